@@ -1,0 +1,6 @@
+namespace Hearthline.Engine;
+
+public sealed class CanvasSystem
+{
+    internal void Step() { }
+}

@@ -1,0 +1,44 @@
+namespace Hearthline.Engine;
+
+/// <summary>The game's axes (left-handed, Y up, +Z forward) and vector arithmetic that is safe at zero.</summary>
+public static class VectorExtensions
+{
+    private const float TinySquared = 1e-10f;
+
+    extension(Vector3 vector)
+    {
+        public static Vector3 Right => Vector3.UnitX;
+        public static Vector3 Up => Vector3.UnitY;
+        public static Vector3 Forward => Vector3.UnitZ;
+
+        /// <summary>Of length one, or zero if it has no direction.</summary>
+        public Vector3 Normalized => vector.LengthSquared() < TinySquared ? Vector3.Zero : Vector3.Normalize(vector);
+
+        public Vector2 XY => new(vector.X, vector.Y);
+
+        /// <summary>Its place on the floor.</summary>
+        public Vector2 XZ => new(vector.X, vector.Z);
+
+        public Vector3 WithX(float x) => vector with { X = x };
+
+        public Vector3 WithY(float y) => vector with { Y = y };
+
+        public Vector3 WithZ(float z) => vector with { Z = z };
+
+        /// <summary>Steps towards a target without passing it.</summary>
+        public Vector3 MovedTowards(Vector3 target, float maxStep)
+        {
+            float distance = Vector3.Distance(vector, target);
+            return distance <= maxStep || distance == 0f ? target : vector + (target - vector) * (maxStep / distance);
+        }
+    }
+
+    extension(Vector2 vector)
+    {
+        /// <summary>Of length one, or zero if it has no direction.</summary>
+        public Vector2 Normalized => vector.LengthSquared() < TinySquared ? Vector2.Zero : Vector2.Normalize(vector);
+
+        /// <summary>This floor position as a point in the world.</summary>
+        public Vector3 OnFloor(float y = 0f) => new(vector.X, y, vector.Y);
+    }
+}

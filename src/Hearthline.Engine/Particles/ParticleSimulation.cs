@@ -1,0 +1,6 @@
+namespace Hearthline.Engine;
+
+public sealed class ParticleSimulation
+{
+    internal void Step() { }
+}

@@ -1,0 +1,6 @@
+namespace Hearthline.Engine;
+
+public sealed class TriggerSystem
+{
+    internal void Step() { }
+}

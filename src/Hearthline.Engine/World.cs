@@ -1,0 +1,113 @@
+namespace Hearthline.Engine;
+
+/// <summary>One running game: its scene, its clocks and the systems that step it. It needs no window.</summary>
+public sealed class World : IDisposable
+{
+    /// <summary>Longer frames are split, so that nothing steps over a waypoint or through a trigger.</summary>
+    public const float MaxStepSeconds = 1f / 30f;
+
+    /// <summary>After a stall (a dragged window, a laptop's sleep) the game drops time rather than race.</summary>
+    public const float MaxFrameSeconds = 0.5f;
+
+    private static World? _current;
+
+    public World(WorldSettings settings)
+    {
+        _current = this;
+        Settings = settings;
+        Random = new RandomStream(settings.Seed);
+        Assets = new Assets(settings.ResourceFolder);
+        Lifecycle = new Lifecycle(Graph);
+        Scenes = new SceneLoader(Graph);
+
+        Input = new InputState();
+
+        Triggers = new TriggerSystem();
+        Tweens = new TweenRunner();
+        Navigation = new NavigationSystem();
+        Particles = new ParticleSimulation();
+
+        Animation = new AnimationSystem();
+
+        Canvases = new CanvasSystem();
+
+        Rendering = new RenderScene();
+
+        Audio = new AudioMixer();
+        Storage = new Storage();
+    }
+
+    /// <summary>The world that was created last. There is one at a time.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public WorldSettings Settings { get; }
+    public Assets Assets { get; }
+    public Lifecycle Lifecycle { get; }
+    public SceneGraph Graph { get; } = new();
+    public SceneLoader Scenes { get; }
+    public RoutineScheduler Routines { get; } = new();
+    public InputState Input { get; }
+    public TriggerSystem Triggers { get; }
+    public TweenRunner Tweens { get; }
+    public NavigationSystem Navigation { get; }
+    public ParticleSimulation Particles { get; }
+    public AnimationSystem Animation { get; }
+    public CanvasSystem Canvases { get; }
+    public RenderScene Rendering { get; }
+    public AudioMixer Audio { get; }
+    public Storage Storage { get; }
+
+    internal FrameClock FrameClock { get; } = new();
+    internal ScreenMetrics ScreenMetrics { get; } = new();
+    internal RandomStream Random { get; }
+
+    /// <summary>Runs the game for one drawn frame that took <paramref name="realSeconds"/>.</summary>
+    public void Advance(float realSeconds)
+    {
+        const float Rounding = 1e-4f;
+        float simulated = Math.Clamp(realSeconds, 0f, MaxFrameSeconds);
+        FrameClock.Skip(Math.Max(0f, realSeconds - simulated));
+
+        int steps = Math.Max(1, (int)MathF.Ceiling(simulated / MaxStepSeconds - Rounding));
+        for (int i = 0; i < steps && !Lifecycle.HasQuit; i++)
+            Step(simulated / steps);
+    }
+
+    /// <summary>Runs the quit hooks and writes what they saved.</summary>
+    public void Quit()
+    {
+        Lifecycle.Quit();
+    }
+
+    public void Dispose()
+    {
+        if (_current == this)
+            _current = null;
+    }
+
+    private void Step(float realSeconds)
+    {
+        FrameClock.Tick(realSeconds);
+
+        Input.Step();
+
+        Graph.RunPendingStarts();
+        Triggers.Step();
+        Graph.RunUpdates();
+        Tweens.Step();
+        Routines.Step();
+        Navigation.Step();
+        Animation.Step();
+        Particles.Step();
+        Graph.RunLateUpdates();
+
+        Canvases.Step();
+
+        Routines.StepEndOfFrame();
+        Graph.RunDestruction();
+        Scenes.Step();
+
+        Audio.Step();
+        Storage.Step();
+    }
+}

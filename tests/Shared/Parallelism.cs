@@ -1,0 +1,2 @@
+// There is one current world, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
