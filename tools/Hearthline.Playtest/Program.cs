@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Hearthline.Playtest;
+
+Verb[] verbs = [];
+
+var root = new RootCommand("Drives the real game, with its shipped content and release settings.");
+foreach (Verb verb in verbs)
+    root.Subcommands.Add(verb.ToCommand());
+return root.Parse(args).Invoke();

@@ -1,0 +1,128 @@
+namespace Hearthline.Tests;
+
+public sealed class HookTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_scene_is_created_in_tree_order_before_anything_starts()
+    {
+        _test.World.Scenes.Register(
+            "Shop",
+            root =>
+            {
+                SceneObject a = Record(root.AddChild("a"));
+                Record(root.AddChild("c"));
+                Record(a.AddChild("b"));
+                Record(root.AddChild(new SceneObject("hidden"), active: false));
+            }
+        );
+        _test.World.Scenes.Load("Shop");
+
+        _test.Step();
+        AssertCalls("a.create a.enable b.create b.enable c.create c.enable");
+        _test.Step();
+        AssertCalls("a.start b.start c.start a.update b.update c.update a.late b.late c.late");
+    }
+
+    [Fact]
+    public void Hiding_and_showing_reach_the_subtree_and_create_runs_once()
+    {
+        SceneObject parent = _test.Spawn();
+        SceneObject child = Record(parent.AddChild("child"));
+        _test.Step();
+        _calls.Clear();
+
+        parent.SetActive(false);
+        _test.Step();
+        Assert.True(child.ActiveSelf && !child.ActiveInHierarchy);
+        child.SetParent(null);
+        _test.Step();
+
+        AssertCalls("child.disable child.enable child.update child.late");
+    }
+
+    [Fact]
+    public void An_object_that_hides_itself_in_create_wakes_no_child()
+    {
+        var popup = new SceneObject("popup");
+        popup.Add(new Recorder(_calls) { Reaction = ("create", () => popup.SetActive(false)) });
+        Record(popup.AddChild("button"));
+
+        popup.SetActive(true);
+        _test.Step();
+        AssertCalls("popup.create");
+        popup.SetActive(true);
+        AssertCalls("popup.enable button.create button.enable");
+    }
+
+    [Fact]
+    public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        _test.Spawn("bad").Add(new Recorder([]) { Reaction = ("update", () => throw new InvalidOperationException()) });
+        Record(_test.Spawn("good"));
+
+        _test.Step();
+
+        Assert.Contains("good.update", _calls);
+        Assert.IsType<InvalidOperationException>(Assert.Single(_test.TakeErrors()).Exception);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_its_delay_and_a_scene_load_spares_what_is_kept()
+    {
+        SceneObject timed = Record(_test.Spawn("timed"));
+        SceneObject plain = _test.Spawn();
+        SceneObject kept = _test.Spawn();
+        kept.KeepAcrossScenes = true;
+        SceneObject child = timed.AddChild("child");
+
+        timed.Destroy(1f);
+        _test.Run(0.9f);
+        Assert.False(timed.IsDestroyed);
+        _test.Run(0.2f);
+        Assert.True(child.IsDestroyed);
+        Assert.Equal(["timed.disable", "timed.destroy"], _calls[^2..]);
+
+        _test.World.Scenes.Register("Next", _ => { });
+        _test.World.Scenes.Load(0);
+        _test.Step();
+        Assert.Equal((true, false), (plain.IsDestroyed, kept.IsDestroyed));
+    }
+
+    [Fact]
+    public void Only_changes_of_focus_are_told_and_quit_is_told_once()
+    {
+        Record(_test.Spawn("a"));
+        _calls.Clear();
+
+        foreach (bool focused in (bool[])[true, false, false, true])
+            _test.World.Lifecycle.SetFocused(focused);
+        _test.World.Quit();
+        _test.World.Quit();
+
+        AssertCalls("a.blur a.focus a.quit");
+    }
+
+    [Fact]
+    public void A_slow_frame_is_split_into_short_steps()
+    {
+        Record(_test.Spawn("a"));
+
+        _test.World.Advance(0.1f);
+
+        Assert.Equal(3, _calls.Count(call => call == "a.update"));
+        Assert.Equal(0.1, Time.Elapsed, 1e-6);
+    }
+
+    private SceneObject Record(SceneObject target) => target.Add(new Recorder(_calls)).Owner;
+
+    private void AssertCalls(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', _calls));
+        _calls.Clear();
+    }
+}

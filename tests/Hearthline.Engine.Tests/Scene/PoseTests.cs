@@ -1,0 +1,77 @@
+namespace Hearthline.Tests;
+
+public sealed class PoseTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_the_child_then_follows()
+    {
+        SceneObject carrier = _test.Spawn(position: new Vector3(1, 0, 2));
+        carrier.Euler = new Vector3(0, 90, 0);
+        carrier.LocalScale = new Vector3(2);
+        SceneObject item = _test.Spawn(position: new Vector3(5, 1, 2));
+
+        item.SetParent(carrier);
+        AssertNear(new Vector3(0, 0.5f, 2), item.LocalPosition);
+        AssertNear(Vector3.One, item.WorldScale);
+        AssertNear(Vector3.Forward, item.Forward);
+
+        carrier.Position += Vector3.Up;
+        AssertNear(new Vector3(5, 2, 2), item.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 135, 0)]
+    [InlineData(50, 315, 0)]
+    [InlineData(10, 20, 30)]
+    [InlineData(90, 45, 0)]
+    public void Angles_read_back_exactly(float x, float y, float z)
+    {
+        var angles = new Vector3(x, y, z);
+        SceneObject parent = _test.Spawn();
+        parent.Euler = new Vector3(0, 33, 0);
+        SceneObject child = parent.AddChild("child");
+
+        child.Euler = angles;
+
+        Assert.Equal(angles, child.Euler);
+        Assert.Equal(angles, Quaternion.FromEuler(angles).ToEuler());
+    }
+
+    [Fact]
+    public void Zero_scales_and_zero_directions_spread_no_NaN()
+    {
+        SceneObject flat = _test.Spawn();
+        flat.LocalScale = Vector3.Zero;
+        SceneObject item = _test.Spawn(position: Vector3.One);
+        item.Euler = new Vector3(0, 90, 0);
+
+        item.SetParent(flat);
+        item.LookAt(item.Position);
+        flat.LocalScale = Vector3.One;
+
+        AssertNear(Vector3.One, item.WorldScale);
+        AssertNear(Vector3.Zero, item.Position);
+        AssertNear(Vector3.Right, item.Forward);
+    }
+
+    [Fact]
+    public void A_clone_is_a_fresh_tree_in_the_same_place()
+    {
+        var prefab = new Prefab(() => new SceneObject("Table").AddChild("Chair").Root);
+        SceneObject table = prefab.Spawn(_test.Spawn(position: Vector3.Up));
+        table.LocalPosition = Vector3.Right;
+
+        SceneObject clone = table.Clone();
+
+        Assert.Equal(table.Position, clone.Position);
+        Assert.NotSame(table.Find("Chair"), clone.Find("Chair"));
+        Assert.True(clone.Find("Chair")!.ActiveInHierarchy);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"Expected {expected}, got {actual}");
+}

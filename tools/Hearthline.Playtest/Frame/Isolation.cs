@@ -1,0 +1,86 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// Runs code against a fresh copy of the game's assemblies, so every static starts as it would in a new process.
+/// What the code captured and what it returns are copied across; objects of other libraries are shared.
+/// </summary>
+public static class Isolation
+{
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public static void Run(Action code) => Invoke(code);
+
+    public static T Run<T>(Func<T> code) => (T)Invoke(code)!;
+
+    private static object? Invoke(Delegate code)
+    {
+        AssemblyLoadContext home = AssemblyLoadContext.GetLoadContext(typeof(Isolation).Assembly)!;
+        var fresh = new FreshContext();
+        try
+        {
+            MethodBase method = Translate(code.Method.DeclaringType!, fresh)
+                .Module.ResolveMethod(code.Method.MetadataToken)!;
+            object? result = method.Invoke(
+                Copy(code.Target, fresh),
+                BindingFlags.DoNotWrapExceptions,
+                null,
+                null,
+                null
+            );
+            return Copy(result, home);
+        }
+        finally
+        {
+            fresh.Unload();
+        }
+    }
+
+    private static Type Translate(Type type, AssemblyLoadContext context) =>
+        Type.GetType(type.AssemblyQualifiedName!, context.LoadFromAssemblyName, null, throwOnError: true)!;
+
+    /// <summary>Rebuilds plain data (no cycles) out of the types of another context.</summary>
+    private static object? Copy(object? value, AssemblyLoadContext context)
+    {
+        // A closure caches the delegates of its inner lambdas; the copy makes its own.
+        if (value is null or Delegate)
+            return null;
+
+        Type type = Translate(value.GetType(), context);
+        if (type == value.GetType())
+            return value;
+        if (type.IsEnum)
+            return Enum.ToObject(type, value);
+        if (value is Array items)
+        {
+            var copies = Array.CreateInstanceFromArrayType(type, items.Length);
+            for (int i = 0; i < items.Length; i++)
+                copies.SetValue(Copy(items.GetValue(i), context), i);
+            return copies;
+        }
+
+        object copy = RuntimeHelpers.GetUninitializedObject(type);
+        for (
+            Type? from = value.GetType(), to = type;
+            from is not null && to is not null;
+            from = from.BaseType, to = to.BaseType
+        )
+        {
+            foreach (FieldInfo field in from.GetFields(OwnFields))
+                to.GetField(field.Name, OwnFields)!.SetValue(copy, Copy(field.GetValue(value), context));
+        }
+        return copy;
+    }
+
+    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName assembly) =>
+            assembly.Name is { } name && name.StartsWith(nameof(Hearthline), StringComparison.Ordinal)
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name}.dll"))
+                : null;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hearthline.Playtest;
+
+/// <summary>The options that every verb takes.</summary>
+public sealed record RunOptions(string DataFolder, int Seed = RunOptions.DefaultSeed, int Fps = RunOptions.DefaultFps)
+{
+    public const int DefaultSeed = 1;
+    public const int DefaultFps = 60;
+
+    /// <summary>The wall clock at launch. It is fixed so that a run can be repeated on any day.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 15, 0, 0, TimeSpan.Zero);
+}

@@ -1,0 +1,72 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Hearthline.Playtest;
+
+/// <summary>What a verb found. <paramref name="Report"/> becomes the JSON object on the last line of output.</summary>
+public sealed record Outcome(bool Passed, object Report);
+
+/// <summary>One job of the tool. It passes only if it did what was asked and the game logged no error.</summary>
+public abstract class Verb(string name, string description)
+{
+    private const int MaxFps = 1000;
+
+    private static readonly JsonSerializerOptions ReportFormat = new(JsonSerializerDefaults.Web);
+
+    private readonly Option<string> _data = new("--data")
+    {
+        Description = "The data folder. Without it, a new temporary one.",
+        HelpName = "DIR",
+    };
+
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "The seed of the game's luck.",
+        DefaultValueFactory = _ => RunOptions.DefaultSeed,
+    };
+
+    private readonly Option<int> _fps = new("--fps")
+    {
+        Description = "Frames in a game second.",
+        DefaultValueFactory = _ => RunOptions.DefaultFps,
+    };
+
+    public Command ToCommand()
+    {
+        _fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 2 or > MaxFps)
+                result.AddError($"--fps takes a number from 2 to {MaxFps}.");
+        });
+        var command = new Command(name, description) { _data, _seed, _fps };
+        AddArguments(command);
+        command.SetAction(Invoke);
+        return command;
+    }
+
+    /// <summary>Adds the verb's own options and arguments.</summary>
+    protected virtual void AddArguments(Command command) { }
+
+    protected abstract Outcome Run(ParseResult arguments, RunOptions options);
+
+    private int Invoke(ParseResult arguments)
+    {
+        string? given = arguments.GetValue(_data);
+        string folder = given ?? Directory.CreateTempSubdirectory("hearthline-playtest-").FullName;
+        using var errors = new ErrorTally();
+        try
+        {
+            Outcome outcome = Run(
+                arguments,
+                new RunOptions(folder, arguments.GetValue(_seed), arguments.GetValue(_fps))
+            );
+            Console.WriteLine(JsonSerializer.Serialize(outcome.Report, ReportFormat));
+            return outcome.Passed && errors.Count == 0 ? 0 : 1;
+        }
+        finally
+        {
+            if (given is null)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+}
