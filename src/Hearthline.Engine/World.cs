@@ -34,7 +34,7 @@ public sealed class World : IDisposable
         Rendering = new RenderScene();
 
         Audio = new AudioMixer();
-        Storage = new Storage();
+        Storage = new Storage(settings.FileSystem, settings.DataFolder);
     }
 
     /// <summary>The world that was created last. There is one at a time.</summary>
@@ -77,10 +77,12 @@ public sealed class World : IDisposable
     public void Quit()
     {
         Lifecycle.Quit();
+        Storage.Flush();
     }
 
     public void Dispose()
     {
+        Storage.FinishWrite();
         if (_current == this)
             _current = null;
     }

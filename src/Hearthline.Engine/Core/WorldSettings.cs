@@ -14,5 +14,7 @@ public sealed record WorldSettings
     /// <summary>Where the shipped tables, plans, icons, scores and shaders are.</summary>
     public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
+    public IFileSystem FileSystem { get; init; } = new DiskFileSystem();
+
     public DeviceInfo Device { get; init; } = new();
 }
