@@ -11,7 +11,7 @@ internal sealed record SaveDocument(KeyValueStore Typed, KeyValueStore Plain)
     private const string PlainName = "plain";
 
     /// <summary>A number with one of these is a float, and any other an int.</summary>
-    private const string FloatMarks = ".eE";
+    private static readonly SearchValues<char> FloatMarks = SearchValues.Create(".eE");
 
     public static SaveDocument Empty() => new(new KeyValueStore(), new KeyValueStore());
 
@@ -50,7 +50,7 @@ internal sealed record SaveDocument(KeyValueStore Typed, KeyValueStore Plain)
                 store.SetString(entry.Name, value.GetString()!);
             else if (value.ValueKind != JsonValueKind.Number)
                 store.SetBool(entry.Name, value.GetBoolean());
-            else if (value.GetRawText().ContainsAny(FloatMarks))
+            else if (value.GetRawText().AsSpan().ContainsAny(FloatMarks))
                 store.SetFloat(entry.Name, value.GetSingle());
             else
                 store.SetInt(entry.Name, value.GetInt32());
@@ -79,6 +79,6 @@ internal sealed record SaveDocument(KeyValueStore Typed, KeyValueStore Plain)
     private static string FloatText(float value)
     {
         string text = value.ToString(CultureInfo.InvariantCulture);
-        return text.ContainsAny(FloatMarks) ? text : text + ".0";
+        return text.AsSpan().ContainsAny(FloatMarks) ? text : text + ".0";
     }
 }
