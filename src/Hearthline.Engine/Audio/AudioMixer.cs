@@ -1,6 +1,95 @@
 namespace Hearthline.Engine;
 
+/// <summary>Everything that is sounding. A host with a device pulls from <see cref="Mix"/>, on any thread.</summary>
 public sealed class AudioMixer
 {
-    internal void Step() { }
+    /// <summary>Beyond this many, the oldest one-shot gives way.</summary>
+    private const int MaxOneShots = 32;
+
+    private readonly Lock _gate = new();
+    private readonly List<Voice> _voices = [];
+    private readonly Stack<Voice> _spare = [];
+    private readonly Queue<AudioClip> _toPreload = [];
+    private readonly SoftLimiter _limiter = new();
+
+    /// <summary>Has a clip rendered as soon as there is a device, so that its first playing is not late.</summary>
+    public void Preload(AudioClip clip)
+    {
+        lock (_gate)
+            _toPreload.Enqueue(clip);
+    }
+
+    /// <summary>Fills the buffer with interleaved stereo at <see cref="AudioClip.SampleRate"/>, from -1 to 1.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (_gate)
+        {
+            while (_toPreload.TryDequeue(out AudioClip? clip))
+                clip.Prepare();
+            foreach (Voice voice in _voices)
+                voice.MixInto(output);
+            _limiter.Apply(output);
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, bool isOneShot)
+    {
+        lock (_gate)
+        {
+            Voice voice = _spare.TryPop(out Voice? spare) ? spare : new Voice();
+            voice.Start(source, clip, isOneShot);
+            _voices.Add(voice);
+            StopSurplusOneShots();
+        }
+    }
+
+    internal void Stop(AudioSource source, bool oneShotsToo)
+    {
+        lock (_gate)
+        {
+            foreach (Voice voice in _voices)
+            {
+                if (voice.Source == source && (oneShotsToo || !voice.IsOneShot))
+                    voice.Stop();
+            }
+        }
+    }
+
+    internal bool IsPlaying(AudioSource source)
+    {
+        // No lock: the device's thread changes neither the list nor this flag.
+        foreach (Voice voice in _voices)
+        {
+            if (voice.Source == source && voice.IsPlaying)
+                return true;
+        }
+        return false;
+    }
+
+    internal void Step()
+    {
+        lock (_gate)
+        {
+            for (int i = _voices.Count - 1; i >= 0; i--)
+            {
+                Voice voice = _voices[i];
+                voice.Advance(Time.UnscaledDelta);
+                if (!voice.IsSpent)
+                    continue;
+                _voices.RemoveAt(i);
+                _spare.Push(voice);
+            }
+        }
+    }
+
+    private void StopSurplusOneShots()
+    {
+        int newer = 0;
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (_voices[i] is { IsOneShot: true, IsPlaying: true } voice && ++newer > MaxOneShots)
+                voice.Stop();
+        }
+    }
 }
