@@ -1,0 +1,53 @@
+using Quorvel.Util;
+
+namespace Quorvel.Core;
+
+/// <summary>Whole-text files in the data folder, name and content optionally in Base64. Failures are logged, not thrown.</summary>
+public static class FileSaveUtil
+{
+    public static void Save(string? fileName, string? data, bool useEncodeFileName = true, bool useEncodeData = true)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error("[Quorvel.Core.FileSaveUtil.Save] 파일명이 비어있습니다.");
+            return;
+        }
+
+        if (string.IsNullOrEmpty(data))
+        {
+            Log.Warning("[Quorvel.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.");
+        }
+
+        try
+        {
+            Prefs.Files.Write(Encoded(fileName, useEncodeFileName), Encoded(data ?? "", useEncodeData));
+        }
+        catch (Exception e) when (e.IsDiskFailure())
+        {
+            Log.Error($"[FileSaveUtil - Save] {e.Message}\n\n{e.StackTrace}");
+        }
+    }
+
+    /// <summary>The file's text; empty when there is none or it cannot be read.</summary>
+    public static string Load(string? fileName, bool useEncodeFileName = true, bool useEncodeData = true)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error("[Quorvel.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
+            return "";
+        }
+
+        try
+        {
+            var text = Prefs.Files.Read(Encoded(fileName, useEncodeFileName)) ?? "";
+            return useEncodeData ? text.DecodeFromBase64() : text;
+        }
+        catch (Exception e) when (e is FormatException || e.IsDiskFailure())
+        {
+            Log.Error($"[FileSaveUtil - Load] {e.Message}\n\n{e.StackTrace}");
+            return "";
+        }
+    }
+
+    private static string Encoded(string text, bool isWanted) => isWanted ? text.EncodeToBase64() : text;
+}

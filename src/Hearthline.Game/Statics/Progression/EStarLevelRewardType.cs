@@ -1,0 +1,37 @@
+namespace Hearthline;
+
+/// <summary>What a star level unlocks.</summary>
+public enum EStarLevelRewardType
+{
+    None = 0,
+    WorkerSpeedUp = 1,
+    WorkerCapacityUp = 2,
+    FastEat = 3,
+    WorkerChangeInAppearance0 = 4,
+    WorkerChangeInAppearance1 = 5,
+    NewStage = 6,
+    ShowSpecialOrder = 7,
+    NewStructure0 = 8,
+    NewStructure1 = 9,
+    NewStructure2 = 10,
+    NewStructure3 = 11,
+    StageBuffInWorldMap = 12,
+    NewVehicle = 13,
+    Zone1Unlock = 14,
+    Zone2Unlock = 15,
+    Region0UnLock = 16,
+    Region1UnLock = 17,
+    Region2UnLock = 18,
+    Region3UnLock = 19,
+    Region4UnLock = 20,
+    Region5UnLock = 21,
+    Region6UnLock = 22,
+    Region7UnLock = 23,
+    Region8UnLock = 24,
+    MapUnLock = 25,
+    CleanBotUnlock = 26,
+    DisturbingCustomerUnlock = 27,
+    RealEventUnlock = 28,
+    RollingQuestUnlock = 29,
+    EventStageUnlock = 30,
+}

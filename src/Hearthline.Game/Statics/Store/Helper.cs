@@ -1,0 +1,100 @@
+using System.Text.Json;
+using Quorvel.Util;
+
+namespace Quorvel.Statics;
+
+/// <summary>Loads the design tables that the versions resource names.</summary>
+public static partial class Helper
+{
+    public const string VersionsPath = "text/statics/versions";
+    public const string FileExtension = ".json";
+
+    private static readonly List<string> Faulty = [];
+    private static IParser _parser = new Parser();
+
+    public delegate void LoadingListener(bool isSuccess);
+
+    /// <summary>The versions object: one member per table.</summary>
+    public static JsonElement? staticVersionSet { get; private set; }
+
+    public static string staticVersions => staticVersionSet is { } versions ? JsonSerializer.Serialize(versions) : "";
+
+    /// <summary>The files that the last load found missing or unreadable.</summary>
+    public static IReadOnlyList<string> FaultyFiles => Faulty;
+
+    /// <summary>Each table's name and version, in the order of loading.</summary>
+    public static IEnumerable<(string Name, int Version)> Versions =>
+        staticVersionSet?.EnumerateObject().Select(table => (table.Name, table.Value.Text().IntValue())) ?? [];
+
+    public static void Init(IParser parser) => _parser = parser;
+
+    /// <summary>Start-up's way in: fills the store, or ends the game with an error that names each bad file.</summary>
+    public static bool LoadOrFail()
+    {
+        if (LoadFromResources() && Faulty.Count == 0)
+        {
+            DataBase.SetInitialized();
+            return true;
+        }
+
+        var message = $"The game cannot start. Missing or unreadable: {string.Join(", ", Faulty)}";
+        Log.Error(message);
+        World.Current.Lifecycle.Fail(message);
+        return false;
+    }
+
+    public static void Load(LoadingListener? listener)
+    {
+        var isSuccess = LoadFromResources();
+        listener?.Invoke(isSuccess);
+    }
+
+    /// <summary>False only without a versions resource; a bad table is skipped and noted in <see cref="FaultyFiles"/>.</summary>
+    public static bool LoadFromResources()
+    {
+        Faulty.Clear();
+        if (!JsonText.TryParse(LoadText(VersionsPath + FileExtension), JsonValueKind.Object, out var versions))
+        {
+            Faulty.Add(VersionsPath + FileExtension);
+            return false;
+        }
+
+        staticVersionSet = versions;
+        foreach (var (name, version) in Versions)
+        {
+            if (!LoadData(name, version, out var text) || !_parser.ParseStatic(name, text))
+            {
+                Faulty.Add(PathOf(name, version));
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Reads one table's resource; false when there is none.</summary>
+    public static bool LoadData(string name, int version, out string? text)
+    {
+        text = IsTableName(name) ? LoadText(PathOf(name, version)) : null;
+        return text is not null;
+    }
+
+    public static string PathOf(string name, int version) =>
+        FormattableString.Invariant($"text/statics/{name}_{version}{FileExtension}");
+
+    /// <summary>A name goes into a path or an address, so it must not be able to lead out of its folder.</summary>
+    private static bool IsTableName(string name) =>
+        name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
+
+    internal static string? LoadText(string path)
+    {
+        try
+        {
+            return World.Current.Assets.ReadText(path);
+        }
+        catch (Exception e) when (e.IsDiskFailure())
+        {
+            Log.Error($"{path} cannot be read: {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Quorvel.Statics;
+
+/// <summary>JSON as the tables use it: every value is read as text, and what is missing is empty.</summary>
+public static class JsonText
+{
+    /// <summary>False when the text is not well-formed JSON of the wanted kind.</summary>
+    public static bool TryParse(string? text, JsonValueKind kind, out JsonElement root)
+    {
+        try
+        {
+            root = JsonElement.Parse(text ?? "");
+            return root.ValueKind == kind;
+        }
+        catch (JsonException)
+        {
+            root = default;
+            return false;
+        }
+    }
+
+    public static bool HasMember(this JsonElement element, string name) =>
+        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out _);
+
+    public static string MemberText(this JsonElement row, string name) =>
+        row.TryGetProperty(name, out var value) ? value.Text() : "";
+
+    /// <summary>A string's characters; any other value as it is written in the file.</summary>
+    public static string Text(this JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+
+    /// <summary>A table's rows. Elements that are not objects are passed over, so a string serves as a note.</summary>
+    public static IEnumerable<JsonElement> RowsAfterHeader(this JsonElement table) =>
+        table.EnumerateArray().Skip(1).Where(element => element.ValueKind == JsonValueKind.Object);
+}
