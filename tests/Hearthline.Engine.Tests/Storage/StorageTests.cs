@@ -1,0 +1,167 @@
+namespace Hearthline.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly FaultyDisk _disk = new();
+    private readonly TestWorld _game;
+
+    public StorageTests() => _game = new TestWorld(settings => settings with { FileSystem = _disk });
+
+    private string Folder => _game.DataFolder;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ValuesComeBackAfterQuittingWithTheirTypeStoreAndOrder()
+    {
+        Prefs.Typed.SetString("text", "피자 \"1\";\n");
+        Prefs.Typed.SetInt("gone", 1);
+        Prefs.Typed.SetInt("int", int.MinValue);
+        Prefs.Typed.SetFloat("whole", 2f);
+        Prefs.Typed.SetFloat("huge", float.PositiveInfinity);
+        Prefs.Typed.DeleteKey("gone");
+        Prefs.Typed.SetBool("bool", true);
+        Prefs.Plain.SetFloat("int", 0.1f);
+        _game.World.Quit();
+
+        Storage saved = Open(Folder);
+        KeyValueStore typed = saved.Typed;
+        Assert.Equal(["text", "int", "whole", "huge", "bool"], typed.Keys);
+        Assert.Equal(("피자 \"1\";\n", int.MinValue, true), (typed.GetString("text"), typed.GetInt("int"), typed.GetBool("bool")));
+        Assert.Equal((2f, float.MaxValue, 0.1f), (typed.GetFloat("whole"), typed.GetFloat("huge"), saved.Plain.GetFloat("int")));
+        Assert.Equal((7, 7f, "other"), (typed.GetInt("whole", 7), typed.GetFloat("int", 7f), typed.GetString("bool", "other")));
+    }
+
+    [Fact]
+    public void ABusyStoreIsWrittenOnceASecondAndAnUnchangedOneNotAtAll()
+    {
+        for (int frame = 1; frame <= 150; frame++)
+        {
+            Prefs.Typed.SetInt("money", frame);
+            _game.Step();
+        }
+        _game.Run(2f);
+        Prefs.Typed.SetInt("money", 150);
+        _game.Run(2f);
+
+        Assert.Equal(4, _disk.Writes);
+        Assert.Equal(150, Open(Folder).Typed.GetInt("money"));
+    }
+
+    [Fact]
+    public void RewritingAKeyAllocatesNothing()
+    {
+        KeyValueStore store = Prefs.Typed;
+        store.SetInt("money", -2);
+        store.SetInt("money", -1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++)
+            store.SetInt("money", store.GetInt("money") + 1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailureAtEachStepLeavesAllOldOrAllNew(bool afterDamage)
+    {
+        bool written = false;
+        for (int steps = 0; !written; steps++)
+        {
+            string folder = Path.Combine(Folder, $"after-{steps}");
+            Save(Open(folder), 1);
+            Save(Open(folder), 2);
+            if (afterDamage)
+                File.WriteAllText(Path.Combine(folder, "save.json"), "scrambled");
+
+            written = Save(new Storage(new FaultyDisk { StepsLeft = steps }, folder), 3);
+
+            Storage restarted = Open(folder);
+            int expected = written ? 3 : (afterDamage ? 1 : 2);
+            Assert.Equal((expected, expected), (restarted.Typed.GetInt("n"), restarted.Plain.GetInt("n")));
+            Assert.Equal(afterDamage, Directory.GetFiles(folder).Any(file => File.ReadAllText(file) == "scrambled"));
+            Assert.Equal(written ? 0 : 1, _game.TakeErrors().Count);
+            Assert.False(written && steps == 0);
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedOnceAndTriedAgainUntilItWorks()
+    {
+        _disk.StepsLeft = 0;
+        Prefs.Typed.SetInt("money", 5);
+        _game.Run(5f);
+        Assert.True(_game.World.Storage.IsFailing);
+        Assert.Single(_game.TakeErrors());
+
+        _game.World.Storage.FinishWrite();
+        _disk.StepsLeft = int.MaxValue;
+        _game.Run(3f);
+        Assert.False(_game.World.Storage.IsFailing);
+        Assert.Equal(5, Open(Folder).Typed.GetInt("money"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"typed": {"n": 2""")]
+    [InlineData("""{"typed": {}}""")]
+    [InlineData("""{"typed": {"n": null}, "plain": {}}""")]
+    [InlineData("""{"typed": {"n": 99999999999}, "plain": {}}""")]
+    public void DamagedSavesAreSetAsideAndThePlayerIsTold(string damage)
+    {
+        Save(Open(Folder), 1);
+        Save(Open(Folder), 2);
+        File.WriteAllText(Path.Combine(Folder, "save.json"), damage);
+        Storage restored = Open(Folder);
+        Assert.Equal((SaveNotice.RestoredPrevious, 1), (restored.Notice, restored.Typed.GetInt("n")));
+        restored.Flush();
+        Assert.Equal(SaveNotice.None, Open(Folder).Notice);
+
+        File.WriteAllText(Path.Combine(Folder, "save.json"), damage);
+        File.WriteAllText(Path.Combine(Folder, "save.previous.json"), damage);
+        Storage anew = Open(Folder);
+        Assert.Equal((SaveNotice.StartedAnew, false), (anew.Notice, anew.Typed.HasKey("n")));
+        Save(anew, 3);
+        Assert.Equal([damage, damage, damage], Directory.GetFiles(Folder, "save.damaged-*").Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("quests")]
+    [InlineData("YQ/+AA==")]
+    [InlineData("../outside")]
+    [InlineData("/rooted")]
+    [InlineData("..")]
+    public void TextFilesStayInTheDataFolder(string name)
+    {
+        Assert.Null(Prefs.Files.Read(name));
+        Prefs.Files.Write(name, "old");
+        Prefs.Files.Write(name, "새것");
+        Assert.Equal("새것", Prefs.Files.Read(name));
+        Assert.Equal("새것", File.ReadAllText(Assert.Single(Directory.GetFileSystemEntries(Folder))));
+    }
+
+    [Fact]
+    public void ADataFolderMustBeWritableAndServesOneCopyAtATime()
+    {
+        Assert.True(DataFolderLock.TryClaim(Folder, out DataFolderLock? first, out _));
+        Assert.False(DataFolderLock.TryClaim(Folder, out _, out string? failure));
+        Assert.Contains("already running", failure);
+        first.Dispose();
+        Assert.True(DataFolderLock.TryClaim(Folder, out DataFolderLock? second, out _));
+        second.Dispose();
+
+        Prefs.Files.Write("file", "");
+        Assert.False(DataFolderLock.TryClaim(Path.Combine(Folder, "file", "below"), out _, out failure));
+        Assert.Contains("cannot be written", failure);
+    }
+
+    private static Storage Open(string folder) => new(new DiskFileSystem(), folder);
+
+    private static bool Save(Storage storage, int number)
+    {
+        storage.Typed.SetInt("n", number);
+        storage.Plain.SetInt("n", number);
+        return storage.Flush();
+    }
+}
