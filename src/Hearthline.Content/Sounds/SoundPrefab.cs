@@ -22,7 +22,14 @@ public static class SoundPrefab
 
     private static MusicChannel AddChannel(SceneObject root, AudioClip? clip = null)
     {
-        AudioSource source = root.Add(new AudioSource { Clip = clip, Loop = true, Volume = 0f });
+        AudioSource source = root.Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = true,
+                Volume = 0f,
+            }
+        );
         return root.Add(new MusicChannel { Source = source });
     }
 }

@@ -19,6 +19,8 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> render)
     /// <summary>Null until <see cref="Prepare"/> has finished.</summary>
     internal short[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
+    internal Exception? RenderFailure => _rendering?.Exception;
+
     /// <summary>The clip of a shipped score such as "scores/coin.txt".</summary>
     /// <exception cref="FormatException">The score has a mistake; the message names its line.</exception>
     public static AudioClip FromScore(string path)

@@ -47,6 +47,12 @@ internal sealed class Voice
             _secondsSinceEnd += seconds;
             return;
         }
+        if (Clip.RenderFailure is { } failure)
+        {
+            Log.Error($"The sound \"{Clip.Name}\" could not be rendered.", failure);
+            Stop();
+            return;
+        }
         FollowSource();
         _playedSeconds += seconds * _pitch;
         if (_loops)

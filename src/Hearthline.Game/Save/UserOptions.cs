@@ -10,7 +10,14 @@ public static class UserOptions
     public static bool EnableSound
     {
         get => IsOn(SoundKey, byDefault: true);
-        set => Switch(SoundKey, value);
+        set
+        {
+            Switch(SoundKey, value);
+            if (value)
+                SoundManager.Instance?.PlayBGM();
+            else
+                SoundManager.Instance?.StopBGM();
+        }
     }
 
     public static bool EnableHaptic

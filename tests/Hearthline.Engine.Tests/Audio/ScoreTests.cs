@@ -27,7 +27,7 @@ public sealed class ScoreTests
     {
         short[] samples = Synthesiser.Render(ScoreParser.Parse("a", "effect seconds=1\ntrack epiano\nA4"));
         short[] halfSecond = [.. samples.Where((_, i) => i % AudioClip.Channels == 0).Take(AudioClip.SampleRate / 2)];
-        Assert.InRange(halfSecond.Zip(halfSecond[1..]).Count(pair => pair is ( < 0, >= 0)), 219, 221);
+        Assert.InRange(halfSecond.Zip(halfSecond[1..]).Count(pair => pair is (< 0, >= 0)), 219, 221);
     }
 
     [Theory]

@@ -27,9 +27,18 @@ public sealed class StorageTests : IDisposable
         Storage saved = Open(Folder);
         KeyValueStore typed = saved.Typed;
         Assert.Equal(["text", "int", "whole", "huge", "bool"], typed.Keys);
-        Assert.Equal(("피자 \"1\";\n", int.MinValue, true), (typed.GetString("text"), typed.GetInt("int"), typed.GetBool("bool")));
-        Assert.Equal((2f, float.MaxValue, 0.1f), (typed.GetFloat("whole"), typed.GetFloat("huge"), saved.Plain.GetFloat("int")));
-        Assert.Equal((7, 7f, "other"), (typed.GetInt("whole", 7), typed.GetFloat("int", 7f), typed.GetString("bool", "other")));
+        Assert.Equal(
+            ("피자 \"1\";\n", int.MinValue, true),
+            (typed.GetString("text"), typed.GetInt("int"), typed.GetBool("bool"))
+        );
+        Assert.Equal(
+            (2f, float.MaxValue, 0.1f),
+            (typed.GetFloat("whole"), typed.GetFloat("huge"), saved.Plain.GetFloat("int"))
+        );
+        Assert.Equal(
+            (7, 7f, "other"),
+            (typed.GetInt("whole", 7), typed.GetFloat("int", 7f), typed.GetString("bool", "other"))
+        );
     }
 
     [Fact]
