@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hearthline.Engine;
 
 /// <summary>Writes a clip as a 16-bit WAV file.</summary>
@@ -9,12 +11,12 @@ public static class WavFile
     private const short BitsPerSample = 16;
     private const short BytesPerFrame = AudioClip.Channels * sizeof(short);
 
-    public static void Write(string path, AudioClip clip)
+    public static void Write(Stream destination, AudioClip clip)
     {
         short[] samples = clip.Render();
         int dataBytes = samples.Length * sizeof(short);
 
-        using var file = new BinaryWriter(File.Create(path));
+        using var file = new BinaryWriter(destination, Encoding.ASCII, leaveOpen: true);
         file.Write("RIFF"u8);
         file.Write(HeaderBytesAfterSize + dataBytes);
         file.Write("WAVEfmt "u8);
