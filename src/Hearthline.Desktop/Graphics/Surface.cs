@@ -1,0 +1,116 @@
+namespace Hearthline.Desktop;
+
+/// <summary>Something to draw on, off screen. Rows run from the bottom up.</summary>
+internal sealed unsafe class Surface : IDisposable
+{
+    private readonly uint _framebuffer = Gl.New(Gl.GenFramebuffers);
+    private readonly List<uint> _renderbuffers = [];
+
+    private Surface(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Bind();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public uint ColorTexture { get; private set; }
+    public uint DepthTexture { get; private set; }
+
+    /// <summary>Colour and depth that shaders can read.</summary>
+    public static Surface Textured(int width, int height)
+    {
+        var surface = ColorOnly(width, height);
+        surface.DepthTexture = surface.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Nearest);
+        return surface;
+    }
+
+    public static Surface ColorOnly(int width, int height)
+    {
+        var surface = new Surface(width, height);
+        surface.ColorTexture = surface.AttachTexture(Gl.ColorAttachment, Gl.Rgba8, Gl.Rgba, Gl.Linear);
+        return surface;
+    }
+
+    /// <summary>Colour and depth with smooth edges. It is read by copying it to another surface.</summary>
+    public static Surface Multisampled(int width, int height, int samples)
+    {
+        var surface = new Surface(width, height);
+        surface.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
+        surface.AttachRenderbuffer(Gl.DepthAttachment, Gl.DepthComponent32F, samples);
+        return surface;
+    }
+
+    /// <summary>Depth alone, read by filtered comparison.</summary>
+    public static Surface ShadowMap(int size)
+    {
+        var surface = new Surface(size, size);
+        surface.DepthTexture = surface.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
+        Gl.DrawBuffer(Gl.None);
+        Gl.ReadBuffer(Gl.None);
+        return surface;
+    }
+
+    /// <summary>Sends what is drawn next to the whole of this surface.</summary>
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies the colour to another surface, scaled to fill it.</summary>
+    public void CopyTo(Surface target) => Copy(target._framebuffer, 0, 0, target.Width, target.Height);
+
+    public void CopyToWindow(int x, int y) => Copy(0, x, y, Width, Height);
+
+    /// <summary>The colour as RGBA bytes.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Bind();
+        fixed (byte* start = pixels)
+        {
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
+        }
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
+        Gl.Free(Gl.DeleteTextures, ColorTexture);
+        Gl.Free(Gl.DeleteTextures, DepthTexture);
+        _renderbuffers.ForEach(buffer => Gl.Free(Gl.DeleteRenderbuffers, buffer));
+    }
+
+    private void Copy(uint target, int x, int y, int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, target);
+        var filter = width == Width && height == Height ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, Gl.ColorBit, filter);
+    }
+
+    private uint AttachTexture(int attachment, int storage, int format, int filter)
+    {
+        var texture = Gl.New(Gl.GenTextures);
+        Gl.Bind(0, texture);
+        Gl.TexImage2D(Gl.Texture2D, 0, storage, Width, Height, 0, format, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture, 0);
+        return texture;
+    }
+
+    private void AttachRenderbuffer(int attachment, int storage, int samples)
+    {
+        var buffer = Gl.New(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, storage, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        _renderbuffers.Add(buffer);
+    }
+}
