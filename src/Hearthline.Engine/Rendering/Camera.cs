@@ -25,6 +25,16 @@ public sealed class Camera : Component
     public float Near { get; set; } = -50f;
     public float Far { get; set; } = 150f;
     public Color Background { get; set; } = Color.Hex(0x8FD16A);
+    public RenderLayers Layers { get; set; } = RenderLayers.World;
+
+    /// <summary>Higher orders draw later; those with a clear background leave the earlier picture behind them.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Where it draws instead of the screen.</summary>
+    public CameraSprite? Target { get; set; }
+
+    /// <summary>Swaps the picture's left and right.</summary>
+    public bool IsMirrored { get; set; }
 
     private float PixelsPerUnit => Screen.Height / (2f * Size);
 

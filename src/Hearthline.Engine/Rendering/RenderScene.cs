@@ -5,4 +5,16 @@ public sealed class RenderScene
 {
     public Roster<Camera> Cameras { get; } = new();
     public Roster<MeshRenderer> Meshes { get; } = new();
+    public Roster<Light> Lights { get; } = new();
+
+    public Lighting LightingFor(Camera camera)
+    {
+        Lighting lighting = Lighting.Daylight;
+        foreach (Light light in Lights)
+        {
+            if ((light.Layers & camera.Layers) != 0)
+                lighting = light.Lighting;
+        }
+        return lighting;
+    }
 }

@@ -1,12 +1,12 @@
 namespace Hearthline.Desktop;
 
 /// <summary>Something to draw on, off screen. Rows run from the bottom up.</summary>
-internal sealed unsafe class Surface : IDisposable
+internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint _framebuffer = Gl.New(Gl.GenFramebuffers);
     private readonly List<uint> _renderbuffers = [];
 
-    private Surface(int width, int height)
+    private RenderTarget(int width, int height)
     {
         (Width, Height) = (width, height);
         Bind();
@@ -18,49 +18,49 @@ internal sealed unsafe class Surface : IDisposable
     public uint DepthTexture { get; private set; }
 
     /// <summary>Colour and depth that shaders can read.</summary>
-    public static Surface Textured(int width, int height)
+    public static RenderTarget Textured(int width, int height)
     {
-        var surface = ColorOnly(width, height);
-        surface.DepthTexture = surface.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Nearest);
-        return surface;
+        RenderTarget target = ColorOnly(width, height);
+        target.DepthTexture = target.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Nearest);
+        return target;
     }
 
-    public static Surface ColorOnly(int width, int height)
+    public static RenderTarget ColorOnly(int width, int height)
     {
-        var surface = new Surface(width, height);
-        surface.ColorTexture = surface.AttachTexture(Gl.ColorAttachment, Gl.Rgba8, Gl.Rgba, Gl.Linear);
-        return surface;
+        var target = new RenderTarget(width, height);
+        target.ColorTexture = target.AttachTexture(Gl.ColorAttachment, Gl.Rgba8, Gl.Rgba, Gl.Linear);
+        return target;
     }
 
-    /// <summary>Colour and depth with smooth edges. It is read by copying it to another surface.</summary>
-    public static Surface Multisampled(int width, int height, int samples)
+    /// <summary>Colour and depth with smooth edges. It is read by copying it to another target.</summary>
+    public static RenderTarget Multisampled(int width, int height, int samples)
     {
-        var surface = new Surface(width, height);
-        surface.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
-        surface.AttachRenderbuffer(Gl.DepthAttachment, Gl.DepthComponent32F, samples);
-        return surface;
+        var target = new RenderTarget(width, height);
+        target.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
+        target.AttachRenderbuffer(Gl.DepthAttachment, Gl.DepthComponent32F, samples);
+        return target;
     }
 
     /// <summary>Depth alone, read by filtered comparison.</summary>
-    public static Surface ShadowMap(int size)
+    public static RenderTarget ShadowMap(int size)
     {
-        var surface = new Surface(size, size);
-        surface.DepthTexture = surface.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Linear);
+        var target = new RenderTarget(size, size);
+        target.DepthTexture = target.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
         Gl.DrawBuffer(Gl.None);
         Gl.ReadBuffer(Gl.None);
-        return surface;
+        return target;
     }
 
-    /// <summary>Sends what is drawn next to the whole of this surface.</summary>
+    /// <summary>Sends what is drawn next to the whole of this target.</summary>
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Copies the colour to another surface, scaled to fill it.</summary>
-    public void CopyTo(Surface target) => Copy(target._framebuffer, 0, 0, target.Width, target.Height);
+    /// <summary>Copies the colour to another target, scaled to fill it.</summary>
+    public void CopyTo(RenderTarget target) => Copy(target._framebuffer, 0, 0, target.Width, target.Height);
 
     public void CopyToWindow(int x, int y) => Copy(0, x, y, Width, Height);
 

@@ -1,0 +1,28 @@
+// Compiled in front of every other shader. Colours are lit as they are shown, with no gamma step.
+
+uniform vec4 shadowTint;
+
+vec3 shade(vec3 sunlit, float sunShare)
+{
+    return sunlit * mix(shadowTint.rgb, vec3(1.0), sunShare);
+}
+
+#if defined(FRAGMENT) && defined(SHADOW_TAPS)
+uniform sampler2DShadow shadowMap;
+uniform vec4 shadowBlur; // x: the blur's radius, as a share of the map
+
+// How much of the sun reaches a place in the shadow map. The taps lie on a spiral and follow the slope of the
+// surface, which would otherwise shadow itself.
+float sunShareAt(vec3 place, vec2 slope)
+{
+    const float goldenAngle = 2.39996;
+    float sum = 0.0;
+    for (int i = 0; i < SHADOW_TAPS; i++)
+    {
+        float angle = float(i) * goldenAngle;
+        vec2 offset = vec2(cos(angle), sin(angle)) * sqrt((float(i) + 0.5) / float(SHADOW_TAPS)) * shadowBlur.x;
+        sum += texture(shadowMap, place + vec3(offset, dot(offset, slope)));
+    }
+    return sum / float(SHADOW_TAPS);
+}
+#endif

@@ -1,0 +1,23 @@
+namespace Hearthline.Engine;
+
+/// <summary>
+/// A sun, a sky and the ground's reflection. In daylight the three add up to about 1 on a floor, so a floor shows the
+/// colour it was given.
+/// </summary>
+public sealed record Lighting
+{
+    public static Lighting Daylight { get; } = new();
+
+    /// <summary>Where the sunlight heads, in degrees right of the camera's heading, so it suits any camera.</summary>
+    public float SunYaw { get; init; } = 78f;
+
+    /// <summary>The sun's height above the horizon, in degrees.</summary>
+    public float SunPitch { get; init; } = 54f;
+
+    public Color Sun { get; init; } = new(0.26f, 0.225f, 0.15f);
+    public Color Sky { get; init; } = new(0.77f, 0.80f, 0.865f);
+    public Color Ground { get; init; } = new(0.84f, 0.76f, 0.70f);
+
+    /// <summary>What full shadow multiplies a sunlit colour by.</summary>
+    public Color Shadow { get; init; } = new(0.75f, 0.75f, 0.85f);
+}
