@@ -26,3 +26,12 @@ float sunShareAt(vec3 place, vec2 slope)
     return sum / float(SHADOW_TAPS);
 }
 #endif
+
+#if defined(VERTEX) && defined(SCREEN_PASS)
+layout(location = 0) in vec3 position;
+
+void main()
+{
+    gl_Position = vec4(position, 1.0);
+}
+#endif

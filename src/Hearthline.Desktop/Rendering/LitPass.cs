@@ -8,7 +8,7 @@ internal sealed unsafe class LitPass(MeshDrawer drawer, int shadowMapSize, int s
     public ShadowMap Shadows { get; } = new(shadowMapSize, drawer);
 
     /// <summary>The box round the items that a view sees; an empty one if it sees none.</summary>
-    public static Bounds Seen(ReadOnlySpan<DrawItem> items, in ViewBox view)
+    private static Bounds Seen(ReadOnlySpan<DrawItem> items, in ViewBox view)
     {
         Bounds? seen = null;
         foreach (ref readonly DrawItem item in items)
@@ -19,9 +19,10 @@ internal sealed unsafe class LitPass(MeshDrawer drawer, int shadowMapSize, int s
         return seen ?? default;
     }
 
-    /// <summary>Draws a whole picture. Without a background the target keeps the colour it had.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, in ViewBox view, in Sunlight sun, RenderTarget target, Color? background)
+    /// <summary>Draws a whole picture.</summary>
+    public void Draw(ReadOnlySpan<DrawItem> items, in Shot shot, RenderTarget target)
     {
+        (ViewBox view, _, Sunlight sun, Color? background) = shot;
         Shadows.Draw(items, view, Seen(items, view), sun);
         target.Bind();
         if (background is { } color)

@@ -11,14 +11,18 @@ internal sealed unsafe class ShadowMap(int size, MeshDrawer drawer)
     private readonly RenderTarget _target = RenderTarget.ShadowMap(size);
     private readonly MeshShader _depthOnly = new();
     private ViewBox _view;
+    private float _texel;
     private Sunlight _sun;
 
     /// <summary>Draws the shadows that fall on what a view sees of the receivers.</summary>
     public void Draw(ReadOnlySpan<DrawItem> casters, in ViewBox view, in Bounds receivers, in Sunlight sun)
     {
-        (_sun, _view) = (sun, sun.Cover(view, receivers, size));
+        _sun = sun;
+        (_view, _texel) = sun.Cover(view, receivers, size);
         _target.Bind();
         Gl.Clear(Gl.DepthBit);
+        Vector3 used = Vector3.Round(_view.Box.Size / _texel);
+        Gl.Viewport(0, 0, (int)used.X, (int)used.Y);
         drawer.DrawCasters(casters, _view, _depthOnly);
     }
 
@@ -26,10 +30,11 @@ internal sealed unsafe class ShadowMap(int size, MeshDrawer drawer)
     /// <param name="toWorld">From the shader's own coordinates.</param>
     public void Feed(ShaderProgram shader, in Matrix4x4 toWorld)
     {
-        float width = _view.Box.Size.X;
+        float width = _texel * size;
+        ViewBox whole = _view with { Box = _view.Box with { Max = _view.Box.Min + new Vector3(width, width, _view.Box.Size.Z) } };
         shader.SetTexture("shadowMap", TextureUnit, _target.DepthTexture);
-        shader.Set("toShadow", toWorld * _view.ToUnit);
-        shader.Set("toSun", new Vector4(-_sun.Direction, Lift * width / size));
+        shader.Set("toShadow", toWorld * whole.ToUnit);
+        shader.Set("toSun", new Vector4(-_sun.Direction, Lift * _texel));
         shader.Set("shadowBlur", new Vector4(_sun.Blur / width));
         shader.Set("shadowTint", _sun.Lighting.Shadow.ToVector());
     }

@@ -10,6 +10,9 @@ internal readonly record struct Sunlight(Lighting Lighting, Matrix4x4 Turn, floa
     /// <summary>A view that looks down less than this cannot be bounded by floor and ceiling.</summary>
     private const float LevelView = 0.3f;
 
+    /// <summary>Floors stand at 0, and roads a little below.</summary>
+    private const float LowestGround = -0.3f;
+
     private const float BlurPerViewHeight = 0.005f;
     private const float MinBlur = 0.03f;
     private const float TexelsPerBlur = 3f;
@@ -24,27 +27,27 @@ internal readonly record struct Sunlight(Lighting Lighting, Matrix4x4 Turn, floa
         return new Sunlight(lighting, ViewBox.TurnFor(rotation), MathF.Max(MinBlur, viewHeight * BlurPerViewHeight));
     }
 
-    /// <summary>The square that a shadow map must cover to shade what a view sees of some bounds.</summary>
-    public ViewBox Cover(in ViewBox view, in Bounds receivers, int mapSize)
+    /// <summary>What a shadow map must cover, in whole texels, to shade what a view sees of some bounds.</summary>
+    public (ViewBox View, float Texel) Cover(in ViewBox view, in Bounds receivers, int mapSize)
     {
         Bounds seen = SeenPart(view, receivers);
         Bounds all = receivers.Transformed(Turn);
         Vector3 min = Vector3.Max(seen.Min, all.Min) - new Vector3(Blur * 3f);
-        Vector3 max = Vector3.Min(seen.Max, all.Max) + new Vector3(Blur * 3f);
+        Vector3 max = Vector3.Max(min, Vector3.Min(seen.Max, all.Max)) + new Vector3(Blur * 3f);
 
         // Texels come in a few sizes and stay put in the world, or shadows would crawl as the camera slides.
-        float needed = MathF.Max(max.X - min.X, max.Y - min.Y) / (mapSize - 1);
+        float needed = MathF.Max(max.X - min.X, max.Y - min.Y) / (mapSize - 2);
         float finest = Blur / TexelsPerBlur;
         float texel = finest * MathF.Ceiling(MathF.Max(1f, needed / finest) * 2f) / 2f;
-        var corner = new Vector2(MathF.Floor(min.X / texel), MathF.Floor(min.Y / texel)) * texel;
-        var box = new Bounds(new Vector3(corner, min.Z - Reach), new Vector3(corner + new Vector2(texel * mapSize), max.Z));
-        return new ViewBox(Turn, box);
+        min = Vector3.Round(min / texel, MidpointRounding.ToNegativeInfinity) * texel;
+        max = Vector3.Round(max / texel, MidpointRounding.ToPositiveInfinity) * texel;
+        return (new ViewBox(Turn, new Bounds(min.WithZ(min.Z - Reach), max)), texel);
     }
 
-    /// <summary>The bounds together with their shadow on a floor.</summary>
-    public Bounds WithShadow(in Bounds bounds, float floor)
+    /// <summary>The bounds together with their shadow on the ground.</summary>
+    public Bounds WithShadow(in Bounds bounds)
     {
-        Vector3 fall = Direction * (MathF.Max(0f, bounds.Max.Y - floor) / -Direction.Y);
+        Vector3 fall = Direction * (MathF.Max(0f, bounds.Max.Y - LowestGround) / -Direction.Y);
         Bounds swept = bounds.Including(bounds.Max + fall).Including(bounds.Min.WithY(bounds.Max.Y) + fall);
         return new Bounds(swept.Min - new Vector3(Blur * 2f), swept.Max + new Vector3(Blur * 2f));
     }

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Hearthline.Desktop;
+
+/// <summary>
+/// Draws a camera's picture on a software rasteriser: the cached stills, then what moves. Only the parts of the screen
+/// near something that moves pay for shadows and for smoothing.
+/// </summary>
+internal sealed unsafe class CachedPass
+{
+    private const int ShadowTaps = 4;
+
+    private readonly StillSorter _sorter = new();
+    private readonly ScreenQuads _quads;
+    private readonly StillCache _cache;
+    private readonly LitPass _lit;
+    private readonly ShaderProgram _show = new("show_stills", "SCREEN_PASS");
+    private readonly ShaderProgram _showShadowed = new("show_stills", "SCREEN_PASS", $"SHADOW_TAPS {ShadowTaps}");
+    private readonly ShaderProgram _smooth = new("smooth_edges", "SCREEN_PASS");
+    private RenderTarget? _rough;
+
+    public CachedPass(MeshDrawer drawer, RenderStats stats)
+    {
+        _quads = new ScreenQuads(stats);
+        _cache = new StillCache(drawer, _quads);
+        _lit = new LitPass(drawer, shadowMapSize: 768, ShadowTaps);
+    }
+
+    /// <param name="movers">The particles; the scene's moving meshes are added to them.</param>
+    public void Draw(RenderScene scene, RenderLayers layers, List<DrawItem> movers, in Shot shot, RenderTarget frame)
+    {
+        _sorter.Sort(scene, layers, movers);
+        foreach (Bounds change in _sorter.Changes)
+            _cache.Spoil(change);
+
+        if (_cache.Prepare(_sorter.Stills, shot, frame))
+        {
+            DrawOverStills(CollectionsMarshal.AsSpan(movers), shot, frame);
+        }
+        else
+        {
+            movers.AddRange(_sorter.Stills);
+            _lit.Draw(CollectionsMarshal.AsSpan(movers), shot, frame);
+            _quads.ClearMarks(frame.Width, frame.Height);
+            _quads.Mark(new Bounds(Vector3.Zero, Vector3.One));
+        }
+        Smooth(frame);
+    }
+
+    private void DrawOverStills(ReadOnlySpan<DrawItem> movers, in Shot shot, RenderTarget frame)
+    {
+        Matrix4x4 toUnit = shot.View.ToUnit;
+        Bounds? reach = null;
+        _quads.ClearMarks(frame.Width, frame.Height);
+        foreach (ref readonly DrawItem mover in movers)
+        {
+            Bounds bounds = mover.CastsShadow ? shot.Sun.WithShadow(mover.Bounds) : mover.Bounds;
+            if (!shot.View.Sees(bounds))
+                continue;
+            reach = reach?.Including(bounds) ?? bounds;
+            if (mover.CastsShadow)
+                _quads.Mark(bounds.Transformed(toUnit));
+        }
+        _lit.Shadows.Draw(movers, shot.View, reach ?? default, shot.Sun);
+
+        frame.Bind();
+        Matrix4x4.Invert(toUnit * Matrix4x4.CreateScale(frame.Width, frame.Height, 1f), out Matrix4x4 pixelsToWorld);
+        Gl.DepthFunc(Gl.Always);
+        ShowStills(_show, shot.View, pixelsToWorld, marked: false);
+        ShowStills(_showShadowed, shot.View, pixelsToWorld, marked: true);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        _lit.DrawOver(movers, shot.View, shot.Sun.Lighting);
+
+        _quads.ClearMarks(frame.Width, frame.Height);
+        foreach (ref readonly DrawItem mover in movers)
+            _quads.Mark(mover.Bounds.Transformed(toUnit));
+    }
+
+    private void ShowStills(ShaderProgram shader, in ViewBox view, in Matrix4x4 pixelsToWorld, bool marked)
+    {
+        shader.Use();
+        _cache.Feed(shader, view);
+        _lit.Shadows.Feed(shader, pixelsToWorld);
+        _quads.DrawCells(marked);
+    }
+
+    private void Smooth(RenderTarget frame)
+    {
+        if (_rough?.Width != frame.Width || _rough.Height != frame.Height)
+        {
+            _rough?.Dispose();
+            _rough = RenderTarget.ColorOnly(frame.Width, frame.Height);
+        }
+        frame.CopyTo(_rough);
+        frame.Bind();
+        _smooth.Use();
+        _smooth.SetTexture("colors", 2, _rough.ColorTexture);
+        _smooth.Set("pixelSize", new Vector4(1f / frame.Width, 1f / frame.Height, 0f, 0f));
+        Gl.Disable(Gl.DepthTest);
+        _quads.DrawCells(marked: true);
+        Gl.Enable(Gl.DepthTest);
+    }
+}

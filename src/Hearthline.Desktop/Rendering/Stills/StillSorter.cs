@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+
+namespace Hearthline.Desktop;
+
+/// <summary>Watches the scene's meshes and tells those that stand still from those that move.</summary>
+internal sealed class StillSorter
+{
+    private const double RestSeconds = 0.5;
+
+    /// <summary>Food and money are cheap to draw and soon move again, so they must rest far longer.</summary>
+    private const double SmallThingRestSeconds = 15;
+
+    private const int SmallThingTriangles = 500;
+
+    /// <summary>Each false rest costs two redraws, so the next must be this many times longer.</summary>
+    private const double Distrust = 8;
+
+    private readonly ConditionalWeakTable<MeshRenderer, Watch> _watches = [];
+    private readonly List<Watch> _resting = [];
+    private long _round;
+
+    public List<DrawItem> Stills { get; } = [];
+
+    /// <summary>Where something became still, or stopped being so, in the last sorting.</summary>
+    public List<Bounds> Changes { get; } = [];
+
+    /// <summary>Brings <see cref="Stills"/> up to date, and adds all else to <paramref name="movers"/>.</summary>
+    public void Sort(RenderScene scene, RenderLayers layers, List<DrawItem> movers)
+    {
+        _round++;
+        Changes.Clear();
+        double now = Time.Elapsed;
+        foreach (MeshRenderer renderer in scene.Meshes)
+        {
+            if ((renderer.Layer & layers) == 0)
+                continue;
+            Watch watch = _watches.GetValue(renderer, static _ => new Watch());
+            Observe(watch, renderer, now);
+            if (!watch.IsStill && watch.Item.IsVisible)
+                movers.Add(watch.Item);
+        }
+
+        foreach (Watch watch in _resting)
+        {
+            if (watch.Round != _round)
+                Wake(watch);
+        }
+        if (Changes.Count > 0)
+            ListStills();
+    }
+
+    private void Observe(Watch watch, MeshRenderer renderer, double now)
+    {
+        var look = new Look(renderer.Owner.PoseVersion, renderer.Mesh, renderer.Material, renderer.CastsShadow);
+        bool wasShown = watch.Look.Mesh is not null && watch.Round == _round - 1;
+        watch.Round = _round;
+        if (!wasShown || look != watch.Look)
+        {
+            Wake(watch);
+            bool isFidgety = wasShown && look.Mesh.TriangleCount < SmallThingTriangles;
+            watch.StillAt = now + (isFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
+            (watch.Look, watch.Item) = (look, DrawItem.Of(renderer));
+        }
+        else if (!watch.IsStill && now >= watch.StillAt && !watch.Item.IsSeeThrough && watch.Item.IsVisible)
+        {
+            watch.IsStill = true;
+            _resting.Add(watch);
+            Changes.Add(watch.Item.Bounds);
+        }
+    }
+
+    private void Wake(Watch watch)
+    {
+        const double TrueRestSeconds = 20;
+        if (!watch.IsStill)
+            return;
+        watch.IsStill = false;
+        watch.FalseRests = Time.Elapsed - watch.StillAt < TrueRestSeconds ? watch.FalseRests + 1 : 0;
+        Changes.Add(watch.Item.Bounds);
+    }
+
+    private void ListStills()
+    {
+        _resting.RemoveAll(static watch => !watch.IsStill);
+        Stills.Clear();
+        foreach (Watch watch in _resting)
+            Stills.Add(watch.Item);
+    }
+
+    private readonly record struct Look(int PoseVersion, Mesh Mesh, Material Material, bool CastsShadow);
+
+    private sealed class Watch
+    {
+        public Look Look;
+        public DrawItem Item;
+        public long Round;
+        public double StillAt;
+        public int FalseRests;
+        public bool IsStill;
+    }
+}
