@@ -27,13 +27,13 @@ uniform vec4 sun;
 uniform vec4 sky;
 uniform vec4 ground;
 
-noperspective out vec4 sunlit;
-noperspective out vec4 shadowPlace; // w: how far shadows darken this surface
-noperspective out vec2 shadowSlope;
+out vec4 sunlit;
+out vec4 shadowPlace; // w: how far shadows darken this surface
+out vec2 shadowSlope;
 
 const float wrap = 0.25;
 const float fill = 0.07;
-const float glint = 0.13;
+const float glint = 0.10;
 
 void light(vec3 place)
 {
@@ -72,9 +72,9 @@ void main()
 
 #ifdef FRAGMENT
 #ifdef SHADOW_TAPS
-noperspective in vec4 sunlit;
-noperspective in vec4 shadowPlace;
-noperspective in vec2 shadowSlope;
+in vec4 sunlit;
+in vec4 shadowPlace;
+in vec2 shadowSlope;
 out vec4 result;
 
 void main()

@@ -96,7 +96,9 @@ internal static unsafe partial class Gl
                 address = ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, finder))(text);
             }
         }
-        return address != 0 ? address : throw new StartupException($"OpenGL 3.3 is needed, but the graphics driver lacks {name}.");
+        return address != 0
+            ? address
+            : throw new StartupException($"OpenGL 3.3 is needed, but the graphics driver lacks {name}.");
     }
 
     /// <summary>Text as OpenGL takes it: UTF-8 with a closing zero.</summary>
@@ -114,7 +116,8 @@ internal static unsafe partial class Gl
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
 
     /// <summary>Replaces the contents of a buffer, and leaves it bound.</summary>
-    public static void Upload<T>(int target, uint buffer, ReadOnlySpan<T> data, int usage) where T : unmanaged
+    public static void Upload<T>(int target, uint buffer, ReadOnlySpan<T> data, int usage)
+        where T : unmanaged
     {
         BindBuffer(target, buffer);
         fixed (T* start = data)

@@ -21,7 +21,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Textured(int width, int height)
     {
         RenderTarget target = ColorOnly(width, height);
-        target.DepthTexture = target.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Nearest);
+        target.DepthTexture = target.AttachTexture(
+            Gl.DepthAttachment,
+            Gl.DepthComponent32F,
+            Gl.DepthComponent,
+            Gl.Nearest
+        );
         return target;
     }
 
@@ -45,7 +50,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget ShadowMap(int size)
     {
         var target = new RenderTarget(size, size);
-        target.DepthTexture = target.AttachTexture(Gl.DepthAttachment, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Linear);
+        target.DepthTexture = target.AttachTexture(
+            Gl.DepthAttachment,
+            Gl.DepthComponent32F,
+            Gl.DepthComponent,
+            Gl.Linear
+        );
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
         Gl.DrawBuffer(Gl.None);
         Gl.ReadBuffer(Gl.None);
@@ -64,16 +74,16 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void CopyToWindow(int x, int y) => Copy(0, x, y, Width, Height);
 
-    /// <summary>The colour as RGBA bytes.</summary>
-    public byte[] ReadPixels()
+    /// <summary>Reads the colour as RGBA bytes, top row first.</summary>
+    public void ReadTopDown(Span<byte> pixels)
     {
-        var pixels = new byte[Width * Height * 4];
+        int stride = Width * 4;
+        var bottomUp = new byte[stride * Height];
         Bind();
-        fixed (byte* start = pixels)
-        {
+        fixed (byte* start = bottomUp)
             Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
-        }
-        return pixels;
+        for (int row = 0; row < Height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(pixels[((Height - 1 - row) * stride)..]);
     }
 
     public void Dispose()

@@ -37,7 +37,13 @@ internal sealed unsafe class ShaderProgram
     private static string Read(string name) =>
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "resources", "shaders", name + ".glsl"));
 
-    private static void Check(uint id, delegate* unmanaged<uint, int, int*, void> query, int status, delegate* unmanaged<uint, int, int*, byte*, void> readLog, string name)
+    private static void Check(
+        uint id,
+        delegate* unmanaged<uint, int, int*, void> query,
+        int status,
+        delegate* unmanaged<uint, int, int*, byte*, void> readLog,
+        string name
+    )
     {
         int succeeded;
         query(id, status, &succeeded);

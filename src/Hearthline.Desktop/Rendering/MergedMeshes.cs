@@ -26,7 +26,10 @@ internal sealed class MergedMeshes(RenderStats stats)
         {
             if (!view.Covers(patch.Bounds.Transformed(toView)))
                 continue;
-            if (_vertexCount + patch.Vertices.Length > _vertices.Length || _indexCount + patch.Faces.Length * 3 > _indices.Length)
+            if (
+                _vertexCount + patch.Vertices.Length > _vertices.Length
+                || _indexCount + patch.Faces.Length * 3 > _indices.Length
+            )
                 Flush();
             AddFaces(patch.Faces, forward);
             AddVertices(patch.Vertices, item.Instance, normalPose);

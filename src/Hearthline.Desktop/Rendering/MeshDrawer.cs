@@ -78,7 +78,8 @@ internal sealed unsafe class MeshDrawer(RenderStats stats, bool instancing)
 
     /// <summary>A mirrored item winds the other way, which only merging allows for.</summary>
     private bool IsWorthInstancing(in DrawItem item) =>
-        _appearances[item.Mesh] * item.Mesh.TriangleCount >= InstancingTriangles && item.Instance.Pose.GetDeterminant() > 0f;
+        _appearances[item.Mesh] * item.Mesh.TriangleCount >= InstancingTriangles
+        && item.Instance.Pose.GetDeterminant() > 0f;
 
     private void DrawSeeThrough(ReadOnlySpan<DrawItem> items, in ViewBox view, ShaderProgram program)
     {

@@ -31,7 +31,10 @@ internal sealed unsafe class ShadowMap(int size, MeshDrawer drawer)
     public void Feed(ShaderProgram shader, in Matrix4x4 toWorld)
     {
         float width = _texel * size;
-        ViewBox whole = _view with { Box = _view.Box with { Max = _view.Box.Min + new Vector3(width, width, _view.Box.Size.Z) } };
+        ViewBox whole = _view with
+        {
+            Box = _view.Box with { Max = _view.Box.Min + new Vector3(width, width, _view.Box.Size.Z) },
+        };
         shader.SetTexture("shadowMap", TextureUnit, _target.DepthTexture);
         shader.Set("toShadow", toWorld * whole.ToUnit);
         shader.Set("toSun", new Vector4(-_sun.Direction, Lift * _texel));

@@ -9,6 +9,11 @@ internal readonly record struct Shot(ViewBox View, float ViewHeight, Sunlight Su
     {
         float height = camera.Size * 2f;
         bool isOverlay = camera.Background.A == 0f && camera.Target is null;
-        return new Shot(ViewBox.Of(camera, aspect), height, Sunlight.For(lighting, camera.Owner.Rotation, height), isOverlay ? null : camera.Background);
+        return new Shot(
+            ViewBox.Of(camera, aspect),
+            height,
+            Sunlight.For(lighting, camera.Owner.Rotation, height),
+            isOverlay ? null : camera.Background
+        );
     }
 }

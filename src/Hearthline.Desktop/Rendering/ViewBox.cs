@@ -11,18 +11,23 @@ internal readonly record struct ViewBox(Matrix4x4 Turn, Bounds Box)
     public bool IsMirrored => Turn.GetDeterminant() < 0f;
 
     /// <summary>From the world to the box, 0 to 1 along each axis.</summary>
-    public Matrix4x4 ToUnit => Turn * Matrix4x4.CreateTranslation(-Box.Min) * Matrix4x4.CreateScale(Vector3.One / Box.Size);
+    public Matrix4x4 ToUnit =>
+        Turn * Matrix4x4.CreateTranslation(-Box.Min) * Matrix4x4.CreateScale(Vector3.One / Box.Size);
 
     public Matrix4x4 ToClip => ToUnit * Matrix4x4.CreateScale(2f) * Matrix4x4.CreateTranslation(-Vector3.One);
 
-    public static Matrix4x4 TurnFor(Quaternion rotation) => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+    public static Matrix4x4 TurnFor(Quaternion rotation) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
 
     public static ViewBox Of(Camera camera, float aspect)
     {
         Matrix4x4 turn = TurnFor(camera.Owner.Rotation) * Matrix4x4.CreateScale(camera.IsMirrored ? -1f : 1f, 1f, 1f);
         Vector3 eye = Vector3.Transform(camera.Owner.Position, turn);
         var half = new Vector2(camera.Size * aspect, camera.Size);
-        return new ViewBox(turn, new Bounds(eye + new Vector3(-half, camera.Near), eye + new Vector3(half, camera.Far)));
+        return new ViewBox(
+            turn,
+            new Bounds(eye + new Vector3(-half, camera.Near), eye + new Vector3(half, camera.Far))
+        );
     }
 
     public bool Sees(in Bounds world) => Covers(world.Transformed(Turn));

@@ -18,6 +18,7 @@ public sealed class ParticleEmitter : Component
     private float _owed;
 
     public required ParticleStyle Style { get; set; }
+    public RenderLayers Layer { get; set; } = RenderLayers.World;
 
     /// <summary>Plays each time it is shown.</summary>
     public bool PlayOnEnable { get; set; } = true;

@@ -14,10 +14,10 @@ public sealed record Lighting
     /// <summary>The sun's height above the horizon, in degrees.</summary>
     public float SunPitch { get; init; } = 54f;
 
-    public Color Sun { get; init; } = new(0.26f, 0.225f, 0.15f);
-    public Color Sky { get; init; } = new(0.77f, 0.80f, 0.865f);
-    public Color Ground { get; init; } = new(0.84f, 0.76f, 0.70f);
+    public Color Sun { get; init; } = new(0.29f, 0.26f, 0.17f);
+    public Color Sky { get; init; } = new(0.76f, 0.785f, 0.86f);
+    public Color Ground { get; init; } = new(0.72f, 0.66f, 0.68f);
 
     /// <summary>What full shadow multiplies a sunlit colour by.</summary>
-    public Color Shadow { get; init; } = new(0.75f, 0.75f, 0.85f);
+    public Color Shadow { get; init; } = new(0.79f, 0.78f, 0.87f);
 }

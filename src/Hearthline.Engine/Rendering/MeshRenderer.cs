@@ -8,11 +8,38 @@ public sealed class MeshRenderer : Component
     public bool CastsShadow { get; set; } = true;
     public RenderLayers Layer { get; set; } = RenderLayers.World;
 
-    /// <summary>Moves every mesh of a tree to one layer.</summary>
+    /// <summary>Moves every mesh and particle of a tree to one layer.</summary>
     public static void SetLayer(SceneObject tree, RenderLayers layer)
     {
         foreach (MeshRenderer renderer in tree.GetAllInChildren<MeshRenderer>())
             renderer.Layer = layer;
+        foreach (ParticleEmitter emitter in tree.GetAllInChildren<ParticleEmitter>())
+            emitter.Layer = layer;
+    }
+
+    /// <summary>The meshes that a tree shows, or will once its root is shown.</summary>
+    public static List<MeshRenderer> ShownIn(SceneObject tree)
+    {
+        return tree.GetAllInChildren<MeshRenderer>().FindAll(renderer => renderer.Enabled && IsShown(renderer.Owner));
+
+        bool IsShown(SceneObject part) => part == tree || (part.ActiveSelf && IsShown(part.Parent!));
+    }
+
+    /// <summary>The tight box round a tree's shown meshes, along the axes of a viewer. It visits every vertex.</summary>
+    public static Bounds Extent(SceneObject tree, Quaternion viewer)
+    {
+        Bounds? extent = null;
+        foreach (MeshRenderer renderer in ShownIn(tree))
+        {
+            Matrix4x4 toViewer =
+                renderer.Owner.WorldMatrix * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(viewer));
+            foreach (Vertex vertex in renderer.Mesh.Vertices)
+            {
+                Vector3 point = Vector3.Transform(vertex.Position, toViewer);
+                extent = extent?.Including(point) ?? new Bounds(point, point);
+            }
+        }
+        return extent ?? default;
     }
 
     protected override void OnEnable() => World.Current.Rendering.Meshes.Add(this);

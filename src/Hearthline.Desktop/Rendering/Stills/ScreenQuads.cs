@@ -48,7 +48,10 @@ internal sealed class ScreenQuads(RenderStats stats)
             foreach (Range run in cells.Split(!marked))
             {
                 if (!cells[run].IsEmpty)
-                    Add(new Vector2(run.Start.Value, row) * _cellShare, new Vector2(run.End.Value, row + 1) * _cellShare);
+                    Add(
+                        new Vector2(run.Start.Value, row) * _cellShare,
+                        new Vector2(run.End.Value, row + 1) * _cellShare
+                    );
             }
         }
         Flush();
@@ -59,7 +62,9 @@ internal sealed class ScreenQuads(RenderStats stats)
         int first = _corners.Count;
         _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[min, new(min.X, max.Y), max, new(max.X, min.Y)])
-            _corners.Add(new Vertex { Position = new Vector3(Vector2.Min(corner, Vector2.One) * 2f - Vector2.One, 0f) });
+            _corners.Add(
+                new Vertex { Position = new Vector3(Vector2.Min(corner, Vector2.One) * 2f - Vector2.One, 0f) }
+            );
     }
 
     private void Flush()

@@ -49,7 +49,13 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
     public bool Prepare(List<DrawItem> stills, in Shot shot, RenderTarget frame)
     {
         Bounds box = shot.View.Box;
-        var outlook = new Outlook(shot.View.Turn, shot.ViewHeight / frame.Height, shot.Sun, shot.Background, frame.Width);
+        var outlook = new Outlook(
+            shot.View.Turn,
+            shot.ViewHeight / frame.Height,
+            shot.Sun,
+            shot.Background,
+            frame.Width
+        );
         if (!outlook.Matches(_outlook) || box.Min.Z < _depths.Near || box.Max.Z > _depths.Far)
         {
             // Nothing is drawn yet: in a zoom or a turn it would be useless by the next frame.
@@ -73,7 +79,10 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
         shader.SetTexture("colors", 2, _tiles!.ColorTexture);
         shader.SetTexture("depths", 3, _tiles.DepthTexture);
         shader.Set("window", new Vector4(corner, _tiles.Width - 1, _tiles.Height - 1));
-        shader.Set("toFrameDepth", new Vector4(_depths.Far - _depths.Near, _depths.Near - view.Box.Min.Z, 0f, 0f) / view.Box.Size.Z);
+        shader.Set(
+            "toFrameDepth",
+            new Vector4(_depths.Far - _depths.Near, _depths.Near - view.Box.Min.Z, 0f, 0f) / view.Box.Size.Z
+        );
     }
 
     /// <summary>Room for the view wherever it lies on the grid, and a ring of tiles round it.</summary>
@@ -113,8 +122,15 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
 
     private void DrawTile(List<DrawItem> stills, Vector2 corner)
     {
-        var box = new Bounds(new Vector3(corner, _depths.Near), new Vector3(corner + new Vector2(TileUnits), _depths.Far));
-        _pass.Draw(CollectionsMarshal.AsSpan(stills), new Shot(new ViewBox(_outlook.Turn, box), TileUnits, _outlook.Sun, _outlook.Background), _doubled);
+        var box = new Bounds(
+            new Vector3(corner, _depths.Near),
+            new Vector3(corner + new Vector2(TileUnits), _depths.Far)
+        );
+        _pass.Draw(
+            CollectionsMarshal.AsSpan(stills),
+            new Shot(new ViewBox(_outlook.Turn, box), TileUnits, _outlook.Sun, _outlook.Background),
+            _doubled
+        );
     }
 
     private void Store(int x, int y)

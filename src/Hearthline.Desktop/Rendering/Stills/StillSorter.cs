@@ -58,7 +58,8 @@ internal sealed class StillSorter
         {
             Wake(watch);
             bool isFidgety = wasShown && look.Mesh.TriangleCount < SmallThingTriangles;
-            watch.StillAt = now + (isFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
+            watch.StillAt =
+                now + (isFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
             (watch.Look, watch.Item) = (look, DrawItem.Of(renderer));
         }
         else if (!watch.IsStill && now >= watch.StillAt && !watch.Item.IsSeeThrough && watch.Item.IsVisible)

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Hearthline.Desktop;
+
+/// <summary>Draws whole frames of a world, off screen. It needs an open <see cref="GameWindow"/>.</summary>
+public sealed unsafe class FrameRenderer
+{
+    private static readonly Color EmptyScreen = Color.Hex(0x2E2733);
+
+    private readonly GraphicsProfile _profile;
+    private readonly SceneRenderer _scene;
+    private readonly SpriteTextures _sprites;
+    private readonly List<Camera> _cameras = [];
+    private SmoothTarget? _frame;
+
+    public FrameRenderer(GraphicsProfile profile)
+    {
+        _profile = profile;
+        _scene = new SceneRenderer(profile, Stats);
+        _sprites = new SpriteTextures(_scene);
+    }
+
+    /// <summary>The counts of the last frame.</summary>
+    public RenderStats Stats { get; } = new();
+
+    internal RenderTarget Picture => _frame?.Resolved ?? throw new InvalidOperationException("Nothing was drawn yet.");
+
+    public void Draw(World world, int width, int height)
+    {
+        Stats.Reset();
+        SmoothTarget frame = FrameOfSize(width, height);
+        ListCameras(world.Rendering);
+        bool isBlank = true;
+        foreach (Camera camera in _cameras)
+        {
+            if (camera.Target is { } sprite)
+            {
+                _sprites.Draw(world, camera, sprite);
+                continue;
+            }
+            _scene.Draw(world, camera, frame.Canvas, isBackdrop: isBlank);
+            isBlank = false;
+        }
+
+        frame.Canvas.Bind();
+        if (isBlank)
+        {
+            Gl.ClearColor(EmptyScreen.R, EmptyScreen.G, EmptyScreen.B, 1f);
+            Gl.Clear(Gl.ColorBit);
+        }
+        frame.Resolve();
+    }
+
+    /// <summary>A copy of the last frame.</summary>
+    public SKBitmap ReadBitmap()
+    {
+        RenderTarget picture = Picture;
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Span<byte> pixels = bitmap.GetPixelSpan();
+        picture.ReadTopDown(pixels);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return bitmap;
+    }
+
+    private SmoothTarget FrameOfSize(int width, int height)
+    {
+        if (_frame?.Canvas.Width == width && _frame.Canvas.Height == height)
+            return _frame;
+        _frame?.Dispose();
+        return _frame =
+            _profile == GraphicsProfile.Hardware
+                ? SmoothTarget.Multisampled(width, height)
+                : SmoothTarget.Plain(width, height);
+    }
+
+    /// <summary>In drawing order, less those whose picture a later camera would cover.</summary>
+    private void ListCameras(RenderScene scene)
+    {
+        _cameras.Clear();
+        foreach (Camera camera in scene.Cameras)
+        {
+            int place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > camera.Order)
+                place--;
+            _cameras.Insert(place, camera);
+        }
+
+        int covering = _cameras.FindLastIndex(static camera => camera.Target is null && camera.Background.A > 0f);
+        for (int i = covering - 1; i >= 0; i--)
+        {
+            if (_cameras[i].Target is null)
+                _cameras.RemoveAt(i);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Hearthline.Playtest;
+
+/// <summary>Writes a picture of everything a player can see, and a recording of everything they can hear.</summary>
+public sealed class GalleryVerb()
+    : Verb("gallery", "Writes a PNG of every stage, screen, model and icon, and a WAV of every sound.")
+{
+    private readonly Argument<string> _folder = new("DIR") { Description = "Where the files go." };
+    private readonly Option<string> _only = new("--only")
+    {
+        Description = "Only the files whose names hold this text.",
+        HelpName = "TEXT",
+    };
+    private readonly Option<string> _language = new("--language")
+    {
+        Description = "The language of the texts.",
+        HelpName = "CODE",
+        DefaultValueFactory = _ => "en",
+    };
+
+    protected override void AddArguments(Command command)
+    {
+        command.Add(_folder);
+        command.Add(_only);
+        command.Add(_language);
+    }
+
+    protected override Outcome Run(ParseResult arguments, RunOptions options)
+    {
+        using var studio = new Studio(
+            arguments.GetRequiredValue(_folder),
+            options,
+            arguments.GetValue(_only) ?? "",
+            arguments.GetRequiredValue(_language)
+        );
+        foreach (
+            Type page in typeof(GalleryPage)
+                .Assembly.GetTypes()
+                .Where(IsPage)
+                .OrderBy(type => type.Name, StringComparer.Ordinal)
+        )
+        {
+            try
+            {
+                ((GalleryPage)Activator.CreateInstance(page)!).Draw(studio);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"The gallery page {page.Name} failed.", exception);
+            }
+        }
+        return new Outcome(studio.Pictures + studio.Sounds > 0, new { studio.Pictures, studio.Sounds });
+    }
+
+    private static bool IsPage(Type type) => type.IsSubclassOf(typeof(GalleryPage)) && !type.IsAbstract;
+}
