@@ -14,15 +14,12 @@ public static partial class StringExtensions
     public const string DateFormat = "yyyy/MM/dd HH:mm:ss";
 
     /// <summary>Parses a date of exactly the given form; <see cref="DateTime.MinValue"/> when it is not one.</summary>
-    public static DateTime ToDateTime(
-        this string? s,
-        string format = DateFormat,
-        IFormatProvider? provider = null,
-        DateTimeStyles style = DateTimeStyles.None
-    ) =>
-        DateTime.TryParseExact(s, format, provider ?? CultureInfo.InvariantCulture, style, out var date)
-            ? date
-            : DateTime.MinValue;
+    public static DateTime ToDateTime(this string? s, string format = DateFormat) =>
+        s.ToDateTime(format, CultureInfo.InvariantCulture, DateTimeStyles.None);
+
+    /// <inheritdoc cref="ToDateTime(string, string)"/>
+    public static DateTime ToDateTime(this string? s, string format, IFormatProvider provider, DateTimeStyles style) =>
+        DateTime.TryParseExact(s, format, provider, style, out var date) ? date : DateTime.MinValue;
 
     public static string DateTimeToString(this DateTime t) => t.ToString(DateFormat, CultureInfo.InvariantCulture);
 

@@ -72,6 +72,13 @@ public static class ObjectUtil
             t.Owner.Destroy();
     }
 
+    /// <summary>Moves everything that a tree draws to one layer.</summary>
+    public static void ChangeLayerWithAllChilds(SceneObject? go, RenderLayers layer)
+    {
+        if (go is not null)
+            MeshRenderer.SetLayer(go, layer);
+    }
+
     private static SceneObject Place(
         SceneObject made,
         SceneObject? parent,

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Quorvel.Util;
 
 /// <summary>Replaces and stops the routines and delayed calls of a component.</summary>
-public static partial class BehaviourExtensions
+public static class BehaviourExtensions
 {
     private static readonly ConditionalWeakTable<Component, Dictionary<string, Routine>> DelayedCalls = [];
 
