@@ -15,6 +15,9 @@ public sealed class Lifecycle(SceneGraph graph)
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>A hint to the host on a small device, 1 being the plainest picture; null asks for the best.</summary>
+    public int? QualityLevel { get; set; }
+
     public void SetFocused(bool focused)
     {
         if (focused == IsFocused)

@@ -1,0 +1,55 @@
+using Hearthline.Playtest;
+
+namespace Hearthline.Tests;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void The_shipped_content_has_no_problems() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            var problems = ContentChecks.Run();
+            Assert.True(problems.Count == 0, string.Join('\n', problems));
+        });
+
+    [Fact]
+    public void Every_problem_is_reported_in_one_run() =>
+        Isolated.Run(() =>
+        {
+            using var resources = new ResourceCopy();
+            File.Delete(resources.PathOf("StarExpData_1"));
+            resources.Write(
+                "Locale_1",
+                """[{"key":""}, {"key":"A"}, {"key":"B","en":"b"}, {"key":"B","en":"{0} left","de":"übrig","dee":""}]"""
+            );
+            resources.Write("Skin_1", """[{"id":0}, {"id":1,"vip":0}, {"skin_id":1}]""");
+            resources.Write("StageObjectData_1", """[{"key":""}, {"key":"Oven","cost_group_id":-7}]""");
+            resources.Write(
+                "StarLevelData_1",
+                """[{"id":0}, {"id":1000,"exp":9}, {"id":1001,"level":1,"exp":9,"reward_type_2":3}]"""
+            );
+
+            var problems = ContentChecks.Run();
+
+            string[] expected =
+            [
+                "text/statics/StarExpData_1.json: is missing",
+                "Locale A: the English text is blank",
+                "Locale B: the key is used twice",
+                "Locale B: the German text has other placeholders",
+                "Locale B: there is no column \"dee\"",
+                "Skin 1: vip cannot hold 0",
+                "Skin: this row has no usable id",
+                "StageObjectData Oven: its cost group has no rows",
+                "StarLevelData 1001: exp must rise",
+                "StarLevelData 1001: fill the slots from 1",
+                "StarLevelData of stage 0: no level opens the map",
+            ];
+            Assert.All(
+                expected,
+                start => Assert.Contains(problems, problem => problem.StartsWith(start, StringComparison.Ordinal))
+            );
+            resources.Game.TakeErrors();
+        });
+}

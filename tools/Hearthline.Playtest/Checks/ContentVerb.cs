@@ -1,0 +1,32 @@
+using System.CommandLine;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Hearthline.Playtest;
+
+/// <summary>Lists everything that is wrong with the shipped content.</summary>
+public sealed class ContentVerb()
+    : Verb("content", "Checks plans, tables, texts, icons and bindings; lists every problem.")
+{
+    protected override Outcome Run(ParseResult arguments, RunOptions options)
+    {
+        using var world = new World(
+            new WorldSettings
+            {
+                DataFolder = options.DataFolder,
+                Clock = new FakeTimeProvider(options.StartTime),
+                Seed = options.Seed,
+            }
+        );
+        var problems = ContentChecks.Run();
+        problems.ForEach(Console.WriteLine);
+        return new Outcome(
+            problems.Count == 0,
+            new
+            {
+                Problems = problems.Count,
+                Stages = Tables.ById<Quorvel.Statics.StageData>().Length,
+                Languages = LocaleCheck.CountCompleteLanguages(),
+            }
+        );
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text;
+using Quorvel.Statics;
+
+namespace Hearthline.Playtest;
+
+/// <summary>Every text has its English, and each translation takes the same arguments.</summary>
+internal sealed class LocaleCheck : IContentCheck
+{
+    private static IEnumerable<Language> Languages => Enum.GetValues<Language>().Except([Language.Unknown]);
+
+    /// <summary>The languages in which no text is blank.</summary>
+    public static int CountCompleteLanguages() =>
+        Tables.ByKey<Locale>() is [_, ..] rows
+            ? Languages.Count(language => rows.All(row => !string.IsNullOrWhiteSpace(row.TextIn(language))))
+            : 0;
+
+    public IEnumerable<string> FindProblems() =>
+        Tables
+            .ByKey<Locale>()
+            .Breaches(
+                (row => !string.IsNullOrWhiteSpace(row.en), "the English text is blank"),
+                (row => ArgumentCount(row.en) is not null, "the English text has a stray brace")
+            )
+            .Concat(
+                from row in Tables.ByKey<Locale>()
+                from language in Languages
+                where row.TextIn(language) is [_, ..] text && ArgumentCount(text) != ArgumentCount(row.en)
+                select row.Problem($"the {language} text has other placeholders than the English")
+            );
+
+    /// <summary>Null when the text is not a valid format.</summary>
+    private static int? ArgumentCount(string text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+}

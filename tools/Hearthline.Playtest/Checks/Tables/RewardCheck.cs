@@ -1,0 +1,79 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Playtest;
+
+/// <summary>The season pass, the skins and the free reward ladder. A table without rows is not judged.</summary>
+internal sealed class RewardCheck : IContentCheck
+{
+    private const int LastStageWithPass = 2;
+    private const int FewestSkins = 18;
+    private const int SecondsPerHour = 3600;
+
+    private static readonly ERewardType[] Ladder =
+    [
+        ERewardType.Coin,
+        ERewardType.Coin,
+        ERewardType.Coin,
+        ERewardType.Jewel,
+    ];
+
+    public IEnumerable<string> FindProblems() => [.. SeasonPass(), .. Skins(), .. TimedRewards()];
+
+    private static IEnumerable<string> SeasonPass() =>
+        Tables.ById<BattlePathData>() is [_, ..] rows
+            ?
+            [
+                .. rows.Breaches(
+                    (row => StarLevelData.Data.ContainsKey(row.id), "there is no such star level"),
+                    (PaysCurrency, "its three cells must be money or jewels")
+                ),
+                .. Tables
+                    .ById<StarLevelData>()
+                    .Where(level => level.StageId <= LastStageWithPass)
+                    .Breaches((level => BattlePathData.Data.ContainsKey(level.id), "has no row in BattlePathData")),
+            ]
+            : [];
+
+    private static bool PaysCurrency(BattlePathData row) =>
+        new[] { row.battle_path_reward_type_1, row.battle_path_reward_type_2, row.battle_path_reward_type_3 }.All(
+            type => (ERewardType)type is ERewardType.Coin or ERewardType.Jewel
+        );
+
+    private static IEnumerable<string> Skins()
+    {
+        var skins = Tables.ById<Skin>();
+        return skins.Breaches(
+            (skin => skin.id == Array.IndexOf(skins, skin) + 1, "the id must be the row's place, from 1"),
+            (skin => skin.skin_id == skin.id - 1, "skin_id must be id - 1"),
+            (skin => skin != skins[^1] || skins.Length >= FewestSkins, "is the last, but rewards name skins up to 18")
+        );
+    }
+
+    private static IEnumerable<string> TimedRewards()
+    {
+        var steps = Tables.ById<TimeRewardData>().OrderBy(step => step.order).ToList();
+        if (steps.Count == 0)
+        {
+            yield break;
+        }
+
+        if (!steps.Select(step => (ERewardType)step.type).SequenceEqual(Ladder))
+        {
+            yield return "TimeRewardData: the ladder must be three money steps, then jewels";
+        }
+
+        foreach (var problem in steps.Breaches((step => step.delay < SecondsPerHour, "must wait under an hour")))
+        {
+            yield return problem;
+        }
+
+        for (var order = 1; order <= Ladder.Length; order++)
+        {
+            var amounts = TimeRewardAmountByStage.StagebyRewardAmount.ElementAtOrDefault(order - 1);
+            if ((amounts?.Count ?? 0) < Tables.MainStages.Count())
+            {
+                yield return $"TimeRewardAmountByStage: order {order} needs a row for every main stage";
+            }
+        }
+    }
+}

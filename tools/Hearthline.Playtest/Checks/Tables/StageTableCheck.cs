@@ -1,0 +1,90 @@
+using Quorvel.Statics;
+using TableFood = Quorvel.Statics.EFoodType;
+
+namespace Hearthline.Playtest;
+
+/// <summary>Stages, their objects, and the cost and ability groups that those name.</summary>
+internal sealed class StageTableCheck : IContentCheck
+{
+    private const int FirstEventStage = 1000;
+
+    /// <summary>Prices are multiplied by money units and boosts, and the product must fit 32 bits.</summary>
+    private const int LargestAmount = int.MaxValue / 16;
+
+    /// <summary>The game has no item for these.</summary>
+    private static readonly TableFood[] UnsoldFoods = [TableFood.GarlicBread, TableFood.Biscuit, TableFood.Coffee];
+
+    public IEnumerable<string> FindProblems() => [.. Stages(), .. Objects(), .. Costs(), .. Abilities()];
+
+    private static IEnumerable<string> Stages() =>
+        Tables
+            .ById<StageData>()
+            .Breaches(
+                (stage => stage.event_stage == (stage.stage_id >= FirstEventStage), "ids from 1000 are event stages"),
+                (stage => stage.money_unit > 0, "money_unit must be above 0"),
+                (stage => FoodsOf(stage).All(Enum.IsDefined), "a food type is unknown"),
+                (stage => !FoodsOf(stage).Intersect(UnsoldFoods).Any(), "foods 8, 11 and 16 cannot be sold"),
+                (stage => AreObjects(stage.item_price_key), "a food price key is not in StageObjectData"),
+                (stage => AreObjects(stage.package_price_key), "a package price key is not in StageObjectData")
+            );
+
+    private static IEnumerable<string> Objects() =>
+        Tables
+            .ByKey<StageObjectData>()
+            .Breaches(
+                (row => CostsOf(row).Count > 0 || IsDistrict(row), "its cost group has no rows"),
+                (
+                    row => CostsOf(row).All(cost => cost.RawData_Value_1 > 0) || IsDistrict(row),
+                    "only districts are free"
+                ),
+                (
+                    row => CostsOf(row).CountBy(cost => cost.Level).All(level => level.Value == 1),
+                    "a level is priced twice"
+                ),
+                (HasItsAbilities, "one of its ability groups has no rows")
+            );
+
+    private static IEnumerable<string> Costs() =>
+        Tables
+            .ById<StageObjectCostData>()
+            .Breaches(
+                (
+                    row => (ECurrencyType)row.type_1 is ECurrencyType.Coin or ECurrencyType.Jewel,
+                    "must be money or jewels"
+                ),
+                (row => row.value_1 is >= 0 and <= LargestAmount, "the amount is negative or too large")
+            );
+
+    private static IEnumerable<string> Abilities() =>
+        Tables
+            .ById<StageObjectAbilityData>()
+            .Breaches(
+                (
+                    row => new[] { row.type_1, row.type_2, row.type_3 }.All(type => Enum.IsDefined((EAbilityType)type)),
+                    "an ability type is unknown"
+                )
+            );
+
+    private static IEnumerable<TableFood> FoodsOf(StageData stage) =>
+        new[]
+        {
+            stage.FoodType1,
+            stage.FoodType2,
+            stage.FoodType3,
+            stage.FoodType4,
+            stage.FoodType5,
+            stage.FoodType6,
+        }.Select(food => (TableFood)food);
+
+    private static bool AreObjects(string[] keys) => keys.All(DataBase.ContainsKey<StageObjectData>);
+
+    private static bool IsDistrict(StageObjectData row) => row.key.Contains("District", StringComparison.Ordinal);
+
+    private static List<IStageObjectCostData> CostsOf(StageObjectData row) =>
+        StageObjectCostDataHelper.GetDataListWithGroup<StageObjectCostData>(row.cost_group_id);
+
+    private static bool HasItsAbilities(StageObjectData row) =>
+        new[] { row.ability_group_1_level0_id, row.ability_group_1_level1_id, row.ability_group_1_level2_id }
+            .Zip(row.AbilityDataList)
+            .All(group => group.First == 0 || group.Second.Count > 0);
+}
