@@ -29,6 +29,8 @@ public abstract partial class Component
 
     public bool IsDestroyed => _owner is { IsDestroyed: true };
 
+    private protected SceneObject? OwnerOrNull => _owner;
+
     public override string ToString() => $"{GetType().Name} on {_owner?.Path}";
 
     /// <summary>Once, when the object first becomes active.</summary>

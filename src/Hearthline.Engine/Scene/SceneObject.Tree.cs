@@ -62,7 +62,7 @@ public partial class SceneObject
         if (keepWorldPose)
             RestoreWorldPose(position, rotation, scale);
         parent?.OnChildrenChanged();
-        OnParentChanged();
+        OnParentChanged(keepWorldPose);
         RefreshActive();
     }
 
@@ -80,9 +80,9 @@ public partial class SceneObject
         return null;
     }
 
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
-    /// <summary>A child came, went or changed its place.</summary>
+    /// <summary>A child came, went, changed its place, or was shown or hidden.</summary>
     protected virtual void OnChildrenChanged() { }
 
     private void Detach()

@@ -33,6 +33,7 @@ public partial class SceneObject(string name)
         ActiveSelf = active;
         if (Parent is null)
             World.Current.Graph.Roots.Add(this);
+        Parent?.OnChildrenChanged();
         RefreshActive();
     }
 

@@ -1,0 +1,15 @@
+namespace Hearthline.Engine;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    Up,
+    Left,
+    Down,
+    Right,
+    Escape,
+}
