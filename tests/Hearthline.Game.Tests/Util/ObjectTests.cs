@@ -95,6 +95,18 @@ public sealed class ObjectTests : IDisposable
         Assert.False(follower.ActiveSelf);
     }
 
+    [Fact]
+    public void RectangleBoundsTakeInScaledChildren()
+    {
+        var panel = new RectObject("Panel") { Size = new Vector2(100, 40), LocalScale = new Vector3(2) };
+        RectObject badge = panel.AddChild(new RectObject("Badge") { Size = new Vector2(10) });
+        badge.SetAnchor(TransformExtensions.AnchorType.RightTop);
+
+        Bounds bounds = RectTransformTool.CalculateBoundsIncludingChildren(panel);
+
+        Assert.Equal(new Bounds(new Vector3(-100, -40, 0), new Vector3(110, 50, 0)), bounds);
+    }
+
     private sealed class OnlyOne : Singleton<OnlyOne>;
 
     private sealed class View : Component
