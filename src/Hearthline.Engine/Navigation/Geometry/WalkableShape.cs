@@ -35,16 +35,27 @@ internal sealed class WalkableShape(NavFloor[] floors, List<Footprint> obstacles
 
         walkable = Overlay(walkable.Buffer(-clearance, Bevelled), _blocked, SpatialFunction.Difference);
 
-        Nts.Polygon[] parts =
-        [
-            .. Nts.Utilities.PolygonExtracter.GetPolygons(walkable).Cast<Nts.Polygon>().Where(part => !part.IsEmpty),
-        ];
+        Nts.Polygon[] parts = [.. PartsOf(walkable)];
         double smallest = Math.Min(SmallestIsland, parts.Max(part => (double?)part.Area) ?? 0);
         return [.. parts.Where(part => part.Area >= smallest).Select(ToIsland)];
     }
 
-    private static Nts.Geometry Union(IEnumerable<Nts.Geometry> shapes) =>
-        OverlayNGRobust.Union(shapes.ToArray()) ?? Nts.Polygon.Empty;
+    /// <summary>Merges only shapes that may touch. Most stand alone, and merging them all at once is far slower.</summary>
+    private static Nts.MultiPolygon Union(IEnumerable<Nts.Polygon> shapes)
+    {
+        List<List<Nts.Geometry>> clusters = [];
+        foreach (Nts.Polygon shape in shapes)
+        {
+            var touched = clusters.FindAll(cluster => cluster.Exists(other => other.EnvelopeInternal.Intersects(shape.EnvelopeInternal)));
+            clusters.RemoveAll(touched.Contains);
+            clusters.Add([.. touched.SelectMany(cluster => cluster), shape]);
+        }
+
+        return new([.. clusters.SelectMany(cluster => PartsOf(cluster is [var alone] ? alone : OverlayNGRobust.Union(cluster)))]);
+    }
+
+    private static IEnumerable<Nts.Polygon> PartsOf(Nts.Geometry shape) =>
+        Nts.Utilities.PolygonExtracter.GetPolygons(shape).Cast<Nts.Polygon>().Where(part => !part.IsEmpty);
 
     /// <summary>Strict, so that a sliver that collapses on the grid vanishes instead of becoming a line.</summary>
     private static Nts.Geometry Overlay(Nts.Geometry a, Nts.Geometry b, SpatialFunction operation) =>
