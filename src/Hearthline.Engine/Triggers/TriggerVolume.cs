@@ -39,6 +39,10 @@ public abstract class TriggerVolume : Component
         return IsRunning ? Intersect(ray) : null;
     }
 
+    /// <summary>The pointer is on it as a camera sees it, with no screen element in between. Other volumes never hide it.</summary>
+    public bool IsUnderPointer(Camera camera) =>
+        !Input.IsPointerOverCanvas && Raycast(camera.PickRay(Input.PointerPosition)) is not null;
+
     internal bool Touches(TriggerBody body) =>
         DistanceSquaredTo(body.AxisPointAt(Bounds.Center.Y)) <= body.Radius * body.Radius;
 

@@ -23,9 +23,9 @@ public static class SceneObjectTweens
         o => o.LocalScale.AsVector4(),
         (o, v) => o.LocalScale = v.AsVector3()
     );
-    private static readonly TweenProperty<SceneObject>[] PositionAxes = AxesOf(Position);
-    private static readonly TweenProperty<SceneObject>[] LocalPositionAxes = AxesOf(LocalPosition);
-    private static readonly TweenProperty<SceneObject>[] LocalScaleAxes = AxesOf(LocalScale);
+    private static readonly TweenProperty<SceneObject>[] PositionAxes = Position.Axes();
+    private static readonly TweenProperty<SceneObject>[] LocalPositionAxes = LocalPosition.Axes();
+    private static readonly TweenProperty<SceneObject>[] LocalScaleAxes = LocalScale.Axes();
     private static readonly RotationProperty Rotation = new(
         o => o.Rotation,
         (o, q) => o.Rotation = q,
@@ -98,14 +98,4 @@ public static class SceneObjectTweens
         /// <inheritdoc cref="Tween.IsTweening"/>
         public bool IsTweening() => Tween.IsTweening(target);
     }
-
-    private static TweenProperty<SceneObject>[] AxesOf(TweenProperty<SceneObject> vector) =>
-        [
-            .. Enumerable
-                .Range(0, 3)
-                .Select(axis => new TweenProperty<SceneObject>(
-                    o => new Vector4(vector.Read(o)[axis]),
-                    (o, v) => vector.Write(o, vector.Read(o).WithElement(axis, v.X))
-                )),
-        ];
 }

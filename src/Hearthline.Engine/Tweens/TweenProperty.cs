@@ -18,6 +18,16 @@ internal class TweenProperty<T>(Func<T, Vector4> read, Action<T, Vector4> write)
     public sealed override Vector4 Read(object subject) => read((T)subject);
 
     public sealed override void Write(object subject, Vector4 value) => write((T)subject, value);
+
+    /// <summary>For each <see cref="Axis"/>, a property that leaves the other axes as it finds them.</summary>
+    public TweenProperty<T>[] Axes() =>
+        [
+            .. Enum.GetValues<Axis>()
+                .Select(axis => new TweenProperty<T>(
+                    subject => new Vector4(read(subject)[(int)axis]),
+                    (subject, value) => write(subject, read(subject).WithElement((int)axis, value.X))
+                )),
+        ];
 }
 
 /// <summary>A rotation, read as a quaternion to turn the short way and written as Euler angles to end exactly.</summary>

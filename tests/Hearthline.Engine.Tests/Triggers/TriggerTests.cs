@@ -87,6 +87,23 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(expected, hit?.Owner.Name);
     }
 
+    [Fact]
+    public void The_pointer_reaches_a_volume_unless_a_screen_covers_it()
+    {
+        Camera camera = _test.Spawn("Camera").Add(new Camera());
+        BoxTrigger button = Zone("Button", new Vector3(2, 3, 5), new BoxTrigger());
+        _test.World.Input.MovePointer(camera.WorldToScreen(button.Owner.Position).XY);
+        _test.Step();
+        Assert.True(button.IsUnderPointer(camera));
+
+        var screen = new RectObject("Screen");
+        screen.Add(new Canvas());
+        screen.AddChild(new RectObject("Cover").Fill()).Add(new Image { BlocksPointer = true });
+        screen.SetActive(true);
+        _test.Step(2);
+        Assert.False(button.IsUnderPointer(camera));
+    }
+
     private T Zone<T>(string name, Vector3 position, T volume)
         where T : TriggerVolume
     {

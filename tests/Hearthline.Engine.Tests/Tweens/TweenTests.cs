@@ -201,6 +201,22 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Tweens_of_an_image_and_of_its_rectangle_are_killed_apart()
+    {
+        RectObject rect = _box.AddChild(new RectObject("Gauge") { AnchoredPosition = new Vector2(0, 7) });
+        Image image = rect.Add(new Image());
+        image.TweenFillAmount(0, 1).From(1).Linear();
+        rect.TweenAnchoredPosition(Axis.X, 100, 1);
+
+        _test.Run(0.25f);
+        image.KillTweens();
+        _test.Run(1);
+
+        Assert.Equal(0.75f, image.FillAmount, 0.001f);
+        Assert.Equal(new Vector2(100, 7), rect.AnchoredPosition);
+    }
+
+    [Fact]
     public void Renewing_a_tween_every_frame_allocates_nothing()
     {
         Sway(100);

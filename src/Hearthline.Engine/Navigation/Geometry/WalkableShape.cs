@@ -46,12 +46,16 @@ internal sealed class WalkableShape(NavFloor[] floors, List<Footprint> obstacles
         List<List<Nts.Geometry>> clusters = [];
         foreach (Nts.Polygon shape in shapes)
         {
-            var touched = clusters.FindAll(cluster => cluster.Exists(other => other.EnvelopeInternal.Intersects(shape.EnvelopeInternal)));
+            var touched = clusters.FindAll(cluster =>
+                cluster.Exists(other => other.EnvelopeInternal.Intersects(shape.EnvelopeInternal))
+            );
             clusters.RemoveAll(touched.Contains);
             clusters.Add([.. touched.SelectMany(cluster => cluster), shape]);
         }
 
-        return new([.. clusters.SelectMany(cluster => PartsOf(cluster is [var alone] ? alone : OverlayNGRobust.Union(cluster)))]);
+        return new([
+            .. clusters.SelectMany(cluster => PartsOf(cluster is [var alone] ? alone : OverlayNGRobust.Union(cluster))),
+        ]);
     }
 
     private static IEnumerable<Nts.Polygon> PartsOf(Nts.Geometry shape) =>
