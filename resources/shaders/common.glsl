@@ -3,11 +3,15 @@
 uniform vec4 shadowTint;
 
 // Shade takes most from a colour's weakest channels, so that it deepens rather than turns grey.
+vec3 deepening(vec3 color)
+{
+    float strongest = max(max(color.r, color.g), max(color.b, 0.01));
+    return max(0.7 + 0.3 * color / strongest, 0.88);
+}
+
 vec3 shade(vec3 sunlit, float sunShare)
 {
-    float strongest = max(max(sunlit.r, sunlit.g), max(sunlit.b, 0.01));
-    vec3 deepening = max(0.7 + 0.3 * sunlit / strongest, 0.88);
-    return sunlit * mix(shadowTint.rgb * deepening, vec3(1.0), sunShare);
+    return sunlit * mix(shadowTint.rgb * deepening(sunlit), vec3(1.0), sunShare);
 }
 
 #if defined(FRAGMENT) && defined(SHADOW_TAPS)

@@ -32,7 +32,7 @@ out vec4 shadowPlace; // w: how far shadows darken this surface
 out vec2 shadowSlope;
 
 const float wrap = 0.25;
-const float fill = 0.07;
+const float fill = 0.12;
 const float glint = 0.10;
 
 void light(vec3 place)
@@ -49,11 +49,13 @@ void light(vec3 place)
     float shine = glint * pow(mirror, 12.0) * min((1.0 - n.y) * 12.0, 1.0);
 
     vec4 own = color * tint;
+    float sunward = smoothstep(0.0, 0.7, facing);
+    received *= mix(deepening(own.rgb), vec3(1.0), sunward);
     float emitted = min(glow + extraGlow, 1.0);
     sunlit = vec4(mix(own.rgb * received + shine, own.rgb, emitted), own.a);
 
     // A face that is turned from the sun has no sunlight to lose.
-    shadowPlace = vec4((toShadow * vec4(place + n * toSun.w, 1.0)).xyz, smoothstep(0.0, 0.7, facing) * (1.0 - emitted));
+    shadowPlace = vec4((toShadow * vec4(place + n * toSun.w, 1.0)).xyz, sunward * (1.0 - emitted));
     vec3 across = mat3(toShadow) * n;
     vec3 scale = vec3(length(transpose(mat3(toShadow))[0]), 0.0, length(transpose(mat3(toShadow))[2]));
     shadowSlope = across.xy * scale.z / (scale.x * scale.x * max(facing, 0.3));

@@ -22,7 +22,7 @@ void main()
     if (a.a + b.a + c.a + d.a == 0.0 || max(strength.x, strength.y) < faintestEdge)
         discard;
 
-    vec2 step = 0.4 * clamp(along / (min(strength.x, strength.y) + 0.01), -longestStep, longestStep);
-    result = vec4(mix((near(step) + near(-step)).rgb / 2.0, (a + b + c + d).rgb / 4.0, 0.25), 1.0);
+    vec2 stride = 0.4 * clamp(along / (min(strength.x, strength.y) + 0.01), -longestStep, longestStep);
+    result = vec4((near(stride) + near(-stride)).rgb / 2.0, 1.0);
 }
 #endif

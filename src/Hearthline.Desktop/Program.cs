@@ -1,1 +1,27 @@
-return 0;
+using System.CommandLine;
+using Hearthline.Desktop;
+
+var data = new Option<string>("--data")
+{
+    Description = "The folder for saves and logs.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Machine.DefaultDataFolder,
+};
+var development = new Option<bool>("--dev") { Description = "Use the development build settings." };
+var command = new Command("Hearthline", "An idle-arcade restaurant game. Walk with WASD, the arrow keys or a mouse drag.")
+{
+    data,
+    development,
+    new System.CommandLine.Help.HelpOption(),
+    new VersionOption(),
+};
+command.SetAction(arguments => GameHost.Run(arguments.GetRequiredValue(data), arguments.GetValue(development)));
+
+ParseResult parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    const int WrongUsage = 2;
+    Console.Error.WriteLine($"{error.Message} Try --help.");
+    return WrongUsage;
+}
+return parsed.Invoke();

@@ -10,7 +10,7 @@ internal sealed class InstancedMeshes(RenderStats stats)
 
     private readonly Dictionary<Mesh, Group> _groups = [];
 
-    public void Add(in DrawItem item)
+    public void Add(in MeshItem item)
     {
         if (!_groups.TryGetValue(item.Mesh, out Group? group))
         {

@@ -8,10 +8,10 @@ internal sealed unsafe class LitPass(MeshDrawer drawer, int shadowMapSize, int s
     public ShadowMap Shadows { get; } = new(shadowMapSize, drawer);
 
     /// <summary>The box round the items that a view sees; an empty one if it sees none.</summary>
-    private static Bounds Seen(ReadOnlySpan<DrawItem> items, in ViewBox view)
+    private static Bounds Seen(ReadOnlySpan<MeshItem> items, in ViewBox view)
     {
         Bounds? seen = null;
-        foreach (ref readonly DrawItem item in items)
+        foreach (ref readonly MeshItem item in items)
         {
             if (view.Sees(item.Bounds))
                 seen = seen?.Including(item.Bounds) ?? item.Bounds;
@@ -20,7 +20,7 @@ internal sealed unsafe class LitPass(MeshDrawer drawer, int shadowMapSize, int s
     }
 
     /// <summary>Draws a whole picture.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, in Shot shot, RenderTarget target)
+    public void Draw(ReadOnlySpan<MeshItem> items, in Shot shot, RenderTarget target)
     {
         (ViewBox view, _, Sunlight sun, Color? background) = shot;
         Shadows.Draw(items, view, Seen(items, view), sun);
@@ -32,7 +32,7 @@ internal sealed unsafe class LitPass(MeshDrawer drawer, int shadowMapSize, int s
     }
 
     /// <summary>Adds items to the bound target, in the shadows that were drawn last.</summary>
-    public void DrawOver(ReadOnlySpan<DrawItem> items, in ViewBox view, Lighting lighting)
+    public void DrawOver(ReadOnlySpan<MeshItem> items, in ViewBox view, Lighting lighting)
     {
         Feed(_shader.Merged, view, lighting);
         if (drawer.IsInstancing)

@@ -14,7 +14,7 @@ internal sealed class MergedMeshes(RenderStats stats)
     private int _vertexCount;
     private int _indexCount;
 
-    public void Add(in DrawItem item, in ViewBox view)
+    public void Add(in MeshItem item, in ViewBox view)
     {
         Matrix4x4 pose = item.Instance.Pose;
         Matrix4x4.Invert(pose, out Matrix4x4 inverse);

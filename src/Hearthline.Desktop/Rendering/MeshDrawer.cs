@@ -15,7 +15,7 @@ internal sealed unsafe class MeshDrawer(RenderStats stats, bool instancing)
 
     public bool IsInstancing => instancing;
 
-    public void DrawCasters(ReadOnlySpan<DrawItem> items, in ViewBox view, MeshShader shader)
+    public void DrawCasters(ReadOnlySpan<MeshItem> items, in ViewBox view, MeshShader shader)
     {
         _chosen.Clear();
         for (int i = 0; i < items.Length; i++)
@@ -27,7 +27,7 @@ internal sealed unsafe class MeshDrawer(RenderStats stats, bool instancing)
     }
 
     /// <summary>Draws the solid items, then blends the see-through ones over them.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, in ViewBox view, MeshShader shader)
+    public void Draw(ReadOnlySpan<MeshItem> items, in ViewBox view, MeshShader shader)
     {
         _chosen.Clear();
         _farToNear.Clear();
@@ -50,7 +50,7 @@ internal sealed unsafe class MeshDrawer(RenderStats stats, bool instancing)
         program.Set("toClip", view.ToClip);
     }
 
-    private void DrawChosen(ReadOnlySpan<DrawItem> items, in ViewBox view, MeshShader shader)
+    private void DrawChosen(ReadOnlySpan<MeshItem> items, in ViewBox view, MeshShader shader)
     {
         _appearances.Clear();
         for (int i = 0; instancing && i < _chosen.Count; i++)
@@ -59,7 +59,7 @@ internal sealed unsafe class MeshDrawer(RenderStats stats, bool instancing)
         Use(shader.Merged, view);
         foreach (int index in _chosen)
         {
-            ref readonly DrawItem item = ref items[index];
+            ref readonly MeshItem item = ref items[index];
             if (instancing && IsWorthInstancing(item))
                 _instanced.Add(item);
             else
@@ -77,11 +77,11 @@ internal sealed unsafe class MeshDrawer(RenderStats stats, bool instancing)
     }
 
     /// <summary>A mirrored item winds the other way, which only merging allows for.</summary>
-    private bool IsWorthInstancing(in DrawItem item) =>
+    private bool IsWorthInstancing(in MeshItem item) =>
         _appearances[item.Mesh] * item.Mesh.TriangleCount >= InstancingTriangles
         && item.Instance.Pose.GetDeterminant() > 0f;
 
-    private void DrawSeeThrough(ReadOnlySpan<DrawItem> items, in ViewBox view, ShaderProgram program)
+    private void DrawSeeThrough(ReadOnlySpan<MeshItem> items, in ViewBox view, ShaderProgram program)
     {
         _farToNear.Sort();
         Use(program, view);

@@ -5,7 +5,7 @@ namespace Hearthline.Desktop;
 /// <summary>Draws what the cameras see: meshes and particles.</summary>
 internal sealed unsafe class SceneRenderer
 {
-    private readonly List<DrawItem> _items = [];
+    private readonly List<MeshItem> _items = [];
     private readonly LitPass _lit;
     private readonly CachedPass? _cached;
 
@@ -34,7 +34,7 @@ internal sealed unsafe class SceneRenderer
         foreach (MeshRenderer renderer in world.Rendering.Meshes)
         {
             if ((renderer.Layer & camera.Layers) != 0)
-                Add(DrawItem.Of(renderer));
+                Add(MeshItem.Of(renderer));
         }
         _lit.Draw(CollectionsMarshal.AsSpan(_items), shot, target);
     }
@@ -45,7 +45,7 @@ internal sealed unsafe class SceneRenderer
         const float Margin = 1.06f;
         Begin();
         foreach (MeshRenderer renderer in MeshRenderer.ShownIn(model))
-            Add(DrawItem.Of(renderer));
+            Add(MeshItem.Of(renderer));
 
         Bounds seen = MeshRenderer.Extent(model, viewRotation);
         float side = MathF.Max(seen.Size.X, seen.Size.Y) * Margin;
@@ -78,12 +78,12 @@ internal sealed unsafe class SceneRenderer
             foreach (ParticleInstance particle in emitter.Instances(camera.Owner.Rotation))
             {
                 var instance = new Instance(particle.WorldMatrix, particle.Color * material.Tint, material.Glow);
-                Add(new DrawItem(emitter.Style.Mesh, instance, castsShadow: false));
+                Add(new MeshItem(emitter.Style.Mesh, instance, castsShadow: false));
             }
         }
     }
 
-    private void Add(in DrawItem item)
+    private void Add(in MeshItem item)
     {
         if (item.IsVisible)
             _items.Add(item);

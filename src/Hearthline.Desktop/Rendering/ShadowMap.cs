@@ -15,7 +15,7 @@ internal sealed unsafe class ShadowMap(int size, MeshDrawer drawer)
     private Sunlight _sun;
 
     /// <summary>Draws the shadows that fall on what a view sees of the receivers.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> casters, in ViewBox view, in Bounds receivers, in Sunlight sun)
+    public void Draw(ReadOnlySpan<MeshItem> casters, in ViewBox view, in Bounds receivers, in Sunlight sun)
     {
         _sun = sun;
         (_view, _texel) = sun.Cover(view, receivers, size);

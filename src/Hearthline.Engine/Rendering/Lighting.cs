@@ -16,8 +16,8 @@ public sealed record Lighting
 
     public Color Sun { get; init; } = new(0.29f, 0.26f, 0.17f);
     public Color Sky { get; init; } = new(0.76f, 0.785f, 0.86f);
-    public Color Ground { get; init; } = new(0.72f, 0.66f, 0.68f);
+    public Color Ground { get; init; } = new(0.8f, 0.75f, 0.72f);
 
     /// <summary>What full shadow multiplies a sunlit colour by.</summary>
-    public Color Shadow { get; init; } = new(0.79f, 0.78f, 0.87f);
+    public Color Shadow { get; init; } = new(0.8f, 0.8f, 0.88f);
 }

@@ -13,20 +13,10 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process _server;
     private bool _isOwnDisplay;
 
-    /// <param name="endsWithLastClient">Lets it end by itself if this process dies without disposing of it.</param>
-    public VirtualDisplay(bool endsWithLastClient = false)
+    /// <param name="options">Further options of Xvfb.</param>
+    public VirtualDisplay(params string[] options)
     {
-        string[] arguments =
-        [
-            "-displayfd",
-            "1",
-            "-screen",
-            "0",
-            "1280x1092x24",
-            "-nolisten",
-            "tcp",
-            endsWithLastClient ? "-terminate" : "-noreset",
-        ];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1092x24", "-nolisten", "tcp", .. options];
         try
         {
             _server = Process.Start(
@@ -49,7 +39,9 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable)))
             return null;
-        var display = new VirtualDisplay(endsWithLastClient: true) { _isOwnDisplay = true };
+
+        // It ends with its last client, so it is not left behind if this process dies.
+        var display = new VirtualDisplay("-terminate") { _isOwnDisplay = true };
 
         // Native libraries do not see the variables that .NET sets.
         SetNativeVariable(Variable, display.Name, overwrite: 1);

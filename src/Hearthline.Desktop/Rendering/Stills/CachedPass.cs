@@ -27,7 +27,7 @@ internal sealed unsafe class CachedPass
     }
 
     /// <param name="movers">The particles; the scene's moving meshes are added to them.</param>
-    public void Draw(RenderScene scene, RenderLayers layers, List<DrawItem> movers, in Shot shot, RenderTarget frame)
+    public void Draw(RenderScene scene, RenderLayers layers, List<MeshItem> movers, in Shot shot, RenderTarget frame)
     {
         _sorter.Sort(scene, layers, movers);
         foreach (Bounds change in _sorter.Changes)
@@ -47,12 +47,12 @@ internal sealed unsafe class CachedPass
         Smooth(frame);
     }
 
-    private void DrawOverStills(ReadOnlySpan<DrawItem> movers, in Shot shot, RenderTarget frame)
+    private void DrawOverStills(ReadOnlySpan<MeshItem> movers, in Shot shot, RenderTarget frame)
     {
         Matrix4x4 toUnit = shot.View.ToUnit;
         Bounds? reach = null;
         _quads.ClearMarks(frame.Width, frame.Height);
-        foreach (ref readonly DrawItem mover in movers)
+        foreach (ref readonly MeshItem mover in movers)
         {
             Bounds bounds = mover.CastsShadow ? shot.Sun.WithShadow(mover.Bounds) : mover.Bounds;
             if (!shot.View.Sees(bounds))
@@ -72,7 +72,7 @@ internal sealed unsafe class CachedPass
         _lit.DrawOver(movers, shot.View, shot.Sun.Lighting);
 
         _quads.ClearMarks(frame.Width, frame.Height);
-        foreach (ref readonly DrawItem mover in movers)
+        foreach (ref readonly MeshItem mover in movers)
             _quads.Mark(mover.Bounds.Transformed(toUnit));
     }
 

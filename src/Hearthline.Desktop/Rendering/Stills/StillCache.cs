@@ -46,7 +46,7 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
     }
 
     /// <summary>Draws this frame's share of tiles, and says whether the cache now covers the view.</summary>
-    public bool Prepare(List<DrawItem> stills, in Shot shot, RenderTarget frame)
+    public bool Prepare(List<MeshItem> stills, in Shot shot, RenderTarget frame)
     {
         Bounds box = shot.View.Box;
         var outlook = new Outlook(
@@ -102,7 +102,7 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
     }
 
     /// <summary>Draws missing tiles while the budget lasts, and returns how many were missing.</summary>
-    private int Fill(List<DrawItem> stills, TileRange range, int budget)
+    private int Fill(List<MeshItem> stills, TileRange range, int budget)
     {
         int missing = 0;
         for (int y = range.Bottom; y <= range.Top; y++)
@@ -120,7 +120,7 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
         return missing;
     }
 
-    private void DrawTile(List<DrawItem> stills, Vector2 corner)
+    private void DrawTile(List<MeshItem> stills, Vector2 corner)
     {
         var box = new Bounds(
             new Vector3(corner, _depths.Near),

@@ -19,13 +19,13 @@ internal sealed class StillSorter
     private readonly List<Watch> _resting = [];
     private long _round;
 
-    public List<DrawItem> Stills { get; } = [];
+    public List<MeshItem> Stills { get; } = [];
 
     /// <summary>Where something became still, or stopped being so, in the last sorting.</summary>
     public List<Bounds> Changes { get; } = [];
 
     /// <summary>Brings <see cref="Stills"/> up to date, and adds all else to <paramref name="movers"/>.</summary>
-    public void Sort(RenderScene scene, RenderLayers layers, List<DrawItem> movers)
+    public void Sort(RenderScene scene, RenderLayers layers, List<MeshItem> movers)
     {
         _round++;
         Changes.Clear();
@@ -60,7 +60,7 @@ internal sealed class StillSorter
             bool isFidgety = wasShown && look.Mesh.TriangleCount < SmallThingTriangles;
             watch.StillAt =
                 now + (isFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
-            (watch.Look, watch.Item) = (look, DrawItem.Of(renderer));
+            (watch.Look, watch.Item) = (look, MeshItem.Of(renderer));
         }
         else if (!watch.IsStill && now >= watch.StillAt && !watch.Item.IsSeeThrough && watch.Item.IsVisible)
         {
@@ -93,7 +93,7 @@ internal sealed class StillSorter
     private sealed class Watch
     {
         public Look Look;
-        public DrawItem Item;
+        public MeshItem Item;
         public long Round;
         public double StillAt;
         public int FalseRests;

@@ -7,7 +7,7 @@ namespace Hearthline.Desktop;
 internal readonly record struct Instance(Matrix4x4 Pose, Color Tint, float Glow);
 
 /// <summary>A mesh to be drawn in this frame.</summary>
-internal readonly struct DrawItem(Mesh mesh, in Instance instance, bool castsShadow)
+internal readonly struct MeshItem(Mesh mesh, in Instance instance, bool castsShadow)
 {
     public readonly Mesh Mesh = mesh;
     public readonly Instance Instance = instance;
@@ -19,10 +19,10 @@ internal readonly struct DrawItem(Mesh mesh, in Instance instance, bool castsSha
     /// <summary>Things are often hidden by scaling or fading them to nothing.</summary>
     public bool IsVisible => Instance.Tint.A > 0f && MathF.Abs(Instance.Pose.GetDeterminant()) > 1e-12f;
 
-    public static DrawItem Of(MeshRenderer renderer)
+    public static MeshItem Of(MeshRenderer renderer)
     {
         Material material = renderer.Material;
         var instance = new Instance(renderer.Owner.WorldMatrix, material.Tint, material.Glow);
-        return new DrawItem(renderer.Mesh, instance, renderer.CastsShadow && material.Tint.A >= 1f);
+        return new MeshItem(renderer.Mesh, instance, renderer.CastsShadow && material.Tint.A >= 1f);
     }
 }

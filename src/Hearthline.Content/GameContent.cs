@@ -1,0 +1,14 @@
+namespace Hearthline.Content;
+
+/// <summary>The one entry through which a host starts the game.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the game's scenes and assets with a new world, and asks for the first scene.</summary>
+    /// <param name="development">Use the development build settings.</param>
+    public static void Install(World world, bool development)
+    {
+        // TODO(#4): start the game itself with the chosen build settings, and delete Scenes/Demo.
+        world.Scenes.Register("Demo", DemoScene.Build);
+        world.Scenes.Load(0);
+    }
+}

@@ -1,0 +1,55 @@
+using Hearthline.Content;
+
+namespace Hearthline.Desktop;
+
+/// <summary>One run of the game, from claiming its data folder to its exit code.</summary>
+internal static class GameHost
+{
+    private const int Failed = 1;
+
+    public static int Run(string dataFolder, bool development)
+    {
+        string? failure;
+        if (DataFolderLock.TryClaim(dataFolder, out DataFolderLock? claim, out failure))
+        {
+            using (claim)
+                failure = Play(dataFolder, development);
+        }
+        if (failure is null)
+            return 0;
+        Console.Error.WriteLine(failure);
+        return Failed;
+    }
+
+    /// <summary>Returns why the game could not go on, or null if the player ended it.</summary>
+    private static string? Play(string dataFolder, bool development)
+    {
+        Log.MinimumLevel = development ? LogLevel.Info : LogLevel.Error;
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        try
+        {
+            using var window = new GameWindow();
+            var renderer = new FrameRenderer(window.Profile);
+            TimeProvider clock = TimeProvider.System;
+            using var world = new World(
+                new WorldSettings
+                {
+                    DataFolder = dataFolder,
+                    Clock = clock,
+                    Seed = (int)clock.GetUtcNow().UtcTicks,
+                    Device = Machine.Describe(),
+                }
+            );
+            using Speaker? speaker = Speaker.TryOpen(world.Audio);
+            using var loop = new FrameLoop(world, window, renderer, clock);
+            GameContent.Install(world, development);
+            window.ShowFitted();
+            loop.Run();
+            return world.Lifecycle.Failure;
+        }
+        catch (StartupException exception)
+        {
+            return exception.Message;
+        }
+    }
+}

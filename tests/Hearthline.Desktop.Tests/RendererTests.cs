@@ -1,0 +1,148 @@
+using Hearthline.Playtest;
+using SkiaSharp;
+
+namespace Hearthline.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private const float Scale = 0.5f;
+
+    private static readonly Color Sand = Color.Hex(0xF6DFB8);
+    private static readonly Model Floor = new(shape => shape.Quad(200, 200, Sand));
+    private static readonly Model Crate = new(shape => shape.Box(2, 2, 2, Color.Hex(0x2040F0)).On(0, 0, 0));
+
+    private readonly TestWorld _world = new();
+    private readonly Photographer _photographer = new();
+    private readonly SceneObject _root;
+    private readonly Camera _camera;
+
+    public RendererTests()
+    {
+        _root = _world.Spawn();
+        _root.AddModel(Floor);
+        _camera = Studio.AddCamera(_root, size: 8f);
+    }
+
+    public void Dispose()
+    {
+        _photographer.Dispose();
+        _world.Dispose();
+    }
+
+    [Fact]
+    public void AFloorShowsItsOwnColourAndAShadowKeepsTwoThirdsOfIt()
+    {
+        _root.AddModel(Crate);
+
+        using SKBitmap picture = _photographer.Take(_world.World, Scale);
+
+        SKColor lit = At(picture, new Vector3(-2f, 0f, 1f));
+        SKColor shaded = At(picture, new Vector3(1.4f, 0f, -1.3f));
+        Assert.InRange(PictureDifference.Between(lit, new SKColor(0xFFF6DFB8)), 0, 4);
+        Assert.All(
+            [(float)shaded.Red / lit.Red, (float)shaded.Green / lit.Green, (float)shaded.Blue / lit.Blue],
+            share => Assert.InRange(share, 2f / 3f, 0.9f)
+        );
+    }
+
+    [Fact]
+    public void TheCachedPictureFollowsEveryChangeInTheScene()
+    {
+        var cached = new FrameRenderer(GraphicsProfile.Software);
+        SceneObject[] crates = [.. Enumerable.Range(0, 60).Select(i => _root.AddModel(Crate, new Vector3(i % 10 * 5 - 25, 0, i / 10 * 5 - 15)))];
+        Action[] changes =
+        [
+            () => { },
+            () => crates[35].SetActive(false),
+            () => crates[36].Position += new Vector3(-2f, 0f, 2f),
+            () => crates[46].Require<MeshRenderer>().Material = new Material { Tint = new Color(1f, 1f, 0.2f, 0.5f) },
+            () => _camera.Owner.Position += _camera.Owner.Right * -8f,
+            () => _camera.Owner.Position += _camera.Owner.Right * 26f + _camera.Owner.Forward * 3f,
+            () => _camera.IsMirrored = true,
+            () => _camera.Size = 4f,
+        ];
+
+        foreach (Action change in changes)
+        {
+            change();
+            AssertLooksRight(cached);
+            Play(cached, frames: 50);
+            AssertLooksRight(cached);
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatMovesIsDrawnAgainAndNothingIsAllocated()
+    {
+        var renderer = new FrameRenderer(GraphicsProfile.Software);
+        for (int i = 0; i < 400; i++)
+            _root.AddModel(Crate, new Vector3(i % 20 - 10, 0, i / 20 - 10));
+        SceneObject walker = _root.AddModel(Crate, Vector3.Up * 2f);
+        Play(renderer, frames: 120, walker);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(renderer, frames: 20, walker);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(renderer.Stats.Triangles, 1, 400);
+    }
+
+    [Fact]
+    public void CopiesOfAMeshShareACallAndThoseOutOfViewAreCulled()
+    {
+        for (int i = 0; i < 400; i++)
+            _root.AddModel(Crate, i < 100 ? Vector3.Zero : new Vector3(500, 0, 0));
+
+        _photographer.Renderer.Draw(_world.World, 90, 160);
+
+        Assert.InRange(_photographer.Renderer.Stats.DrawCalls, 2, 4);
+        Assert.InRange(_photographer.Renderer.Stats.Triangles, 200 * Crate.Mesh.TriangleCount, 201 * Crate.Mesh.TriangleCount);
+    }
+
+    [Fact]
+    public void ALaterCameraDrawsItsOwnLayerOverAnEarlierOne()
+    {
+        MeshRenderer.SetLayer(_root.AddModel(Crate, Vector3.Up * -3f), RenderLayers.Preview);
+        Vector3 onCrate = Vector3.Up * -1f;
+        Camera overlay = Studio.AddCamera(_root, size: _camera.Size);
+        (overlay.Layers, overlay.Background, overlay.Order) = (RenderLayers.Preview, Color.Clear, -1);
+
+        using SKBitmap beneath = _photographer.Take(_world.World, Scale);
+        overlay.Order = 1;
+        using SKBitmap above = _photographer.Take(_world.World, Scale);
+
+        Assert.Equal(beneath.GetPixel(5, 5), At(beneath, onCrate));
+        Assert.Equal(beneath.GetPixel(5, 5), above.GetPixel(5, 5));
+        Assert.InRange(At(above, onCrate).Red, 0, 64);
+    }
+
+    private SKColor At(SKBitmap picture, Vector3 point)
+    {
+        Vector3 place = _camera.WorldToScreen(point) * Scale;
+        return picture.GetPixel((int)place.X, picture.Height - (int)place.Y);
+    }
+
+    private void Play(FrameRenderer renderer, int frames, SceneObject? walker = null)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            walker?.LocalPosition += new Vector3(0.001f, 0f, 0f);
+            _world.Step();
+            renderer.Draw(_world.World, (int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
+        }
+    }
+
+    /// <summary>Edges may be smoothed differently; a stale crate or shadow is thousands of pixels.</summary>
+    private void AssertLooksRight(FrameRenderer renderer)
+    {
+        Play(renderer, frames: 1);
+        using SKBitmap actual = renderer.ReadBitmap();
+        using SKBitmap expected = _photographer.Take(_world.World, Scale);
+        using SKBitmap actualBlocks = Shrunk(actual);
+        using SKBitmap expectedBlocks = Shrunk(expected);
+        Assert.Equal(0, PictureDifference.Count(expectedBlocks, actualBlocks));
+
+        static SKBitmap Shrunk(SKBitmap picture) =>
+            picture.Resize(new SKSizeI(picture.Width / 8, picture.Height / 8), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+}
