@@ -28,7 +28,8 @@ float sunShareAt(vec3 place, vec2 slope)
     {
         float angle = float(i) * goldenAngle;
         vec2 offset = vec2(cos(angle), sin(angle)) * sqrt((float(i) + 0.5) / float(SHADOW_TAPS)) * shadowBlur.x;
-        sum += texture(shadowMap, place + vec3(offset, dot(offset, slope)));
+        float depth = min(place.z + dot(offset, slope), 1.0); // Beyond the map is not behind something.
+        sum += texture(shadowMap, vec3(place.xy + offset, depth));
     }
     return sum / float(SHADOW_TAPS);
 }

@@ -8,7 +8,10 @@ var data = new Option<string>("--data")
     DefaultValueFactory = _ => Machine.DefaultDataFolder,
 };
 var development = new Option<bool>("--dev") { Description = "Use the development build settings." };
-var command = new Command("Hearthline", "An idle-arcade restaurant game. Walk with WASD, the arrow keys or a mouse drag.")
+var command = new Command(
+    "Hearthline",
+    "An idle-arcade restaurant game. Walk with WASD, the arrow keys or a mouse drag."
+)
 {
     data,
     development,

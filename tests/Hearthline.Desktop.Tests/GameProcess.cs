@@ -53,9 +53,18 @@ internal sealed class GameProcess : IDisposable
         _process.Dispose();
     }
 
-    private static Process Start(string program, string[] arguments, string? display, (string Name, string Value)[] variables)
+    private static Process Start(
+        string program,
+        string[] arguments,
+        string? display,
+        (string Name, string Value)[] variables
+    )
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display;
         foreach ((string name, string value) in variables)
             start.Environment[name] = value;

@@ -49,7 +49,12 @@ public sealed class RendererTests : IDisposable
     public void TheCachedPictureFollowsEveryChangeInTheScene()
     {
         var cached = new FrameRenderer(GraphicsProfile.Software);
-        SceneObject[] crates = [.. Enumerable.Range(0, 60).Select(i => _root.AddModel(Crate, new Vector3(i % 10 * 5 - 25, 0, i / 10 * 5 - 15)))];
+        SceneObject[] crates =
+        [
+            .. Enumerable
+                .Range(0, 60)
+                .Select(i => _root.AddModel(Crate, new Vector3(i % 10 * 5 - 25, 0, i / 10 * 5 - 15))),
+        ];
         Action[] changes =
         [
             () => { },
@@ -96,7 +101,11 @@ public sealed class RendererTests : IDisposable
         _photographer.Renderer.Draw(_world.World, 90, 160);
 
         Assert.InRange(_photographer.Renderer.Stats.DrawCalls, 2, 4);
-        Assert.InRange(_photographer.Renderer.Stats.Triangles, 200 * Crate.Mesh.TriangleCount, 201 * Crate.Mesh.TriangleCount);
+        Assert.InRange(
+            _photographer.Renderer.Stats.Triangles,
+            200 * Crate.Mesh.TriangleCount,
+            201 * Crate.Mesh.TriangleCount
+        );
     }
 
     [Fact]
@@ -143,6 +152,9 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, PictureDifference.Count(expectedBlocks, actualBlocks));
 
         static SKBitmap Shrunk(SKBitmap picture) =>
-            picture.Resize(new SKSizeI(picture.Width / 8, picture.Height / 8), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            picture.Resize(
+                new SKSizeI(picture.Width / 8, picture.Height / 8),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
     }
 }

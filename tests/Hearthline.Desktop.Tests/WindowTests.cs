@@ -36,11 +36,14 @@ public sealed class WindowTests : IDisposable
 
         // 9:16 at that height is 360 wide, from 320 to 680.
         game.WaitUntil(
-            () => IsDrawn(10, 320) && Look(now => IsBar(now, 319) && !IsBar(now, 320) && !IsBar(now, 679) && IsBar(now, 680)),
+            () =>
+                IsDrawn(10, 320)
+                && Look(now => IsBar(now, 319) && !IsBar(now, 320) && !IsBar(now, 679) && IsBar(now, 680)),
             "the bars appear"
         );
 
-        static bool IsBar(SKBitmap picture, int x) => Enumerable.Range(0, 640).All(y => picture.GetPixel(x, y) == picture.GetPixel(10, 320));
+        static bool IsBar(SKBitmap picture, int x) =>
+            Enumerable.Range(0, 640).All(y => picture.GetPixel(x, y) == picture.GetPixel(10, 320));
     }
 
     [Theory]
@@ -94,7 +97,8 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(code, 1, 2);
     }
 
-    private bool IsDrawn(int x, int y) => Look(now => PictureDifference.Between(now.GetPixel(x, y), SKColors.Black) > 0);
+    private bool IsDrawn(int x, int y) =>
+        Look(now => PictureDifference.Between(now.GetPixel(x, y), SKColors.Black) > 0);
 
     private bool Look(Func<SKBitmap, bool> check)
     {

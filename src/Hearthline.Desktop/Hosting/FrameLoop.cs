@@ -22,7 +22,10 @@ internal sealed class FrameLoop : IDisposable
     {
         (_world, _window, _renderer, _clock, _start) = (world, window, renderer, clock, clock.GetTimestamp());
         _input = new InputFeed(world);
-        _signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, OnSignal));
+        _signals = Array.ConvertAll(
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, OnSignal)
+        );
     }
 
     private TimeSpan Now => _clock.GetElapsedTime(_start);

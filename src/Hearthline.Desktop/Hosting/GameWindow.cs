@@ -21,6 +21,16 @@ public sealed unsafe class GameWindow : IDisposable
         "Software",
         "Basic Render",
     ];
+    private static readonly string[] NoDisplayWarnings = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    /// <summary>The numbers are GLFW's for a missing API, version and pixel format.</summary>
+    private static readonly string[] NoContextWarnings =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
 
     public GameWindow(int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
     {
@@ -90,14 +100,12 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void EndIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = Marshal.PtrToStringUTF8((nint)format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
-                "Hearthline needs a display, and none could be opened.",
-            "GLFW: Failed to initialize Window" =>
-                "Hearthline needs OpenGL 3.3, which the graphics driver does not offer.",
-            _ => null,
-        };
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? reason =
+            NoDisplayWarnings.Any(warning.Contains) ? "Hearthline needs a display, and none could be opened."
+            : NoContextWarnings.Any(warning.Contains)
+                ? "Hearthline needs OpenGL 3.3, which the graphics driver does not offer."
+            : null;
         if (reason is null)
             return;
         Console.Error.WriteLine(reason);

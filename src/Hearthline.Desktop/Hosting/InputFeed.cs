@@ -5,7 +5,10 @@ namespace Hearthline.Desktop;
 /// <summary>Carries the mouse, the keys and the window's focus into a world.</summary>
 internal sealed class InputFeed(World world)
 {
-    private static readonly (KeyboardKey Device, Key Game)[] Keys = [.. Enum.GetValues<Key>().Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key))];
+    private static readonly (KeyboardKey Device, Key Game)[] Keys =
+    [
+        .. Enum.GetValues<Key>().Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key)),
+    ];
 
     private readonly InputState _input = world.Input;
     private readonly X11Buttons? _x11 = OperatingSystem.IsLinux() ? new X11Buttons() : null;

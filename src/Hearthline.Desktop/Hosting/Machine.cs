@@ -6,7 +6,13 @@ namespace Hearthline.Desktop;
 internal static class Machine
 {
     public static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hearthline");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Hearthline"
+        );
 
     public static DeviceInfo Describe() =>
         new()

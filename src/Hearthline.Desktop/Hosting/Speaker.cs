@@ -37,5 +37,6 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => _mixer?.Mix(new Span<float>(buffer, (int)frames * AudioClip.Channels));
+    private static void Fill(void* buffer, uint frames) =>
+        _mixer?.Mix(new Span<float>(buffer, (int)frames * AudioClip.Channels));
 }

@@ -38,15 +38,27 @@ internal sealed unsafe class X11Buttons
     private static extern nint CurrentDisplay();
 
     [DllImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
-    private static extern int CheckIfEvent(nint display, ButtonEvent* taken, delegate* unmanaged<nint, ButtonEvent*, nint, int> shouldTake, nint argument);
+    private static extern int CheckIfEvent(
+        nint display,
+        ButtonEvent* taken,
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> shouldTake,
+        nint argument
+    );
 
     /// <summary>The fields of XButtonEvent that matter here, on a 64-bit system.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent
     {
-        [FieldOffset(0)] public int Type;
-        [FieldOffset(64)] public int X;
-        [FieldOffset(68)] public int Y;
-        [FieldOffset(84)] public int Button;
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(64)]
+        public int X;
+
+        [FieldOffset(68)]
+        public int Y;
+
+        [FieldOffset(84)]
+        public int Button;
     }
 }

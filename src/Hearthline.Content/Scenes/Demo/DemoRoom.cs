@@ -15,7 +15,10 @@ internal static class DemoRoom
         {
             for (int z = -HalfDepth; z < HalfDepth; z++)
             {
-                (Color even, Color odd) = z >= KitchenStart ? (Palette.KitchenFloor, Palette.KitchenFloorAlt) : (Palette.DiningFloor, Palette.DiningFloorAlt);
+                (Color even, Color odd) =
+                    z >= KitchenStart
+                        ? (Palette.KitchenFloor, Palette.KitchenFloorAlt)
+                        : (Palette.DiningFloor, Palette.DiningFloorAlt);
                 s.Quad(1, 1, (x + z) % 2 == 0 ? even : odd).At(x + 0.5f, 0, z + 0.5f);
             }
         }
@@ -46,16 +49,30 @@ internal static class DemoRoom
         root.AddModel(Street, castsShadow: false);
         root.AddModel(Floor, castsShadow: false);
         root.AddModel(Walls);
-        root.Add(new NavSurface { Floors = [new NavFloor(new Rect(-HalfWidth, -HalfDepth, HalfWidth * 2, HalfDepth * 2))] });
+        root.Add(
+            new NavSurface { Floors = [new NavFloor(new Rect(-HalfWidth, -HalfDepth, HalfWidth * 2, HalfDepth * 2))] }
+        );
 
         AddObstacle(root, DemoProps.Oven, OvenPosition, yaw: 180);
         AddObstacle(root, DemoProps.Counter, new Vector3(-2f, 0, 1.2f), yaw: 180);
         AddObstacle(root, DemoProps.Plant, new Vector3(-3.4f, 0, 4.4f));
         AddObstacle(root, DemoProps.Plant, new Vector3(3.4f, 0, -4.4f));
-        AddTable(root, new Vector3(2.2f, 0, -1.8f), new Outfit { Hair = (HairStyle.Pigtails, Palette.Orange), Top = (TopStyle.Dress, Palette.Purple) });
-        AddTable(root, new Vector3(-2.2f, 0, -3.1f), new Outfit { Skin = Palette.Tan, Hat = (HatStyle.Cap, Palette.Green), Top = (TopStyle.Hoodie, Palette.Yellow) });
+        AddTable(root, new Vector3(2.2f, 0, -1.8f));
+        AddTable(root, new Vector3(-2.2f, 0, -3.1f));
 
-        foreach ((float x, float z) in new[] { (-2f, 7.5f), (2f, 8.5f), (6.5f, 7f), (7f, 2.5f), (6.5f, -2.5f), (10.5f, 6f), (6f, 12f), (11f, 11f) })
+        foreach (
+            (float x, float z) in new[]
+            {
+                (-2f, 7.5f),
+                (2f, 8.5f),
+                (6.5f, 7f),
+                (7f, 2.5f),
+                (6.5f, -2.5f),
+                (10.5f, 6f),
+                (6f, 12f),
+                (11f, 11f),
+            }
+        )
             root.AddModel(DemoProps.Tree, new Vector3(x, 0, z), yaw: x * z * 10);
         root.AddModel(DemoProps.StreetLamp, new Vector3(-5.8f, -0.05f, 0));
         root.AddModel(DemoProps.StreetLamp, new Vector3(1f, -0.05f, -6.8f));
@@ -67,12 +84,9 @@ internal static class DemoRoom
         root.AddModel(model, position, yaw).Add(new NavObstacle { Center = bounds.Center, Size = bounds.Size });
     }
 
-    private static void AddTable(SceneObject root, Vector3 position, Outfit guest)
+    private static void AddTable(SceneObject root, Vector3 position)
     {
         AddObstacle(root, DemoProps.Table, position);
-        Person person = root.AddChild(new Person(guest, PersonControllers.Customer));
-        (person.LocalPosition, person.LocalEuler) = (position + new Vector3(0, 0, 0.9f), new Vector3(0, 180, 0));
-        person.Animator.SetBool("Sit", true);
     }
 
     private static void FarWall(Shape wall, float length, int windows)
@@ -81,8 +95,15 @@ internal static class DemoRoom
         wall.Box(length, 2.4f, 0.3f, Palette.Cream).On(0, -0.05f, 0);
         wall.Box(length, 0.8f, 0.36f, Palette.Brick).On(0, -0.05f, 0);
         wall.Box(length + 0.06f, 0.16f, 0.44f, Palette.Accent).On(0, 2.3f, 0);
-        Shape window = wall.Box(1.4f, 1f, 0.1f, Palette.White).At(-Spacing * (windows - 1) / 2, 1.5f, 0.16f).Repeat(windows, Spacing, 0, 0);
-        window.Decal(Outlines.Rectangle(0.56f, 0.8f), Palette.Sky).At(0.31f, 0, 0.055f).FadeTo(Palette.Glass).Glow(0.6f).MirrorX();
+        Shape window = wall.Box(1.4f, 1f, 0.1f, Palette.White)
+            .At(-Spacing * (windows - 1) / 2, 1.5f, 0.16f)
+            .Repeat(windows, Spacing, 0, 0);
+        window
+            .Decal(Outlines.Rectangle(0.56f, 0.8f), Palette.Sky)
+            .At(0.31f, 0, 0.055f)
+            .FadeTo(Palette.Glass)
+            .Glow(0.6f)
+            .MirrorX();
     }
 
     private static void NearWall(Shape wall, float length)

@@ -25,7 +25,8 @@ internal static class DemoScene
     public static void Build(SceneObject root)
     {
         DemoRoom.Build(root);
-        root.AddChild("Smoke", DemoRoom.OvenPosition + new Vector3(0, 2.7f, 0.25f)).Add(new ParticleEmitter { Style = Smoke });
+        root.AddChild("Smoke", DemoRoom.OvenPosition + new Vector3(0, 2.7f, 0.25f))
+            .Add(new ParticleEmitter { Style = Smoke });
 
         SceneObject rig = root.AddChild("Camera", Start);
         rig.LocalEuler = new Vector3(50, 45, 0);
@@ -44,7 +45,6 @@ internal static class DemoScene
             {
                 Stick = screen.Stick,
                 Agent = player.Add(new NavAgent()),
-                Person = player.AddChild(new Person(Outfits.Player)),
                 CameraRig = rig,
             }
         );
