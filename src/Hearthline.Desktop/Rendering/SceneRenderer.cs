@@ -23,6 +23,7 @@ internal sealed unsafe class SceneRenderer
     public void Draw(World world, Camera camera, RenderTarget target, bool isBackdrop)
     {
         Begin();
+        world.Animation.PoseFor(camera);
         Shot shot = Shot.Of(camera, world.Rendering.LightingFor(camera), (float)target.Width / target.Height);
         AddParticles(world.Particles, camera);
         if (isBackdrop && _cached is not null)

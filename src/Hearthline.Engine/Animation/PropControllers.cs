@@ -5,7 +5,7 @@ public static class PropControllers
 {
     public const string Idle = "Idle";
 
-    /// <summary>Springs joint 0 up from nothing when a bool is set, and clears the bool afterwards.</summary>
+    /// <summary>Springs joint 0 up from nothing when a bool is set or its state is played, then clears the bool.</summary>
     public static AnimatorController PopIn(
         string flag = "Create",
         string state = "Appear_object",
@@ -16,7 +16,7 @@ public static class PropControllers
         controller
             .Add(state, seconds, Pop)
             .While(flag)
-            .Then(Idle)
+            .Uninterrupted().Then(Idle)
             .Fade(0f)
             .OnExit(animator => animator.SetBool(flag, false));
         return controller;
