@@ -16,7 +16,8 @@ public static class PropControllers
         controller
             .Add(state, seconds, Pop)
             .While(flag)
-            .Uninterrupted().Then(Idle)
+            .Uninterrupted()
+            .Then(Idle)
             .Fade(0f)
             .OnExit(animator => animator.SetBool(flag, false));
         return controller;

@@ -3,7 +3,15 @@ namespace Hearthline.Content;
 /// <summary>What people wear round the neck or on the back; it is merged into the torso.</summary>
 internal static class AccessoryModels
 {
-    public static readonly (float, float)[] Bow = [(-0.1f, 0.055f), (-0.1f, -0.055f), (0, -0.015f), (0.1f, -0.055f), (0.1f, 0.055f), (0, 0.015f)];
+    public static readonly (float, float)[] Bow =
+    [
+        (-0.1f, 0.055f),
+        (-0.1f, -0.055f),
+        (0, -0.015f),
+        (0.1f, -0.055f),
+        (0.1f, 0.055f),
+        (0, 0.015f),
+    ];
 
     public static void Add(Shape torso, Accessory kind, Color color)
     {
@@ -22,10 +30,18 @@ internal static class AccessoryModels
                 chest.Extrude(Bow, 0.05f, color).At(0, 0.09f, 0.015f);
                 break;
             case Accessory.Tie:
-                chest.Extrude([(-0.02f, 0.13f), (0.02f, 0.13f), (0.042f, -0.06f), (0, -0.12f), (-0.042f, -0.06f)], 0.03f, color);
+                chest.Extrude(
+                    [(-0.02f, 0.13f), (0.02f, 0.13f), (0.042f, -0.06f), (0, -0.12f), (-0.042f, -0.06f)],
+                    0.03f,
+                    color
+                );
                 break;
             case Accessory.Chain:
-                torso.Torus(0.205f, 0.024f, color, sides: 10, tubeSides: 3).Turn(24, 0, 0).At(0, 0.44f, 0.04f).Glow(0.25f);
+                torso
+                    .Torus(0.205f, 0.024f, color, sides: 10, tubeSides: 3)
+                    .Turn(24, 0, 0)
+                    .At(0, 0.44f, 0.04f)
+                    .Glow(0.25f);
                 chest.Cylinder(0.06f, 0.03f, color, sides: 8).Turn(90, 0, 0).At(0, -0.03f, 0.02f).Glow(0.25f);
                 break;
             case Accessory.Backpack:
@@ -38,7 +54,10 @@ internal static class AccessoryModels
                 break;
             case Accessory.Cape:
                 Collar(torso, 0.05f, Palette.White);
-                torso.Lathe([(0.42f, -0.2f), (0.3f, 0.25f), (0.2f, 0.48f)], color, sides: 12, degrees: 140).Turn(0, 180, 0).At(0, 0, -0.02f);
+                torso
+                    .Lathe([(0.42f, -0.2f), (0.3f, 0.25f), (0.2f, 0.48f)], color, sides: 12, degrees: 140)
+                    .Turn(0, 180, 0)
+                    .At(0, 0, -0.02f);
                 break;
         }
     }

@@ -15,12 +15,22 @@ internal static class BodyModels
 
     /// <summary>People who differ only above the neck, as staff do, share one torso.</summary>
     public static Model Torso(Outfit outfit) =>
-        Torsos(new Outfit { Top = outfit.Top, Trim = outfit.Trim, Trousers = outfit.Trousers, Apron = outfit.Apron, Accessory = outfit.Accessory });
+        Torsos(
+            new Outfit
+            {
+                Top = outfit.Top,
+                Trim = outfit.Trim,
+                Trousers = outfit.Trousers,
+                Apron = outfit.Apron,
+                Accessory = outfit.Accessory,
+            }
+        );
 
     public static Model Arm(Outfit outfit) =>
         Arms((outfit.Top.Color, outfit.Skin, outfit.Top.Style is TopStyle.Tee or TopStyle.Dress or TopStyle.Dungarees));
 
-    public static Model Leg(Outfit outfit) => Legs((outfit.Top.Style == TopStyle.Dress ? outfit.Skin : outfit.Trousers, outfit.Shoes));
+    public static Model Leg(Outfit outfit) =>
+        Legs((outfit.Top.Style == TopStyle.Dress ? outfit.Skin : outfit.Trousers, outfit.Shoes));
 
     private static void BuildArm(Shape arm, (Color Sleeve, Color Skin, bool IsShort) look)
     {
@@ -34,7 +44,9 @@ internal static class BodyModels
     private static void BuildLeg(Shape leg, (Color Trousers, Color Shoe) look)
     {
         leg.Cone(0.085f, 0.29f, look.Trousers, 0.1f, sides: 8).At(0, -0.125f, 0);
-        leg.Lathe([(0.1f, 0), (0.102f, 0.06f), (0.075f, 0.1f)], look.Shoe, sides: 8).Scale(0.95f, 1, 1.4f).On(0, -Person.HipHeight, 0.035f);
+        leg.Lathe([(0.1f, 0), (0.102f, 0.06f), (0.075f, 0.1f)], look.Shoe, sides: 8)
+            .Scale(0.95f, 1, 1.4f)
+            .On(0, -Person.HipHeight, 0.035f);
     }
 
     private static void BuildTorso(Shape root, Outfit outfit)
@@ -42,7 +54,9 @@ internal static class BodyModels
         // Modelled round, like the head, and then flattened.
         Shape torso = root.Group().Scale(1, 1, 0.84f);
         Color top = outfit.Top.Color;
-        torso.Lathe([(Belly, Waist), (Belly, 0.24f), (0.205f, 0.43f), (0.11f, 0.53f)], top, Sides).FadeTo(top.Darker(0.08f));
+        torso
+            .Lathe([(Belly, Waist), (Belly, 0.24f), (0.205f, 0.43f), (0.11f, 0.53f)], top, Sides)
+            .FadeTo(top.Darker(0.08f));
         if (outfit.Top.Style != TopStyle.Dress)
             torso.Lathe([(0.17f, -0.07f), (0.23f, 0), (0.235f, Waist)], outfit.Trousers, Sides);
 
@@ -81,7 +95,11 @@ internal static class BodyModels
                 torso.Cylinder(Belly + 0.008f, 0.05f, trim, sides: Sides).On(0, 0.17f, 0);
                 break;
             case TopStyle.ChefCoat:
-                Chest(torso).Decal(Outlines.Circle(0.022f, 6), trim).At(0.07f, -0.07f, 0).MirrorX().Repeat(2, 0, 0.085f, 0);
+                Chest(torso)
+                    .Decal(Outlines.Circle(0.022f, 6), trim)
+                    .At(0.07f, -0.07f, 0)
+                    .MirrorX()
+                    .Repeat(2, 0, 0.085f, 0);
                 break;
             case TopStyle.Dungarees:
                 torso.Cylinder(Belly + 0.005f, 0.14f, outfit.Trousers, sides: Sides).On(0, Waist - 0.01f, 0);
@@ -99,7 +117,8 @@ internal static class BodyModels
         torso.Extrude(AccessoryModels.Bow, 0.04f, color).At(0, 0.19f, -0.27f);
     }
 
-    private static void Bib(Shape torso, Color color) => torso.Lathe([(0.255f, 0.2f), (0.222f, 0.41f)], color, Sides, degrees: 64);
+    private static void Bib(Shape torso, Color color) =>
+        torso.Lathe([(0.255f, 0.2f), (0.222f, 0.41f)], color, Sides, degrees: 64);
 
     /// <summary>A group on the slope of the chest, with +Z pointing out of it.</summary>
     internal static Shape Chest(Shape torso) => torso.Group().Turn(-12, 0, 0).At(0, 0.33f, 0.232f);

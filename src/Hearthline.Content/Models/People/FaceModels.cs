@@ -13,7 +13,10 @@ internal static class FaceModels
     public static readonly Model Laughing = Face(eye => Curve(eye, 0.048f).At(0, -0.018f, 0), Laugh);
     public static readonly Model Asleep = Face(ShutEyes, mouth => Gape(mouth, 0.026f));
     public static readonly Model Worried = Face(eye => Brow(eye, -24), mouth => Gape(mouth, 0.038f));
-    public static readonly Model Angry = Face(eye => Brow(eye, 26), mouth => Curve(mouth, 0.055f).At(0, -0.04f, 0.004f));
+    public static readonly Model Angry = Face(
+        eye => Brow(eye, 26),
+        mouth => Curve(mouth, 0.055f).At(0, -0.04f, 0.004f)
+    );
 
     private static Model Face(Action<Shape> eyes, Action<Shape> mouth) =>
         new(root =>
@@ -37,7 +40,8 @@ internal static class FaceModels
         eye.Decal(Outlines.Rectangle(0.115f, 0.028f), Palette.Ink).Turn(0, 0, slant).At(0, 0.066f, 0.005f);
     }
 
-    private static void Smile(Shape mouth) => mouth.Decal(Outlines.Arc(0.06f, 112, 248), Palette.Maroon).At(0, 0.03f, 0);
+    private static void Smile(Shape mouth) =>
+        mouth.Decal(Outlines.Arc(0.052f, 98, 262), Palette.Maroon).At(0, 0.018f, 0);
 
     private static void Laugh(Shape mouth)
     {
@@ -45,9 +49,13 @@ internal static class FaceModels
         mouth.Decal(Outlines.Circle(0.03f, 6), Palette.Pink).Scale(1, 0.55f, 1).At(0, -0.027f, 0.002f);
     }
 
-    private static void Gape(Shape mouth, float radius) => mouth.Decal(Outlines.Circle(radius, 8), Palette.Maroon).At(0, -0.01f, 0);
+    private static void Gape(Shape mouth, float radius) =>
+        mouth.Decal(Outlines.Circle(radius, 8), Palette.Maroon).At(0, -0.01f, 0);
 
     /// <summary>A pen stroke that arches upwards.</summary>
     private static Shape Curve(Shape parent, float radius, Color? color = null) =>
-        parent.Decal([.. Outlines.Arc(radius, -68, 68, 4), .. Outlines.Arc(radius - 0.021f, 68, -68, 4)], color ?? Palette.Ink);
+        parent.Decal(
+            [.. Outlines.Arc(radius, -68, 68, 4), .. Outlines.Arc(radius - 0.021f, 68, -68, 4)],
+            color ?? Palette.Ink
+        );
 }

@@ -5,8 +5,8 @@ public static class HandProps
 {
     public static readonly Model Phone = new(s =>
     {
-        s.Box(0.06f, 0.36f, 0.2f, Palette.Accent, bevel: 0.025f).At(0.04f, -0.1f, 0.06f);
-        s.Box(0.066f, 0.27f, 0.14f, Palette.Sky, bevel: 0).At(0.04f, -0.1f, 0.06f).Glow(0.7f);
+        s.Box(0.06f, 0.36f, 0.2f, Palette.Accent, bevel: 0.025f).Turn(0, 0, 48).At(0.09f, -0.02f, 0.05f);
+        s.Box(0.066f, 0.27f, 0.14f, Palette.Sky, bevel: 0).Turn(0, 0, 48).At(0.09f, -0.02f, 0.05f).Glow(0.7f);
     });
 
     public static readonly Model Fork = new(s =>

@@ -3,8 +3,11 @@ namespace Hearthline.Content;
 /// <summary>Hats, which fit every head. They sit far back, because the camera looks down and must still see the face.</summary>
 internal static class HatModels
 {
-    public static readonly Func<(HatStyle Style, Color Color, Color Trim), Model> Hat = Model.Family<(HatStyle Style, Color Color, Color Trim)>(
-        (root, look) => Build(root.Space().Group().Turn(-12, 0, 0), look.Style, look.Color, look.Trim));
+    public static readonly Func<(HatStyle Style, Color Color, Color Trim), Model> Hat = Model.Family<(
+        HatStyle Style,
+        Color Color,
+        Color Trim
+    )>((root, look) => Build(root.Space().Group().Turn(-12, 0, 0), look.Style, look.Color, look.Trim));
 
     private const int Sides = 12;
 
@@ -19,14 +22,16 @@ internal static class HatModels
                 break;
             case HatStyle.Cap:
                 hat.Shell(0.045f, 76, color);
-                hat.Prism(Outlines.Arc(0.25f, -100, 100), 0.03f, trim).Turn(-4, 0, 0).At(0, 0.14f, 0.23f);
+                hat.Prism(Outlines.Arc(0.25f, -100, 100), 0.03f, trim).Turn(6, 0, 0).At(0, 0.155f, 0.28f);
                 hat.Spot(0, 40, lift: 0.046f).Decal(Outlines.Circle(0.06f, 8), trim);
                 hat.Cone(0.04f, 0.03f, trim, 0.025f, sides: 6).At(0, 0.35f, 0);
                 break;
             case HatStyle.PaperCap:
                 Shape paper = hat.Group().Scale(1, 1, 1.08f).Turn(0, 0, -10);
                 Band(paper, 0.27f, 0.19f, 0.08f, trim);
-                paper.Lathe([(0.255f, 0.27f), (0.25f, 0.39f), (0.22f, 0.41f), (0.17f, 0.38f)], color, Skull.Sides).Taper(0.72f, 1.06f);
+                paper
+                    .Lathe([(0.255f, 0.27f), (0.25f, 0.39f), (0.22f, 0.41f), (0.17f, 0.38f)], color, Skull.Sides)
+                    .Taper(0.72f, 1.06f);
                 break;
             case HatStyle.Beanie:
                 hat.Shell(0.045f, 72, color).Scale(1, 1.15f, 1);
@@ -38,11 +43,19 @@ internal static class HatModels
                 hat.Cylinder(0.02f, 0.08f, color, sides: 5).At(0.08f, 0.41f, 0);
                 break;
             case HatStyle.SunHat:
-                hat.Lathe([(0.45f, 0.13f), (0.45f, 0.15f), (0.28f, 0.2f), (0.25f, 0.36f), (0.16f, 0.41f)], color, Skull.Sides);
+                hat.Lathe(
+                    [(0.45f, 0.13f), (0.45f, 0.15f), (0.28f, 0.2f), (0.25f, 0.36f), (0.16f, 0.41f)],
+                    color,
+                    Skull.Sides
+                );
                 Band(hat, 0.292f, 0.19f, 0.07f, trim);
                 break;
             case HatStyle.Sombrero:
-                hat.Lathe([(0.45f, 0.16f), (0.57f, 0.27f), (0.44f, 0.2f), (0.24f, 0.22f), (0.15f, 0.52f), (0.06f, 0.58f)], color, Skull.Sides);
+                hat.Lathe(
+                    [(0.45f, 0.16f), (0.57f, 0.27f), (0.44f, 0.2f), (0.24f, 0.22f), (0.15f, 0.52f), (0.06f, 0.58f)],
+                    color,
+                    Skull.Sides
+                );
                 hat.Torus(0.56f, 0.028f, trim, sides: Skull.Sides, tubeSides: 3).At(0, 0.27f, 0);
                 Band(hat, 0.252f, 0.22f, 0.08f, trim);
                 break;
@@ -52,13 +65,20 @@ internal static class HatModels
                 break;
             case HatStyle.Crown:
                 hat.Cone(0.22f, 0.13f, color, 0.25f, Sides).On(0, 0.22f, 0).Glow(0.2f);
-                hat.Cone(0.085f, 0.17f, color, sides: 4).Scale(1.3f, 1, 0.5f).Turn(12, 0, 0).At(0, 0.42f, 0.23f).Around(6).Glow(0.2f);
+                hat.Cone(0.085f, 0.17f, color, sides: 4)
+                    .Scale(1.3f, 1, 0.5f)
+                    .Turn(12, 0, 0)
+                    .At(0, 0.42f, 0.23f)
+                    .Around(6)
+                    .Glow(0.2f);
                 hat.Dome(0.2f, Palette.Red, 8).Scale(1, 0.5f, 1).At(0, 0.35f, 0);
                 hat.Sphere(0.04f, Palette.Jewel, sides: 4).At(0, 0.3f, 0.24f).Around(6).Glow(0.4f);
                 break;
             case HatStyle.Helmet:
                 hat.Shell(0.06f, 98, color).Turn(-24, 0, 0);
-                hat.Lathe([(0.368f, -0.05f), (0.368f, 0.05f)], trim, sides: 20, degrees: 180).Turn(0, 0, 90).Turn(-114, 0, 0);
+                hat.Lathe([(0.368f, -0.05f), (0.368f, 0.05f)], trim, sides: 20, degrees: 180)
+                    .Turn(0, 0, 90)
+                    .Turn(-114, 0, 0);
                 Shape goggles = hat.Spots(17, 36, lift: 0.07f);
                 goggles.Cylinder(0.09f, 0.06f, Palette.Charcoal, sides: 8).Turn(90, 0, 0);
                 goggles.Decal(Outlines.Circle(0.062f, 8), Palette.Sky).At(0, 0, 0.033f).Glow(0.5f);
@@ -85,7 +105,16 @@ internal static class HatModels
                 break;
             case HatStyle.Tricorn:
                 hat.Shell(0.045f, 74, color);
-                hat.Extrude(Outlines.Rounded([(-0.46f, 0), (0.46f, 0), (0.24f, 0.13f), (0, 0.36f), (-0.24f, 0.13f)], 0.12f, 2), 0.08f, color).At(0, 0.14f, 0.25f);
+                hat.Extrude(
+                        Outlines.Rounded(
+                            [(-0.46f, 0), (0.46f, 0), (0.24f, 0.13f), (0, 0.36f), (-0.24f, 0.13f)],
+                            0.12f,
+                            2
+                        ),
+                        0.08f,
+                        color
+                    )
+                    .At(0, 0.14f, 0.25f);
                 hat.Decal(Outlines.Star(0.09f, 0.042f), trim).At(0, 0.29f, 0.293f);
                 break;
             case HatStyle.Pointed:

@@ -6,7 +6,12 @@ internal static class HeadModels
     private static readonly Func<Look, Model> Heads = Model.Family<Look>(Build);
 
     /// <summary>How much of the hair a hat hides. Hair is left out there, or it would poke through.</summary>
-    private enum Cover { None, Crown, Forehead }
+    private enum Cover
+    {
+        None,
+        Crown,
+        Forehead,
+    }
 
     public static Model Head(Outfit outfit)
     {
@@ -25,7 +30,9 @@ internal static class HeadModels
         Color flushed = Color.Lerp(look.Skin, Palette.Accent, 0.16f);
         head.Sphere(Skull.Radius, look.Skin, Skull.Sides);
         head.Spot(0, -5, lift: -0.005f).Blob(0.034f, flushed).Scale(1.1f, 0.85f, 1);
-        head.Spots(41, -11).Decal(Outlines.Circle(0.045f, 8), Color.Lerp(look.Skin, Palette.Accent, 0.36f)).Scale(1, 0.7f, 1);
+        head.Spots(41, -11)
+            .Decal(Outlines.Circle(0.045f, 8), Color.Lerp(look.Skin, Palette.Accent, 0.36f))
+            .Scale(1, 0.7f, 1);
         if (look.Hair.Style is not (HairStyle.Bob or HairStyle.Long or HairStyle.Curly))
             head.Spots(86, -10).Sphere(0.062f, flushed, sides: 5).Scale(0.7f, 1, 0.8f);
 
@@ -56,8 +63,9 @@ internal static class HeadModels
         {
             case HairStyle.Bob or HairStyle.Long:
                 float ends = style == HairStyle.Bob ? -0.23f : -0.36f;
-                head.Lathe([(0.24f, ends), (0.33f, ends + 0.08f), (0.335f, 0), (0.27f, 0.16f)], color, 12, degrees: 180).Turn(0, 180, 0);
-head.Blob(0.105f, color).Scale(0.8f, (0.17f - ends) / 0.21f, 1.1f).On(0.275f, ends, 0.02f).MirrorX();
+                head.Lathe([(0.24f, ends), (0.33f, ends + 0.08f), (0.335f, 0), (0.27f, 0.16f)], color, 12, degrees: 180)
+                    .Turn(0, 180, 0);
+                head.Blob(0.105f, color).Scale(0.8f, (0.17f - ends) / 0.21f, 1.1f).On(0.275f, ends, 0.02f).MirrorX();
                 break;
             case HairStyle.Ponytail:
                 head.Blob(0.12f, color).Scale(0.9f, 1.7f, 1).Turn(22, 0, 0).At(0, -0.04f, -0.41f);
@@ -81,7 +89,9 @@ head.Blob(0.105f, color).Scale(0.8f, (0.17f - ends) / 0.21f, 1.1f).On(0.275f, en
                 head.Spot(-8, 47, lift: 0.01f).Blob(0.13f, color).Scale(1.5f, 0.9f, 0.85f).Turn(0, 0, -14);
                 break;
             case HairStyle.Spiky:
-                foreach ((float right, float up) in (ReadOnlySpan<(float, float)>)[(20, 42), (62, 48), (30, 74), (140, 56)])
+                foreach (
+                    (float right, float up) in (ReadOnlySpan<(float, float)>)[(20, 42), (62, 48), (30, 74), (140, 56)]
+                )
                     head.Spots(right, up, lift: 0.06f).Cone(0.1f, 0.16f, color, sides: 5).Turn(70, 0, 0);
                 break;
             case HairStyle.Curly:
@@ -89,18 +99,18 @@ head.Blob(0.105f, color).Scale(0.8f, (0.17f - ends) / 0.21f, 1.1f).On(0.275f, en
                 head.Spots(110, 52, lift: -0.04f).Blob(0.18f, color);
                 break;
             default:
-AddFringe(head, color);
+                AddFringe(head, color);
                 break;
         }
         if (style == HairStyle.Bun)
             head.Blob(0.135f, color).At(0, 0.36f, -0.12f);
     }
 
-private static void AddFringe(Shape head, Color color)
-{
-                head.Spot(-19, 39, lift: -0.01f).Blob(0.11f, color).Scale(1.55f, 0.85f, 0.6f).Turn(0, 0, 16);
-                head.Spot(36, 35, lift: -0.01f).Blob(0.09f, color).Scale(1.35f, 0.85f, 0.65f).Turn(0, 0, -30);
-}
+    private static void AddFringe(Shape head, Color color)
+    {
+        head.Spot(-19, 39, lift: -0.01f).Blob(0.11f, color).Scale(1.55f, 0.85f, 0.6f).Turn(0, 0, 16);
+        head.Spot(36, 35, lift: -0.01f).Blob(0.09f, color).Scale(1.35f, 0.85f, 0.65f).Turn(0, 0, -30);
+    }
 
     private static void AddFacialHair(Shape head, FacialHair style, Color color)
     {
@@ -125,5 +135,11 @@ private static void AddFringe(Shape head, Color color)
         lens.Decal(Outlines.Rectangle(0.02f, 0.08f), Palette.Sky).Turn(0, 0, 30).At(0.03f, 0.005f, 0.015f);
     }
 
-    private sealed record Look(Color Skin, (HairStyle Style, Color Color) Hair, FacialHair FacialHair, Eyewear Eyewear, Cover Cover);
+    private sealed record Look(
+        Color Skin,
+        (HairStyle Style, Color Color) Hair,
+        FacialHair FacialHair,
+        Eyewear Eyewear,
+        Cover Cover
+    );
 }

@@ -1,16 +1,78 @@
 namespace Hearthline.Content;
 
-public enum HairStyle { Bald, Short, Quiff, Spiky, Curly, Bob, Long, Bun, Ponytail, Pigtails }
+public enum HairStyle
+{
+    Bald,
+    Short,
+    Quiff,
+    Spiky,
+    Curly,
+    Bob,
+    Long,
+    Bun,
+    Ponytail,
+    Pigtails,
+}
 
-public enum FacialHair { None, Moustache, Beard }
+public enum FacialHair
+{
+    None,
+    Moustache,
+    Beard,
+}
 
-public enum Eyewear { None, Glasses, Shades }
+public enum Eyewear
+{
+    None,
+    Glasses,
+    Shades,
+}
 
-public enum HatStyle { None, Toque, Cap, PaperCap, Beanie, Beret, SunHat, Sombrero, TopHat, Crown, Helmet, Headphones, Ears, Horns, Tricorn, Pointed, Sailor }
+public enum HatStyle
+{
+    None,
+    Toque,
+    Cap,
+    PaperCap,
+    Beanie,
+    Beret,
+    SunHat,
+    Sombrero,
+    TopHat,
+    Crown,
+    Helmet,
+    Headphones,
+    Ears,
+    Horns,
+    Tricorn,
+    Pointed,
+    Sailor,
+}
 
-public enum TopStyle { Tee, Jumper, Striped, Hoodie, Suit, Dress, ChefCoat, Dungarees }
+public enum TopStyle
+{
+    Tee,
+    Jumper,
+    Striped,
+    Hoodie,
+    Suit,
+    Dress,
+    ChefCoat,
+    Dungarees,
+}
 
-public enum Accessory { None, Neckerchief, Scarf, BowTie, Tie, Chain, Backpack, DeliveryBox, Cape }
+public enum Accessory
+{
+    None,
+    Neckerchief,
+    Scarf,
+    BowTie,
+    Tie,
+    Chain,
+    Backpack,
+    DeliveryBox,
+    Cape,
+}
 
 /// <summary>Everything about how a person looks. Make variants with <c>with</c>; equal parts share their meshes.</summary>
 public sealed record Outfit

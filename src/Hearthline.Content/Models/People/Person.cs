@@ -55,7 +55,14 @@ public sealed class Person : SceneObject
             {
                 Animator = Animator,
                 Face = Head.AddModel(FaceModels.Smiling, castsShadow: false).Require<MeshRenderer>(),
-                Prop = Hand.Add(new MeshRenderer { Mesh = HandProps.Phone, CastsShadow = false, Enabled = false }),
+                Prop = Hand.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = HandProps.Phone,
+                        CastsShadow = false,
+                        Enabled = false,
+                    }
+                ),
             }
         );
     }

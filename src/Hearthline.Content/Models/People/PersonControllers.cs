@@ -9,10 +9,12 @@ public static class PersonControllers
     public static AnimatorController Staff { get; } = ForStaff();
 
     /// <summary>Customers and other visitors. Whoever sits with empty hands is eating. They forget all when hidden.</summary>
-    public static AnimatorController Customer { get; } = ForVisitor(eats: a => IsSeated(a) && !a.GetBool("Carry"), EverydayPoses.Sit, sitSeconds: 4.4f);
+    public static AnimatorController Customer { get; } =
+        ForVisitor(eats: a => IsSeated(a) && !a.GetBool("Carry"), EverydayPoses.Sit, sitSeconds: 4.4f);
 
     /// <summary>As a customer, but waves to the audience until "Eat" is set.</summary>
-    public static AnimatorController Streamer { get; } = ForVisitor(eats: a => a.GetBool("Eat"), MoodPoses.Greet, sitSeconds: 1.4f);
+    public static AnimatorController Streamer { get; } =
+        ForVisitor(eats: a => a.GetBool("Eat"), MoodPoses.Greet, sitSeconds: 1.4f);
 
     private static AnimatorController ForStaff()
     {
@@ -72,5 +74,6 @@ public static class PersonControllers
     private static void Overlay(this AnimatorController c, string parameter, Puppet.Clip clip) =>
         c.AddOverlay(animator => animator.GetFloat(parameter), Puppet.Play(clip));
 
-    private static bool IsSeated(Animator a) => a.GetBool("Sit") || a.GetBool("SofaSit") || a.GetBool("BarSit") || a.GetBool("GroundSit");
+    private static bool IsSeated(Animator a) =>
+        a.GetBool("Sit") || a.GetBool("SofaSit") || a.GetBool("BarSit") || a.GetBool("GroundSit");
 }

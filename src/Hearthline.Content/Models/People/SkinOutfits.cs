@@ -6,26 +6,157 @@ namespace Hearthline.Content;
 /// <summary>The player's skins, by index: first the chef of each main restaurant, then fancy dress.</summary>
 public static class SkinOutfits
 {
-private static readonly Outfit Player = new() { FacialHair = FacialHair.Moustache, Trousers = Charcoal, Shoes = Brown };
+    private static readonly Outfit Player = new()
+    {
+        FacialHair = FacialHair.Moustache,
+        Trousers = Charcoal,
+        Shoes = Brown,
+    };
 
-public static readonly IReadOnlyList<Outfit> All = [
-Outfits.Chef,
-Player with { Hat = (HatStyle.PaperCap, White), Top = (TopStyle.Tee, Sky), Trim = Red, Apron = White, Accessory = (Accessory.BowTie, Red) },
-Player with { Hat = (HatStyle.Toque, Yellow), Top = (TopStyle.ChefCoat, Red), Trim = Yellow, Apron = Cream },
-Player with { FacialHair = FacialHair.None, Hat = (HatStyle.Sombrero, Yellow), Top = (TopStyle.Striped, Green), Trim = Red, Trousers = Cream, Accessory = (Accessory.Neckerchief, Red) },
-Player with { Eyewear = Eyewear.Shades, Hat = (HatStyle.SunHat, Cream), Top = (TopStyle.Tee, Pink), Trim = Mint, Trousers = Mint, Shoes = White },
-Player with { Hat = (HatStyle.Sailor, White), Top = (TopStyle.Striped, White), Trim = Navy, Trousers = Navy, Accessory = (Accessory.Neckerchief, Red) },
-Player with { FacialHair = FacialHair.Beard, Hat = (HatStyle.Beanie, Red), Top = (TopStyle.Jumper, DarkLeaf), Trousers = Brown, Accessory = (Accessory.Scarf, Red) },
-Player with { Hat = (HatStyle.SunHat, LightWood), Top = (TopStyle.Jumper, Orange), Trim = Brown, Trousers = Blue, Apron = Brown, Accessory = (Accessory.Neckerchief, Red) },
-Player with { Hat = (HatStyle.Beret, Ink), Top = (TopStyle.Striped, White), Trim = Ink, Accessory = (Accessory.Scarf, Red) },
-Player with { Hat = (HatStyle.Helmet, Red), Top = (TopStyle.Jumper, Red), Trousers = Red, Shoes = White },
-Player with { FacialHair = FacialHair.None, Hat = (HatStyle.Ears, White), Top = (TopStyle.Hoodie, White), Trim = Pink, Trousers = White, Shoes = Pink },
-Player with { Hair = (HairStyle.Long, GingerHair), FacialHair = FacialHair.Beard, Hat = (HatStyle.Horns, Steel), Top = (TopStyle.Jumper, Brown), Trim = Gold, Accessory = (Accessory.Cape, Tan) },
-Player with { Hair = (HairStyle.Short, BlackHair), FacialHair = FacialHair.Beard, Hat = (HatStyle.Tricorn, Ink), Top = (TopStyle.Suit, Maroon), Accessory = (Accessory.Chain, Gold) },
-Player with { Hair = (HairStyle.Curly, Purple), Eyewear = Eyewear.Shades, Top = (TopStyle.Suit, White), Trim = Jewel, Trousers = White, Shoes = Gold, Accessory = (Accessory.Chain, Gold) },
-Player with { Hat = (HatStyle.Toque, Gold), Top = (TopStyle.ChefCoat, Charcoal), Trim = Gold, Apron = Gold, Accessory = (Accessory.Neckerchief, Gold) },
-Player with { Hat = (HatStyle.TopHat, Red), Top = (TopStyle.Suit, Red), Trim = Gold, Trousers = White, Shoes = Ink, Accessory = (Accessory.BowTie, Ink) },
-Player with { Hair = (HairStyle.Long, GreyHair), FacialHair = FacialHair.Beard, Hat = (HatStyle.Pointed, Purple), Top = (TopStyle.Dress, Purple), Trim = Star },
-Player with { Hat = (HatStyle.Crown, Gold), Top = (TopStyle.Suit, Blue), Trim = Gold, Trousers = White, Shoes = Gold, Accessory = (Accessory.Cape, Red) },
-];
+    public static readonly IReadOnlyList<Outfit> All =
+    [
+        Outfits.Chef,
+        Player with
+        {
+            Hat = (HatStyle.PaperCap, White),
+            Top = (TopStyle.Tee, Sky),
+            Trim = Red,
+            Apron = White,
+            Accessory = (Accessory.BowTie, Red),
+        },
+        Player with
+        {
+            Hat = (HatStyle.Toque, Yellow),
+            Top = (TopStyle.ChefCoat, Red),
+            Trim = Yellow,
+            Apron = Cream,
+        },
+        Player with
+        {
+            FacialHair = FacialHair.None,
+            Hat = (HatStyle.Sombrero, Yellow),
+            Top = (TopStyle.Striped, Green),
+            Trim = Red,
+            Trousers = Cream,
+            Accessory = (Accessory.Neckerchief, Red),
+        },
+        Player with
+        {
+            Eyewear = Eyewear.Shades,
+            Hat = (HatStyle.SunHat, Cream),
+            Top = (TopStyle.Tee, Pink),
+            Trim = Mint,
+            Trousers = Mint,
+            Shoes = White,
+        },
+        Player with
+        {
+            Hat = (HatStyle.Sailor, White),
+            Top = (TopStyle.Striped, White),
+            Trim = Navy,
+            Trousers = Navy,
+            Accessory = (Accessory.Neckerchief, Red),
+        },
+        Player with
+        {
+            FacialHair = FacialHair.Beard,
+            Hat = (HatStyle.Beanie, Red),
+            Top = (TopStyle.Jumper, DarkLeaf),
+            Trousers = Brown,
+            Accessory = (Accessory.Scarf, Red),
+        },
+        Player with
+        {
+            Hat = (HatStyle.SunHat, LightWood),
+            Top = (TopStyle.Jumper, Orange),
+            Trim = Brown,
+            Trousers = Blue,
+            Apron = Brown,
+            Accessory = (Accessory.Neckerchief, Red),
+        },
+        Player with
+        {
+            Hat = (HatStyle.Beret, Ink),
+            Top = (TopStyle.Striped, White),
+            Trim = Ink,
+            Accessory = (Accessory.Scarf, Red),
+        },
+        Player with
+        {
+            Hat = (HatStyle.Helmet, Red),
+            Top = (TopStyle.Jumper, Red),
+            Trousers = Red,
+            Shoes = White,
+        },
+        Player with
+        {
+            FacialHair = FacialHair.None,
+            Hat = (HatStyle.Ears, White),
+            Top = (TopStyle.Hoodie, White),
+            Trim = Pink,
+            Trousers = White,
+            Shoes = Pink,
+        },
+        Player with
+        {
+            Hair = (HairStyle.Long, GingerHair),
+            FacialHair = FacialHair.Beard,
+            Hat = (HatStyle.Horns, Steel),
+            Top = (TopStyle.Jumper, Brown),
+            Trim = Gold,
+            Accessory = (Accessory.Cape, Tan),
+        },
+        Player with
+        {
+            Hair = (HairStyle.Short, BlackHair),
+            FacialHair = FacialHair.Beard,
+            Hat = (HatStyle.Tricorn, Ink),
+            Top = (TopStyle.Suit, Maroon),
+            Accessory = (Accessory.Chain, Gold),
+        },
+        Player with
+        {
+            Hair = (HairStyle.Curly, Purple),
+            Eyewear = Eyewear.Shades,
+            Top = (TopStyle.Suit, White),
+            Trim = Jewel,
+            Trousers = White,
+            Shoes = Gold,
+            Accessory = (Accessory.Chain, Gold),
+        },
+        Player with
+        {
+            Hat = (HatStyle.Toque, Gold),
+            Top = (TopStyle.ChefCoat, Charcoal),
+            Trim = Gold,
+            Apron = Gold,
+            Accessory = (Accessory.Neckerchief, Gold),
+        },
+        Player with
+        {
+            Hat = (HatStyle.TopHat, Red),
+            Top = (TopStyle.Suit, Red),
+            Trim = Gold,
+            Trousers = White,
+            Shoes = Ink,
+            Accessory = (Accessory.BowTie, Ink),
+        },
+        Player with
+        {
+            Hair = (HairStyle.Long, GreyHair),
+            FacialHair = FacialHair.Beard,
+            Hat = (HatStyle.Pointed, Purple),
+            Top = (TopStyle.Dress, Purple),
+            Trim = Star,
+        },
+        Player with
+        {
+            Hat = (HatStyle.Crown, Gold),
+            Top = (TopStyle.Suit, Blue),
+            Trim = Gold,
+            Trousers = White,
+            Shoes = Gold,
+            Accessory = (Accessory.Cape, Red),
+        },
+    ];
 }

@@ -8,25 +8,91 @@ public static class CarDesigns
 {
     public static readonly IReadOnlyList<CarDesign> Everyday =
     [
-        new() { Paint = Red, Roof = White, Length = 2.2f, Cabin = (-0.95f, 0.62f), Driver = Townsfolk(0), Extras = (_, roof) => Stripes(roof, Red, 0.95f) },
-        new() { Paint = Yellow, Roof = Yellow, Cabin = (-0.75f, 0.72f), Driver = Townsfolk(6), Extras = Taxi },
-        new() { Paint = Teal, Roof = White, Cabin = (-1.08f, 0.98f), Driver = Townsfolk(10), Extras = Surfboard },
-        new() { Paint = Orange, Roof = Orange, Cabin = (-0.3f, 0.8f), Driver = Townsfolk(12), Extras = (s, _) => LoadBed(s) },
+        new()
+        {
+            Paint = Red,
+            Roof = White,
+            Length = 2.2f,
+            Cabin = (-0.95f, 0.62f),
+            Driver = Townsfolk(0),
+            Extras = (_, roof) => Stripes(roof, Red, 0.95f),
+        },
+        new()
+        {
+            Paint = Yellow,
+            Roof = Yellow,
+            Cabin = (-0.75f, 0.72f),
+            Driver = Townsfolk(6),
+            Extras = Taxi,
+        },
+        new()
+        {
+            Paint = Teal,
+            Roof = White,
+            Cabin = (-1.08f, 0.98f),
+            Driver = Townsfolk(10),
+            Extras = Surfboard,
+        },
+        new()
+        {
+            Paint = Orange,
+            Roof = Orange,
+            Cabin = (-0.3f, 0.8f),
+            Driver = Townsfolk(12),
+            Extras = (s, _) => LoadBed(s),
+        },
         new() { Paint = Blue, Driver = Townsfolk(7) },
     ];
 
     /// <summary>On their way to the fair.</summary>
     public static readonly IReadOnlyList<CarDesign> Event =
     [
-        new() { Paint = Pink, Driver = Townsfolk(5), Extras = (s, _) => Balloons(s) },
-        new() { Paint = Purple, Roof = Navy, Cabin = (-1.08f, 0.98f), Driver = Townsfolk(9), Extras = FairyLights },
-        new() { Paint = Lime, Roof = White, Length = 2.2f, Cabin = (-0.95f, 0.62f), Driver = Townsfolk(11), Extras = Present },
+        new()
+        {
+            Paint = Pink,
+            Driver = Townsfolk(5),
+            Extras = (s, _) => Balloons(s),
+        },
+        new()
+        {
+            Paint = Purple,
+            Roof = Navy,
+            Cabin = (-1.08f, 0.98f),
+            Driver = Townsfolk(9),
+            Extras = FairyLights,
+        },
+        new()
+        {
+            Paint = Lime,
+            Roof = White,
+            Length = 2.2f,
+            Cabin = (-0.95f, 0.62f),
+            Driver = Townsfolk(11),
+            Extras = Present,
+        },
     ];
 
     public static readonly IReadOnlyList<CarDesign> Vip =
     [
-        new() { Paint = Gold, Brightwork = White, Length = 2.6f, Cabin = (-0.75f, 0.45f), Driver = CustomerOutfits.Vips[2], Extras = (s, _) => Racing(s) },
-        new() { Paint = Charcoal, Roof = Charcoal, Brightwork = Gold, Length = 2.9f, Cabin = (-1.05f, 0.85f), Driver = CustomerOutfits.Vips[0], Extras = Regalia },
+        new()
+        {
+            Paint = Gold,
+            Brightwork = White,
+            Length = 2.6f,
+            Cabin = (-0.75f, 0.45f),
+            Driver = CustomerOutfits.Vips[2],
+            Extras = (s, _) => Racing(s),
+        },
+        new()
+        {
+            Paint = Charcoal,
+            Roof = Charcoal,
+            Brightwork = Gold,
+            Length = 2.9f,
+            Cabin = (-1.05f, 0.85f),
+            Driver = CustomerOutfits.Vips[0],
+            Extras = Regalia,
+        },
     ];
 
     private static Outfit Townsfolk(int index) => CustomerOutfits.Everyday[index];
@@ -60,7 +126,10 @@ public static class CarDesigns
 
     private static void Balloons(Shape s)
     {
-        foreach ((float x, float y, Color color) in (ReadOnlySpan<(float, float, Color)>)[(-0.28f, 1.5f, Yellow), (0, 1.75f, Sky), (0.28f, 1.48f, Red)])
+        foreach (
+            (float x, float y, Color color) in (ReadOnlySpan<(float, float, Color)>)
+                [(-0.28f, 1.5f, Yellow), (0, 1.75f, Sky), (0.28f, 1.48f, Red)]
+        )
         {
             s.Tube([(0, Waistline, -0.95f), (x, y, -1.1f)], 0.01f, White, sides: 3);
             s.Sphere(0.19f, color, sides: 10).Scale(1, 1.15f, 1).At(x, y, -1.1f);

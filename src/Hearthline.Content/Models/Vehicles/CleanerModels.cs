@@ -31,7 +31,14 @@ public static class CleanerModels
         var robot = new SceneObject("Model");
         body = robot.AddModel(Charged).Require<MeshRenderer>();
         SceneObject[] joints = [body.Owner, AddBrush(-0.3f), AddBrush(0.3f)];
-        robot.Add(new Animator { Controller = Sweeping, Joints = joints, PosesOnlyInView = true });
+        robot.Add(
+            new Animator
+            {
+                Controller = Sweeping,
+                Joints = joints,
+                PosesOnlyInView = true,
+            }
+        );
         return robot;
 
         SceneObject AddBrush(float x) => robot.AddModel(Brush, new Vector3(x, 0, 0.3f), castsShadow: false);
@@ -43,7 +50,10 @@ public static class CleanerModels
         s.Cylinder(0.42f, 0.15f, trim, bevel: 0.05f, sides: 16).On(0, 0.05f, 0);
         s.Lathe([(0.35f, 0.2f), (0.37f, 0.34f), (0.32f, 0.52f), (0.2f, 0.58f)], shell, sides: 16);
         s.Box(0.26f, 0.13f, 0.06f, Charcoal, bevel: 0.02f).At(0, 0.36f, 0.35f);
-        s.Decal(Outlines.Rectangle(0.05f, 0.075f), isCharged ? Money : Accent).At(0.068f, 0.36f, 0.383f).Repeat(isCharged ? 3 : 1, -0.068f, 0, 0).Glow();
+        s.Decal(Outlines.Rectangle(0.05f, 0.075f), isCharged ? Money : Accent)
+            .At(0.068f, 0.36f, 0.383f)
+            .Repeat(isCharged ? 3 : 1, -0.068f, 0, 0)
+            .Glow();
         s.Cone(0.15f, 0.36f, trim, 0.19f, sides: 10).On(0, 0.25f, -0.36f);
         s.Disc(0.15f, Charcoal, sides: 10).At(0, 0.614f, -0.36f);
         Shape arm = s.Group().Turn(isCharged ? -55 : 0, 0, 18).At(0.37f, 0.47f, 0.03f).MirrorX();
@@ -53,7 +63,10 @@ public static class CleanerModels
         Shape head = s.Group().Turn(isCharged ? -14 : 4, 0, isCharged ? 0 : 10).At(0, 0.78f, 0.03f);
         head.RoundBox(0.62f, 0.44f, 0.46f, 0.16f, shell, steps: 3);
         head.Extrude(Outlines.RoundedRectangle(0.46f, 0.28f, 0.11f), 0.1f, Ink, bevel: 0.015f).At(0, 0, 0.195f);
-        head.Decal(Outlines.RoundedRectangle(0.075f, isCharged ? 0.125f : 0.03f, 0.04f), light).At(0.105f, 0.02f, 0.248f).MirrorX().Glow();
+        head.Decal(Outlines.RoundedRectangle(0.075f, isCharged ? 0.125f : 0.03f, 0.04f), light)
+            .At(0.105f, 0.02f, 0.248f)
+            .MirrorX()
+            .Glow();
         if (isCharged)
             head.Decal(Outlines.Arc(0.04f, 90, 270, steps: 4), light).At(0, -0.05f, 0.248f).Glow();
         head.Cylinder(0.09f, 0.7f, trim, sides: 8).Turn(0, 0, 90);

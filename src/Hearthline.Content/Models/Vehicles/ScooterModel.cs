@@ -29,9 +29,17 @@ public static class ScooterModel
     public static SceneObject Build()
     {
         var scooter = new SceneObject("Scooter");
-        scooter.Add(new Wheels { Body = scooter.AddModel(Body), Axles = [AddWheel(AxleZ), AddWheel(-AxleZ)], Radius = WheelRadius });
+        scooter.Add(
+            new Wheels
+            {
+                Body = scooter.AddModel(Body),
+                Axles = [AddWheel(AxleZ), AddWheel(-AxleZ)],
+                Radius = WheelRadius,
+            }
+        );
         return scooter;
 
-        SceneObject AddWheel(float z) => scooter.AddModel(Wheels.Wheel((WheelRadius, White)), new Vector3(0, WheelRadius, z));
+        SceneObject AddWheel(float z) =>
+            scooter.AddModel(Wheels.Wheel((WheelRadius, White)), new Vector3(0, WheelRadius, z));
     }
 }

@@ -7,13 +7,21 @@ public sealed class PeoplePage : GalleryPage
 {
     private const float FacingCamera = 205f;
 
-    private static readonly (string Flag, float Height)[] Seats = [("Sit", Person.ChairHeight), ("SofaSit", Person.ChairHeight), ("BarSit", Person.BarStoolHeight), ("GroundSit", Person.CushionHeight)];
+    private static readonly (string Flag, float Height)[] Seats =
+    [
+        ("Sit", Person.ChairHeight),
+        ("SofaSit", Person.ChairHeight),
+        ("BarSit", Person.BarStoolHeight),
+        ("GroundSit", Person.CushionHeight),
+    ];
 
-    private static readonly Func<float, Model> Stool = Model.Family<float>((s, height) =>
-    {
-        s.Cylinder(0.27f, 0.1f, Palette.Accent, bevel: 0.03f).At(0, height - 0.05f, -0.06f);
-        s.Cone(0.16f, height - 0.05f, Palette.Steel, topRadius: 0.06f).On(0, 0, -0.06f);
-    });
+    private static readonly Func<float, Model> Stool = Model.Family<float>(
+        (s, height) =>
+        {
+            s.Cylinder(0.27f, 0.1f, Palette.Accent, bevel: 0.03f).At(0, height - 0.05f, -0.06f);
+            s.Cone(0.16f, height - 0.05f, Palette.Steel, topRadius: 0.06f).On(0, 0, -0.06f);
+        }
+    );
 
     public override void Draw(Studio studio)
     {
@@ -26,10 +34,19 @@ public sealed class PeoplePage : GalleryPage
             Standing("Delivery rider", Outfits.DeliveryRider),
             Standing("Streamer", Outfits.Streamer),
             Standing("Estate agent", Outfits.EstateAgent),
-            Standing("Chef", Outfits.Chef) with { Yaw = 0 },
-            Standing("Delivery rider", Outfits.DeliveryRider) with { Yaw = 0 }
+            Standing("Chef", Outfits.Chef) with
+            {
+                Yaw = 0,
+            },
+            Standing("Delivery rider", Outfits.DeliveryRider) with
+            {
+                Yaw = 0,
+            }
         );
-        studio.Sheet("people-customers", Numbered("Customer", CustomerOutfits.Everyday).Concat(Numbered("VIP", CustomerOutfits.Vips)));
+        studio.Sheet(
+            "people-customers",
+            Numbered("Customer", CustomerOutfits.Everyday).Concat(Numbered("VIP", CustomerOutfits.Vips))
+        );
         studio.Sheet("people-skins", Numbered("Skin", SkinOutfits.All));
 
         string[] staffFlags = ["Run", "Carry", "Run Carry", "Work", "Clean", "Segway", "RideDuck"];
@@ -39,24 +56,53 @@ public sealed class PeoplePage : GalleryPage
             [
                 .. staffFlags.Select(flags => Doing(flags, Outfits.Chef, PersonControllers.Staff)),
                 .. staffStates.Select(Playing),
-                Playing("ChangeCloth_CafeOpen") with { Seconds = 2.3f },
+                Playing("ChangeCloth_CafeOpen") with
+                {
+                    Seconds = 2.3f,
+                },
             ]
         );
 
-        string[] customerFlags = ["Phone", "Angry", "Kiosk", "TakeOutTable", "Restroom", "Sit Carry", "Sit", "SofaSit", "BarSit", "GroundSit", "Sit Sleep", "Sit Awake"];
-        studio.Sheet("people-poses-customers", customerFlags.Select((flags, i) => Doing(flags, CustomerOutfits.Everyday[i], PersonControllers.Customer)));
+        string[] customerFlags =
+        [
+            "Phone",
+            "Angry",
+            "Kiosk",
+            "TakeOutTable",
+            "Restroom",
+            "Sit Carry",
+            "Sit",
+            "SofaSit",
+            "BarSit",
+            "GroundSit",
+            "Sit Sleep",
+            "Sit Awake",
+        ];
+        studio.Sheet(
+            "people-poses-customers",
+            customerFlags.Select((flags, i) => Doing(flags, CustomerOutfits.Everyday[i], PersonControllers.Customer))
+        );
     }
 
     private static IEnumerable<Exhibit> Numbered(string label, IEnumerable<Outfit> outfits) =>
         outfits.Select((outfit, i) => Standing(FormattableString.Invariant($"{label} {i}"), outfit));
 
-    private static Exhibit Standing(string label, Outfit outfit) => new(label, () => new Person(outfit)) { Yaw = FacingCamera };
+    private static Exhibit Standing(string label, Outfit outfit) =>
+        new(label, () => new Person(outfit)) { Yaw = FacingCamera };
 
     private static Exhibit Doing(string flags, Outfit outfit, AnimatorController controller) =>
-        Acting(flags, outfit, controller, animator => Array.ForEach(flags.Split(' '), flag => animator.SetBool(flag, true)));
+        Acting(
+            flags,
+            outfit,
+            controller,
+            animator => Array.ForEach(flags.Split(' '), flag => animator.SetBool(flag, true))
+        );
 
     private static Exhibit Playing(string state) =>
-        Acting(state, Outfits.Chef, PersonControllers.Staff, animator => animator.Play(state)) with { Seconds = 0.25f };
+        Acting(state, Outfits.Chef, PersonControllers.Staff, animator => animator.Play(state)) with
+        {
+            Seconds = 0.25f,
+        };
 
     private static Exhibit Acting(string label, Outfit outfit, AnimatorController controller, Action<Animator> direct)
     {

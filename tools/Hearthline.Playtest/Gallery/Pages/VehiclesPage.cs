@@ -20,5 +20,7 @@ public sealed class VehiclesPage : GalleryPage
         );
 
     private static IEnumerable<Exhibit> Cars(string label, IEnumerable<CarDesign> designs) =>
-        designs.Select((design, i) => new Exhibit(FormattableString.Invariant($"{label} {i}"), () => CarModels.Build(design)));
+        designs.Select(
+            (design, i) => new Exhibit(FormattableString.Invariant($"{label} {i}"), () => CarModels.Build(design))
+        );
 }
