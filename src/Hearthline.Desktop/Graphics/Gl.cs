@@ -60,6 +60,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static delegate* unmanaged<int, int, int, void> TexParameteri;
+    public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D;
     public static delegate* unmanaged<int, int, void> Uniform1i;
     public static delegate* unmanaged<int, float, float, float, float, void> Uniform4f;
     public static delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv;

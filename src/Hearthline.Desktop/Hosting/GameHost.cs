@@ -40,6 +40,7 @@ internal static class GameHost
                     Device = Machine.Describe(),
                 }
             );
+            world.Canvases.TextMeasurer = Typesetter.Shared;
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
             using var loop = new FrameLoop(world, window, renderer, clock);
             GameContent.Install(world, development);

@@ -10,6 +10,7 @@ public sealed unsafe class FrameRenderer
     private readonly GraphicsProfile _profile;
     private readonly SceneRenderer _scene;
     private readonly SpriteTextures _sprites;
+    private readonly Painter _painter;
     private readonly List<Camera> _cameras = [];
     private SmoothTarget? _frame;
 
@@ -18,6 +19,7 @@ public sealed unsafe class FrameRenderer
         _profile = profile;
         _scene = new SceneRenderer(profile, Stats);
         _sprites = new SpriteTextures(_scene);
+        _painter = new Painter(_sprites, Stats);
     }
 
     /// <summary>The counts of the last frame.</summary>
@@ -39,6 +41,7 @@ public sealed unsafe class FrameRenderer
                 continue;
             }
             _scene.Draw(world, camera, frame.Canvas, isBackdrop: isBlank);
+            _painter.PaintWorld(world.Canvases, camera, frame.Canvas);
             isBlank = false;
         }
 
@@ -48,6 +51,7 @@ public sealed unsafe class FrameRenderer
             Gl.ClearColor(EmptyScreen.R, EmptyScreen.G, EmptyScreen.B, 1f);
             Gl.Clear(Gl.ColorBit);
         }
+        _painter.PaintScreen(world.Canvases, frame.Canvas);
         frame.Resolve();
     }
 

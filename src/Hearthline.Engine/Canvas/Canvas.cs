@@ -15,17 +15,26 @@ public sealed class Canvas : RectComponent
     /// <summary>It stands in the 3D scene with the pose, scale and size of its rectangle, and takes no input.</summary>
     public bool InWorld { get; init; }
 
+    /// <summary>In the world: it is drawn turned to the camera, about its pivot.</summary>
+    public bool FacesCamera { get; set; }
+
+    /// <summary>In the world: no mesh hides it.</summary>
+    public bool OverEverything { get; set; }
+
+    /// <summary>In the world: which cameras show it.</summary>
+    public RenderLayers Layer { get; set; } = RenderLayers.World;
+
+    /// <summary>Screen pixels to a unit of a canvas that covers the screen.</summary>
+    public static float ScreenScale =>
+        Math.Min(Screen.Width / (float)Screen.ReferenceWidth, Screen.Height / (float)Screen.ReferenceHeight);
+
     /// <summary>No canvas stands above it.</summary>
     public bool IsRoot => Owner.Parent?.GetInParents<Canvas>() is null;
 
     internal void CoverScreen()
     {
-        float scale = Math.Min(
-            Screen.Width / (float)Screen.ReferenceWidth,
-            Screen.Height / (float)Screen.ReferenceHeight
-        );
-        Rect.Size = Screen.Size / scale;
-        Rect.LocalScale = new Vector3(scale);
+        Rect.Size = Screen.Size / ScreenScale;
+        Rect.LocalScale = new Vector3(ScreenScale);
         Rect.Position = new Vector3(Screen.Size * Rect.Pivot, 0f);
     }
 

@@ -8,13 +8,15 @@ public sealed class MeshRenderer : Component
     public bool CastsShadow { get; set; } = true;
     public RenderLayers Layer { get; set; } = RenderLayers.World;
 
-    /// <summary>Moves every mesh and particle of a tree to one layer.</summary>
+    /// <summary>Moves every mesh, particle and canvas of a tree to one layer.</summary>
     public static void SetLayer(SceneObject tree, RenderLayers layer)
     {
         foreach (MeshRenderer renderer in tree.GetAllInChildren<MeshRenderer>())
             renderer.Layer = layer;
         foreach (ParticleEmitter emitter in tree.GetAllInChildren<ParticleEmitter>())
             emitter.Layer = layer;
+        foreach (Canvas canvas in tree.GetAllInChildren<Canvas>())
+            canvas.Layer = layer;
     }
 
     /// <summary>The meshes that a tree shows, or will once its root is shown.</summary>

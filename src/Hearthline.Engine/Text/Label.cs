@@ -57,6 +57,9 @@ public sealed class Label : Graphic
         set => Change(ref field, value);
     } = FontMaterial.Plain;
 
+    /// <summary>The pictures that its sprite tags stand for, if not <see cref="CanvasSystem.InlineSprites"/>.</summary>
+    public IReadOnlyList<Sprite>? InlineSprites { get; set; }
+
     /// <summary>Where the text stands in the rectangle; see <see cref="Anchor"/>.</summary>
     public Vector2 Align
     {

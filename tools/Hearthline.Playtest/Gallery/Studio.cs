@@ -1,3 +1,4 @@
+using Hearthline.Desktop;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
@@ -82,8 +83,9 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
     }
 
     /// <summary>An empty world in the gallery's language.</summary>
-    public World NewWorld() =>
-        new(
+    public World NewWorld()
+    {
+        var world = new World(
             new WorldSettings
             {
                 DataFolder = options.DataFolder,
@@ -92,6 +94,9 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
                 Device = new DeviceInfo { Language = language },
             }
         );
+        world.Canvases.TextMeasurer = Typesetter.Shared;
+        return world;
+    }
 
     public void Run(World world, float seconds)
     {

@@ -1,0 +1,78 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Hearthline.Desktop;
+
+/// <summary>
+/// The one texture that holds glyphs, icons and corners. It is a cache: when it is full it is emptied, and what is
+/// still on screen is drawn into it again.
+/// </summary>
+internal sealed unsafe class Atlas
+{
+    /// <summary>The longest side that a picture may have.</summary>
+    public const int MaxPicture = 2048;
+
+    private const int LargestSide = 4096;
+
+    private ShelfPacker _packer;
+    private bool _emptiedThisFrame;
+
+    public Atlas() => Create(MaxPicture);
+
+    /// <summary>Raised before every stamp becomes void.</summary>
+    public event Action? Emptying;
+
+    public uint Texture { get; private set; }
+
+    public void EndFrame() => _emptiedThisFrame = false;
+
+    /// <summary>A clear bitmap of the kind that <see cref="Add"/> takes.</summary>
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    /// <summary>Stores a bitmap and says where. Pictures touch, so each brings its own clear margin.</summary>
+    public Rect Add(SKBitmap bitmap)
+    {
+        (int width, int height) = (bitmap.Width, bitmap.Height);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), MaxPicture);
+        int x;
+        int y;
+        while (!_packer.TryPlace(width, height, out x, out y))
+            Empty();
+        Gl.Bind(0, Texture);
+        Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, (void*)bitmap.GetPixels());
+
+        // A bitmap's rows run downwards. Half a texel is left out all round, so that no neighbour bleeds in.
+        float side = _packer.Side;
+        return new Rect((x + 0.5f) / side, (y + height - 0.5f) / side, (width - 1f) / side, (1f - height) / side);
+    }
+
+    private void Empty()
+    {
+        Emptying?.Invoke();
+        // Twice in one frame means that a single screen needs more room.
+        if (_emptiedThisFrame && _packer.Side < LargestSide)
+        {
+            Gl.Free(Gl.DeleteTextures, Texture);
+            Create(LargestSide);
+        }
+        _packer = new ShelfPacker(_packer.Side);
+        _emptiedThisFrame = true;
+    }
+
+    [MemberNotNull(nameof(_packer))]
+    private void Create(int side)
+    {
+        _packer = new ShelfPacker(side);
+        Texture = Gl.New(Gl.GenTextures);
+        Gl.Bind(0, Texture);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, side, side, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
+    }
+}

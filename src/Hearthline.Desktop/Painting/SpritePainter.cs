@@ -1,0 +1,102 @@
+namespace Hearthline.Desktop;
+
+/// <summary>Paints icons and rendered pictures: whole, sliced or repeated.</summary>
+internal sealed class SpritePainter(Brush brush, IconLibrary library, IconStamps icons, SpriteTextures rendered)
+{
+    private const float LargestIcon = 1024f;
+
+    public void Paint(Image image, Sprite sprite)
+    {
+        if (SizeOf(sprite) is not { } size)
+            return;
+        Rect area = image.Rect.LocalRect;
+        bool sliced = image.Slices != default;
+        if (image.PreserveAspect && !sliced && image.UvRect is null)
+            area = Fitted(area, size);
+        brush.Fill(image.Fill, image.FillAmount, area);
+        if (image.UvRect is { } window)
+            Repeated(sprite, area, window, image.Color);
+        else if (sliced)
+            Sliced(sprite, brush.Snap(area), size, image.Slices, image.Color);
+        else
+            Whole(sprite, area, image.Color);
+    }
+
+    public void PaintFitted(Sprite sprite, Rect area, Color color)
+    {
+        if (SizeOf(sprite) is { } size)
+            Whole(sprite, Fitted(area, size), color);
+    }
+
+    private static bool IsRendered(Sprite sprite) => sprite is ModelSprite or CameraSprite;
+
+    private static Rect Fitted(Rect area, Vector2 proportions)
+    {
+        Vector2 half = proportions * Math.Min(area.Width / proportions.X, area.Height / proportions.Y) / 2f;
+        return Rect.FromMinMax(area.Center - half, area.Center + half);
+    }
+
+    private Vector2? SizeOf(Sprite sprite)
+    {
+        if (!IsRendered(sprite))
+            return library.SizeOf(sprite);
+        return rendered.Find(sprite) is { } picture ? new Vector2(picture.Width, picture.Height) : null;
+    }
+
+    /// <summary>The sprite over the unit square, sharp enough to be shown at a size.</summary>
+    private (Stamp Stamp, uint? Texture) Picture(Sprite sprite, Vector2 shownSize)
+    {
+        if (IsRendered(sprite))
+            return (new Stamp(Stamp.Unit, Stamp.Unit), rendered.Find(sprite)?.ColorTexture);
+        int width = (int)MathF.Round(brush.RasterSize(shownSize.X, LargestIcon));
+        int height = (int)MathF.Round(brush.RasterSize(shownSize.Y, LargestIcon));
+        return (icons[(sprite, width, height)]!.Value, null);
+    }
+
+    private void Whole(Sprite sprite, Rect area, Color color)
+    {
+        // The size is rounded apart from the position, so that a sliding icon keeps one stamp.
+        Vector2 size = brush.IsAtRest ? Vector2.Round(area.Size * brush.Scale) / brush.Scale : area.Size;
+        Vector2 min = brush.Snap(area.Center - size / 2f);
+        (Stamp stamp, uint? texture) = Picture(sprite, size);
+        brush.Quad(Rect.FromMinMax(min, min + size), stamp.Uv, color, texture);
+    }
+
+    private void Sliced(Sprite sprite, Rect area, Vector2 size, Insets slices, Color color)
+    {
+        (Stamp stamp, uint? texture) = Picture(sprite, size);
+        var low = new Vector2(slices.Left, slices.Bottom);
+        var high = new Vector2(slices.Right, slices.Top);
+        Vector2 squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(slices.Total, Vector2.One));
+        ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
+        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / size, Vector2.One - high / size, Vector2.One];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+                brush.Quad(
+                    NineSlice.Cell(lines, column, row),
+                    stamp.UvOf(NineSlice.Cell(parts, column, row)),
+                    color,
+                    texture
+                );
+        }
+    }
+
+    private void Repeated(Sprite sprite, Rect area, Rect window, Color color)
+    {
+        if (window.Width <= 0f || window.Height <= 0f)
+            return;
+        Vector2 tileSize = area.Size / window.Size;
+        (Stamp stamp, uint? texture) = Picture(sprite, tileSize);
+        for (int y = (int)MathF.Floor(window.Y); y < window.Max.Y; y++)
+        {
+            for (int x = (int)MathF.Floor(window.X); x < window.Max.X; x++)
+            {
+                Rect shown = window.Intersect(new Rect(x, y, 1f, 1f));
+                Vector2 min = area.Min + (shown.Min - window.Min) * tileSize;
+                Rect uv = stamp.UvOf(shown with { X = shown.X - x, Y = shown.Y - y });
+                brush.Quad(Rect.FromMinMax(min, min + shown.Size * tileSize), uv, color, texture);
+            }
+        }
+    }
+}

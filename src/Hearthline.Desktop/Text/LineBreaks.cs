@@ -1,0 +1,58 @@
+namespace Hearthline.Desktop;
+
+/// <summary>Where a line may end.</summary>
+internal static class LineBreaks
+{
+    private const string NeverStartsLine =
+        ")]},.!?:;%、。，．！？：；）」』】》〉”’…・ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々～";
+    private const string NeverEndsLine = "([{（「『【《〈“‘";
+
+    private const string ThaiLeadingVowels = "เแโใไ";
+    private const string ThaiSyllableEnds = "ะำๆ์";
+    private const string ThaiOpenVowels = "ิีึืุูั็";
+
+    /// <summary>Whether a new line may start with the character at an index.</summary>
+    public static bool IsAllowedBefore(ReadOnlySpan<char> text, int index)
+    {
+        if (index == 0)
+            return false;
+        (char before, char after) = (text[index - 1], text[index]);
+        if (IsSpace(after) || Bidi.IsMark(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
+            return false;
+        if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
+            return true;
+        if (IsThai(before) && IsThai(after))
+            return StartsThaiSyllable(text, index);
+        // Korean is written with spaces between its words, and breaks there.
+        return IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u200B' or '\u3000';
+
+    private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E4E';
+
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+
+    // Thai has no spaces between words, and finding them takes a dictionary. Spelling alone proves some syllable
+    // boundaries, and those are frequent enough; a text can mark a better place with a zero-width space.
+    private static bool StartsThaiSyllable(ReadOnlySpan<char> text, int index)
+    {
+        (char before, char after) = (text[index - 1], text[index]);
+        if (ThaiLeadingVowels.Contains(after))
+            return !ThaiLeadingVowels.Contains(before);
+        if (after is < 'ก' or > 'ฮ')
+            return false;
+        if (ThaiSyllableEnds.Contains(before))
+            return true;
+        // A consonant that carries a vowel starts a syllable, unless it can be the second of a cluster.
+        bool carriesVowel =
+            index + 1 < text.Length && (ThaiOpenVowels.Contains(text[index + 1]) || text[index + 1] is 'า' or 'ำ');
+        bool silenced = index + 2 < text.Length && text[index + 2] == '์';
+        return carriesVowel
+            && !silenced
+            && after is not ('ร' or 'ล' or 'ว')
+            && before is not ('ห' or 'อ' or 'ส')
+            && !ThaiLeadingVowels.Contains(before);
+    }
+}
