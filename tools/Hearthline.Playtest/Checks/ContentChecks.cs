@@ -26,7 +26,7 @@ public static class ContentChecks
     /// <summary>Every problem at once. Needs a world, and statics that have loaded nothing yet.</summary>
     public static List<string> Run()
     {
-        Quorvel.Statics.Helper.LoadFromResources();
+        Statics.Helper.LoadFromResources();
         return [.. Checks.SelectMany(FindProblems)];
     }
 

@@ -24,7 +24,7 @@ public sealed class ContentVerb()
             new
             {
                 Problems = problems.Count,
-                Stages = Tables.ById<Quorvel.Statics.StageData>().Length,
+                Stages = Tables.ById<Statics.StageData>().Length,
                 Languages = LocaleCheck.CountCompleteLanguages(),
             }
         );

@@ -57,10 +57,7 @@ public static class DataParseHelper
     }
 
     /// <summary>The food of each row.</summary>
-    public static bool TryParseFoodType(
-        IReadOnlyList<IStageObjectAbilityData>? rows,
-        out List<Quorvel.Statics.EFoodType> foods
-    )
+    public static bool TryParseFoodType(IReadOnlyList<IStageObjectAbilityData>? rows, out List<Statics.EFoodType> foods)
     {
         foods = rows is null ? [] : [.. rows.Select(row => row.FoodType)];
         return foods.Count > 0;
