@@ -44,6 +44,7 @@ internal static class GameHost
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
             using var loop = new FrameLoop(world, window, renderer, clock);
             GameContent.Install(world, development);
+            window.SetIcon(Icons.App);
             window.ShowFitted();
             loop.Run();
             return world.Lifecycle.Failure;

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using SkiaSharp;
 using Color = Hearthline.Engine.Color;
 
 namespace Hearthline.Desktop;
@@ -36,7 +37,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Only macOS measures windows in points. Elsewhere they are in pixels already, and the flag would scale twice.
         ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | density);
+        Raylib.SetConfigFlags(
+            ConfigFlags.HiddenWindow
+                | ConfigFlags.ResizableWindow
+                | ConfigFlags.VSyncHint
+                | ConfigFlags.AlwaysRunWindow
+                | density
+        );
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&EndIfOpeningFailed);
         Raylib.InitWindow(width, height, Title);
@@ -71,6 +78,25 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowSize(place.Width, place.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Show();
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        const int Pixels = 128;
+        var icons = new IconLibrary();
+        using SKBitmap premultiplied = icons.Draw(icon, Pixels, Pixels);
+        using var straight = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
+        premultiplied.PeekPixels().ReadPixels(straight.PeekPixels());
+        Raylib.SetWindowIcon(
+            new Raylib_cs.Image
+            {
+                Data = (void*)straight.GetPixels(),
+                Width = Pixels,
+                Height = Pixels,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

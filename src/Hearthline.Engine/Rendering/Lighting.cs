@@ -12,9 +12,9 @@ public sealed record Lighting
     public float SunYaw { get; init; } = 78f;
 
     /// <summary>The sun's height above the horizon, in degrees.</summary>
-    public float SunPitch { get; init; } = 54f;
+    public float SunPitch { get; init; } = 59f;
 
-    public Color Sun { get; init; } = new(0.29f, 0.26f, 0.17f);
+    public Color Sun { get; init; } = new(0.28f, 0.25f, 0.165f);
     public Color Sky { get; init; } = new(0.76f, 0.785f, 0.86f);
     public Color Ground { get; init; } = new(0.8f, 0.75f, 0.72f);
 

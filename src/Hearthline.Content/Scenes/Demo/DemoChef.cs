@@ -8,11 +8,13 @@ internal sealed class DemoChef : Component
 
     public required Joystick Stick { get; init; }
     public required NavAgent Agent { get; init; }
+    public required Person Person { get; init; }
     public required SceneObject CameraRig { get; init; }
 
     protected override void OnUpdate()
     {
         Vector3 heading = Quaternion.FromEuler(0f, CameraRig.Euler.Y, 0f).Rotate(Stick.Direction.OnFloor());
+        Person.Animator.SetBool("Run", heading != Vector3.Zero);
         Owner.LookAt(Owner.Position + heading);
         Agent.Move(heading * (Speed * Time.Delta));
     }

@@ -57,8 +57,21 @@ internal static class DemoRoom
         AddObstacle(root, DemoProps.Counter, new Vector3(-2f, 0, 1.2f), yaw: 180);
         AddObstacle(root, DemoProps.Plant, new Vector3(-3.4f, 0, 4.4f));
         AddObstacle(root, DemoProps.Plant, new Vector3(3.4f, 0, -4.4f));
-        AddTable(root, new Vector3(2.2f, 0, -1.8f));
-        AddTable(root, new Vector3(-2.2f, 0, -3.1f));
+        AddTable(
+            root,
+            new Vector3(2.2f, 0, -1.8f),
+            new Outfit { Hair = (HairStyle.Pigtails, Palette.Orange), Top = (TopStyle.Dress, Palette.Purple) }
+        );
+        AddTable(
+            root,
+            new Vector3(-2.2f, 0, -3.1f),
+            new Outfit
+            {
+                Skin = Palette.Tan,
+                Hat = (HatStyle.Cap, Palette.Green),
+                Top = (TopStyle.Hoodie, Palette.Yellow),
+            }
+        );
 
         foreach (
             (float x, float z) in new[]
@@ -84,9 +97,12 @@ internal static class DemoRoom
         root.AddModel(model, position, yaw).Add(new NavObstacle { Center = bounds.Center, Size = bounds.Size });
     }
 
-    private static void AddTable(SceneObject root, Vector3 position)
+    private static void AddTable(SceneObject root, Vector3 position, Outfit guest)
     {
         AddObstacle(root, DemoProps.Table, position);
+        Person person = root.AddChild(new Person(guest, PersonControllers.Customer));
+        (person.LocalPosition, person.LocalEuler) = (position + new Vector3(0, 0, 0.9f), new Vector3(0, 180, 0));
+        person.Animator.SetBool("Sit", true);
     }
 
     private static void FarWall(Shape wall, float length, int windows)

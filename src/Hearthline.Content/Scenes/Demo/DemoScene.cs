@@ -45,6 +45,7 @@ internal static class DemoScene
             {
                 Stick = screen.Stick,
                 Agent = player.Add(new NavAgent()),
+                Person = player.AddChild(new Person(Outfits.Chef)),
                 CameraRig = rig,
             }
         );

@@ -19,7 +19,7 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
     /// <summary>How far the camera may slide along its own axis before the stored depths run out.</summary>
     private const float DepthSlack = 100f;
 
-    private readonly LitPass _pass = new(drawer, shadowMapSize: 512, shadowTaps: 12, "KEEP_SUN_SHARE");
+    private readonly LitPass _pass = new(drawer, shadowMapSize: 512, shadowTaps: 8, "KEEP_SUN_SHARE");
     private readonly RenderTarget _doubled = RenderTarget.Textured(TilePixels * 2, TilePixels * 2);
     private readonly ShaderProgram _store = new("store_tile", "SCREEN_PASS");
     private RenderTarget? _tiles;

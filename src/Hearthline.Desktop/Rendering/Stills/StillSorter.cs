@@ -12,12 +12,16 @@ internal sealed class StillSorter
 
     private const int SmallThingTriangles = 500;
 
+    /// <summary>Small things settle in turn, so that their redraws never pile up in one frame.</summary>
+    private const int RoundsBetweenSmallThings = 10;
+
     /// <summary>Each false rest costs two redraws, so the next must be this many times longer.</summary>
     private const double Distrust = 8;
 
     private readonly ConditionalWeakTable<MeshRenderer, Watch> _watches = [];
     private readonly List<Watch> _resting = [];
     private long _round;
+    private long _nextSmallRound;
 
     public List<MeshItem> Stills { get; } = [];
 
@@ -52,22 +56,34 @@ internal sealed class StillSorter
     private void Observe(Watch watch, MeshRenderer renderer, double now)
     {
         var look = new Look(renderer.Owner.PoseVersion, renderer.Mesh, renderer.Material, renderer.CastsShadow);
-        bool wasShown = watch.Look.Mesh is not null && watch.Round == _round - 1;
+        bool wasShown = watch.Round == _round - 1;
         watch.Round = _round;
         if (!wasShown || look != watch.Look)
         {
             Wake(watch);
-            bool isFidgety = wasShown && look.Mesh.TriangleCount < SmallThingTriangles;
+            bool isNew = watch.Look.Mesh is null;
+            watch.IsFidgety = !isNew && look.Mesh.TriangleCount < SmallThingTriangles;
             watch.StillAt =
-                now + (isFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
+                now + (watch.IsFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
             (watch.Look, watch.Item) = (look, MeshItem.Of(renderer));
         }
-        else if (!watch.IsStill && now >= watch.StillAt && !watch.Item.IsSeeThrough && watch.Item.IsVisible)
+        else if (!watch.IsStill && now >= watch.StillAt && watch.Item is { IsSeeThrough: false, IsVisible: true })
         {
-            watch.IsStill = true;
-            _resting.Add(watch);
-            Changes.Add(watch.Item.Bounds);
+            Settle(watch);
         }
+    }
+
+    private void Settle(Watch watch)
+    {
+        if (watch.IsFidgety)
+        {
+            if (_round < _nextSmallRound)
+                return;
+            _nextSmallRound = _round + RoundsBetweenSmallThings;
+        }
+        watch.IsStill = true;
+        _resting.Add(watch);
+        Changes.Add(watch.Item.Bounds);
     }
 
     private void Wake(Watch watch)
@@ -97,6 +113,7 @@ internal sealed class StillSorter
         public long Round;
         public double StillAt;
         public int FalseRests;
+        public bool IsFidgety;
         public bool IsStill;
     }
 }
