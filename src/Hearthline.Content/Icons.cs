@@ -12,6 +12,11 @@ public static class Icons
     public static readonly Sprite MoneyBag = Named("money-bag");
     public static readonly Sprite Safe = Named("safe");
     public static readonly Sprite Coin = Named("coin");
+    public static readonly Sprite CoinStack = Named("coin-stack");
+    public static readonly Sprite MoneyBlue = Named("money-blue");
+    public static readonly Sprite MoneyBlueStack = Named("money-blue-stack");
+    public static readonly Sprite MoneyPurple = Named("money-purple");
+    public static readonly Sprite MoneyPurpleStack = Named("money-purple-stack");
     public static readonly Sprite Jewel = Named("jewel");
     public static readonly Sprite JewelStack = Named("jewel-stack");
     public static readonly Sprite Ticket = Named("ticket");
@@ -110,6 +115,12 @@ public static class Icons
     public static readonly Sprite Cola = Named("cola");
     public static readonly Sprite Cup = Named("cup");
     public static readonly Sprite App = Named("app");
+
+    // Plain white shapes, to be tinted
+    public static readonly Sprite Brackets = Named("brackets");
+    public static readonly Sprite Tail = Named("tail");
+    public static readonly Sprite Glow = Named("glow");
+    public static readonly Sprite Rays = Named("rays");
 
     public static IReadOnlyList<Sprite> All => Registry;
 

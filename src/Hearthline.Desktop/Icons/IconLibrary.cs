@@ -19,6 +19,8 @@ public sealed class IconLibrary
 
     private readonly Dictionary<string, SKSvg?> _drawings = [];
 
+    public static string PathOf(Sprite icon) => $"icons/{icon.Name}.svg";
+
     /// <summary>The drawing's own size; null if there is no such icon, which is logged once.</summary>
     public Vector2? SizeOf(Sprite icon) =>
         PictureOf(icon) is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : null;
@@ -42,11 +44,11 @@ public sealed class IconLibrary
     private SKPicture? PictureOf(Sprite icon)
     {
         if (!_drawings.TryGetValue(icon.Name, out SKSvg? drawing))
-            _drawings[icon.Name] = drawing = Read($"icons/{icon.Name}.svg");
+            _drawings[icon.Name] = drawing = Read(PathOf(icon));
         return drawing?.Picture;
     }
 
-    private SKSvg? Read(string path)
+    private static SKSvg? Read(string path)
     {
         if (World.Current.Assets.ReadText(path) is not { } text)
         {

@@ -8,12 +8,14 @@ internal sealed class Brush(TriangleBatch batch, Atlas atlas)
     private const float Tolerance = 1e-3f;
 
     private Matrix4x4 _toPixels;
-    private float _alpha;
     private Rect? _mask;
     private (FillMode Mode, float Amount, Rect Area) _fill;
 
     /// <summary>The texture place that stands for plain colour.</summary>
     public static Rect Plain => new(-1f, -1f, 0f, 0f);
+
+    /// <summary>What the graphic's groups leave of it.</summary>
+    public float Alpha { get; private set; }
 
     /// <summary>Pixels to a unit of the graphic.</summary>
     public float Scale { get; private set; }
@@ -24,7 +26,7 @@ internal sealed class Brush(TriangleBatch batch, Atlas atlas)
     /// <param name="restingScale">The scale of a graphic that nothing is scaling; 0 where there is none.</param>
     public void Begin(in Matrix4x4 toPixels, float restingScale, float alpha, Rect? mask)
     {
-        (_toPixels, _alpha, _mask, _fill) = (toPixels, alpha, mask, default);
+        (_toPixels, Alpha, _mask, _fill) = (toPixels, alpha, mask, default);
         var across = new Vector2(toPixels.M11, toPixels.M12);
         var up = new Vector2(toPixels.M21, toPixels.M22);
         Scale = Math.Max(across.Length(), up.Length());
@@ -69,7 +71,7 @@ internal sealed class Brush(TriangleBatch batch, Atlas atlas)
         if (area.Width <= 0f || area.Height <= 0f)
             return;
         batch.UseTexture(texture ?? atlas.Texture);
-        var fade = new Vector4(1f, 1f, 1f, _alpha);
+        var fade = new Vector4(1f, 1f, 1f, Alpha);
         var polygon = new ConvexPolygon(area, uv, bottom.ToVector() * fade, top.ToVector() * fade);
         Vector2 filled = _fill.Area.Min + _fill.Area.Size * _fill.Amount;
         switch (_fill.Mode)

@@ -3,11 +3,6 @@ using SkiaSharp;
 
 namespace Hearthline.Desktop;
 
-/// <summary>The edge of a rounded box.</summary>
-/// <param name="Border">The width of a hollow box's line; 0 for a full box.</param>
-/// <param name="Blur">How far the edge fades, to either side.</param>
-internal readonly record struct BoxEdge(float Radius, float Border = 0f, float Blur = 0f);
-
 /// <summary>
 /// Draws the lower left corner of a rounded box, in white and in pixels. Mirrored it gives the other corners, and its
 /// last row and column stretch into the sides.
@@ -18,19 +13,30 @@ internal sealed class CornerStamps(Atlas atlas) : StampCache<BoxEdge>(atlas)
     protected override Stamp? Make(BoxEdge edge)
     {
         int outside = (int)MathF.Ceiling(edge.Blur) + 1;
-        int side = outside + (int)MathF.Ceiling(Math.Max(edge.Radius, edge.Border + edge.Blur)) + 1;
+        int side = outside + (int)MathF.Ceiling(edge.Extent) + 1;
         using SKBitmap bitmap = Atlas.NewBitmap(side, side);
         Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int y = 0; y < side; y++)
         {
             for (int x = 0; x < side; x++)
             {
-                float depth = DepthAt(new Vector2(x, y) + new Vector2(0.5f - outside), edge.Radius);
-                float cover = Cover(depth, edge.Blur) - (edge.Border > 0f ? Cover(depth - edge.Border, edge.Blur) : 0f);
+                float cover = CoverAt(new Vector2(x, y) + new Vector2(0.5f - outside), edge);
                 pixels[(side - 1 - y) * side + x] = (uint)MathF.Round(cover * byte.MaxValue) * 0x01010101u;
             }
         }
         return Store(bitmap, new Vector2(-outside));
+    }
+
+    private static float CoverAt(Vector2 point, BoxEdge edge)
+    {
+        float depth = DepthAt(point, edge.Radius);
+        float cover = Cover(depth, edge.Blur);
+        if (edge.Border > 0f)
+            cover -= Cover(depth - edge.Border, edge.Blur);
+        // The raised box is taken a little small, so that the lip reaches under it and leaves no seam.
+        if (edge.Lip > 0f && point.Y < edge.Radius + edge.Lip)
+            return cover - Cover(DepthAt(point - new Vector2(0f, edge.Lip), edge.Radius) - 1f, edge.Blur);
+        return edge.Lip > 0f ? 0f : cover;
     }
 
     /// <summary>How far inside the box a point is.</summary>

@@ -21,6 +21,7 @@ public static class ContentChecks
         new QuestCheck(),
         new RewardCheck(),
         new VersionCheck(),
+        new IconCheck(),
     ];
 
     /// <summary>Every problem at once. Needs a world, and statics that have loaded nothing yet.</summary>

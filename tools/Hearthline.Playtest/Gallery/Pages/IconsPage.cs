@@ -9,6 +9,8 @@ public sealed class IconsPage : GalleryPage
     private const int CellWidth = 144;
     private const int CellHeight = 132;
 
+    private static readonly Color Backing = Color.Hex(0xEFD0A0);
+
     public override void Draw(Studio studio)
     {
         var size = new Vector2(Columns * CellWidth, (Icons.All.Count + Columns - 1) / Columns * CellHeight);
@@ -20,7 +22,18 @@ public sealed class IconsPage : GalleryPage
         foreach ((int index, Sprite icon) in Icons.All.Index())
         {
             (int x, int y) = (index % Columns * CellWidth, index / Columns * CellHeight);
-            board.Put(x + 4, y + 6, 100, 100, new Image { Sprite = icon });
+            board.Put(
+                x + 4,
+                y + 6,
+                100,
+                100,
+                new Image
+                {
+                    Color = Backing,
+                    Box = new BoxStyle { Radius = 16f },
+                },
+                new Image { Sprite = icon }
+            );
             board.Put(x + 106, y + 20, 32, 32, new Image { Sprite = icon });
             board.Put(x + 106, y + 60, 32, 32, new Image { Sprite = new GreySprite(icon.Name) });
             board.Put(

@@ -73,7 +73,7 @@ public sealed class PaintPage : GalleryPage
     private static void InWorld(SceneObject root)
     {
         Studio.AddCamera(root, Vector3.Up, size: 4f);
-        root.AddModel(new Model(shape => shape.Box(6f, 0.2f, 6f, Palette.White).On(0, -0.2f, 0), "Floor"));
+        root.AddModel(new Model(shape => shape.Box(6f, 0.2f, 6f, Color.Hex(0xF6DFB8)).On(0, -0.2f, 0), "Floor"));
         root.AddChild("Ball", new Vector3(1.2f, 0f, -1.1f)).AddModel(Ball);
 
         RectObject plate = WorldCanvas.OnFloor(root.AddChild("Plate"), new Vector2(260f));
@@ -88,7 +88,7 @@ public sealed class PaintPage : GalleryPage
                 FillAmount = 0.4f,
             }
         );
-        plate.Add(new Image { Color = Color.Clear, Box = box with { OutlineWidth = 10f } });
+        plate.Add(new Image { Sprite = Icons.Brackets });
         Part(plate, new Vector2(0f, 40f), new Vector2(130f), new Image { Sprite = Icons.Oven });
         var price = new Label
         {
@@ -104,6 +104,7 @@ public sealed class PaintPage : GalleryPage
             new Vector2(150f, 90f)
         );
         balloon.Add(new Image { Color = Board.Paper, Box = Raised with { Lip = 0f } });
+        Part(balloon, new Vector2(0f, -62f), new Vector2(40f), new Image { Sprite = Icons.Tail, Color = Board.Paper });
         balloon.Add(
             new Label
             {

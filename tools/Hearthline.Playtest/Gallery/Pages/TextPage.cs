@@ -2,7 +2,7 @@ using Hearthline.Content;
 
 namespace Hearthline.Playtest;
 
-/// <summary>Every script that the game is translated into, and everything that a label can do.</summary>
+/// <summary>A paragraph in each kind of script, and everything that a label can do.</summary>
 public sealed class TextPage : GalleryPage
 {
     private static readonly FontMaterial Outlined = new()
@@ -140,7 +140,7 @@ public sealed class TextPage : GalleryPage
                 64,
                 new Label
                 {
-                    Text = "Turned and scaled",
+                    Text = "A little askew",
                     FontSize = 40f,
                     Material = Outlined,
                 }

@@ -1,0 +1,189 @@
+using Hearthline.Content;
+using Hearthline.Playtest;
+using SkiaSharp;
+
+namespace Hearthline.Desktop.Tests;
+
+public sealed class PainterTests : IDisposable
+{
+    private static readonly Color Red = new(1f, 0f, 0f);
+    private static readonly Vector2 Middle = new(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
+
+    private readonly TestWorld _world = new();
+    private readonly Photographer _photographer = new(GraphicsProfile.Software);
+    private readonly RectObject _canvas;
+
+    public PainterTests()
+    {
+        _canvas = _world.Spawn().AddChild(new RectObject("Canvas"));
+        _canvas.Add(new Canvas());
+    }
+
+    public void Dispose()
+    {
+        _photographer.Dispose();
+        _world.Dispose();
+    }
+
+    [Theory]
+    [InlineData(FillMode.None, 0f, "1111")]
+    [InlineData(FillMode.LeftToRight, 0.5f, "0011")]
+    [InlineData(FillMode.BottomToTop, 0.5f, "0110")]
+    [InlineData(FillMode.Clockwise, 0f, "0000")]
+    [InlineData(FillMode.Clockwise, 0.75f, "1110")]
+    [InlineData(FillMode.CounterClockwise, 0.25f, "0001")]
+    public void AFillShowsItsShare(FillMode fill, float amount, string quartersClockwise)
+    {
+        Put(
+            _canvas,
+            new Image
+            {
+                Color = Red,
+                Box = new BoxStyle { Radius = 30f },
+                Fill = fill,
+                FillAmount = amount,
+            }
+        );
+
+        using SKBitmap picture = Take();
+
+        Vector2[] quarters = [new(50f, 50f), new(50f, -50f), new(-50f, -50f), new(-50f, 50f)];
+        Assert.Equal(quartersClockwise, string.Concat(quarters.Select(at => IsRed(picture, Middle + at) ? '1' : '0')));
+    }
+
+    [Fact]
+    public void MasksCutTurnedImagesAndGroupsFadeThem()
+    {
+        _canvas.Add(new Image { Color = Color.White });
+        RectObject mask = Put(_canvas, new Mask());
+        mask.Add(new CanvasGroup { Alpha = 0.5f });
+        Put(mask, new Image { Color = Red }).LocalEuler = new Vector3(0f, 0f, 45f);
+
+        using SKBitmap picture = Take();
+
+        Assert.InRange(At(picture, Middle + new Vector2(95f, 0f)).Green, 126, 129);
+        Assert.Equal(SKColors.White, At(picture, Middle + new Vector2(105f, 0f)));
+        Assert.Equal(SKColors.White, At(picture, Middle + new Vector2(90f, 90f)));
+    }
+
+    [Fact]
+    public void AMeshHidesAPlateOnTheFloorButNotAFloatingSign()
+    {
+        SceneObject root = _world.Spawn();
+        Camera camera = Studio.AddCamera(root, size: 8f);
+        root.AddModel(new Model(shape => shape.Quad(50, 50, Color.White)));
+        root.AddModel(new Model(shape => shape.Box(2, 2, 2, Color.White).On(0, 0, 0)));
+        WorldCanvas.OnFloor(root, new Vector2(600f)).Add(new Image { Color = Red });
+        SceneObject sign = root.AddChild("Sign", Vector3.Up * 1.5f);
+        sign.LocalEuler = new Vector3(0f, 135f, 0f);
+        WorldCanvas.Floating(sign, new Vector2(20f)).Add(new Image { Color = Red });
+
+        // Long enough for the renderer to start reusing the picture of what stands still.
+        for (int frame = 0; frame < 90; frame++)
+        {
+            _world.Step();
+            _photographer.Renderer.Draw(_world.World, 180, 320);
+        }
+        using SKBitmap picture = Take();
+
+        Assert.True(IsRed(picture, camera.WorldToScreen(new Vector3(-2f, 0f, 2f)).XY));
+        Assert.False(IsRed(picture, camera.WorldToScreen(Vector3.Zero).XY));
+        Assert.True(IsRed(picture, camera.WorldToScreen(sign.Position).XY));
+    }
+
+    [Fact]
+    public void AScreenIsOneDrawCallAndAllocatesNothingEvenWhileItIsScaled()
+    {
+        RectObject popup = Popup();
+        Pulse();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        Pulse(offset: 0.013f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1, _photographer.Renderer.Stats.DrawCalls);
+
+        void Pulse(float offset = 0f)
+        {
+            for (float scale = 0.5f + offset; scale < 1.2f - 3f * offset; scale += 0.03f)
+            {
+                popup.LocalScale = new Vector3(scale);
+                _photographer.Renderer.Draw(_world.World, 180, 320);
+            }
+        }
+    }
+
+    [Fact]
+    public void AnOverflowingAtlasSpoilsNothing()
+    {
+        Popup();
+        using SKBitmap before = Take();
+        // Drawn after the popup, and together larger than the atlas. They stand just off the screen.
+        foreach (Sprite icon in Icons.All.Take(8))
+        {
+            RectObject poster = Put(_canvas, new Image { Sprite = icon });
+            poster.Size = new Vector2(1000f);
+            poster.AnchoredPosition = new Vector2(0f, 1150f);
+        }
+
+        for (int frame = 0; frame < 2; frame++)
+        {
+            using SKBitmap after = Take();
+            Assert.Equal(0, PictureDifference.Count(before, after));
+        }
+    }
+
+    [Fact]
+    public void AMissingIconIsLoggedOnceAndTheRestIsDrawn()
+    {
+        Put(_canvas, new Image { Sprite = new Sprite("no-such-icon") });
+        Put(_canvas, new Image { Color = Red });
+
+        Take().Dispose();
+        using SKBitmap picture = Take();
+
+        Assert.Contains("no-such-icon", Assert.Single(_world.TakeErrors()).Message);
+        Assert.True(IsRed(picture, Middle));
+    }
+
+    private static RectObject Put(RectObject parent, Component component)
+    {
+        RectObject rect = parent.AddChild(new RectObject("Part") { Size = new Vector2(200f) });
+        rect.Add(component);
+        return rect;
+    }
+
+    private static SKColor At(SKBitmap picture, Vector2 point) =>
+        picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+
+    private static bool IsRed(SKBitmap picture, Vector2 point) => At(picture, point) == SKColors.Red;
+
+    private RectObject Popup()
+    {
+        var style = new BoxStyle
+        {
+            Radius = 30f,
+            Lip = 8f,
+            OutlineWidth = 4f,
+            ShadowColor = Color.Black,
+            ShadowBlur = 10f,
+        };
+        RectObject popup = Put(_canvas, new Image { Box = style });
+        Put(popup, new Image { Sprite = Icons.Pizza });
+        Put(
+            popup,
+            new Label
+            {
+                Text = "Pizza بيتزا 12",
+                Material = new FontMaterial { OutlineWidth = 0.1f },
+            }
+        );
+        return popup;
+    }
+
+    private SKBitmap Take()
+    {
+        _world.Step();
+        return _photographer.Take(_world.World);
+    }
+}
