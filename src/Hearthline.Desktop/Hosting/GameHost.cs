@@ -40,10 +40,12 @@ internal static class GameHost
                     Device = Machine.Describe(),
                 }
             );
+            Task iconReader = IconLibrary.WarmUp(Icons.App);
             world.Canvases.TextMeasurer = Typesetter.Shared;
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
             using var loop = new FrameLoop(world, window, renderer, clock);
             GameContent.Install(world, development);
+            iconReader.Wait();
             window.SetIcon(Icons.App);
             window.ShowFitted();
             loop.Run();

@@ -21,6 +21,12 @@ public sealed class IconLibrary
 
     public static string PathOf(Sprite icon) => $"icons/{icon.Name}.svg";
 
+    /// <summary>The first drawing takes a fifth of a second to read, the rest a millisecond. This reads one on another thread.</summary>
+    public static Task WarmUp(Sprite icon) =>
+        World.Current.Assets.ReadText(PathOf(icon)) is { } text
+            ? Task.Run(() => SKSvg.CreateFromSvg(text).Dispose())
+            : Task.CompletedTask;
+
     /// <summary>The drawing's own size; null if there is no such icon, which is logged once.</summary>
     public Vector2? SizeOf(Sprite icon) =>
         PictureOf(icon) is { } picture ? new Vector2(picture.CullRect.Width, picture.CullRect.Height) : null;
