@@ -60,6 +60,17 @@ public sealed class HelperTests : IDisposable
         Assert.Null(Helper.GetMoneyId(EMoneyType.GrowthOffer, 0, 1000));
     }
 
+    [Theory]
+    [InlineData(999, "+999")]
+    [InlineData(1000, "+1K")]
+    [InlineData(1999, "+1.99K")]
+    [InlineData(999_999, "+999.99K")]
+    [InlineData(1_000_000, "+1M")]
+    [InlineData(1e9, "+1B")]
+    [InlineData(2.5e9, "+2.5B")]
+    public void CountsAreShortenedAndCut(float count, string text) =>
+        Assert.Equal(text, Helper.GetCountText(count, "+"));
+
     [Fact]
     public void ColumnsFallBackOnDefaultsForZerosAndForMissingRows()
     {
