@@ -1,7 +1,7 @@
 namespace Hearthline.Engine;
 
 /// <summary>A component of a <see cref="RectObject"/>.</summary>
-public abstract class RectComponent : Component
+public abstract class RectComponent : Component, IHasRect
 {
     /// <summary>The owner, as the rectangle that it is.</summary>
     public RectObject Rect => (RectObject)Owner;

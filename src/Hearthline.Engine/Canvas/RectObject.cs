@@ -1,7 +1,7 @@
 namespace Hearthline.Engine;
 
 /// <summary>A rectangle, placed by anchors on its parent's rectangle. Y is up, and (0, 0) is the lower left corner.</summary>
-public sealed partial class RectObject(string name) : SceneObject(name)
+public sealed partial class RectObject(string name) : SceneObject(name), IHasRect
 {
     private static readonly Vector2 Middle = new(0.5f);
 
@@ -88,6 +88,8 @@ public sealed partial class RectObject(string name) : SceneObject(name)
             return new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
         }
     }
+
+    RectObject IHasRect.Rect => this;
 
     private Rect ParentRect => (Parent as RectObject)?.LocalRect ?? default;
     private Vector2 AnchorSpan => (AnchorMax - AnchorMin) * ParentRect.Size;

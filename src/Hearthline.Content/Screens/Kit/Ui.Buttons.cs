@@ -1,0 +1,95 @@
+namespace Hearthline.Content;
+
+public static partial class Ui
+{
+    private const float ButtonWidth = 256f;
+    private const float ButtonHeight = 88f;
+    private const float PriceButtonWidth = 176f;
+    private const float ButtonIconSize = 52f;
+    private const float IconShareOfRoundButton = 0.6f;
+
+    private static readonly BoxStyle RoundFace = (Theme.Glossy with { Lip = 6f }).Floating();
+    private static readonly BoxStyle TileFace = Theme.ButtonFace.Floating();
+
+    /// <summary>A lipped button, green unless told otherwise. Without a key its label is left for a rule to fill.</summary>
+    /// <param name="control">A kind of button to use in place of the plain one.</param>
+    public static ButtonParts Button(
+        this IHasRect parent,
+        string? key = null,
+        Color? color = null,
+        Sprite? icon = null,
+        Button? control = null
+    )
+    {
+        RectObject rect = parent.Slot(ButtonWidth, ButtonHeight, "Button");
+        ButtonParts button = Dress(rect, control, color ?? Palette.Money, Theme.ButtonFace, icon, ButtonIconSize);
+        button.Label.Says(key);
+        return button;
+    }
+
+    /// <summary>A button with a currency's icon and a label for the price: pink for jewels, else green.</summary>
+    public static ButtonParts PriceButton(this IHasRect parent, Sprite currency, string price = "", Button? control = null)
+    {
+        Color color = currency == Icons.Jewel ? Palette.Jewel : Palette.Money;
+        ButtonParts button = parent.Button(null, color, currency, control).Wide(PriceButtonWidth);
+        button.Label.Text = price;
+        return button;
+    }
+
+    /// <summary>The blue button of whatever an ad pays for.</summary>
+    public static ButtonParts AdButton(this IHasRect parent, string? key, Button? control = null) =>
+        parent.Button(key, Palette.Ad, Icons.Ad, control);
+
+    public static ButtonParts RoundButton(this IHasRect parent, Sprite icon, Color color, float size = 72f)
+    {
+        RectObject rect = parent.Slot(size, size, "Round button");
+        ButtonParts button = Dress(rect, null, color, RoundFace, icon, size * IconShareOfRoundButton);
+        button.Label.Hidden();
+        return button;
+    }
+
+    public static ButtonParts CloseButton(this IHasRect parent) =>
+        parent.RoundButton(Icons.Close, Palette.Red).Named("Close");
+
+    /// <summary>A feature button for the sides of the HUD: a large icon on a tile, with a caption or timer at its foot.</summary>
+    public static ButtonParts TileButton(this IHasRect parent, Sprite icon, string? key = null, Color? color = null)
+    {
+        const float Size = 96f;
+        ButtonParts button = Dress(parent.Slot(Size, Size, "Tile"), null, color ?? Palette.Panel, TileFace, icon, 72f);
+        button.Label.FontSize = TextStyle.Small.Size;
+        button.Label.Says(key).Wide(Size + Theme.Gap).CenteredOn(Anchor.Bottom, y: -4f);
+        return button;
+    }
+
+    /// <summary>Makes anything a button with no look of its own, such as a whole card.</summary>
+    public static Button Clickable(this IHasRect part, Action? onClick = null)
+    {
+        Button button = part.Solid().Rect.Add(new Button { Image = part.Rect.Get<Image>() });
+        button.Clicked += onClick;
+        return button;
+    }
+
+    /// <summary>An on-off switch with a sliding knob.</summary>
+    public static Toggle Switch(this IHasRect parent, bool isOn = false)
+    {
+        const float KnobSize = 44f;
+        RectObject rect = parent.Slot(104f, 56f, "Switch").Backed(Palette.Disabled, Theme.Pill).Solid();
+        Toggle toggle = rect.Add(new Toggle { IsOn = isOn });
+        Image knob = rect.Box(Palette.White, Theme.Pill.Floating()).Sized(KnobSize, KnobSize);
+        return toggle.With(new SwitchLook { Toggle = toggle, Track = rect.Require<Image>(), Knob = knob.Rect });
+    }
+
+    private static ButtonParts Dress(RectObject rect, Button? control, Color color, BoxStyle style, Sprite? icon, float iconSize)
+    {
+        // The root takes the clicks, so that what can be hit does not move as the face sinks.
+        Button button = rect.Solid().Add(control ?? new Button());
+        Image face = button.Image = rect.Box(color, style).Named("Face");
+        Image veil = face.Box(Color.Clear).Named("Veil");
+        RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.Gap - 4f, 0f)).Cover(new Insets(0f, 0f, 0f, style.Lip));
+        rect.Add(new ButtonLook { Control = button, Face = face, Veil = veil, Content = content });
+
+        Image picture = content.Icon(icon, iconSize);
+        picture.Rect.SetActive(icon is not null);
+        return new ButtonParts(button, content, picture, content.Label(TextStyle.Outlined));
+    }
+}
