@@ -6,6 +6,7 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
     private const float LineHeight = 1.25f;
     private const float NarrowAdvance = 0.56f;
     private const char FirstWideCharacter = '\u2E80';
+    private const string SpriteStandIn = "\u3000";
 
     public Vector2 Measure(Label label, float wrapWidth) => Flow(label, wrapWidth, Vector2.NaN, out _);
 
@@ -29,7 +30,7 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
         for (int index = 0; index < label.Runs.Length; index++)
         {
             TextRun run = label.Runs[index];
-            foreach (char character in run.IsSprite ? [FirstWideCharacter] : label.Characters[run.Range])
+            foreach (char character in run.IsSprite ? SpriteStandIn : label.Characters[run.Range])
             {
                 float advance = run.Size * (character >= FirstWideCharacter ? 1f : NarrowAdvance);
                 if (character == '\n' || (pen.X > 0f && pen.X + advance > wrapWidth))

@@ -1,3 +1,4 @@
+using Hearthline.Content;
 using Hearthline.Desktop;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
@@ -95,6 +96,7 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
             }
         );
         world.Canvases.TextMeasurer = Typesetter.Shared;
+        InterfaceAssets.Register(world.Assets);
         return world;
     }
 

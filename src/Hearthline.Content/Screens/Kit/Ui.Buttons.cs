@@ -28,7 +28,12 @@ public static partial class Ui
     }
 
     /// <summary>A button with a currency's icon and a label for the price: pink for jewels, else green.</summary>
-    public static ButtonParts PriceButton(this IHasRect parent, Sprite currency, string price = "", Button? control = null)
+    public static ButtonParts PriceButton(
+        this IHasRect parent,
+        Sprite currency,
+        string price = "",
+        Button? control = null
+    )
     {
         Color color = currency == Icons.Jewel ? Palette.Jewel : Palette.Money;
         ButtonParts button = parent.Button(null, color, currency, control).Wide(PriceButtonWidth);
@@ -76,17 +81,40 @@ public static partial class Ui
         RectObject rect = parent.Slot(104f, 56f, "Switch").Backed(Palette.Disabled, Theme.Pill).Solid();
         Toggle toggle = rect.Add(new Toggle { IsOn = isOn });
         Image knob = rect.Box(Palette.White, Theme.Pill.Floating()).Sized(KnobSize, KnobSize);
-        return toggle.With(new SwitchLook { Toggle = toggle, Track = rect.Require<Image>(), Knob = knob.Rect });
+        return toggle.With(
+            new SwitchLook
+            {
+                Toggle = toggle,
+                Track = rect.Require<Image>(),
+                Knob = knob.Rect,
+            }
+        );
     }
 
-    private static ButtonParts Dress(RectObject rect, Button? control, Color color, BoxStyle style, Sprite? icon, float iconSize)
+    private static ButtonParts Dress(
+        RectObject rect,
+        Button? control,
+        Color color,
+        BoxStyle style,
+        Sprite? icon,
+        float iconSize
+    )
     {
         // The root takes the clicks, so that what can be hit does not move as the face sinks.
         Button button = rect.Solid().Add(control ?? new Button());
         Image face = button.Image = rect.Box(color, style).Named("Face");
         Image veil = face.Box(Color.Clear).Named("Veil");
-        RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.Gap - 4f, 0f)).Cover(new Insets(0f, 0f, 0f, style.Lip));
-        rect.Add(new ButtonLook { Control = button, Face = face, Veil = veil, Content = content });
+        RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.Gap - 4f, 0f))
+            .Cover(new Insets(0f, 0f, 0f, style.Lip));
+        rect.Add(
+            new ButtonLook
+            {
+                Control = button,
+                Face = face,
+                Veil = veil,
+                Content = content,
+            }
+        );
 
         Image picture = content.Icon(icon, iconSize);
         picture.Rect.SetActive(icon is not null);

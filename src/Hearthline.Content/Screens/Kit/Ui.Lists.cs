@@ -52,7 +52,14 @@ public static partial class Ui
             .Backed(Theme.Card, Theme.CardFace.Floating())
             .Solid();
         ScrollView list = panel.List(height: 416f, spacing: 0f);
-        return field.Add(new Dropdown { Caption = caption, List = open, AddRow = AddRow });
+        return field.Add(
+            new Dropdown
+            {
+                Caption = caption,
+                List = open,
+                AddRow = AddRow,
+            }
+        );
 
         Button AddRow(string text, bool isChosen)
         {

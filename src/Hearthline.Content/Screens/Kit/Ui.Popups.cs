@@ -6,7 +6,12 @@ public static partial class Ui
     private const float SheetWidth = 688f;
     private const float BandHeight = 104f;
 
-    private static readonly BoxStyle Band = new() { Radius = 32f, Lip = 8f, Sheen = 0.14f };
+    private static readonly BoxStyle Band = new()
+    {
+        Radius = 32f,
+        Lip = 8f,
+        Sheen = 0.14f,
+    };
 
     /// <summary>A hidden popup over a dim that takes all input. It is as tall as its body.</summary>
     /// <param name="titleKey">Without one, the title is left for a rule to fill.</param>

@@ -41,7 +41,14 @@ public static partial class Ui
         const float Rim = 4f;
         RectObject track = parent.Bar(256f, height, "Gauge").Backed(Theme.Outline, Theme.Pill);
         Image fill = track.Layer("Groove").Cover(Rim).Box(color ?? Palette.Money, Theme.Glossy).Named("Fill");
-        Slider slider = track.Add(new Slider { Fill = fill.Rect, MinFillWidth = height - 2f * Rim, Value = value });
+        Slider slider = track.Add(
+            new Slider
+            {
+                Fill = fill.Rect,
+                MinFillWidth = height - 2f * Rim,
+                Value = value,
+            }
+        );
         return new GaugeParts(slider, fill, track.Label(TextStyle.Small with { Size = height * 0.6f }).Cover());
     }
 

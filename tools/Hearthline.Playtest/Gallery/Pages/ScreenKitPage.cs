@@ -82,10 +82,12 @@ public sealed class ScreenKitPage : GalleryPage
         side.Ring(Icons.Speed).Fill.FillAmount = 0.65f;
         canvas.Text("Build the oven", TextStyle.Title).At(Anchor.Top, y: -240f);
 
-
         PopupParts sheet = canvas.Sheet("Upgrades", Palette.Orange);
         RectObject cards = sheet.Body.Row();
-        foreach ((Sprite icon, string key) in ((Sprite, string)[])[(Icons.Speed, "Speed"), (Icons.Capacity, "Capacity"), (Icons.Price, "Profit")])
+        foreach (
+            (Sprite icon, string key) in ((Sprite, string)[])
+                [(Icons.Speed, "Speed"), (Icons.Capacity, "Capacity"), (Icons.Price, "Profit")]
+        )
         {
             RectObject card = cards.Card();
             card.Text(key).OneLine();
