@@ -7,6 +7,8 @@ public static class GameContent
     /// <param name="development">Use the development build settings.</param>
     public static void Install(World world, bool development)
     {
+        InterfaceAssets.Register(world.Assets);
+
         // TODO(#4): start the game itself with the chosen build settings, and delete Scenes/Demo.
         world.Scenes.Register("Demo", DemoScene.Build);
         world.Scenes.Load(0);

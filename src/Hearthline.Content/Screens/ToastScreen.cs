@@ -8,7 +8,7 @@ public static class ToastScreen
     public static SimpleToastMessageSettings Settings =>
         new() { BgColor = Theme.Smoke.WithAlpha(0.92f), SortingOrder = SortOrders.Toast };
 
-    public static SceneObject Build()
+    public static RectObject Build()
     {
         RectObject canvas = Ui.Canvas("Toast");
         RectObject place = canvas.Slot().At(Anchor.Bottom, y: 264f);

@@ -48,7 +48,7 @@ internal sealed class BoxPainter(Brush brush, CornerStamps corners)
         {
             // Only the lower corners and side of a box that is twice as high are wanted.
             var edge = new BoxEdge(radius, Lip: style.Lip);
-            Color lip = color.Darker(BoxStyle.LipShade);
+            Color lip = BoxStyle.LipColor(color);
             Rounded(area with { Height = 2f * area.Height }, edge, lip, lip, rows: 1);
         }
         Rounded(face, new BoxEdge(radius), color, color.Lighter(style.Sheen));

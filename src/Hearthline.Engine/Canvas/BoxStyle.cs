@@ -6,8 +6,8 @@ public sealed record BoxStyle
     /// <summary>A radius that makes any box a pill or a disc.</summary>
     public const float Round = 9999f;
 
-    /// <summary>How much darker than the face the lip is.</summary>
-    public const float LipShade = 0.28f;
+    private const float LipShade = 0.17f;
+    private const float LipDepth = 0.7f;
 
     /// <summary>Never drawn larger than half the shorter side.</summary>
     public float Radius { get; init; }
@@ -24,4 +24,8 @@ public sealed record BoxStyle
     public Color ShadowColor { get; init; } = Color.Clear;
     public float ShadowBlur { get; init; }
     public Vector2 ShadowOffset { get; init; }
+
+    /// <summary>The colour of the lip under a face: deeper as well as darker, so that cream turns tan and not grey.</summary>
+    public static Color LipColor(Color face) =>
+        Color.Lerp(face, face * face, LipDepth).Darker(LipShade).WithAlpha(face.A);
 }

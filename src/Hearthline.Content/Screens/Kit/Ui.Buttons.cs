@@ -6,7 +6,7 @@ public static partial class Ui
     private const float ButtonHeight = 88f;
     private const float PriceButtonWidth = 176f;
     private const float ButtonIconSize = 52f;
-    private const float IconShareOfRoundButton = 0.6f;
+    private const float IconShareOfRoundButton = 0.66f;
 
     private static readonly BoxStyle RoundFace = (Theme.Glossy with { Lip = 6f }).Floating();
     private static readonly BoxStyle TileFace = Theme.ButtonFace.Floating();
@@ -23,7 +23,9 @@ public static partial class Ui
     {
         RectObject rect = parent.Slot(ButtonWidth, ButtonHeight, "Button");
         ButtonParts button = Dress(rect, control, color ?? Palette.Money, Theme.ButtonFace, icon, ButtonIconSize);
-        button.Label.Says(key);
+
+        // A long translation reads better on two lines than shrunk onto one.
+        button.Label.Says(key).Stretched().Wrap = key is not null;
         return button;
     }
 
@@ -104,8 +106,7 @@ public static partial class Ui
         Button button = rect.Solid().Add(control ?? new Button());
         Image face = button.Image = rect.Box(color, style).Named("Face");
         Image veil = face.Box(Color.Clear).Named("Veil");
-        RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.Gap - 4f, 0f))
-            .Cover(new Insets(0f, 0f, 0f, style.Lip));
+        RectObject content = face.Row(Theme.SmallGap, new Insets(12f, 8f)).Cover(new Insets(0f, 0f, 0f, style.Lip));
         rect.Add(
             new ButtonLook
             {

@@ -43,7 +43,7 @@ public static partial class Ui
         RectObject field = parent.Row(Theme.SmallGap, new Insets(Theme.Gap, 0f)).Named("Dropdown").Sized(width, 64f);
         field.Backed(Theme.Well, Theme.Rounded).Solid();
         Label caption = field.Label().Grow();
-        field.Icon(Icons.ChevronDown, 32f);
+        field.Icon(Icons.ChevronDown, 40f);
 
         RectObject open = field.Layer("Open list").Hidden().With(new Canvas { SortOrder = SortOrders.OpenList });
         open.Box(Color.Clear).Cover(FarBeyondTheScreen).Solid();

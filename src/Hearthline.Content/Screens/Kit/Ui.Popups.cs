@@ -48,7 +48,7 @@ public static partial class Ui
             .Solid();
         RectObject band = panel.Bar(width, BandHeight - Rim, "Band").Backed(color ?? Palette.Accent, Band);
         Label title = band.Label(TextStyle.Title).Says(titleKey).Cover(new Insets(56f, 4f, 56f, Band.Lip + 4f));
-        RectObject body = panel.Column(Theme.Gap, new Insets(Theme.Margin - Rim, 24f)).Named("Body");
+        RectObject body = panel.Column(24f, new Insets(Theme.Margin - Rim, 24f)).Named("Body");
         Button close = panel
             .CloseButton()
             .CenteredOn(Anchor.TopRight, -Theme.Gap, -Theme.Gap)

@@ -24,8 +24,8 @@ public static partial class Ui
     public static AmountParts Pill(this IHasRect parent, Sprite icon, string text = "", float width = 176f)
     {
         RectObject pill = parent.Slot(width, 52f, "Pill").Backed(Theme.Smoke, Theme.Pill);
-        Label label = pill.Label(TextStyle.Outlined, text).Cover(new Insets(52f, 0f, Theme.Gap, 0f));
-        return new AmountParts(pill, pill.Icon(icon, 68f).CenteredOn(Anchor.Left, Theme.Gap), label);
+        Label label = pill.Label(TextStyle.Outlined, text).Cover(new Insets(56f, 0f, Theme.Gap, 0f));
+        return new AmountParts(pill, pill.Icon(icon, 68f).CenteredOn(Anchor.Left, 20f), label);
     }
 
     /// <summary>A small coloured pill that fits its text, such as "Lv. 3" or "x2".</summary>
@@ -70,13 +70,9 @@ public static partial class Ui
             .CenteredOn(Anchor.TopRight, -6f, -6f)
             .With(new UIScale { ScaleValue = 1.2f });
 
-    /// <summary>A soft light behind a prize. Add it before the prize.</summary>
-    public static Image Glow(this IHasRect parent, float size, Color? color = null)
-    {
-        Color light = color ?? Palette.Star;
-        BoxStyle halo = Theme.Pill with { ShadowColor = light, ShadowBlur = size / 4f };
-        return parent.Box(Color.Clear, halo).Sized(size * 0.7f, size * 0.7f).Named("Glow");
-    }
+    /// <summary>Rays that turn slowly behind a prize. Add it before the prize.</summary>
+    public static Image Glow(this IHasRect parent, float size, Color? color = null) =>
+        parent.Icon(Icons.Rays, size).Tinted(color ?? Palette.Star).CenteredOn(Anchor.Center).With(new UIRotation());
 
     /// <summary>The stick, over the whole of its parent.</summary>
     /// <param name="make">Makes a kind of stick other than the plain one, from its base and its knob.</param>

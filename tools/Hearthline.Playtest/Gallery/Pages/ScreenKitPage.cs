@@ -1,4 +1,5 @@
 using Hearthline.Content;
+using Quorvel.Util.STM;
 
 namespace Hearthline.Playtest;
 
@@ -7,19 +8,51 @@ public sealed class ScreenKitPage : GalleryPage
 {
     public override void Draw(Studio studio)
     {
-        Show("kit-offer", Offer);
-        Show("kit-lists", Lists);
-        Show("kit-hud", Hud);
+        Show(studio, "kit-offer", Offer, (canvas, input) => Press(input, canvas.Find("Button")!));
+        Show(studio, "kit-lists", Lists);
+        Show(studio, "kit-dropdown", Lists, (canvas, input) => input.Click(canvas.Find("Dropdown")!.Position.XY));
+        Show(studio, "kit-hud", Hud, Steer);
+    }
 
-        void Show(string name, Action<RectObject> build) =>
-            studio.Scene(name, root => build(root.AddChild(Ui.Canvas(name).Backed(Palette.Grass))));
+    private static void Show(
+        Studio studio,
+        string name,
+        Action<RectObject> build,
+        Action<RectObject, InputState>? act = null
+    )
+    {
+        if (!studio.Wants(name))
+            return;
+        using World world = studio.NewWorld();
+        RectObject canvas = Ui.Canvas(name).Backed(Palette.Grass);
+        build(canvas);
+        canvas.SetActive(true);
+        studio.Run(world, 0.5f);
+        act?.Invoke(canvas, world.Input);
+        studio.Run(world, 0.5f);
+        studio.Shoot(name, world);
+    }
+
+    private static void Press(InputState input, SceneObject target)
+    {
+        input.MovePointer(target.Position.XY);
+        input.SetPointerDown(true);
+    }
+
+    private static void Steer(RectObject canvas, InputState input)
+    {
+        Press(input, canvas);
+        input.MovePointer(canvas.Position.XY + new Vector2(40f));
+        RectObject toast = canvas.AddChild(ToastScreen.Build());
+        toast.AnchoredPosition = new Vector2(0f, 470f);
+        toast.Require<SimpleToastMessageView>().Show("No ad is ready just now. Please try again in a moment.", null);
     }
 
     private static void Offer(RectObject canvas)
     {
         PopupParts popup = canvas.Popup("Welcome back!");
-        RectObject prize = popup.Body.Well().Slot(240f, 200f);
-        prize.Glow(240f);
+        RectObject prize = popup.Body.Well().Slot(256f, 224f);
+        prize.Glow(288f);
         prize.Icon(Icons.MoneyBag, 176f);
         prize.Tag(Palette.Jewel, "x2").At(Anchor.TopRight);
         popup.Body.Amount(Icons.Money, "12.5K");
@@ -43,7 +76,17 @@ public sealed class ScreenKitPage : GalleryPage
         options.Divider();
         Option(Icons.Haptics, "Vibration").Switch();
         options.Divider();
-        Option(Icons.Language, "Language").Dropdown().Options = ["English", "한국어", "ไทย"];
+        Option(Icons.Language, "Language").Dropdown().Options =
+        [
+            "English",
+            "한국어",
+            "ไทย",
+            "Deutsch",
+            "Español",
+            "日本語",
+            "Türkçe",
+            "Italiano",
+        ];
 
         ScrollView list = popup.Body.List(height: 440f);
         foreach (string text in (string[])["Sell 20 pizzas", "بيع عشرين بيتزا", "ขายพิซซ่า 20 ถาด", "피자 20판 팔기"])
@@ -81,6 +124,7 @@ public sealed class ScreenKitPage : GalleryPage
         side.TileButton(Icons.Gift, "04:59");
         side.Ring(Icons.Speed).Fill.FillAmount = 0.65f;
         canvas.Text("Build the oven", TextStyle.Title).At(Anchor.Top, y: -240f);
+        canvas.Stick();
 
         PopupParts sheet = canvas.Sheet("Upgrades", Palette.Orange);
         RectObject cards = sheet.Body.Row();
