@@ -1,3 +1,5 @@
+using Quorvel.Util.STM;
+
 namespace Hearthline.Content;
 
 /// <summary>The one entry through which a host starts the game.</summary>
@@ -11,6 +13,16 @@ public static class GameContent
 
         // TODO(#4): start the game itself with the chosen build settings, and delete Scenes/Demo.
         world.Scenes.Register("Demo", DemoScene.Build);
+        world.Scenes.Loaded += _ => TellAboutSave(world.Storage.Notice);
         world.Scenes.Load(0);
+    }
+
+    // TODO(#4): tell this once, in the player's language, when the loading screen has gone.
+    private static void TellAboutSave(SaveNotice notice)
+    {
+        if (notice == SaveNotice.RestoredPrevious)
+            SimpleToastMessage.Show("Your save was damaged. The one before it was loaded.");
+        else if (notice == SaveNotice.StartedAnew)
+            SimpleToastMessage.Show("Your save could not be read. It was set aside, and a new game begins.");
     }
 }

@@ -125,6 +125,24 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(At(above, onCrate).Red, 0, 64);
     }
 
+    [Fact]
+    public void ACameraCanDrawIntoAnImageTheRightWayUp()
+    {
+        MeshRenderer.SetLayer(_root.AddModel(Crate), RenderLayers.Preview);
+        Camera preview = Studio.AddCamera(_root, size: 2f, euler: Vector3.Zero);
+        (preview.Layers, preview.Background) = (RenderLayers.Preview, Color.Clear);
+        preview.Target = new CameraSprite("preview", 64, 64);
+        RectObject canvas = _root.AddChild(new RectObject("Canvas"));
+        canvas.Add(new Canvas());
+        canvas.AddChild(new RectObject("Image") { Size = new Vector2(400f) }).Add(new Image { Camera = preview });
+        _world.Step();
+
+        using SKBitmap picture = _photographer.Take(_world.World, Scale);
+
+        Assert.InRange(picture.GetPixel(picture.Width / 2, picture.Height / 2 - 50).Red, 0, 64);
+        Assert.Equal(picture.GetPixel(5, 5), picture.GetPixel(picture.Width / 2, picture.Height / 2 + 50));
+    }
+
     private SKColor At(SKBitmap picture, Vector3 point)
     {
         Vector3 place = _camera.WorldToScreen(point) * Scale;

@@ -20,6 +20,7 @@ public sealed class WindowTests : IDisposable
         using GameProcess game = _desktop.StartGame(out string window);
         _desktop.Send($"mousemove 640 600 windowfocus {window}");
         game.WaitUntil(() => IsDrawn(640, 600), "the first frame is drawn");
+        game.WaitUntil(IsSteady, "the picture has settled");
         using SKBitmap before = _desktop.Screenshot();
 
         _desktop.Send(input);
@@ -99,6 +100,8 @@ public sealed class WindowTests : IDisposable
 
     private bool IsDrawn(int x, int y) =>
         Look(now => PictureDifference.Between(now.GetPixel(x, y), SKColors.Black) > 0);
+
+    private bool IsSteady() => Look(first => Look(second => PictureDifference.Count(first, second) < ManyPixels / 4));
 
     private bool Look(Func<SKBitmap, bool> check)
     {

@@ -21,7 +21,7 @@ internal static class DemoProps
         s.Dome(0.98f, Palette.Accent, sides: 20).Scale(1, 1.1f, 1).At(0, 0.85f, -0.08f);
         s.Extrude(Outlines.Arc(0.6f, 0, 180, 10), 0.6f, Palette.Brick).At(0, 0.85f, 0.66f);
         s.Torus(0.54f, 0.1f, Palette.Cream, degrees: 180).Turn(-90, 0, 0).At(0, 0.85f, 0.96f);
-        s.Decal(Outlines.Arc(0.5f, 0, 180, 10), Palette.Red).At(0, 0.85f, 0.97f).FadeTo(Palette.Yellow).Glow();
+        s.Decal(Outlines.Arc(0.5f, 0, 180, 10), Palette.Fire).At(0, 0.85f, 0.97f).FadeTo(Palette.Yellow).Glow();
         s.Cylinder(0.19f, 0.85f, Palette.Copper).On(0, 1.7f, -0.25f);
         s.Cylinder(0.26f, 0.14f, Palette.DarkSteel, bevel: 0.04f).On(0, 2.5f, -0.25f);
         s.Disc(0.17f, Palette.Ink).At(0, 2.645f, -0.25f);

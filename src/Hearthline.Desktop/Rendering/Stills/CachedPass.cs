@@ -4,7 +4,7 @@ namespace Hearthline.Desktop;
 
 /// <summary>
 /// Draws a camera's picture on a software rasteriser: the cached stills, then what moves. Only the parts of the screen
-/// near something that moves pay for shadows and for smoothing.
+/// near something that moves pay for shadows and for smoothing. What moves is not shaded by what stands still.
 /// </summary>
 internal sealed unsafe class CachedPass
 {

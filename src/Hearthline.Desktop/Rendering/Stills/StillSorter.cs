@@ -10,7 +10,7 @@ internal sealed class StillSorter
     /// <summary>Food and money are cheap to draw and soon move again, so they must rest far longer.</summary>
     private const double SmallThingRestSeconds = 15;
 
-    private const int SmallThingTriangles = 500;
+    private const float SmallThingSpan = 1.6f;
 
     /// <summary>Small things settle in turn, so that their redraws never pile up in one frame.</summary>
     private const int RoundsBetweenSmallThings = 10;
@@ -44,11 +44,7 @@ internal sealed class StillSorter
                 movers.Add(watch.Item);
         }
 
-        foreach (Watch watch in _resting)
-        {
-            if (watch.Round != _round)
-                Wake(watch);
-        }
+        WakeHidden();
         if (Changes.Count > 0)
             ListStills();
     }
@@ -62,10 +58,10 @@ internal sealed class StillSorter
         {
             Wake(watch);
             bool isNew = watch.Look.Mesh is null;
-            watch.IsFidgety = !isNew && look.Mesh.TriangleCount < SmallThingTriangles;
+            (watch.Look, watch.Item) = (look, MeshItem.Of(renderer));
+            watch.IsFidgety = !isNew && watch.Item.Bounds.Size.Length() < SmallThingSpan;
             watch.StillAt =
                 now + (watch.IsFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
-            (watch.Look, watch.Item) = (look, MeshItem.Of(renderer));
         }
         else if (!watch.IsStill && now >= watch.StillAt && watch.Item is { IsSeeThrough: false, IsVisible: true })
         {
@@ -84,6 +80,25 @@ internal sealed class StillSorter
         watch.IsStill = true;
         _resting.Add(watch);
         Changes.Add(watch.Item.Bounds);
+    }
+
+    private void WakeHidden()
+    {
+        int before = Changes.Count;
+        foreach (Watch watch in _resting)
+        {
+            if (watch.Round != _round)
+                Wake(watch);
+        }
+
+        // When most of the scenery goes at once the scene was switched, which says nothing about how its parts behave.
+        if (Changes.Count - before <= _resting.Count / 2)
+            return;
+        foreach (Watch watch in _resting)
+        {
+            if (watch.Round != _round)
+                (watch.Look, watch.FalseRests) = (default, 0);
+        }
     }
 
     private void Wake(Watch watch)
