@@ -1,0 +1,117 @@
+using static Hearthline.Content.Palette;
+
+namespace Hearthline.Content;
+
+/// <summary>The stations with a worktop and somebody behind it: counter, packaging table and drive-through window.</summary>
+public static class CounterModels
+{
+    public const float Width = 3.6f;
+    public const float WindowWidth = 3f;
+    public const float Depth = 1.2f;
+    public const float Top = Joinery.WorktopHeight;
+
+    // Where things stand along the worktops.
+    public const float TillX = 0.9f;
+    public const float StockX = -0.9f;
+    public const float WindowTillX = 0.7f;
+    public const float WindowStockX = -0.75f;
+    public const float PackingStep = 1.2f;
+
+    public static readonly Func<StationLook, Model> Counter = Model.Family<StationLook>(
+        (s, look) =>
+        {
+            s.Cabinet(look, Width, Depth);
+            Shape top = s.Group().At(0, Top, 0);
+            top.Till(look).At(TillX, 0, -0.1f);
+            top.Mat(look, 1.3f).At(StockX, 0, 0);
+            top.Ornament(look).Scale(look.IsSpecial ? 1.25f : 1).At(0.15f, 0, 0.25f);
+            if (look.Grade == 1)
+                MenuBoard(top.Group().At(1.52f, 0, 0.25f), look);
+            if (look.Grade > 1)
+                top.Lantern(look, 0.85f).At(1.64f, 0, 0.44f).MirrorX();
+        }
+    );
+
+    public static readonly Func<StationLook, Model> PackagingTable = Model.Family<StationLook>(
+        (s, look) =>
+        {
+            s.Cabinet(look, Width, Depth);
+            Shape top = s.Group().At(0, Top, 0);
+            top.Mat(look, 0.86f).At(PackingStep, 0, -0.1f).MirrorX();
+            top.Quad(1f, 0.86f, DarkLeaf).At(0, Joinery.Film, -0.1f);
+            top.Flat([(-0.05f, -0.13f), (0.07f, 0), (-0.05f, 0.13f)], look.Main)
+                .At(-0.63f, Joinery.Film, -0.1f)
+                .Repeat(2, 1.26f, 0, 0);
+
+            // A rack of flat boxes and tape tells it from a counter.
+            Shape rack = top.Group().At(0, 0, 0.46f);
+            float width = 1.5f + 0.35f * look.Grade;
+            rack.Box(0.07f, 0.85f, 0.07f, look.Frame, bevel: 0).On(width / 2 - 0.08f, 0, 0.04f).MirrorX();
+            rack.Box(width, 0.07f, 0.42f, look.Grade == 0 ? Wood : look.Main).On(0, 0.85f, 0);
+            rack.Include(PackageModels.Box).Scale(0.5f).At(-0.42f, 0.92f, 0).Repeat(2 + look.Grade, 0, 0.12f, 0);
+            rack.Torus(0.09f, 0.05f, Yellow, sides: 8, tubeSides: 4).On(0.05f, 0.92f, 0);
+            rack.Ornament(look).At(0.48f, 0.92f, 0);
+            if (look.Grade > 1)
+                top.Lantern(look, 0.7f).At(1.66f, 0, 0.46f).MirrorX();
+        }
+    );
+
+    public static readonly Func<StationLook, Model> Window = Model.Family<StationLook>(
+        (s, look) =>
+        {
+            s.Cabinet(look, WindowWidth, Depth);
+            Shape top = s.Group().At(0, Top, 0);
+            top.Till(look).At(WindowTillX, 0, -0.15f);
+            top.Mat(look, 1f).At(WindowStockX, 0, -0.05f);
+
+            // The canopy is high and shallow, so that it hides neither the cashier nor the stock.
+            Shape frame = top.Group().At(0, 0, 0.48f);
+            frame.Box(0.11f, 1.75f, 0.11f, look.Frame, bevel: 0).On(WindowWidth / 2 - 0.12f, 0, 0).MirrorX();
+            frame.Canopy(look.Main, look.Grade == 0 ? Cream : look.Trim, WindowWidth, 0.6f).At(0, 1.72f, 0);
+            CarSign(frame.Group().At(0, 2.15f, 0), look);
+            if (look.Grade > 0)
+                frame.Ornament(look).Scale(look.IsSpecial ? 1.25f : 1).At(0.95f, 1.88f, 0).MirrorX();
+            if (look.Grade > 1)
+                frame.Sphere(0.12f, Lamp, 6).At(WindowWidth / 2 - 0.12f, 1.2f, 0.14f).Glow().MirrorX();
+        }
+    );
+
+    /// <summary>Marks the place on a worktop where stock is piled.</summary>
+    internal static Shape Mat(this Shape s, StationLook look, float width)
+    {
+        Shape mat = s.Group();
+        mat.Flat(Outlines.RoundedRectangle(width, 0.86f, 0.14f, 2), look.Main).At(0, Joinery.Film, 0);
+        mat.Flat(Outlines.RoundedRectangle(width - 0.1f, 0.76f, 0.1f, 2), White).At(0, 2 * Joinery.Film, 0);
+        return mat;
+    }
+
+    private static void MenuBoard(Shape s, StationLook look)
+    {
+        s.Box(0.06f, 0.5f, 0.06f, look.Frame, bevel: 0).On(0, 0, 0);
+        s.Box(0.52f, 0.6f, 0.07f, look.Main).At(0, 0.75f, 0);
+        Shape face = s.Group().At(0, 0.75f, 0.04f).Around(2);
+        face.Decal(Outlines.Rectangle(0.42f, 0.5f), Charcoal);
+        face.Decal(Outlines.Rectangle(0.2f, 0.04f), White).At(-0.05f, -0.14f, Joinery.Film).Repeat(3, 0, 0.14f, 0);
+        face.Decal(Outlines.Circle(0.04f, 6), Yellow).At(0.13f, -0.14f, Joinery.Film).Repeat(3, 0, 0.14f, 0);
+    }
+
+    private static void CarSign(Shape s, StationLook look)
+    {
+        (float, float)[] car =
+        [
+            (-0.34f, -0.1f),
+            (-0.34f, 0.04f),
+            (-0.2f, 0.07f),
+            (-0.1f, 0.2f),
+            (0.16f, 0.2f),
+            (0.25f, 0.06f),
+            (0.34f, 0.04f),
+            (0.34f, -0.1f),
+        ];
+        s.Extrude(Outlines.RoundedRectangle(1.04f, 0.64f, 0.2f, 2), 0.1f, look.Frame);
+        Shape face = s.Group().At(0, 0, 0.05f + Joinery.Film).Around(2);
+        face.Decal(Outlines.RoundedRectangle(0.92f, 0.52f, 0.16f, 2), Lamp).Glow(0.6f);
+        face.Decal(car, look.Main).At(0, -0.01f, Joinery.Film);
+        face.Decal(Outlines.Circle(0.075f, 8), Charcoal).At(0.19f, -0.12f, 2 * Joinery.Film).MirrorX();
+    }
+}

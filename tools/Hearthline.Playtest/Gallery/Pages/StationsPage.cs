@@ -1,0 +1,60 @@
+using Hearthline.Content;
+
+namespace Hearthline.Playtest;
+
+/// <summary>Every item, and every station in every look.</summary>
+public sealed class StationsPage : GalleryPage
+{
+    private static readonly StationLook[] Looks = [.. StationLook.ByGrade.SelectMany(looks => looks)];
+
+    public override void Draw(Studio studio)
+    {
+        Model[] items =
+        [
+            FoodModels.Pizza,
+            FoodModels.Cola,
+            PackageModels.Box,
+            PackageModels.Bag,
+            MoneyModels.Bill,
+            RubbishModels.DirtyPlate,
+            .. RubbishModels.Messes,
+            .. GoodsModels.All,
+        ];
+        Model[] others =
+        [
+            ShopModels.Kiosk,
+            ShopModels.TakeOutTable,
+            ShopModels.GoodsTable,
+            ShopModels.ShowCase,
+            FacilityModels.Bin,
+            FacilityModels.DrinkStation,
+            FacilityModels.Bay,
+            FacilityModels.ParkingMeter,
+            RestRoomModels.Room,
+        ];
+        studio.Sheet("stations-items", [.. items.Select(Plain)]);
+        studio.Sheet("stations-others", [.. others.Select(Plain)]);
+        studio.Sheet("stations-machines", [.. InEveryLook(MachineModels.Oven), .. InEveryLook(MachineModels.Fountain)]);
+        studio.Sheet(
+            "stations-counters",
+            [.. InEveryLook(CounterModels.Counter), .. InEveryLook(CounterModels.PackagingTable)]
+        );
+        studio.Sheet(
+            "stations-windows",
+            [.. InEveryLook(CounterModels.Window).Select(window => window with { Yaw = 180f })]
+        );
+        foreach (TableStyle style in Enum.GetValues<TableStyle>())
+            studio.Sheet(
+                $"stations-tables-{style}",
+                [.. Tables(new TableDesign(style, 2)), .. Tables(new TableDesign(style, 4))]
+            );
+    }
+
+    private static Exhibit Plain(Model model) => new(model.Name, model) { Yaw = 0f };
+
+    private static IEnumerable<Exhibit> InEveryLook(Func<StationLook, Model> family) =>
+        Looks.Select(look => Plain(family(look)) with { Label = look.Name });
+
+    private static IEnumerable<Exhibit> Tables(TableDesign design) =>
+        InEveryLook(look => TableModels.Set((design, look)));
+}
