@@ -36,6 +36,23 @@ public sealed record BuildSetting
     public bool Dev { get; init; }
     public bool IsDeployAll { get; init; }
     public bool IsOnDebugLogAtReleaseMode { get; init; }
+    public string Version { get; init; } = typeof(BuildSetting).Assembly.GetName().Version!.ToString(3);
+    public string PackageId { get; init; } = "com.quorvel.hearthline";
+
+    /// <summary>Players are asked for their consent before any ad.</summary>
+    public bool ConsentRequired { get; init; }
+
+    /// <summary>No ad is shown, and every request for one succeeds.</summary>
+    public bool SubstituteAds { get; init; }
+
+    /// <summary>What the ad network issued to the publisher. House ads need none.</summary>
+    public string AdSdkKey { get; init; } = "";
+
+    /// <summary>The game's page in a store, where a rating leads.</summary>
+    public string StoreAddress { get; init; } = "";
+
+    /// <summary>The base address of the store in which development builds leave their marks.</summary>
+    public string LogAddress { get; init; } = "";
 
     /// <summary>The build's folder on the table server.</summary>
     public string Code { get; init; } = "";
@@ -49,6 +66,8 @@ public sealed record BuildSetting
 
     /// <summary>Where development builds report errors.</summary>
     public string ChatChannel { get; init; } = "";
+    public string ChatAddress { get; init; } = "";
+    public string ChatToken { get; init; } = "";
 
     /// <summary>A publishing partner's logo for the loading scene.</summary>
     public Sprite? Partner { get; init; }

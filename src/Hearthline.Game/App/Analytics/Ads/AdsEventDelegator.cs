@@ -1,0 +1,50 @@
+using Quorvel.Core.AnalyticsV2.Handlers;
+
+namespace Quorvel.Core.AnalyticsV2.Delegator;
+
+/// <summary>The family of one ad format.</summary>
+public sealed class AdsEventDelegator(AdFamily family) : EventDelegator<AdEvent>(HandlersOf(family))
+{
+    public void Prompt(string placement) => Raise(new(AdOperation.Prompt, placement));
+
+    public void Load(string placement) => Raise(new(AdOperation.Load, placement));
+
+    public void FailedToLoad(string placement, ErrorInfo error) =>
+        Raise(new(AdOperation.FailedToLoad, placement, error));
+
+    public void Loaded(string placement) => Raise(new(AdOperation.Loaded, placement));
+
+    public void Start(string placement) => Raise(new(AdOperation.Start, placement));
+
+    public void FailedToStart(string placement, ErrorInfo error) =>
+        Raise(new(AdOperation.FailedToStart, placement, error));
+
+    public void Show(string placement) => Raise(new(AdOperation.Show, placement));
+
+    public void FailedToShow(string placement, ErrorInfo error) =>
+        Raise(new(AdOperation.FailedToShow, placement, error));
+
+    public void Complete(string placement) => Raise(new(AdOperation.Complete, placement));
+
+    public void FailedToComplete(string placement, ErrorInfo error) =>
+        Raise(new(AdOperation.FailedToComplete, placement, error));
+
+    public void Click(string adUnitId) => Raise(new(AdOperation.Click, adUnitId));
+
+    public void RevenuePaid(string adUnitId, RevenuePaidInfo info) =>
+        Raise(new(AdOperation.RevenuePaid, adUnitId, Paid: info));
+
+    private static Action<AdEvent>[] HandlersOf(AdFamily family)
+    {
+        Action<AdEvent> toApp = new AdEventHandler_App(family).Handle;
+        if (family == AdFamily.Native)
+            return [e => Sinks.SendDesign($"NativeAd:{e.Operation}:{e.Placement}"), toApp];
+        return
+        [
+            new AdEventHandler_Play(family).Handle,
+            toApp,
+            new AdEventHandler_Attribution(family).Handle,
+            new AdEventHandler_Experiments(family).Handle,
+        ];
+    }
+}

@@ -1,0 +1,140 @@
+using Hearthline;
+using Quorvel.Ads;
+using Quorvel.BuildTools;
+using Quorvel.Core.AnalyticsV2;
+using Quorvel.Statics;
+using Quorvel.Util;
+
+namespace Quorvel.Core;
+
+/// <summary>
+/// The loading scene: the logo, then a gauge while start-up ends and the game scene loads beneath it. It runs on
+/// unscaled time, because the game stops the scaled clock whenever its window is not in front.
+/// </summary>
+public sealed class Loader : Component
+{
+    public const string SceneName = "Loader";
+    public const float GaugeSeconds = 5f;
+
+    private const float LogoSeconds = 1f;
+    private const float LogoFadeSeconds = 1f;
+    private const float CatchUpSpeed = 5f;
+    private const float LeaveSeconds = 0.3f;
+
+    private float _secondsLeft = GaugeSeconds;
+
+    /// <summary>Raised once, in the frame in which the load is done.</summary>
+    public static event Action? OnLoadComplete;
+
+    /// <summary>The scene to load once start-up has ended.</summary>
+    public static int NextSceneIdx { get; set; } = 1;
+
+    public static bool IsDone { get; private set; }
+
+    /// <summary>All that the loader shows.</summary>
+    public required CanvasGroup Curtain { get; init; }
+    public required LogoGroup LogoQuorvelOnly { get; init; }
+    public required LogoGroup LogoWithPartner { get; init; }
+
+    /// <summary>Holds the gauge, and is hidden until the logo has faded.</summary>
+    public required SceneObject Bar { get; init; }
+    public required Slider LoadingGauge { get; init; }
+    public required Image LoadingMessage { get; init; }
+    public required IReadOnlyList<Sprite> LoadingMessageSprites { get; init; }
+
+    /// <summary>Pictures for the languages that have their own.</summary>
+    public Dictionary<Language, IReadOnlyList<Sprite>> LoadingMessageSpritesByLanguage { get; } = [];
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes = true;
+        LogoQuorvelOnly.Owner.SetActive(BuildSetting.PartnerLogo is null);
+        LogoWithPartner.Owner.SetActive(BuildSetting.PartnerLogo is not null);
+    }
+
+    protected override void OnStart() => StartRoutine(Load());
+
+    protected override void OnDestroy()
+    {
+        if (!BuildSetting.IS_DEV && App.AppFootTail.Split('.')[^1].IntValue(fallback: -1) != 0)
+            AnalyticsSender.CustomEvent.Send("last_promo_fail", [new("version", App.AppFootTail)]);
+    }
+
+    private static void Note(string text) => Log.Info($"[Quorvel.Loader.CO_Loading] {text}");
+
+    private static void ShowAppOpenAdIfAvailable()
+    {
+        string? objection =
+            User.NoAds ? "Has NoAds"
+            : User.Stage <= 1 && !User.IsOnOpenAppAds ? "Invalid stage or Off open app ads"
+            : RemoteConfig.AOA_ENABLE.GetRemoteConfigValue() == "0" ? "Disabled A/B value"
+            : null;
+        Log.Info(
+            $"[Quorvel.Loader.ShowAppOpenAdIfAvailable] {(objection is null ? "Try show." : $"return. {objection}")}"
+        );
+        if (objection is null)
+            AppOpenAdManager.Instance.ShowAdIfAvailable();
+    }
+
+    private static IEnumerator<Wait> FadeOut(CanvasGroup group, float seconds)
+    {
+        while (group.Alpha > 0f)
+        {
+            group.Alpha = Math.Max(0f, group.Alpha - Time.UnscaledDelta / seconds);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> Load()
+    {
+        Note("Proc. UI Directing");
+        LogoGroup logo = BuildSetting.PartnerLogo is null ? LogoQuorvelOnly : LogoWithPartner;
+        logo.Play(BuildSetting.PartnerLogo);
+        yield return Wait.RealSeconds(LogoSeconds);
+        yield return Wait.For(FadeOut(logo.CanvasGroup, LogoFadeSeconds));
+
+        Note("Proc. Bar Show");
+        ShowBar();
+        yield return Wait.For(RunGauge(() => !App.IsInitialized));
+        SceneLoad game = World.Current.Scenes.Load(NextSceneIdx);
+        yield return Wait.For(RunGauge(() => !game.IsDone));
+
+        // What is left of the gauge is all the time that the first ads get.
+        Note("Proc. AD_MONETIZATION");
+        yield return Wait.For(RunGauge(() => _secondsLeft > 0f && !AppOpenAdManager.Instance.IsAdAvailable));
+        yield return Wait.For(RunGauge(() => _secondsLeft > 0f && !AdManager.IsInterstitialReady()));
+        yield return Wait.For(RunGauge(() => _secondsLeft > 0f, CatchUpSpeed));
+        Note("End.");
+
+        Callback.Run(OnLoadComplete);
+        OnLoadComplete = null;
+        IsDone = true;
+        UpdateOffer.AfterLoading(() => StartRoutine(Leave()));
+    }
+
+    private void ShowBar()
+    {
+        var pictures = LoadingMessageSpritesByLanguage.GetValueOrDefault(App.Language, LoadingMessageSprites);
+        LoadingMessage.Sprite = pictures.Count > 0 ? Rng.Pick(pictures) : null;
+        LoadingMessage.Owner.SetActive(LoadingMessage.Sprite is not null);
+        Bar.SetActive(true);
+    }
+
+    private IEnumerator<Wait> RunGauge(Func<bool> goesOn, float speed = 1f)
+    {
+        while (goesOn())
+        {
+            _secondsLeft -= speed * Time.UnscaledDelta;
+            LoadingGauge.Value = Math.Clamp(1f - _secondsLeft / GaugeSeconds, 0f, 1f);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> Leave()
+    {
+        ShowAppOpenAdIfAvailable();
+        Curtain.BlocksPointer = false;
+        yield return Wait.For(FadeOut(Curtain, LeaveSeconds));
+        Owner.Destroy();
+    }
+}
