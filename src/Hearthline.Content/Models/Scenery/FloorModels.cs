@@ -28,7 +28,7 @@ public sealed record FloorFinish(FloorPattern Pattern, PlanColor Color, PlanColo
 /// <summary>Floors and ground. Patterns are laid from the site's origin, so that neighbouring patches line up.</summary>
 internal static class FloorModels
 {
-    private const float PatternRise = 0.0007f;
+    private const float PatternRise = 0.0005f;
     private const float Joint = 0.025f;
     private const float PlankLengthInWidths = 6f;
 
@@ -58,7 +58,7 @@ internal static class FloorModels
                 break;
             case FloorPattern.Mottled:
                 foreach (Vector2 middle in Spots(area, tile, tile * 0.3f, () => random.InsideUnitCircle() * tile / 2f))
-                    top.Disc(tile * random.Range(0.1f, 0.3f), second, 10).At(middle.OnFloor());
+                    top.Disc(tile * random.Range(0.1f, 0.3f), second, 8).At(middle.OnFloor());
                 break;
             case FloorPattern.Bordered:
                 Fill(top, Inset(area, tile), first);

@@ -8,9 +8,9 @@ internal static class LotModels
 
     private static readonly FloorFinish Ground = new(
         FloorPattern.Mottled,
-        new(Color.Hex(0xE3C592)),
-        new(Color.Hex(0xDBBA84)),
-        1.6f
+        new(Color.Hex(0xB7D47E)),
+        new(Color.Hex(0xCFD48E)),
+        2.4f
     );
     private static readonly Action<Shape>[] Supplies = [Planks, Cones, Bricks, SandHeap, Weeds, PaintTins, Weeds];
 

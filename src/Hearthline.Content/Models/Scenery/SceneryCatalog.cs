@@ -36,7 +36,7 @@ public static class SceneryCatalog
         ["Manhole"] = new(StreetModels.Manhole, Palette.Slate),
         ["Chalkboard"] = new(StreetModels.Chalkboard, Palette.Wood, 0.7f, 0.5f),
         ["Signpost"] = new(StreetModels.Signpost, Palette.Blue),
-        ["Parasol"] = new(StreetModels.Parasol, Palette.Red),
+        ["Parasol"] = new(StreetModels.Parasol, Palette.Red, 0.4f, 0.4f),
         ["StringLights"] = new(StreetModels.StringLights, Palette.DarkWood),
         ["Pond"] = new(StreetModels.Pond, Palette.Water),
         ["Mat"] = new(StreetModels.Mat, Palette.Red),

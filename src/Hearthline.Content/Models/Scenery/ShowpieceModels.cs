@@ -57,20 +57,20 @@ internal static class ShowpieceModels
     public static void ChefStatue(Shape s, Color metal)
     {
         Color dark = Color.Lerp(metal, Palette.Brown, 0.55f);
-        Color bright = metal.Lighter(0.35f);
+        Color bright = Palette.White;
         s.Box(0.85f, 0.16f, 0.85f, Palette.Stone).On(0, -0.04f, 0);
         s.Box(0.7f, 0.4f, 0.7f, Palette.White).On(0, 0.1f, 0);
         s.Panel(Outlines.Star(0.13f, 0.06f), metal).At(0, 0.3f, -0.355f);
 
-        Shape chef = s.Group().At(0, 0.5f, 0);
+        Shape chef = s.Group().Turn(12, 0, 0).At(0, 0.5f, -0.05f);
         chef.Sphere(0.12f, dark, 8).Scale(1, 0.7f, 1.4f).At(0.13f, 0.06f, -0.06f).MirrorX();
         chef.Sphere(0.33f, metal, 12).Scale(1, 1.1f, 0.9f).At(0, 0.42f, 0);
         chef.Sphere(0.035f, dark, 6).At(0.08f, 0.42f, -0.29f).Repeat(2, 0, 0.14f, 0.025f).MirrorX();
         chef.Sphere(0.27f, metal, 12).At(0, 0.96f, 0);
         chef.Sphere(0.035f, dark, 6).At(0.1f, 1.04f, -0.235f).MirrorX();
         chef.Sphere(0.06f, dark, 6).Scale(1.8f, 0.8f, 1).Turn(0, 0, 15).At(0.09f, 0.92f, -0.25f).MirrorX();
-        chef.Cylinder(0.2f, 0.26f, bright, sides: 10).On(0, 1.14f, 0.03f);
-        chef.Group().At(0, 1.46f, 0.03f).Sphere(0.16f, bright, 8).At(0, 0, 0.13f).Around(4);
+        chef.Cylinder(0.2f, 0.26f, bright, sides: 10).On(0, 1.14f, 0.08f);
+        chef.Group().At(0, 1.46f, 0.1f).Sphere(0.16f, bright, 8).At(0, 0, 0.13f).Around(4);
         chef.Tube([(-0.26f, 0.62f, 0), (-0.44f, 0.46f, 0), (-0.28f, 0.32f, -0.08f)], 0.075f, metal);
         chef.Tube([(0.26f, 0.6f, 0), (0.48f, 0.66f, -0.05f), (0.56f, 0.92f, -0.1f)], 0.075f, metal);
         Shape pizza = chef.Group().At(0.6f, 0.96f, -0.1f);

@@ -7,13 +7,13 @@ internal static class WallDecorModels
 
     public static void Window(Shape s, Color accent)
     {
-        BuildingModels.Pane(s, 1.3f, 1.25f).At(0, 1.85f, 0);
-        BuildingModels.Awning(s, 1.7f, 0.42f, accent).At(0, 2.85f, 0);
+        BuildingModels.Pane(s, 1.3f, 1.3f).At(0, 1.8f, 0);
+        BuildingModels.Awning(s, 1.7f, 0.32f, accent).At(0, 2.72f, 0);
     }
 
     public static void Sign(Shape s, Color accent, string text)
     {
-        Shape sign = s.Group().At(0, 2.25f, -0.1f);
+        Shape sign = s.Group().At(0, 2.05f, -0.16f);
         sign.Extrude(Outlines.RoundedRectangle(3.3f, 1.25f, 0.4f), 0.2f, Palette.Gold, 0.03f);
         sign.Panel(Outlines.RoundedRectangle(3.1f, 1.05f, 0.32f), accent).At(0, 0, -0.105f);
         sign.Letters(text, 0.52f, 2.8f, accent.Darker(0.35f)).At(0.03f, -0.04f, -0.11f);
@@ -70,7 +70,7 @@ internal static class WallDecorModels
     {
         Shape clock = s.Group().At(0, 2.3f, -0.05f);
         clock.Cylinder(0.42f, 0.1f, accent, sides: 16).Turn(90, 0, 0);
-        clock.Dot(0.33f, Palette.White, 16).At(0, 0, -0.055f);
+        clock.Dot(0.33f, Palette.White, 16).Glow(0.6f).At(0, 0, -0.055f);
         Shape hands = clock.Group().At(0, 0, -0.06f);
         hands.Stroke(Vector2.Zero, new(0, 0.25f), 0.05f, Palette.Charcoal);
         hands.Stroke(Vector2.Zero, new(0.16f, -0.08f), 0.05f, Palette.Charcoal);
@@ -92,16 +92,17 @@ internal static class WallDecorModels
 
     public static void Sconce(Shape s, Color accent)
     {
-        s.Tube([(0, 2.4f, 0), (0, 2.56f, -0.14f), (0, 2.42f, -0.3f)], 0.025f, Palette.Gold, 4);
-        s.Dome(0.2f, accent, 10).At(0, 2.24f, -0.3f);
-        s.Sphere(0.14f, Palette.Lamp, 8).Glow().At(0, 2.18f, -0.3f);
+        s.Panel(Outlines.RoundedRectangle(0.26f, 0.6f, 0.12f), accent).At(0, 1.85f, -0.01f);
+        s.Tube([(0, 1.7f, 0), (0, 1.66f, -0.18f), (0, 1.85f, -0.26f)], 0.03f, Palette.Gold, 4);
+        s.Cone(0.06f, 0.14f, Palette.Gold, 0.15f, 8).On(0, 1.82f, -0.26f);
+        s.Sphere(0.2f, Palette.White, 10).FadeTo(Palette.Yellow).Glow().At(0, 2.1f, -0.26f);
     }
 
     /// <summary>Answers the plane on which the picture is painted.</summary>
     private static Shape Frame(Shape s, float width, float height, Color canvas)
     {
         s.Box(width + 0.16f, height + 0.16f, 0.08f, Palette.Wood, 0.02f).At(0, EyeLevel, -0.04f);
-        s.Panel(width, height, canvas).At(0, EyeLevel, -0.085f);
-        return s.Group().At(0, EyeLevel, -0.09f);
+        s.Panel(width, height, canvas).Glow(0.6f).At(0, EyeLevel, -0.085f);
+        return s.Group().Glow(0.6f).At(0, EyeLevel, -0.09f);
     }
 }

@@ -63,6 +63,7 @@ internal static class WallModels
         {
             s.Box(length, height - footHeight, Thickness, plaster, 0)
                 .FadeTo(plaster.Darker(0.05f))
+                .Glow(0.35f)
                 .On(0, footHeight, 0);
             s.Box(length, 0.16f, Thickness + 0.14f, finish.Accent, 0.04f).On(0, height - 0.04f, 0);
         }

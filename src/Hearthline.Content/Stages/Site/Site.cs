@@ -4,10 +4,10 @@ namespace Hearthline.Content;
 public sealed class Site
 {
     // Everything flat lies just under y = 0, each patch a hair above the one before.
-    private const float GroundLevel = -0.06f;
-    private const float LotLevel = -0.02f;
-    private const float RoomLevel = -0.016f;
-    private const float PatchRise = 0.0015f;
+    private const float GroundLevel = -0.036f;
+    private const float LotLevel = -0.013f;
+    private const float RoomLevel = -0.012f;
+    private const float PatchRise = 0.001f;
     private const float MarkingLevel = -0.002f;
 
     private readonly SitePlan _plan;

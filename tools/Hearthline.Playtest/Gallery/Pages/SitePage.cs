@@ -12,6 +12,7 @@ public sealed class SitePage : GalleryPage
         studio.Scene("site-new", root => Show(root, isOpen: false, new(2, 0, 6), 23f), 0f, Wide);
         studio.Scene("site-open", root => Show(root, isOpen: true, new(2, 0, 6), 23f), 0f, Wide);
         studio.Scene("site-door", root => Show(root, isOpen: false, new(-5, 0, 4), 10f), 0f, Wide);
+        studio.Scene("site-rooms", root => Show(root, isOpen: true, new(15, 0, 9), 10f), 0f, Wide);
         studio.Sheet(
             "site-props",
             SceneryCatalog.Kinds.Select(kind => new Exhibit(kind.Key, kind.Value.Model(text: "PIZZA")) { Yaw = 0f })

@@ -1,0 +1,64 @@
+using Hearthline.Content;
+
+namespace Hearthline.Tests;
+
+public sealed class SiteTests : IDisposable
+{
+    private const int TriangleBudget = 60_000;
+
+    private readonly TestWorld _test = new();
+    private readonly SceneObject _stage = new("Stage");
+    private readonly SitePlan _plan;
+    private readonly Site _site;
+
+    public SiteTests()
+    {
+        _plan = PlanFile.Read<SitePlan>("Stage/Stage_01.site.json");
+        _site = Site.Build(_plan, _stage);
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_room_can_be_walked_to_from_the_street_only_while_it_is_shown()
+    {
+        _stage.SetActive(true);
+        foreach (RoomPlan room in _plan.Rooms)
+        {
+            Assert.False(CanWalkTo(room), room.Id);
+            _site.Room(room.Id).SetActive(true);
+            Assert.True(CanWalkTo(room), room.Id);
+        }
+
+        _site.Room(_plan.Rooms[0].Id).SetActive(false);
+        Assert.False(CanWalkTo(_plan.Rooms[0]));
+    }
+
+    [Fact]
+    public void A_room_shown_while_the_stage_is_hidden_is_open_when_the_stage_appears()
+    {
+        _site.Room(_plan.Rooms[0].Id).SetActive(true);
+        _stage.SetActive(true);
+
+        Assert.True(CanWalkTo(_plan.Rooms[0]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_site_keeps_to_its_triangle_budget(bool isOpen)
+    {
+        _stage.SetActive(true);
+        foreach (SceneObject part in _plan.Rooms.Select(room => _site.Room(room.Id)).Concat(_site.Structures))
+            part.SetActive(isOpen);
+
+        Assert.InRange(MeshRenderer.ShownIn(_stage).Sum(shown => shown.Mesh.Indices.Length / 3), 1, TriangleBudget);
+    }
+
+    private bool CanWalkTo(RoomPlan room)
+    {
+        List<Vector3> corners = [];
+        _test.World.Navigation.FindPath(new Vector3(-10f, 0f, 0f), room.Area.Center, corners);
+        return Vector3.Distance(corners[^1], room.Area.Center) < 0.1f;
+    }
+}
