@@ -1,28 +1,56 @@
-using Quorvel.Util.STM;
+using Hearthline.Services;
+using Quorvel.BuildTools;
+using Quorvel.Core;
 
 namespace Hearthline.Content;
 
 /// <summary>The one entry through which a host starts the game.</summary>
 public static class GameContent
 {
-    /// <summary>Registers the game's scenes and assets with a new world, and asks for the first scene.</summary>
-    /// <param name="development">Use the development build settings.</param>
-    public static void Install(World world, bool development)
-    {
-        InterfaceAssets.Register(world.Assets);
+    private const int GameSceneIndex = 2;
 
-        // TODO(#4): start the game itself with the chosen build settings, and delete Scenes/Demo.
-        world.Scenes.Register("Demo", DemoScene.Build);
-        world.Scenes.Loaded += _ => TellAboutSave(world.Storage.Notice);
+    /// <summary>A release build, whose ads are the house's own.</summary>
+    public static BuildSetting Release =>
+        new()
+        {
+            OtherAdUnits = new(
+                RewardedVideo: "house-rewarded",
+                Interstitial: "house-interstitial",
+                Banner: "house-banner",
+                AppOpen: "house-app-open"
+            ),
+        };
+
+    /// <param name="development">Use the development build settings.</param>
+    /// <inheritdoc cref="Install(World, BuildSetting)"/>
+    public static LocalServices Install(World world, bool development) =>
+        Install(world, Release with { Dev = development });
+
+    /// <summary>
+    /// Registers the game's settings, services and scenes with a new world, and asks for the first scene. The game is
+    /// on once <see cref="Loader.IsDone"/>, three seconds later.
+    /// </summary>
+    /// <returns>The services, for a host to give them its browser or a test to make them fail.</returns>
+    public static LocalServices Install(World world, BuildSetting build)
+    {
+        world.Assets.Register(BuildSetting.ResourcePath, () => build);
+        InterfaceAssets.Register(world.Assets);
+        AppAssets.Register(world.Assets);
+
+        LocalServices services = OutsideServices.Install(world, new LocalServices());
+        services.Consent.IsRequired = build.ConsentRequired;
+        services.Review.StoreAddress = build.StoreAddress;
+
+        world.Scenes.Register("First", BuildFirstScene);
+        world.Scenes.Register(Loader.SceneName, LoadingScene.Build);
+        world.Scenes.Register("Game", DemoScene.Build);
         world.Scenes.Load(0);
+        return services;
     }
 
-    // TODO(#4): tell this once, in the player's language, when the loading screen has gone.
-    private static void TellAboutSave(SaveNotice notice)
+    private static void BuildFirstScene(SceneObject root)
     {
-        if (notice == SaveNotice.RestoredPrevious)
-            SimpleToastMessage.Show("Your save was damaged. The one before it was loaded.");
-        else if (notice == SaveNotice.StartedAnew)
-            SimpleToastMessage.Show("Your save could not be read. It was set aside, and a new game begins.");
+        root.AddChild(Ui.Canvas("Backdrop").Backed(LogoScreen.Backdrop));
+        root.Add(new FirstScene { GameSceneIndex = GameSceneIndex });
     }
 }

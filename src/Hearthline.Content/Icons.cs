@@ -116,6 +116,10 @@ public static class Icons
     public static readonly Sprite Cup = Named("cup");
     public static readonly Sprite App = Named("app");
 
+    // Logos
+    public static readonly Sprite Quorvel = Named("quorvel");
+    public static readonly Sprite Flame = Named("flame");
+
     // Plain white shapes, to be tinted
     public static readonly Sprite Brackets = Named("brackets");
     public static readonly Sprite Tail = Named("tail");

@@ -8,6 +8,8 @@ public sealed class WindowTests : IDisposable
     /// <summary>Far more than idle animation changes, and less than a step of the camera does.</summary>
     private const int ManyPixels = 60_000;
 
+    private static readonly SKColor LoadingBackdrop = new(0x33, 0x24, 0x2B);
+
     private readonly TestDesktop _desktop = new();
 
     public void Dispose() => _desktop.Dispose();
@@ -20,6 +22,7 @@ public sealed class WindowTests : IDisposable
         using GameProcess game = _desktop.StartGame(out string window);
         _desktop.Send($"mousemove 640 600 windowfocus {window}");
         game.WaitUntil(() => IsDrawn(640, 600), "the first frame is drawn");
+        game.WaitUntil(() => !IsLoading(), "the loading screen has gone");
         game.WaitUntil(IsSteady, "the picture has settled");
         using SKBitmap before = _desktop.Screenshot();
 
@@ -100,6 +103,10 @@ public sealed class WindowTests : IDisposable
 
     private bool IsDrawn(int x, int y) =>
         Look(now => PictureDifference.Between(now.GetPixel(x, y), SKColors.Black) > 0);
+
+    /// <summary>The logo's backdrop and the foot of the title are of one colour.</summary>
+    private bool IsLoading() =>
+        Look(now => PictureDifference.Between(now.GetPixel(640, now.Height * 5 / 6), LoadingBackdrop) < 8);
 
     private bool IsSteady() => Look(first => Look(second => PictureDifference.Count(first, second) < ManyPixels / 4));
 

@@ -44,7 +44,7 @@ internal static class GameHost
             world.Canvases.TextMeasurer = Typesetter.Shared;
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
             using var loop = new FrameLoop(world, window, renderer, clock);
-            GameContent.Install(world, development);
+            GameContent.Install(world, development).Links.Browser = Browser.Open;
             iconReader.Wait();
             window.SetIcon(Icons.App);
             window.ShowFitted();

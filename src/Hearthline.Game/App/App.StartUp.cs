@@ -36,7 +36,7 @@ public sealed partial class App
         yield return Wait.While(() => IsWaitingConsent);
         yield return Step("Attribution", StartAttribution);
         yield return Step("Social", () => Services.Social.Start(ReportActivation));
-        yield return Step("Statics", () => Statics.Helper.LoadOrFail());
+        yield return Step("Statics", LoadTables);
         if (!Statics.DataBase.Initialized)
             yield break;
         yield return Step("Analytics v2", AnalyticsSender.Init);
@@ -93,6 +93,12 @@ public sealed partial class App
             parts.Length == SecretParts && parts.All(part => long.TryParse(part, CultureInfo.InvariantCulture, out _))
             ? [.. parts.Select(part => part.LongValue())]
             : null;
+    }
+
+    private static void LoadTables()
+    {
+        if (!Statics.DataBase.Initialized)
+            Statics.Helper.LoadOrFail();
     }
 
     private static void EnableAdvertiserTracking()

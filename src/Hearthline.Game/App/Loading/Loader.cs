@@ -4,6 +4,7 @@ using Quorvel.BuildTools;
 using Quorvel.Core.AnalyticsV2;
 using Quorvel.Statics;
 using Quorvel.Util;
+using Quorvel.Util.STM;
 
 namespace Quorvel.Core;
 
@@ -76,6 +77,17 @@ public sealed class Loader : Component
             AppOpenAdManager.Instance.ShowAdIfAvailable();
     }
 
+    private static void TellOfDamagedSave()
+    {
+        string? key = World.Current.Storage.Notice switch
+        {
+            SaveNotice.RestoredPrevious => "Save_RestoredPrevious",
+            SaveNotice.StartedAnew => "Save_StartedAnew",
+            _ => null,
+        };
+        SimpleToastMessage.Show(key.Locale());
+    }
+
     private static IEnumerator<Wait> FadeOut(CanvasGroup group, float seconds)
     {
         while (group.Alpha > 0f)
@@ -133,6 +145,7 @@ public sealed class Loader : Component
     private IEnumerator<Wait> Leave()
     {
         ShowAppOpenAdIfAvailable();
+        TellOfDamagedSave();
         Curtain.BlocksPointer = false;
         yield return Wait.For(FadeOut(Curtain, LeaveSeconds));
         Owner.Destroy();

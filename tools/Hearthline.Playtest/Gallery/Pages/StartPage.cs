@@ -13,7 +13,7 @@ public sealed class StartPage : GalleryPage
             return;
         using World world = studio.NewWorld();
         GameContent.Install(world, development: false);
-        studio.Run(world, seconds: 2f);
+        studio.Run(world, seconds: 5f);
         studio.Shoot(Name, world);
     }
 }

@@ -1,0 +1,20 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Hearthline.Desktop;
+
+/// <summary>The user's default web browser.</summary>
+internal static class Browser
+{
+    public static void Open(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Error($"No browser could open {page}: {exception.Message}");
+        }
+    }
+}
