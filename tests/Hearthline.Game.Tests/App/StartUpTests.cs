@@ -1,0 +1,242 @@
+using System.Text.Json.Nodes;
+using Hearthline.Content;
+using Hearthline.Services;
+using Quorvel.Core;
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+public sealed class StartUpTests
+{
+    private static void Run(Action<TestApp> test) => TestApp.Run(test);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_start_goes_through_logo_and_gauge_to_the_game_without_a_wait(bool isFocused) =>
+        Isolated.Run(() =>
+            Run(app =>
+            {
+                app.World.World.Lifecycle.SetFocused(isFocused);
+                Time.Scale = isFocused ? 1f : 0f;
+
+                app.World.Run(0.9f);
+                Loader loader = app.Find<Loader>()!;
+                Assert.True(loader.LogoQuorvelOnly.IsRunning && !loader.Bar.ActiveSelf);
+                Assert.True(App.IsInitialized);
+
+                app.World.Run(1.6f);
+                Assert.InRange(loader.LoadingGauge.Value, 0.2f, 0.8f);
+                Assert.Equal("Game", app.World.World.Scenes.CurrentName);
+
+                app.World.Run(1.2f);
+                Assert.True(Loader.IsDone && loader.IsDestroyed);
+                Assert.Null(app.Services.Ads.Panel);
+                Assert.Empty(app.Network.Requests);
+            })
+        );
+
+    [Theory]
+    [InlineData(ServiceMode.Failing)]
+    [InlineData(ServiceMode.Stalled)]
+    [InlineData(ServiceMode.Refusing)]
+    public void Start_up_ends_whichever_service_misbehaves(ServiceMode mode)
+    {
+        int services = 1;
+        for (int i = 0; i < services; i++)
+        {
+            int index = i;
+            services = Isolated.Run(() => StartWith(index, mode));
+        }
+
+        static int StartWith(int index, ServiceMode mode)
+        {
+            int count = 0;
+            Run(app =>
+            {
+                count = app.Services.All.Count;
+                app.Services.All[index].Mode = mode;
+                app.World.FrameSeconds = 1f / 30f;
+                app.Start();
+
+                // Answers that come after their budget do no harm.
+                app.Services.All[index].Mode = ServiceMode.Working;
+                app.World.Run(0.5f);
+                Assert.DoesNotContain(app.World.TakeErrors(), error => error.Exception is not null);
+            });
+            return count;
+        }
+    }
+
+    [Fact]
+    public void Remote_values_beat_cleaned_experiment_values_which_beat_shipped_ones() =>
+        Isolated.Run(() =>
+            Run(app =>
+            {
+                int changes = 0;
+                App.OnChangedRemoteConfig += () => changes++;
+                Prefs.Files.Write(
+                    LocalServices.ExperimentValuesFile,
+                    """{ "AB_ARROW": "[a b]", "AB_UPOBJ": "한글", "IS_INTERVAL": 10 }"""
+                );
+                Prefs.Files.Write(
+                    LocalServices.RemoteValuesFile,
+                    """{ "NO_SUCH_KEY": 1, "IS_INTERVAL": 20, "IS_ON": null }"""
+                );
+
+                app.Start();
+
+                string[] keys = ["AB_ARROW", "AB_UPOBJ", "IS_INTERVAL", "IS_ON"];
+                Assert.Equal(["ab", "0", "20", "1"], keys.Select(key => key.GetRemoteConfigValue()));
+                Assert.Equal(1, changes);
+            })
+        );
+
+    [Theory]
+    [InlineData("""{ "IS_ON": 0, """)]
+    [InlineData("""{ "IS_ON": 0, "PD_ON": [] }""")]
+    public void A_malformed_values_file_is_logged_and_the_shipped_values_stay(string text) =>
+        Isolated.Run(() =>
+            Run(app =>
+            {
+                Prefs.Files.Write(LocalServices.RemoteValuesFile, text);
+
+                app.Start();
+
+                Assert.Equal("1", RemoteConfig.IS_ON.GetRemoteConfigValue());
+                Assert.Contains(LocalServices.RemoteValuesFile, Assert.Single(app.World.TakeErrors()).Message);
+                Assert.Contains(LocalServices.RemoteValuesFile, Prefs.Files.Read(LocalServices.CrashesFile));
+            })
+        );
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_consent_form_holds_start_up_and_the_ad_network_hears_the_answer(int choice, bool hasConsent) =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    app.World.Run(20f);
+                    Assert.False(App.IsInitialized);
+
+                    app.Choose(choice);
+                    app.Start();
+
+                    Assert.Equal(hasConsent, app.Services.Ads.HasConsent);
+                    Assert.Equal(
+                        ["0100", "0110", "0111", "0113", "0200", "0300", "0310", "0330", "0331"],
+                        app.Events(LocalExperiments.Name, "Normal:ump_").Select(name => name.Split('_')[1])
+                    );
+                },
+                GameContent.Release with
+                {
+                    ConsentRequired = true,
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData("1.10.0", "https://example.org/get", true, true)]
+    [InlineData("1.10.0", "file:///bin/sh", true, false)]
+    [InlineData("1.9.0", "https://example.org/get", false, false)]
+    [InlineData("2.0", "https://example.org/get", false, false)]
+    [InlineData("2.0.0", "0", false, false)]
+    public void A_newer_version_is_offered_after_loading(string newest, string address, bool prompts, bool opens) =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    var values = new JsonObject { ["AO_MV"] = newest, ["USPATH_A"] = address };
+                    Prefs.Files.Write(LocalServices.RemoteValuesFile, values.ToJsonString());
+
+                    app.Start();
+                    Assert.Equal(prompts, UpdateNotifyHelper.IsVisiblePopup);
+                    if (prompts)
+                        app.Click(app.Find<UpdateNotifyPopupView>()!.BTN_GoUpdate);
+                    app.World.Run(0.5f);
+
+                    Assert.Equal(opens ? [address] : [], app.OpenedPages);
+                    Assert.Null(app.Find<Loader>());
+                },
+                GameContent.Release with
+                {
+                    Version = "1.9.0",
+                }
+            )
+        );
+
+    [Fact]
+    public void A_release_with_a_patch_version_reports_it_and_quits() =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    app.World.RunUntil(() => app.World.World.Lifecycle.IsQuitRequested, timeoutSeconds: 2f);
+
+                    Assert.Equal(["invalid_ver version=2.3.1"], app.Events(LocalAppAnalytics.Name, "invalid"));
+                },
+                GameContent.Release with
+                {
+                    Version = "2.3.1",
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData("de-AT", "Die Gäste warten")]
+    [InlineData("it", "Customers are waiting")]
+    public void Five_reminders_are_scheduled_in_the_language_of_the_device(string language, string title) =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    app.Services.Notifications.Mode = ServiceMode.Refusing;
+                    app.World.Run(1f);
+                    MobileNotificationRegister.Initilize();
+
+                    JsonArray schedule = JsonNode.Parse(Prefs.Files.Read(LocalNotifications.FileName)!)!.AsArray();
+                    Assert.Contains(title, schedule.Select(reminder => (string?)reminder!["title"]));
+                    Assert.Equal(
+                        ["02T18", "03T03", "03T12", "04T12", "05T12"],
+                        schedule.Select(reminder => reminder!["time"]!.ToString()[8..13])
+                    );
+                    Assert.Equal(1, app.Services.Notifications.PermissionRequests);
+                },
+                language: language
+            )
+        );
+
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 2)]
+    public void Only_a_development_build_with_addresses_reports_an_error(bool isDev, bool hasAddresses, int sent) =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    app.World.Step(2);
+                    Log.Error("The oven is on fire.");
+                    Log.Error("The oven is on fire.");
+                    app.World.Step(3);
+
+                    string[] both =
+                    [
+                        "PUT https://example.org/log/error_log/com_quorvel_hearthline/ios/1_2_0.json",
+                        "POST https://example.org/chat Bearer secret",
+                    ];
+                    Assert.Equal(both[..sent], app.Network.Requests);
+                    Assert.Equal(2, app.World.TakeErrors().Count);
+                },
+                GameContent.Release with
+                {
+                    Dev = isDev,
+                    Version = "1.2.0",
+                    LogAddress = hasAddresses ? "https://example.org/log" : "",
+                    ChatAddress = "https://example.org/chat",
+                    ChatToken = hasAddresses ? "secret" : "",
+                }
+            )
+        );
+}
