@@ -30,6 +30,7 @@ public sealed unsafe class FrameRenderer
     public void Draw(World world, int width, int height)
     {
         Stats.Reset();
+        _sprites.ReleaseOrphans();
         SmoothTarget frame = FrameOfSize(width, height);
         ListCameras(world.Rendering);
         bool isBlank = true;

@@ -6,7 +6,7 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
     private const int ThumbnailPixels = 384;
 
     private readonly Dictionary<string, RenderTarget> _thumbnails = [];
-    private readonly Dictionary<CameraSprite, SmoothTarget> _live = [];
+    private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
 
     private RenderTarget Easel => field ??= RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
 
@@ -15,16 +15,27 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         sprite switch
         {
             ModelSprite model => _thumbnails.GetValueOrDefault(model.Name) ?? (_thumbnails[model.Name] = Draw(model)),
-            CameraSprite live => _live.GetValueOrDefault(live)?.Resolved,
+            CameraSprite live => _live.GetValueOrDefault(live).Target?.Resolved,
             _ => null,
         };
 
     public void Draw(World world, Camera camera, CameraSprite sprite)
     {
-        if (!_live.TryGetValue(sprite, out SmoothTarget? target))
-            _live[sprite] = target = SmoothTarget.Multisampled(sprite.Width, sprite.Height);
+        SmoothTarget target =
+            _live.GetValueOrDefault(sprite).Target ?? SmoothTarget.Multisampled(sprite.Width, sprite.Height);
+        _live[sprite] = (camera, target);
         scene.Draw(world, camera, target.Canvas, isBackdrop: false);
         target.Resolve();
+    }
+
+    /// <summary>Frees the pictures of cameras that are gone; a large one holds tens of megabytes.</summary>
+    public void ReleaseOrphans()
+    {
+        foreach ((CameraSprite sprite, (Camera camera, SmoothTarget target)) in _live)
+        {
+            if (camera.IsDestroyed && _live.Remove(sprite))
+                target.Dispose();
+        }
     }
 
     private RenderTarget Draw(ModelSprite sprite)

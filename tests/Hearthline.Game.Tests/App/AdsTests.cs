@@ -216,6 +216,35 @@ public sealed class AdsTests
         );
 
     [Fact]
+    public void A_development_build_opens_one_test_panel_on_three_clicks_and_can_do_without_real_ads() =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    app.Choose(1);
+                    for (int i = 0; i < 4; i++)
+                    {
+                        app.World.World.Input.Click(Vector2.One);
+                        app.World.Step(3);
+                    }
+                    app.Start();
+
+                    AdTestUI panel = Assert.Single(app.World.World.Graph.FindAll<AdTestUI>());
+                    app.Click(panel.Owner.Find("Rewarded")!.Require<Button>());
+                    app.World.Run(1.1f);
+
+                    Assert.EndsWith("onComplete : REWARED", panel.Log.Text);
+                    Assert.Null(app.Services.Ads.Panel);
+                },
+                Content.GameContent.Release with
+                {
+                    Dev = true,
+                    SubstituteAds = true,
+                }
+            )
+        );
+
+    [Fact]
     public void The_banner_appears_once_loaded_and_goes_when_hidden() =>
         Isolated.Run(() =>
             Run(app =>
