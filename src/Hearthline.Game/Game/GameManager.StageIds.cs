@@ -1,10 +1,44 @@
+using Quorvel.Statics;
+
 namespace Hearthline;
 
-public sealed partial class GameManager : Singleton<GameManager>
+// The current stage's identity, through the stage manager.
+public sealed partial class GameManager
 {
-    // TODO(#5): ask the stage manager.
-    public int StageId { get; set; }
+    public int StageId
+    {
+        get => StageManager.StageId;
+        set => StageManager.StageId = value;
+    }
 
-    // TODO(#5): ask the stage manager.
-    public bool IsEventStage() => false;
+    public int PrevMainStageId
+    {
+        get => StageManager.PrevMainStageId;
+        set => StageManager.PrevMainStageId = value;
+    }
+
+    public int StageCount => StageManager.StageCount;
+    public int EventStageCount => StageManager.EventStageCount;
+
+    /// <summary>The event stage being played, or the one on offer.</summary>
+    public int CurrentEventStageId => StageManager.CurrentEventStageId;
+
+    /// <summary>The number of consecutively opened main stages, at least 1.</summary>
+    public int OpendedLastStage => StageManager.OpendedLastStage;
+
+    public bool IsEventStage() => StageManager.IsEventStage(StageId);
+
+    public bool IsEventStage(int stageId) => StageManager.IsEventStage(stageId);
+
+    public int GetStageIndex() => StageManager.GetStageIndex(StageId);
+
+    public int GetStageIndex(int stageId) => StageManager.GetStageIndex(stageId);
+
+    public int GetPrevMainStageIndex() => StageManager.GetStageIndex(PrevMainStageId);
+
+    /// <summary>The first stage is played one food at a time, so that the tutorial reads plainly.</summary>
+    public bool IsSingleFoodCarry => StageId == 0;
+
+    /// <summary>The current stage's table row; null, with an error, when the table lacks it.</summary>
+    public StageData? CurStageData => StageManager.GetStageData(StageId);
 }

@@ -1,0 +1,18 @@
+namespace Hearthline.Content;
+
+/// <summary>What the pools of the game scene make their objects from: the prefabs of each owner.</summary>
+internal static class GamePools
+{
+    public static PoolSources Sources =>
+        new()
+        {
+            Item = StationPrefabs.Item,
+            Particle = Effects.Build,
+            Customer = PeoplePrefabs.Customer,
+            CustomerVIP = PeoplePrefabs.CustomerVIP,
+            Garbage = StationPrefabs.Garbage,
+            ObjectGauge = StationPrefabs.Gauge,
+            GuideArrow = HudPrefabs.GuideArrow,
+            MoneyArea = AreaPrefabs.PooledCashPile,
+        };
+}

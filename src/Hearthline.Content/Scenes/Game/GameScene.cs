@@ -1,0 +1,45 @@
+namespace Hearthline.Content;
+
+/// <summary>
+/// The game scene. Its order is the order of the create hooks: sound, pools, the HUD and the other managers stand
+/// before the game controller, which finds them all registered. The first restaurant lives here, hidden.
+/// </summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    /// <summary>Offers every stage template by its resource path, as a prefab of a new hidden stage.</summary>
+    public static void Register(Assets assets)
+    {
+        foreach (
+            string plan in assets.List("Stage").Where(path => path.EndsWith(".plan.json", StringComparison.Ordinal))
+        )
+        {
+            string template = plan[..^".plan.json".Length];
+            assets.Register(template, () => new Prefab(() => StageBuilder.Build(plan).Owner));
+        }
+    }
+
+    public static void Build(SceneObject root)
+    {
+        root.AddChild(SoundPrefab.Build());
+        root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
+        root.AddChild(HudPrefabs.Hud());
+        root.AddChild(HudPrefabs.Guide());
+        root.AddChild(PeoplePrefabs.Camera());
+        root.AddChild(PeoplePrefabs.Managers());
+        root.AddChild(nameof(StringManager)).Add(new StringManager());
+        root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
+        root.AddChild(nameof(TransitionManager)).Add(new TransitionManager());
+
+        Stage first =
+            LoadTemplate(StageBuilder.TemplatePath(0))
+            ?? throw new InvalidDataException("The first restaurant has no plan.");
+        root.AddChild(first.Owner, active: false);
+        root.AddChild(nameof(GameManager))
+            .Add(new GameManager { FirstStage = first, LoadStageTemplate = LoadTemplate });
+    }
+
+    private static Stage? LoadTemplate(string path) =>
+        World.Current.Assets.Load<Prefab>(path)?.Build().Require<Stage>();
+}

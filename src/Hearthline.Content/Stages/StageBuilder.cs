@@ -1,0 +1,223 @@
+using System.Globalization;
+
+namespace Hearthline.Content;
+
+/// <summary>
+/// Turns a stage plan into a hidden stage template: the site, then each zone's things from the prefabs of their
+/// owners, the player, and the flows with their ids resolved. Lists keep the plan's order, on which saves rely.
+/// </summary>
+public sealed class StageBuilder
+{
+    private const char PartSeparator = '.';
+    private const string RoomPrefix = "room:";
+    private const string BuildPart = "build";
+    private const string UpgradePart = "upgrade";
+    private const string GradePart = "grade";
+
+    private readonly StagePlan _plan;
+    private readonly string _path;
+    private readonly SceneObject _root;
+    private readonly Stage _stage;
+    private readonly Dictionary<string, SceneObject> _things = [];
+    private Site _site = null!;
+
+    private StageBuilder(StagePlan plan, string path)
+    {
+        _plan = plan;
+        _path = path;
+        _root = new SceneObject(Path.GetFileNameWithoutExtension(Path.GetFileNameWithoutExtension(path)));
+        _stage = _root.Add(new Stage());
+    }
+
+    /// <summary>The plan of a main stage, below the resources folder: numbered from 1.</summary>
+    public static string PlanPath(int stageIndex) =>
+        string.Create(CultureInfo.InvariantCulture, $"Stage/Stage_{stageIndex + 1:00}.plan.json");
+
+    /// <summary>The resource path under which a main stage's template is found: numbered from 1.</summary>
+    public static string TemplatePath(int stageIndex) =>
+        string.Create(CultureInfo.InvariantCulture, $"Stage/Stage_{stageIndex + 1:00}");
+
+    /// <summary>Reads a plan and builds its stage, hidden.</summary>
+    /// <exception cref="InvalidDataException">The plan or its site is malformed, or names what does not exist.</exception>
+    public static Stage Build(string path) => new StageBuilder(PlanFile.Read<StagePlan>(path), path).Build();
+
+    private Stage Build()
+    {
+        if (_plan.Zones.Length != 2)
+            throw Fault($"a stage has exactly two zones, not {_plan.Zones.Length}");
+
+        _site = Site.Build(PlanFile.Read<SitePlan>(_plan.Site), _root);
+        _stage.navMeshSurface = _root.Get<NavSurface>();
+        _stage.StructuralController = _root
+            .AddChild(nameof(StructuralController))
+            .Add(new StructuralController { structures = [.. _site.Structures] });
+
+        _stage.moneyIndex = _plan.MoneyIndex;
+        _stage.firstPosition = _plan.Start.Position;
+        _stage.DoorDirectionType = _plan.DoorDirection;
+        ApplyTuning(_plan.Tuning);
+
+        foreach (ZonePlan zone in _plan.Zones)
+            _stage.StageObjects.Add(BuildZone(zone));
+        // TODO(#6): workers, their data and the cleaners.
+
+        SceneObject player = Add(PeoplePrefabs.Player());
+        _plan.Start.Put(player);
+        _stage.Player = player.Require<Player>();
+
+        _stage.StageFlows = [.. _plan.Flows.Select(BuildFlow)];
+        return _stage;
+    }
+
+    private void ApplyTuning(StageTuning tuning)
+    {
+        _stage.customerSpawnTime = tuning.CustomerSpawnTime;
+        _stage.maxCustomerCount = tuning.MaxCustomerCount;
+        _stage.customerVIPRate = tuning.CustomerVIPRate;
+        _stage.orderCountPerTable = tuning.OrderCountPerTable;
+        _stage.orderCountPerTableCount = tuning.OrderCountPerTableCount;
+        _stage.customerType = [CustomerType.Customer];
+    }
+
+    private StageObjects BuildZone(ZonePlan zone)
+    {
+        // The zone's own piles come first, the starter pile foremost; the counters' piles follow.
+        List<MoneyArea> piles = [];
+        foreach (PilePlan plan in zone.Piles)
+        {
+            var pile = Place(plan, AreaPrefabs.CashPile(plan)).Require<MoneyArea>();
+            pile.SetMoneyCount(plan.MoneyCount);
+            piles.Add(pile);
+        }
+
+        List<DoorCreateArea> doors =
+        [
+            .. zone.Doors.Select(door => Place(door, AreaPrefabs.Door(door)).Require<DoorCreateArea>()),
+        ];
+        List<Node> nodes =
+        [
+            .. zone.Machines.Select(machine => Place(machine, StationPrefabs.MachineSlot(machine)).Require<Node>()),
+        ];
+        foreach (CounterPlan plan in zone.Counters)
+        {
+            var node = Place(plan, StationPrefabs.CounterSlot(plan)).Require<CounterNode>();
+            nodes.Add(node);
+            if (node.counter.moneyArea is { } pile)
+                piles.Add(pile);
+        }
+        List<TableArea> tables =
+        [
+            .. zone.Tables.Select(table => Place(table, StationPrefabs.Table(table)).Require<TableArea>()),
+        ];
+        TrashBox[] bins = [.. zone.Bins.Select(bin => Place(bin, StationPrefabs.TrashBox(bin)).Require<TrashBox>())];
+
+        return new StageObjects
+        {
+            moneyAreas = [.. piles],
+            nodes = nodes,
+            tableAreas = tables,
+            doorCreateAreas = doors,
+            trashBoxs = bins,
+        };
+    }
+
+    private SceneObject Place(IPlanned thing, SceneObject tree)
+    {
+        if (!_things.TryAdd(thing.Id, tree))
+            throw Fault($"the id \"{thing.Id}\" is used twice");
+        return Add(tree);
+    }
+
+    private SceneObject Add(SceneObject tree)
+    {
+        tree.SetParent(_root, keepWorldPose: true);
+        return tree;
+    }
+
+    private StageFlow BuildFlow(FlowPlan flow, int flowIndex) =>
+        new()
+        {
+            Progresses =
+            [
+                .. flow.Steps.Select(
+                    (step, stepIndex) =>
+                        new Progress
+                        {
+                            starLevel = step.StarLevel,
+                            checkObjects = Resolve(step.Check, flowIndex, stepIndex),
+                            createObjects = Resolve(step.Create, flowIndex, stepIndex),
+                            disableObjects = Resolve(step.Disable, flowIndex, stepIndex),
+                            upgradeAreaObjects = Resolve(step.Upgrades, flowIndex, stepIndex),
+                            noFocus = step.NoFocus,
+                            progressEvent = EventOf(step.Event, flowIndex, stepIndex),
+                        }
+                ),
+            ],
+        };
+
+    private SceneObject?[] Resolve(string[] ids, int flowIndex, int stepIndex) =>
+        [
+            .. ids.Select(id =>
+                Resolve(id) ?? throw Fault($"flow {flowIndex} step {stepIndex} names \"{id}\", which it lacks")
+            ),
+        ];
+
+    /// <summary>The object that an id of a step names; null when the plan has no such thing or part.</summary>
+    private SceneObject? Resolve(string id)
+    {
+        if (id.StartsWith(RoomPrefix, StringComparison.Ordinal))
+            return _site.Room(id[RoomPrefix.Length..]);
+
+        string[] parts = id.Split(PartSeparator, 2);
+        if (!_things.TryGetValue(parts[0], out SceneObject? thing))
+            return null;
+        string? part = parts.ElementAtOrDefault(1);
+        if (thing.Get<Node>() is { } node)
+        {
+            return part switch
+            {
+                null => node.Station?.Owner,
+                BuildPart => node.createArea.Owner,
+                UpgradePart => node.upgradeArea?.upgradeAreaObject,
+                _ => GradeOf(part) is int grade ? node.GetGradeObject(grade) : null,
+            };
+        }
+        if (thing.Get<TableArea>() is { } table)
+        {
+            return part switch
+            {
+                null => table.table.Owner,
+                BuildPart => table.Owner,
+                UpgradePart => table.tableUpgradeArea?.upgradeAreaObject,
+                _ => GradeOf(part) is int grade ? table.table.GetGradeObject(grade) : null,
+            };
+        }
+        if (thing.Get<DoorCreateArea>() is { } door)
+        {
+            return part switch
+            {
+                null => door.door,
+                BuildPart => door.Owner,
+                _ => null,
+            };
+        }
+        return part is null ? thing : null;
+    }
+
+    /// <summary>The grade that a part such as "grade1" names.</summary>
+    private static int? GradeOf(string part) =>
+        part.StartsWith(GradePart, StringComparison.Ordinal)
+        && int.TryParse(part.AsSpan(GradePart.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int grade)
+            ? grade
+            : null;
+
+    private Action? EventOf(string? name, int flowIndex, int stepIndex) =>
+        name switch
+        {
+            null => null,
+            nameof(Stage.OpenOffice) => _stage.OpenOffice,
+            _ => throw Fault($"flow {flowIndex} step {stepIndex} raises \"{name}\", which no stage has"),
+        };
+
+    private InvalidDataException Fault(string problem) => new($"{_path}: {problem}.");
+}

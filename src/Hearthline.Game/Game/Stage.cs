@@ -1,0 +1,180 @@
+using Quorvel.Statics;
+
+namespace Hearthline;
+
+/// <summary>
+/// One restaurant: the root of a stage template. It holds what the plan authored (player, zones, flows, spawn tuning,
+/// purse) and what it builds from its table row when bound (the zones' food maps, packages and order lines).
+/// Every per-zone list has two entries, zone 0 first.
+/// </summary>
+public sealed partial class Stage : Component
+{
+    /// <summary>The camera's yaw before the stage has made any progress.</summary>
+    public const int MAIN_CAMERA_ANGLE = 45;
+
+    private readonly List<ZoneFoodType> _foodTypes = new(2);
+    private readonly List<StageItem> _customerCoffeeOrder = new(2);
+    private readonly List<StageItem> _driveCarCoffeeOrder = new(2);
+    private readonly List<StageMachines> _stageMachineList = new(2);
+
+    /// <summary>The stage's table row, once bound.</summary>
+    public StageData? StageData { get; private set; }
+
+    /// <summary>The purse this stage earns into and spends from; stages may share one. Also its music track.</summary>
+    public int moneyIndex { get; set; }
+
+    public PlayerUpgradeData? PlayerUpgradeData { get; set; }
+    public PlayerData? PlayerData { get; set; }
+    public List<WorkerDatas> WorkerDatas { get; set; } = new(2);
+    public Player Player { get; set; } = null!;
+
+    /// <summary>Where the player starts, in the stage's space; also where a lost player is put back.</summary>
+    public Vector3 firstPosition { get; set; }
+
+    public Vector3 directionStartPosition { get; set; }
+    public DoorDirection DoorDirectionType { get; set; }
+
+    /// <summary>The pay zones choose their slide layout by it.</summary>
+    public bool isZeroRotation { get; set; } = true;
+
+    public StageFlow[] StageFlows { get; set; } = [];
+    public List<StageProgress> StageProgresses { get; set; } = new(2);
+
+    // Spawn and order tuning, read by the spawners and the orders.
+    public int orderCountPerTable { get; set; } = 1;
+    public int orderCountPerTableCount { get; set; } = 2;
+    public int AdMoneyValue { get; set; } = 100;
+    public float customerSpawnTime { get; set; } = 5f;
+    public int maxCustomerCount { get; set; } = 5;
+    public List<CustomerType> customerType { get; set; } = [];
+    public List<CustomerVIPType> customerVIPType { get; set; } = [];
+    public float customerVIPRate { get; set; }
+    public SceneObject?[] deliveryCustomerDestination { get; set; } = [];
+    public float carSpawnTime { get; set; } = 5f;
+    public int maxCarCount { get; set; } = 5;
+    public List<CarType> driveCarType { get; set; } = [];
+    public List<CarVIPType> driveCarVIPType { get; set; } = [];
+    public float driveCarVIPRate { get; set; }
+    public float kioskCustomerSpawnTime { get; set; } = 5f;
+    public int maxKioskCustomerCount { get; set; } = 1;
+    public float takeOutTableCustomerSpawnTime { get; set; } = 2f;
+    public int maxTakeOutTableCustomerCount { get; set; } = 5;
+    public float parkingCustomerSpawnTime { get; set; } = 15f;
+
+    // Workers of the template, switched on and off rather than created.
+    public List<StageWorker> ZoneWorkers { get; set; } = new(2);
+    public List<Worker> DecorationWorkers { get; set; } = [];
+    public List<Worker> SkinWorkers { get; set; } = [];
+    public List<Worker> ProductWorkers { get; set; } = [];
+    public List<WorkerSkin> WorkerSkins { get; set; } = [];
+    public List<Worker> workers { get; set; } = [];
+
+    // The zones' objects and the stage-wide facilities.
+    public List<StageObjects> StageObjects { get; set; } = new(2);
+    public PlayerUpgradeAreaOpenArea[] playerUpgradeAreaOpenAreas { get; set; } = [];
+    public RestRoomArea[] restRoomArea { get; set; } = [];
+    public SelfServiceArea[] selfServiceArea { get; set; } = [];
+    public ParkingArea? parkingArea { get; set; }
+    public KioskArea? kioskArea { get; set; }
+    public TakeOutTableArea? takeOutTableArea { get; set; }
+    public SkinRoomArea? skinRoomArea { get; set; }
+    public List<Cleaner> Cleaner { get; set; } = new(2);
+
+    // Floor pickups by district: entry 0 is the base floor, entry i district i - 1; "SD" arrays by special district.
+    public MoneyBoostAreas[] moneyADBoostAreas { get; set; } = [];
+    public MoneyBoostAreas[] moneyADBoostAreasSD { get; set; } = [];
+    public BoostAreas[] playerSpeedADBoostAreas { get; set; } = [];
+    public BoostAreas[] playerSpeedADBoostAreasSD { get; set; } = [];
+    public BoostAreas[] playerCapacityADBoostAreas { get; set; } = [];
+    public BoostAreas[] playerCapacityADBoostAreasSD { get; set; } = [];
+    public BrightDataAreas[] brightDatatAreas { get; set; } = [];
+    public BrightDataAreas[] brightDatatAreasSD { get; set; } = [];
+
+    public NavSurface? navMeshSurface { get; set; }
+    public DistrictController? DistrictController { get; set; }
+    public StructuralController? StructuralController { get; set; }
+
+    public IReadOnlyList<ZoneFoodType> FoodTypes => _foodTypes;
+    public IReadOnlyList<StageItem> CustomerCoffeeOrder => _customerCoffeeOrder;
+    public IReadOnlyList<StageItem> DriveCarCoffeeOrder => _driveCarCoffeeOrder;
+    public IReadOnlyList<StageMachines> StageMachineList => _stageMachineList;
+
+    /// <summary>Binds the template to its row while it is still hidden.</summary>
+    public void Init(StageData data, int stageId)
+    {
+        StageData = data;
+        // TODO(#5): rebuild the food maps and order lines, and hand the maps to the stations.
+    }
+
+    /// <summary>The slot that a zone maps to an item, zone 0 first; None when neither does.</summary>
+    public EFoodType GetEFoodType(ItemType itemType) => EFoodType.None; // TODO(#5)
+
+    public EFoodTypeFlag GetEFoodTypeFlag(ItemType itemType) => EFoodTypeFlag.None; // TODO(#5)
+
+    /// <summary>The item of a slot, zone 0's first; Total when neither zone has it.</summary>
+    public ItemType GetItemType(EFoodType foodType) => ItemType.Total; // TODO(#5)
+
+    /// <summary>The slots of every shown food machine of both zones.</summary>
+    public EFoodTypeFlag GetActiveMachineTypes() => EFoodTypeFlag.None; // TODO(#5)
+
+    /// <summary>How many items a worker of the zone carries.</summary>
+    public int WorkerMaxCount(int zoneIndex) => 1; // TODO(#5)
+
+    public int WorkerMaxCount(Zone zone) => WorkerMaxCount((int)zone);
+
+    /// <summary>The walking speed of the zone's workers.</summary>
+    public float WorkerMoveSpeed(int zoneIndex) => 1f; // TODO(#5)
+
+    public float WorkerMoveSpeed(Zone zone) => WorkerMoveSpeed((int)zone);
+
+    /// <summary>Sets the camera's yaw: the row's angle once the stage has progressed, 45 before.</summary>
+    public void CameraAngleSet()
+    {
+        // TODO(#5)
+    }
+
+    public void ChangeWorkerSkin(int level, bool isLoadReward)
+    {
+        // TODO(#6)
+    }
+
+    public void OpenStructure(int index, bool isLoadReward)
+    {
+        // TODO(#5)
+    }
+
+    /// <summary>Unlocks a district; the transform to look at, or null.</summary>
+    public void OpenDistrict(bool isSpecial, int index, out SceneObject? focusTransform)
+    {
+        focusTransform = null; // TODO(#6)
+    }
+
+    public bool DistrictIsExpand(bool isSpecial, int index) => false; // TODO(#6)
+
+    /// <summary>Shows the hiring-spot and player-upgrade openers. Flows bind it; no code calls it.</summary>
+    public void OpenOffice()
+    {
+        // TODO(#6)
+    }
+
+    public void OpenNewVehicle(int index)
+    {
+        // TODO(#9)
+    }
+
+    public void CloseNewVehicle()
+    {
+        // TODO(#9)
+    }
+}
+
+/// <summary>Which way the door opens, for the opening cut-scene.</summary>
+public enum DoorDirection
+{
+    Unknown,
+    UpperLeft,
+    LowerLeft,
+    UpperRight,
+    UpperRightForward,
+    LowerRight,
+}

@@ -1,0 +1,35 @@
+namespace Hearthline;
+
+/// <summary>The steps of the first restaurant's guide, in order. Callers compare the step number with these.</summary>
+public enum GuideIndex
+{
+    PickUp_Money,
+    Create_Door,
+    Create_Table1,
+    Create_Coffee_Machine,
+    Create_Counter,
+    Wait_Customer,
+    Wait_Order,
+    PickUp_Coffee1,
+    Put_It_Counter1,
+    Sell_Coffee,
+    Wait_Eat,
+    Clean_Table,
+    Throw_EmptyCup,
+    Hire_Cashier,
+    Create_Table2,
+    Open_DistrictArea,
+    Open_HROffice,
+    Open_UpgradeOffice,
+    Create_DriveThru,
+    Create_PackageTable,
+    PickUp_Coffee2,
+    Put_It_PackageTable,
+    Wait_Packaging,
+    PickUp_Package,
+    Put_It_Counter2,
+    Sell_Package,
+    PickUp_Coffee3,
+    Put_It_Kiosk,
+    Clean_Toilet,
+}
