@@ -1,0 +1,76 @@
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// What stands on the floor at one moment, as a player sees it: each running trigger volume, under the rule component
+/// it belongs to. Only things with a volume can be walked into, so only they are listed.
+/// </summary>
+public sealed class Floor
+{
+    /// <summary>The pooled arrow of the guide. Its object is named for its prefab.</summary>
+    private const string ArrowName = "GuideArrow";
+
+    private readonly Dictionary<Component, TriggerVolume> _volumes = [];
+
+    public IEnumerable<(T Thing, TriggerVolume Volume)> All<T>()
+        where T : Component
+    {
+        foreach ((Component thing, TriggerVolume volume) in _volumes)
+        {
+            if (thing is T match)
+                yield return (match, volume);
+        }
+    }
+
+    /// <summary>Where the guide's arrow stands, when it is shown.</summary>
+    public Vector3? Arrow { get; private set; }
+
+    public void Look()
+    {
+        _volumes.Clear();
+        foreach (TriggerVolume volume in World.Current.Graph.FindAll<TriggerVolume>())
+        {
+            if (volume.IsRunning && RuleOf(volume.Owner) is { } rule)
+                _volumes.TryAdd(rule, volume);
+        }
+        Arrow = null;
+        foreach (SceneObject root in World.Current.Graph.Roots)
+        {
+            if (FindShown(root, ArrowName) is { } arrow)
+            {
+                Arrow = arrow.Position;
+                break;
+            }
+        }
+    }
+
+    /// <summary>The volume of a thing on the floor, or null when it has none running.</summary>
+    public TriggerVolume? VolumeOf(Component thing) => _volumes.GetValueOrDefault(thing);
+
+    /// <summary>The nearest owner, up the tree, of the kinds a player deals with.</summary>
+    private static Component? RuleOf(SceneObject start)
+    {
+        for (SceneObject? level = start; level is not null; level = level.Parent)
+        {
+            foreach (Component component in level.Components)
+            {
+                if (component is MoneyArea or Area or CoffeeMachine or Counter or Table or TrashBox)
+                    return component;
+            }
+        }
+        return null;
+    }
+
+    private static SceneObject? FindShown(SceneObject from, string name)
+    {
+        if (!from.ActiveInHierarchy)
+            return null;
+        if (from.Name == name)
+            return from;
+        foreach (SceneObject child in from.Children)
+        {
+            if (FindShown(child, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+}
