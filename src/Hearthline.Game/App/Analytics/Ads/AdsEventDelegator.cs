@@ -12,6 +12,9 @@ public sealed class AdsEventDelegator(AdFamily family) : EventDelegator<AdEvent>
     public void FailedToLoad(string placement, ErrorInfo error) =>
         Raise(new(AdOperation.FailedToLoad, placement, error));
 
+    public void FailedToLoad(string placement, EErrorFromType from, int code, string text) =>
+        FailedToLoad(placement, new ErrorInfo(from, code, text));
+
     public void Loaded(string placement) => Raise(new(AdOperation.Loaded, placement));
 
     public void Start(string placement) => Raise(new(AdOperation.Start, placement));
@@ -19,15 +22,24 @@ public sealed class AdsEventDelegator(AdFamily family) : EventDelegator<AdEvent>
     public void FailedToStart(string placement, ErrorInfo error) =>
         Raise(new(AdOperation.FailedToStart, placement, error));
 
+    public void FailedToStart(string placement, EErrorFromType from, int code) =>
+        FailedToStart(placement, new ErrorInfo(from, code));
+
     public void Show(string placement) => Raise(new(AdOperation.Show, placement));
 
     public void FailedToShow(string placement, ErrorInfo error) =>
         Raise(new(AdOperation.FailedToShow, placement, error));
 
+    public void FailedToShow(string placement, EErrorFromType from, int code, string text) =>
+        FailedToShow(placement, new ErrorInfo(from, code, text));
+
     public void Complete(string placement) => Raise(new(AdOperation.Complete, placement));
 
     public void FailedToComplete(string placement, ErrorInfo error) =>
         Raise(new(AdOperation.FailedToComplete, placement, error));
+
+    public void FailedToComplete(string placement, EErrorFromType from, int code, string text) =>
+        FailedToComplete(placement, new ErrorInfo(from, code, text));
 
     public void Click(string adUnitId) => Raise(new(AdOperation.Click, adUnitId));
 
