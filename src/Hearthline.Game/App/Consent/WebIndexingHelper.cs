@@ -6,7 +6,7 @@ namespace Quorvel.WebIndexing;
 /// <summary>The game's way to the web-indexing opt-in. Requests are carried out on the next frame, one of a kind at a time.</summary>
 public static class WebIndexingHelper
 {
-    private static readonly WebIndexingDialog Dialog = new(
+    private static readonly WebIndexingDialog Wording = new(
         "To support this app",
         "I Agree",
         "I disagree",
@@ -21,6 +21,10 @@ public static class WebIndexingHelper
         PrivacyLinks = Color.Hex(0x656785),
         AgreeButton = Color.Hex(0xDB8E5A),
         AgreeText = Color.Hex(0x36271D),
+        TitleSize = 20f,
+        TextSize = 16f,
+        LicenceSize = 14f,
+        ButtonTextSize = 16f,
     };
 
     // In the order in which they are carried out.
@@ -63,6 +67,16 @@ public static class WebIndexingHelper
     public static void TryOptIn(Action<bool>? done = null) => OptingIn.Queue(done);
 
     public static void TryOptOut(Action<bool>? done = null) => OptingOut.Queue(done);
+
+    /// <summary>The dialog in the game's own pictures, which the content registers.</summary>
+    private static WebIndexingDialog Dialog =>
+        World.Current.Assets.Load<WebIndexingLook>(WebIndexingLook.ResourcePath) is { } look
+            ? Wording with
+            {
+                BackgroundPicture = look.Background,
+                AppIcon = look.AppIcon,
+            }
+            : Wording;
 
     private static bool Init()
     {
@@ -116,4 +130,10 @@ public static class WebIndexingHelper
             Callback.Run(_done, work());
         }
     }
+}
+
+/// <summary>The pictures of the web-indexing consent dialog.</summary>
+public sealed record WebIndexingLook(Sprite Background, Sprite AppIcon)
+{
+    public const string ResourcePath = "Quorvel/WebIndexingLook";
 }
