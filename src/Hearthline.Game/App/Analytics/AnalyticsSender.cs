@@ -55,7 +55,10 @@ public static partial class AnalyticsSender
     private static AnalyticsV2Settings LoadSettings()
     {
         if (World.Current.Assets.Load<AnalyticsV2Settings>(AnalyticsV2Settings.ResourcePath) is { } settings)
+        {
+            Log.Info("[AnalyticsV2.Sender.LoadSettings] 셋팅 파일 로드에 성공했습니다.");
             return settings;
+        }
         Log.Error("[AnalyticsV2.Sender.LoadSettings] 셋팅 파일을 로드하지 못했습니다.");
         return new AnalyticsV2Settings();
     }
