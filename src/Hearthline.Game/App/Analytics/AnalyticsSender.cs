@@ -39,6 +39,8 @@ public static partial class AnalyticsSender
         if (_families is not null)
             return;
         _families = new Families();
+        foreach (IEventDelegator family in _families.All)
+            family.Init();
         Sinks.Play.Start(App.AppFootTail);
         SendFirstOpen();
         SetVersionDimension();
@@ -97,5 +99,9 @@ public static partial class AnalyticsSender
         public PaymentEventDelegator Payment { get; } = new();
         public DesignEventDelegator Design { get; } = new();
         public MobileNotificationEventDelegate Notification { get; } = new();
+
+        /// <summary>In the order in which they are built.</summary>
+        public IEnumerable<IEventDelegator> All =>
+            [Stage, Interstitial, Rewarded, Banner, NativeAd, Resource, Funnel, Custom, Payment, Design, Notification];
     }
 }

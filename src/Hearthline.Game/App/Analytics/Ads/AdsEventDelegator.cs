@@ -3,8 +3,10 @@ using Quorvel.Core.AnalyticsV2.Handlers;
 namespace Quorvel.Core.AnalyticsV2.Delegator;
 
 /// <summary>The family of one ad format.</summary>
-public sealed class AdsEventDelegator(AdFamily family) : EventDelegator<AdEvent>(HandlersOf(family))
+public sealed class AdsEventDelegator(AdFamily family) : EventDelegator<AdEvent>
 {
+    private bool IsNative => family == AdFamily.Native;
+
     public void Prompt(string placement) => Raise(new(AdOperation.Prompt, placement));
 
     public void Load(string placement) => Raise(new(AdOperation.Load, placement));
@@ -46,17 +48,24 @@ public sealed class AdsEventDelegator(AdFamily family) : EventDelegator<AdEvent>
     public void RevenuePaid(string adUnitId, RevenuePaidInfo info) =>
         Raise(new(AdOperation.RevenuePaid, adUnitId, Paid: info));
 
-    private static Action<AdEvent>[] HandlersOf(AdFamily family)
+    protected override void TryAddPlayHandler() =>
+        Add(
+            IsNative
+                ? e => Sinks.SendDesign($"NativeAd:{e.Operation}:{e.Placement}")
+                : new AdEventHandler_Play(family).Handle
+        );
+
+    protected override void TryAddAppHandler() => Add(new AdEventHandler_App(family).Handle);
+
+    protected override void TryAddAttribution()
     {
-        Action<AdEvent> toApp = new AdEventHandler_App(family).Handle;
-        if (family == AdFamily.Native)
-            return [e => Sinks.SendDesign($"NativeAd:{e.Operation}:{e.Placement}"), toApp];
-        return
-        [
-            new AdEventHandler_Play(family).Handle,
-            toApp,
-            new AdEventHandler_Attribution(family).Handle,
-            new AdEventHandler_Experiments(family).Handle,
-        ];
+        if (!IsNative)
+            Add(new AdEventHandler_Attribution(family).Handle);
+    }
+
+    protected override void TryAddExperiments()
+    {
+        if (!IsNative)
+            Add(new AdEventHandler_Experiments(family).Handle);
     }
 }

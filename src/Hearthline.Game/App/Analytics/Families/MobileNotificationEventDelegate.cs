@@ -1,9 +1,11 @@
 namespace Quorvel.Core.AnalyticsV2.Delegator;
 
 /// <summary>The notification family.</summary>
-public sealed class MobileNotificationEventDelegate() : EventDelegator<(string Action, string Placement)>(ToApp)
+public sealed class MobileNotificationEventDelegate : EventDelegator<(string Action, string Placement)>
 {
     public void Send(string action, string placement) => Raise((action, placement));
+
+    protected override void TryAddAppHandler() => Add(ToApp);
 
     private static void ToApp((string Action, string Placement) e)
     {
