@@ -1,5 +1,6 @@
 using Hearthline.Services;
 using Quorvel.Core;
+using Quorvel.Util;
 
 namespace Quorvel.WebIndexing;
 
@@ -32,6 +33,8 @@ public static class WebIndexingHelper
     private static readonly Request OptingIn = new(OptIn);
     private static readonly Request OptingOut = new(OptOut);
 
+    private static readonly LogClassPrinter Printer = new(nameof(WebIndexingHelper), "#1e90ff");
+
     private static Routine? _relay;
 
     public enum EDeviceStatus
@@ -45,14 +48,23 @@ public static class WebIndexingHelper
     public static bool IsInited { get; set; }
     public static bool IsSupportedDevice => Service.IsSupported;
 
-    public static EDeviceStatus DeviceStatusEnum =>
-        Service switch
+    public static EDeviceStatus DeviceStatusEnum
+    {
+        get
         {
-            { IsSupported: false } => EDeviceStatus.NotSupportedDevice,
-            { Choice: true } => EDeviceStatus.Agreed,
-            { Choice: false } => EDeviceStatus.Disagreed,
-            _ => EDeviceStatus.NoSelections,
-        };
+            FuncLogPrinter log = Printer.GetFuncPrinter();
+            log.Begin();
+            if (!Service.IsSupported)
+                log.Stop("Not supported device");
+            return Service switch
+            {
+                { IsSupported: false } => EDeviceStatus.NotSupportedDevice,
+                { Choice: true } => EDeviceStatus.Agreed,
+                { Choice: false } => EDeviceStatus.Disagreed,
+                _ => EDeviceStatus.NoSelections,
+            };
+        }
+    }
 
     private static IWebIndexing Service => OutsideServices.Current.WebIndexing;
 
@@ -80,7 +92,11 @@ public static class WebIndexingHelper
 
     private static bool Init()
     {
-        Service.Start(Dialog, agreed => Log.Info($"[{nameof(WebIndexingHelper)}.ChoiceChanged] agreed: {agreed}"));
+        FuncLogPrinter log = Printer.GetFuncPrinter();
+        log.Begin();
+        Service.Start(Dialog, agreed => Printer.Log("ChoiceChanged", $"SDK Status: {agreed}"));
+        log.Log($"SDK Status: {Service.Choice?.ToString() ?? "none"}");
+        log.End();
         return IsInited = true;
     }
 
@@ -88,13 +104,14 @@ public static class WebIndexingHelper
     {
         if (Service.OptIn())
             return true;
-        Log.Warning($"[{nameof(WebIndexingHelper)}.{nameof(OptIn)}] 지원하지 않는 기기 입니다.");
+        Printer.Warning(nameof(OptIn), "지원하지 않는 기기 입니다.");
         return false;
     }
 
     private static bool OptOut()
     {
         Service.OptOut();
+        Printer.GetFuncPrinter().End("result: TRUE");
         return true;
     }
 
