@@ -52,7 +52,12 @@ internal static class GameHost
             window.SetIcon(Icons.App);
             window.ShowFitted();
             loop.Run();
-            return world.Lifecycle.Failure;
+            return world.Lifecycle.Failure
+                ?? (
+                    world.Storage.Failure is { } reason
+                        ? $"The game could not be saved as it ended, and the save before it is kept: {reason}"
+                        : null
+                );
         }
         catch (StartupException exception)
         {
