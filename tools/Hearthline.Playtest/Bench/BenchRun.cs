@@ -30,10 +30,10 @@ public static class BenchRun
             (session, player, result) =>
             {
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long start = TimeProvider.System.GetTimestamp();
+                long start = WallClock.Now;
                 player.Step(session.FrameSeconds);
                 session.Step();
-                result.LogicMs += TimeProvider.System.GetElapsedTime(start).TotalMilliseconds;
+                result.LogicMs += WallClock.Since(start).TotalMilliseconds;
                 result.AllocatedBytesPerFrame += GC.GetAllocatedBytesForCurrentThread() - bytes;
             },
             window: null
@@ -50,18 +50,18 @@ public static class BenchRun
             options,
             (session, player, result) =>
             {
-                long start = TimeProvider.System.GetTimestamp();
+                long start = WallClock.Now;
                 player.Step(session.FrameSeconds);
                 session.Step();
                 photographer.Renderer.Draw(session.World, WindowWidth, WindowHeight);
                 photographer.Window.Present(photographer.Renderer);
-                frames.Add(TimeProvider.System.GetElapsedTime(start).TotalMilliseconds);
+                frames.Add(WallClock.Since(start).TotalMilliseconds);
                 result.DrawCalls = Math.Max(result.DrawCalls, photographer.Renderer.Stats.DrawCalls);
                 result.Triangles = Math.Max(result.Triangles, photographer.Renderer.Stats.Triangles);
 
-                start = TimeProvider.System.GetTimestamp();
+                start = WallClock.Now;
                 reference.Draw();
-                result.ReferenceMs += TimeProvider.System.GetElapsedTime(start).TotalMilliseconds;
+                result.ReferenceMs += WallClock.Since(start).TotalMilliseconds;
             },
             window: (WindowWidth, WindowHeight)
         );

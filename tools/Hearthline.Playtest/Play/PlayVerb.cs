@@ -57,8 +57,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             arguments.GetValue(_restartEvery),
             arguments.GetValue(_shots)
         );
-        TimeProvider wall = TimeProvider.System;
-        long start = wall.GetTimestamp();
+        long start = WallClock.Now;
         PlayRecord record = Play(plan);
         if (record.Stuck is { } stuck)
             Console.Error.WriteLine(stuck);
@@ -68,7 +67,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             {
                 Reached = record.IsReached,
                 record.GameSeconds,
-                WallSeconds = wall.GetElapsedTime(start).TotalSeconds,
+                WallSeconds = WallClock.Since(start).TotalSeconds,
                 record.FirstSaleSeconds,
                 record.Errors,
                 Stages = record.Stages.Select(stage => new
