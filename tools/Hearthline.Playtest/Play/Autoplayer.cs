@@ -56,7 +56,10 @@ public sealed class Autoplayer
     /// <summary>Why it gave up, and where; null while it plays on.</summary>
     public string? Stuck { get; private set; }
 
-    public string Doing => _errand is { } errand ? $"on its way to {errand}" : "waiting";
+    public string Doing =>
+        _errand is not { } errand ? "with nothing to do"
+        : _isThere ? $"standing to {errand}"
+        : $"on its way to {errand}";
 
     /// <summary>Acts for the coming frame.</summary>
     public void Step(float seconds)
@@ -144,11 +147,10 @@ public sealed class Autoplayer
         if (Nearest<CoffeeMachine>("fetch food", at, machine => machine.Count > 0) is { } stocked)
             return stocked;
 
-        if (Nearest<Area>("pay for it", at, zone => !zone.IsPaid && MoneyLeft(zone) <= _game.Money) is { } affordable)
+        if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= _game.Money) is { } affordable)
             return affordable;
 
-        return Nearest<CoffeeMachine>("wait for food", at, _ => true)
-            ?? Nearest<Area>("pay towards it", at, zone => !zone.IsPaid && _game.Money > 0);
+        return Nearest<CoffeeMachine>("wait for food", at, _ => true) ?? Nearest<Area>("pay towards it", at, CanPay);
     }
 
     private bool IsStillWorthIt(Errand errand, Player player)
@@ -158,7 +160,7 @@ public sealed class Autoplayer
             switch (thing)
             {
                 case Area zone:
-                    return !zone.IsPaid && _game.Money > 0;
+                    return CanPay(zone);
                 case MoneyArea pile:
                     return pile.MoneyCount > 0;
                 case CoffeeMachine:
@@ -193,11 +195,16 @@ public sealed class Autoplayer
         return best;
     }
 
-    /// <summary>A pay zone is worth walking to only with money to pay into it.</summary>
+    /// <summary>
+    /// A zone that shows is worth standing on with money to pay into it, or when nothing is left to pay: a free zone,
+    /// and one whose price was waived, still wait for the player to step on them.
+    /// </summary>
+    private bool CanPay(Area zone) => zone.IsPaid || _game.Money > 0;
+
     private bool IsWorthGoing(Component thing) =>
         thing switch
         {
-            Area zone => !zone.IsPaid && _game.Money > 0,
+            Area zone => CanPay(zone),
             MoneyArea pile => pile.MoneyCount > 0,
             _ => true,
         };
