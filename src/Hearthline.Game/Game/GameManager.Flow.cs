@@ -199,7 +199,7 @@ public sealed partial class GameManager
 
     /// <summary>Done over total in percent, rounded up the game's way: 1 of 3 is 34, 2 of 3 is 68.</summary>
     public static float ProgressPercent(int done, int total) =>
-        MyMath.Math.RoundToInt(MyMath.Math.Ceil((float)done / total * FullProgress));
+        Math.Min(MyMath.Math.RoundToInt(MyMath.Math.Ceil((float)done / total * FullProgress)), FullProgress);
 
     /// <summary>
     /// The migrations of the current stage when it is entered: the saved position is dropped once per version, an
