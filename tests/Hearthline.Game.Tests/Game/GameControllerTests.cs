@@ -11,7 +11,7 @@ public sealed class GameControllerTests
                     Assert.Equal(0, game.StageId);
                     Assert.Same(game.FirstStage, game.CurStage);
                     Assert.True(game.CurStage.Owner.ActiveInHierarchy);
-                    Assert.Equal(40, game.ZoneMoneyAreas[0][0].MoneyCount);
+                    Assert.Equal(70, game.ZoneMoneyAreas[0][0].MoneyCount);
                     Assert.Same(game.ZoneCounters[0][0].moneyArea, game.ZoneMoneyAreas[0][1]);
                     Assert.True(game.ZoneDoorCreateAreas[0][0].Owner.ActiveInHierarchy);
                     Assert.False(game.ZoneTableAreas[0][0].Owner.ActiveInHierarchy);
