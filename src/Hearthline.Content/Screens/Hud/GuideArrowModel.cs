@@ -14,13 +14,32 @@ internal static class GuideArrowModel
                 _ => Palette.Jewel,
             };
             s.Glow(0.25f);
-            // The head points down at the target; the shaft stands over it.
-            s.Cone(0.62f, 0.8f, Palette.White, sides: 24).Turn(180, 0, 0).At(0, 0.8f, 0);
-            s.Cone(0.52f, 0.7f, body, sides: 24).Turn(180, 0, 0).At(0, 0.76f, 0);
-            s.Cylinder(0.27f, 0.9f, body, bevel: 0.08f, sides: 20).On(0, 0.78f, 0);
-            s.Sphere(0.27f, body, 16).At(0, 1.68f, 0);
+            // A fat arrow pointing down at the target, turned to face the camera, with a white rim.
+            Shape arrow = s.Group().Turn(0, GameViewYaw, 0).At(0, 0, 0);
+            arrow.Extrude(Outline(1f), 0.3f, Palette.White, bevel: 0.06f);
+            arrow.Extrude(Outline(0.8f), 0.36f, body, bevel: 0.08f);
         }
     );
+
+    /// <summary>The yaw from which the game looks at a stage.</summary>
+    private const float GameViewYaw = 45f;
+
+    /// <summary>The outline of a downward arrow whose tip is at the origin, scaled about its middle.</summary>
+    private static (float X, float Y)[] Outline(float scale)
+    {
+        (float X, float Y)[] points =
+        [
+            (0f, 0f),
+            (0.75f, 0.8f),
+            (0.32f, 0.8f),
+            (0.32f, 1.7f),
+            (-0.32f, 1.7f),
+            (-0.32f, 0.8f),
+            (-0.75f, 0.8f),
+        ];
+        const float Middle = 0.85f;
+        return [.. points.Select(p => (p.X * scale, Middle + (p.Y - Middle) * scale))];
+    }
 
     public static IReadOnlyList<Mesh> AllColours { get; } =
     [.. Enum.GetValues<ArrowColor>().Where(c => c != ArrowColor.Transparent).Select(c => Arrow(c).Mesh)];

@@ -8,7 +8,7 @@ public static class HudPrefabs
 {
     private const float PillWidth = 200f;
     private const float StarSize = 88f;
-    private const float GaugeWidth = 264f;
+    private const float GaugeWidth = 232f;
     private const float SideButtonTop = -176f;
 
     private static readonly CurrencyArt Art = new(
@@ -138,7 +138,7 @@ public static class HudPrefabs
     /// <summary>A big star with the level on it, and the experience bar beside it; the whole opens the season pass.</summary>
     private static StarProgressUI StarGauge(RectObject hud)
     {
-        RectObject block = hud.Slot(StarSize + GaugeWidth, StarSize, "Star gauge").At(Anchor.Top, -24f, -24f);
+        RectObject block = hud.Slot(StarSize + GaugeWidth, StarSize, "Star gauge").At(Anchor.Top, -40f, -24f);
         GaugeParts gauge = block.Gauge(Palette.Star, height: 44f).Named("Bar");
         gauge.Rect.Sized(GaugeWidth, 44f).At(Anchor.Left, StarSize - 24f);
         RectObject star = block.Slot(StarSize, StarSize, "Star").At(Anchor.Left);
@@ -167,7 +167,7 @@ public static class HudPrefabs
             .Named("Guide line")
             .Snug()
             .Backed(Theme.Smoke, Theme.Pill)
-            .At(Anchor.Top, 0f, -136f);
+            .At(Anchor.Top, 0f, -168f);
         banner.Pivot = Anchor.Center;
         Label text = banner.Label(TextStyle.Outlined);
         text.MaxWidth = Screen.ReferenceWidth - 4f * Theme.Margin;
