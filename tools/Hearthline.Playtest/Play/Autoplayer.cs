@@ -28,6 +28,14 @@ public sealed class Autoplayer
 
     private const float RouteSeconds = 0.5f;
 
+    /// <summary>Pushed this long and moved less than this far, the player cannot walk.</summary>
+    private const float StillSeconds = 10f;
+
+    private const float StillDistance = 0.5f;
+
+    /// <summary>More misses in a row than this, and every place to press has failed.</summary>
+    private const int GripPlacesTried = 8;
+
     private readonly GameState _game = new();
     private readonly Floor _floor = new();
     private readonly Stick _stick;
@@ -41,6 +49,9 @@ public sealed class Autoplayer
     private float _arrivedAt;
     private bool _isThere;
     private readonly ProgressWatch _watch;
+    private float _pushedSeconds;
+    private float _walked;
+    private Vector3? _lastFoot;
     private (int, int, int) _stir;
     private float _stirAt;
 
@@ -86,7 +97,20 @@ public sealed class Autoplayer
             Choose(player);
         }
         Walk(player);
+        NoteWalking(player, seconds);
         WatchProgress(player);
+    }
+
+    /// <summary>How far the player got while the stick was pushed, to tell a player who cannot walk from one who waits.</summary>
+    private void NoteWalking(Player player, float seconds)
+    {
+        Vector3 foot = player.Owner.Position;
+        if (_stick.IsHeld)
+        {
+            _pushedSeconds += seconds;
+            _walked += _lastFoot is { } last ? Vector3.Distance(last, foot) : 0f;
+        }
+        _lastFoot = foot;
     }
 
     private void Choose(Player player)
@@ -296,7 +320,7 @@ public sealed class Autoplayer
             _floor.All<MoneyArea>().Sum(pile => pile.Thing.MoneyCount),
         ];
         if (!progress.AsSpan().SequenceEqual(_watch.Mark))
-            (_watch.Mark, _watch.At) = (progress, _seconds);
+            (_watch.Mark, _watch.At, _pushedSeconds, _walked) = (progress, _seconds, 0f, 0f);
         else if (_seconds - _watch.At > GiveUpSeconds)
             Stuck = Describe(player);
     }
@@ -309,8 +333,13 @@ public sealed class Autoplayer
         string step = Enum.IsDefined((GuideIndex)_game.GuideStep)
             ? ((GuideIndex)_game.GuideStep).ToString()
             : "past the guide";
+        string walking =
+            _stick.Misses > GripPlacesTried ? " No press on the floor brought up the game's stick."
+            : _pushedSeconds > StillSeconds && _walked < StillDistance
+                ? $" The player did not walk though the stick was pushed for {_pushedSeconds:0} s."
+            : "";
         return $"Nothing changed for {GiveUpSeconds:0} s in stage {_game.StageId}, guide step {_game.GuideStep} "
-            + $"({step}), {where}, holding {player?.getItems.Count ?? 0}, with {_game.Money} money, {Doing}.";
+            + $"({step}), {where}, holding {player?.getItems.Count ?? 0}, with {_game.Money} money, {Doing}.{walking}";
     }
 }
 

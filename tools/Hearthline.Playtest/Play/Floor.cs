@@ -6,9 +6,6 @@ namespace Hearthline.Playtest;
 /// </summary>
 public sealed class Floor
 {
-    /// <summary>The pooled arrow of the guide. Its object is named for its prefab.</summary>
-    private const string ArrowName = "GuideArrow";
-
     private readonly Dictionary<Component, TriggerVolume> _volumes = [];
 
     public IEnumerable<(T Thing, TriggerVolume Volume)> All<T>()
@@ -32,19 +29,10 @@ public sealed class Floor
             if (volume.IsRunning && RuleOf(volume.Owner) is { } rule)
                 _volumes.TryAdd(rule, volume);
         }
-        Arrow = null;
-        foreach (SceneObject root in World.Current.Graph.Roots)
-        {
-            if (FindShown(root, ArrowName) is { } arrow)
-            {
-                Arrow = arrow.Position;
-                break;
-            }
-        }
+        Arrow = GuideManager.Instance?.Arrow is { IsDestroyed: false, Owner.ActiveInHierarchy: true } arrow
+            ? arrow.Owner.Position
+            : null;
     }
-
-    /// <summary>The volume of a thing on the floor, or null when it has none running.</summary>
-    public TriggerVolume? VolumeOf(Component thing) => _volumes.GetValueOrDefault(thing);
 
     /// <summary>The nearest owner, up the tree, of the kinds a player deals with.</summary>
     private static Component? RuleOf(SceneObject start)
@@ -56,20 +44,6 @@ public sealed class Floor
                 if (component is MoneyArea or Area or CoffeeMachine or Counter or Table or TrashBox)
                     return component;
             }
-        }
-        return null;
-    }
-
-    private static SceneObject? FindShown(SceneObject from, string name)
-    {
-        if (!from.ActiveInHierarchy)
-            return null;
-        if (from.Name == name)
-            return from;
-        foreach (SceneObject child in from.Children)
-        {
-            if (FindShown(child, name) is { } found)
-                return found;
         }
         return null;
     }

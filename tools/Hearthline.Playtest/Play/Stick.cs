@@ -27,6 +27,9 @@ public sealed class Stick(InputState input)
 
     public bool IsHeld => _grip is not null;
 
+    /// <summary>Presses in a row that the game's stick did not take up.</summary>
+    public int Misses { get; private set; }
+
     /// <summary>Holds the drag towards a direction of the screen, with Y up.</summary>
     public void Push(Vector2 direction)
     {
@@ -46,10 +49,16 @@ public sealed class Stick(InputState input)
         input.MovePointer(grip + Vector2.Normalize(direction) * DragPixels);
 
         // A press that lands on a button or panel moves nobody; the next drag starts somewhere else.
-        if (++_framesHeld == FramesToGrip && !IsGameStickHeld())
+        if (++_framesHeld == FramesToGrip)
         {
-            _place = (_place + 1) % GripPlaces.Length;
-            Release();
+            if (IsGameStickHeld())
+                Misses = 0;
+            else
+            {
+                Misses++;
+                _place = (_place + 1) % GripPlaces.Length;
+                Release();
+            }
         }
     }
 
