@@ -12,6 +12,9 @@ public sealed class BenchResult
     public int Triangles;
     public int Frames;
     public int Errors;
+
+    /// <summary>Every flow step of the restaurant was done when the measuring began.</summary>
+    public bool IsBuilt;
 }
 
 /// <summary>Launches the game from its saved files, lets it settle, then measures a minute of play.</summary>
@@ -94,6 +97,7 @@ public static class BenchRun
                     player.Step(session.FrameSeconds);
                     session.Step();
                 }
+                result.IsBuilt = new GameState().IsStageDone;
                 int count = (int)MathF.Round(MeasuredSeconds * options.Fps);
                 for (; result.Frames < count; result.Frames++)
                     frame(session, player, result);

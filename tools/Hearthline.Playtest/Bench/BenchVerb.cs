@@ -13,11 +13,11 @@ public sealed class BenchVerb()
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
     {
-        (bool isBuilt, int buildErrors) = Prepare(options);
+        int buildErrors = Prepare(options);
         BenchResult logic = Isolation.Run(() => BenchRun.Logic(options));
         BenchResult drawn = Isolation.Run(() => BenchRun.Drawn(options));
         return new Outcome(
-            isBuilt && logic.Frames > 0 && drawn.Frames > 0,
+            logic.IsBuilt && logic.Frames > 0 && drawn.Frames > 0,
             new
             {
                 logic.LogicMs,
@@ -28,7 +28,7 @@ public sealed class BenchVerb()
                 drawn.DrawCalls,
                 drawn.Triangles,
                 ResidentMb = Environment.WorkingSet / BytesInAMegabyte,
-                Built = isBuilt,
+                Built = logic.IsBuilt,
             }
         )
         {
@@ -37,17 +37,17 @@ public sealed class BenchVerb()
     }
 
     /// <summary>
-    /// A data folder that holds a save is taken as it is. Otherwise the autoplayer builds the first restaurant; the
-    /// bench then measures as much of it as got built, and fails.
+    /// A data folder that holds a save is taken as it is. Otherwise the autoplayer builds the first restaurant. Either
+    /// way a restaurant that is not fully built is measured as it stands, and the bench fails. Returns the errors logged.
     /// </summary>
-    private static (bool IsBuilt, int Errors) Prepare(RunOptions options)
+    private static int Prepare(RunOptions options)
     {
         if (File.Exists(Path.Combine(options.DataFolder, "save.json")))
-            return (true, 0);
+            return 0;
         Console.Error.WriteLine("The autoplayer builds the first restaurant first.");
         PlayRecord built = PlayVerb.Play(new PlayPlan(options, new Goal(Goal.Kind.Stage, 0), null, null));
         if (built.Stuck is { } stuck)
             Console.Error.WriteLine($"The first restaurant is not fully built. {stuck}");
-        return (built.IsReached, built.Errors);
+        return built.Errors;
     }
 }

@@ -149,8 +149,9 @@ public sealed class Autoplayer
         List<Item> carried = player.getItems;
         Vector3 at = player.Owner.Position;
 
-        if (carried.Any(item => item.itemType == ItemType.EmptyCup))
-            return Nearest<TrashBox>("throw the trash away", at, _ => true);
+        bool hasTrash = carried.Any(item => item.itemType == ItemType.EmptyCup);
+        if (hasTrash && Nearest<TrashBox>("throw the trash away", at, _ => true) is { } bin)
+            return bin;
 
         if (_floor.Arrow is { } arrow && AtArrow(arrow) is { } guided)
             return guided;
@@ -158,11 +159,17 @@ public sealed class Autoplayer
         if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCount > 0) is { } cash)
             return cash;
 
+        if (Nearest<Counter>("sell", at, IsWaitedAt) is { } sale)
+            return sale;
+
         bool isFull = carried.Count >= Math.Max(1, player.MaxCount);
-        if (carried.Count > 0 && (isFull || !IsFetching()))
+        if (!hasTrash && carried.Count > 0 && (isFull || !IsFetching()))
         {
-            return Nearest<Counter>("serve the counter", at, counter => Sells(counter, carried))
-                ?? Nearest<Counter>("serve the counter", at, _ => true);
+            if (
+                Nearest<CounterStorage>("stock the counter", at, storage => Sells(storage.counter, carried)) is
+                { } stock
+            )
+                return stock;
         }
 
         if (Nearest<Table>("clear the table", at, table => table.garbageCount > 0 || table.cupCount > 0) is { } dirty)
@@ -189,9 +196,12 @@ public sealed class Autoplayer
                     return pile.MoneyCount > 0;
                 case CoffeeMachine:
                     return player.getItems.Count < Math.Max(1, player.MaxCount);
-                case Counter:
+                case Counter counter:
+                    return IsWaitedAt(counter);
+                case CounterStorage storage:
+                    return Sells(storage.counter, player.getItems);
                 case TrashBox:
-                    return player.getItems.Count > 0;
+                    return player.getItems.Any(item => item.itemType == ItemType.EmptyCup);
                 case Table table:
                     return table.garbageCount > 0 || table.cupCount > 0;
             }
@@ -201,6 +211,12 @@ public sealed class Autoplayer
 
     private bool IsFetching() =>
         _errand is { } errand && errand.Place.Get<CoffeeMachine>() is { Count: > 0 } && _isThere;
+
+    /// <summary>Customers wait at a counter with food, and no cashier serves them: the player sells at its board.</summary>
+    private static bool IsWaitedAt(Counter counter) =>
+        !counter.IsCashierShown
+        && counter.customerList.Count > 0
+        && counter.getFoodList.Values.Any(food => food.Count > 0);
 
     private static bool Sells(Counter counter, List<Item> carried) =>
         carried.Any(item => counter.foodTypes.ContainsValue(item.itemType));
@@ -309,6 +325,13 @@ public sealed class Autoplayer
 
     private void WatchProgress(Player? player)
     {
+        // Loading and stage switches show no player; they count as no progress, and change no mark.
+        if (player is null)
+        {
+            if (_seconds - _watch.At > GiveUpSeconds)
+                Stuck = Describe(player);
+            return;
+        }
         (int done, int _) = _game.FlowSteps;
         int[] progress =
         [
@@ -316,7 +339,7 @@ public sealed class Autoplayer
             _game.GuideStep,
             done,
             _game.Money,
-            player?.getItems.Count ?? -1,
+            player.getItems.Count,
             _floor.All<MoneyArea>().Sum(pile => pile.Thing.MoneyCount),
         ];
         if (!progress.AsSpan().SequenceEqual(_watch.Mark))

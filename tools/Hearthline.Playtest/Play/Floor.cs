@@ -41,7 +41,7 @@ public sealed class Floor
         {
             foreach (Component component in level.Components)
             {
-                if (component is MoneyArea or Area or CoffeeMachine or Counter or Table or TrashBox)
+                if (component is MoneyArea or Area or CoffeeMachine or Counter or CounterStorage or Table or TrashBox)
                     return component;
             }
         }

@@ -46,6 +46,7 @@ public static class PlaySession
             if (player.Stuck is { } stuck)
             {
                 record.Stuck = stuck;
+                shots?.TakeStuck(session.World);
                 return;
             }
             if (session.World.Lifecycle.HasQuit || session.World.Lifecycle.IsQuitRequested)
@@ -54,7 +55,14 @@ public static class PlaySession
                 return;
             }
             if (session.Seconds >= plan.RestartSeconds)
+            {
+                Console.Error.WriteLine(
+                    FormattableString.Invariant(
+                        $"Restart {record.Launches} at {(record.GameSeconds + session.Seconds) / 60f:0.0} min: stage {game.StageId}, guide step {game.GuideStep}, {game.Money} money"
+                    )
+                );
                 return;
+            }
 
             player.Step(session.FrameSeconds);
             session.Step();

@@ -27,6 +27,9 @@ public sealed class Shots(string folder, PlayRecord record, GameState game) : ID
         }
     }
 
+    /// <summary>Where the autoplayer gave up.</summary>
+    public void TakeStuck(World world) => Save(world, "stuck");
+
     public void Dispose() => _photographer.Dispose();
 
     private void Save(World world, string name)
