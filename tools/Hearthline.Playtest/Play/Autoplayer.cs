@@ -172,14 +172,15 @@ public sealed class Autoplayer
                 return stock;
         }
 
+        // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first.
+        if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= _game.Money) is { } affordable)
+            return affordable;
+
         if (Nearest<Table>("clear the table", at, table => table.garbageCount > 0 || table.cupCount > 0) is { } dirty)
             return dirty;
 
         if (Nearest<CoffeeMachine>("fetch food", at, machine => machine.Count > 0) is { } stocked)
             return stocked;
-
-        if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= _game.Money) is { } affordable)
-            return affordable;
 
         return Nearest<CoffeeMachine>("wait for food", at, _ => true) ?? Nearest<Area>("pay towards it", at, CanPay);
     }
@@ -333,15 +334,8 @@ public sealed class Autoplayer
             return;
         }
         (int done, int _) = _game.FlowSteps;
-        int[] progress =
-        [
-            _game.StageId,
-            _game.GuideStep,
-            done,
-            _game.Money,
-            player.getItems.Count,
-            _floor.All<MoneyArea>().Sum(pile => pile.Thing.MoneyCount),
-        ];
+        // Serving alone is no progress: money that is never spent would let a run go on for ever.
+        int[] progress = [_game.StageId, _game.GuideStep, done, _floor.All<Area>().Sum(zone => MoneyLeft(zone.Thing))];
         if (!progress.AsSpan().SequenceEqual(_watch.Mark))
             (_watch.Mark, _watch.At, _pushedSeconds, _walked) = (progress, _seconds, 0f, 0f);
         else if (_seconds - _watch.At > GiveUpSeconds)
