@@ -38,6 +38,10 @@ public sealed record Goal(Goal.Kind Aim, int Number)
             _ => game.IsStageDone && !game.HasNextStage,
         };
 
+    /// <summary>The current stage is done, and the goal lies in another: the autoplayer walks no world map.</summary>
+    public bool IsBeyond(GameState game) =>
+        game.IsStageDone && (Aim == Kind.Stage ? Number != game.StageId : Aim == Kind.AllStages && game.HasNextStage);
+
     public override string ToString() =>
         Aim switch
         {

@@ -45,7 +45,10 @@ public static class PlaySession
             }
             if (player.Stuck is { } stuck)
             {
-                record.Stuck = stuck;
+                // TODO(#8): through the world map to the next stage, for stage goals beyond the first and for all.
+                record.Stuck = plan.Goal.IsBeyond(game)
+                    ? $"Stage {game.StageId} is done, and the autoplayer does not go to other stages yet. {stuck}"
+                    : stuck;
                 shots?.TakeStuck(session.World);
                 return;
             }
