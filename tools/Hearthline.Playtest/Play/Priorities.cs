@@ -1,0 +1,150 @@
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// The order in which a sensible player does things: trash away first, then where the guide points, then the cash,
+/// the customers, the counter, whatever can be bought, the tables and the food. Places where standing did nothing are
+/// left alone for a while.
+/// </summary>
+public sealed class Priorities(Floor floor, GameState game)
+{
+    /// <summary>A thing this near the arrow is what the arrow points at.</summary>
+    private const float ArrowReach = 2.5f;
+
+    /// <summary>How long it leaves alone a place where standing did nothing.</summary>
+    private const float RestSeconds = 20f;
+
+    private readonly Dictionary<SceneObject, float> _resting = [];
+    private float _now;
+
+    /// <summary>The game time of the choice to come.</summary>
+    public void Tick(float now) => _now = now;
+
+    /// <summary>Leaves a place alone for a while.</summary>
+    public void Rest(SceneObject place) => _resting[place] = _now + RestSeconds;
+
+    /// <summary>What a sensible player does next, most pressing first.</summary>
+    /// <param name="fetching">The machine where the player stands taking food, if it does.</param>
+    public Errand? Next(Player player, CoffeeMachine? fetching)
+    {
+        List<Item> carried = player.getItems;
+        Vector3 at = player.Owner.Position;
+
+        bool hasTrash = carried.Any(item => item.itemType == ItemType.EmptyCup);
+        if (hasTrash && Nearest<TrashBox>("throw the trash away", at, _ => true) is { } bin)
+            return bin;
+
+        if (floor.Arrow is { } arrow && AtArrow(arrow) is { } guided)
+            return guided;
+
+        if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCount > 0) is { } cash)
+            return cash;
+
+        if (Nearest<Counter>("sell", at, IsWaitedAt) is { } sale)
+            return sale;
+
+        bool isFull = carried.Count >= Math.Max(1, player.MaxCount);
+        if (!hasTrash && carried.Count > 0 && (isFull || fetching is not { Count: > 0 }))
+        {
+            if (
+                Nearest<CounterStorage>("stock the counter", at, storage => Sells(storage.counter, carried)) is
+                { } stock
+            )
+                return stock;
+        }
+
+        // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first.
+        if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
+            return affordable;
+
+        if (Nearest<Table>("clear the table", at, table => table.garbageCount > 0 || table.cupCount > 0) is { } dirty)
+            return dirty;
+
+        if (Nearest<CoffeeMachine>("fetch food", at, machine => machine.Count > 0) is { } stocked)
+            return stocked;
+
+        return Nearest<CoffeeMachine>("wait for food", at, _ => true) ?? Nearest<Area>("pay towards it", at, CanPay);
+    }
+
+    /// <summary>Whether what the player stands for is still to be had there.</summary>
+    public bool IsStillWorthIt(Errand errand, Player player)
+    {
+        foreach (Component thing in errand.Place.Components)
+        {
+            switch (thing)
+            {
+                case Area zone:
+                    return CanPay(zone);
+                case MoneyArea pile:
+                    return pile.MoneyCount > 0;
+                case CoffeeMachine:
+                    return player.getItems.Count < Math.Max(1, player.MaxCount);
+                case Counter counter:
+                    return IsWaitedAt(counter);
+                case CounterStorage storage:
+                    return Sells(storage.counter, player.getItems);
+                case TrashBox:
+                    return player.getItems.Any(item => item.itemType == ItemType.EmptyCup);
+                case Table table:
+                    return table.garbageCount > 0 || table.cupCount > 0;
+            }
+        }
+        return floor.Arrow is { } arrow && Vector2.Distance(arrow.XZ, errand.Place.Position.XZ) <= ArrowReach;
+    }
+
+    /// <summary>Customers wait at a counter with food, and no cashier serves them: the player sells at its board.</summary>
+    private static bool IsWaitedAt(Counter counter) =>
+        !counter.IsCashierShown
+        && counter.customerList.Count > 0
+        && counter.getFoodList.Values.Any(food => food.Count > 0);
+
+    private static bool Sells(Counter counter, List<Item> carried) =>
+        carried.Any(item => counter.foodTypes.ContainsValue(item.itemType));
+
+    /// <summary>The thing the arrow stands over, or the arrow's own place when no thing is near it.</summary>
+    private Errand? AtArrow(Vector3 arrow)
+    {
+        Errand? best = null;
+        float nearest = ArrowReach;
+        foreach ((Component thing, TriggerVolume volume) in floor.All<Component>())
+        {
+            float distance = Vector2.Distance(volume.Bounds.Center.XZ, arrow.XZ);
+            if (distance < nearest && !IsResting(thing.Owner) && IsWorthGoing(thing))
+                (best, nearest) = (new Errand("follow the arrow", thing.Owner, volume), distance);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// A zone that shows is worth standing on with money to pay into it, or when nothing is left to pay: a free zone,
+    /// and one whose price was waived, still wait for the player to step on them.
+    /// </summary>
+    private bool CanPay(Area zone) => zone.IsPaid || game.Money > 0;
+
+    private bool IsWorthGoing(Component thing) =>
+        thing switch
+        {
+            Area zone => CanPay(zone),
+            MoneyArea pile => pile.MoneyCount > 0,
+            _ => true,
+        };
+
+    private Errand? Nearest<T>(string what, Vector3 from, Func<T, bool> wanted)
+        where T : Component
+    {
+        Errand? best = null;
+        float nearest = float.MaxValue;
+        foreach ((T thing, TriggerVolume volume) in floor.All<T>())
+        {
+            float distance = Vector3.DistanceSquared(volume.Bounds.Center, from);
+            if (distance < nearest && !IsResting(thing.Owner) && wanted(thing))
+                (best, nearest) = (new Errand(what, thing.Owner, volume), distance);
+        }
+        return best;
+    }
+
+    private bool IsResting(SceneObject place) => _resting.TryGetValue(place, out float until) && until > _now;
+
+    public static int MoneyLeft(Area zone) => zone.curCost.GetValueOrDefault(ItemType.Money);
+
+    public static int LeftToPay(Errand? errand) => errand?.Place.Get<Area>() is { } zone ? MoneyLeft(zone) : 0;
+}
