@@ -37,6 +37,9 @@ public class CreateArea : PayArea
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The tables may have been read before this stage was built; a slot without prices reads its row now.
+        if (node.levelCost.Length == 0 && Statics.DataBase.Initialized)
+            node.GetUpgradableObject()?.Init();
         InitPrice();
     }
 

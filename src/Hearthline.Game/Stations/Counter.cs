@@ -45,6 +45,8 @@ public class Counter : Component, IChangeableAppearance
     /// <summary>A worker sells here now.</summary>
     public bool workerSellEnter { get; set; }
 
+    private Player? _seller;
+
     public bool IsCashierShown => workerObject is { ActiveInHierarchy: true };
 
     public void InitItemType(Dictionary<EFoodType, ItemType> foodTypes)
@@ -147,7 +149,10 @@ public class Counter : Component, IChangeableAppearance
     protected override void OnTriggerEnter(SceneObject other)
     {
         if (FloorGate.Admits(other))
+        {
+            _seller = FloorGate.PlayerOf(other);
             StartRoutine("TriggerEnter", SellEntry());
+        }
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -182,7 +187,7 @@ public class Counter : Component, IChangeableAppearance
     {
         while (isPlayerSellEnter)
         {
-            if (FloorGate.Player is { isAreaEnter: true })
+            if (_seller is { isAreaEnter: true })
                 yield break;
             IBuyer? buyer = null;
             yield return Wait.Until(() =>

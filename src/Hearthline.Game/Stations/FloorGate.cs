@@ -24,6 +24,9 @@ public static class FloorGate
     public static bool Admits(SceneObject other) =>
         IsPlayer(other) && Singletons.gameManager is not { isLoading: true } && IsFree;
 
+    /// <summary>The player whose body entered: the body's own avatar, or else the stage's.</summary>
+    public static Player? PlayerOf(SceneObject body) => body.GetInParents<Player>() ?? Player;
+
     /// <summary>The stage's player, when a stage stands.</summary>
     public static Player? Player => Singletons.gameManager?.CurStage?.Player;
 

@@ -118,8 +118,8 @@ public class Table : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            StartRoutine("TriggerEnter", CleanEntry());
+        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+            StartRoutine("TriggerEnter", CleanEntry(player));
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -172,7 +172,7 @@ public class Table : Component
         }
     }
 
-    private IEnumerator<Wait> CleanEntry()
+    private IEnumerator<Wait> CleanEntry(Player player)
     {
         yield return Wait.Frame;
         if (!FloorGate.IsFree)
@@ -180,12 +180,12 @@ public class Table : Component
         yield return Wait.Until(() => IsDirty && !customerSleep);
         // One cleaning at a time: stepping out and in again must not start a second one and double the cups.
         if (!IsRoutineRunning(nameof(CleaningTableCoroutine)))
-            StartRoutine(nameof(CleaningTableCoroutine), CleaningTableCoroutine());
+            StartRoutine(nameof(CleaningTableCoroutine), CleaningTableCoroutine(player));
     }
 
-    private IEnumerator<Wait> CleaningTableCoroutine()
+    private IEnumerator<Wait> CleaningTableCoroutine(Player player)
     {
-        if (workerCleanEnter || FloorGate.Player is not { } player)
+        if (workerCleanEnter)
             yield break;
         playerCleanEnter = true;
         if (player.getItems is [var bottom, ..] && bottom.itemType != ItemType.EmptyCup)

@@ -10,6 +10,12 @@ public static class StationPrefabs
     private const float BinZone = 1.6f;
     private const float TableZone = 2.6f;
 
+    /// <summary>How far behind the counter the player stands to store and to sell.</summary>
+    private const float KitchenSide = 1.5f;
+
+    /// <summary>Where the cashier stands behind the till.</summary>
+    private const float CounterSideStep = 0.9f;
+
     /// <summary>A food machine's slot: the root carries its <see cref="CoffeeMachineNode"/>.</summary>
     public static SceneObject MachineSlot(MachinePlan plan)
     {
@@ -51,9 +57,11 @@ public static class StationPrefabs
         SceneObject station = root.AddChild(new SceneObject("Counter"), active: false);
         SceneObject shelf = station.AddChild("Shelf", new Vector3(CounterModels.StockX, CounterModels.Top, 0f));
         SceneObject cashier = station.AddChild(new SceneObject("Cashier"), active: false);
-        cashier.LocalPosition = new Vector3(CounterModels.TillX, 0f, 0.9f);
-        // The sell board stands on the customers' side, the storage zone on the kitchen's.
-        station.Add(Zone(new Vector3(1.6f, 1f, StationZoneDepth), new Vector3(CounterModels.TillX, 0.5f, 1.6f)));
+        cashier.LocalPosition = new Vector3(CounterModels.TillX, 0f, -CounterSideStep);
+        // Customers queue on the counter's +Z side; the sell board and the storage zone lie on the kitchen's.
+        station.Add(
+            Zone(new Vector3(1.6f, 1f, StationZoneDepth), new Vector3(CounterModels.TillX, 0.5f, -KitchenSide))
+        );
         var counter = station.Add(
             new Counter
             {
@@ -62,7 +70,7 @@ public static class StationPrefabs
                 workerObject = cashier,
             }
         );
-        SceneObject storage = station.AddChild("Storage", new Vector3(CounterModels.StockX, 0f, -1.4f));
+        SceneObject storage = station.AddChild("Storage", new Vector3(CounterModels.StockX, 0f, -KitchenSide));
         storage.Add(Zone(new Vector3(2f, 1f, StationZoneDepth), new Vector3(0f, 0.5f, 0f)));
         storage.Add(new CounterStorage { counter = counter });
         var node = root.Add(
