@@ -49,6 +49,7 @@ public class Node : Component
     /// <summary>Starts every stage load unbuilt; the restore then applies the saved look and grade.</summary>
     protected override void OnEnable()
     {
+        BindData();
         grade = -1;
         type = 0;
         createArea?.areaObject.SetActive(true);
@@ -146,6 +147,9 @@ public class Node : Component
             GetGradeObject(g)?.SetActive(g == shown);
     }
 
+    /// <summary>Hands the slot's data asset to its station.</summary>
+    protected virtual void BindData() { }
+
     protected virtual void OnUnbuiltGrade() { }
 
     protected virtual void OnGradeShown(bool animate) { }
@@ -167,6 +171,8 @@ public sealed class CoffeeMachineNode : Node
 
     protected override void OnCreate() => coffeeMachine.node = this;
 
+    protected override void BindData() => coffeeMachine.SetData(coffeeMachineData);
+
     public override IStageObject GetUpgradableObject() => coffeeMachineData;
 }
 
@@ -183,6 +189,8 @@ public sealed class CounterNode : Node
     protected override int GradeCount => counter.gradeObjects.Length;
 
     protected override void OnCreate() => counter.node = this;
+
+    protected override void BindData() => counter.SetData(counterData);
 
     /// <summary>From the hiring grade on, the counter's own cashier works it.</summary>
     protected override void OnGradeShown(bool animate)

@@ -26,8 +26,13 @@ public class Table : Component
     /// <summary>Where served food stands and garbage lies; cups start their flight here.</summary>
     public SceneObject? ItemParent { get; init; }
 
-    /// <summary>The chairs, turned askew when the guests leave.</summary>
+    /// <summary>The chairs, where guests sit facing the table; turned askew when they leave.</summary>
     public SceneObject[] chairs { get; init; } = [];
+
+    /// <summary>Each chair's model of each grade: [chair][grade].</summary>
+    public SceneObject[][] chairObjects { get; init; } = [];
+
+    private float[] _chairYaws = [];
 
     /// <summary>Shown while food or garbage is on the table.</summary>
     public SceneObject? tray { get; init; }
@@ -70,6 +75,11 @@ public class Table : Component
         int shown = Math.Clamp(grade, 0, Math.Max(0, gradeObjects.Length - 1));
         for (int g = 0; g < gradeObjects.Length; g++)
             gradeObjects[g].SetActive(g == shown);
+        foreach (SceneObject[] chair in chairObjects)
+        {
+            for (int g = 0; g < chair.Length; g++)
+                chair[g].SetActive(g == Math.Min(shown, chair.Length - 1));
+        }
     }
 
     /// <summary>Back to the unbuilt grade.</summary>
@@ -102,6 +112,8 @@ public class Table : Component
 
     /// <summary>The last guest sat down: the meal runs.</summary>
     public void EatFood(bool isHappy) => StartRoutine(nameof(Eat), Eat(isHappy));
+
+    protected override void OnCreate() => _chairYaws = [.. chairs.Select(chair => chair.LocalEuler.Y)];
 
     protected override void OnEnable()
     {
@@ -216,11 +228,22 @@ public class Table : Component
         garbage = kind;
         if (Singletons.objectPoolManager is { } pools)
             _garbageObject = pools.PopFromPool(kind, (ItemParent ?? Owner).Position);
-        foreach (SceneObject chair in chairs)
+        for (int i = 0; i < chairs.Length; i++)
         {
-            Tween.KillByTarget(chair);
+            Tween.KillByTarget(chairs[i]);
             float askew = Rng.Range(-ChairTurnDegrees, ChairTurnDegrees);
-            chair.TweenLocalEuler(new Vector3(0f, chair.LocalEuler.Y + askew, 0f), ChairTurnSeconds);
+            chairs[i].TweenLocalEuler(new Vector3(0f, RestingYaw(i) + askew, 0f), ChairTurnSeconds);
+        }
+    }
+
+    private float RestingYaw(int chair) => chair < _chairYaws.Length ? _chairYaws[chair] : 0f;
+
+    private void StraightenChairs()
+    {
+        for (int i = 0; i < chairs.Length; i++)
+        {
+            Tween.KillByTarget(chairs[i]);
+            chairs[i].TweenLocalEuler(new Vector3(0f, RestingYaw(i), 0f), ChairTurnSeconds);
         }
     }
 
@@ -231,5 +254,6 @@ public class Table : Component
         _garbageObject = null;
         garbage = GarbageType.Total;
         tray?.SetActive(false);
+        StraightenChairs();
     }
 }
