@@ -24,6 +24,8 @@ public static class StationPrefabs
         plan.At.Put(root);
         SceneObject station = root.AddChild(new SceneObject("Machine"), active: false);
         SceneObject stock = station.AddChild("Stock", MachineModels.StockPlace);
+        // The stock's rows run along the oven's tray, which lies across the machine's front.
+        stock.LocalEuler = new Vector3(0f, 90f, 0f);
         SceneObject flames = station.AddChild(new SceneObject("Flames"), active: false);
         flames.LocalPosition = MachineModels.FlamesPlace;
         flames.AddModel(MachineModels.Flames, castsShadow: false);
