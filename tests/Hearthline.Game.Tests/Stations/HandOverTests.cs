@@ -141,4 +141,93 @@ public sealed class HandOverTests : IDisposable
         machine.SetCount(10);
         Assert.Equal(machine.GetMaxValueLevel(), machine.Count);
     }
+
+    /// <summary>A customer at the head of a queue who orders some pizzas.</summary>
+    private sealed class Buyer : Customer, IBuyer
+    {
+        public int Ordered { get; set; }
+        public bool IsServed { get; private set; }
+        public IReadOnlyList<ItemType> OrderedTypes => Ordered > 0 ? [ItemType.Pizza] : [];
+
+        public int Wants(ItemType kind) => kind == ItemType.Pizza ? Ordered : 0;
+
+        public void Received(ItemType kind) => Ordered--;
+
+        public bool HasAnyFoodOrder => Ordered > 0;
+        public int FoodPrice => 25;
+        public SceneObject ItemAnchor => Owner;
+
+        public void Served() => IsServed = true;
+    }
+
+    private (Counter Counter, Buyer Buyer, MoneyArea Pile) Shop(int ordered, int stocked)
+    {
+        MoneyArea pile = _world.Spawn("Pile", new Vector3(4f, 0f, 0f)).Add(new MoneyArea());
+        Counter counter = Station(new Counter { moneyArea = pile });
+        counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
+        counter.SetItemCount(EFoodType.Type1, stocked);
+        var buyer = _world.Spawn("Buyer", new Vector3(0f, 0f, 3f)).Add(new Buyer { Ordered = ordered });
+        counter.customerList.Add(buyer);
+        return (counter, buyer, pile);
+    }
+
+    [Fact]
+    public void ThePlayerServesTheHeadOfTheQueueAndTheLastLandingPaysTheOrder()
+    {
+        var (counter, buyer, pile) = Shop(ordered: 3, stocked: 5);
+        Player player = SpawnPlayer();
+
+        Enter(player);
+        _world.Run(0.15f);
+        Assert.InRange(buyer.getItems.Count + 3 - buyer.Ordered, 1, 3);
+        _world.Run(0.6f);
+
+        Assert.Equal(3, buyer.getItems.Count);
+        Assert.Equal(2, counter.GetItemCount(EFoodType.Type1));
+        Assert.True(buyer.IsServed);
+        Assert.Equal(25, pile.MoneyCount);
+    }
+
+    [Fact]
+    public void AnOrderWaitsAtTheBoardUntilFoodArrives()
+    {
+        var (counter, buyer, pile) = Shop(ordered: 2, stocked: 1);
+        Player player = SpawnPlayer();
+
+        Enter(player);
+        _world.Run(1f);
+        Assert.Equal(1, buyer.Ordered);
+        Assert.Equal(0, pile.MoneyCount);
+
+        counter.SetItemCount(EFoodType.Type1, 1);
+        _world.Run(0.5f);
+        Assert.True(buyer.IsServed);
+        Assert.Equal(25, pile.MoneyCount);
+    }
+
+    [Fact]
+    public void OnceHiredTheCashierSellsAndThePlayerDoesNot()
+    {
+        SceneObject cashier = new("Cashier");
+        MoneyArea pile = _world.Spawn("Pile", new Vector3(4f, 0f, 0f)).Add(new MoneyArea());
+        SceneObject holder = _world.Spawn("Counter");
+        holder.AddChild(cashier, active: true);
+        holder.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
+        Counter counter = holder.Add(new Counter { moneyArea = pile, workerObject = cashier });
+        counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
+        counter.SetItemCount(EFoodType.Type1, 4);
+        var buyer = _world.Spawn("Buyer", new Vector3(0f, 0f, 3f)).Add(new Buyer { Ordered = 2 });
+        counter.customerList.Add(buyer);
+        Player player = SpawnPlayer();
+
+        Enter(player);
+        _world.Run(1f);
+        // The cashier takes its time: 1.3 s before the first item at grade 0.
+        Assert.Equal(2, buyer.Ordered);
+        Assert.False(counter.isPlayerSellEnter);
+        _world.Run(3f);
+
+        Assert.True(buyer.IsServed);
+        Assert.Equal(25, pile.MoneyCount);
+    }
 }
