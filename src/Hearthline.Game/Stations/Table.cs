@@ -6,9 +6,48 @@ public interface IGuest
     void LeaveTable(bool isHappy);
 }
 
+/// <summary>A seat of a table.</summary>
+public sealed class Chair
+{
+    /// <summary>The chair model, hidden while a guest sits on it.</summary>
+    public SceneObject? chairObject { get; set; }
+
+    /// <summary>Where the guest is placed.</summary>
+    public required SceneObject chairTargetTransform { get; init; }
+
+    /// <summary>Turned when the guests leave; the guest faces along its right.</summary>
+    public SceneObject? chairTransform { get; set; }
+
+    public Vector3 chairFirstRotate { get; set; }
+
+    /// <summary>Claimed by a guest.</summary>
+    public bool isCustomer { get; set; }
+}
+
 /// <summary>A dining table: its chairs fill, the diners eat, and it is left with garbage to clear.</summary>
 public class Table : Component
 {
+    /// <summary>Seconds per eaten item by grade, a value per look.</summary>
+    private static readonly float[][] DefaultEatSeconds =
+    [
+        [1.3f],
+        [0.9f, 0.9f, 0.9f],
+        [0.5f, 0.5f, 0.5f],
+        [0.1f, 0.1f, 0.1f],
+    ];
+
+    /// <summary>The tip, in percent of the fee, by grade, a value per look.</summary>
+    private static readonly float[][] DefaultTipPercent =
+    [
+        [0f],
+        [0f, 0f, 5f],
+        [5f, 5f, 10f],
+        [10f, 10f, 20f],
+    ];
+
+    private const float EmptyTableEatSeconds = 5f;
+    private const int MinGarbageItems = 2;
+
     private const float TutorialEatRate = 0.4f;
     private const float ChairTurnSeconds = 0.3f;
     private const float ChairTurnDegrees = 80f;
@@ -23,16 +62,48 @@ public class Table : Component
     public int type { get; set; }
     public int prevType { get; set; }
 
-    /// <summary>Where served food stands and garbage lies; cups start their flight here.</summary>
-    public SceneObject? ItemParent { get; init; }
+    /// <summary>The first serving spot, where garbage lies and cups start their flight.</summary>
+    public SceneObject? itemParent { get; init; }
 
-    /// <summary>The chairs, where guests sit facing the table; turned askew when they leave.</summary>
-    public SceneObject[] chairs { get; init; } = [];
+    public SceneObject? itemParent2 { get; init; }
+    public SceneObject? itemParent3 { get; init; }
+
+    /// <summary>The first serving spot; the second and third fall back to it.</summary>
+    public SceneObject ItemParent => itemParent ?? Owner;
+
+    public SceneObject ItemParent2 => itemParent2 ?? ItemParent;
+
+    public SceneObject ItemParent3 => itemParent3 ?? ItemParent;
+
+    /// <summary>Where the spots go for one, two and three kinds of food; zero leaves a spot where it stands.</summary>
+    public Vector3 PARENT_POSITION_ONE_MENU { get; init; }
+
+    public Vector3[] PARENT_POSITION_TWO_MENU { get; init; } = [];
+    public Vector3[] PARENT_POSITION_THREE_MENU { get; init; } = [];
+
+    /// <summary>The seats, where guests sit facing the table; turned askew when they leave.</summary>
+    public Chair[] chairs { get; set; } = [];
 
     /// <summary>Each chair's model of each grade: [chair][grade].</summary>
     public SceneObject[][] chairObjects { get; init; } = [];
 
-    private float[] _chairYaws = [];
+    // The seating style, from which a guest chooses its pose.
+    public bool isBarTable { get; set; }
+    public bool isSofaTable { get; set; }
+
+    /// <summary>Guests sit on the floor; such a table never gets a sleeper.</summary>
+    public bool isGround { get; set; }
+
+    /// <summary>The table's served items, by kind.</summary>
+    public Dictionary<ItemType, List<Item>> GetItems => getItems;
+
+    /// <summary>Seconds per eaten item, by grade and look.</summary>
+    public TypeValueFloat[] FoodEatTimerLevel { get; set; } = [];
+
+    /// <summary>The tip in percent, by grade and look.</summary>
+    public TypeValueFloat[] TipPriceIncreaseLevel { get; set; } = [];
+
+    public string AreaStageObjectDataKey => tablearea?._upgradableObjectDataKey ?? "";
 
     /// <summary>Shown while food or garbage is on the table.</summary>
     public SceneObject? tray { get; init; }
@@ -50,12 +121,6 @@ public class Table : Component
     public bool customerSleep { get; set; }
     public bool playerCleanEnter { get; set; }
     public bool workerCleanEnter { get; set; }
-
-    /// <summary>Seconds per eaten item at this grade.</summary>
-    public float foodEatTime { get; set; } = 1.3f;
-
-    /// <summary>The fee of one eaten item, before the tip and the boost.</summary>
-    public int tableFee { get; set; } = 1;
 
     public bool IsDirty => garbage != GarbageType.Total;
 
@@ -113,7 +178,122 @@ public class Table : Component
     /// <summary>The last guest sat down: the meal runs.</summary>
     public void EatFood(bool isHappy) => StartRoutine(nameof(Eat), Eat(isHappy));
 
-    protected override void OnCreate() => _chairYaws = [.. chairs.Select(chair => chair.LocalEuler.Y)];
+    public float GetFoodEatTimerLevel() => GetFoodEatTimerLevel(grade, type);
+
+    public float GetFoodEatTimerLevel(int level, int look) =>
+        StationLevels.Lookup(FoodEatTimerLevel, DefaultEatSeconds, level, look, EmptyTableEatSeconds);
+
+    public float GetTipPriceIncreaseLevel() => GetTipPriceIncreaseLevel(grade, type);
+
+    public float GetTipPriceIncreaseLevel(int level, int look) =>
+        StationLevels.Lookup(TipPriceIncreaseLevel, DefaultTipPercent, level, look, 0f);
+
+    /// <summary>Food is on the table.</summary>
+    public void SetTray() => tray?.SetActive(true);
+
+    /// <summary>Places the serving spots for the kinds brought: one in the middle, or two or three in a drawn order.</summary>
+    public void SetFoodParent(Dictionary<ItemType, int> counts, Dictionary<ItemType, List<Item>> items)
+    {
+        int kinds =
+            counts.Count(pair => pair.Value > 0)
+            + items.Count(pair => pair.Value.Count > 0 && !counts.ContainsKey(pair.Key));
+        SceneObject[] spots = [ItemParent, ItemParent2, ItemParent3];
+        Vector3[]? places = kinds switch
+        {
+            2 => PARENT_POSITION_TWO_MENU,
+            3 => PARENT_POSITION_THREE_MENU,
+            _ => null,
+        };
+        if (places is { Length: > 0 } && places.Length >= kinds)
+        {
+            List<int> order = [.. Enumerable.Range(0, kinds)];
+            for (int spot = 0; spot < kinds; spot++)
+            {
+                int pick = Rng.Range(0, order.Count);
+                spots[spot].LocalPosition = places[order[pick]];
+                order.RemoveAt(pick);
+            }
+        }
+        else if (PARENT_POSITION_ONE_MENU != Vector3.Zero)
+        {
+            ItemParent.LocalPosition = PARENT_POSITION_ONE_MENU;
+        }
+    }
+
+    /// <summary>Stacks the served items of each kind anew, dropping those that are gone.</summary>
+    public void ItemReposition()
+    {
+        foreach (List<Item> served in getItems.Values)
+        {
+            served.RemoveAll(item => !item.Owner.ActiveSelf);
+            float height = 0f;
+            foreach (Item item in served)
+            {
+                if (Tween.IsTweening(item.Owner))
+                {
+                    if (item.Owner.LocalPosition.Y != height)
+                        item.Owner.LocalPosition = item.Owner.LocalPosition with { Y = height };
+                }
+                else
+                {
+                    item.Owner.LocalPosition = Vector3.Up * height;
+                    item.Owner.LocalRotation = Quaternion.Identity;
+                }
+                height += item.itemSizeY;
+            }
+        }
+    }
+
+    /// <summary>Puts one pooled item of a kind on the first spot.</summary>
+    public void AddItem(ItemType kind)
+    {
+        Item item = Flight.Pool.Take(kind);
+        Tween.KillByTarget(item.Owner);
+        item.Owner.SetParent(ItemParent, keepWorldPose: false);
+        item.Owner.LocalScale = Vector3.One;
+        if (!getItems.TryGetValue(kind, out List<Item>? list))
+            getItems[kind] = list = new List<Item>(15);
+        list.Add(item);
+        ItemReposition();
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (Chair chair in chairs)
+        {
+            if (chair.chairTransform is { } turned)
+                chair.chairFirstRotate = turned.LocalEuler;
+        }
+        // Only the eating time and the tip come from the row; without tables loaded the defaults stand.
+        if (tablearea?.StageObjectData is { } row && Statics.DataBase.Initialized)
+        {
+            FoodEatTimerLevel = Levels(row, EAbilityType.Delay_Pixed, DefaultEatSeconds);
+            TipPriceIncreaseLevel = Levels(row, EAbilityType.IncreaseSellPrice_Percent, DefaultTipPercent);
+        }
+    }
+
+    private static TypeValueFloat[] Levels(
+        Quorvel.Statics.StageObjectData row,
+        EAbilityType ability,
+        float[][] defaults
+    )
+    {
+        var groups = row.AbilityDataList;
+        var table = new TypeValueFloat[groups.Length];
+        for (int g = 0; g < groups.Length; g++)
+        {
+            float[] values = [];
+            Helper.InitDataForTryParseAbility(
+                ref values,
+                defaults[Math.Min(g, defaults.Length - 1)],
+                groups[g],
+                ability,
+                ""
+            );
+            table[g] = new TypeValueFloat(values);
+        }
+        return table;
+    }
 
     protected override void OnEnable()
     {
@@ -148,40 +328,68 @@ public class Table : Component
         cupCount = 0;
         foreach (List<Item> served in getItems.Values)
             cupCount += served.Count;
-        for (int i = 0; i < Singletons.gameManager?.selectedTable.Length; i++)
+        GameManager? game = Singletons.gameManager;
+        for (int i = 0; i < game?.selectedTable.Length; i++)
         {
-            if (Singletons.gameManager.selectedTable[i] == this)
-                Singletons.gameManager.selectedTable[i] = null;
+            if (game.selectedTable[i] == this)
+                game.selectedTable[i] = null;
         }
-        int fee = Math.Max(1, tableFee);
+        int fee = Fee();
         for (int n = 0; n < cupCount; n++)
         {
-            if (getItems.Values.FirstOrDefault(list => list.Count > 0) is not { } dish)
+            if (getItems.Values.Where(list => list.Count > 0).ToList() is not [_, ..] dishes)
                 continue;
-            float rate =
-                (Singletons.guideManager?.GuideIndex ?? int.MaxValue) <= (int)GuideIndex.Wait_Eat
-                    ? TutorialEatRate
-                    : 1f;
-            yield return Wait.Seconds(foodEatTime * (Singletons.gameManager?.CurFoodEatSpeedBoost ?? 1f) * rate);
+            List<Item> dish = dishes[Rng.Range(0, dishes.Count)];
+            // The first meals of the guide go quicker, so a new player sees the table pay without waiting.
+            bool tutorial = (Singletons.guideManager?.GuideIndex ?? int.MaxValue) <= (int)GuideIndex.Wait_Eat;
+            float rate = tutorial ? TutorialEatRate : 1f;
+            yield return Wait.Seconds(GetFoodEatTimerLevel() * (game?.CurFoodEatSpeedBoost ?? 1f) * rate);
+            if (dish.Count == 0)
+                continue;
             Item eaten = dish[^1];
             dish.RemoveAt(dish.Count - 1);
             Flight.Pool.Give(eaten);
             if (moneyArea is not null)
             {
-                float boost = Singletons.gameManager?.CurPlayerPriceUpBoost ?? 1f;
-                float factor = Rng.Range(MinTipFactor, 1f);
-                moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * fee * factor));
+                float boost = game?.CurPlayerPriceUpBoost ?? 1f;
+                moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * fee * Rng.Range(MinTipFactor, 1f)));
             }
+        }
+        foreach (Chair chair in chairs)
+        {
+            chair.isCustomer = false;
+            chair.chairObject?.SetActive(true);
         }
         foreach (Customer guest in customerList.ToArray())
             (guest as IGuest)?.LeaveTable(isHappy);
         customerList.Clear();
         // A meal of one item leaves no garbage.
-        if (!IsDirty && cupCount >= 2)
+        if (!IsDirty && cupCount >= MinGarbageItems)
         {
+            if (PARENT_POSITION_ONE_MENU != Vector3.Zero)
+                ItemParent.LocalPosition = PARENT_POSITION_ONE_MENU;
             LayGarbage((GarbageType)Rng.Range(0, (int)GarbageType.Total));
             FloorGate.GuideStep((int)GuideIndex.Wait_Eat, active: true);
         }
+    }
+
+    /// <summary>The fee of one eaten item: the zone's food price and the player's rise, with the tip; at least 1.</summary>
+    private int Fee()
+    {
+        GameManager? game = Singletons.gameManager;
+        int zone = 0;
+        for (int z = 0; z < game?.ZoneTables.Length; z++)
+        {
+            if (game.ZoneTables[z].Contains(this))
+                zone = z;
+        }
+        IReadOnlyList<StageItem>? orders = game?.CurStage?.CustomerCoffeeOrder;
+        int fee = orders is [_, ..] ? orders[Math.Min(zone, orders.Count - 1)].itemPrice : 1;
+        fee += FloorGate.Player?.PriceUp ?? 0;
+        float tip = GetTipPriceIncreaseLevel();
+        if (tip != 0f)
+            fee = MyMath.Math.CeilToInt((1f + tip * 0.01f) * fee);
+        return Math.Max(1, fee);
     }
 
     private IEnumerator<Wait> CleanEntry(Player player)
@@ -206,7 +414,7 @@ public class Table : Component
         int cups = cupCount;
         var pace = HandOverPace.For(cups);
         float height = Flight.Height(player.getItems);
-        SceneObject from = ItemParent ?? Owner;
+        SceneObject from = ItemParent;
         for (int left = cups; left > 0; left--)
         {
             FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(cups, left));
@@ -227,23 +435,25 @@ public class Table : Component
     {
         garbage = kind;
         if (Singletons.objectPoolManager is { } pools)
-            _garbageObject = pools.PopFromPool(kind, (ItemParent ?? Owner).Position);
-        for (int i = 0; i < chairs.Length; i++)
+            _garbageObject = pools.PopFromPool(kind, ItemParent.Position);
+        foreach (Chair chair in chairs)
         {
-            Tween.KillByTarget(chairs[i]);
+            if (chair.chairTransform is not { } turned)
+                continue;
+            Tween.KillByTarget(turned);
             float askew = Rng.Range(-ChairTurnDegrees, ChairTurnDegrees);
-            chairs[i].TweenLocalEuler(new Vector3(0f, RestingYaw(i) + askew, 0f), ChairTurnSeconds);
+            turned.TweenLocalEuler(chair.chairFirstRotate + new Vector3(0f, askew, 0f), ChairTurnSeconds);
         }
     }
 
-    private float RestingYaw(int chair) => chair < _chairYaws.Length ? _chairYaws[chair] : 0f;
-
     private void StraightenChairs()
     {
-        for (int i = 0; i < chairs.Length; i++)
+        foreach (Chair chair in chairs)
         {
-            Tween.KillByTarget(chairs[i]);
-            chairs[i].TweenLocalEuler(new Vector3(0f, RestingYaw(i), 0f), ChairTurnSeconds);
+            if (chair.chairTransform is not { } turned)
+                continue;
+            Tween.KillByTarget(turned);
+            turned.TweenLocalEuler(chair.chairFirstRotate, ChairTurnSeconds);
         }
     }
 

@@ -230,4 +230,26 @@ public sealed class HandOverTests : IDisposable
         Assert.True(buyer.IsServed);
         Assert.Equal(25, pile.MoneyCount);
     }
+
+    [Theory]
+    // served items: whether the table is left dirty
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void AMealPaysPerEatenItemAndLeavesGarbageFromTwoItemsOn(int served, bool dirty)
+    {
+        MoneyArea pile = _world.Spawn("Pile", new Vector3(3f, 0f, 0f)).Add(new MoneyArea());
+        Table table = Station(new Table { moneyArea = pile });
+        _world.Step();
+        for (int i = 0; i < served; i++)
+            table.AddItem(ItemType.Pizza);
+
+        table.EatFood(isHappy: true);
+        _world.Run(served * 1.3f + 0.5f);
+
+        Assert.Empty(table.getItems[ItemType.Pizza]);
+        Assert.Equal(served, pile.MoneyCount);
+        Assert.Equal(dirty, table.IsDirty);
+        Assert.Equal(served, table.cupCount);
+    }
 }
