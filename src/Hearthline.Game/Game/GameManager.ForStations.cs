@@ -3,9 +3,6 @@ namespace Hearthline;
 // Members that the stations and pay zones ask of the game controller.
 public sealed partial class GameManager
 {
-    /// <summary>A stage switch has been asked for and not yet begun; floor zones admit no one meanwhile.</summary>
-    public bool StageChangeWait { get; set; } // TODO(#5)
-
     /// <summary>After an unpaid visit: may offer a money floor object when the purse ran dry near the end.</summary>
     public void CheckCallMoneyADObject(bool isReduceCost, float remainRate)
     {
