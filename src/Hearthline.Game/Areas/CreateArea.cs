@@ -71,7 +71,7 @@ public class CreateArea : PayArea
             FloorGate.GuideStep(guide.Build, inActive: false, next: false, active: guide.BuildActive);
         Build(animate: true);
         if (node.createObject is { } station)
-            Reveal(station, Rules.Star, atGo: () => DisableCollider());
+            Reveal(station, atGo: () => DisableCollider());
     }
 
     protected override void Settle()

@@ -90,7 +90,7 @@ public class DoorCreateArea : PayArea
             return;
         block?.SetActive(false);
         FloorGate.GuideStep((int)GuideIndex.Create_Table1, inActive: false, next: false, active: true);
-        Reveal(door, Rules.Star);
+        Reveal(door);
     }
 
     protected override void Settle()

@@ -103,7 +103,7 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Open_DistrictArea, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
-        Reveal(table.Owner, Rules.Star, atGo: DisableCollider);
+        Reveal(table.Owner, atGo: DisableCollider);
     }
 
     protected override void Settle()

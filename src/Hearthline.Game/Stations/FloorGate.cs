@@ -49,6 +49,20 @@ public static class FloorGate
             game.RaiseGuideActive(show);
     }
 
+    /// <summary>The star experience of a purchase, granted as its last unit leaves; the level-up waits for the reveal.</summary>
+    public static void GrantStars(EStarLevelFacilityType type)
+    {
+        if (Singletons.gameManager is not null)
+            StarLevelManager.AddExp(type, isBasic: true, levelUp: false);
+    }
+
+    /// <summary>At a reveal: checks the level-up and shows the star gauge rising from where the player stands.</summary>
+    public static void ShowStars(Vector3 position)
+    {
+        if (Singletons.gameManager is not null)
+            StarLevelHelper.AcquireExp(0, position);
+    }
+
     public static void Sound(SoundId id, float pitch = 1f) => Singletons.soundManager?.PlayFX(id, pitch);
 
     public static void Effect(ParticleType kind, Vector3 at, float scale = 1f)
