@@ -50,7 +50,11 @@ public static class StationPrefabs
                         maxObject = full,
                     }
                 ),
-                coffeeMachineData = new CoffeeMachineData { UpgradableObjectDataKey = plan.Data },
+                coffeeMachineData = new CoffeeMachineData
+                {
+                    UpgradableObjectDataKey = plan.Data,
+                    UpgradeSprite = [new UpgradeSprite(Icons.Speed, Icons.Upgrade)],
+                },
             }
         );
         node.createArea = AreaPrefabs.BuildZone(root, node, Icons.Oven);
@@ -101,7 +105,12 @@ public static class StationPrefabs
             new CounterNode
             {
                 counter = counter,
-                counterData = new CounterData { UpgradableObjectDataKey = plan.Data },
+                counterData = new CounterData
+                {
+                    UpgradableObjectDataKey = plan.Data,
+                    EmploySprites = new UpgradeSprite(Icons.Cashier, Icons.Upgrade),
+                    UpgradeSprites = new UpgradeSprite(Icons.Speed, Icons.Upgrade),
+                },
             }
         );
         node.createArea = AreaPrefabs.BuildZone(root, node, Icons.Counter);
