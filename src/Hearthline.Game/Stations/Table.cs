@@ -6,24 +6,6 @@ public interface IGuest
     void LeaveTable(bool isHappy);
 }
 
-/// <summary>A seat of a table.</summary>
-public sealed class Chair
-{
-    /// <summary>The chair model, hidden while a guest sits on it.</summary>
-    public SceneObject? chairObject { get; set; }
-
-    /// <summary>Where the guest is placed.</summary>
-    public required SceneObject chairTargetTransform { get; init; }
-
-    /// <summary>Turned when the guests leave; the guest faces along its right.</summary>
-    public SceneObject? chairTransform { get; set; }
-
-    public Vector3 chairFirstRotate { get; set; }
-
-    /// <summary>Claimed by a guest.</summary>
-    public bool isCustomer { get; set; }
-}
-
 /// <summary>A dining table: its chairs fill, the diners eat, and it is left with garbage to clear.</summary>
 public class Table : Component
 {
@@ -65,15 +47,8 @@ public class Table : Component
     /// <summary>The first serving spot, where garbage lies and cups start their flight.</summary>
     public SceneObject? itemParent { get; init; }
 
-    public SceneObject? itemParent2 { get; init; }
-    public SceneObject? itemParent3 { get; init; }
-
-    /// <summary>The first serving spot; the second and third fall back to it.</summary>
+    /// <summary>The first serving spot.</summary>
     public SceneObject ItemParent => itemParent ?? Owner;
-
-    public SceneObject ItemParent2 => itemParent2 ?? ItemParent;
-
-    public SceneObject ItemParent3 => itemParent3 ?? ItemParent;
 
     /// <summary>Where the spots go for one, two and three kinds of food; zero leaves a spot where it stands.</summary>
     public Vector3 PARENT_POSITION_ONE_MENU { get; init; }
@@ -81,21 +56,14 @@ public class Table : Component
     public Vector3[] PARENT_POSITION_TWO_MENU { get; init; } = [];
     public Vector3[] PARENT_POSITION_THREE_MENU { get; init; } = [];
 
-    /// <summary>The seats, where guests sit facing the table; turned askew when they leave.</summary>
-    public Chair[] chairs { get; set; } = [];
+    /// <summary>The chairs on the floor, where guests sit facing the table; turned askew when they leave.</summary>
+    public SceneObject[] chairs { get; init; } = [];
+
+    /// <summary>Each chair's resting turn, to which it comes back once the table is clean.</summary>
+    private Vector3[] _chairRest = [];
 
     /// <summary>Each chair's model of each grade: [chair][grade].</summary>
     public SceneObject[][] chairObjects { get; init; } = [];
-
-    // The seating style, from which a guest chooses its pose.
-    public bool isBarTable { get; set; }
-    public bool isSofaTable { get; set; }
-
-    /// <summary>Guests sit on the floor; such a table never gets a sleeper.</summary>
-    public bool isGround { get; set; }
-
-    /// <summary>The table's served items, by kind.</summary>
-    public Dictionary<ItemType, List<Item>> GetItems => getItems;
 
     /// <summary>Seconds per eaten item, by grade and look.</summary>
     public TypeValueFloat[] FoodEatTimerLevel { get; set; } = [];
@@ -188,62 +156,6 @@ public class Table : Component
     public float GetTipPriceIncreaseLevel(int level, int look) =>
         StationLevels.Lookup(TipPriceIncreaseLevel, DefaultTipPercent, level, look, 0f);
 
-    /// <summary>Food is on the table.</summary>
-    public void SetTray() => tray?.SetActive(true);
-
-    /// <summary>Places the serving spots for the kinds brought: one in the middle, or two or three in a drawn order.</summary>
-    public void SetFoodParent(Dictionary<ItemType, int> counts, Dictionary<ItemType, List<Item>> items)
-    {
-        int kinds =
-            counts.Count(pair => pair.Value > 0)
-            + items.Count(pair => pair.Value.Count > 0 && !counts.ContainsKey(pair.Key));
-        SceneObject[] spots = [ItemParent, ItemParent2, ItemParent3];
-        Vector3[]? places = kinds switch
-        {
-            2 => PARENT_POSITION_TWO_MENU,
-            3 => PARENT_POSITION_THREE_MENU,
-            _ => null,
-        };
-        if (places is { Length: > 0 } && places.Length >= kinds)
-        {
-            List<int> order = [.. Enumerable.Range(0, kinds)];
-            for (int spot = 0; spot < kinds; spot++)
-            {
-                int pick = Rng.Range(0, order.Count);
-                spots[spot].LocalPosition = places[order[pick]];
-                order.RemoveAt(pick);
-            }
-        }
-        else if (PARENT_POSITION_ONE_MENU != Vector3.Zero)
-        {
-            ItemParent.LocalPosition = PARENT_POSITION_ONE_MENU;
-        }
-    }
-
-    /// <summary>Stacks the served items of each kind anew, dropping those that are gone.</summary>
-    public void ItemReposition()
-    {
-        foreach (List<Item> served in getItems.Values)
-        {
-            served.RemoveAll(item => !item.Owner.ActiveSelf);
-            float height = 0f;
-            foreach (Item item in served)
-            {
-                if (Tween.IsTweening(item.Owner))
-                {
-                    if (item.Owner.LocalPosition.Y != height)
-                        item.Owner.LocalPosition = item.Owner.LocalPosition with { Y = height };
-                }
-                else
-                {
-                    item.Owner.LocalPosition = Vector3.Up * height;
-                    item.Owner.LocalRotation = Quaternion.Identity;
-                }
-                height += item.itemSizeY;
-            }
-        }
-    }
-
     /// <summary>Puts one pooled item of a kind on the first spot.</summary>
     public void AddItem(ItemType kind)
     {
@@ -253,17 +165,13 @@ public class Table : Component
         item.Owner.LocalScale = Vector3.One;
         if (!getItems.TryGetValue(kind, out List<Item>? list))
             getItems[kind] = list = new List<Item>(15);
+        item.Owner.LocalPosition = Vector3.Up * Flight.Height(list);
         list.Add(item);
-        ItemReposition();
     }
 
     protected override void OnCreate()
     {
-        foreach (Chair chair in chairs)
-        {
-            if (chair.chairTransform is { } turned)
-                chair.chairFirstRotate = turned.LocalEuler;
-        }
+        _chairRest = [.. chairs.Select(chair => chair.LocalEuler)];
         // Only the eating time and the tip come from the row; without tables loaded the defaults stand.
         if (tablearea?.StageObjectData is { } row && Statics.DataBase.Initialized)
         {
@@ -355,11 +263,6 @@ public class Table : Component
                 moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * fee * Rng.Range(MinTipFactor, 1f)));
             }
         }
-        foreach (Chair chair in chairs)
-        {
-            chair.isCustomer = false;
-            chair.chairObject?.SetActive(true);
-        }
         foreach (Customer guest in customerList.ToArray())
             (guest as IGuest)?.LeaveTable(isHappy);
         customerList.Clear();
@@ -436,26 +339,24 @@ public class Table : Component
         garbage = kind;
         if (Singletons.objectPoolManager is { } pools)
             _garbageObject = pools.PopFromPool(kind, ItemParent.Position);
-        foreach (Chair chair in chairs)
+        for (int i = 0; i < chairs.Length; i++)
         {
-            if (chair.chairTransform is not { } turned)
-                continue;
-            Tween.KillByTarget(turned);
+            Tween.KillByTarget(chairs[i]);
             float askew = Rng.Range(-ChairTurnDegrees, ChairTurnDegrees);
-            turned.TweenLocalEuler(chair.chairFirstRotate + new Vector3(0f, askew, 0f), ChairTurnSeconds);
+            chairs[i].TweenLocalEuler(Rest(i) + new Vector3(0f, askew, 0f), ChairTurnSeconds);
         }
     }
 
     private void StraightenChairs()
     {
-        foreach (Chair chair in chairs)
+        for (int i = 0; i < chairs.Length; i++)
         {
-            if (chair.chairTransform is not { } turned)
-                continue;
-            Tween.KillByTarget(turned);
-            turned.TweenLocalEuler(chair.chairFirstRotate, ChairTurnSeconds);
+            Tween.KillByTarget(chairs[i]);
+            chairs[i].TweenLocalEuler(Rest(i), ChairTurnSeconds);
         }
     }
+
+    private Vector3 Rest(int chair) => chair < _chairRest.Length ? _chairRest[chair] : chairs[chair].LocalEuler;
 
     private void ClearGarbage()
     {

@@ -95,7 +95,6 @@ public static class StationPrefabs
                 foodParents = [shelf],
                 workerObject = cashier,
                 customerPath = path,
-                customerOutPoint = path.FirstOrDefault(),
             }
         );
         SceneObject storage = station.AddChild("Storage", new Vector3(CounterModels.StockX, 0f, -KitchenSide));
@@ -140,15 +139,7 @@ public static class StationPrefabs
                 }),
         ];
         SceneObject[][] chairModels = [.. chairs.Select(chair => Grades(chair, look => TableModels.Chair(look)))];
-        Chair[] seats =
-        [
-            .. chairs.Select(chair => new Chair
-            {
-                chairObject = chair,
-                chairTransform = chair,
-                chairTargetTransform = chair.AddChild("Seat", new Vector3(0f, design.SeatHeight, 0f)),
-            }),
-        ];
+
         SceneObject serving = station.AddChild("Serving", new Vector3(0f, design.TopHeight, 0f));
         station.Add(Zone(new Vector3(TableZone, 1f, TableZone), new Vector3(0f, 0.5f, 0f)));
         SceneObject tray = serving.AddChild(new SceneObject("Tray"), active: false);
@@ -158,7 +149,7 @@ public static class StationPrefabs
             {
                 gradeObjects = grades,
                 itemParent = serving,
-                chairs = seats,
+                chairs = chairs,
                 chairObjects = chairModels,
                 tray = tray,
             }
