@@ -55,7 +55,9 @@ public class MoneyArea : Component
             Owner.SetActive(false);
             return;
         }
-        CreateMoney();
+        // A pile built with its stage, before the pools stand, lays its bills when it first shows.
+        if (Owner.ActiveInHierarchy)
+            CreateMoney();
         Owner.SetActive(true);
     }
 
@@ -81,7 +83,12 @@ public class MoneyArea : Component
         Singletons.gameManager ??= GameManager.Instance!;
     }
 
-    protected override void OnEnable() => StartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
+    protected override void OnEnable()
+    {
+        if (money.Count < Math.Min(maxMoney, MoneyCount) && !IsAddMoney)
+            CreateMoney();
+        StartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
+    }
 
     protected override void OnDisable()
     {
