@@ -41,4 +41,20 @@ public sealed class ItemFlightTests : IDisposable
         Assert.False(called);
         Assert.False(item.isParabola);
     }
+
+    [Fact]
+    public void APackageHandsOutItsPlacesInTurnAndGoesRound()
+    {
+        var root = new SceneObject("Package");
+        SceneObject places = root.AddChild("Places");
+        Vector3[] at = [new(-0.2f, 0f, -0.2f), new(0.2f, 0f, -0.2f), new(-0.2f, 0f, 0.2f), new(0.2f, 0f, 0.2f)];
+        foreach (Vector3 place in at)
+            places.AddChild("Place", place);
+        var package = root.Add(new PackageItem { itemType = ItemType.Package1, posRoot = places });
+        root.SetActive(true);
+
+        Vector3[] handed = [.. Enumerable.Range(0, 5).Select(_ => package.GetItemPos(PackageItem.EPosInPacakge.First))];
+
+        Assert.Equal([at[0], at[1], at[2], at[3], at[0]], handed);
+    }
 }
