@@ -64,6 +64,8 @@ public class CreateArea : PayArea
         FloorGate.GuideStep(GuideByKind[node.NodeType].Grant);
     }
 
+    protected override void OnAdReward() => OnLastLanding();
+
     protected override void Complete()
     {
         var guide = GuideByKind[node.NodeType];
@@ -114,6 +116,7 @@ public class CreateArea : PayArea
             OfferRate: null,
             ReleaseClaim: true,
             PayRules.DefaultGaugeHeight,
-            star
+            star,
+            AdRoutine: routine + "AD"
         );
 }

@@ -12,7 +12,8 @@ public class TableArea : PayArea, IStageObject
         OfferRate: null,
         ReleaseClaim: true,
         PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Table
+        EStarLevelFacilityType.Table,
+        AdRoutine: "CreateAD"
     );
 
     public Table table { get; set; } = null!;
@@ -96,6 +97,8 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Create_Table1);
         FloorGate.GuideStep((int)GuideIndex.Create_Table2);
     }
+
+    protected override void OnAdReward() => OnLastLanding();
 
     protected override void Complete()
     {

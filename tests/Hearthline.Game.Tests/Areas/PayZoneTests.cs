@@ -131,4 +131,37 @@ public sealed class PayZoneTests : IDisposable
         zone.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
         Assert.True(zone.Built);
     }
+
+    [Fact]
+    public void AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothing()
+    {
+        var payer = new TestPayer { Money = 100 };
+        SceneObject holder = _world.Spawn("Zone");
+        holder.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
+        SceneObject ad = holder.AddChild("Ad");
+        SceneObject gauge = holder.AddChild("AdSlide");
+        Zone zone = holder.Add(
+            new Zone(Rules() with { AdRoutine = "CreateAD" }, [new(ItemType.Money, 5)])
+            {
+                payer = payer,
+                IsADArea = true,
+                adObject = ad,
+                adSlide = gauge,
+            }
+        );
+        SceneObject body = _world.Spawn("Player", new Vector3(10f, 0f, 0f));
+        body.Add(new TriggerBody());
+        _world.Step();
+
+        body.Position = Vector3.Zero;
+        _world.Run(1.5f);
+        Assert.InRange(gauge.LocalScale.Y, 1f, PayRules.DefaultGaugeHeight);
+        body.Position = new Vector3(10f, 0f, 0f);
+        _world.Run(0.5f);
+
+        Assert.Equal(0f, gauge.LocalScale.Y);
+        Assert.False(zone.Built);
+        Assert.Equal(100, payer.Money);
+        Assert.False(payer.isAreaEnter);
+    }
 }
