@@ -221,21 +221,13 @@ public sealed partial class GameManager
         if (record.zoneProgressIndex[0] > 0 && record.stageFlowIndex is [] or [0, ..])
         {
             Log.Warning($"Progress To Flow {StageId}");
-            StageFlowIndex.Clear();
-            StageFlowIndex.AddRange(Enumerable.Repeat(0, CurStage.StageFlows.Length));
-            // TODO(#5): convert the older progress.
+            ProgressChange();
             UnusableJewel = 0;
             SaveInstanceData(true);
             return;
         }
-        StarLevelManager.SetExp(record.stageStarExp, true, false);
+        StarLevelManager.SetExp(Math.Max(StarExpCheck(CurStage, record, StageId), record.stageStarExp), true, false);
         Prefs.Typed.SetInt($"Stage_{StageId}_stageStarLevel", record.stageStarLevel);
         Prefs.Typed.SetInt($"Stage_{StageId}_stageStarExp", record.stageStarExp);
-    }
-
-    /// <summary>At the door step: the door costs nothing more, and the starter pile is emptied.</summary>
-    public void ProgressChange()
-    {
-        // TODO(#5)
     }
 }

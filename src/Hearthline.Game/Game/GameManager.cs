@@ -51,6 +51,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>A marker that follows the player, for guide balloons and the stage switch.</summary>
     public SceneObject? FollowTarget { get; init; }
 
+    /// <summary>The meshes, materials and money pictures that the game's lookups hand out.</summary>
+    public MeshStorage? MeshStorage { get; init; }
+
+    public MaterialStorage? MaterialStorage { get; init; }
+
+    public SpriteStorage? MoneySprite { get; init; }
+
     /// <summary>The stage being left during a stage switch.</summary>
     public Stage? prevStage { get; private set; }
 
