@@ -96,11 +96,6 @@ public sealed partial class Stage
         RegisterEvent();
     }
 
-    protected override void OnStart()
-    {
-        // TODO(#5): the walkable surface's guard.
-    }
-
     protected override void OnDestroy()
     {
         foreach (Action unsubscribe in _unsubscribe)
