@@ -115,6 +115,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StartRoutine(nameof(SaveCoroutine), SaveCoroutine());
         StartRoutine(nameof(AfterLoading), AfterLoading());
         StartRoutine(nameof(LoadingCheck), LoadingCheck());
+        CheckPlayTime();
         Helper.IsPlayCreateAnimation = true;
     }
 
