@@ -201,6 +201,26 @@ public sealed partial class GameManager
     public static float ProgressPercent(int done, int total) =>
         Math.Min(MyMath.Math.RoundToInt(MyMath.Math.Ceil((float)done / total * FullProgress)), FullProgress);
 
+    /// <summary>The migrations of every other stage's record, once at start-up: each starts at its first position once.</summary>
+    public void ProgressToFlowTotal()
+    {
+        Log.Warning("Progress To Flow Total");
+        foreach (InstanceSaveData record in InstanceData.Concat(EventInstanceData))
+        {
+            string key = PlayerInitPositionKey(record.stageId);
+            if (Prefs.Typed.GetBool(key))
+                continue;
+            record.playerLastPosition = "";
+            record.playerLastAngle = "";
+            record.playerLastZone = nameof(Zone.Zone_1);
+            Prefs.Typed.SetBool(key, true);
+            if (record == CurInstanceData)
+                PlayerEscape();
+        }
+        // Older records of stages other than the current one are converted when they are next entered.
+        UnusableJewel = 0;
+    }
+
     /// <summary>
     /// The migrations of the current stage when it is entered: the saved position is dropped once per version, an
     /// older record is converted, the star experience is set again.

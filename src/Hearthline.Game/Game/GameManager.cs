@@ -104,6 +104,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnStart()
     {
         ProgressToFlow();
+        ProgressToFlowTotal();
         LevelObjectSetting();
         StarLevelManager.Set(false);
         StageProgressCheck(false);
