@@ -30,9 +30,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The stage ids and the table of stages.</summary>
     public StageManager StageManager { get; } = new();
 
-    /// <summary>Star levels, experience and rewards.</summary>
-    public StarLevelManager StarLevelManager { get; } = new();
-
     /// <summary>The first restaurant's template, which lives in the game scene, hidden until it is current.</summary>
     public Stage? FirstStage { get; init; }
 

@@ -29,7 +29,6 @@ public sealed partial class GameManager
         PlayerMaxCountLevel = record.playerMaxCountLevel;
         PlayerMoveSpeedLevel = record.playerMoveSpeedLevel;
         PlayerPriceUpLevel = record.playerPriceUpLevel;
-        // TODO(#5): the walk animation's speed.
     }
 
     /// <summary>Puts the player back at the stage's start, with the camera.</summary>

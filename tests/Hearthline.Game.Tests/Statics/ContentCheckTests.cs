@@ -23,11 +23,15 @@ public sealed class ContentCheckTests
                 "Locale_1",
                 """[{"key":""}, {"key":"A"}, {"key":"B","en":"b"}, {"key":"B","en":"{0} left","de":"übrig","dee":""}]"""
             );
-            resources.Write("Skin_1", """[{"id":0}, {"id":1,"vip":0}, {"skin_id":1}]""");
+            resources.Write("Skin_1", """[{"id":0}, {"id":1,"vip":0,"cost_stage":4}, {"skin_id":1}]""");
+            resources.Write(
+                "StageData_1",
+                """[{"id":0}, {"id":1,"stage_id":0,"money_unit":1,"offline_reward_plus_key":"Stage_1_Offline"}]"""
+            );
             resources.Write("StageObjectData_1", """[{"key":""}, {"key":"Oven","cost_group_id":-7}]""");
             resources.Write(
                 "StarLevelData_1",
-                """[{"id":0}, {"id":1000,"exp":9}, {"id":1001,"level":1,"exp":9,"reward_type_2":3}]"""
+                """[{"id":0}, {"id":1000,"exp":9}, {"id":1001,"level":1,"exp":9,"reward_type_2":3}, {"id":3001,"exp":1}]"""
             );
 
             var problems = ContentChecks.Run();
@@ -40,6 +44,9 @@ public sealed class ContentCheckTests
                 "Locale B: the German text has other placeholders",
                 "Locale B: there is no column \"dee\"",
                 "Skin 1: vip cannot hold 0",
+                "Skin 1: its cost_stage has no row in StageData",
+                "StageData 1: offline_reward_plus_key is not in StageObjectData",
+                "StarLevelData 3001: its stage has no row in StageData",
                 "Skin: this row has no usable id",
                 "StageObjectData Oven: its cost group has no rows",
                 "StarLevelData 1001: exp must rise",

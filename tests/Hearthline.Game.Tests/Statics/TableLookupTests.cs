@@ -145,7 +145,13 @@ public sealed class TableLookupTests
         {
             using var game = new TestWorld();
             Fill<StarLevelData>("""{"id":3004,"level":4,"reward_type_3":6}, {"id":3009,"level":9,"reward_type_1":6}""");
-            Fill<QuestForEventStage>("""{"stage_id":1000,"order":3}, {"stage_id":1000,"order":1,"condition":77}""");
+            Fill<QuestCondition>("""{"id":1000}, {"id":1003,"name_key":"QCN_E_PACKAGE_SELL"}""");
+            Fill<QuestForEventStage>(
+                """
+                {"stage_id":1000,"order":3,"condition":1000}, {"stage_id":1000,"order":1,"condition":77},
+                {"stage_id":1000,"order":2,"condition":1003}
+                """
+            );
             Fill<RollingQuestData>("""{"id":8,"quest_type":4,"tier":2}""");
             Fill<Skin>("""{"id":1}, {"id":2,"battle_path":true}""");
             Fill<TimeRewardAmountByStage>("""{"order":1,"rewardamount":5}, {"order":1,"stage":9,"rewardamount":6}""");
@@ -153,6 +159,10 @@ public sealed class TableLookupTests
             Assert.Equal(5, StarLevelData.NewStageRewardLevel[2]);
             var first = QuestForEventStage.GetQuest(1000)![0];
             Assert.Equal((1, false, "Unknown"), (first.order, first.IsStackableCondition, first.QuestNameKey));
+            Assert.Equal(
+                [(2, "QCN_E_PACKAGE_SELL"), (3, "Unknown")],
+                QuestForEventStage.GetQuest(1000)!.Skip(1).Select(quest => (quest.order, quest.QuestNameKey))
+            );
             Assert.Null(QuestForEventStage.GetQuest(1001));
             Assert.Equal(8, RollingQuestData.DataByKey["TROUBLE_SLEEPTier2"].QuestID);
             Assert.Equal(1, Assert.Single(Skin.ByStage[0]).id);

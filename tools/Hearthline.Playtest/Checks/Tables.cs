@@ -7,6 +7,9 @@ internal static class Tables
 {
     public static IEnumerable<StageData> MainStages => ById<StageData>().Where(stage => !stage.event_stage);
 
+    /// <summary>Whether the stage table has a row for the stage, main or event.</summary>
+    public static bool IsStage(int stageId) => ById<StageData>().Any(stage => stage.stage_id == stageId);
+
     public static T[] ById<T>()
         where T : Data => DataBase.GetValues<T>(DataBase.TYPE_BY.ID);
 

@@ -5,6 +5,8 @@ namespace Quorvel.Statics;
 /// <summary>One quest of an event stage.</summary>
 public sealed class QuestForEventStage : Data
 {
+    private const string UnknownNameKey = "Unknown";
+
     private static readonly RowGroups<int, QuestForEventStage> ByStage = new(quest => quest.order);
 
     public int stage_id;
@@ -19,7 +21,10 @@ public sealed class QuestForEventStage : Data
     public ERewardType RewardTypeEnum => Column.As<ERewardType>(reward_type);
     public EQuestImageType QuestImageTypeEnum => Column.As<EQuestImageType>(quest_Image_type);
     public bool IsStackableCondition => QuestConditionTypeHelper.IsStackableConditionType(QuestConditionTypeEnum);
-    public string QuestNameKey => DataBase.Get<QuestCondition>(condition)?.name_key ?? "Unknown";
+
+    /// <summary>The text key of the quest's condition; "Unknown" when its row is missing or names none.</summary>
+    public string QuestNameKey =>
+        DataBase.Get<QuestCondition>(condition) is { name_key: [_, ..] nameKey } ? nameKey : UnknownNameKey;
 
     /// <summary>The stage's quests in order; null when it has none.</summary>
     public static List<QuestForEventStage>? GetQuest(int stageId) => ByStage.Find(stageId);

@@ -16,10 +16,7 @@ internal sealed class QuestCheck : IContentCheck
                     (row => DataBase.Get<QuestCondition>(row.condition) is not null, "its condition has no row"),
                     (row => row.QuestConditionTypeEnum != EQuestConditionType.Unknown, "its condition is unknown"),
                     (row => row.RewardTypeEnum != ERewardType.Unknown, "its reward type is unknown"),
-                    (
-                        row => Tables.ById<StageData>().Any(stage => stage.stage_id == row.stage_id),
-                        "its stage has no row"
-                    )
+                    (row => Tables.IsStage(row.stage_id), "its stage has no row")
                 ),
             .. Tables
                 .ById<RollingQuestData>()

@@ -45,6 +45,7 @@ internal sealed class RewardCheck : IContentCheck
         return skins.Breaches(
             (skin => skin.id == Array.IndexOf(skins, skin) + 1, "the id must be the row's place, from 1"),
             (skin => skin.skin_id == skin.id - 1, "skin_id must be id - 1"),
+            (skin => Tables.IsStage(skin.cost_stage), "its cost_stage has no row in StageData"),
             (skin => skin != skins[^1] || skins.Length >= FewestSkins, "is the last, but rewards name skins up to 18")
         );
     }

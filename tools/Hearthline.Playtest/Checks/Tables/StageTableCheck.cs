@@ -25,7 +25,11 @@ internal sealed class StageTableCheck : IContentCheck
                 (stage => FoodsOf(stage).All(Enum.IsDefined), "a food type is unknown"),
                 (stage => !FoodsOf(stage).Intersect(UnsoldFoods).Any(), "foods 8, 11 and 16 cannot be sold"),
                 (stage => AreObjects(stage.item_price_key), "a food price key is not in StageObjectData"),
-                (stage => AreObjects(stage.package_price_key), "a package price key is not in StageObjectData")
+                (stage => AreObjects(stage.package_price_key), "a package price key is not in StageObjectData"),
+                (
+                    stage => stage.offline_reward_plus_key.Length == 0 || AreObjects([stage.offline_reward_plus_key]),
+                    "offline_reward_plus_key is not in StageObjectData"
+                )
             );
 
     private static IEnumerable<string> Objects() =>

@@ -14,6 +14,7 @@ internal sealed class StarLevelCheck : IContentCheck
         var largestGain = Tables.ById<StarExpData>().Select(row => Math.Max(row.exp, row.exp_rv)).Append(0).Max();
         var problems = levels
             .Breaches(
+                (row => Tables.IsStage(row.StageId), "its stage has no row in StageData"),
                 (row => row.level == levels.IndexOf(row), "levels must run from 0 without a gap"),
                 (row => row.level == row.id % StarLevelData.IdsPerStage, "the id must end in the level"),
                 (row => SpanOf(row) > 0, "exp must rise with every level"),

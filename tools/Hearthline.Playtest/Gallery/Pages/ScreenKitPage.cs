@@ -1,4 +1,5 @@
 using Hearthline.Content;
+using Quorvel.Util;
 using Quorvel.Util.STM;
 
 namespace Hearthline.Playtest;
@@ -12,6 +13,18 @@ public sealed class ScreenKitPage : GalleryPage
         Show(studio, "kit-lists", Lists);
         Show(studio, "kit-dropdown", Lists, (canvas, input) => input.Click(canvas.Find("Dropdown")!.Position.XY));
         Show(studio, "kit-hud", Hud, Steer);
+        Show(studio, "kit-waiting", Hud, (_, _) => Overlay().ShowPartsOfScreen());
+        Show(studio, "kit-cover", Hud, (_, _) => Overlay().ShowFullOfScreen(null));
+    }
+
+    /// <summary>The loading overlay as a purchase or a claim shows it while it waits.</summary>
+    private static SimpleLoadingView Overlay()
+    {
+        SceneObject overlay = LoadingOverlay.Build();
+        overlay.SetActive(true);
+        var view = overlay.Require<SimpleLoadingView>();
+        view.Init(LoadingOverlay.Settings);
+        return view;
     }
 
     private static void Show(
