@@ -1,3 +1,5 @@
+using Hearthline.Content;
+
 namespace Hearthline.Tests;
 
 public sealed class StageSnapshotTests : IDisposable
@@ -11,7 +13,7 @@ public sealed class StageSnapshotTests : IDisposable
     {
         var game = new GameManager { instanceSave = false };
         var stage = new SceneObject("Stage").Add(new Stage());
-        stage.Player = stage.Owner.AddChild("Player").Add(new Player());
+        stage.Player = PeoplePrefabs.Player().Require<Player>();
         MoneyArea first = Pile(3);
         MoneyArea third = Pile(5);
         game.ZoneMoneyAreas[0].AddRange([first, null!, third]);
