@@ -90,7 +90,8 @@ public sealed class StageBuilder
         foreach (PilePlan plan in zone.Piles)
         {
             var pile = Place(plan, AreaPrefabs.CashPile(plan)).Require<MoneyArea>();
-            pile.SetMoneyCount(plan.MoneyCount);
+            if (plan.MoneyCount > 0)
+                _stage.StartingPiles.Add((pile, plan.MoneyCount));
             piles.Add(pile);
         }
 

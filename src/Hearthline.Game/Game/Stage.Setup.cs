@@ -14,6 +14,12 @@ public sealed partial class Stage
     private bool _isSetUp;
     private readonly List<Action> _unsubscribe = [];
 
+    /// <summary>
+    /// Cash piles that a new stage starts with money in, and how much. They are filled when the stage first shows, once
+    /// the pools that lend the bills exist; a saved record then puts its own counts over them.
+    /// </summary>
+    public List<(MoneyArea Pile, int Count)> StartingPiles { get; } = [];
+
     /// <summary>Binds the template to its row while it is still hidden, and hands the food maps to the stations.</summary>
     public void Init(StageData data, int stageId)
     {
@@ -94,6 +100,8 @@ public sealed partial class Stage
         }
         InitData();
         RegisterEvent();
+        foreach ((MoneyArea pile, int count) in StartingPiles)
+            pile.SetMoneyCount(count);
     }
 
     protected override void OnDestroy()
