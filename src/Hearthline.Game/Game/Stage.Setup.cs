@@ -101,7 +101,11 @@ public sealed partial class Stage
         InitData();
         RegisterEvent();
         foreach ((MoneyArea pile, int count) in StartingPiles)
+        {
+            // Bills laid before the pools existed are bare: empty the pile first, so that all its bills are lent ones.
+            pile.SetMoneyCount(0);
             pile.SetMoneyCount(count);
+        }
     }
 
     protected override void OnDestroy()
