@@ -241,6 +241,8 @@ public abstract class PayArea : Area
     private void PayMoney(int units, int owedAtStart, int total)
     {
         int left = Remaining();
+        if (left == 0)
+            FloorGate.GrantStars(Rules.Star);
         if (Flies(left))
         {
             FloorGate.Sound(SoundId.GaugeMoneyFill, HandOverPace.Pitch(owedAtStart, left));
@@ -257,6 +259,8 @@ public abstract class PayArea : Area
     private void PayItem(Item item, int owedAtStart, int total)
     {
         int left = Remaining();
+        if (left == 0)
+            FloorGate.GrantStars(Rules.Star);
         SceneObject? parent = item.Owner.Parent;
         if (Flies(left))
         {
@@ -346,11 +350,11 @@ public abstract class PayArea : Area
     }
 
     /// <summary>The reveal of a built target: sound, effect, progress, stars and a glance of the camera.</summary>
-    protected void Reveal(SceneObject target, EStarLevelFacilityType star, Action? atGo = null)
+    protected void Reveal(SceneObject target, Action? atGo = null)
     {
         FloorGate.Sound(SoundId.BuildComplete);
         Singletons.gameManager?.StageProgressCheck(true);
-        StarLevelHelper.AcquireExp(star, FloorGate.Player?.Owner.Position ?? target.Position, isBasic: true);
+        FloorGate.ShowStars(FloorGate.Player?.Owner.Position ?? target.Position);
         Pop.In(target);
         FloorGate.Effect(ParticleType.BuildEffect, target.Position);
         areaObject.SetActive(false);

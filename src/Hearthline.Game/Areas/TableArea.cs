@@ -38,7 +38,7 @@ public class TableArea : PayArea, IStageObject
 
     public void Init()
     {
-        if (StageObjectData is not { } row)
+        if (!Statics.DataBase.Initialized || StageObjectData is not { } row)
             return;
         DataParseHelper.TryParseCostData(row, out CostData[] levels);
         levelCost = levels;
@@ -49,6 +49,8 @@ public class TableArea : PayArea, IStageObject
     {
         table.tablearea = this;
         base.OnCreate();
+        if (levelCost.Length == 0)
+            Init();
         InitPrice();
     }
 
@@ -101,7 +103,7 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Open_DistrictArea, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
-        Reveal(table.Owner, Rules.Star, atGo: DisableCollider);
+        Reveal(table.Owner, atGo: DisableCollider);
     }
 
     protected override void Settle()

@@ -52,8 +52,12 @@ public class Item : Component
             // A zero duration lands in the first frame.
             float p = _parabolaTimer > 0f ? MathF.Min(_parabolaProgress + Time.Delta / _parabolaTimer, 1f) : 1f;
             _parabolaProgress = p;
-            Vector3 at = Vector3.Lerp(_startPosition, _targetPosition, p);
-            at.Y += (1f - 4f * (p - 0.5f) * (p - 0.5f)) * _tempArcHeight;
+            Vector3 at = _targetPosition;
+            if (p < 1f)
+            {
+                at = Vector3.Lerp(_startPosition, _targetPosition, p);
+                at.Y += (1f - 4f * (p - 0.5f) * (p - 0.5f)) * _tempArcHeight;
+            }
             if (isParabola)
                 Owner.Position = at;
             else

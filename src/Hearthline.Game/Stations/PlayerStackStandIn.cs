@@ -28,8 +28,8 @@ public static class PlayerStackStandIn
             item.Owner.LocalRotation = Quaternion.Identity;
             item.Owner.LocalScale = Vector3.One;
             items.Add(item);
-            Dictionary<ItemType, int> counts = Singletons.gameManager.ItemCount;
-            counts[item.itemType] = counts.GetValueOrDefault(item.itemType) + 1;
+            if (Singletons.gameManager?.ItemCount is { } counts)
+                counts[item.itemType] = counts.GetValueOrDefault(item.itemType) + 1;
         }
 
         /// <summary>Forgets the item at an index, which has left; the items above it close the gap.</summary>

@@ -7,25 +7,6 @@ public sealed class PayZoneTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private sealed class Payer : IPayer
-    {
-        public bool isAreaEnter { get; set; }
-        public bool IsStill { get; set; } = true;
-        public int Money { get; set; }
-        public int MoneyCount => Money;
-        public List<Item> Stack { get; } = [];
-
-        public void PayMoneyUnits(int units) => Money = Math.Max(0, Money - units);
-
-        public int CarriedCount(ItemType kind) => Stack.Count(item => item.itemType == kind);
-
-        public Item? TopItem => Stack.Count > 0 ? Stack[^1] : null;
-
-        public void RemoveTop(SceneObject? prevParent) => Stack.RemoveAt(Stack.Count - 1);
-
-        public Vector3 Position => Vector3.Zero;
-    }
-
     private sealed class Zone(PayRules rules, CostItem[] cost) : PayArea
     {
         public bool Built { get; private set; }
@@ -55,14 +36,14 @@ public sealed class PayZoneTests : IDisposable
             EStarLevelFacilityType.Table
         );
 
-    private (Zone Zone, Payer Payer, SceneObject Body) Stand(
+    private (Zone Zone, TestPayer Payer, SceneObject Body) Stand(
         int price,
         int purse,
         PayRules? rules = null,
         CostItem[]? cost = null
     )
     {
-        var payer = new Payer { Money = purse };
+        var payer = new TestPayer { Money = purse };
         SceneObject holder = _world.Spawn("Zone");
         holder.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
         Zone zone = holder.Add(new Zone(rules ?? Rules(), cost ?? [new(ItemType.Money, price)]) { payer = payer });
