@@ -64,10 +64,9 @@ public sealed class GuideManager : Singleton<GuideManager>
     {
         showGuideArrowUI = true;
         isPlayingGuideTimer = true;
-        if (CurrentStep() is not { } step)
-            return;
         GameManager gm = Singletons.gameManager;
-        Stage stage = gm.CurStage;
+        if (CurrentStep() is not { } step || gm.CurStage is not { } stage)
+            return;
         try
         {
             if (step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area))
@@ -129,7 +128,9 @@ public sealed class GuideManager : Singleton<GuideManager>
             || currentGuideIndex - 1 is var previous && (previous < 0 || previous >= steps.Count)
         )
             return;
-        foreach (SceneObject? hidden in steps[previous].DisableObject?.Invoke(Singletons.gameManager.CurStage) ?? [])
+        if (Singletons.gameManager.CurStage is not { } stage)
+            return;
+        foreach (SceneObject? hidden in steps[previous].DisableObject?.Invoke(stage) ?? [])
             hidden?.SetActive(false);
     }
 

@@ -111,3 +111,44 @@ public sealed class StarLevelTests
         return game;
     }
 }
+
+public sealed class StageProgressTests
+{
+    [Theory]
+    [InlineData(68f, "68 / 100")]
+    [InlineData(99.4f, "99 / 100")]
+    [InlineData(99.6f, "Max")]
+    [InlineData(100f, "Max")]
+    public void The_stage_gauge_reads_max_from_a_rounded_hundred(float value, string text) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out _);
+            RectObject canvas = Content.Ui.Canvas("Stage gauge");
+            var gauge = Content.Ui.Gauge(canvas);
+            var back = Content.Ui.Gauge(canvas);
+            StageProgressUI progress = canvas.Add(
+                new StageProgressUI
+                {
+                    Slider = gauge.Slider,
+                    SliderBackground = back.Slider,
+                    SlideImage = gauge.Fill,
+                    ProgressGroup = canvas.Add(new CanvasGroup()),
+                    ProgressTransform = gauge.Rect,
+                    CurrentImage = Content.Ui.Icon(canvas, null),
+                    NextImage = Content.Ui.Icon(canvas, null),
+                    ProgressText = gauge.Label,
+                    SpriteStorage = new SpriteStorage(),
+                }
+            );
+            canvas.SetActive(true);
+            progress.Init();
+            progress.SetProgress(value, isUseTween: false, 0f);
+            Assert.Equal(text, gauge.Label.Text);
+
+            progress.SetProgress(value, isUseTween: true, 0f);
+            game.Run(1f);
+            Assert.Equal((text, 1f), (gauge.Label.Text, progress.ProgressGroup.Alpha));
+            game.Run(11f);
+            Assert.Equal(0f, progress.ProgressGroup.Alpha);
+        });
+}

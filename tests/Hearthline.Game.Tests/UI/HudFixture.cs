@@ -9,6 +9,7 @@ internal static class HudFixture
     private const string Texts = """
         [{"key":"key","en":"en","ko":"ko"},
          {"key":"Free","en":"Free","ko":"무료"},
+         {"key":"Max","en":"Max","ko":"최대"},
          {"key":"SETTING_TITLE","en":"Settings","ko":"설정"},
          {"key":"LANGUAGE_en","en":"English","ko":"English"},
          {"key":"LANGUAGE_ko","en":"한국어","ko":"한국어"}]
