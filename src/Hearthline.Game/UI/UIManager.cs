@@ -17,6 +17,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     private const float PopupScaleSeconds = 0.2f;
 
+    /// <summary>More icons than this read as a blur, however large the sum.</summary>
+    public const int MostFlyingIcons = 20;
+
     public required PopupView PopupView { get; init; }
 
     /// <summary>The full-screen guard shown while a rewarded ad is requested.</summary>
@@ -155,6 +158,13 @@ public sealed partial class UIManager : Singleton<UIManager>
         jewelCountText.Show(jewels);
         if (jewels > 0 && !jewelBox.ActiveSelf)
             jewelBox.SetActive(true);
+    }
+
+    /// <summary>Flies money from a place of the world into the money counter, as when cash is collected.</summary>
+    public void FlyMoneyFrom(Vector3 worldPosition, int count)
+    {
+        MoneyEffector.SetSpreadPoint_FromWorld(worldPosition);
+        MoneyEffector.Play(Math.Min(count, MostFlyingIcons));
     }
 
     public void MoneySpriteChange() => moneyImage?.Change(isEventStage: false);

@@ -35,7 +35,8 @@ public static class HudPrefabs
         RectObject hud = canvas.Layer("Hud");
         CanvasGroup group = hud.Add(new CanvasGroup());
 
-        StarProgressUI star = StarGauge(hud);
+        RectObject effects = canvas.Layer("Effects");
+        StarProgressUI star = StarGauge(hud, effects);
         GuideText guideText = GuideLine(hud);
 
         AmountParts money = hud.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
@@ -56,7 +57,6 @@ public static class HudPrefabs
         goal.OnClick(() => Singletons.gameManager.FocusGoalButton());
         goal.Rect.SetActive(false);
 
-        RectObject effects = canvas.Layer("Effects");
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
 
@@ -136,7 +136,7 @@ public static class HudPrefabs
     }
 
     /// <summary>A big star with the level on it, and the experience bar beside it; the whole opens the season pass.</summary>
-    private static StarProgressUI StarGauge(RectObject hud)
+    private static StarProgressUI StarGauge(RectObject hud, RectObject effects)
     {
         RectObject block = hud.Slot(StarSize + GaugeWidth, StarSize, "Star gauge").At(Anchor.Top, -40f, -24f);
         GaugeParts gauge = block.Gauge(Palette.Star, height: 44f).Named("Bar");
@@ -147,6 +147,7 @@ public static class HudPrefabs
         level.Align = Anchor.Center;
         Button open = block.Clickable();
         RectObject dot = star.RedDot();
+        CurrencyEffector stars = Effector(effects, "Star effects", Icons.Star, star);
         return block.Add(
             new StarProgressUI
             {
@@ -156,6 +157,11 @@ public static class HudPrefabs
                 GO_Reddot = dot,
                 BTN_BattlePath = open,
                 Slider = gauge.Slider,
+                StarCreator = (count, from, _) =>
+                {
+                    stars.SetSpreadPoint_FromWorld(from);
+                    stars.Play(Math.Min(count, UIManager.MostFlyingIcons));
+                },
             }
         );
     }
