@@ -29,7 +29,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public required CanvasGroup UICanvasGroup { get; init; }
 
     /// <summary>The on-screen stick; hidden with the HUD when asked.</summary>
-    public SceneObject? Joystick { get; init; }
+    public Joystick? Joystick { get; init; }
 
     /// <summary>The currency bars, and their twin that the flying icons aim at, if the HUD has one.</summary>
     public required CurrencyView CurrencyView { get; init; }
@@ -70,6 +70,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     protected override void OnCreate()
     {
         Singletons.uiManager = Instance!;
+        if (Joystick is not null)
+            Singletons.Joystick = Joystick;
         SettingButton.Clicked += OnClickSettingButton;
     }
 
@@ -127,7 +129,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         UICanvasGroup.Alpha = isActive ? 1f : 0f;
         UICanvasGroup.BlocksPointer = isActive;
         if (isOnOffJoystick)
-            Joystick?.SetActive(isActive);
+            Joystick?.Owner.SetActive(isActive);
     }
 
     /// <summary>Writes the main and the event purse into their counters.</summary>
