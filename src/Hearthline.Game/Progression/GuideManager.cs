@@ -55,6 +55,7 @@ public sealed class GuideManager : Singleton<GuideManager>
             _guideArrow.Init();
         }
         _guideArrow.InActive();
+        StartRoutine(nameof(PresentOnceLoaded), PresentOnceLoaded());
         FontManager.Instance.UnregisteListener(FontRefresh);
         FontManager.Instance.RegisteListener(FontRefresh);
     }
@@ -161,6 +162,13 @@ public sealed class GuideManager : Singleton<GuideManager>
         gm.GuideActiveEvent -= Active;
         gm.GuideInActiveEvent -= InActive;
         gm.GuideNextEvent -= NextGuide;
+    }
+
+    /// <summary>The first step a player sees comes once the restored stage stands.</summary>
+    private static IEnumerator<Wait> PresentOnceLoaded()
+    {
+        yield return Wait.While(() => Singletons.gameManager.isLoading);
+        Singletons.gameManager.StageGuideActive();
     }
 
     private IEnumerator<Wait> ShowTextAgain()

@@ -43,12 +43,14 @@ public static class HudPrefabs
         GuideText guideText = GuideLine(hud);
 
         AmountParts money = hud.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
-        AmountParts jewels = hud.Pill(Icons.Jewel, "0", PillWidth).Named("Jewels").At(Anchor.TopRight, -10f, -66f);
+        // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
+        RectObject jewelBar = hud.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
+        AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
         jewels.Rect.SetActive(false);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
             [ECurrencyUIType.Money] = money.Rect,
-            [ECurrencyUIType.Jewel] = jewels.Rect,
+            [ECurrencyUIType.Jewel] = jewelBar,
         };
         CurrencyView currencyView = hud.Add(new CurrencyView { Bars = bars });
 
