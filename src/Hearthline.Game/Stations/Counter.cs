@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>A counter: carriers store food in it, and it sells to the queue, paying into its cash pile.</summary>
-public class Counter : Component, IChangeableAppearance
+public partial class Counter : Component, IChangeableAppearance
 {
     /// <summary>The station's model of each grade, by grade.</summary>
     public SceneObject[] gradeObjects { get; set; } = [];

@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>A dining table: its chairs fill, the diners eat, and it is left with garbage to clear.</summary>
-public class Table : Component
+public partial class Table : Component
 {
     /// <summary>The station's model of each grade, by grade.</summary>
     public SceneObject[] gradeObjects { get; set; } = [];

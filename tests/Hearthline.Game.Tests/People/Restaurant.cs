@@ -1,0 +1,68 @@
+using Hearthline.Content;
+
+namespace Hearthline.Tests.People;
+
+/// <summary>
+/// A bare floor with the people's managers and a controller that is not loading, for stories of the player and the
+/// customers. Run it isolated: it fills the game's registry of managers.
+/// </summary>
+internal sealed class Restaurant : IDisposable
+{
+    public Restaurant()
+    {
+        SceneObject floor = World.Spawn("Floor");
+        floor.Add(new NavSurface { Floors = [new NavFloor(Rect.FromMinMax(new Vector2(-30f), new Vector2(30f)))] });
+
+        // The controller's own start-up is not under test: it is never shown, and its members are used as they are.
+        var holder = new SceneObject(nameof(GameManager));
+        GameManager = holder.Add(new GameManager { isLoading = false });
+        Singletons.gameManager = GameManager;
+
+        Camera = PeoplePrefabs.Camera();
+        Camera.SetActive(true);
+        People = PeoplePrefabs.Managers();
+        People.SetActive(true);
+        World.Step();
+    }
+
+    public TestWorld World { get; } = new();
+    public GameManager GameManager { get; }
+    public SceneObject Camera { get; }
+    public SceneObject People { get; }
+    public FollowCamera FollowCamera => Camera.Require<FollowCamera>();
+
+    public Player SpawnPlayer(Vector3 at = default)
+    {
+        SceneObject player = PeoplePrefabs.Player();
+        player.LocalPosition = at;
+        player.SetActive(true);
+        return player.Require<Player>();
+    }
+
+    public static Item Food(ItemType type = ItemType.Pizza, float height = 0.3f)
+    {
+        var food = new SceneObject(type.ToString());
+        Item item = food.Add(new Item { itemType = type, itemSizeY = height });
+        food.SetActive(true);
+        return item;
+    }
+
+    /// <summary>A counter of the first zone whose queue runs along -Z to it, at the origin.</summary>
+    public Counter Counter(params Vector3[] path)
+    {
+        SceneObject station = World.Spawn("Counter", path[^1]);
+        Counter counter = station.Add(new Counter());
+        counter.customerPath = [.. path.Select((point, i) => World.Spawn($"Waypoint{i}", point))];
+        GameManager.ZoneCounters[0].Add(counter);
+        return counter;
+    }
+
+    public CounterCustomer Customer()
+    {
+        SceneObject customer = PeoplePrefabs.Customer(CustomerType.Customer);
+        customer.SetActive(true);
+        return customer.Require<CounterCustomer>();
+    }
+
+    public void Dispose() => World.Dispose();
+}
