@@ -43,7 +43,8 @@ public static class GameContent
 
         world.Scenes.Register("First", BuildFirstScene);
         world.Scenes.Register(Loader.SceneName, LoadingScene.Build);
-        world.Scenes.Register("Game", DemoScene.Build);
+        GameScene.Register(world.Assets);
+        world.Scenes.Register(GameScene.Name, GameScene.Build);
         world.Scenes.Load(0);
         return services;
     }

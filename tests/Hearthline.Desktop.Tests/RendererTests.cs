@@ -1,5 +1,6 @@
 using Hearthline.Playtest;
 using SkiaSharp;
+using Xunit.Abstractions;
 
 namespace Hearthline.Desktop.Tests;
 
@@ -13,11 +14,13 @@ public sealed class RendererTests : IDisposable
 
     private readonly TestWorld _world = new();
     private readonly Photographer _photographer = new();
+    private readonly ITestOutputHelper _output;
     private readonly SceneObject _root;
     private readonly Camera _camera;
 
-    public RendererTests()
+    public RendererTests(ITestOutputHelper output)
     {
+        _output = output;
         _root = _world.Spawn();
         _root.AddModel(Floor);
         _camera = Studio.AddCamera(_root, size: 8f);
@@ -90,6 +93,26 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(renderer.Stats.Triangles, 1, 400);
+    }
+
+    [Fact]
+    public void AnIdleShopIsDrawnWithoutAllocating()
+    {
+        const int MeasuredFrames = 120;
+        var renderer = new FrameRenderer(GraphicsProfile.Software);
+        _ = new IdleShop(_root);
+        _camera.Size = 30f;
+        Play(renderer, frames: 120);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(renderer, frames: MeasuredFrames);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+
+        _output.WriteLine(
+            $"An idle frame, drawn, allocated {perFrame} bytes in {renderer.Stats.DrawCalls} draw calls, {renderer.Stats.Triangles} triangles."
+        );
+        Assert.InRange(renderer.Stats.Triangles, IdleShop.Tweens, int.MaxValue);
+        Assert.Equal(0, perFrame);
     }
 
     [Fact]

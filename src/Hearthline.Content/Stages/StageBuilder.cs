@@ -128,9 +128,12 @@ public sealed class StageBuilder
         return Add(tree);
     }
 
+    /// <summary>Puts a thing under the stage, shown: the stage itself is hidden, so no hook runs yet. What the thing
+    /// builds stays hidden inside it, and the flows decide which of its zones show.</summary>
     private SceneObject Add(SceneObject tree)
     {
         tree.SetParent(_root, keepWorldPose: true);
+        tree.SetActive(true);
         return tree;
     }
 

@@ -30,7 +30,10 @@ internal static class GameHost
         {
             using var window = new GameWindow();
             var renderer = new FrameRenderer(window.Profile);
+            // The one place where the wall clock comes from: everything else is handed it.
+#pragma warning disable RS0030
             TimeProvider clock = TimeProvider.System;
+#pragma warning restore RS0030
             using var world = new World(
                 new WorldSettings
                 {
@@ -49,7 +52,12 @@ internal static class GameHost
             window.SetIcon(Icons.App);
             window.ShowFitted();
             loop.Run();
-            return world.Lifecycle.Failure;
+            return world.Lifecycle.Failure
+                ?? (
+                    world.Storage.Failure is { } reason
+                        ? $"The game could not be saved as it ended, and the save before it is kept: {reason}"
+                        : null
+                );
         }
         catch (StartupException exception)
         {

@@ -36,7 +36,10 @@ public sealed class Storage
     public SaveNotice Notice { get; }
 
     /// <summary>The last write failed. The old save is whole, and the write is tried again every second.</summary>
-    public bool IsFailing { get; private set; }
+    public bool IsFailing => Failure is not null;
+
+    /// <summary>Why the last write failed, in the system's words; null once a write has worked.</summary>
+    public string? Failure { get; private set; }
 
     private long Revision => Typed.Revision + Plain.Revision;
 
@@ -68,13 +71,13 @@ public sealed class Storage
         try
         {
             writing.GetAwaiter().GetResult();
-            IsFailing = false;
+            Failure = null;
         }
         catch (Exception e) when (e.IsDiskFailure())
         {
             if (!IsFailing)
                 Log.Error($"The game could not be saved and will try again: {e.Message}");
-            IsFailing = true;
+            Failure = e.Message;
             _savedRevision = NothingSaved;
         }
     }

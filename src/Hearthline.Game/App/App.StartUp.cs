@@ -40,9 +40,9 @@ public sealed partial class App
         if (!Statics.DataBase.Initialized)
             yield break;
         yield return Step("Analytics v2", AnalyticsSender.Init);
-        yield return Step("AdManager", () => AdManager.Init());
-        yield return Step("Advertiser Tracking", EnableAdvertiserTracking);
-        yield return Step("Update RemoteConfig", MergeExperiments());
+        yield return Step("AdManager", InitAdManager());
+        yield return Step("Advertiser Tracking. Social. enabled: True", EnableAdvertiserTracking);
+        yield return Wait.For(MergeExperiments());
         yield return Step("MobileNotification", RegisterReminders);
         yield return Step("AppOpenAd", () => AppOpenAdManager.Instance.LoadAd());
         yield return Step("App Analytics", StartAppAnalytics());
@@ -101,6 +101,15 @@ public sealed partial class App
             Statics.Helper.LoadOrFail();
     }
 
+    /// <summary>The ads layer calls back once it is up; its objects get a frame to start before anything asks for an ad.</summary>
+    private static IEnumerator<Wait> InitAdManager()
+    {
+        bool isDone = false;
+        AdManager.Init(() => isDone = true);
+        yield return Wait.Until(() => isDone);
+        yield return Wait.Frame;
+    }
+
     private static void EnableAdvertiserTracking()
     {
         if (Services.Social.IsStarted)
@@ -110,23 +119,31 @@ public sealed partial class App
     /// <summary>An answer that comes after the budget is still merged.</summary>
     private static IEnumerator<Wait> MergeExperiments()
     {
+        const string Step = "Proc Update RemoteConfig. With Experiments.";
         double deadline = Time.Unscaled + ExperimentsBudgetSeconds;
         bool isMerged = false;
 
+        Note($"{Step} Begin");
         ABTestValues.Init();
         yield return Wait.Until(() => ABTestValues.IsInited || Time.Unscaled > deadline);
-        if (ABTestValues.IsInited)
+        if (!ABTestValues.IsInited)
         {
-            ABTestValues.UpdateRemoveConfig(isChanged =>
-            {
-                isMerged = true;
-                if (isChanged)
-                    OnChangedRemoteConfig?.Invoke();
-            });
+            Log.Info("[Quorvel.App.MergeExperiments] STOP. Timeout");
+            yield break;
         }
+
+        Note($"{Step} Call ABTestValues.UpdateRemoveConfig");
+        ABTestValues.UpdateRemoveConfig(isChanged =>
+        {
+            Note($"{Step} Callback ABTestValues.UpdateRemoveConfig. isChanged: {isChanged}");
+            isMerged = true;
+            if (isChanged)
+                OnChangedRemoteConfig?.Invoke();
+        });
         yield return Wait.Until(() => isMerged || Time.Unscaled > deadline);
         if (!isMerged)
-            Note("Proc Update RemoteConfig. Stop. Timeout");
+            Note($"{Step} Stop. Timeout");
+        Note($"{Step} End");
     }
 
     private static void RegisterReminders()

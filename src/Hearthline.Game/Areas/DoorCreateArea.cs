@@ -1,8 +1,102 @@
+using Quorvel.Statics;
+
 namespace Hearthline;
 
-/// <summary>The pay zone that opens the restaurant's door.</summary>
-public class DoorCreateArea : Area
+/// <summary>
+/// The pay zone that opens the restaurant: a block stands in the doorway until its price is paid; then the door
+/// appears. It pays one money unit a step, whatever the sums.
+/// </summary>
+public class DoorCreateArea : PayArea
 {
+    private static readonly PayRules DoorRules = new(
+        "Create",
+        EveryUnitFliesAt: 9,
+        Bulk: false,
+        OfferRate: PayRules.DoorOfferRate,
+        ReleaseClaim: true,
+        PayRules.DefaultGaugeHeight,
+        EStarLevelFacilityType.Door
+    );
+
     /// <summary>The door, shown once paid.</summary>
     public SceneObject? door { get; set; }
+
+    /// <summary>What stands in the doorway until the door opens.</summary>
+    public SceneObject? block { get; init; }
+
+    /// <summary>The door's price, in paying order.</summary>
+    public List<CostItem> createCost { get; set; } = [];
+
+    /// <summary>The key of the door's design-table row.</summary>
+    public string _upgradableObjectDataKey { get; init; } = "";
+
+    public override PayRules Rules => DoorRules;
+
+    protected override IReadOnlyList<CostItem> Cost => createCost;
+
+    protected override bool IsOpen => door is { ActiveSelf: false };
+
+    /// <summary>Takes the door's price from its row, when the tables are loaded.</summary>
+    public void Init()
+    {
+        if (_upgradableObjectDataKey.Length == 0)
+            return;
+        DataParseHelper.TryParseCostData(StageObjectData.Resolve(_upgradableObjectDataKey), out CostData[] levels);
+        if (levels is [var build, ..])
+        {
+            createCost = [.. build.cost];
+            InitPrice();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InitPrice();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (door is null)
+            return;
+        if (!door.ActiveSelf && !areaObject.ActiveSelf)
+        {
+            block?.SetActive(true);
+            areaObject.SetActive(true);
+        }
+        else if (door.ActiveSelf && areaObject.ActiveSelf)
+        {
+            ReleaseClaim();
+            block?.SetActive(false);
+            areaObject.SetActive(false);
+        }
+    }
+
+    protected override void OnLastLanding()
+    {
+        // TODO(#8): later restaurants count as entered here, for the funnel.
+        FloorGate.GuideStep((int)GuideIndex.Create_Door);
+    }
+
+    /// <summary>
+    /// Opens the door. The opening always shows the door, whatever cut-scene the stage has or lacks: a paid door that
+    /// stayed shut would leave the restaurant closed for good.
+    /// </summary>
+    protected override void Complete()
+    {
+        if (door is null)
+            return;
+        block?.SetActive(false);
+        FloorGate.GuideStep((int)GuideIndex.Create_Table1, inActive: false, next: false, active: true);
+        Reveal(door, Rules.Star);
+    }
+
+    protected override void Settle()
+    {
+        FloorGate.GuideStep((int)GuideIndex.Create_Door, active: true);
+        block?.SetActive(false);
+        if (door is not null)
+            Pop.In(door, animate: false);
+        areaObject.SetActive(false);
+    }
 }

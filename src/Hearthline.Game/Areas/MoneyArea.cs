@@ -1,23 +1,230 @@
 namespace Hearthline;
 
-/// <summary>A cash pile beside a station: sales stack up in it, and the player collects it by walking over it.</summary>
+/// <summary>
+/// A cash pile beside a station: sales stack up in it, and the player collects it by walking over it. The pile keeps
+/// its value apart from the bills it shows: the bills are capped, the value is not, and the value is what is saved
+/// and what the player finally receives.
+/// </summary>
 public class MoneyArea : Component
 {
-    /// <summary>The pile's bills; a stage switch empties it.</summary>
+    public const int MAX_MONEY_CREATE_COUNT = 300;
+    public const int MAX_MONEY_CREATE_COUNT_MEMORY_ROW = 144;
+    private const int LowMemoryGigabytes = 4;
+    private const float AddMoneyTime = 0.05f;
+    private const float PickUpTime = 0.25f;
+    private const float MoneyGetTime = 0.05f;
+    private const int Rows = 4;
+    private const int Columns = 2;
+
+    /// <summary>The pile's bills, bottom first; a stage switch empties it.</summary>
     public List<Item> money { get; } = [];
 
-    /// <summary>The stored count of money units, which the stack shows.</summary>
+    /// <summary>The pile's value in money units, bills still to come included; this is what is saved.</summary>
     public int MoneyCount { get; protected set; }
 
-    /// <summary>Sets the stored count and rebuilds the stack; 0 also clears the trigger and hides the pile.</summary>
+    /// <summary>Units per bill, and the factor applied when the units are credited.</summary>
+    public int moneyValueOffset { get; init; } = 1;
+
+    /// <summary>The name of the money's source, passed with the credit.</summary>
+    public string TransactionSystemName { get; set; } = "Start_Money";
+
+    /// <summary>The bill cap in force.</summary>
+    public int maxMoney { get; private set; } = MAX_MONEY_CREATE_COUNT;
+
+    /// <summary>The player stands on the pile and collects it.</summary>
+    public bool isActiveTrigger { get; private set; }
+
+    /// <summary>Bills still to be laid for what was added.</summary>
+    public int pendingBills { get; private set; }
+
+    public bool IsAddMoney => pendingBills > 0;
+
+    private double _moneyGetTimer = double.NegativeInfinity;
+    private bool _collecting;
+
+    /// <summary>Sets the value and rebuilds the bills; 0 also clears the trigger and hides the pile.</summary>
     public void SetMoneyCount(int count)
     {
-        MoneyCount = count; // TODO(#5)
+        MoneyCount = Math.Max(0, count);
+        pendingBills = 0;
+        if (MoneyCount == 0)
+        {
+            isActiveTrigger = false;
+            ReturnBills(0);
+            Owner.SetActive(false);
+            return;
+        }
+        CreateMoney();
+        Owner.SetActive(true);
     }
 
-    /// <summary>Pays a sale into the pile.</summary>
+    /// <summary>
+    /// Pays an amount into the pile. A sale that comes while an earlier one is still being laid adds to it: nothing of
+    /// either is lost. An amount of 0 adds nothing.
+    /// </summary>
     public void AddMoney(int amount)
     {
-        // TODO(#5)
+        int bills = amount / Math.Max(1, moneyValueOffset);
+        if (bills < 1)
+            return;
+        MoneyCount += bills;
+        pendingBills = Math.Min(pendingBills + bills, Math.Max(0, maxMoney - money.Count));
+        if (!Owner.ActiveSelf)
+            Owner.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        int memoryGigabytes = World.Current.Settings.Device.MemoryMegabytes / 1024;
+        maxMoney = memoryGigabytes > LowMemoryGigabytes ? MAX_MONEY_CREATE_COUNT : MAX_MONEY_CREATE_COUNT_MEMORY_ROW;
+        Singletons.gameManager ??= GameManager.Instance!;
+    }
+
+    protected override void OnEnable() => StartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
+
+    protected override void OnDisable()
+    {
+        isActiveTrigger = false;
+        _collecting = false;
+    }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (FloorGate.Admits(other))
+            StartRoutine("TriggerEnter", TriggerEnter());
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (!FloorGate.IsPlayer(other))
+            return;
+        isActiveTrigger = false;
+        // A collection under way goes on until the pile is empty.
+        StopRoutine("TriggerEnter");
+        if (money.Count == 0 && !IsAddMoney && !_collecting)
+            Owner.SetActive(false);
+    }
+
+    /// <summary>Makes the bill count match the value, up to the cap.</summary>
+    public void CreateMoney()
+    {
+        int wanted = Math.Min(maxMoney, MoneyCount);
+        ReturnBills(wanted);
+        while (money.Count < wanted)
+            AddBill();
+    }
+
+    private IEnumerator<Wait> AddMoneyUpdate()
+    {
+        var pace = new HandOverPace(AddMoneyTime);
+        while (true)
+        {
+            yield return Wait.Until(() => pendingBills > 0);
+            if (money.Count == 0 && isActiveTrigger)
+                FloorGate.Sound(SoundId.GetMoney);
+            pendingBills--;
+            if (money.Count < maxMoney)
+                AddBill();
+            yield return Wait.For(pace.Next());
+        }
+    }
+
+    private IEnumerator<Wait> TriggerEnter()
+    {
+        yield return Wait.Frame;
+        isActiveTrigger = true;
+        if (FloorGate.AtGuide((int)GuideIndex.PickUp_Money))
+            FloorGate.GuideStep((int)GuideIndex.PickUp_Money, active: true);
+        if (money.Count > 0 && !_collecting)
+            StartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate());
+    }
+
+    /// <summary>Takes bills while the player stands on the pile, and after the player left, until it is empty.</summary>
+    private IEnumerator<Wait> PickUpMoneyUpdate()
+    {
+        _collecting = true;
+        FloorGate.Sound(SoundId.GetMoney);
+        var pace = new HandOverPace(MathF.Min(PickUpTime / Math.Max(1, money.Count), HandOverPace.SlowestSeconds));
+        while (money.Count > 0 || (isActiveTrigger && IsAddMoney))
+        {
+            if (money.Count > 0)
+            {
+                PickUpMoney();
+                if (money.Count > 0)
+                    pace.Interval = MathF.Min(pace.Interval, PickUpTime / money.Count);
+            }
+            yield return Wait.For(pace.Next());
+        }
+        _collecting = false;
+        if (!isActiveTrigger && !IsAddMoney)
+            Owner.SetActive(false);
+    }
+
+    /// <summary>One bill to the player; the last one credits the pile's whole value.</summary>
+    private void PickUpMoney()
+    {
+        Item bill = money[^1];
+        money.RemoveAt(money.Count - 1);
+        bool flies = money.Count < 2 || Time.Elapsed - _moneyGetTimer > MoneyGetTime;
+        if (flies && FloorGate.Player is { } player)
+        {
+            _moneyGetTimer = Time.Elapsed;
+            Haptics.Tap();
+            Flight.Detach(bill, resetRotation: false);
+            Flight.FlyTo(bill, player.ItemParent.Position + Vector3.Up, () => Flight.Pool.Give(bill));
+        }
+        else
+        {
+            Flight.Pool.Give(bill);
+        }
+        if (money.Count == 0)
+            Credit();
+    }
+
+    private void Credit()
+    {
+        int units = MoneyCount;
+        MoneyCount = 0;
+        pendingBills = 0;
+        if (units <= 0 || Singletons.gameManager is not { } game)
+            return;
+        long unit = Math.Max(1, game.CurStageData?.MoneyUnit ?? 1);
+        long amount = units * unit * moneyValueOffset * game.PriceDouble * game.SubscritionPriceDouble;
+        game.AddMoneyWithSave((int)Math.Min(int.MaxValue, amount));
+        game.SaveMoney();
+        game.SaveInstanceData(false);
+    }
+
+    private void AddBill()
+    {
+        Item bill = Flight.Pool.Take(ItemType.Money);
+        Tween.KillByTarget(bill.Owner);
+        bill.Owner.SetParent(Owner, keepWorldPose: false);
+        bill.Owner.LocalScale = Vector3.One;
+        money.Add(bill);
+        Lay(money.Count - 1);
+        if (money.Count == 1)
+            Pop.In(bill.Owner);
+    }
+
+    /// <summary>Bill i in rows of four along +Z, two rows a layer, layer on layer.</summary>
+    private void Lay(int i)
+    {
+        Item bill = money[i];
+        int a = i % (Rows * Columns);
+        bill.Owner.LocalPosition =
+            Vector3.Right * (bill.itemSizeX * (a / Rows - (Columns * 0.5f - 0.5f)))
+            + Vector3.Forward * (bill.itemSizeZ * (a % Rows - (Rows * 0.5f - 0.5f)))
+            + Vector3.Up * (bill.itemSizeY * (i / (Rows * Columns)));
+        bill.Owner.LocalRotation = Quaternion.Identity;
+    }
+
+    private void ReturnBills(int keep)
+    {
+        while (money.Count > keep)
+        {
+            Flight.Pool.Give(money[^1]);
+            money.RemoveAt(money.Count - 1);
+        }
     }
 }

@@ -1,11 +1,148 @@
+using Quorvel.Statics;
+
 namespace Hearthline;
 
 /// <summary>The pay zone that builds a dining table; its upgrade zone raises it.</summary>
-public class TableArea : Area
+public class TableArea : PayArea, IStageObject
 {
+    private static readonly PayRules TableRules = new(
+        "Create",
+        EveryUnitFliesAt: 9,
+        Bulk: true,
+        OfferRate: null,
+        ReleaseClaim: true,
+        PayRules.DefaultGaugeHeight,
+        EStarLevelFacilityType.Table
+    );
+
     public Table table { get; set; } = null!;
     public TableUpgradeArea? tableUpgradeArea { get; set; }
 
     /// <summary>Upgrades released by the flows, used one per table upgrade.</summary>
     public int upgradeCount { get; set; }
+
+    /// <summary>Entry 0 builds the table; entry g raises it to grade g.</summary>
+    public CostData[] levelCost { get; set; } = [];
+
+    /// <summary>The key of the table's design-table row: its prices and abilities.</summary>
+    public string _upgradableObjectDataKey { get; init; } = "";
+
+    public StageObjectData? StageObjectData =>
+        _upgradableObjectDataKey.Length == 0 ? null : field ??= StageObjectData.Resolve(_upgradableObjectDataKey);
+
+    public override PayRules Rules => TableRules;
+
+    protected override IReadOnlyList<CostItem> Cost => levelCost is [var build, ..] ? build.cost : [];
+
+    protected override bool IsOpen => !table.Owner.ActiveSelf;
+
+    public void Init()
+    {
+        if (StageObjectData is not { } row)
+            return;
+        DataParseHelper.TryParseCostData(row, out CostData[] levels);
+        levelCost = levels;
+        InitPrice();
+    }
+
+    protected override void OnCreate()
+    {
+        table.tablearea = this;
+        base.OnCreate();
+        InitPrice();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        tableUpgradeArea?.upgradeAreaObject.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        upgradeCount = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        bool built = table.Owner.ActiveSelf;
+        if (!built && !areaObject.ActiveSelf)
+        {
+            areaObject.SetActive(true);
+        }
+        else if (built && areaObject.ActiveSelf)
+        {
+            ReleaseClaim();
+            areaObject.SetActive(false);
+        }
+    }
+
+    protected override void OnVisitStart()
+    {
+        if (FloorGate.AtGuide((int)GuideIndex.Create_Table1) || FloorGate.AtGuide((int)GuideIndex.Create_Table2))
+            Singletons.gameManager.RaiseGuideInActive();
+    }
+
+    protected override void OnLastLanding()
+    {
+        if (table.grade < 0)
+        {
+            table.grade = 0;
+            table.type = 0;
+        }
+        FloorGate.GuideStep((int)GuideIndex.Create_Table1);
+        FloorGate.GuideStep((int)GuideIndex.Create_Table2);
+    }
+
+    protected override void Complete()
+    {
+        FloorGate.GuideStep((int)GuideIndex.Create_Coffee_Machine, inActive: false, next: false, active: false);
+        FloorGate.GuideStep((int)GuideIndex.Open_DistrictArea, inActive: false, next: false, active: false);
+        ShowTable(animate: true);
+        Register();
+        Reveal(table.Owner, Rules.Star, atGo: DisableCollider);
+    }
+
+    protected override void Settle()
+    {
+        ShowTable(animate: false);
+        Register();
+        areaObject.SetActive(false);
+        DisableCollider();
+    }
+
+    private void ShowTable(bool animate)
+    {
+        if (table.grade < 0)
+        {
+            table.grade = 0;
+            table.type = 0;
+        }
+        Pop.In(table.Owner, animate);
+        table.SetGrade(table.grade);
+    }
+
+    /// <summary>Enters the table and its cash pile in the registries of the zone whose list holds this zone.</summary>
+    private void Register()
+    {
+        if (Singletons.gameManager is not { } game || game.CurStage is not { } stage)
+            return;
+        int zone = 0;
+        for (int z = 0; z < stage.StageObjects.Count; z++)
+        {
+            if (stage.StageObjects[z].tableAreas.Contains(this))
+                zone = z;
+        }
+        if (!game.ZoneTables[zone].Contains(table))
+            game.ZoneTables[zone].Add(table);
+        if (table.moneyArea is { } pile && !game.ZoneMoneyAreas[zone].Contains(pile))
+            game.ZoneMoneyAreas[zone].Add(pile);
+    }
+
+    private void DisableCollider()
+    {
+        if (createCollider is not null)
+            createCollider.Enabled = false;
+    }
 }

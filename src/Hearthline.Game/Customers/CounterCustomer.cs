@@ -4,8 +4,10 @@ namespace Hearthline;
 /// A walk-in customer of a counter line: it orders at the front, is served, pays through the counter, then looks for a
 /// seat, eats and leaves. Its order is emptied when it goes back to the pool.
 /// </summary>
-public abstract class CounterCustomer : Customer
+public abstract class CounterCustomer : Customer, IBuyer
 {
+    private readonly List<ItemType> _orderedTypes = new(3);
+
     public required Order Order { get; init; }
 
     public int FoodPrice => Order.FoodPrice;
@@ -36,6 +38,42 @@ public abstract class CounterCustomer : Customer
 
     public override void TalkToCounter() => PlaceOrder();
 
+    public IReadOnlyList<ItemType> OrderedTypes
+    {
+        get
+        {
+            _orderedTypes.Clear();
+            _orderedTypes.AddRange(Order.curFoodOrder.Keys);
+            return _orderedTypes;
+        }
+    }
+
+    public SceneObject ItemAnchor => ItemParent;
+
+    public int Wants(ItemType kind) => Order.GetFoodOrderCount(kind);
+
+    /// <summary>One ordered item was handed over: the balloon counts down, and goes when nothing is owed.</summary>
+    public void Received(ItemType kind)
+    {
+        AddFoodOrderCount(kind, -1);
+        if (Order.GetFoodOrderCount(kind) <= 0)
+            RemoveFoodOrder(kind);
+        ThisAnimator?.SetFloat(ANIMATION_CARRY_KEY, 1f);
+        if (Singletons.orderBalloonManager is not { } balloons || targetCounter is null)
+            return;
+        if (HasAnyFoodOrder)
+            balloons.SetCustomerOrderText(balloons.SetBalloonText(CopyFoodOrder()), Zone);
+        else
+            balloons.InActiveCustomerOrder(Zone, isPhoneOrder: false);
+    }
+
+    /// <summary>Paid: off to find a seat.</summary>
+    public void Served()
+    {
+        navAgent.Enabled = true;
+        CheckChair();
+    }
+
     /// <summary>Composes the order at the counter and shows it in the zone's balloon.</summary>
     public override void PlaceOrder()
     {
@@ -62,11 +100,7 @@ public abstract class CounterCustomer : Customer
     }
 
     /// <summary>Claims only its own chair.</summary>
-    public override void TakeUpAChair()
-    {
-        if (TargetTable?.chairs.ElementAtOrDefault(chairIndex) is { } chair)
-            chair.isCustomer = true;
-    }
+    public override void TakeUpAChair() => TargetTable?.SetChairClaimed(chairIndex, true);
 
     /// <summary>Runs the walk to the table, the meal's start and the food onto the table, in that order.</summary>
     internal IEnumerator<Wait> SitAndEat()

@@ -87,7 +87,7 @@ public partial class Customer
             SceneObject anchor =
                 k == 2 ? table.ItemParent3
                 : k == 1 ? table.ItemParent2
-                : table.ItemParent;
+                : table.ItemParent ?? table.Owner;
             heights = SetFoodToTable(table, anchor, table.GetItems, item, heights);
             yield return Yielders.WaitForSeconds(BetweenItemsSeconds);
         }
@@ -104,7 +104,7 @@ public partial class Customer
         Dictionary<ItemType, float> heights
     )
     {
-        parent ??= table.ItemParent;
+        parent ??= table.ItemParent ?? table.Owner;
         float h = heights.GetValueOrDefault(item.itemType);
         SceneObject node = item.Owner;
         node.Rotation = Quaternion.Identity;

@@ -4,7 +4,7 @@ namespace Hearthline;
 /// A customer on foot: it queues, orders, pays, eats and leaves. Customers are pooled: the enable hook readies one for
 /// a new visit, and the disable hook gives back everything it borrowed.
 /// </summary>
-public partial class Customer : Component
+public partial class Customer : Component, IGuest
 {
     public const string ANIMATION_RUN_KEY = "Run";
     public const string ANIMATION_PHONE_KEY = "Phone";
@@ -140,23 +140,19 @@ public partial class Customer : Component
         StartRoutine(nameof(TableCleanBalloon), TableCleanBalloon());
     }
 
-    /// <summary>Claims the chosen chair of the target table.</summary>
+    /// <summary>Claims the chosen chair of the target table; a table customer claims them all.</summary>
     public virtual void TakeUpAChair()
     {
         if (TargetTable is not { } table)
             return;
-        if (_type == ECustomerType.Table)
+        for (int i = 0; i < table.chairs.Length; i++)
         {
-            foreach (Chair chair in table.chairs)
-                chair.isCustomer = true;
-        }
-        else if (table.chairs.ElementAtOrDefault(chairIndex) is { } chair)
-        {
-            chair.isCustomer = true;
+            if (_type == ECustomerType.Table || i == chairIndex)
+                table.SetChairClaimed(i, true);
         }
     }
 
-    /// <summary>Sits on the chair, facing along its right, in the pose the table's style asks for.</summary>
+    /// <summary>Sits on the chair, facing the table, in the pose the table's style asks for.</summary>
     public virtual void Sit()
     {
         if (TargetTable is not { Owner.ActiveInHierarchy: true } table)
@@ -164,9 +160,8 @@ public partial class Customer : Component
         navAgent.Enabled = false;
         if (table.chairs.ElementAtOrDefault(chairIndex) is { } chair)
         {
-            Owner.Position = chair.chairTargetTransform.Position;
-            Vector3 look = chair.chairTransform is { } turned ? Owner.Position + turned.Right : table.Owner.Position;
-            Owner.TweenLookAt(look, 0.1f);
+            Owner.Position = chair.Position;
+            Owner.TweenLookAt(table.Owner.Position.WithY(chair.Position.Y), 0.1f);
         }
         if (ThisAnimator is not { } animator)
             return;
@@ -179,26 +174,36 @@ public partial class Customer : Component
         animator.SetBool(pose, true);
     }
 
-    /// <summary>Seated: joins the table's guests and takes the chair's place.</summary>
+    /// <summary>Seated: joins the table's guests. The chair stays in view, since the guest sits on it.</summary>
     public void EatReady()
     {
         if (TargetTable is not { Owner.ActiveInHierarchy: true } table || table.customerList.Contains(this))
             return;
         table.customerList.Add(this);
-        table.chairs.ElementAtOrDefault(chairIndex)?.chairObject?.SetActive(false);
     }
 
     /// <summary>Every chair's guest has sat down.</summary>
-    public bool IsFullTable()
+    public bool IsFullTable() =>
+        TargetTable is { chairs.Length: > 0 } table && table.customerList.Count >= table.chairs.Length;
+
+    /// <summary>The meal is over: the chair is free again, and the guest leaves.</summary>
+    public void LeaveTable(bool isHappy)
     {
-        if (TargetTable is not { chairs.Length: > 0 } table)
-            return false;
-        foreach (Chair chair in table.chairs)
+        ReleaseChair();
+        wavepointIndex = 0;
+        tableIndex = chairIndex = -1;
+        Exit(isHappy);
+    }
+
+    private void ReleaseChair()
+    {
+        if (TargetTable is not { } table || chairIndex < 0)
+            return;
+        for (int i = 0; i < table.chairs.Length; i++)
         {
-            if (chair.chairObject is { ActiveSelf: true })
-                return false;
+            if (_type == ECustomerType.Table || i == chairIndex)
+                table.SetChairClaimed(i, false);
         }
-        return true;
     }
 
     /// <summary>Eats; the last guest of a table to sit starts the meal for all of them.</summary>
@@ -283,6 +288,7 @@ public partial class Customer : Component
 
     protected override void OnDisable()
     {
+        ReleaseChair();
         if (targetCounter is { } counter)
             counter.customerList.Remove(this);
         targetCounter = null;

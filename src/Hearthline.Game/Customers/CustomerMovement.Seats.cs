@@ -24,7 +24,7 @@ public sealed partial class CustomerMovement
                 gm.ZoneTables[z].Contains(filling) ? z
                 : gm.ZoneTables[other].Contains(filling) ? other
                 : -1;
-            if (zone >= 0 && filling.chairs.Any(c => !c.isCustomer))
+            if (zone >= 0 && filling.HasFreeChair())
             {
                 customer.tableZone = zone;
                 customer.tableIndex = gm.ZoneTables[zone].IndexOf(filling);
@@ -58,7 +58,7 @@ public sealed partial class CustomerMovement
             free.Clear();
             for (int i = 0; i < table.chairs.Length; i++)
             {
-                if (!table.chairs[i].isCustomer)
+                if (!table.IsChairClaimed(i))
                     free.Add(i);
             }
             if (free.Count > 0)
@@ -98,7 +98,7 @@ public sealed partial class CustomerMovement
                 table is { IsDestroyed: false, Owner.ActiveInHierarchy: true }
                 && table.garbage == GarbageType.Total
                 && !table.customerSleep
-                && table.chairs.Any(c => !c.isCustomer)
+                && table.HasFreeChair()
             )
             {
                 eligible.Add(i);
@@ -131,8 +131,7 @@ public sealed partial class CustomerMovement
 
         NavAgent agent = customer.navAgent;
         agent.Enabled = true;
-        targetPos =
-            table.chairs.ElementAtOrDefault(customer.chairIndex)?.chairTargetTransform.Position ?? table.Owner.Position;
+        targetPos = table.chairs.ElementAtOrDefault(customer.chairIndex)?.Position ?? table.Owner.Position;
         agent.Speed = customer.Speed;
         agent.SetDestination(targetPos);
         customer.ThisAnimator?.SetBool(Customer.ANIMATION_RUN_KEY, true);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Quorvel.Util;
+
 namespace Hearthline;
 
 // The flow-step loop and the stage progress. Features that open with the stage's progress compare the entries of
@@ -15,6 +18,12 @@ public sealed partial class GameManager
     public const int SKIN_BUTTON_OPEN_FLOW_INDEX = 5;
     public const int SKIN_BUTTON_OPEN_FLOW_PROGRESSINDEX = 4;
     public const int EVENT_STAGE_OPEN_PROGRESS = 70;
+
+    private const float FlowCheckSeconds = 0.2f;
+    private const float FocusGoSeconds = 0.3f;
+    private const float FocusHoldSeconds = 0.7f;
+    private const float FocusBackSeconds = 0.3f;
+    private const float FullProgress = 100f;
 
     /// <summary>Per flow of the current stage, the number of its completed steps. Only the flow check raises it.</summary>
     public List<int> StageFlowIndex { get; } = [];
@@ -43,12 +52,185 @@ public sealed partial class GameManager
     public void RaiseChangeStage() => ChangeStageEvent?.Invoke();
 
     /// <summary>Whether a flow is past a step: always in stages other than the first.</summary>
-    public bool IsFlowPast(int flowIndex, int stepIndex) => StageId > 0; // TODO(#5)
+    public bool IsFlowPast(int flowIndex, int stepIndex) =>
+        StageId > 0 || CurInstanceData?.stageFlowIndex.ElementAtOrDefault(flowIndex) > stepIndex;
 
-    /// <summary>Recomputes and stores the stage's progress, and shows the next goal.</summary>
+    public bool CheckVIPCustomerTime() => IsFlowPast(VIP_OPEN_FLOW_INDEX, VIP_OPEN_FLOW_PROGRESSINDEX);
+
+    public bool CheckInterstitialTime() => false; // TODO(#9)
+
+    /// <summary>Whether a scene object and all its parents are shown.</summary>
+    private static bool IsShown(SceneObject? target) => target is { IsDestroyed: false, ActiveInHierarchy: true };
+
+    /// <summary>
+    /// Completes the current step of every flow once its star level is reached and its check objects are shown, one
+    /// completion a frame, in passes 0.2 s apart.
+    /// </summary>
+    private IEnumerator<Wait> CheckFlow()
+    {
+        while (true)
+        {
+            Stage? stage = CurStage;
+            StageFlow[] flows = stage?.StageFlows ?? [];
+            for (int flow = flows.Length - 1; flow >= 0 && stage == CurStage; flow--)
+            {
+                Progress[] steps = flows[flow]?.Progresses ?? [];
+                for (int step = 0; step < steps.Length && stage == CurStage; step++)
+                {
+                    EnsureFlowIndex(flows.Length);
+                    if (step != StageFlowIndex[flow] || !IsReady(steps[step]))
+                        continue;
+                    CompleteStep(flow, steps[step]);
+                    yield return Wait.Frame;
+                    RefreshFocusGoalButton(flow);
+                }
+            }
+            yield return Yielders.WaitForSeconds(FlowCheckSeconds);
+        }
+    }
+
+    private bool IsReady(Progress step) =>
+        step.starLevel <= (CurInstanceData?.stageStarLevel ?? 0) && step.checkObjects.All(IsShown);
+
+    private void EnsureFlowIndex(int flowCount)
+    {
+        while (StageFlowIndex.Count < flowCount)
+            StageFlowIndex.Add(0);
+        if (CurInstanceData is { } record)
+        {
+            while (record.stageFlowIndex.Count < flowCount)
+                record.stageFlowIndex.Add(0);
+        }
+    }
+
+    private void CompleteStep(int flow, Progress step)
+    {
+        StageFlowIndex[flow]++;
+        if (CurInstanceData is { } record)
+            record.stageFlowIndex[flow] = StageFlowIndex[flow];
+
+        foreach (SceneObject? created in step.createObjects)
+            created?.SetActive(true);
+        if (step.createObjects.FirstOrDefault() is { } first && !step.noFocus)
+            QueueFocus(first);
+        foreach (SceneObject? disabled in step.disableObjects)
+            disabled?.SetActive(false);
+
+        foreach (SceneObject? released in step.upgradeAreaObjects)
+        {
+            if (released is null)
+                continue;
+            released.SetActive(true);
+            SceneObject? zone = Release(released);
+            if (zone is null || IsShown(zone))
+                QueueFocus(released);
+        }
+
+        step.floorLock?.OpenFloor(true);
+        step.progressEvent?.Invoke();
+        SaveInstanceData(false);
+    }
+
+    /// <summary>Lets an upgrade zone sell one more upgrade; the zone's own object, or null when it carries none.</summary>
+    private static SceneObject? Release(SceneObject released)
+    {
+        if (released.GetInChildren<UpgradeArea>() is { } upgrade)
+        {
+            upgrade._node.upgradeCount++;
+            return upgrade.upgradeAreaObject;
+        }
+        if (released.GetInChildren<TableUpgradeArea>() is { } tableUpgrade)
+        {
+            tableUpgrade._tableArea.upgradeCount++;
+            return tableUpgrade.upgradeAreaObject;
+        }
+        return null;
+    }
+
+    private static void QueueFocus(SceneObject target)
+    {
+        if (OnBoarding_CafeOpen.isOnBoarding || Singletons.followCamera is not { } camera)
+            return;
+        camera.Focus(target, Vector3.Zero, true, 0f, FocusGoSeconds, FocusHoldSeconds, FocusBackSeconds);
+    }
+
+    private void RefreshFocusGoalButton(int flow)
+    {
+        if (Singletons.uiManager is not { } hud)
+            return;
+        if (GetFocusGoal().Count == 0)
+            hud.CloseFocusGoalButton();
+        else if (StageId > 0 || flow > 0)
+            hud.OpenFocusGoalButton();
+    }
+
+    /// <summary>Recomputes and stores the stage's progress in percent, and marks the next stage when it is due.</summary>
     public void StageProgressCheck(bool isUseTween)
     {
-        // TODO(#5)
+        if (CurStage is not { } stage)
+            return;
+        int total = stage.StageFlows.Sum(flow => flow?.Progresses.Length ?? 0);
+        int done = StageFlowIndex.Sum();
+        float progress = total == 0 ? 0f : Math.Min(ProgressPercent(done, total), FullProgress);
+        InstanceSaveData? record = CurInstanceData;
+        if (IsEventStage() && record is { isRewardNewStage: true })
+        {
+            Prefs.Typed.SetBool($"Stage_{StageId}_Clear", true);
+            progress = FullProgress;
+        }
+        StageProgress = progress;
+        if (record is not null)
+            record.stageProgress = progress;
+        Prefs.Typed.SetFloat(string.Create(CultureInfo.InvariantCulture, $"Stage_{StageId}_stageProgress"), progress);
+
+        int next = StageId + 1;
+        if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) == 1)
+            return; // TODO(#8): the world map's pins of the next stage.
+        if (record is { isRewardNewStage: true } && next < StageCount)
+        {
+            Prefs.Typed.SetInt(StageManager.OpenKey(next), 0);
+            AnalyticsHelper.OpenStage(next);
+        }
+        else if (record is { isRewardNewStage: true } && next == StageCount)
+        {
+            AnalyticsHelper.OpenStage(next);
+        }
+    }
+
+    /// <summary>Done over total in percent, rounded up the game's way: 1 of 3 is 34, 2 of 3 is 68.</summary>
+    public static float ProgressPercent(int done, int total) =>
+        Math.Min(MyMath.Math.RoundToInt(MyMath.Math.Ceil((float)done / total * FullProgress)), FullProgress);
+
+    /// <summary>
+    /// The migrations of the current stage when it is entered: the saved position is dropped once per version, an
+    /// older record is converted, the star experience is set again.
+    /// </summary>
+    public void ProgressToFlow()
+    {
+        if (CurInstanceData is not { } record)
+            return;
+        string key = PlayerInitPositionKey(StageId);
+        if (!Prefs.Typed.GetBool(key))
+        {
+            record.playerLastPosition = "";
+            record.playerLastAngle = "";
+            record.playerLastZone = nameof(Zone.Zone_1);
+            Prefs.Typed.SetBool(key, true);
+            PlayerEscape();
+        }
+        if (record.zoneProgressIndex[0] > 0 && record.stageFlowIndex is [] or [0, ..])
+        {
+            Log.Warning($"Progress To Flow {StageId}");
+            StageFlowIndex.Clear();
+            StageFlowIndex.AddRange(Enumerable.Repeat(0, CurStage.StageFlows.Length));
+            // TODO(#5): convert the older progress.
+            UnusableJewel = 0;
+            SaveInstanceData(true);
+            return;
+        }
+        StarLevelManager.SetExp(record.stageStarExp, true, false);
+        Prefs.Typed.SetInt($"Stage_{StageId}_stageStarLevel", record.stageStarLevel);
+        Prefs.Typed.SetInt($"Stage_{StageId}_stageStarExp", record.stageStarExp);
     }
 
     /// <summary>At the door step: the door costs nothing more, and the starter pile is emptied.</summary>
@@ -56,8 +238,4 @@ public sealed partial class GameManager
     {
         // TODO(#5)
     }
-
-    public bool CheckVIPCustomerTime() => StageId > 0; // TODO(#5)
-
-    public bool CheckInterstitialTime() => false; // TODO(#9)
 }

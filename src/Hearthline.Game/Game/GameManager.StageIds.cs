@@ -26,7 +26,7 @@ public sealed partial class GameManager
     /// <summary>The number of consecutively opened main stages, at least 1.</summary>
     public int OpendedLastStage => StageManager.OpendedLastStage;
 
-    public bool IsEventStage() => StageManager.IsEventStage(StageId);
+    public bool IsEventStage() => StageManager.IsEventStage();
 
     public bool IsEventStage(int stageId) => StageManager.IsEventStage(stageId);
 
@@ -41,4 +41,8 @@ public sealed partial class GameManager
 
     /// <summary>The current stage's table row; null, with an error, when the table lacks it.</summary>
     public StageData? CurStageData => StageManager.GetStageData(StageId);
+
+    public StageData? GetStageData(int stageId) => StageManager.GetStageData(stageId);
+
+    public int GetStageId(int stageIndex, bool isEventStage) => StageManager.GetStageId(stageIndex, isEventStage);
 }

@@ -1,3 +1,6 @@
+using Quorvel.Core;
+using Quorvel.Statics;
+
 namespace Hearthline;
 
 /// <summary>
@@ -15,6 +18,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The key of the launch marker.</summary>
     public const string APPOPENKEY = "UserAppOpenCount";
 
+    /// <summary>A user who has launched before, but has not seen the second stage's ad offer, is moved on to it.</summary>
+    private const int AppOpenAdStage = 2;
+
     /// <summary>True while the scene or a stage loads or is switched: floor zones, hand-overs and workers wait.</summary>
     public bool isLoading { get; set; } = true;
 
@@ -30,6 +36,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Loads the templates of the other stages by their resource path.</summary>
     public Func<string, Stage?> LoadStageTemplate { get; init; } = _ => null;
 
+    /// <summary>Whether the loading scene has finished; the loading check waits for it.</summary>
+    public Func<bool> IsLoaderDone { get; init; } = () => Loader.IsDone;
+
     /// <summary>The sign shown while the player's stack is full; the player shows and hides it.</summary>
     public SceneObject? playerMaxObject { get; init; }
 
@@ -39,14 +48,106 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>A marker that follows the player, for guide balloons and the stage switch.</summary>
     public SceneObject? FollowTarget { get; init; }
 
+    /// <summary>The stage being left during a stage switch.</summary>
+    public Stage? prevStage { get; private set; }
+
+    public bool StageChangeWait { get; private set; }
+
     protected override void OnCreate()
     {
+        MoveReturningUserToAppOpenAds();
         Singletons.gameManager = Instance!;
-        // TODO(#5): fill the missing entries, read the A/B values, create and load the records, load the stage.
+        Singletons.skinManager ??= SkinManager.Instance!;
+        Singletons.guideManager ??= GuideManager.Instance!;
+        Singletons.followCamera ??= FollowCamera.Instance!;
+        Singletons.uiManager ??= UIManager.Instance!;
+        Singletons.worldMapManager ??= WorldMapManager.Instance!;
+        Singletons.orderBalloonManager ??= OrderBalloonManager.Instance!;
+
+        StarLevelManager.Init();
+        RemoteConfigSet();
+        StageManager.Init();
+        BindFirstStage();
+        Singletons.guideManager?.Init();
+        CreateRecords();
+        if (Singletons.guideManager is { } guide)
+            guide.currentGuideIndex = 0;
+        TempDataManager.Init();
+        isEnablePlayBGM = false;
+
+        if (instanceSave)
+        {
+            LoadInstanceData();
+            SetStageObjects();
+            PlayerSetting();
+        }
+        else
+        {
+            SetStageObjects();
+        }
+        if (CurStage is { Player: { } player })
+            player.thisAgent.Enabled = true;
+        Singletons.skinManager?.Init();
+        AnalyticsForStageData.Init();
     }
 
     protected override void OnStart()
     {
-        // TODO(#5): restore the stage, set the star level and progress, start the loops and the loading check.
+        ProgressToFlow();
+        LevelObjectSetting();
+        StarLevelManager.Set(false);
+        StageProgressCheck(false);
+        TrySendStartLevelFirst(StageId);
+        RaiseMoneyChange();
+        JewelChange?.Invoke();
+        Singletons.uiManager?.ActiveCurrency(IsEventStage(), true);
+        StartRoutine(nameof(CheckFlow), CheckFlow());
+        StartRoutine(nameof(SaveCoroutine), SaveCoroutine());
+        StartRoutine(nameof(AfterLoading), AfterLoading());
+        StartRoutine(nameof(LoadingCheck), LoadingCheck());
+        Helper.IsPlayCreateAnimation = true;
+    }
+
+    private void MoveReturningUserToAppOpenAds()
+    {
+        int opened = Prefs.Typed.GetInt(APPOPENKEY);
+        if (opened == 1 && User.Stage <= 1)
+        {
+            Log.Info($"AppOpen 광고 조건 만족 Value is {opened}");
+            User.Stage = AppOpenAdStage;
+            User.Save();
+        }
+        Prefs.Typed.SetInt(APPOPENKEY, 1);
+    }
+
+    /// <summary>Stage 0's template lives in the scene; it is bound to its row here, while still hidden.</summary>
+    private void BindFirstStage()
+    {
+        if (FirstStage is null || StageManager.stageData.Count == 0)
+            return;
+        StageData row = StageManager.stageData[0];
+        FirstStage.Init(row, row.stage_id);
+        new StaticDataManager(FirstStage, row).Init();
+    }
+
+    private void CreateRecords()
+    {
+        InstanceData.Clear();
+        for (int i = 0; i < StageCount; i++)
+            InstanceData.Add(new InstanceSaveData { stageId = StageManager.GetStageId(i, false) });
+        EventInstanceData.Clear();
+        for (int i = 0; i < EventStageCount; i++)
+            EventInstanceData.Add(new InstanceSaveData { stageId = StageManager.GetStageId(i, true) });
+    }
+
+    /// <summary>Sends the stage-start event once per stage, numbered from 1.</summary>
+    public void TrySendStartLevelFirst(int stageId)
+    {
+        string key = $"gm_tsslf_{stageId}";
+        if (Prefs.Typed.HasKey(key))
+            return;
+        Prefs.Typed.SetInt(key, 1);
+        if (Quorvel.Core.AnalyticsV2.AnalyticsSender.IsInited)
+            Quorvel.Core.AnalyticsV2.AnalyticsSender.StageEvent.StartStage(stageId + 1);
     }
 }

@@ -12,6 +12,13 @@ public sealed partial class Stage : Component
     /// <summary>The camera's yaw before the stage has made any progress.</summary>
     public const int MAIN_CAMERA_ANGLE = 45;
 
+    private const int ZoneCount = 2;
+    private const float StructureFocusSize = 8f;
+    private const float StructureFocusGo = 0.3f;
+    private const float StructureFocusHold = 1.25f;
+    private const float StructureFocusBack = 0.3f;
+    private static readonly Vector3 StructureFocusOffset = new(0f, 0.5f, 0f);
+
     private readonly List<ZoneFoodType> _foodTypes = new(2);
     private readonly List<StageItem> _customerCoffeeOrder = new(2);
     private readonly List<StageItem> _driveCarCoffeeOrder = new(2);
@@ -99,38 +106,73 @@ public sealed partial class Stage : Component
     public IReadOnlyList<StageItem> DriveCarCoffeeOrder => _driveCarCoffeeOrder;
     public IReadOnlyList<StageMachines> StageMachineList => _stageMachineList;
 
-    /// <summary>Binds the template to its row while it is still hidden.</summary>
-    public void Init(StageData data, int stageId)
+    /// <summary>The last angle set by <see cref="CameraAngleSet"/>.</summary>
+    public int CameraAngle { get; private set; } = MAIN_CAMERA_ANGLE;
+
+    /// <summary>The slot that a zone maps to an item, zone 0 before zone 1 at each slot; None when neither does.</summary>
+    public EFoodType GetEFoodType(ItemType itemType)
     {
-        StageData = data;
-        // TODO(#5): rebuild the food maps and order lines, and hand the maps to the stations.
+        for (var slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
+        {
+            if (_foodTypes.Any(zone => zone._foodTypes.TryGetValue(slot, out ItemType item) && item == itemType))
+                return slot;
+        }
+        return EFoodType.None;
     }
 
-    /// <summary>The slot that a zone maps to an item, zone 0 first; None when neither does.</summary>
-    public EFoodType GetEFoodType(ItemType itemType) => EFoodType.None; // TODO(#5)
-
-    public EFoodTypeFlag GetEFoodTypeFlag(ItemType itemType) => EFoodTypeFlag.None; // TODO(#5)
+    public EFoodTypeFlag GetEFoodTypeFlag(ItemType itemType) =>
+        GetEFoodType(itemType) is var slot and not EFoodType.None
+            ? (EFoodTypeFlag)(1 << (int)slot)
+            : EFoodTypeFlag.None;
 
     /// <summary>The item of a slot, zone 0's first; Total when neither zone has it.</summary>
-    public ItemType GetItemType(EFoodType foodType) => ItemType.Total; // TODO(#5)
+    public ItemType GetItemType(EFoodType foodType)
+    {
+        foreach (ZoneFoodType zone in _foodTypes)
+        {
+            if (zone._foodTypes.TryGetValue(foodType, out ItemType item))
+                return item;
+        }
+        return ItemType.Total;
+    }
 
     /// <summary>The slots of every shown food machine of both zones.</summary>
-    public EFoodTypeFlag GetActiveMachineTypes() => EFoodTypeFlag.None; // TODO(#5)
+    public EFoodTypeFlag GetActiveMachineTypes()
+    {
+        if (_stageMachineList.All(zone => zone.MachineList is null))
+        {
+            Log.Error("_machineList is null");
+            return EFoodTypeFlag.None;
+        }
+        EFoodTypeFlag active = EFoodTypeFlag.None;
+        foreach (StageMachines zone in _stageMachineList)
+        {
+            foreach (CoffeeMachine machine in zone.MachineList ?? [])
+            {
+                if (machine.Owner.ActiveInHierarchy)
+                    active |= GetEFoodTypeFlag(machine.ingredientType);
+            }
+        }
+        return active;
+    }
 
     /// <summary>How many items a worker of the zone carries.</summary>
-    public int WorkerMaxCount(int zoneIndex) => 1; // TODO(#5)
+    public int WorkerMaxCount(int zoneIndex) => 1; // TODO(#6)
 
     public int WorkerMaxCount(Zone zone) => WorkerMaxCount((int)zone);
 
     /// <summary>The walking speed of the zone's workers.</summary>
-    public float WorkerMoveSpeed(int zoneIndex) => 1f; // TODO(#5)
+    public float WorkerMoveSpeed(int zoneIndex) => 1f; // TODO(#6)
 
     public float WorkerMoveSpeed(Zone zone) => WorkerMoveSpeed((int)zone);
 
     /// <summary>Sets the camera's yaw: the row's angle once the stage has progressed, 45 before.</summary>
     public void CameraAngleSet()
     {
-        // TODO(#5)
+        GameManager game = Singletons.gameManager;
+        bool progressed = game.ZoneProgressIndex[0] != 0 || game.StageFlowIndex is [not 0, ..];
+        CameraAngle = progressed && StageData is { } row ? row.camera_angle : MAIN_CAMERA_ANGLE;
+        Singletons.followCamera?.Set(CameraAngle);
     }
 
     public void ChangeWorkerSkin(int level, bool isLoadReward)
@@ -138,9 +180,28 @@ public sealed partial class Stage : Component
         // TODO(#6)
     }
 
+    /// <summary>A star-level reward: the camera goes to look, and the structure appears as it arrives.</summary>
     public void OpenStructure(int index, bool isLoadReward)
     {
-        // TODO(#5)
+        if (StructuralController is not { } structures)
+            return;
+        if (isLoadReward)
+        {
+            structures.Open(index, true);
+            return;
+        }
+        if (structures.GetTransform(index) is not { } target || Singletons.followCamera is not { } camera)
+            return;
+        camera.Focus(
+            target,
+            StructureFocusOffset,
+            true,
+            StructureFocusSize,
+            StructureFocusGo,
+            StructureFocusHold,
+            StructureFocusBack,
+            focusAction: () => structures.Open(index, false)
+        );
     }
 
     /// <summary>Unlocks a district; the transform to look at, or null.</summary>

@@ -1,36 +1,147 @@
+using System.Globalization;
 using Quorvel.Statics;
 
 namespace Hearthline;
 
 /// <summary>
 /// The stage table split into main and event stages, the conversion between ids and indices, and the current and
-/// previous main stage. Main stage ids are 0 to N-1; event stage ids are 1000 and up.
+/// previous main stage, both stored. Main stage ids are 0 to N-1 and equal their index; event stage ids are 1000 and
+/// up, their index the id less 1000. Whether an id is an event stage is its row's flag.
 /// </summary>
 public sealed class StageManager
 {
     /// <summary>The first event stage id; an event stage's index is its id less this.</summary>
-    public const int EventStageIdBase = 1000;
+    public const int EVENT_STAGE_START_ID = 1000;
 
-    public int StageId { get; set; } // TODO(#5): store "StageIndex".
+    public const string StageIdKey = "StageIndex";
+    public const string PrevMainStageIdKey = "PrevMainStageId";
 
-    public int PrevMainStageId { get; set; } // TODO(#5): store "PrevMainStageId".
+    private readonly Dictionary<int, StageData> _originDataSet = [];
+    private readonly List<StageData> _stageData = [];
+    private readonly List<StageData> _eventStageData = [];
+    private int _stageId;
+    private int _prevMainStageId;
 
-    public int StageCount => 0; // TODO(#5)
+    public int StageId
+    {
+        get => _stageId;
+        set
+        {
+            _stageId = value;
+            Prefs.Typed.SetInt(StageIdKey, value);
+        }
+    }
 
-    public int EventStageCount => 0; // TODO(#5)
+    public int PrevMainStageId
+    {
+        get => _prevMainStageId;
+        set
+        {
+            _prevMainStageId = value;
+            Prefs.Typed.SetInt(PrevMainStageIdKey, value);
+        }
+    }
 
-    public int CurrentEventStageId => EventStageIdBase; // TODO(#8)
+    /// <summary>The event stage that is offered; only the first is.</summary>
+    public int CurrentEventStageId => EVENT_STAGE_START_ID;
 
-    public int OpendedLastStage => 1; // TODO(#5)
+    public int GetEventStartID => EVENT_STAGE_START_ID;
+
+    public IReadOnlyList<StageData> stageData => _stageData;
+    public IReadOnlyList<StageData> eventStageData => _eventStageData;
+
+    public int StageCount => _stageData.Count;
+    public int EventStageCount => _eventStageData.Count;
+
+    public StageData? CurStageData => GetStageData(_stageId);
+
+    /// <summary>Reads the stage table once, in table order.</summary>
+    public void Init()
+    {
+        _originDataSet.Clear();
+        _stageData.Clear();
+        _eventStageData.Clear();
+        foreach (StageData row in DataBase.GetValues<StageData>(DataBase.TYPE_BY.ID))
+        {
+            if (!_originDataSet.TryAdd(row.stage_id, row))
+            {
+                Log.Error($"[StageManager.Init] stage_id {row.stage_id} appears twice; the first row stands");
+                continue;
+            }
+            (row.event_stage ? _eventStageData : _stageData).Add(row);
+        }
+    }
+
+    public void UnInit()
+    {
+        _originDataSet.Clear();
+        _stageData.Clear();
+        _eventStageData.Clear();
+    }
+
+    /// <summary>Whether the table has the stage, asked without complaint.</summary>
+    public bool HasStage(int stageId) => _originDataSet.ContainsKey(stageId);
+
+    public bool IsExsitStageId(int stageId)
+    {
+        if (_originDataSet.ContainsKey(stageId))
+            return true;
+        Log.Error($"id : {stageId} does not exist in originDataSet");
+        return false;
+    }
+
+    public int GetStageIndex(int stageId)
+    {
+        if (!IsExsitStageId(stageId))
+            return 0;
+        return _originDataSet[stageId].event_stage ? stageId % EVENT_STAGE_START_ID : stageId;
+    }
+
+    /// <summary>Whether the current stage is an event stage. Asked before the table is read, it is not.</summary>
+    public bool IsEventStage() => _originDataSet.TryGetValue(_stageId, out StageData? row) && row.event_stage;
+
+    public bool IsEventStage(int stageId) => IsExsitStageId(stageId) && _originDataSet[stageId].event_stage;
+
+    public int GetStageId(int stageIndex, bool isEventStage) =>
+        isEventStage ? stageIndex + EVENT_STAGE_START_ID : stageIndex;
 
     /// <summary>The stage's row; null, with an error, when the table lacks it.</summary>
-    public StageData? GetStageData(int stageId) => null; // TODO(#5)
+    public StageData? GetStageData(int stageId)
+    {
+        if (_originDataSet.TryGetValue(stageId, out StageData? row))
+            return row;
+        Log.Error($"stageId : {stageId} does not exist in originDataSet");
+        return null;
+    }
 
-    public bool IsEventStage(int stageId) => stageId >= EventStageIdBase; // TODO(#5): read the row's flag.
+    /// <summary>How many money units an amount makes for the current stage; a part unit counts as a whole one.</summary>
+    public int GetMoneyCount(long money)
+    {
+        if (!_originDataSet.TryGetValue(_stageId, out StageData? row) || row.money_unit <= 0)
+            return 0;
+        long units = money / row.money_unit + (money % row.money_unit > 0 ? 1 : 0);
+        return (int)Math.Clamp(units, int.MinValue, int.MaxValue);
+    }
 
-    public int GetStageIndex(int stageId) => stageId % EventStageIdBase; // TODO(#5)
+    /// <summary>The number of consecutively opened main stages, counted from stage 0, which is always open.</summary>
+    public int OpendedLastStage
+    {
+        get
+        {
+            // The flag of the stage after the last never exists, so the count stops there at the latest.
+            for (int i = 1; i <= _stageData.Count; i++)
+            {
+                if (Prefs.Typed.GetInt(OpenKey(i)) == 0)
+                    return i;
+            }
+            return 1;
+        }
+    }
 
-    public int GetStageId(int stageIndex, bool isEvent) => isEvent ? stageIndex + EventStageIdBase : stageIndex;
+    public int GetMaxStageLevel() => Math.Max(0, _stageData.Count - 1);
+
+    /// <summary>The key of a main stage's open flag: 1 once it is open.</summary>
+    public static string OpenKey(int stageId) => string.Create(CultureInfo.InvariantCulture, $"Stage_{stageId}");
 
     /// <summary>Whether the event stage is open now, for the HUD's gate.</summary>
     public bool IsOpenEventStage() => false; // TODO(#8)

@@ -1,8 +1,25 @@
+using Quorvel.Localize;
+
 namespace Hearthline;
 
-/// <summary>The first restaurant's guide: its steps, its banner and its arrow.</summary>
-public class GuideManager : Singleton<GuideManager>
+/// <summary>
+/// The guide of the first restaurant: its current step, which the stage's record keeps, and the arrow and the line
+/// that present it. It never decides that a step is done: what the player deals with raises the game's guide events.
+/// </summary>
+public sealed class GuideManager : Singleton<GuideManager>
 {
+    private const float FocusGoSeconds = 0.3f;
+    private const float FocusStaySeconds = 0.7f;
+    private const float FocusBackSeconds = 0.3f;
+
+    private GuideArrow? _guideArrow;
+
+    /// <summary>The steps of each main stage, by stage id; stages beyond it, the event's too, have no guide.</summary>
+    public required IReadOnlyList<StageGuide> StageGuides { get; init; }
+
+    /// <summary>The arrow at the screen's edge that the world arrow borrows.</summary>
+    public required GuideArrowUI GuideArrowUI { get; init; }
+
     /// <summary>The current step; the record's guide index.</summary>
     public int currentGuideIndex { get; set; }
 
@@ -12,15 +29,163 @@ public class GuideManager : Singleton<GuideManager>
         set => currentGuideIndex = value;
     }
 
+    /// <summary>Allows the arrow at the screen's edge.</summary>
+    public bool showGuideArrowUI { get; set; } = true;
+
+    public bool isPlayingGuideTimer { get; private set; }
+
+    public GuideArrow? Arrow => _guideArrow;
+
     protected override void OnCreate() => Singletons.guideManager = Instance!;
 
     public void Init()
     {
-        // TODO(#5)
+        GameManager gm = Singletons.gameManager;
+        gm.GuideActiveEvent -= Active;
+        gm.GuideInActiveEvent -= InActive;
+        gm.GuideNextEvent -= NextGuide;
+        gm.GuideActiveEvent += Active;
+        gm.GuideInActiveEvent += InActive;
+        gm.GuideNextEvent += NextGuide;
+
+        if (_guideArrow is null)
+        {
+            _guideArrow = Singletons.objectPoolManager.PopFromPoolGuideArrow(Vector3.Zero).Require<GuideArrow>();
+            _guideArrow.GuideArrowUI = GuideArrowUI;
+            _guideArrow.Init();
+        }
+        _guideArrow.InActive();
+        FontManager.Instance.UnregisteListener(FontRefresh);
+        FontManager.Instance.RegisteListener(FontRefresh);
     }
 
-    public void InActiveArrow()
+    /// <summary>Presents the current step: its line, its arrow, what it shows and hides.</summary>
+    public void Active(bool cameraMove)
     {
-        // TODO(#5)
+        showGuideArrowUI = true;
+        isPlayingGuideTimer = true;
+        if (CurrentStep() is not { } step)
+            return;
+        GameManager gm = Singletons.gameManager;
+        Stage stage = gm.CurStage;
+        try
+        {
+            if (step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area))
+                return;
+
+            if (step.Target?.Invoke(stage) is { } target)
+            {
+                Singletons.uiManager.ActiveGuide(step.TextID);
+                _guideArrow?.Active(step.ModelOffsetPosition);
+                _guideArrow?.Owner.Position = target.Position;
+            }
+            else
+            {
+                _guideArrow?.InActive();
+            }
+
+            foreach (SceneObject? shown in step.CreateObject?.Invoke(stage) ?? [])
+            {
+                if (shown is null)
+                    continue;
+                shown.SetActive(true);
+                StartRoutine(WaitFocus(shown));
+            }
+            foreach (SceneObject? hidden in step.DisableObject?.Invoke(stage) ?? [])
+                hidden?.SetActive(false);
+        }
+        catch (ObjectDisposedException failure)
+        {
+            // A step that names a destroyed object cannot be shown; the guide starts over rather than stall.
+            Log.Error(
+                $"[GuideManager.Active] step {currentGuideIndex} failed and the guide starts over: {failure.Message}"
+            );
+            currentGuideIndex = 0;
+        }
+    }
+
+    /// <summary>Hides the line, then the arrow.</summary>
+    public void InActive()
+    {
+        Singletons.uiManager.InActiveGuide();
+        _guideArrow?.InActive();
+    }
+
+    /// <summary>Goes on to the next step and saves it with the stage's record.</summary>
+    public void NextGuide()
+    {
+        currentGuideIndex++;
+        Singletons.gameManager.SaveInstanceData(false);
+    }
+
+    /// <summary>Hides the arrow only, as a stage switch does.</summary>
+    public void InActiveArrow() => _guideArrow?.InActive();
+
+    /// <summary>Hides again what the step before the current one hid, while the current one may not show yet.</summary>
+    public void DisableGuide()
+    {
+        if (
+            StepsOfCurrentStage() is not { } steps
+            || currentGuideIndex - 1 is var previous && (previous < 0 || previous >= steps.Count)
+        )
+            return;
+        foreach (SceneObject? hidden in steps[previous].DisableObject?.Invoke(Singletons.gameManager.CurStage) ?? [])
+            hidden?.SetActive(false);
+    }
+
+    /// <summary>After a language change the line is written again, a frame later, when the labels have their fonts.</summary>
+    public void FontRefresh() => StartRoutine(nameof(FontRefresh), ShowTextAgain());
+
+    public IEnumerator<Wait> WaitFocus(SceneObject target)
+    {
+        while (Singletons.gameManager.isLoading)
+            yield return Wait.Frame;
+        Singletons.followCamera?.Focus(
+            target,
+            Vector3.Zero,
+            isBack: true,
+            size: 0f,
+            FocusGoSeconds,
+            FocusStaySeconds,
+            FocusBackSeconds
+        );
+    }
+
+    protected override void OnDestroy()
+    {
+        _guideArrow?.UnInit();
+        FontManager.Instance.UnregisteListener(FontRefresh);
+        if (Singletons.gameManager is not { IsDestroyed: false } gm)
+            return;
+        gm.GuideActiveEvent -= Active;
+        gm.GuideInActiveEvent -= InActive;
+        gm.GuideNextEvent -= NextGuide;
+    }
+
+    private IEnumerator<Wait> ShowTextAgain()
+    {
+        yield return Wait.Frame;
+        if (CurrentStep() is { } step && Singletons.uiManager.GuideText.Banner.ActiveSelf)
+            Singletons.uiManager.ActiveGuide(step.TextID);
+    }
+
+    private IReadOnlyList<Guide>? StepsOfCurrentStage()
+    {
+        int stageId = Singletons.gameManager.StageId;
+        return stageId >= 0 && stageId < StageGuides.Count ? StageGuides[stageId].guide : null;
+    }
+
+    private Guide? CurrentStep() =>
+        StepsOfCurrentStage() is { } steps && currentGuideIndex >= 0 && currentGuideIndex < steps.Count
+            ? steps[currentGuideIndex]
+            : null;
+
+    /// <summary>What a pay zone still asks in plain money; kinds that are not building or upgrade zones ask nothing.</summary>
+    private static int MoneyCostOf(Area area)
+    {
+        if (area is not (CreateArea or UpgradeArea or TableArea or HRUpgradeAreaOpenArea or PlayerUpgradeAreaOpenArea))
+            return 0;
+        int units = area.curCost.GetValueOrDefault(ItemType.Money);
+        return units * (Singletons.gameManager.CurStageData?.MoneyUnit ?? 1);
     }
 }

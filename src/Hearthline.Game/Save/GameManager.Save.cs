@@ -1,26 +1,214 @@
+using System.Globalization;
+using Cysharp.Text;
+using Quorvel.Statics;
+
 namespace Hearthline;
 
-// The save records of all stages, and the snapshot and restore of the live stage.
+// The save records of all stages: reading them at start-up, and the snapshot of the live stage into the current one.
 public sealed partial class GameManager
 {
+    public const string SkinUnlockKey = "Skin_unlock";
+    public const string SkinRvViewCountKey = "Skin_rvViewCount";
+
+    /// <summary>The autosave writes after this long without any other save.</summary>
+    private const float AutosaveSeconds = 60f;
+
+    private const float AutosavePollSeconds = 1f;
+    private const string OlderMoneyKey = "Money";
+
+    private double _saveInstanceDataTime;
+
     public List<InstanceSaveData> InstanceData { get; } = [];
     public List<InstanceSaveData> EventInstanceData { get; } = [];
 
+    /// <summary>Ids of the unlocked skins.</summary>
+    public List<int> SkinUnlockId { get; } = [];
+
+    /// <summary>Rewarded-ad views per skin id.</summary>
+    public Dictionary<int, int> SkinRvCount { get; } = [];
+
+    /// <summary>Reads the money index of a stage's template cheaply, without building it.</summary>
+    public Func<string, int?> TemplateMoneyIndex { get; init; } = _ => null;
+
     /// <summary>The current stage's record; null when missing.</summary>
-    public InstanceSaveData? CurInstanceData => null; // TODO(#5)
+    public InstanceSaveData? CurInstanceData => GetInstanceData(StageId);
+
+    /// <summary>The record of a stage by id; null when there is none.</summary>
+    public InstanceSaveData? GetInstanceData(int stageId)
+    {
+        List<InstanceSaveData> records = StageManager.IsEventStage(stageId) ? EventInstanceData : InstanceData;
+        return records.ElementAtOrDefault(StageManager.GetStageIndex(stageId));
+    }
+
+    /// <summary>The key that makes a stage start at its first position once per application version.</summary>
+    public static string PlayerInitPositionKey(int stageId) =>
+        string.Create(CultureInfo.InvariantCulture, $"Player_Init_{stageId}_{Quorvel.Core.App.AppFootTail}");
+
+    /// <summary>Reads what the game keeps outside the records, repairs the current stage, and reads every record.</summary>
+    public void LoadInstanceData()
+    {
+        LoadStageIds();
+        Singletons.uiManager?.ChangeOrderBalloon(StageId);
+        LoadPurses();
+        RaiseMoneyChange();
+        _ticket = Prefs.Typed.GetInt(TicketKey);
+        _jewel = Math.Max(Prefs.Typed.GetInt(JewelKey), 0);
+        JewelChange?.Invoke();
+        LoadSkins();
+        // TODO(#8): the total upgrade levels.
+
+        for (int i = 0; i < StageCount; i++)
+        {
+            if (i >= InstanceData.Count)
+                InstanceData.Add(new InstanceSaveData { stageId = i });
+            InstanceData[i].stageId = i;
+            InstanceData[i].Load();
+            if (Prefs.Typed.GetInt(StageManager.OpenKey(i)) == 1 && Statics.Skin.ByStage.TryGetValue(i, out var skins))
+            {
+                foreach (Statics.Skin skin in skins.Where(skin => !SkinUnlockId.Contains(skin.id)))
+                    SkinUnlockId.Add(skin.id);
+            }
+        }
+        for (int i = 0; i < EventStageCount; i++)
+        {
+            if (i >= EventInstanceData.Count)
+                EventInstanceData.Add(new InstanceSaveData());
+            EventInstanceData[i].stageId = StageManager.GetStageId(i, true);
+            EventInstanceData[i].Load();
+        }
+        MarkOpenStages();
+    }
 
     /// <summary>
-    /// Stores the purse, then (with saving on) snapshots the live stage into its record and writes it. A stage switch
-    /// in progress is not snapshotted unless forced.
+    /// Stores the purse and the skin texts, then (with saving on) snapshots the live stage into its record and writes
+    /// it. During a stage switch the record is written as it is, unless forced.
     /// </summary>
     public void SaveInstanceData(bool forced = false)
     {
-        // TODO(#5)
+        SaveMoney();
+        Prefs.Typed.SetString(SkinUnlockKey, ZString.Join(';', SkinUnlockId));
+        Prefs.Typed.SetString(
+            SkinRvViewCountKey,
+            ZString.Join(';', SkinRvCount.Select(pair => $"{pair.Key}_{pair.Value}"))
+        );
+        if (!instanceSave)
+            return;
+        _saveInstanceDataTime = Time.Elapsed;
+        if (CurInstanceData is not { } record)
+            return;
+        if ((!StageChangeWait || forced) && CurStage is { } stage)
+            StageSnapshot.Take(this, stage, record);
+        record.Save();
     }
 
-    /// <summary>Puts the player back on the stage's first position with the camera.</summary>
-    public void PlayerEscape()
+    /// <summary>The autosave: a save after every minute without one.</summary>
+    private IEnumerator<Wait> SaveCoroutine()
     {
-        // TODO(#5)
+        _saveInstanceDataTime = Time.Elapsed;
+        while (true)
+        {
+            if (Time.Elapsed - _saveInstanceDataTime > AutosaveSeconds)
+                SaveInstanceData(false);
+            yield return Yielders.WaitForSeconds(AutosavePollSeconds);
+        }
+    }
+
+    private void LoadStageIds()
+    {
+        int stageId = Prefs.Typed.HasKey(StageManager.StageIdKey) ? Prefs.Typed.GetInt(StageManager.StageIdKey) : 0;
+        // A stored id that the table lacks (a later version's stage, a damaged store) starts the first stage.
+        if (stageId < 0 || !StageManager.HasStage(stageId))
+            stageId = 0;
+        int previous = Math.Clamp(Prefs.Typed.GetInt(StageManager.PrevMainStageIdKey), 0, Math.Max(StageCount - 1, 0));
+        PrevMainStageId = previous;
+        StageId = StageManager.IsEventStage(stageId) ? previous : stageId;
+    }
+
+    private void LoadPurses()
+    {
+        int olderMoney = Prefs.Typed.GetInt(OlderMoneyKey);
+        _stageMoney.Clear();
+        StageMoneyIndex.Clear();
+        EventMoneyIndex.Clear();
+        for (int i = 0; i < StageCount; i++)
+            AddPurseOf(
+                StageMoneyIndex,
+                i == 0 ? FirstStage?.moneyIndex : TemplateMoneyIndex($"Stage/Stage_{i + 1:00}")
+            );
+        for (int i = 0; i < EventStageCount; i++)
+            AddPurseOf(EventMoneyIndex, TemplateMoneyIndex($"Stage/StageEvent_{i + 1:00}"));
+
+        if (!_stageMoney.TryGetValue(0, out int first) || first < olderMoney)
+        {
+            _stageMoney[0] = Math.Max(olderMoney, _stageMoney.GetValueOrDefault(0));
+            SaveMoney(0);
+        }
+        Prefs.Typed.DeleteKey(OlderMoneyKey);
+
+        for (int i = 0; i < EventStageCount; i++)
+        {
+            int id = StageManager.GetStageId(i, true);
+            string key = $"EventMoney{id}";
+            int older = Prefs.Typed.GetInt(key);
+            if (!_stageMoney.TryGetValue(id, out int balance) || balance < older)
+            {
+                _stageMoney[id] = older;
+                SaveMoney(id);
+            }
+            Prefs.Typed.DeleteKey(key);
+        }
+
+        void AddPurseOf(List<int> indices, int? moneyIndex)
+        {
+            if (moneyIndex is not int index)
+                return;
+            indices.Add(index);
+            LoadPurse(index);
+        }
+    }
+
+    private void LoadSkins()
+    {
+        SkinUnlockId.Clear();
+        foreach (string part in Prefs.Typed.GetString(SkinUnlockKey).Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
+                SkinUnlockId.Add(id);
+        }
+        SkinRvCount.Clear();
+        foreach (
+            string part in Prefs.Typed.GetString(SkinRvViewCountKey).Split(';', StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            string[] pair = part.Split('_');
+            if (
+                pair.Length >= 2
+                && int.TryParse(pair[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)
+                && int.TryParse(pair[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int count)
+            )
+            {
+                // A skin named twice keeps its first count rather than stopping the start.
+                SkinRvCount.TryAdd(id, count);
+            }
+        }
+    }
+
+    private void MarkOpenStages()
+    {
+        for (int stage = 0; stage < InstanceData.Count; stage++)
+        {
+            if (stage == 0)
+            {
+                Prefs.Typed.SetInt(StageManager.OpenKey(0), 1);
+                Singletons.worldMapManager?.WorldMapStageOn(0);
+            }
+            int next = stage + 1;
+            if (next >= InstanceData.Count)
+                continue;
+            if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) == 1)
+                Singletons.worldMapManager?.WorldMapStageOn(next);
+            else
+                Prefs.Typed.SetInt(StageManager.OpenKey(next), 0); // TODO(#8): show it closed on the map.
+        }
     }
 }

@@ -3,6 +3,11 @@ namespace Hearthline;
 /// <summary>A food machine: it makes its zone's food on a timer and holds a stock for carriers to take.</summary>
 public class CoffeeMachine : Component
 {
+    private const float WarmUpSeconds = 0.6f;
+    private const float EmptyRetrySeconds = 0.1f;
+    private const int StockRows = 2;
+    private const int StockColumns = 1;
+
     /// <summary>The station's model of each grade, by grade.</summary>
     public SceneObject[] gradeObjects { get; set; } = [];
 
@@ -12,8 +17,31 @@ public class CoffeeMachine : Component
     /// <summary>The machine's place in its zone; saves key its grade by it, so it is unique in a zone.</summary>
     public int machineNumber { get; init; }
 
-    /// <summary>The made items waiting to be taken; a stage switch empties it.</summary>
-    public List<Item> items { get; } = [];
+    /// <summary>Where the stock stands.</summary>
+    public SceneObject? CoffeeTransform { get; init; }
+
+    /// <summary>Shown while the stock is at its cap.</summary>
+    public SceneObject? maxObject { get; init; }
+
+    /// <summary>The machine's running hum, muted while the sound option is off.</summary>
+    public AudioSource? audioSource { get; init; }
+
+    /// <summary>Shown while the machine makes food: flames, steam.</summary>
+    public SceneObject? runningLook { get; init; }
+
+    public CoffeeMachineNode? node { get; set; }
+
+    /// <summary>Just built by its pay zone: the first item comes without the delay.</summary>
+    public bool firstCreate { get; set; }
+
+    /// <summary>The player is taking stock now.</summary>
+    public bool isPlayerEnter { get; set; }
+
+    public Worker? workerTarget { get; set; }
+    public bool workerPickupEnter { get; set; }
+
+    /// <summary>The made items waiting to be taken, bottom first; a stage switch empties it.</summary>
+    public List<Item> items { get; } = new(50);
 
     /// <summary>Raised when the machine appears, with its food slot and whether it was just built.</summary>
     public event Action<EFoodTypeFlag, bool>? EnableMachineAppearEvent;
@@ -21,21 +49,210 @@ public class CoffeeMachine : Component
     /// <summary>Raised with the machine's food whenever it is enabled.</summary>
     public event Action<ItemType>? EnableMachineEvent;
 
+    /// <summary>The food slot of the machine in its zone; the stage sets it with the food.</summary>
+    public EFoodType machineType { get; set; } = EFoodType.Type1;
+
     public int Count => items.Count;
+
+    private CoffeeMachineData? _data;
+    private Routine? _production;
+    private Routine? _pickup;
+
+    public bool IsFull => Count >= GetMaxValueLevel();
 
     public void SetData(CoffeeMachineData? data)
     {
-        // TODO(#5)
+        if (data is null)
+        {
+            Log.Warning("CoffeeMachineData is null");
+            return;
+        }
+        _data = data;
     }
 
-    /// <summary>Sets the stock from a save.</summary>
+    /// <summary>Seconds per made item at the slot's grade and look.</summary>
+    public float GetDelayLevel() => Level(_data?.DelayLevel, _data?.TempDelayLevel, 2f);
+
+    /// <summary>The stock's cap at the slot's grade and look.</summary>
+    public int GetMaxValueLevel() => (int)Level(_data?.MaxValueLevel, _data?.TempMaxValueLevel, 6f);
+
+    /// <summary>Adds one made item to the stock, unless it is full.</summary>
+    public void GetItem(ItemType kind)
+    {
+        if (IsFull)
+            return;
+        Item item = Flight.Pool.Take(kind);
+        Tween.KillByTarget(item.Owner);
+        item.Owner.SetParent(CoffeeTransform ?? Owner, keepWorldPose: false);
+        item.Owner.LocalScale = Vector3.One;
+        items.Add(item);
+        ItemReposition(items.Count - 1);
+    }
+
+    /// <summary>Sets the stock from a save; beyond the cap nothing is added.</summary>
     public void SetCount(int count)
     {
-        // TODO(#5)
+        for (int i = 0; i < count; i++)
+            GetItem(ingredientType);
+        maxObject?.SetActive(IsFull);
     }
 
-    protected void RaiseAppear(EFoodTypeFlag machineType, bool isMachineCreated) =>
-        EnableMachineAppearEvent?.Invoke(machineType, isMachineCreated);
+    /// <summary>Lays stock item <paramref name="index"/> in rows of two, layer on layer.</summary>
+    public void ItemReposition(int index)
+    {
+        if ((uint)index >= (uint)items.Count || items[index] is not { } item)
+            return;
+        int perLayer = StockRows * StockColumns;
+        int layer = index / perLayer;
+        int i = index % perLayer;
+        item.Owner.LocalPosition =
+            Vector3.Right * (item.itemSizeX * (i / StockRows) - item.itemSizeX * (StockColumns * 0.5f - 0.5f))
+            + Vector3.Forward * (item.itemSizeZ * (i % StockRows) - item.itemSizeZ * (StockRows * 0.5f - 0.5f))
+            + Vector3.Up * (item.itemSizeY * layer);
+        item.Owner.LocalEuler = new Vector3(0f, 90f, 0f);
+    }
 
-    protected void RaiseEnable() => EnableMachineEvent?.Invoke(ingredientType);
+    protected override void OnEnable()
+    {
+        _production?.Stop();
+        _production = StartRoutine(Produce());
+        StartRoutine(nameof(WaitEnableMachineEvent), WaitEnableMachineEvent());
+        EnableMachineEvent?.Invoke(ingredientType);
+    }
+
+    protected override void OnDisable()
+    {
+        isPlayerEnter = false;
+        workerTarget = null;
+        workerPickupEnter = false;
+        _production = null;
+        items.Clear();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (audioSource is not null)
+            audioSource.Volume = UserOptions.EnableSound ? 1f : 0f;
+    }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (FloorGate.Admits(other))
+            _pickup = StartRoutine(Entry());
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (!FloorGate.IsPlayer(other))
+            return;
+        isPlayerEnter = false;
+        _pickup?.Stop();
+        _pickup = null;
+    }
+
+    private IEnumerator<Wait> WaitEnableMachineEvent()
+    {
+        yield return Wait.Frame;
+        EnableMachineAppearEvent?.Invoke((EFoodTypeFlag)(1 << (int)machineType), firstCreate);
+    }
+
+    private IEnumerator<Wait> Produce()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(WarmUpSeconds);
+            yield return Wait.While(() => Tween.IsTweening(Owner));
+            maxObject?.SetActive(IsFull);
+            yield return Wait.While(() => IsFull);
+            ShowRunning(true);
+            while (!IsFull)
+            {
+                if (firstCreate)
+                    firstCreate = false;
+                else
+                    yield return Wait.Seconds(GetDelayLevel());
+                GetItem(ingredientType);
+            }
+            ShowRunning(false);
+        }
+    }
+
+    private void ShowRunning(bool running)
+    {
+        maxObject?.SetActive(!running);
+        runningLook?.SetActive(running);
+        if (audioSource is null)
+            return;
+        if (running)
+            audioSource.Play();
+        else
+            audioSource.Stop();
+    }
+
+    private IEnumerator<Wait> Entry()
+    {
+        yield return Wait.Frame;
+        if (!FloorGate.IsFree)
+            yield break;
+        while (true)
+        {
+            yield return Wait.While(() => workerPickupEnter);
+            isPlayerEnter = true;
+            if (FloorGate.Player is not { } player)
+                yield break;
+            // Trash and packages ride alone: a player who carries them takes no food.
+            if (player.getItems is [var bottom, ..] && bottom.itemType != ingredientType && IsTrashOrPackage(bottom))
+                yield break;
+            if (FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee1) || FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee2))
+                FloorGate.GuideStep(Singletons.guideManager.GuideIndex, active: true);
+
+            int max = player.MaxCount;
+            int remain = Math.Min(max - player.getItems.Count, Count);
+            var pace = HandOverPace.For(remain);
+            int taken = player.getItems.Count;
+            float height = Flight.Height(player.getItems);
+            int left = remain;
+            while (Count > 0 && taken < max)
+            {
+                Item item = items[^1];
+                items.RemoveAt(items.Count - 1);
+                Vector3 anchor = player.ItemParent.Position;
+                Vector3 from = item.Owner.Position;
+                Flight.Detach(item, resetRotation: false);
+                FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(remain, left));
+                Haptics.Tap();
+                Vector3 target = Flight.OnColumn(anchor, from, height, first: height <= 0f);
+                Flight.FlyTo(
+                    item,
+                    target,
+                    () =>
+                    {
+                        Flight.Settle(item, player.ItemParent);
+                        player.GetItem(item, 0f);
+                    }
+                );
+                Singletons.gameManager?.ItemCountInit();
+                yield return Wait.For(pace.Next());
+                taken++;
+                height += item.itemSizeY;
+                left--;
+            }
+            if (taken >= max)
+            {
+                if (Count > 0)
+                    Singletons.gameManager?.CheckCallCapacityADObject();
+                isPlayerEnter = false;
+                yield break;
+            }
+            // Room left and the stock empty: look again shortly, and take what appears.
+            yield return Wait.Seconds(EmptyRetrySeconds);
+        }
+    }
+
+    private static bool IsTrashOrPackage(Item item) =>
+        item.itemType == ItemType.EmptyCup || item is PackageItem || item.itemType.ToString().Contains("Package");
+
+    /// <summary>A level table's value at the slot's grade and look, or the default when the entry is 0.</summary>
+    private float Level(TypeValueFloat[]? table, IReadOnlyList<float[]>? defaults, float fallback) =>
+        StationLevels.Lookup(table, defaults, node?.grade ?? 0, node?.type ?? 0, fallback);
 }

@@ -1,12 +1,31 @@
 namespace Hearthline;
 
-/// <summary>A counter: carriers store food in it, and it sells to the queue, paying into its cash pile.</summary>
+/// <summary>
+/// A counter: carriers store food in it, slot by slot, and it sells to the head of its queue, paying each completed
+/// order into its cash pile.
+/// </summary>
 public partial class Counter : Component, IChangeableAppearance
 {
+    /// <summary>The cap of every slot's stack.</summary>
+    public const int MaxItemValue = 50;
+
+    private const float PaymentPause = 0.1f;
+
     /// <summary>The station's model of each grade, by grade.</summary>
     public SceneObject[] gradeObjects { get; set; } = [];
 
     public MoneyArea? moneyArea { get; set; }
+
+    public CounterNode? node { get; set; }
+
+    /// <summary>The counter's own cashier, shown from the hiring grade on.</summary>
+    public SceneObject? workerObject { get; init; }
+
+    /// <summary>The anchors on which each slot's items stack, by slot within the zone.</summary>
+    public SceneObject[] foodParents { get; init; } = [];
+
+    /// <summary>The queue's way points, from the far end to the counter.</summary>
+    public SceneObject[] customerPath { get; init; } = [];
 
     /// <summary>The foods it stores and sells, by slot, in slot order.</summary>
     public Dictionary<EFoodType, ItemType> foodTypes { get; } = [];
@@ -14,26 +33,245 @@ public partial class Counter : Component, IChangeableAppearance
     public List<Customer> customerList { get; } = [];
     public Dictionary<EFoodType, List<Item>> getFoodList { get; } = [];
 
+    /// <summary>The player stands at the sell board and sells.</summary>
+    public bool isPlayerSellEnter { get; set; }
+
+    /// <summary>Per slot: the player is storing into it.</summary>
+    private readonly bool[] _isPlayerStorageFoodEnter = new bool[6];
+
+    /// <summary>Per slot: a worker is storing into it.</summary>
+    private readonly bool[] _isWorkerStorageFoodEnter = new bool[6];
+
+    /// <summary>A worker sells here now.</summary>
+    public bool workerSellEnter { get; set; }
+
+    public bool IsCashierShown => workerObject is { ActiveInHierarchy: true };
+
     public void InitItemType(Dictionary<EFoodType, ItemType> foodTypes)
     {
-        // TODO(#5)
+        this.foodTypes.Clear();
+        foreach ((EFoodType slot, ItemType kind) in foodTypes.OrderBy(pair => pair.Key))
+            this.foodTypes[slot] = kind;
+    }
+
+    /// <summary>The slot of an item kind at this counter, or None: only the counter's own foods have one.</summary>
+    public EFoodType SlotOf(ItemType kind)
+    {
+        foreach ((EFoodType slot, ItemType food) in foodTypes)
+        {
+            if (food == kind)
+                return slot;
+        }
+        return EFoodType.None;
     }
 
     public void SetData(CounterData? data)
     {
-        // TODO(#5)
+        if (data is null)
+            Log.Warning("CounterData is null");
     }
 
     public int GetItemCount(EFoodType slot) => getFoodList.TryGetValue(slot, out List<Item>? stored) ? stored.Count : 0;
 
-    /// <summary>Sets a slot's stock from a save.</summary>
+    public bool GetPlayerStorageFoodEnter(EFoodType slot) => Flag(_isPlayerStorageFoodEnter, slot);
+
+    public bool GetWorkerStorageFoodEnter(EFoodType slot) => Flag(_isWorkerStorageFoodEnter, slot);
+
+    public void SetPlayerStorageFoodEnter(EFoodType slot, bool isEnter) =>
+        SetFlag(_isPlayerStorageFoodEnter, slot, isEnter);
+
+    public void SetWorkerStorageFoodEnter(EFoodType slot, bool isEnter) =>
+        SetFlag(_isWorkerStorageFoodEnter, slot, isEnter);
+
+    /// <summary>The anchor on which a slot stacks; zone two's slots share zone one's anchors.</summary>
+    public SceneObject FoodParent(EFoodType slot) =>
+        foodParents.Length > 0 ? foodParents[(int)slot % foodParents.Length] : Owner;
+
+    /// <summary>Sets a slot's stock from a save, up to the cap.</summary>
     public void SetItemCount(EFoodType slot, int count)
     {
-        // TODO(#5)
+        if (!foodTypes.TryGetValue(slot, out ItemType kind))
+            return;
+        List<Item> list = Slot(slot);
+        for (int i = 0; i < Math.Min(count, MaxItemValue); i++)
+        {
+            Item item = Flight.Pool.Take(kind);
+            Tween.KillByTarget(item.Owner);
+            item.Owner.SetParent(FoodParent(slot), keepWorldPose: false);
+            item.Owner.LocalScale = Vector3.One;
+            list.Add(item);
+            ItemReposition(slot, list.Count - 1);
+        }
+    }
+
+    /// <summary>Lays item <paramref name="index"/> of a slot at its height; a landing item keeps sliding in.</summary>
+    public void ItemReposition(EFoodType slot, int index)
+    {
+        if (!getFoodList.TryGetValue(slot, out List<Item>? list) || (uint)index >= (uint)list.Count)
+            return;
+        Item item = list[index];
+        float height = index * item.itemSizeY;
+        Vector3 at = item.Owner.LocalPosition;
+        item.Owner.LocalPosition = Tween.IsTweening(item.Owner) ? at with { Y = height } : Vector3.Up * height;
+        item.Owner.LocalEuler = new Vector3(0f, slot == EFoodType.Type3 ? 180f : 0f, 0f);
     }
 
     public void ChangeAppearance(EFoodTypeFlag machineType, bool isMachineCreated)
     {
-        // TODO(#5)
+        // One shelf a food: the look grows with the zone's machines.
+        for (int i = 0; i < foodParents.Length; i++)
+        {
+            if (((int)machineType >> i & 1) != 0 || ((int)machineType >> (i + 3) & 1) != 0)
+                foodParents[i].SetActive(true);
+        }
+    }
+
+    public List<Item> Slot(EFoodType slot)
+    {
+        if (!getFoodList.TryGetValue(slot, out List<Item>? list))
+            getFoodList[slot] = list = new List<Item>(MaxItemValue);
+        return list;
+    }
+
+    protected override void OnDisable()
+    {
+        isPlayerSellEnter = false;
+        workerSellEnter = false;
+        Array.Clear(_isPlayerStorageFoodEnter);
+        Array.Clear(_isWorkerStorageFoodEnter);
+        StopRoutine(nameof(FoodSell));
+        getFoodList.Clear();
+    }
+
+    /// <summary>The sell board: the player hands the head customer its order.</summary>
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (FloorGate.Admits(other))
+            StartRoutine("TriggerEnter", SellEntry());
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (!FloorGate.IsPlayer(other))
+            return;
+        isPlayerSellEnter = false;
+        StopRoutine("TriggerEnter");
+        StopRoutine(nameof(FoodSell));
+    }
+
+    /// <summary>Starts selling again when the player waits at the board and food has just arrived.</summary>
+    public void RestartSelling()
+    {
+        if (IsCashierShown || !isPlayerSellEnter)
+            return;
+        StopRoutine(nameof(FoodSell));
+        StartRoutine(nameof(FoodSell), FoodSell());
+    }
+
+    private IEnumerator<Wait> SellEntry()
+    {
+        yield return Wait.Frame;
+        if (!FloorGate.IsFree || IsCashierShown)
+            yield break;
+        isPlayerSellEnter = true;
+        StopRoutine(nameof(FoodSell));
+        StartRoutine(nameof(FoodSell), FoodSell());
+    }
+
+    private IEnumerator<Wait> FoodSell()
+    {
+        while (isPlayerSellEnter)
+        {
+            if (FloorGate.Player is { isAreaEnter: true })
+                yield break;
+            IBuyer? buyer = null;
+            yield return Wait.Until(() =>
+                !workerSellEnter && (buyer = Head()) is { HasAnyFoodOrder: true } && CanServe(buyer)
+            );
+            if (!isPlayerSellEnter || buyer is null)
+                yield break;
+            FloorGate.GuideStep((int)GuideIndex.Sell_Coffee, active: true);
+            int total = 0;
+            foreach (ItemType kind in buyer.OrderedTypes)
+                total += buyer.Wants(kind);
+            var pace = HandOverPace.For(total);
+            float height = Flight.Height(buyer.getItems);
+            int left = total;
+            ItemType[] kinds = [.. buyer.OrderedTypes];
+            for (int t = kinds.Length - 1; t >= 0; t--)
+            {
+                ItemType kind = kinds[t];
+                EFoodType slot = SlotOf(kind);
+                if (slot == EFoodType.None || !getFoodList.TryGetValue(slot, out List<Item>? list))
+                    continue;
+                while (list.Count > 0 && buyer.Wants(kind) > 0)
+                {
+                    FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
+                    Haptics.Tap();
+                    SellOne(list, slot, buyer, height);
+                    height += list.Count > 0 ? list[^1].itemSizeY : 0.45f;
+                    left--;
+                    yield return Wait.For(pace.Next());
+                }
+            }
+            // The order may still wait for food; the next pass serves the same head or the next one.
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>One item from a slot to the buyer; the last of an order pays it when it lands.</summary>
+    public void SellOne(List<Item> list, EFoodType slot, IBuyer buyer, float height)
+    {
+        Item item = list[^1];
+        list.RemoveAt(list.Count - 1);
+        buyer.Received(item.itemType);
+        bool complete = !buyer.HasAnyFoodOrder;
+        Flight.Detach(item);
+        Flight.FlyTo(
+            item,
+            buyer.ItemAnchor.Position + Vector3.Up * height,
+            () =>
+            {
+                item.Owner.SetParent(buyer.ItemAnchor, keepWorldPose: false);
+                item.Owner.LocalPosition = Vector3.Up * height;
+                item.Owner.LocalScale = Vector3.One;
+                buyer.getItems.Add(item);
+                if (complete)
+                    StartRoutine(nameof(GetFoodPrice), GetFoodPrice(buyer));
+            }
+        );
+        if (list.Count > 0)
+            ItemReposition(slot, list.Count - 1);
+    }
+
+    private IEnumerator<Wait> GetFoodPrice(IBuyer buyer)
+    {
+        if (moneyArea is not null)
+        {
+            float boost = Singletons.gameManager?.CurPlayerPriceUpBoost ?? 1f;
+            moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * buyer.FoodPrice));
+        }
+        yield return Wait.Seconds(PaymentPause);
+        buyer.Served();
+    }
+
+    private IBuyer? Head() => customerList.Count > 0 ? customerList[0] as IBuyer : null;
+
+    private bool CanServe(IBuyer buyer)
+    {
+        foreach (ItemType kind in buyer.OrderedTypes)
+        {
+            if (SlotOf(kind) is var slot and not EFoodType.None && GetItemCount(slot) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Flag(bool[] flags, EFoodType slot) => slot >= 0 && (int)slot < flags.Length && flags[(int)slot];
+
+    private static void SetFlag(bool[] flags, EFoodType slot, bool value)
+    {
+        if (slot >= 0 && (int)slot < flags.Length)
+            flags[(int)slot] = value;
     }
 }

@@ -1,6 +1,9 @@
 namespace Hearthline;
 
-/// <summary>Every carried, stacked, sold or thrown-away object: food, cups, packages, bills.</summary>
+/// <summary>
+/// Every carried, stacked, sold or thrown-away object: food, cups, packages, bills. It flies between holders along
+/// an arc of its own, driven every frame, and calls back one frame after it has arrived.
+/// </summary>
 public class Item : Component
 {
     public delegate void Del();
@@ -17,20 +20,72 @@ public class Item : Component
     public bool isParabola { get; protected set; }
     public bool isLocalParabola { get; protected set; }
 
+    private Vector3 _startPosition;
+    private Vector3 _targetPosition;
+    private float _parabolaProgress;
+    private float _parabolaTimer;
+    private float _tempArcHeight;
+    private Del? _callback;
+
     /// <summary>Flies in world space along an arc whose apex rises height times the distance; then calls back once.</summary>
+    /// <remarks>A request while a flight runs is dropped, and its callback never runs.</remarks>
     public void Parabola(Vector3 targetPos, float timer, float height, Del? callback)
     {
-        // TODO(#5)
-        Owner.Position = targetPos;
-        callback?.Invoke();
+        if (Begin(Owner.Position, targetPos, timer, height, callback))
+            isParabola = true;
     }
 
     /// <summary>The same flight in the parent's space, so that it follows a moving parent.</summary>
     public void ParabolaLocal(Vector3 targetPos, float timer, float height, Del? callback)
     {
-        // TODO(#5)
-        Owner.LocalPosition = targetPos;
+        if (Begin(Owner.LocalPosition, targetPos, timer, height, callback))
+            isLocalParabola = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isParabola && !isLocalParabola)
+            return;
+
+        if (_parabolaProgress < 1f)
+        {
+            // A zero duration lands in the first frame.
+            float p = _parabolaTimer > 0f ? MathF.Min(_parabolaProgress + Time.Delta / _parabolaTimer, 1f) : 1f;
+            _parabolaProgress = p;
+            Vector3 at = Vector3.Lerp(_startPosition, _targetPosition, p);
+            at.Y += (1f - 4f * (p - 0.5f) * (p - 0.5f)) * _tempArcHeight;
+            if (isParabola)
+                Owner.Position = at;
+            else
+                Owner.LocalPosition = at;
+            return;
+        }
+
+        // Cleared first, so that the callback may start the next flight of the same item.
+        isParabola = isLocalParabola = false;
+        Del? callback = _callback;
+        _callback = null;
         callback?.Invoke();
+    }
+
+    /// <summary>An item returned in mid-flight never calls back.</summary>
+    protected override void OnDisable()
+    {
+        isParabola = isLocalParabola = false;
+        _callback = null;
+    }
+
+    private bool Begin(Vector3 start, Vector3 target, float timer, float height, Del? callback)
+    {
+        if (isParabola || isLocalParabola)
+            return false;
+        _startPosition = start;
+        _targetPosition = target;
+        _parabolaProgress = 0f;
+        _parabolaTimer = timer;
+        _tempArcHeight = Vector3.Distance(start, target) * height;
+        _callback = callback;
+        return true;
     }
 }
 

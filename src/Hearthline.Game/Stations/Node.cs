@@ -12,12 +12,17 @@ public enum ENodeType
 /// <summary>A build slot of a zone: its build and upgrade zones, its grade (-1 = not built) and its look.</summary>
 public class Node : Component
 {
+    private const float UpgradeEffectScale = 2f;
+
     public CreateArea createArea { get; set; } = null!;
     public UpgradeArea? upgradeArea { get; set; }
 
     public int grade { get; set; } = -1;
     public int type { get; set; }
     public int prevType { get; set; }
+
+    /// <summary>Set by the build zone when the build completes.</summary>
+    public bool isCreated { get; set; }
 
     /// <summary>Upgrades that the flows have released and the upgrade zone may still sell.</summary>
     public int upgradeCount { get; set; }
@@ -27,27 +32,125 @@ public class Node : Component
     /// <summary>The station that the slot builds; shown once built.</summary>
     public virtual Component? Station => null;
 
+    /// <summary>The built station's root; hidden while the slot is not built.</summary>
+    public SceneObject? createObject => Station?.Owner;
+
     /// <summary>The slot's data asset, whose rows price and pace the station.</summary>
     public virtual IStageObject? GetUpgradableObject() => null;
+
+    /// <summary>The levels of the slot's price: entry 0 builds, entry g raises grade g - 1 to g.</summary>
+    public CostData[] levelCost => (GetUpgradableObject() as StationData)?.levelCost ?? [];
 
     /// <summary>The station's model of a grade, which flows may wait for; null when it has none.</summary>
     public virtual SceneObject? GetGradeObject(int grade) => null;
 
-    public void SetType(int value)
+    protected virtual int GradeCount => 0;
+
+    /// <summary>Starts every stage load unbuilt; the restore then applies the saved look and grade.</summary>
+    protected override void OnEnable()
     {
-        // TODO(#5)
+        grade = -1;
+        type = 0;
+        createArea?.areaObject.SetActive(true);
+        upgradeArea?.upgradeAreaObject.SetActive(false);
     }
 
+    protected override void OnDisable() => upgradeCount = 0;
+
+    protected override void OnUpdate()
+    {
+        // Repairs a slot whose station and build zone are both hidden.
+        if (createObject is { ActiveSelf: false } && createArea is { } zone && !zone.areaObject.ActiveSelf)
+        {
+            if (isCreated)
+            {
+                zone.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                Singletons.gameManager?.SaveInstanceData(false);
+            }
+            else
+            {
+                zone.areaObject.SetActive(true);
+            }
+        }
+        if (
+            upgradeArea is { IsUpgrade: false } upgrade
+            && upgradeCount > 0
+            && !upgrade.upgradeAreaObject.ActiveSelf
+            && grade >= 0
+            && grade + 1 < levelCost.Length
+        )
+        {
+            upgrade.upgradeAreaObject.SetActive(true);
+            upgrade.PriceSetting();
+        }
+    }
+
+    /// <summary>Pushes a look to every look changer under the slot.</summary>
+    public void SetType(int value)
+    {
+        type = value;
+        foreach (GradeObjectSetting setting in Owner.GetAllInChildren<GradeObjectSetting>())
+            setting.SetType(value);
+    }
+
+    /// <summary>Shows the station at a grade, as a restore does.</summary>
     public void SetGrade(int value)
     {
-        // TODO(#5)
+        grade = value;
+        if (value < 0)
+        {
+            OnUnbuiltGrade();
+            return;
+        }
+        createArea?.areaObject.SetActive(false);
+        isCreated = true;
+        createObject?.SetActive(true);
+        ShowGrade(Math.Min(value, GradeCount - 1));
+        SetType(type);
+        OnGradeShown(animate: false);
     }
 
     /// <summary>Back to unbuilt.</summary>
     public void GradeInit()
     {
-        // TODO(#5)
+        grade = -1;
+        type = 0;
+        isCreated = false;
+        createArea?.areaObject.SetActive(false);
+        upgradeArea?.upgradeAreaObject.SetActive(false);
+        createObject?.SetActive(false);
+        ShowGrade(0);
+        OnGradeInit();
     }
+
+    /// <summary>After a paid upgrade has raised the grade: the next model, the look, the effect.</summary>
+    public void ObjectUpgrade(int value)
+    {
+        FloorGate.Sound(SoundId.BuildComplete);
+        if (grade < GradeCount)
+        {
+            ShowGrade(grade);
+            if (GetGradeObject(grade) is { } model)
+                Pop.In(model);
+        }
+        SetType(value);
+        OnGradeShown(animate: true);
+        if (createObject is { } station)
+            FloorGate.Effect(ParticleType.UpgradeEffect, station.Position, UpgradeEffectScale);
+    }
+
+    /// <summary>Shows one grade's model and hides the others.</summary>
+    public void ShowGrade(int shown)
+    {
+        for (int g = 0; g < GradeCount; g++)
+            GetGradeObject(g)?.SetActive(g == shown);
+    }
+
+    protected virtual void OnUnbuiltGrade() { }
+
+    protected virtual void OnGradeShown(bool animate) { }
+
+    protected virtual void OnGradeInit() { }
 }
 
 public sealed class CoffeeMachineNode : Node
@@ -59,6 +162,10 @@ public sealed class CoffeeMachineNode : Node
     public override Component Station => coffeeMachine;
 
     public override SceneObject? GetGradeObject(int grade) => coffeeMachine.gradeObjects.ElementAtOrDefault(grade);
+
+    protected override int GradeCount => coffeeMachine.gradeObjects.Length;
+
+    protected override void OnCreate() => coffeeMachine.node = this;
 
     public override IStageObject GetUpgradableObject() => coffeeMachineData;
 }
@@ -73,6 +180,34 @@ public sealed class CounterNode : Node
 
     public override SceneObject? GetGradeObject(int grade) => counter.gradeObjects.ElementAtOrDefault(grade);
 
+    protected override int GradeCount => counter.gradeObjects.Length;
+
+    protected override void OnCreate() => counter.node = this;
+
+    /// <summary>From the hiring grade on, the counter's own cashier works it.</summary>
+    protected override void OnGradeShown(bool animate)
+    {
+        if (grade < counterData.EmployGrade || counter.workerObject is not { } cashier || cashier.ActiveSelf)
+            return;
+        if (animate)
+        {
+            Pop.In(cashier);
+            FloorGate.Effect(ParticleType.UpgradeEffect, cashier.Position);
+        }
+        else
+        {
+            cashier.SetActive(true);
+        }
+    }
+
+    protected override void OnUnbuiltGrade()
+    {
+        createObject?.SetActive(false);
+        ShowGrade(0);
+    }
+
+    protected override void OnGradeInit() => counter.workerObject?.SetActive(false);
+
     public override IStageObject GetUpgradableObject() => counterData;
 }
 
@@ -86,6 +221,8 @@ public sealed class PackageTableNode : Node
 
     public override SceneObject? GetGradeObject(int grade) => packageTable.gradeObjects.ElementAtOrDefault(grade);
 
+    protected override int GradeCount => packageTable.gradeObjects.Length;
+
     public override IStageObject GetUpgradableObject() => packageTableData;
 }
 
@@ -98,6 +235,8 @@ public sealed class DriveCarCounterNode : Node
     public override Component Station => driveCarCounter;
 
     public override SceneObject? GetGradeObject(int grade) => driveCarCounter.gradeObjects.ElementAtOrDefault(grade);
+
+    protected override int GradeCount => driveCarCounter.gradeObjects.Length;
 
     public override IStageObject GetUpgradableObject() => driveCarCounterData;
 }

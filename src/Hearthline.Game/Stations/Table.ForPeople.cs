@@ -3,32 +3,45 @@ namespace Hearthline;
 // What the customers read and call of a dining table.
 public partial class Table
 {
-    public Chair[] chairs { get; set; } = []; // TODO(#5)
+    private bool[] _chairClaimed = [];
 
-    /// <summary>The first serving spot; the second and third fall back to it.</summary>
-    public SceneObject ItemParent => Owner; // TODO(#5)
+    /// <summary>The second and third serving spots; the first stands in for them.</summary>
+    public SceneObject ItemParent2 => ItemParent ?? Owner; // TODO(#5)
 
-    public SceneObject ItemParent2 => ItemParent; // TODO(#5)
-
-    public SceneObject ItemParent3 => ItemParent; // TODO(#5)
+    public SceneObject ItemParent3 => ItemParent ?? Owner; // TODO(#5)
 
     // The seating style, from which a guest chooses its pose.
-    public bool isBarTable { get; set; } // TODO(#5)
-    public bool isSofaTable { get; set; } // TODO(#5)
-    public bool isGround { get; set; } // TODO(#5)
+    public bool isBarTable { get; init; } // TODO(#5)
+    public bool isSofaTable { get; init; } // TODO(#5)
+    public bool isGround { get; init; } // TODO(#5)
 
     /// <summary>The table's served items, by kind.</summary>
     public Dictionary<ItemType, List<Item>> GetItems => getItems;
 
-    /// <summary>Starts the meal of the seated guests.</summary>
-    public void EatFood(bool isHappy)
+    /// <summary>A guest has claimed the chair, from the moment it sets off for it until it leaves the table.</summary>
+    public bool IsChairClaimed(int chair) => chair >= 0 && chair < _chairClaimed.Length && _chairClaimed[chair];
+
+    public void SetChairClaimed(int chair, bool claimed)
     {
-        // TODO(#5)
+        if (_chairClaimed.Length != chairs.Length)
+            Array.Resize(ref _chairClaimed, chairs.Length);
+        if (chair >= 0 && chair < _chairClaimed.Length)
+            _chairClaimed[chair] = claimed;
+    }
+
+    public bool HasFreeChair()
+    {
+        for (int i = 0; i < chairs.Length; i++)
+        {
+            if (!IsChairClaimed(i))
+                return true;
+        }
+        return false;
     }
 
     public void SetTray()
     {
-        // TODO(#5)
+        // TODO(#5): shown while food is on the table.
     }
 
     /// <summary>Places the serving spots for the kinds a guest brings.</summary>
@@ -41,22 +54,4 @@ public partial class Table
     {
         // TODO(#5)
     }
-}
-
-/// <summary>A seat of a table.</summary>
-public sealed class Chair
-{
-    /// <summary>The chair model, hidden while a guest sits on it.</summary>
-    public SceneObject? chairObject { get; set; }
-
-    /// <summary>Where the guest is placed.</summary>
-    public required SceneObject chairTargetTransform { get; init; }
-
-    /// <summary>Turned when the guests leave; the guest faces along its right.</summary>
-    public SceneObject? chairTransform { get; set; }
-
-    public Vector3 chairFirstRotate { get; set; }
-
-    /// <summary>Claimed by a guest.</summary>
-    public bool isCustomer { get; set; }
 }

@@ -1,7 +1,58 @@
 namespace Hearthline;
 
-/// <summary>A bin that takes the cups and garbage that carriers bring from the tables.</summary>
+/// <summary>A bin: standing at it, the player throws away the whole carried stack, top first.</summary>
 public class TrashBox : Component
 {
-    // TODO(#5)
+    /// <summary>The drop point the items fly to.</summary>
+    public SceneObject? ItemParent { get; init; }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (FloorGate.Admits(other))
+            StartRoutine("TriggerEnter", Entry());
+    }
+
+    // A dump under way goes on until the stack is empty, wherever the player walks.
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (FloorGate.IsPlayer(other))
+            StopRoutine("TriggerEnter");
+    }
+
+    private IEnumerator<Wait> Entry()
+    {
+        yield return Wait.Frame;
+        if (FloorGate.IsFree && !IsRoutineRunning(nameof(Storage)))
+            StartRoutine(nameof(Storage), Storage());
+    }
+
+    private IEnumerator<Wait> Storage()
+    {
+        if (FloorGate.Player is not { } player)
+            yield break;
+        FloorGate.GuideStep((int)GuideIndex.Throw_EmptyCup);
+        int count = player.getItems.Count;
+        var pace = HandOverPace.For(count);
+        if (count > 0)
+            FloorGate.Sound(SoundId.Trash);
+        SceneObject drop = ItemParent ?? Owner;
+        while (player.getItems.Count > 0)
+        {
+            Haptics.Tap();
+            int index = player.getItems.Count - 1;
+            Item item = player.getItems[index];
+            SceneObject? parent = item.Owner.Parent;
+            Flight.Detach(item);
+            Flight.FlyTo(item, drop.Position, () => Flight.Pool.Give(item));
+            GameManager? game = Singletons.gameManager;
+            if (game is not null && game.ItemCount.TryGetValue(item.itemType, out int carried))
+                game.ItemCount[item.itemType] = carried - 1;
+            player.RemoveItemReposition(parent, index);
+            game?.ItemCountInit();
+            if (player.getItems.Count == 0)
+                FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, inActive: false, active: true);
+            yield return Wait.For(pace.Next());
+        }
+        player.CarryAnimation();
+    }
 }

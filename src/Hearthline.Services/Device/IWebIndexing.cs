@@ -1,8 +1,19 @@
 namespace Hearthline.Services;
 
-/// <summary>The wording and colours that the game gives the web-indexing service for its consent dialog.</summary>
+/// <summary>
+/// The wording, pictures and colours that the game gives the web-indexing service for its consent dialog. Its text is
+/// set in the game's own type, at the given sizes.
+/// </summary>
 public sealed record WebIndexingDialog(string Benefit, string Agree, string Decline, string OptOutInstructions)
 {
+    /// <summary>Fills the dialog's back, its shape kept, in either orientation.</summary>
+    public Sprite? BackgroundPicture { get; init; }
+    public Sprite? AppIcon { get; init; }
+    public float TitleSize { get; init; }
+    public float TextSize { get; init; }
+    public float LicenceSize { get; init; }
+    public float ButtonTextSize { get; init; }
+
     public Color Background { get; init; }
     public Color Title { get; init; }
     public Color Message { get; init; }

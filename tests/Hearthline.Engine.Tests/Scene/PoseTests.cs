@@ -23,6 +23,26 @@ public sealed class PoseTests : IDisposable
         AssertNear(new Vector3(5, 2, 2), item.Position);
     }
 
+    [Fact]
+    public void A_carried_stack_thirty_deep_follows_its_carrier_and_leaves_it_in_place()
+    {
+        const int Depth = 30;
+        SceneObject carrier = _test.Spawn();
+        SceneObject top = carrier;
+        for (int i = 0; i < Depth; i++)
+            top = top.AddChild("Pizza", Vector3.Up * 0.1f);
+
+        carrier.Euler = new Vector3(0, 90, 0);
+        carrier.Position = new Vector3(4, 0, 0);
+        AssertNear(new Vector3(4, 3, 0), top.Position);
+        AssertNear(Vector3.Right, top.Forward);
+
+        top.SetParent(null);
+        carrier.Position = Vector3.Zero;
+        AssertNear(new Vector3(4, 3, 0), top.Position);
+        Assert.Equal(new Vector3(0, 90, 0), top.Euler);
+    }
+
     [Theory]
     [InlineData(0, 135, 0)]
     [InlineData(50, 315, 0)]

@@ -100,13 +100,13 @@ public sealed class StorageTests : IDisposable
         _disk.StepsLeft = 0;
         Prefs.Typed.SetInt("money", 5);
         _game.Run(5f);
-        Assert.True(_game.World.Storage.IsFailing);
+        Assert.Contains("No space left", _game.World.Storage.Failure);
         Assert.Single(_game.TakeErrors());
 
         _game.World.Storage.FinishWrite();
         _disk.StepsLeft = int.MaxValue;
         _game.Run(3f);
-        Assert.False(_game.World.Storage.IsFailing);
+        Assert.Null(_game.World.Storage.Failure);
         Assert.Equal(5, Open(Folder).Typed.GetInt("money"));
     }
 

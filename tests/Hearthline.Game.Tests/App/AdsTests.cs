@@ -170,7 +170,7 @@ public sealed class AdsTests
         );
 
     [Fact]
-    public void A_required_update_is_offered_once_before_the_interstitial_is_answered() =>
+    public void A_required_update_is_offered_once_before_an_ad_is_answered() =>
         Isolated.Run(() =>
             Run(app =>
             {
@@ -190,6 +190,15 @@ public sealed class AdsTests
                     ["prompt", "start", "complete"],
                     app.Events(LocalAppAnalytics.Name, "ad_interstitial").Select(text => text.Split(' ', '=')[2])
                 );
+
+                List<bool> rewards = [];
+                RewardedVideo.Show("cleaning", "", rewards.Add);
+                CloseAd(app, AdPanel.RewardSeconds);
+                Assert.Equal((true, 0), (UpdateNotifyHelper.IsVisiblePopup, rewards.Count));
+                app.Click(app.Find<UpdateNotifyPopupView>()!.BTN_GoUpdate);
+
+                Assert.Equal([true], rewards);
+                Assert.Equal(["https://example.org/get"], app.OpenedPages);
             })
         );
 

@@ -56,6 +56,27 @@ public sealed class AnalyticsTests
             })
         );
 
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 4)]
+    public void The_stage_funnel_is_a_switch_of_the_settings(bool isOn, int handlers) =>
+        Isolated.Run(() =>
+            TestApp.Run(app =>
+            {
+                var settings = new AnalyticsV2Settings { UseStageAutoFunnel = isOn };
+                app.World.World.Assets.Register(AnalyticsV2Settings.ResourcePath, () => settings);
+                app.World.RunUntil(() => App.IsInitialized);
+
+                AnalyticsSender.StageEvent.StartStage(1);
+
+                Assert.Equal(handlers, AnalyticsSender.StageEvent.HandlerCount);
+                Assert.Equal(
+                    isOn ? ["design id=Tutorial:FirstOpen:Start"] : [],
+                    app.Events(Play, "design id=Tutorial")
+                );
+            })
+        );
+
     [Fact]
     public void Custom_design_and_resource_events_carry_their_parameters() =>
         Isolated.Run(() =>

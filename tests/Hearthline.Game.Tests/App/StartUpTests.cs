@@ -166,6 +166,37 @@ public sealed class StartUpTests
             )
         );
 
+    [Theory]
+    [InlineData(4, false, 0, 0)]
+    [InlineData(60, false, 1, 0)]
+    [InlineData(100, false, 1, 0)]
+    [InlineData(100, true, 1, 1)]
+    public void Coming_back_after_a_while_is_reported_and_may_bring_an_interstitial(
+        int seconds,
+        bool allowsAd,
+        int activations,
+        int prompts
+    ) =>
+        Isolated.Run(() =>
+            Run(app =>
+            {
+                app.Start();
+                Quorvel.Ads.AdManager.EnablePauseAd = allowsAd;
+                int before = app.Events(LocalSocialNetwork.Name, "activate").Count;
+
+                app.World.World.Lifecycle.SetPaused(true);
+                app.World.Clock.Advance(TimeSpan.FromSeconds(seconds));
+                app.World.World.Lifecycle.SetPaused(false);
+                app.World.Step(2);
+
+                Assert.Equal(activations, app.Events(LocalSocialNetwork.Name, "activate").Count - before);
+                Assert.Equal(
+                    prompts,
+                    app.Events(LocalAppAnalytics.Name, "ad_interstitial action=prompt placement=paused").Count
+                );
+            })
+        );
+
     [Fact]
     public void A_release_with_a_patch_version_reports_it_and_quits() =>
         Isolated.Run(() =>

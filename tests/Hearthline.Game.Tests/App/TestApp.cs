@@ -24,9 +24,21 @@ public sealed class TestApp
     public RecordingNetwork Network { get; } = new();
 
     /// <summary>Call it inside <see cref="Isolated"/>. Nothing has run yet when the test gets the application.</summary>
-    public static void Run(Action<TestApp> test, BuildSetting? build = null, string language = "en")
+    /// <param name="dataFolder">A data folder to start from, for a restart; by default a new one.</param>
+    public static void Run(
+        Action<TestApp> test,
+        BuildSetting? build = null,
+        string language = "en",
+        string? dataFolder = null
+    )
     {
-        using var world = new TestWorld(settings => settings with { Device = new() { Language = language } });
+        using var world = new TestWorld(settings =>
+            settings with
+            {
+                Device = new() { Language = language },
+                DataFolder = dataFolder ?? settings.DataFolder,
+            }
+        );
         test(new TestApp(world, build ?? GameContent.Release));
     }
 

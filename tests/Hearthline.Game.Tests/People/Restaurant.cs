@@ -1,4 +1,5 @@
 using Hearthline.Content;
+using Quorvel.Statics;
 
 namespace Hearthline.Tests.People;
 
@@ -17,6 +18,8 @@ internal sealed class Restaurant : IDisposable
         var holder = new SceneObject(nameof(GameManager));
         GameManager = holder.Add(new GameManager { isLoading = false });
         Singletons.gameManager = GameManager;
+        Assert.True(DataBase.Parse<StageData>(FirstStageRow));
+        GameManager.StageManager.Init();
 
         Camera = PeoplePrefabs.Camera();
         Camera.SetActive(true);
@@ -24,6 +27,9 @@ internal sealed class Restaurant : IDisposable
         People.SetActive(true);
         World.Step();
     }
+
+    /// <summary>The first restaurant's row: one money unit is one coin.</summary>
+    private const string FirstStageRow = """[{"id":0,"key":""},{"id":1,"key":"Stage_0","stage_id":0,"money_unit":1}]""";
 
     public TestWorld World { get; } = new();
     public GameManager GameManager { get; }
@@ -51,8 +57,9 @@ internal sealed class Restaurant : IDisposable
     public Counter Counter(params Vector3[] path)
     {
         SceneObject station = World.Spawn("Counter", path[^1]);
-        Counter counter = station.Add(new Counter());
-        counter.customerPath = [.. path.Select((point, i) => World.Spawn($"Waypoint{i}", point))];
+        Counter counter = station.Add(
+            new Counter { customerPath = [.. path.Select((point, i) => World.Spawn($"Waypoint{i}", point))] }
+        );
         GameManager.ZoneCounters[0].Add(counter);
         return counter;
     }

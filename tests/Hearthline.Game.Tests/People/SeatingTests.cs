@@ -16,12 +16,12 @@ public sealed class SeatingTests
 
             Assert.Empty(dirty.customerList);
             Assert.Equal([0, 1], guests.Select(g => g.chairIndex).Order());
-            Assert.All(clean.chairs, chair => Assert.True(chair.isCustomer && !chair.chairObject!.ActiveSelf));
+            Assert.True(clean.IsChairClaimed(0) && clean.IsChairClaimed(1));
             foreach (CounterCustomer guest in guests)
             {
                 Assert.Same(clean, guest.TargetTable);
                 Assert.True(guest.ThisAnimator!.GetBool("Sit"));
-                Vector3 seat = clean.chairs[guest.chairIndex].chairTargetTransform.Position;
+                Vector3 seat = clean.chairs[guest.chairIndex].Position;
                 Assert.True(Vector3.Distance(seat, guest.Owner.Position) < 0.01f);
             }
         });
@@ -49,6 +49,7 @@ public sealed class SeatingTests
     {
         // Served at the front of its line: the counter then enables its agent and sends it seeking a seat.
         CounterCustomer guest = restaurant.Customer();
+        guest.getItems.Add(Restaurant.Food());
         guest.movement.inPathEnd = true;
         guest.navAgent.Enabled = true;
         guest.CheckChair();
@@ -58,20 +59,13 @@ public sealed class SeatingTests
     private static Table Table(Restaurant restaurant, Vector3 at)
     {
         SceneObject root = restaurant.World.Spawn("Table", at);
-        Table table = root.Add(new Table());
-        table.chairs =
+        SceneObject[] chairs =
         [
-            new Chair
-            {
-                chairTargetTransform = root.AddChild("Seat1", new Vector3(-0.8f, 0f, 0f)),
-                chairObject = root.AddChild("Chair1"),
-            },
-            new Chair
-            {
-                chairTargetTransform = root.AddChild("Seat2", new Vector3(0.8f, 0f, 0f)),
-                chairObject = root.AddChild("Chair2"),
-            },
+            root.AddChild("Chair1", new Vector3(-0.8f, 0f, 0f)),
+            root.AddChild("Chair2", new Vector3(0.8f, 0f, 0f)),
         ];
+        // A slow meal, so that the guests are still seated when the story looks.
+        Table table = root.Add(new Table { chairs = chairs, foodEatTime = 100f });
         restaurant.GameManager.ZoneTables[0].Add(table);
         return table;
     }

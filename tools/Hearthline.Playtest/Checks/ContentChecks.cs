@@ -17,6 +17,7 @@ public static class ContentChecks
         new LocaleCheck(),
         new RemoteConfigCheck(),
         new StageTableCheck(),
+        new StagePlanCheck(),
         new StarLevelCheck(),
         new QuestCheck(),
         new RewardCheck(),

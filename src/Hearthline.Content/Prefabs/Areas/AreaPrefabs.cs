@@ -3,25 +3,46 @@ namespace Hearthline.Content;
 /// <summary>The pay zones and cash piles of a stage plan. Each method returns a new hidden tree.</summary>
 public static class AreaPrefabs
 {
+    private const float PileSide = 1.4f;
+
     /// <summary>The door's pay zone: the root carries its <see cref="DoorCreateArea"/>, whose door stands at the plan's door.</summary>
     public static SceneObject Door(DoorPlan plan)
     {
-        // TODO(#5): the plate, the door and its price.
         var root = new SceneObject(plan.Id);
         plan.At.Put(root);
         SceneObject door = root.AddChild(new SceneObject("Door"), active: false);
         door.Position = plan.Door.Position;
-        root.Add(new DoorCreateArea { door = door });
+        door.Euler = new Vector3(0f, plan.Door.Yaw, 0f);
+        door.AddModel(DoorModels.Door);
+        SceneObject block = root.AddChild("Block");
+        block.Position = plan.Door.Position;
+        block.Euler = door.Euler;
+        block.AddModel(DoorModels.Barrier);
+        PayPlate.Parts plate = PayPlate.Build(root, Icons.Door);
+        root.Add(
+            new DoorCreateArea
+            {
+                door = door,
+                block = block,
+                visual = plate.Look,
+                slide = plate.Slide,
+                priceText = plate.Price,
+                createCollider = plate.Trigger,
+                _upgradableObjectDataKey = plan.Data,
+            }
+        );
         return root;
     }
 
     /// <summary>A cash pile: the root carries its <see cref="MoneyArea"/>.</summary>
     public static SceneObject CashPile(PilePlan plan)
     {
-        // TODO(#5): the pile's look and trigger.
         var root = new SceneObject(plan.Id);
         plan.At.Put(root);
-        root.Add(new MoneyArea());
+        root.Add(new BoxTrigger { Size = new Vector3(PileSide, 1f, PileSide), Center = new Vector3(0f, 0.5f, 0f) });
+        var pile = root.Add(new MoneyArea());
+        if (plan.MoneyCount > 0)
+            pile.SetMoneyCount(plan.MoneyCount);
         return root;
     }
 
@@ -29,18 +50,39 @@ public static class AreaPrefabs
     public static SceneObject PooledCashPile() => CashPile(new PilePlan("CashPile", default));
 
     /// <summary>A slot's build zone, added under the slot's root.</summary>
-    public static CreateArea BuildZone(SceneObject slot, Node node)
+    public static CreateArea BuildZone(SceneObject slot, Node node, Sprite icon)
     {
-        // TODO(#5): the plate, icon and price.
-        return slot.AddChild("Build").Add(new CreateArea { node = node });
+        SceneObject zone = slot.AddChild("Build");
+        PayPlate.Parts plate = PayPlate.Build(zone, icon);
+        return zone.Add(
+            new CreateArea
+            {
+                node = node,
+                visual = plate.Look,
+                slide = plate.Slide,
+                priceText = plate.Price,
+                createCollider = plate.Trigger,
+            }
+        );
     }
 
     /// <summary>A slot's upgrade zone at a place, added under the slot's root, hidden until a flow releases it.</summary>
     public static UpgradeArea UpgradeZone(SceneObject slot, Node node, Place at)
     {
-        // TODO(#5): the plate, icon and price.
         SceneObject zone = slot.AddChild(new SceneObject("Upgrade"), active: false);
         zone.Position = at.Position;
-        return zone.Add(new UpgradeArea { _node = node, upgradeAreaObject = zone });
+        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade);
+        return zone.Add(
+            new UpgradeArea
+            {
+                _node = node,
+                upgradeAreaObject = zone,
+                visual = plate.Look,
+                slide = plate.Slide,
+                priceText = plate.Price,
+                createCollider = plate.Trigger,
+                icon = plate.Icon,
+            }
+        );
     }
 }

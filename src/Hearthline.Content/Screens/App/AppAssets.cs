@@ -2,6 +2,7 @@ using Hearthline.Services;
 using Quorvel.Ads;
 using Quorvel.Core;
 using Quorvel.Core.AnalyticsV2;
+using Quorvel.WebIndexing;
 
 namespace Hearthline.Content;
 
@@ -14,6 +15,7 @@ public static class AppAssets
     {
         assets.Register(AnalyticsV2Settings.ResourcePath, () => new AnalyticsV2Settings());
         assets.Register(UpdateNotifySettings.ResourcePath, () => new UpdateNotifySettings(UpdatePopupPath));
+        assets.Register(WebIndexingLook.ResourcePath, () => new WebIndexingLook(Icons.Rays, Icons.App));
 
         Screen(UpdatePopupPath, PromptScreens.Update);
         Screen(ServiceScreens.ConsentForm, PromptScreens.Consent);

@@ -1,27 +1,213 @@
+using Quorvel.Statics;
+using Quorvel.UI;
+
 namespace Hearthline.Content;
 
 /// <summary>The game scene's interface: the HUD with its popups, and the guide. Each method returns a new hidden tree.</summary>
 public static class HudPrefabs
 {
+    private const float PillWidth = 200f;
+    private const float StarSize = 88f;
+    private const float GaugeWidth = 232f;
+    private const float SideButtonTop = -176f;
+
+    private static readonly CurrencyArt Art = new(
+        CanPay: Palette.Money,
+        CannotPay: Palette.Disabled,
+        JewelFace: Palette.Jewel,
+        AdFace: Palette.Ad,
+        Money: Icons.Money,
+        MoneyDisabled: Icons.Money,
+        Jewel: Icons.Jewel,
+        Ad: Icons.Ad,
+        MoneyStack: Icons.MoneyStack,
+        JewelStack: Icons.JewelStack
+    );
+
     /// <summary>The HUD canvas: the root carries the <see cref="UIManager"/>.</summary>
+    /// <remarks>
+    /// The star gauge stands at the top, the currencies at the top right, feature buttons down the sides; the middle
+    /// is left to the world.
+    /// </remarks>
     public static SceneObject Hud()
     {
-        // TODO(#5): the currencies, the star gauge, the side buttons, the popups.
         RectObject canvas = Ui.Canvas(nameof(UIManager));
-        SceneObject guard = canvas.AddChild(new SceneObject("AdScreenGuard"), active: false);
-        canvas.Add(new UIManager { PopupView = canvas.AddChild("Popups").Add(new PopupView()), adScreenGuard = guard });
+        RectObject hud = canvas.Layer("Hud");
+        CanvasGroup group = hud.Add(new CanvasGroup());
+
+        StarProgressUI star = StarGauge(hud);
+        GuideText guideText = GuideLine(hud);
+
+        AmountParts money = hud.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
+        AmountParts jewels = hud.Pill(Icons.Jewel, "0", PillWidth).Named("Jewels").At(Anchor.TopRight, -10f, -66f);
+        jewels.Rect.SetActive(false);
+        var bars = new Dictionary<ECurrencyUIType, RectObject>
+        {
+            [ECurrencyUIType.Money] = money.Rect,
+            [ECurrencyUIType.Jewel] = jewels.Rect,
+        };
+        CurrencyView currencyView = hud.Add(new CurrencyView { Bars = bars });
+
+        // Feature buttons down the left side; the right side holds the goal button.
+        RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, SideButtonTop);
+        ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
+        RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
+        ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
+        goal.OnClick(() => Singletons.gameManager.FocusGoalButton());
+        goal.Rect.SetActive(false);
+
+        RectObject effects = canvas.Layer("Effects");
+        CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
+        CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
+
+        SettingView settingView = SettingsScreen.Build(canvas);
+        PopupView popups = canvas
+            .Layer("Popups")
+            .Add(new PopupView { Popups = new Dictionary<EPopupView, PopupEntry>() });
+        SceneObject guard = canvas.Layer("AdScreenGuard").Solid().Hidden();
+
+        canvas.Add(
+            new UIManager
+            {
+                PopupView = popups,
+                adScreenGuard = guard,
+                UICanvasGroup = group,
+                CurrencyView = currencyView,
+                itemCountText = money.Label.Owner.Add(new CountUpLabel { Label = money.Label }),
+                jewelBox = jewels.Rect,
+                jewelCountText = jewels.Label.Owner.Add(new CountUpLabel { Label = jewels.Label }),
+                moneyImage = money.Icon.Owner.Add(
+                    new CurrenySpriteChagner
+                    {
+                        Image = money.Icon,
+                        MainStageSprite = Icons.Money,
+                        EventStageSprite = Icons.MoneyPurple,
+                    }
+                ),
+                GuideText = guideText,
+                ProgressUI = star,
+                MoneyEffector = moneyEffector,
+                JewelEffector = jewelEffector,
+                SettingButton = settings,
+                SettingView = settingView,
+                FocusGoalButton = goal.Rect,
+            }
+        );
+        canvas.SetActive(false);
         return canvas;
     }
 
     /// <summary>The guide of the first restaurant: the root carries the <see cref="GuideManager"/>.</summary>
     public static SceneObject Guide()
     {
-        // TODO(#5): the banner and the arrow.
-        var root = new SceneObject(nameof(GuideManager));
-        root.Add(new GuideManager());
-        return root;
+        RectObject canvas = Ui.Canvas(nameof(GuideManager));
+        Image arrow = canvas.Icon(Icons.ArrowUp, 64f).Named("Off-screen arrow");
+        arrow.Rect.IgnoresLayout = true;
+        arrow.Rect.SetActive(false);
+        GuideArrowUI arrowUI = arrow.Owner.Add(
+            new GuideArrowUI
+            {
+                Image = arrow,
+                ArrowColors = [Palette.Jewel, Palette.Green, Palette.Red, Palette.Orange, Palette.Red],
+            }
+        );
+        canvas.Add(new GuideManager { StageGuides = GuideSteps.All, GuideArrowUI = arrowUI });
+        canvas.SetActive(false);
+        return canvas;
     }
 
     /// <summary>A pooled guide arrow.</summary>
-    public static SceneObject GuideArrow() => new(nameof(GuideArrow)); // TODO(#5)
+    public static SceneObject GuideArrow()
+    {
+        var root = new SceneObject(nameof(GuideArrow));
+        SceneObject model = root.AddChild("Model");
+        IReadOnlyList<Mesh> meshes = GuideArrowModel.AllColours;
+        MeshRenderer renderer = model.Add(new MeshRenderer { Mesh = meshes[0], CastsShadow = true });
+        root.Add(
+            new GuideArrow
+            {
+                Model = model,
+                Renderer = renderer,
+                Meshes = meshes,
+            }
+        );
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>A big star with the level on it, and the experience bar beside it; the whole opens the season pass.</summary>
+    private static StarProgressUI StarGauge(RectObject hud)
+    {
+        RectObject block = hud.Slot(StarSize + GaugeWidth, StarSize, "Star gauge").At(Anchor.Top, -40f, -24f);
+        GaugeParts gauge = block.Gauge(Palette.Star, height: 44f).Named("Bar");
+        gauge.Rect.Sized(GaugeWidth, 44f).At(Anchor.Left, StarSize - 24f);
+        RectObject star = block.Slot(StarSize, StarSize, "Star").At(Anchor.Left);
+        star.Icon(Icons.Star, StarSize).Cover();
+        Label level = star.Label(TextStyle.Outlined, "1").Cover(new Insets(0f, 4f, 0f, 0f));
+        level.Align = Anchor.Center;
+        Button open = block.Clickable();
+        RectObject dot = star.RedDot();
+        return block.Add(
+            new StarProgressUI
+            {
+                RTF_Star = star,
+                TMP_Level = level,
+                TMP_Exp = gauge.Label,
+                GO_Reddot = dot,
+                BTN_BattlePath = open,
+                Slider = gauge.Slider,
+            }
+        );
+    }
+
+    /// <summary>The line under the star gauge that says what to do next.</summary>
+    private static GuideText GuideLine(RectObject hud)
+    {
+        RectObject banner = hud.Row(0f, new Insets(32f, 12f))
+            .Named("Guide line")
+            .Snug()
+            .Backed(Theme.Smoke, Theme.Pill)
+            .At(Anchor.Top, 0f, -168f);
+        banner.Pivot = Anchor.Center;
+        Label text = banner.Label(TextStyle.Outlined);
+        text.MaxWidth = Screen.ReferenceWidth - 4f * Theme.Margin;
+        banner.SetActive(false);
+        return banner.Add(new GuideText { Banner = banner, Text = text });
+    }
+
+    private static CurrencyEffector Effector(RectObject parent, string name, Sprite icon, RectObject target)
+    {
+        RectObject layer = parent.Layer(name);
+        RectObject spread = layer.Slot(0f, 0f, "Spread point").At(Anchor.Center);
+        spread.Pivot = Anchor.Center;
+        RectObject absorb = layer.Slot(0f, 0f, "Absorb point").At(Anchor.Center);
+        absorb.Pivot = Anchor.Center;
+        CurrencyEffector effector = layer.Add(
+            new CurrencyEffector
+            {
+                MakeParticle = under => Particle(under, icon),
+                SpreadCenterPoint = spread,
+                AbsorbCenterPoint = absorb,
+                AutoInitOnStart = true,
+            }
+        );
+        layer.Add(new EffectorTarget { Effector = effector, Target = target });
+        return effector;
+    }
+
+    private static CurrencyParticle Particle(RectObject under, Sprite icon)
+    {
+        Image image = under.Icon(icon, 56f).Named("Flying icon");
+        image.Rect.IgnoresLayout = true;
+        (image.Rect.AnchorMin, image.Rect.AnchorMax, image.Rect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
+        RectObject rect = image.Rect;
+        return rect.Add(
+            new CurrencyParticle
+            {
+                Rect = rect,
+                Icon = image,
+                Group = rect.Add(new CanvasGroup { BlocksPointer = false }),
+            }
+        );
+    }
 }

@@ -11,6 +11,8 @@ namespace Quorvel.Ads;
 public sealed partial class AdManager : Component
 {
     private const float InterstitialTimeOutSeconds = 5f;
+    private const string RewardedTag = "[Quorvel.Admanager.ShowRewardedVideo]";
+    private const string RewardedDeliveryTag = "[Quorvel.Admanager.InvokeCallback_ShowRewardedVideo]";
 
     private static readonly List<Action> RewardedResults = [];
     private static readonly List<Action> InterstitialResults = [];
@@ -51,14 +53,21 @@ public sealed partial class AdManager : Component
 
     public static void Init(Action? doneCallback = null)
     {
+        Log.Info("[Quorvel.Admanager.Init] Begin");
         if (_adapter is null)
         {
+            Log.Info("[Quorvel.Admanager._Init] Begin.");
             new SceneObject(nameof(AdManager)) { KeepAcrossScenes = true }
                 .Add(new AdManager())
                 .Owner.SetActive(true);
             _adapter = BuildSetting.singleton.SubstituteAds ? new EditorAdapter() : new NetworkAdapter();
             Enable = true;
             _adapter.Init();
+            Log.Info("[Quorvel.Admanager._Init] End.");
+        }
+        else
+        {
+            Log.Info("[Quorvel.Admanager.Init] Stop. already inited");
         }
         doneCallback?.Invoke();
     }
@@ -67,11 +76,16 @@ public sealed partial class AdManager : Component
 
     public static void ShowRewardedVideo(Action<Code> callback, string placement, bool waitUntilLoaded, float timeOut)
     {
-        Log.Info($"[Quorvel.Admanager.ShowRewardedVideo] BEGIN | placement: {placement}");
-        if (EnabledAdapter is { } adapter)
-            adapter.ShowRewardedVideo(Queued(callback, RewardedResults), placement, waitUntilLoaded, timeOut);
-        else
+        Log.Info($"{RewardedTag} BEGIN | placement: {placement}");
+        if (EnabledAdapter is not { } adapter)
+        {
+            string reason = _adapter is null ? "error singleton" : "false == enable";
+            Log.Info($"{RewardedTag} STOP | placement: {placement}, {reason}");
             callback(Code.FAIL);
+            return;
+        }
+        adapter.ShowRewardedVideo(Queued(callback), placement, waitUntilLoaded, timeOut);
+        Log.Info($"{RewardedTag} END | placement: {placement}");
     }
 
     public static bool IsInterstitialReady() => _adapter?.IsInterstitialReady() ?? false;
@@ -87,8 +101,7 @@ public sealed partial class AdManager : Component
     {
         if (EnabledAdapter is { } adapter)
         {
-            Action<bool> answer = Queued(callback, InterstitialResults);
-            adapter.ShowInterstitial(answer, placement, waitUntilLoaded, InterstitialTimeOutSeconds);
+            adapter.ShowInterstitial(Queued(callback), placement, waitUntilLoaded, InterstitialTimeOutSeconds);
         }
         else
         {
@@ -128,15 +141,38 @@ public sealed partial class AdManager : Component
 
     protected override void OnPause(bool paused) => _adapter?.OnApplicationPause(paused);
 
-    private static Action<T> Queued<T>(Action<T> callback, List<Action> results) =>
-        result => results.Add(() => callback(result));
+    /// <summary>Keeps a rewarded result for the next frame, when the update prompt may come before it.</summary>
+    private static Action<Code> Queued(Action<Code> callback) =>
+        code =>
+            RewardedResults.Add(() =>
+            {
+                Log.Info($"{RewardedDeliveryTag} BEGIN | code: {code}");
+                UpdateOffer.AfterAd(() => callback(code), step => TraceRewarded(code, step));
+            });
+
+    private static Action<bool> Queued(Action<bool> callback) =>
+        shown => InterstitialResults.Add(() => UpdateOffer.AfterAd(() => callback(shown)));
+
+    private static void TraceRewarded(Code code, UpdateOffer.Step step) =>
+        Log.Info(
+            RewardedDeliveryTag
+                + step switch
+                {
+                    UpdateOffer.Step.NotAsked => $" STOP | code: {code},  reason 1",
+                    UpdateOffer.Step.OtherForm => $" STOP | code: {code},  reason 2",
+                    UpdateOffer.Step.NotNewer => $" PROC | code: {code},  proc 2",
+                    UpdateOffer.Step.Prompting => $" CALL | ShowNotiPopup, code: {code}",
+                    UpdateOffer.Step.Answered => $" CALLBACK | ShowNotiPopup, code: {code}",
+                    _ => $" PROC | code: {code},  proc 1",
+                }
+        );
 
     /// <summary>Results that a callback adds wait for the next frame.</summary>
     private static void Deliver(List<Action> results)
     {
         int count = results.Count;
         for (int i = 0; i < count; i++)
-            Callback.Run(UpdateOffer.AfterAd, results[i]);
+            Callback.Run(results[i]);
         results.RemoveRange(0, count);
     }
 }

@@ -40,6 +40,7 @@ public static partial class AdsHelper
         /// <summary>Calls back exactly once: when the request is over, shown or not, or when its time is up.</summary>
         public static void Show(EPlacement placement, Action? doneCallback)
         {
+            PrintLog(nameof(Interstitial), $"Begin. placement: {placement}");
             if (HasNoAds || IsOnSkippedCheat)
             {
                 string reason = HasNoAds ? "Has No ads" : "Is on skipped cheat";
@@ -48,17 +49,21 @@ public static partial class AdsHelper
                 return;
             }
 
+            // Each request keeps its own callback and time-out, so that an overlapping one cannot take them over.
             bool isOver = false;
+            Routine? timeOut = null;
             AnalyticsSender.AdsInterstitialEvent.Prompt(placement.ToString());
+            timeOut = App.After(TimeOutSeconds, Finish);
             Lock.Hold();
-            App.After(TimeOutSeconds, Finish);
             AdManager.ShowInterstitialByCondition(Finish, placement.ToString());
+            PrintLog(nameof(Interstitial), $"End. placement: {placement}");
 
             void Finish()
             {
                 if (isOver)
                     return;
                 isOver = true;
+                App.CancelCoroutine(timeOut);
                 Lock.Release();
                 doneCallback?.Invoke();
             }

@@ -69,6 +69,7 @@ public static partial class AdsHelper
             }
             if (!string.IsNullOrEmpty(extInfo))
                 placement += $"_{extInfo}";
+            PrintLog(nameof(RewardedVideo), $"Begin. placement: {placement}");
 
             if (IsOnSkippedCheat)
             {
@@ -97,6 +98,7 @@ public static partial class AdsHelper
             void Finish(AdManager.Code code)
             {
                 PrintLog(nameof(RewardedVideo), $"Callback from show ad. placement: {placement},  result: {code}");
+                PrintLog(nameof(RewardedVideo), $"End. placement: {placement}");
                 Lock.Release();
                 bool isEarned = code == AdManager.Code.REWARED;
                 if (isEarned)

@@ -1,23 +1,80 @@
+using System.Globalization;
+using Quorvel.Core.AnalyticsV2;
+
 namespace Hearthline;
 
-/// <summary>The game's facade over the analytics hub: tutorial steps, stage funnels and stage information.</summary>
+/// <summary>
+/// The game's facade over the analytics hub: the tutorial funnel of the first restaurant, the stage funnels and the
+/// stage information report. It sends nothing before the hub is up.
+/// </summary>
 public static class AnalyticsHelper
 {
-    /// <summary>The tutorial funnel's open event of a main stage, once per stage.</summary>
+    private const int TwoDigitSteps = 10;
+
+    /// <summary>The star level of the first restaurant rose.</summary>
+    public static void StarLevelFunnel(int level) =>
+        Funnel($"Stage_1_Level_{level + 1}", level == 0 ? EFunnelAction.Start : EFunnelAction.Open);
+
+    /// <summary>The player stepped on the starter pile.</summary>
+    public static void PickMoney() => Funnel("Firstopen_S6", EFunnelAction.Start);
+
+    /// <summary>A numbered tutorial step.</summary>
+    public static void SendFunnel(int number) =>
+        Funnel(number < TwoDigitSteps ? $"Step0{number}_S6" : $"Step{number}_S6", EFunnelAction.Open);
+
+    public static void CreateDoor() => Step(1);
+
+    public static void CreateTable() => Step(2);
+
+    public static void CreateCoffeeMachine() => Step(3);
+
+    public static void CreateCounter() => Step(4);
+
+    public static void TrashPickUp() => Step(5);
+
+    public static void HireCounter() => Step(6);
+
+    public static void CreateTable2() => Step(7);
+
+    public static void CreateHROffice() => Step(8);
+
+    public static void CreateDriveThru() => Step(9);
+
+    public static void CreatePackageTable() => Step(10);
+
+    /// <summary>A further main stage became available; sent once per stage, and never from an event stage.</summary>
     public static void OpenStage(int stageId)
     {
-        // TODO(#5)
+        if (IsInEventStage)
+            return;
+        string flag = string.Create(CultureInfo.InvariantCulture, $"Stage{stageId + 1}");
+        if (Prefs.Typed.GetBool(flag))
+            return;
+        Prefs.Typed.SetBool(flag, true);
+        Funnel($"Stage{stageId + 1}_S6", EFunnelAction.Open);
     }
 
-    /// <summary>The stage-information event of a stage, once.</summary>
+    /// <summary>The door of the current stage was built.</summary>
+    public static void EnterStage(int stageId)
+    {
+        if (!IsInEventStage)
+            Funnel($"Stage{stageId + 1}_S6", EFunnelAction.Start);
+    }
+
+    /// <summary>The stage-information event of the stage before the given one, once.</summary>
     public static void SendStageInfo_Design(int stageId)
     {
-        // TODO(#5)
+        // TODO(#8): the report, sent after a switch to a later stage.
     }
 
-    /// <summary>A completed tutorial step.</summary>
-    public static void TutorialStep(int step)
+    private static bool IsInEventStage => Singletons.gameManager?.IsEventStage() == true;
+
+    private static void Step(int step) =>
+        Funnel(step < TwoDigitSteps ? $"Step0{step}" : $"Step{step}", EFunnelAction.Open);
+
+    private static void Funnel(string name, EFunnelAction action)
     {
-        // TODO(#5)
+        if (AnalyticsSender.IsInited)
+            AnalyticsSender.FunnelEvent.SendFunnelEvent(EFunnelCategory.Tutorial, action, name);
     }
 }

@@ -39,6 +39,8 @@ public static partial class AnalyticsSender
         if (_families is not null)
             return;
         _families = new Families();
+        foreach (IEventDelegator family in _families.All)
+            family.Init();
         Sinks.Play.Start(App.AppFootTail);
         SendFirstOpen();
         SetVersionDimension();
@@ -55,7 +57,10 @@ public static partial class AnalyticsSender
     private static AnalyticsV2Settings LoadSettings()
     {
         if (World.Current.Assets.Load<AnalyticsV2Settings>(AnalyticsV2Settings.ResourcePath) is { } settings)
+        {
+            Log.Info("[AnalyticsV2.Sender.LoadSettings] 셋팅 파일 로드에 성공했습니다.");
             return settings;
+        }
         Log.Error("[AnalyticsV2.Sender.LoadSettings] 셋팅 파일을 로드하지 못했습니다.");
         return new AnalyticsV2Settings();
     }
@@ -94,5 +99,9 @@ public static partial class AnalyticsSender
         public PaymentEventDelegator Payment { get; } = new();
         public DesignEventDelegator Design { get; } = new();
         public MobileNotificationEventDelegate Notification { get; } = new();
+
+        /// <summary>In the order in which they are built.</summary>
+        public IEnumerable<IEventDelegator> All =>
+            [Stage, Interstitial, Rewarded, Banner, NativeAd, Resource, Funnel, Custom, Payment, Design, Notification];
     }
 }

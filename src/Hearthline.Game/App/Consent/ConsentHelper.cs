@@ -3,6 +3,7 @@ using Hearthline.Services;
 using Quorvel.BuildTools;
 using Quorvel.Core;
 using Quorvel.Core.AnalyticsV2;
+using Quorvel.Util;
 
 namespace Quorvel.Ads;
 
@@ -14,6 +15,8 @@ public static class ConsentHelper
 
     private const string SAVE_FILE_NAME = "sa_umph";
     private const string UnconfiguredAccount = "Failed to read publisher's account configuration";
+
+    private static readonly LogClassPrinter Printer = new(nameof(ConsentHelper), "#9932cc");
 
     /// <summary>The consent information has been updated.</summary>
     public static bool IsInited { get; private set; }
@@ -39,9 +42,11 @@ public static class ConsentHelper
     /// <summary>Runs the whole flow, and calls back once whatever its outcome.</summary>
     public static void Run(Action doneCallback)
     {
+        FuncLogPrinter log = Printer.GetFuncPrinter();
         Trace("0100_call_init");
         Init(isUpdated =>
         {
+            log.Log($"Result: {isUpdated},  consentStatus: {Service.Status}");
             Trace("0200_callback_init");
             if (!isUpdated)
             {
@@ -63,10 +68,13 @@ public static class ConsentHelper
             Trace("0310_callback_shopopup");
             if (error is null)
             {
+                log.Log($"consentStatus: {Service.Status}");
+                log.Log("LoadAndShowConsentFormIfRequired. Done");
                 End("0330_isok", $"0331_{StatusName}");
                 return;
             }
             LogError(nameof(Run), $"Failed to load or show consent form: {error}");
+            log.Log("LoadAndShowConsentFormIfRequired. Done");
             End("0320_haserror");
         }
 
@@ -81,8 +89,10 @@ public static class ConsentHelper
     /// <summary>Updates the consent information, and answers whether that worked.</summary>
     public static void Init(Action<bool> doneCallback)
     {
+        FuncLogPrinter log = Printer.GetFuncPrinter();
         if (IsInited)
         {
+            log.Stop("Already inited");
             doneCallback(true);
             return;
         }
@@ -90,6 +100,7 @@ public static class ConsentHelper
         // Developers meet the form at every start.
         if (BuildSetting.IS_DEV)
             Service.Reset();
+        log.Log(BuildSetting.IS_DEV ? "FOR DEV" : "FOR RELEASE");
         Trace("0110_call_update");
         Service.Update(simulateRegulatedRegion: BuildSetting.IS_DEV, WithinBudget(OnUpdated));
 
@@ -108,7 +119,10 @@ public static class ConsentHelper
     public static void LoadAndShowConsentFormIfRequired(Action<string?> onDismissed)
     {
         if (CanRequestAds)
+        {
+            Printer.GetFuncPrinter().Stop("true == canRequestAds");
             onDismissed(null);
+        }
         else
             Service.LoadForm(WithinBudget(OnLoaded));
 

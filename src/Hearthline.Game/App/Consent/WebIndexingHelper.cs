@@ -1,12 +1,13 @@
 using Hearthline.Services;
 using Quorvel.Core;
+using Quorvel.Util;
 
 namespace Quorvel.WebIndexing;
 
 /// <summary>The game's way to the web-indexing opt-in. Requests are carried out on the next frame, one of a kind at a time.</summary>
 public static class WebIndexingHelper
 {
-    private static readonly WebIndexingDialog Dialog = new(
+    private static readonly WebIndexingDialog Wording = new(
         "To support this app",
         "I Agree",
         "I disagree",
@@ -21,12 +22,18 @@ public static class WebIndexingHelper
         PrivacyLinks = Color.Hex(0x656785),
         AgreeButton = Color.Hex(0xDB8E5A),
         AgreeText = Color.Hex(0x36271D),
+        TitleSize = 20f,
+        TextSize = 16f,
+        LicenceSize = 14f,
+        ButtonTextSize = 16f,
     };
 
     // In the order in which they are carried out.
     private static readonly Request Initialising = new(Init);
     private static readonly Request OptingIn = new(OptIn);
     private static readonly Request OptingOut = new(OptOut);
+
+    private static readonly LogClassPrinter Printer = new(nameof(WebIndexingHelper), "#1e90ff");
 
     private static Routine? _relay;
 
@@ -41,14 +48,23 @@ public static class WebIndexingHelper
     public static bool IsInited { get; set; }
     public static bool IsSupportedDevice => Service.IsSupported;
 
-    public static EDeviceStatus DeviceStatusEnum =>
-        Service switch
+    public static EDeviceStatus DeviceStatusEnum
+    {
+        get
         {
-            { IsSupported: false } => EDeviceStatus.NotSupportedDevice,
-            { Choice: true } => EDeviceStatus.Agreed,
-            { Choice: false } => EDeviceStatus.Disagreed,
-            _ => EDeviceStatus.NoSelections,
-        };
+            FuncLogPrinter log = Printer.GetFuncPrinter();
+            log.Begin();
+            if (!Service.IsSupported)
+                log.Stop("Not supported device");
+            return Service switch
+            {
+                { IsSupported: false } => EDeviceStatus.NotSupportedDevice,
+                { Choice: true } => EDeviceStatus.Agreed,
+                { Choice: false } => EDeviceStatus.Disagreed,
+                _ => EDeviceStatus.NoSelections,
+            };
+        }
+    }
 
     private static IWebIndexing Service => OutsideServices.Current.WebIndexing;
 
@@ -64,9 +80,23 @@ public static class WebIndexingHelper
 
     public static void TryOptOut(Action<bool>? done = null) => OptingOut.Queue(done);
 
+    /// <summary>The dialog in the game's own pictures, which the content registers.</summary>
+    private static WebIndexingDialog Dialog =>
+        World.Current.Assets.Load<WebIndexingLook>(WebIndexingLook.ResourcePath) is { } look
+            ? Wording with
+            {
+                BackgroundPicture = look.Background,
+                AppIcon = look.AppIcon,
+            }
+            : Wording;
+
     private static bool Init()
     {
-        Service.Start(Dialog, agreed => Log.Info($"[{nameof(WebIndexingHelper)}.ChoiceChanged] agreed: {agreed}"));
+        FuncLogPrinter log = Printer.GetFuncPrinter();
+        log.Begin();
+        Service.Start(Dialog, agreed => Printer.Log("ChoiceChanged", $"SDK Status: {agreed}"));
+        log.Log($"SDK Status: {Service.Choice?.ToString() ?? "none"}");
+        log.End();
         return IsInited = true;
     }
 
@@ -74,13 +104,14 @@ public static class WebIndexingHelper
     {
         if (Service.OptIn())
             return true;
-        Log.Warning($"[{nameof(WebIndexingHelper)}.{nameof(OptIn)}] 지원하지 않는 기기 입니다.");
+        Printer.Warning(nameof(OptIn), "지원하지 않는 기기 입니다.");
         return false;
     }
 
     private static bool OptOut()
     {
         Service.OptOut();
+        Printer.GetFuncPrinter().End("result: TRUE");
         return true;
     }
 
@@ -116,4 +147,10 @@ public static class WebIndexingHelper
             Callback.Run(_done, work());
         }
     }
+}
+
+/// <summary>The pictures of the web-indexing consent dialog.</summary>
+public sealed record WebIndexingLook(Sprite Background, Sprite AppIcon)
+{
+    public const string ResourcePath = "Quorvel/WebIndexingLook";
 }

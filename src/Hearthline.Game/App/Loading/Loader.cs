@@ -53,12 +53,25 @@ public sealed class Loader : Component
         LogoWithPartner.Owner.SetActive(BuildSetting.PartnerLogo is not null);
     }
 
-    protected override void OnStart() => StartRoutine(Load());
+    protected override void OnEnable() => Log.Info("[Quorvel.Loader.OnEnable]");
+
+    protected override void OnDisable() => Log.Info("[Quorvel.Loader.OnDisable]");
+
+    protected override void OnStart()
+    {
+        Log.Info("[Quorvel.Loader.Start] Begin");
+        Log.Info("[Quorvel.Loader.Start] Proc Co_Loading");
+        StartRoutine(Load());
+    }
 
     protected override void OnDestroy()
     {
-        if (!BuildSetting.IS_DEV && App.AppFootTail.Split('.')[^1].IntValue(fallback: -1) != 0)
+        Log.Info("[Quorvel.Loader.OnDestroy] Begin");
+        if (BuildSetting.IS_DEV)
+            return;
+        if (App.AppFootTail.Split('.')[^1].IntValue(fallback: -1) != 0)
             AnalyticsSender.CustomEvent.Send("last_promo_fail", [new("version", App.AppFootTail)]);
+        Log.Info("[Quorvel.Loader.OnDestroy] End");
     }
 
     private static void Note(string text) => Log.Info($"[Quorvel.Loader.CO_Loading] {text}");
@@ -99,10 +112,15 @@ public sealed class Loader : Component
 
     private IEnumerator<Wait> Load()
     {
-        Note("Proc. UI Directing");
+        Note("Begin");
         LogoGroup logo = BuildSetting.PartnerLogo is null ? LogoQuorvelOnly : LogoWithPartner;
+        yield return Wait.Frame;
+
+        Note("Proc. UI Directing");
         logo.Play(BuildSetting.PartnerLogo);
         yield return Wait.RealSeconds(LogoSeconds);
+        Note("Proc. UI Alpha Directing");
+        Log.Info(FormattableString.Invariant($"[Quorvel.Loader.Co_Loading.DirectingWhile] timescale: {Time.Scale}"));
         yield return Wait.For(FadeOut(logo.CanvasGroup, LogoFadeSeconds));
 
         Note("Proc. Bar Show");
@@ -112,14 +130,20 @@ public sealed class Loader : Component
         yield return Wait.For(RunGauge(() => !game.IsDone));
 
         // What is left of the gauge is all the time that the first ads get.
-        Note("Proc. AD_MONETIZATION");
+        Note("Proc. APP_OPEN_ADS");
         yield return Wait.For(RunGauge(() => _secondsLeft > 0f && !AppOpenAdManager.Instance.IsAdAvailable));
+        Note("Proc. AD_MONETIZATION");
         yield return Wait.For(RunGauge(() => _secondsLeft > 0f && !AdManager.IsInterstitialReady()));
+        Note("Proc. finish timer");
         yield return Wait.For(RunGauge(() => _secondsLeft > 0f, CatchUpSpeed));
+        LoadingGauge.Value = 1f;
+        yield return Wait.Frame;
         Note("End.");
 
+        Log.Info("[Quorvel.Loader.Start] Invoke onload complete");
         Callback.Run(OnLoadComplete);
         OnLoadComplete = null;
+        Log.Info("[Quorvel.Loader.Start] isDone TRUE");
         IsDone = true;
         UpdateOffer.AfterLoading(() => StartRoutine(Leave()));
     }
@@ -144,6 +168,7 @@ public sealed class Loader : Component
 
     private IEnumerator<Wait> Leave()
     {
+        Log.Info("[Quorvel.Loader.Start] End");
         ShowAppOpenAdIfAvailable();
         TellOfDamagedSave();
         Curtain.BlocksPointer = false;

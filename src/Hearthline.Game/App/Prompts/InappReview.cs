@@ -13,9 +13,20 @@ public static class InappReview
         Log.Info("Review - Request");
         review.Request(error =>
         {
-            Log.Info(error is null ? "Review - LaunchReviewFlow" : $"Review - ErrorCode : {error}");
-            if (error is null)
-                review.Launch(failure => Log.Info($"Review - LaunchReviewFlow - {failure ?? "complete"}"));
+            Log.Info("Review - Complete");
+            if (error is not null)
+            {
+                Log.Info($"Review - ErrorCode : ${error}");
+                return;
+            }
+            Log.Info("Review - LaunchReviewFlow");
+            review.Launch(failure =>
+            {
+                Log.Info("Review - LaunchReviewFlow - complete");
+                if (failure is not null)
+                    Log.Info($"Review - LaunchReviewFlow - ErrorLaunchingFlow: {failure}");
+            });
         });
+        Log.Info("Review - Wait");
     }
 }

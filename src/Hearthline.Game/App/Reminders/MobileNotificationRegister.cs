@@ -1,5 +1,6 @@
 using Hearthline.Services;
 using Quorvel.BuildTools;
+using static System.FormattableString;
 
 namespace Quorvel.Core;
 
@@ -24,6 +25,7 @@ public static class MobileNotificationRegister
     /// <summary>Asks for the permission, once per installation.</summary>
     public static void Initilize()
     {
+        PrintLog(nameof(Initilize), "Begin");
         if (Service.HasPermission)
         {
             PrintLog(nameof(Initilize), "Has Permission True");
@@ -38,29 +40,37 @@ public static class MobileNotificationRegister
             Service.RequestPermission();
             PrintLog(nameof(Initilize), "Request");
         }
+        PrintLog(nameof(Initilize), "End");
     }
 
     public static void RegistMobileNotification()
     {
+        PrintLog(nameof(RegistMobileNotification), "Begin");
         CancelAllNotifications();
         foreach ((string title, string body, DateTime time) in notificationMessageList)
             RegistNotification_Device(title, body, time);
         if (BuildSetting.IS_DEV)
             Prefs.Plain.SetInt(TestedKey, 1);
+        PrintLog(nameof(RegistMobileNotification), "End");
     }
 
-    public static void CancelAllNotifications() => Service.CancelAll();
+    public static void CancelAllNotifications()
+    {
+        PrintLog(nameof(CancelAllNotifications), "Begin");
+        Service.CancelAll();
+        PrintLog(nameof(CancelAllNotifications), "End");
+    }
 
     /// <summary>A development build's first run has everything fire in a minute, so that it can be seen.</summary>
     public static void RegistNotification_Device(string title, string body, DateTime time)
     {
+        const string Method = nameof(RegistNotification_Device);
+        PrintLog(Method, Invariant($"Begin. title: {title},  msg: {body},  time: {time:s}"));
         if (BuildSetting.IS_DEV && Prefs.Plain.GetInt(TestedKey) == 0)
             time = Clock.Now.AddMinutes(1);
         int id = Service.Schedule(new Notification(Channel, title, body, time));
-        PrintLog(
-            nameof(RegistNotification_Device),
-            $"Result. title: {title}, msg: {body}, time: {time:s}, result: {id}"
-        );
+        PrintLog(Method, Invariant($"Result. title: {title}, msg: {body}, time: {time:s}, result: {id}"));
+        PrintLog(Method, "End");
     }
 
     public static void PrintLog(string method, string message) =>

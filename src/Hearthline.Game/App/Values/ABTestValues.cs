@@ -17,22 +17,40 @@ public static partial class ABTestValues
     [GeneratedRegex("[^A-Za-z0-9+,./:;<=>?~!#$%^&*()_`@-]")]
     private static partial Regex Unwanted { get; }
 
-    public static void Init() => Service.Start();
+    /// <summary>Starts the service, which may finish starting later: <see cref="IsInited"/> tells.</summary>
+    public static void Init()
+    {
+        FuncLogPrinter log = Printer.GetFuncPrinter();
+        log.Begin();
+        Service.Start();
+        log.End($"result: {IsInited}");
+    }
 
     /// <summary>Answers whether any row changed. An empty value leaves its row alone.</summary>
     public static void UpdateRemoveConfig(Action<bool> done)
     {
+        const string Request = "Experiments.Fetch";
         FuncLogPrinter log = Printer.GetFuncPrinter();
         log.Begin();
+        log.Call(Request);
         Service.Fetch(result =>
         {
+            log.Callback(Request);
+            RemoteConfig[] rows = DataBase.GetValues<RemoteConfig>(DataBase.TYPE_BY.KEY);
+            if (rows.Length == 0)
+            {
+                log.End("not found remoteconfig. isChanged: FALSE");
+                done(false);
+                return;
+            }
+
             bool isChanged = false;
-            foreach (RemoteConfig row in DataBase.GetValues<RemoteConfig>(DataBase.TYPE_BY.KEY))
+            foreach (RemoteConfig row in rows)
             {
                 string value = Unwanted.Replace(result.Values.GetValueOrDefault(row.key) ?? "", "");
+                log.Log($"key: {row.key},  cur: {row.value},  new: {value}");
                 if (value.Length == 0 || value == row.value)
                     continue;
-                log.Log($"key: {row.key},  cur: {row.value},  new: {value}");
                 row.value = value;
                 isChanged = true;
             }

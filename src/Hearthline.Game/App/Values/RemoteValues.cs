@@ -1,5 +1,6 @@
 using Hearthline.Services;
 using Quorvel.Statics;
+using static System.FormattableString;
 
 namespace Quorvel.Core;
 
@@ -11,13 +12,21 @@ internal static class RemoteValues
     private static void Apply(FetchResult result)
     {
         Log.Info(
-            result.Status switch
-            {
-                FetchStatus.Success => "Fetch completed successfully!",
-                FetchStatus.Throttled => "Fetch throttled.",
-                _ => "Fetch encountered an error.",
-            }
+            result.Status == FetchStatus.Success ? "Fetch completed successfully!" : "Fetch encountered an error."
         );
+        switch (result.Status)
+        {
+            case FetchStatus.Success:
+                Log.Info(Invariant($"Remote data loaded and ready (last fetch time {Clock.Now:yyyy/MM/dd HH:mm:ss})."));
+                break;
+            case FetchStatus.Throttled:
+                Log.Info("Fetch throttled until the service allows the next one.");
+                return;
+            default:
+                Log.Info("Fetch failed for unknown reason");
+                return;
+        }
+
         foreach ((string key, string? value) in result.Values)
         {
             if (DataBase.Get<RemoteConfig>(key) is { } row)

@@ -1,6 +1,7 @@
 using Hearthline.Services;
 using Quorvel.Core.AnalyticsV2;
 using Quorvel.Core.AnalyticsV2.Delegator;
+using Quorvel.Util;
 
 namespace Quorvel.Ads.Adapter;
 
@@ -9,6 +10,8 @@ internal abstract class AdSlot
 {
     protected const int BidWidth = 320;
     protected const int VideoBidHeight = 480;
+
+    internal static readonly LogClassPrinter Printer = new("Ads.Adapter.Network", "#afeeee");
 
     private readonly int _bidHeight;
     private string _bidSlotId;
@@ -25,21 +28,30 @@ internal abstract class AdSlot
     protected IAdUnit Unit { get; }
     protected AdsEventDelegator Events { get; }
 
+    /// <summary>What the log calls this slot's loading.</summary>
+    protected abstract string LoadName { get; }
+
     /// <summary>A bid that fails does not hold the load back.</summary>
     public virtual void Load()
     {
+        FuncLogPrinter log = Printer.GetFuncPrinter(LoadName);
+        log.Begin();
         if (_bidSlotId is not [_, ..] slotId)
         {
+            log.Proc("Try load.");
             Unit.Load();
             return;
         }
         _bidSlotId = "";
+        log.Proc($"Try load with header bidding. slotId: {slotId}");
         OutsideServices.Current.HeaderBidding.RequestBid(
             slotId,
             BidWidth,
             _bidHeight,
             bid =>
             {
+                if (bid.Error is not null)
+                    log.Callback("RequestBid", $"OnFailed. error: {bid.Error}");
                 Unit.Bid = bid;
                 Unit.Load();
             }

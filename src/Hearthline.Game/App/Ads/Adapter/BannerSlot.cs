@@ -12,10 +12,15 @@ internal sealed class BannerSlot(IAdUnit unit)
     private bool _isCreated;
     private bool _isWanted;
 
+    protected override string LoadName => "LoadBanner";
+
     public void Create(bool atTop)
     {
         if (_isCreated)
+        {
+            Printer.GetFuncPrinter(LoadName).Begin("already loaded banner.");
             return;
+        }
         _isCreated = true;
         Unit.IsAtTop = atTop;
         Load();
@@ -38,6 +43,7 @@ internal sealed class BannerSlot(IAdUnit unit)
     {
         if (step == AdStep.LoadFailed)
         {
+            Printer.Log("OnBannerLoadFailed", $"code: {error.ErrorCode}");
             _isCreated = false;
         }
         else if (step == AdStep.Loaded && _isWanted)

@@ -24,6 +24,8 @@ internal sealed class InterstitialSlot(IAdUnit unit)
 
     public bool IsBusy => _callback is not null;
 
+    protected override string LoadName => "LoadInterstitial";
+
     private bool IsWaitingForAd => _timeOut is { IsRunning: true };
 
     public void Show(Action<bool> callback, string placement, bool waitUntilLoaded, float timeOut)
@@ -69,6 +71,7 @@ internal sealed class InterstitialSlot(IAdUnit unit)
                 Cancel();
                 break;
             case AdStep.Hidden:
+                Printer.Log("OnInterstitialHidden", "Interstitial dismissed");
                 Answer(wasShown: true);
                 Load();
                 User.LastAdTime = Clock.Now;

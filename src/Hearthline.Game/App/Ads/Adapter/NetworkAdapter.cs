@@ -26,6 +26,8 @@ public sealed class NetworkAdapter : IAdapter
     );
     private readonly IAdUnit? _mrec = Slot(AdFormat.Mrec, BuildSetting.MREC_AD_ID, unit => unit);
 
+    private bool _isShowingMrec;
+
     private static OutsideServices Services => OutsideServices.Current;
 
     public void Init()
@@ -83,9 +85,31 @@ public sealed class NetworkAdapter : IAdapter
 
     public bool IsMRECReady() => _mrec is { IsReady: true };
 
-    public void ShowMREC() => _mrec?.Show();
+    public void ShowMREC()
+    {
+        if (!IsMRECReady())
+            AdSlot.Printer.Log(nameof(ShowMREC), "is not ready.");
+        else if (_isShowingMrec)
+            AdSlot.Printer.Log(nameof(ShowMREC), "Already showing.");
+        else
+        {
+            _isShowingMrec = true;
+            _mrec!.Show();
+        }
+    }
 
-    public void HideMREC() => _mrec?.Hide();
+    public void HideMREC()
+    {
+        if (!IsMRECReady())
+            AdSlot.Printer.Log(nameof(HideMREC), "is not ready.");
+        else if (!_isShowingMrec)
+            AdSlot.Printer.Log(nameof(HideMREC), "is not showing");
+        else
+        {
+            _isShowingMrec = false;
+            _mrec!.Hide();
+        }
+    }
 
     private static T? Slot<T>(AdFormat format, string unitId, Func<IAdUnit, T> make)
         where T : class => unitId.Length == 0 ? null : make(Services.Ads.CreateUnit(format, unitId));

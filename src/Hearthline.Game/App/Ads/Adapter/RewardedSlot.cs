@@ -27,6 +27,8 @@ internal sealed class RewardedSlot(IAdUnit unit)
 
     public bool IsBusy => _callback is not null;
 
+    protected override string LoadName => "LoadRewardedAd";
+
     /// <summary>The first load after a success goes at once; any further one waits.</summary>
     public override void Load()
     {

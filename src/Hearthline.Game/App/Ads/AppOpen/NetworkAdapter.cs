@@ -1,6 +1,7 @@
 using Hearthline.Services;
 using Quorvel.Core.AnalyticsV2;
 using Quorvel.Util;
+using static System.FormattableString;
 
 namespace Quorvel.Ads.AppOpenAdapter;
 
@@ -34,21 +35,29 @@ public sealed class NetworkAdapter : IAppOpenAdapter
 
     private void Handle(AdReport report)
     {
-        Printer.GetFuncPrinter().Log($"{report.Step}, code: {report.ErrorCode}");
+        FuncLogPrinter log = Printer.GetFuncPrinter();
         switch (report.Step)
         {
+            case AdStep.Loaded or AdStep.LoadFailed:
+                log.Log($"AppOpenAd.Load. result: {report.Step}");
+                if (report.Step == AdStep.LoadFailed)
+                    log.Log($"Failed to load ad. reason: error {report.ErrorCode}");
+                break;
             case AdStep.Displayed:
                 IsShowingAd = true;
                 break;
             case AdStep.Hidden or AdStep.DisplayFailed:
+                if (report.Step == AdStep.DisplayFailed)
+                    log.Log($"reason: error {report.ErrorCode}");
                 IsShowingAd = false;
                 LoadAd();
                 break;
             case AdStep.RevenuePaid when report.Revenue is { } paid:
+                log.Log(Invariant($"currency: USD,  value: {paid.Dollars}"));
                 Sinks.SendAdRevenue(OutsideServices.Current.Ads.Name, paid.Dollars, paid.Network, "", "APP_OPEN");
                 break;
             case AdStep.RevenuePaid:
-                Printer.GetFuncPrinter().Error("value is null");
+                log.Error("value is null");
                 break;
         }
     }

@@ -6,7 +6,7 @@ namespace Quorvel.Core.AnalyticsV2.Delegator;
 public sealed record CustomEvent(string Name, EventParams Parameters);
 
 /// <summary>The custom family.</summary>
-public sealed class CustomEventDelegator() : EventDelegator<CustomEvent>(ToApp, ToExperiments)
+public sealed class CustomEventDelegator : EventDelegator<CustomEvent>
 {
     public void Send(
         string eventName,
@@ -14,6 +14,10 @@ public sealed class CustomEventDelegator() : EventDelegator<CustomEvent>(ToApp, 
         IEnumerable<CustomEventLongParam>? longs = null,
         IEnumerable<CustomEventDoubleParam>? doubles = null
     ) => Raise(new(eventName, new EventParams().With(Pairs(texts)).With(Pairs(longs)).With(Pairs(doubles))));
+
+    protected override void TryAddAppHandler() => Add(ToApp);
+
+    protected override void TryAddExperiments() => Add(ToExperiments);
 
     private static IEnumerable<KeyValuePair<string, object>> Pairs<T>(IEnumerable<CustomEventParam<T>>? parameters)
         where T : notnull => parameters?.Select(one => KeyValuePair.Create(one.Name, (object)one.Value)) ?? [];

@@ -6,7 +6,7 @@ namespace Quorvel.Core.AnalyticsV2.Delegator;
 public sealed record DesignEvent(string[] Path, float? Value);
 
 /// <summary>The design family.</summary>
-public sealed class DesignEventDelegator() : EventDelegator<DesignEvent>(ToPlay, ToExperiments)
+public sealed class DesignEventDelegator : EventDelegator<DesignEvent>
 {
     private const string CountKeyPrefix = "deh_bb_";
 
@@ -27,6 +27,10 @@ public sealed class DesignEventDelegator() : EventDelegator<DesignEvent>(ToPlay,
         string eventName,
         float? value = null
     ) => Raise(new([mainCategory, subCategory1, subCategory2, eventName], value));
+
+    protected override void TryAddPlayHandler() => Add(ToPlay);
+
+    protected override void TryAddExperiments() => Add(ToExperiments);
 
     private static void ToPlay(DesignEvent e) => Sinks.SendDesign(string.Join(':', e.Path), e.Value);
 

@@ -1,8 +1,7 @@
 namespace Quorvel.Core.AnalyticsV2.Delegator;
 
 /// <summary>The funnel family: how far players get along a fixed path.</summary>
-public sealed class FunnelEventDelegator()
-    : EventDelegator<string>(id => Sinks.SendDesign(id), id => Sinks.Experiments.Send(id))
+public sealed class FunnelEventDelegator : EventDelegator<string>
 {
     public void SendFunnelEvent(EFunnelCategory category, EFunnelAction action, string eventLog)
     {
@@ -10,4 +9,8 @@ public sealed class FunnelEventDelegator()
         DebugLogger.Log("Funnel", nameof(SendFunnelEvent), id);
         Raise(id);
     }
+
+    protected override void TryAddPlayHandler() => Add(id => Sinks.SendDesign(id));
+
+    protected override void TryAddExperiments() => Add(id => Sinks.Experiments.Send(id));
 }

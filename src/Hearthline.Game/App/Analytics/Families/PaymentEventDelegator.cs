@@ -13,7 +13,7 @@ public sealed record PaymentEvent(
 );
 
 /// <summary>The purchase family.</summary>
-public sealed class PaymentEventDelegator() : EventDelegator<PaymentEvent>(ToPlay, ToApp, ToAttribution)
+public sealed class PaymentEventDelegator : EventDelegator<PaymentEvent>
 {
     private const string Purchase = "in_app_purchase";
     private const int CentsPerUnit = 100;
@@ -27,6 +27,15 @@ public sealed class PaymentEventDelegator() : EventDelegator<PaymentEvent>(ToPla
         string itemId,
         string cartType
     ) => Raise(new(productName, currency, amount, itemType, itemId, cartType));
+
+    protected override void TryAddPlayHandler() => Add(ToPlay);
+
+    protected override void TryAddAppHandler() => Add(ToApp);
+
+    protected override void TryAddAttribution() => Add(ToAttribution);
+
+    // The A/B service hears nothing of purchases.
+    protected override void TryAddExperiments() => Add(_ => { });
 
     private static void ToPlay(PaymentEvent e) => Sinks.Play.Send("business", Describe(e));
 

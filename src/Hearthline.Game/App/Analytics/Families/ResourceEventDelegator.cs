@@ -9,13 +9,19 @@ public sealed record ResourceEvent(bool IsSource, string Currency, int Amount, s
 }
 
 /// <summary>The resource family.</summary>
-public sealed class ResourceEventDelegator() : EventDelegator<ResourceEvent>(ToPlay, ToApp, ToExperiments)
+public sealed class ResourceEventDelegator : EventDelegator<ResourceEvent>
 {
     public void Source(string currency, int amount, string placement, string itemId) =>
         Raise(new(IsSource: true, currency, amount, placement, itemId));
 
     public void Sink(string currency, int amount, string placement, string itemId) =>
         Raise(new(IsSource: false, currency, amount, placement, itemId));
+
+    protected override void TryAddPlayHandler() => Add(ToPlay);
+
+    protected override void TryAddAppHandler() => Add(ToApp);
+
+    protected override void TryAddExperiments() => Add(ToExperiments);
 
     private static void ToPlay(ResourceEvent e) =>
         Sinks.Play.Send(

@@ -16,9 +16,10 @@ public sealed record StageEvent(StageStatus Status, int StageId, int? WorldId = 
 }
 
 /// <summary>The stage family.</summary>
-public sealed class StageEventDelegator(AnalyticsV2Settings settings)
-    : EventDelegator<StageEvent>(new StageEventHandlers(settings).All)
+public sealed class StageEventDelegator(AnalyticsV2Settings settings) : EventDelegator<StageEvent>
 {
+    private readonly StageEventHandlers _handlers = new(settings);
+
     public void StartStage(int stageId) => Raise(new(StageStatus.Start, stageId));
 
     public void StartStage(int worldId, int stageId, string stateName = "") =>
@@ -70,4 +71,18 @@ public sealed class StageEventDelegator(AnalyticsV2Settings settings)
 
     public void FailStage(string worldType, int worldId, string stageType, int stageId, string stateName = "") =>
         Raise(new(StageStatus.Fail, stageId, worldId, stateName) { WorldType = worldType, StageType = stageType });
+
+    protected override void TryAddPlayHandler() => Add(_handlers.ToPlay);
+
+    protected override void TryAddAppHandler() => Add(_handlers.ToApp);
+
+    protected override void TryAddAttribution() => Add(_handlers.ToAttribution);
+
+    protected override void TryAddFunnel()
+    {
+        if (settings.UseStageAutoFunnel)
+            Add(_handlers.ToFunnel);
+    }
+
+    protected override void TryAddExperiments() => Add(_handlers.ToExperiments);
 }

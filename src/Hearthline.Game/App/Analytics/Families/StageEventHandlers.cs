@@ -10,12 +10,7 @@ internal sealed class StageEventHandlers(AnalyticsV2Settings settings)
     private (string World, string Stage, string State) _started = ("", "", "");
     private DateTime _startTime;
 
-    public Action<StageEvent>[] All =>
-        settings.UseStageAutoFunnel
-            ? [ToPlay, ToApp, ToAttribution, ToFunnel, ToExperiments]
-            : [ToPlay, ToApp, ToAttribution, ToExperiments];
-
-    private void ToPlay(StageEvent e) =>
+    public void ToPlay(StageEvent e) =>
         Sinks.Play.Send(
             "progression",
             new EventParams { ["status"] = e.Status }
@@ -25,7 +20,7 @@ internal sealed class StageEventHandlers(AnalyticsV2Settings settings)
                 .With("score", e.Score)
         );
 
-    private void ToApp(StageEvent e)
+    public void ToApp(StageEvent e)
     {
         string world = e.WorldId is null ? "" : Invariant($"{e.WorldType ?? settings.Prefix_World}_{e.WorldId:000}");
         string stage = Invariant($"{e.StageType ?? settings.Prefix_Stage}_{e.StageId:000}");
@@ -48,7 +43,7 @@ internal sealed class StageEventHandlers(AnalyticsV2Settings settings)
         Sinks.SendToApp(isStart ? "level_start" : "level_end", parameters);
     }
 
-    private void ToAttribution(StageEvent e)
+    public void ToAttribution(StageEvent e)
     {
         bool isCounted =
             (e.StageType is null || e.StageType == settings.AttributionKey_Stage)
@@ -60,7 +55,7 @@ internal sealed class StageEventHandlers(AnalyticsV2Settings settings)
         }
     }
 
-    private void ToFunnel(StageEvent e)
+    public void ToFunnel(StageEvent e)
     {
         if (e.Status == StageStatus.Fail || e.StageId > settings.AutoFunnelLastStage)
             return;
@@ -74,7 +69,7 @@ internal sealed class StageEventHandlers(AnalyticsV2Settings settings)
         Sinks.SendDesign($"{EFunnelCategory.Tutorial}:{step}:{action}");
     }
 
-    private void ToExperiments(StageEvent e) =>
+    public void ToExperiments(StageEvent e) =>
         Sinks.Experiments.Send(
             "progression",
             new()

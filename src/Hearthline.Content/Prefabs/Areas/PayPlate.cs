@@ -1,0 +1,59 @@
+namespace Hearthline.Content;
+
+/// <summary>
+/// The look of a pay zone on the floor: a dark rounded plate with white corner brackets, the icon of what it buys, a
+/// bill and the price, and a green fill that rises as it is paid.
+/// </summary>
+public static class PayPlate
+{
+    public const float Size = 1.7f;
+
+    private const float Pixels = Size * WorldCanvas.UnitsPerWorldUnit;
+    private const float Corner = 26f;
+    private const float IconSize = 74f;
+    private const float BillSize = 34f;
+    private static readonly Color Plate = Color.Hex(0x3A3F4B);
+    private static readonly Color Fill = Color.Hex(0x5CC93B);
+
+    /// <summary>The parts a pay zone drives.</summary>
+    public readonly record struct Parts(
+        SceneObject Look,
+        SceneObject Slide,
+        Label Price,
+        Image Icon,
+        BoxTrigger Trigger
+    );
+
+    /// <summary>
+    /// A plate on a holder, which gets the trigger; the look is a child, so that hiding it leaves the zone's checks
+    /// running.
+    /// </summary>
+    public static Parts Build(SceneObject holder, Sprite icon)
+    {
+        var trigger = holder.Add(
+            new BoxTrigger { Size = new Vector3(Size, 1f, Size), Center = new Vector3(0f, 0.5f, 0f) }
+        );
+        SceneObject look = holder.AddChild("Look");
+        RectObject canvas = WorldCanvas.OnFloor(look, new Vector2(Pixels, Pixels));
+        canvas.Box(Plate, new BoxStyle { Radius = Corner });
+
+        // The fill grows from the plate's near edge: its Y scale is the paid share of the gauge height.
+        RectObject slide = canvas.Slot(name: "Slide");
+        slide.AnchorMin = Vector2.Zero;
+        slide.AnchorMax = new Vector2(1f, 0f);
+        slide.Pivot = new Vector2(0.5f, 0f);
+        slide.SizeDelta = new Vector2(0f, Pixels / PayRules.DefaultGaugeHeight);
+        slide.LocalScale = new Vector3(1f, 0f, 1f);
+        slide.Box(Fill, new BoxStyle { Radius = Corner });
+
+        canvas.Icon(Icons.Brackets, Pixels * 0.92f).Tinted(Palette.White);
+        Image shown = canvas.Icon(icon, IconSize);
+        shown.Rect.AnchoredPosition = new Vector2(0f, 28f);
+
+        RectObject price = canvas.Row(spacing: 4f);
+        price.AnchoredPosition = new Vector2(0f, -44f);
+        price.Icon(Icons.Money, BillSize);
+        Label label = price.Label(TextStyle.Outlined);
+        return new Parts(look, slide, label, shown, trigger);
+    }
+}

@@ -1,0 +1,59 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Content;
+
+/// <summary>
+/// The guide of each main stage, step by step in the order of <see cref="GuideIndex"/>. Targets are looked up on the
+/// stage when a step is shown; a step whose target the stage does not have yet shows nothing.
+/// </summary>
+internal static class GuideSteps
+{
+    private const int MainZone = 0;
+
+    public static IReadOnlyList<StageGuide> All { get; } = [new(FirstRestaurant())];
+
+    private static Guide[] FirstRestaurant() =>
+        [
+            new(LocaleKey.PickUp_Money, s => Zone(s)?.moneyAreas.FirstOrDefault()?.Owner),
+            new(LocaleKey.Create_Door, s => Door(s)?.Owner, s => Door(s)),
+            new(LocaleKey.Create_Table, s => Table(s, 0)?.Owner, s => Table(s, 0)),
+            new(LocaleKey.Create_Coffee_Machine, s => Machine(s)?.createArea.Owner, s => Machine(s)?.createArea),
+            new(LocaleKey.Create_Counter, s => Counter(s)?.createArea.Owner, s => Counter(s)?.createArea),
+            new(""), // Waiting for the first customer.
+            new(""), // Waiting for the order.
+            new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
+            new(LocaleKey.Put_It_Counter, s => Counter(s)?.Station?.Owner),
+            new(LocaleKey.Sell_Coffee, s => Counter(s)?.Station?.Owner),
+            new(""), // Waiting while the customer eats.
+            new(LocaleKey.Clean_Table, s => Table(s, 0)?.table.Owner),
+            new(LocaleKey.Throw_EmptyCup, s => Zone(s)?.trashBoxs.FirstOrDefault()?.Owner),
+            new(LocaleKey.Hire_Cashier, s => Counter(s)?.upgradeArea?.upgradeAreaObject, s => Counter(s)?.upgradeArea),
+            new(LocaleKey.Create_Table, s => Table(s, 1)?.Owner, s => Table(s, 1)),
+            new(LocaleKey.Open_DistrictArea), // TODO(#6): the districts, the offices and the staff.
+            new(LocaleKey.Open_HROffice),
+            new(LocaleKey.Open_UpgradeOffice),
+            new(LocaleKey.Create_DriveThru), // TODO(#7): the drive-through, packaging, the kiosk and the rest room.
+            new(LocaleKey.Create_PackageTable),
+            new(LocaleKey.PickUp_Coffee),
+            new(LocaleKey.Put_It_PackageTable),
+            new(""),
+            new(LocaleKey.PickUp_CoffeePackage),
+            new(LocaleKey.Put_It_Counter),
+            new(LocaleKey.Sell_Coffee),
+            new(LocaleKey.PickUp_Coffee),
+            new(LocaleKey.Put_It_Kiosk),
+            new(LocaleKey.Clean_Toilet),
+        ];
+
+    private static StageObjects? Zone(Stage stage) => stage.StageObjects.ElementAtOrDefault(MainZone);
+
+    private static DoorCreateArea? Door(Stage stage) => Zone(stage)?.doorCreateAreas.FirstOrDefault();
+
+    private static TableArea? Table(Stage stage, int index) => Zone(stage)?.tableAreas.ElementAtOrDefault(index);
+
+    private static Node? Machine(Stage stage) =>
+        Zone(stage)?.nodes.FirstOrDefault(node => node.NodeType == ENodeType.Machine);
+
+    private static Node? Counter(Stage stage) =>
+        Zone(stage)?.nodes.FirstOrDefault(node => node.NodeType == ENodeType.Counter);
+}

@@ -1,0 +1,102 @@
+using Quorvel.BuildTools;
+using Quorvel.Core;
+using Quorvel.Localize;
+using Quorvel.Statics;
+
+namespace Hearthline;
+
+/// <summary>
+/// The settings screen: sound and vibration switches, the language list, a button that puts a stuck player back at
+/// the entrance, and the version. Switches and language are kept across launches.
+/// </summary>
+public sealed class SettingView : Component
+{
+    private const string LanguageKeyPrefix = "LANGUAGE_";
+    private const string VersionPrefix = "version ";
+
+    private IReadOnlyList<LanguageInfo> _languageInfos = [];
+    private bool _lockedButtons;
+    private bool _lockedTDRDValueChange;
+
+    public required SceneObject Popup { get; init; }
+    public required Button BTN_Close { get; init; }
+    public required Button BTN_Escape { get; init; }
+    public required Toggle Sound { get; init; }
+    public required Toggle Haptic { get; init; }
+    public required Dropdown TDRD_Language { get; init; }
+    public required Label TMP_Version { get; init; }
+
+    public bool IsOpen => Popup.ActiveSelf;
+
+    public void Open()
+    {
+        _lockedButtons = false;
+        Sound.SetWithoutNotify(UserOptions.EnableSound);
+        Haptic.SetWithoutNotify(UserOptions.EnableHaptic);
+        RefreshLanguageDropdown();
+        Popup.SetActive(true);
+    }
+
+    public void OnButtonEvent(Button button)
+    {
+        if (_lockedButtons)
+            return;
+        if (button == BTN_Close)
+        {
+            Close();
+        }
+        else if (button == BTN_Escape)
+        {
+            Close();
+            Singletons.gameManager.PlayerEscape();
+        }
+    }
+
+    /// <summary>Rebuilds the list of languages, each in its own name, with the current one chosen.</summary>
+    public void RefreshLanguageDropdown()
+    {
+        if (_languageInfos.Count == 0)
+            _languageInfos = FontManagerSettings.Instance.SupportedLanguageInfos;
+        _lockedTDRDValueChange = true;
+        TDRD_Language.Options = [.. _languageInfos.Select(info => (LanguageKeyPrefix + info.Code).Locale())];
+        int current = Math.Max(0, _languageInfos.ToList().FindIndex(info => info.Language == App.Language));
+        TDRD_Language.SetWithoutNotify(current);
+        _lockedTDRDValueChange = false;
+    }
+
+    protected override void OnCreate()
+    {
+        BTN_Close.Clicked += () => OnButtonEvent(BTN_Close);
+        BTN_Escape.Clicked += () => OnButtonEvent(BTN_Escape);
+        Sound.ValueChanged += isOn =>
+        {
+            if (!_lockedButtons && isOn != UserOptions.EnableSound)
+                UserOptions.EnableSound = isOn;
+        };
+        Haptic.ValueChanged += isOn =>
+        {
+            if (!_lockedButtons)
+                UserOptions.EnableHaptic = isOn;
+        };
+        TDRD_Language.ValueChanged += OnLanguageChosen;
+        TMP_Version.Text = VersionPrefix + BuildSetting.singleton.Version;
+    }
+
+    private void OnLanguageChosen(int index)
+    {
+        if (_lockedTDRDValueChange || index < 0 || index >= _languageInfos.Count)
+            return;
+        Language chosen = _languageInfos[index].Language;
+        if (chosen == App.Language)
+            return;
+        FontManager.Instance.ChangeLanguage(chosen);
+        FontManagerForTMP.Instance.ChangeLanguage(chosen);
+        RefreshLanguageDropdown();
+    }
+
+    private void Close()
+    {
+        _lockedButtons = true;
+        Popup.SetActive(false);
+    }
+}

@@ -1,0 +1,367 @@
+using Quorvel.Util;
+
+namespace Hearthline;
+
+/// <summary>
+/// A pay zone: the player stands on it, and money and carried items leave unit by unit, each flying into the zone,
+/// until nothing is owed; then the zone builds, raises or opens what it stands for. Every pay zone runs this one
+/// visit; <see cref="Rules"/> and the hooks below say where a kind differs.
+/// </summary>
+public abstract class PayArea : Area
+{
+    private const float ClaimedScale = 1.2f;
+    private const float ScaleSeconds = 0.25f;
+    private const float GaugeSeconds = 0.1f;
+    private const float ClaimPause = 0.1f;
+
+    /// <summary>The routine that claims the player and starts the payment.</summary>
+    public const string VisitRoutine = "TriggerEnter";
+
+    public abstract PayRules Rules { get; }
+
+    /// <summary>The gauge bar; its local Y scale is the paid share of <see cref="PayRules.GaugeHeight"/>.</summary>
+    public SceneObject? slide { get; init; }
+
+    /// <summary>The remaining price.</summary>
+    public Label? priceText { get; init; }
+
+    /// <summary>The zone's trigger; switched off once nothing is owed.</summary>
+    public TriggerVolume? createCollider { get; init; }
+
+    /// <summary>Who pays; the stage's player unless told otherwise.</summary>
+    public IPayer payer { get; init; } = PlayerPayer.Instance;
+
+    /// <summary>This zone holds the payer's claim.</summary>
+    public bool enterPlayer { get; private set; }
+
+    /// <summary>Game time of the last unit that flew.</summary>
+    private double _createMoneyTimer = double.NegativeInfinity;
+
+    /// <summary>The entries of the price being paid, in paying order.</summary>
+    protected abstract IReadOnlyList<CostItem> Cost { get; }
+
+    /// <summary>Whether the zone has something to sell now: its target exists and is not yet built.</summary>
+    protected abstract bool IsOpen { get; }
+
+    /// <summary>At the start of a visit, before the totals.</summary>
+    protected virtual void OnVisitStart() { }
+
+    /// <summary>When the last unit lands, before the save.</summary>
+    protected virtual void OnLastLanding() { }
+
+    /// <summary>When the last unit's gauge has filled: builds what was paid for, with its show.</summary>
+    protected abstract void Complete();
+
+    protected override void OnDisable()
+    {
+        ReleaseClaim();
+        Tween.KillByTarget(areaObject);
+        areaObject.LocalScale = Vector3.One;
+    }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (FloorGate.Admits(other) && IsOpen)
+            StartRoutine(VisitRoutine, Visit());
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (!FloorGate.IsPlayer(other))
+            return;
+        ScalePlate(1f);
+        ReleaseClaim();
+        // The payment sees the claim gone at its next step and ends by itself; units in the air still land.
+        StopRoutine(VisitRoutine);
+    }
+
+    /// <summary>Hands the claim back; nothing when this zone does not hold it.</summary>
+    public void ReleaseClaim()
+    {
+        if (!enterPlayer)
+            return;
+        enterPlayer = false;
+        payer.isAreaEnter = false;
+    }
+
+    /// <summary>The sum of what is owed over the price's entries.</summary>
+    public int Remaining()
+    {
+        int sum = 0;
+        foreach (CostItem entry in Cost)
+            sum += Math.Max(0, curCost.GetValueOrDefault(entry.itemType));
+        return sum;
+    }
+
+    public int Total()
+    {
+        int sum = 0;
+        foreach (CostItem entry in Cost)
+            sum += entry.itemCount;
+        return sum;
+    }
+
+    /// <summary>Back to the full price: a fresh map in the price's order, the collider on and the gauge empty.</summary>
+    public override void InitPrice()
+    {
+        curCost = [];
+        foreach (CostItem entry in Cost)
+            curCost[entry.itemType] = entry.itemCount;
+        if (curCost.TryGetValue(ItemType.Money, out int money))
+            maxCreateCost = money;
+        if (createCollider is not null)
+            createCollider.Enabled = true;
+        RefreshLabel();
+        SetGauge(0f);
+    }
+
+    /// <summary>Adopts a saved map (that very object), lowered to the price; with nothing owed the zone settles silently.</summary>
+    public override void SetPrice(Dictionary<ItemType, int> saved)
+    {
+        curCost = saved;
+        foreach (CostItem entry in Cost)
+        {
+            if (curCost.TryGetValue(entry.itemType, out int owed) && owed > entry.itemCount)
+                curCost[entry.itemType] = entry.itemCount;
+        }
+        RefreshLabel();
+        int total = Total();
+        SetGauge(total > 0 ? (float)(total - Remaining()) / total : 1f);
+        if (Remaining() > 0)
+        {
+            if (createCollider is not null)
+                createCollider.Enabled = true;
+            return;
+        }
+        ReleaseClaim();
+        Settle();
+    }
+
+    /// <summary>Shows the paid target without sound, effect, camera, experience or save (a restore).</summary>
+    protected abstract void Settle();
+
+    /// <summary>One stay: wait for the claim, take it, wait for the stick to rest, then pay.</summary>
+    private IEnumerator<Wait> Visit()
+    {
+        if (payer.isAreaEnter)
+        {
+            yield return Wait.While(() => payer.isAreaEnter);
+            yield return Wait.Seconds(ClaimPause);
+        }
+        enterPlayer = true;
+        payer.isAreaEnter = true;
+        ScalePlate(ClaimedScale);
+        yield return Wait.Until(() => payer.IsStill);
+        // Otherwise the claim stays held until the payer leaves: no other zone starts meanwhile.
+        if (FloorGate.IsFree && IsOpen)
+            StartRoutine(Rules.PaymentRoutine, Pay());
+    }
+
+    private IEnumerator<Wait> Pay()
+    {
+        OnVisitStart();
+        IReadOnlyList<CostItem> cost = Cost;
+        int total = Total();
+        int owed = Remaining();
+        int payable = Payable(cost);
+        var pace = HandOverPace.For(Math.Min(payable, owed));
+        bool paid = false;
+
+        for (int e = 0; e < cost.Count && enterPlayer && IsOpen; e++)
+        {
+            ItemType kind = cost[e].itemType;
+            bool isMoney = kind == ItemType.Money;
+            if (isMoney ? payer.Money <= 0 : payer.CarriedCount(kind) < 1)
+                continue;
+            paid = true;
+            int rate = 1;
+            if (Rules.Bulk && owed > PayRules.BulkThreshold && payable > PayRules.BulkThreshold)
+            {
+                rate = payable / PayRules.PRICE_DIVISION_RATE;
+                pace.Interval = MathF.Min(
+                    HandOverPace.WholeSeconds / (Math.Min(payable / rate, owed / rate) + 1),
+                    HandOverPace.SlowestSeconds
+                );
+            }
+            int held = isMoney ? payer.MoneyCount : payer.CarriedCount(kind);
+            for (int c = 0; c < held && enterPlayer && curCost.GetValueOrDefault(kind) != 0; c++)
+            {
+                if (isMoney)
+                {
+                    // A bulk step is capped by what is owed and by what the purse holds.
+                    rate = Math.Min(rate, curCost[kind]);
+                    rate = Math.Min(rate, payer.MoneyCount);
+                    if (rate < 1)
+                        break;
+                    curCost[kind] -= rate;
+                    c += rate - 1;
+                    PayMoney(rate, owed, total);
+                }
+                else if (payer.TopItem is { } top)
+                {
+                    // A wrong item on top ends the entry: the payer cannot reach the items below it.
+                    if (top.itemType != kind || curCost[kind] < 1)
+                        break;
+                    curCost[kind] -= 1;
+                    PayItem(top, owed, total);
+                }
+                yield return Wait.For(pace.Next());
+            }
+        }
+
+        RefreshLabel();
+        if (priceText?.Text != "0" && Remaining() > 0)
+        {
+            Singletons.gameManager?.SaveInstanceData(false);
+            float rate = Rules.OfferRate is { } fixedRate
+                ? curCost.GetValueOrDefault(ItemType.Money) < 1
+                    ? 0f
+                    : fixedRate
+                : maxCreateCost > 0
+                    ? curCost.GetValueOrDefault(ItemType.Money) / maxCreateCost * 100f
+                    : 0f;
+            Singletons.gameManager?.CheckCallMoneyADObject(paid, rate);
+        }
+        if (Rules.ReleaseClaim)
+            ReleaseClaim();
+    }
+
+    private int Payable(IReadOnlyList<CostItem> cost)
+    {
+        int sum = 0;
+        foreach (CostItem entry in cost)
+        {
+            int owed = Math.Max(0, curCost.GetValueOrDefault(entry.itemType));
+            int held = entry.itemType == ItemType.Money ? payer.MoneyCount : payer.CarriedCount(entry.itemType);
+            sum += Math.Min(held, owed);
+        }
+        return sum;
+    }
+
+    private void PayMoney(int units, int owedAtStart, int total)
+    {
+        int left = Remaining();
+        if (Flies(left))
+        {
+            FloorGate.Sound(SoundId.GaugeMoneyFill, HandOverPace.Pitch(owedAtStart, left));
+            Haptics.Tap();
+            Item bill = Flight.Pool.Take(ItemType.Money);
+            Tween.KillByTarget(bill.Owner);
+            bill.Owner.SetParent(null, keepWorldPose: false);
+            bill.Owner.Position = payer.Position + Vector3.Up;
+            Fly(bill, left, total);
+        }
+        payer.PayMoneyUnits(units);
+    }
+
+    private void PayItem(Item item, int owedAtStart, int total)
+    {
+        int left = Remaining();
+        SceneObject? parent = item.Owner.Parent;
+        if (Flies(left))
+        {
+            FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(owedAtStart, left));
+            Haptics.Tap();
+            Flight.Detach(item);
+            Fly(item, left, total);
+        }
+        else
+        {
+            Flight.Detach(item);
+            Flight.Pool.Give(item);
+        }
+        payer.RemoveTop(parent);
+    }
+
+    private bool Flies(int left)
+    {
+        if (Time.Elapsed - _createMoneyTimer <= PayRules.createMoneyTime && left > Rules.EveryUnitFliesAt)
+            return false;
+        _createMoneyTimer = Time.Elapsed;
+        return true;
+    }
+
+    /// <summary>A unit's flight into the zone; its landing draws the gauge for what was left at its own step.</summary>
+    private void Fly(Item unit, int left, int total)
+    {
+        Flight.FlyTo(
+            unit,
+            areaObject.Position + Vector3.Up,
+            () =>
+            {
+                RefreshLabel();
+                Flight.Pool.Give(unit);
+                if (left == 0)
+                {
+                    OnLastLanding();
+                    Singletons.gameManager?.SaveInstanceData(false);
+                }
+                float share = total > 0 ? (float)(total - left) / total : 1f;
+                TweenGauge(share, left == 0 ? Complete : null);
+            }
+        );
+    }
+
+    protected void RefreshLabel()
+    {
+        if (priceText is not null)
+            priceText.Text = CostText();
+    }
+
+    /// <summary>The price label: each entry owed, money in money.</summary>
+    protected virtual string CostText()
+    {
+        if (Singletons.uiManager?.GetCreateCostText(curCost) is { Length: > 0 } text)
+            return text;
+        int unit = Singletons.gameManager?.CurStageData?.MoneyUnit ?? 1;
+        return new BigInteger(
+            (long)Math.Max(0, curCost.GetValueOrDefault(ItemType.Money)) * Math.Max(1, unit)
+        ).ToUnitString();
+    }
+
+    protected void SetGauge(float share)
+    {
+        if (slide is null)
+            return;
+        Tween.KillByTarget(slide);
+        Vector3 scale = slide.LocalScale;
+        slide.LocalScale = scale with { Y = Rules.GaugeHeight * share };
+    }
+
+    private void TweenGauge(float share, Action? filled)
+    {
+        if (slide is null)
+        {
+            filled?.Invoke();
+            return;
+        }
+        Tween.KillByTarget(slide);
+        slide.TweenScale(Axis.Y, Rules.GaugeHeight * share, GaugeSeconds).OnComplete(filled);
+    }
+
+    protected void ScalePlate(float scale)
+    {
+        Tween.KillByTarget(areaObject);
+        areaObject.TweenScale(new Vector3(scale, 1f, scale), ScaleSeconds);
+    }
+
+    /// <summary>The reveal of a built target: sound, effect, progress, stars and a glance of the camera.</summary>
+    protected void Reveal(SceneObject target, EStarLevelFacilityType star, Action? atGo = null)
+    {
+        FloorGate.Sound(SoundId.BuildComplete);
+        Singletons.gameManager?.StageProgressCheck(true);
+        StarLevelHelper.AcquireExp(star, FloorGate.Player?.Owner.Position ?? target.Position, isBasic: true);
+        Pop.In(target);
+        FloorGate.Effect(ParticleType.BuildEffect, target.Position);
+        areaObject.SetActive(false);
+        if (Singletons.followCamera is { IsFollowingMode: true } camera)
+        {
+            camera.following = false;
+            camera.Focus(target, Vector3.Zero, true, 0f, 0.3f, 0.7f, 0.3f, goAction: atGo);
+        }
+        else
+        {
+            atGo?.Invoke();
+        }
+    }
+}

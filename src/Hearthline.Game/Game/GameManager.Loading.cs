@@ -1,0 +1,77 @@
+using Quorvel.Statics;
+
+namespace Hearthline;
+
+// The loading check, the step after loading, and the application's focus, quit and frames.
+public sealed partial class GameManager
+{
+    /// <summary>The loading check goes on after this long even when the tables are not ready.</summary>
+    private const float TablesTimeoutSeconds = 30f;
+
+    private const float SettleSeconds = 0.5f;
+    private const float AfterLoadingSeconds = 1f;
+
+    private IEnumerator<Wait> LoadingCheck()
+    {
+        yield return Wait.Until(IsLoaderDone);
+        float waited = 0f;
+        while (!DataBase.Initialized && waited < TablesTimeoutSeconds)
+        {
+            waited += Time.Delta;
+            yield return Wait.Frame;
+        }
+        yield return Yielders.WaitForSeconds(SettleSeconds);
+
+        if (CurStage is { Player: { } player } stage && !player.thisAgent.IsOnSurface)
+            player.Owner.LocalPosition = stage.firstPosition;
+        isLoading = false;
+        Singletons.driveCarSpawner?.SpawnStart();
+        Singletons.customerSpawner?.SpawnStart();
+        RaiseMoneyChange();
+        JewelChange?.Invoke();
+    }
+
+    private IEnumerator<Wait> AfterLoading()
+    {
+        yield return Wait.While(() => isLoading);
+        yield return Yielders.WaitForSeconds(AfterLoadingSeconds);
+        RenewAfterRestore(isInit: true);
+    }
+
+    /// <summary>After loading: offline earnings, a look at the next goals, the offers, the star level's pending state.</summary>
+    public void RenewAfterRestore(bool isInit)
+    {
+        // TODO(#8): offline earnings.
+        if (isInit)
+            FocusGoal(FocusGoalDelaySeconds);
+        // TODO(#10): the offers.
+        StarLevelManager.SetAfterRestore();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CurCleanerChargeTimer > 0f)
+            CurCleanerChargeTimer -= Time.SmoothDelta;
+        AnalyticsForStageData.Update();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+        {
+            Time.Scale = 0f;
+            return;
+        }
+        Singletons.Joystick?.Clear();
+        Time.Scale = 1f;
+        // TODO(#8): offline earnings since the last stamp.
+    }
+
+    protected override void OnQuit() => SaveInstanceData(false);
+
+    protected override void OnDestroy()
+    {
+        StageManager.UnInit();
+        TempDataManager.UnInit();
+    }
+}

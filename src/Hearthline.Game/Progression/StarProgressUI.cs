@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text;
+
+namespace Hearthline;
+
+/// <summary>
+/// The star gauge of the current stage: the level, the experience over the level's end, a bar and a red dot. When
+/// experience is gained, stars fly from where it was earned to the star, and then the bar slides.
+/// </summary>
+public sealed class StarProgressUI : Component
+{
+    public const string TweenId = "ProgressTween";
+    private const string MaxText = "Max";
+    private const float SlideSeconds = 0.5f;
+
+    /// <summary>The stars take this long to set off, and the bar waits for them and a little more.</summary>
+    private const float StarStartMoveSeconds = 0.8f;
+
+    private const float SlideDelayAfterStars = 0.25f;
+
+    private readonly StringBuilder _sb = new();
+    private Action? _openAction;
+    private bool _isInit;
+    private int _prevExp;
+
+    public required RectObject RTF_Star { get; init; }
+    public required Label TMP_Level { get; init; }
+    public required Label TMP_Exp { get; init; }
+    public required SceneObject GO_Reddot { get; init; }
+    public required Button BTN_BattlePath { get; init; }
+    public required Slider Slider { get; init; }
+
+    /// <summary>Flies a number of stars from a place in the world to the star icon.</summary>
+    public Action<int, Vector3, RectObject>? StarCreator { get; init; }
+
+    public RectObject StarTransform => RTF_Star;
+
+    public SceneObject? Parent => Owner.Parent;
+
+    public void Init(Action openAction)
+    {
+        if (_isInit)
+            return;
+        _isInit = true;
+        _openAction = openAction;
+        GO_Reddot.SetActive(false);
+        BTN_BattlePath.Clicked += () => OnButtonEvent(BTN_BattlePath);
+    }
+
+    public void Set(
+        bool isLevelUp,
+        int level,
+        int prevExp,
+        int exp,
+        int needExp,
+        Vector3 position,
+        bool isAnimationDelayTime
+    )
+    {
+        _prevExp = prevExp;
+        Refresh(isLevelUp, level, exp, needExp, position, isAnimationDelayTime);
+    }
+
+    public void Set(bool isLevelUp, int level, int exp, int needExp, Vector3 position, bool isAnimationDelayTime) =>
+        Refresh(isLevelUp, level, exp, needExp, position, isAnimationDelayTime);
+
+    public void RefreshRedDot(bool isLevelUp)
+    {
+        GameManager gm = Singletons.gameManager;
+        if (gm.StageId == 0 && gm.CurInstanceData is { stageStarLevel: 0 })
+            return;
+        GO_Reddot.SetActive(BattlePathManager.IsAvailable(gm.StageId) && (isLevelUp || CheckBattlePathReceiveItem()));
+    }
+
+    public bool CheckBattlePathReceiveItem() => BattlePathManager.GetReceiveItem();
+
+    public void OnButtonEvent(Button button)
+    {
+        if (button == BTN_BattlePath)
+            _openAction?.Invoke();
+        // TODO(#6): the season pass's tutorial step.
+    }
+
+    private void Refresh(bool isLevelUp, int level, int exp, int needExp, Vector3 position, bool animate)
+    {
+        _sb.Clear();
+        RefreshRedDot(isLevelUp);
+        Tween.KillById(TweenId);
+        if (animate)
+        {
+            if (exp - _prevExp > 0)
+                StarCreator?.Invoke(exp - _prevExp, position, RTF_Star);
+            int from = _prevExp;
+            Show(level + 1, from, needExp);
+            Tween
+                .Value(from, exp, SlideSeconds, current => Show(level + 1, current, needExp))
+                .Delay(StarStartMoveSeconds + SlideDelayAfterStars)
+                .Id(TweenId)
+                .Target(this);
+        }
+        else
+        {
+            Show(level + 1, exp, needExp);
+        }
+        _prevExp = exp;
+    }
+
+    /// <summary>The level as the player counts it, and the experience cut to whole numbers, or "Max" at the very end.</summary>
+    private void Show(int shownLevel, float current, int max)
+    {
+        TMP_Level.Text = shownLevel.ToString(CultureInfo.InvariantCulture);
+        _sb.Clear();
+        if ((int)current != max)
+        {
+            _sb.Append(((int)current).ToString(CultureInfo.InvariantCulture)).Append('/');
+            _sb.Append(max.ToString(CultureInfo.InvariantCulture));
+            TMP_Exp.Text = _sb.ToString();
+            Slider.Value = max > 0 ? current / max : 0f;
+        }
+        else
+        {
+            TMP_Exp.Text = MaxText;
+            Slider.Value = 1f;
+        }
+    }
+}

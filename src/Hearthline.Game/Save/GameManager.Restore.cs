@@ -1,0 +1,358 @@
+using System.Globalization;
+
+namespace Hearthline;
+
+// Putting the current record back onto a freshly loaded stage. Lists are positional: entry i of a record list goes to
+// object i of the same registry; an index present in only one of them is skipped.
+public sealed partial class GameManager
+{
+    private const int ZoneTotal = 2;
+
+    /// <summary>Puts the player where it was left, with its levels; the navigation agent stays off.</summary>
+    public void PlayerSetting()
+    {
+        if (CurStage is not { } stage || CurInstanceData is not { } record)
+            return;
+        Player player = stage.Player;
+        player.thisAgent.Enabled = false;
+        if (record.stageProgress > 0f && record.playerLastPosition.Length > 0)
+        {
+            if (ParsePose(record.playerLastPosition) is { } position)
+                player.Owner.Position = position;
+            else if (CountParts(record.playerLastPosition) == 3)
+                player.Owner.LocalPosition = stage.firstPosition;
+            if (CountParts(record.playerLastPosition) == 3 && Singletons.followCamera is { } camera)
+                camera.Owner.Position = camera.GetCamPosForTargetFocus();
+        }
+        if (record.stageProgress > 0f && CountParts(record.playerLastAngle) == 3)
+            player.Owner.Euler = ParsePose(record.playerLastAngle) ?? Vector3.Zero;
+        // A zone name that is not one (a damaged store) puts the player in the first zone.
+        player._zone = Enum.TryParse(record.playerLastZone, out Zone zone) && zone != Zone.Total ? zone : Zone.Zone_1;
+        PlayerMaxCountLevel = record.playerMaxCountLevel;
+        PlayerMoveSpeedLevel = record.playerMoveSpeedLevel;
+        PlayerPriceUpLevel = record.playerPriceUpLevel;
+        // TODO(#5): the walk animation's speed.
+    }
+
+    /// <summary>Puts the player back at the stage's start, with the camera.</summary>
+    public void PlayerEscape()
+    {
+        if (CurStage is not { Player: { } player } stage || !player.Owner.ActiveInHierarchy)
+            return;
+        player.thisAgent.Enabled = false;
+        player.Owner.LocalPosition = stage.firstPosition;
+        if (Singletons.followCamera is { } camera)
+            camera.Owner.Position = camera.GetCamPosForTargetFocus();
+        player.thisAgent.Enabled = true;
+    }
+
+    /// <summary>Applies the current record to the loaded stage: flows, grades first, then stock, prices, the stack.</summary>
+    public void LevelObjectSetting()
+    {
+        if (CurStage is not { } stage || CurInstanceData is not { } record)
+            return;
+        Helper.IsPlayCreateAnimation = false;
+        if (Singletons.guideManager is { } guide)
+            guide.currentGuideIndex = record.guideProgressIndex;
+        RestoreFlows(stage);
+        for (int zone = 0; zone < ZoneTotal; zone++)
+            RestoreZone(record, zone);
+        RestoreCarried(stage, record);
+        RestoreWorkers(stage);
+        Helper.IsPlayCreateAnimation = true;
+    }
+
+    private void RestoreFlows(Stage stage)
+    {
+        HashSet<SceneObject> shownChecks = [];
+        HashSet<SceneObject> keptHidden = [];
+        if (stage.DistrictController is { } districts)
+        {
+            foreach (DistrictArea district in districts.TotalDistrictAreas)
+                keptHidden.Add(district.Owner);
+        }
+        EnsureFlowIndex(stage.StageFlows.Length);
+
+        List<(Progress Step, bool Done)> steps = [];
+        for (int flow = 0; flow < stage.StageFlows.Length; flow++)
+        {
+            Progress[] progresses = stage.StageFlows[flow]?.Progresses ?? [];
+            int done = Math.Max(StageFlowIndex[flow], 0);
+            StageFlowIndex[flow] = done;
+            for (int step = 0; step < progresses.Length; step++)
+                steps.Add((progresses[step], step < done));
+        }
+
+        foreach ((Progress step, _) in steps.Where(entry => entry.Done))
+        {
+            foreach (SceneObject check in step.checkObjects.OfType<SceneObject>())
+            {
+                shownChecks.Add(check);
+                check.SetActive(true);
+            }
+            foreach (SceneObject created in step.createObjects.OfType<SceneObject>())
+                created.SetActive(true);
+            foreach (SceneObject disabled in step.disableObjects.OfType<SceneObject>())
+            {
+                keptHidden.Add(disabled);
+                disabled.SetActive(false);
+            }
+            step.floorLock?.OpenFloor(false);
+        }
+        foreach ((Progress step, _) in steps.Where(entry => !entry.Done))
+        {
+            foreach (SceneObject check in step.checkObjects.OfType<SceneObject>().Where(o => !shownChecks.Contains(o)))
+                check.SetActive(false);
+            foreach (SceneObject created in step.createObjects.OfType<SceneObject>())
+                created.SetActive(false);
+            foreach (
+                SceneObject disabled in step.disableObjects.OfType<SceneObject>().Where(o => !keptHidden.Contains(o))
+            )
+                disabled.SetActive(true);
+            step.floorLock?.Lock();
+        }
+
+        // The upgrade zones that the last completed step of each flow released are on sale again.
+        for (int flow = 0; flow < stage.StageFlows.Length; flow++)
+        {
+            if (StageFlowIndex[flow] > 0)
+            {
+                foreach (Progress step in stage.StageFlows[flow]?.Progresses ?? [])
+                {
+                    foreach (SceneObject zone in step.upgradeAreaObjects.OfType<SceneObject>())
+                        zone.SetActive(false);
+                }
+            }
+        }
+        for (int flow = 0; flow < stage.StageFlows.Length; flow++)
+        {
+            Progress[] progresses = stage.StageFlows[flow]?.Progresses ?? [];
+            int done = StageFlowIndex[flow];
+            if (done <= 0 || done > progresses.Length)
+                continue;
+            foreach (SceneObject zone in progresses[done - 1].upgradeAreaObjects.OfType<SceneObject>())
+            {
+                zone.SetActive(true);
+                Release(zone);
+            }
+        }
+    }
+
+    private void RestoreZone(InstanceSaveData record, int zone)
+    {
+        // Grades go first: a machine that is upgraded later holds more, and its stock must fit the grade it has.
+        Apply(record.zoneTableType[zone], ZoneTables[zone], (table, type) => table.SetType(type));
+        Apply(
+            record.zoneTableGrade[zone],
+            ZoneTables[zone],
+            (table, grade) =>
+            {
+                if (ZoneTableAreas[zone].Find(area => area.table == table) is { } area && area.Owner.ActiveInHierarchy)
+                    table.SetGrade(grade);
+                else
+                    table.GradeInit();
+            }
+        );
+        foreach (CoffeeMachineNode machine in ZoneNodes[zone].OfType<CoffeeMachineNode>())
+        {
+            if (record.zoneMachineType[zone].TryGetValue(machine.coffeeMachine.machineNumber, out int type))
+                machine.SetType(type);
+        }
+        Apply(
+            record.zoneCounterType[zone],
+            ZoneNodes[zone].OfType<CounterNode>().ToList(),
+            (node, type) => node.SetType(type)
+        );
+        Apply(
+            record.zoneDriveCounterType[zone],
+            ZoneNodes[zone].OfType<DriveCarCounterNode>().ToList(),
+            (node, type) => node.SetType(type)
+        );
+        Apply(
+            record.zonePackageTableType[zone],
+            ZoneNodes[zone].OfType<PackageTableNode>().ToList(),
+            (node, type) => node.SetType(type)
+        );
+        Apply(
+            record.zoneNodeGrade[zone],
+            ZoneNodes[zone],
+            (node, grade) =>
+            {
+                if (node.Owner.ActiveInHierarchy)
+                    node.SetGrade(grade);
+                else
+                    node.GradeInit();
+            }
+        );
+
+        Apply(record.zoneMoneyAreaMoneyCount[zone], ZoneMoneyAreas[zone], (pile, count) => pile.SetMoneyCount(count));
+        ApplyShown(
+            record.zoneCoffeeMachinesIngredientCount[zone],
+            ZoneCoffeeMachines[zone],
+            (m, count) => m.SetCount(count)
+        );
+        ApplyShown(
+            record.zonePackageTableIngredientCount1[zone],
+            ZonePackageTables[zone],
+            (table, count) => table.SetIngredientCount(EFoodType.Type1, count)
+        );
+        ApplyShown(
+            record.zonePackageTableItemCount[zone],
+            ZonePackageTables[zone],
+            (table, count) => table.SetItemCount(count)
+        );
+        ApplyShown(
+            record.zoneCounterFoodCount1[zone],
+            ZoneCounters[zone],
+            (counter, count) =>
+                counter.SetItemCount(
+                    counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1,
+                    count
+                )
+        );
+        ApplyShown(
+            record.zoneDriveCounterItemCount[zone],
+            ZoneDriveCarCounters[zone],
+            (w, count) => w.SetItemCount(count)
+        );
+        ApplyShown(
+            record.zoneTableGarbage[zone],
+            ZoneTables[zone],
+            (table, garbage) =>
+            {
+                if (garbage != GarbageType.Total)
+                    table.SetGarbage(garbage);
+            }
+        );
+        ApplyShown(
+            record.zoneTableGarbageCount[zone],
+            ZoneTables[zone],
+            (table, count) => table.SetGarbageCount(count)
+        );
+
+        RestorePrices(record.zoneCreateAreaCostCount[zone], ZoneCreateAreas[zone]);
+        RestorePrices(record.zoneUpgradeAreaCostCount[zone], ZoneUpgradeAreas[zone], area => area.PriceSetting());
+        RestorePrices(record.zoneTableAreaCostCount[zone], ZoneTableAreas[zone]);
+        RestorePrices(
+            record.zoneTableUpgradeAreaCostCount[zone],
+            ZoneTableUpgradeAreas[zone],
+            area => area.PriceSetting()
+        );
+        RestorePrices(record.zoneDoorAreaCostCount[zone], ZoneDoorCreateAreas[zone]);
+        RestorePrices(record.zoneHRUpgradeOpenAreaCostCount[zone], ZoneHRUpgradeAreaOpenAreas[zone]);
+        RestorePrices(record.zoneGoodsTableAreaCostCount[zone], ZoneGoodsTableCreateAreas[zone]);
+        if (zone == 0)
+        {
+            RestorePrices(record.restRoomAreaCostCount, RestRoomArea);
+            RestorePrices(record.selfServiceAreaCostCount, SelfServiceArea);
+            RestorePrices(record.districtAreaCostCount, DistrictArea);
+            RestorePrices(record.playerUpgradeOpenAreaCostCount, PlayerUpgradeAreaOpenAreas);
+            // TODO(#7): the single facilities' zones and the kiosk's and take-out table's stock.
+        }
+    }
+
+    private void RestoreCarried(Stage stage, InstanceSaveData record)
+    {
+        ItemType counterFood = ZoneCounters[0].FirstOrDefault()?.foodTypes.Values.FirstOrDefault() ?? ItemType.Total;
+        bool isEvent = IsEventStage();
+        ItemCount.Clear();
+        foreach ((ItemType kind, int count) in record.playerItemCount)
+        {
+            if (kind == ItemType.Money)
+                continue;
+            ItemType carried = isEvent || !IsSideFood(kind) ? kind : counterFood;
+            ItemCount[carried] = ItemCount.GetValueOrDefault(carried) + count;
+        }
+        stage.Player.InitMenuCount();
+        foreach (ItemType kind in record.playerItems)
+            stage.Player.CreateItem(isEvent || !IsSideFood(kind) ? kind : counterFood);
+        stage.Player.InitItemToParent();
+    }
+
+    /// <summary>A main stage sells one food a zone; what a save holds of a second or third slot becomes the first.</summary>
+    private static bool IsSideFood(ItemType kind) => Helper.GetEFoodType(kind) is EFoodType.Type2 or EFoodType.Type3;
+
+    private void RestoreWorkers(Stage stage)
+    {
+        for (int zone = 0; zone < ZoneTotal && zone < stage.ZoneWorkers.Count; zone++)
+        {
+            foreach (Worker worker in stage.ZoneWorkers[zone].workers.Take(ZoneWorkerCount[zone]))
+            {
+                worker.thisAgent.Enabled = true;
+                worker.Owner.SetActive(true);
+            }
+        }
+        // TODO(#6): the cleaners' speed and the skin worker.
+    }
+
+    private static void Apply<TObject, TValue>(
+        List<TValue> values,
+        IReadOnlyList<TObject?> objects,
+        Action<TObject, TValue> apply
+    )
+        where TObject : class
+    {
+        for (int i = 0; i < values.Count && i < objects.Count; i++)
+        {
+            if (objects[i] is { } target)
+                apply(target, values[i]);
+        }
+    }
+
+    private static void ApplyShown<TObject, TValue>(
+        List<TValue> values,
+        IReadOnlyList<TObject?> objects,
+        Action<TObject, TValue> apply
+    )
+        where TObject : Component =>
+        Apply(
+            values,
+            objects,
+            (TObject target, TValue value) =>
+            {
+                if (target.Owner.ActiveInHierarchy)
+                    apply(target, value);
+            }
+        );
+
+    /// <summary>A shown zone with a saved map takes it; any other takes its full price.</summary>
+    private static void RestorePrices<TArea>(
+        List<Dictionary<ItemType, int>> saved,
+        IReadOnlyList<TArea> areas,
+        Action<TArea>? fullPrice = null
+    )
+        where TArea : Area
+    {
+        for (int i = 0; i < areas.Count; i++)
+        {
+            TArea area = areas[i];
+            if (area is null)
+                continue;
+            if (area.Owner.ActiveInHierarchy && saved.ElementAtOrDefault(i) is { Count: > 0 } remaining)
+                area.SetPrice(remaining);
+            else if (fullPrice is not null)
+                fullPrice(area);
+            else
+                area.InitPrice();
+        }
+    }
+
+    private static int CountParts(string text) => Trim(text).Split(',').Length;
+
+    private static string Trim(string text) => text.StartsWith('(') && text.EndsWith(')') ? text[1..^1] : text;
+
+    /// <summary>A stored "(x, y, z)"; null when it does not parse.</summary>
+    private static Vector3? ParsePose(string text)
+    {
+        string[] parts = Trim(text).Split(',');
+        if (parts.Length != 3)
+            return null;
+        float[] values = new float[3];
+        for (int i = 0; i < 3; i++)
+        {
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]))
+                return null;
+        }
+        return new Vector3(values[0], values[1], values[2]);
+    }
+}

@@ -1,0 +1,200 @@
+using System.Globalization;
+using CostMap = System.Collections.Generic.Dictionary<Hearthline.ItemType, int>;
+
+namespace Hearthline;
+
+/// <summary>
+/// Copies the live stage into its record. Every per-station list is written in the order of the controller's
+/// registries, one entry per object, so that entry i belongs to object i when the record is restored. An object that
+/// cannot be read gets a neutral entry, so that the entries after it stay on their own objects.
+/// </summary>
+internal static class StageSnapshot
+{
+    private const int ZoneCount = 2;
+
+    /// <summary>The form of a stored position or angle: one decimal, a point.</summary>
+    public static string PoseText(Vector3 value) =>
+        string.Create(CultureInfo.InvariantCulture, $"({value.X:0.0}, {value.Y:0.0}, {value.Z:0.0})");
+
+    public static void Take(GameManager game, Stage stage, InstanceSaveData record)
+    {
+        record.stageFlowIndex.Clear();
+        record.stageFlowIndex.AddRange(game.StageFlowIndex);
+        record.zoneProgressIndex[0] = game.ZoneProgressIndex[0];
+        record.zoneProgressIndex[1] = game.ZoneProgressIndex[1];
+        record.progressIndex = Math.Max(record.progressIndex, record.zoneProgressIndex[0]);
+        record.guideProgressIndex = Singletons.guideManager?.currentGuideIndex ?? record.guideProgressIndex;
+        record.lastConnectTime = Clock.Now;
+
+        record.stageZone.Clear();
+        for (int zone = 0; zone < ZoneCount; zone++)
+            TakeZone(game, stage, record, zone);
+        TakeFacilities(game, record);
+        TakePlayer(game, stage, record);
+    }
+
+    private static void TakeZone(GameManager game, Stage stage, InstanceSaveData record, int zone)
+    {
+        Fill(record.zoneMoneyAreaMoneyCount[zone], game.ZoneMoneyAreas[zone], pile => pile.MoneyCount, 0);
+        Fill(
+            record.zoneCoffeeMachinesIngredientCount[zone],
+            game.ZoneCoffeeMachines[zone],
+            machine => machine.Count,
+            0
+        );
+        Fill(
+            record.zonePackageTableIngredientCount1[zone],
+            game.ZonePackageTables[zone],
+            table => table.storageIngredients.GetValueOrDefault(EFoodType.Type1)?.Count ?? 0,
+            0
+        );
+        Fill(
+            record.zonePackageTableItemCount[zone],
+            game.ZonePackageTables[zone],
+            table => table.storageItems.Count,
+            0
+        );
+        Fill(record.zoneCounterFoodCount1[zone], game.ZoneCounters[zone], FirstFoodCount, 0);
+        Fill(
+            record.zoneDriveCounterItemCount[zone],
+            game.ZoneDriveCarCounters[zone],
+            window => window.getItems.Count,
+            0
+        );
+        // TODO(#8): the second and third food slots, which only the event stage has.
+
+        Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.grade, -1);
+        Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.type, 0);
+        Fill(
+            record.zoneTableGarbage[zone],
+            game.ZoneTables[zone],
+            table => table.cupCount > 0 ? table.garbage : GarbageType.Total,
+            GarbageType.Total
+        );
+        Fill(
+            record.zoneTableGarbageCount[zone],
+            game.ZoneTables[zone],
+            table => table.cupCount > 0 ? table.cupCount : 0,
+            0
+        );
+
+        List<Node> slots = [.. game.ZoneNodes[zone].Where(node => node is not null)];
+        Fill(record.zoneNodeGrade[zone], slots, node => node.grade, -1);
+        record.zoneMachineGrade[zone].Clear();
+        record.zoneMachineType[zone].Clear();
+        foreach (CoffeeMachineNode machine in slots.OfType<CoffeeMachineNode>())
+        {
+            record.zoneMachineGrade[zone][machine.coffeeMachine.machineNumber] = machine.grade;
+            record.zoneMachineType[zone][machine.coffeeMachine.machineNumber] = machine.type;
+        }
+        Fill(record.zonePackageTableGrade[zone], slots.OfType<PackageTableNode>(), node => node.grade, -1);
+        Fill(record.zonePackageTableType[zone], slots.OfType<PackageTableNode>(), node => node.type, 0);
+        Fill(record.zoneCounterGrade[zone], slots.OfType<CounterNode>(), node => node.grade, -1);
+        Fill(record.zoneCounterType[zone], slots.OfType<CounterNode>(), node => node.type, 0);
+        Fill(record.zoneDriveCounterGrade[zone], slots.OfType<DriveCarCounterNode>(), node => node.grade, -1);
+        Fill(record.zoneDriveCounterType[zone], slots.OfType<DriveCarCounterNode>(), node => node.type, 0);
+
+        Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost, []);
+        Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost, []);
+        Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost, []);
+        Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost, []);
+        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], Cost, []);
+        Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost, []);
+        Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost, []);
+        // TODO(#7): the expansion zones' state in stageZone.
+
+        record.zoneWorkerCount[zone] = game.ZoneWorkerCount[zone];
+        record.zoneWorkerMaxCountLevel[zone] = game.ZoneWorkerMaxCountLevel[zone];
+        record.zoneWorkerMoveSpeedLevel[zone] = game.ZoneWorkerMoveSpeedLevel[zone];
+        List<Worker> workers = stage.ZoneWorkers.ElementAtOrDefault(zone)?.workers ?? [];
+        Fill(
+            record.zoneWorkerLastPosition[zone],
+            workers.Take(game.ZoneWorkerCount[zone]),
+            worker => PoseText(worker.Owner.Position),
+            ""
+        );
+    }
+
+    private static void TakeFacilities(GameManager game, InstanceSaveData record)
+    {
+        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost, []);
+        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost, []);
+        Fill(record.districtAreaCostCount, game.DistrictArea, Cost, []);
+        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost, []);
+        if (game.ParkingArea is { } parking)
+            record.parkingAreaCostCount = Cost(parking);
+        if (game.KioskArea is { } kiosk)
+            record.kioskAreaCostCount = Cost(kiosk);
+        if (game.TakeOutTableArea is { } takeOut)
+            record.takeOutTableAreaCostCount = Cost(takeOut);
+        if (game.SkinRoomArea is { } skinRoom)
+            record.skinRoomAreaCostCount = Cost(skinRoom);
+        // TODO(#7): the kiosk's and the take-out table's stock.
+
+        for (int zone = 0; zone < ZoneCount; zone++)
+        {
+            int shown = game.ZoneTables[zone]
+                .Count(table => table is { IsDestroyed: false } && table.Owner.ActiveInHierarchy);
+            record.zoneActiveTableCount[zone] = shown;
+            game.ZoneActiveTableCount[zone] = shown;
+        }
+    }
+
+    private static void TakePlayer(GameManager game, Stage stage, InstanceSaveData record)
+    {
+        Player player = stage.Player;
+        record.playerLastPosition = PoseText(player.Owner.Position);
+        record.playerLastAngle = PoseText(player.Owner.Euler);
+        record.playerLastZone = player._zone.ToString();
+        record.playerMaxCountLevel = game.PlayerMaxCountLevel;
+        record.playerMoveSpeedLevel = game.PlayerMoveSpeedLevel;
+        record.playerPriceUpLevel = game.PlayerPriceUpLevel;
+        record.playerItemCount.Clear();
+        foreach ((ItemType kind, int count) in game.ItemCount)
+            record.playerItemCount[kind] = count;
+        record.playerItems.Clear();
+        record.playerItems.AddRange(
+            player
+                .getItems.Where(item => item is { IsDestroyed: false } && item.Owner.ActiveInHierarchy)
+                .Select(item => item.itemType)
+        );
+    }
+
+    /// <summary>The count of a counter's first food, the one a main stage sells.</summary>
+    private static int FirstFoodCount(Counter counter)
+    {
+        EFoodType slot = counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1;
+        return counter.getFoodList.GetValueOrDefault(slot)?.Count ?? 0;
+    }
+
+    private static CostMap Cost(Area area) => new(area.curCost);
+
+    /// <summary>Replaces a list with one entry per object; an object that cannot be read gets the neutral entry.</summary>
+    private static void Fill<TObject, TEntry>(
+        List<TEntry> entries,
+        IEnumerable<TObject?> objects,
+        Func<TObject, TEntry> read,
+        TEntry neutral
+    )
+        where TObject : class
+    {
+        entries.Clear();
+        foreach (TObject? thing in objects)
+        {
+            if (thing is null)
+            {
+                entries.Add(neutral);
+                continue;
+            }
+            try
+            {
+                entries.Add(read(thing));
+            }
+            catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
+            {
+                Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
+                entries.Add(neutral);
+            }
+        }
+    }
+}

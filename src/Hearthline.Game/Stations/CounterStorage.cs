@@ -1,0 +1,109 @@
+namespace Hearthline;
+
+/// <summary>
+/// The zone where carriers put food into a counter: standing in it, the player hands over its stack slot by slot, one
+/// item per interval, up to the counter's cap.
+/// </summary>
+public sealed class CounterStorage : Component
+{
+    public required Counter counter { get; init; }
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (FloorGate.Admits(other))
+            StartRoutine("TriggerEnter", Entry());
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (!FloorGate.IsPlayer(other))
+            return;
+        StopRoutine("TriggerEnter");
+        StopRoutine(nameof(StorageFood));
+        for (EFoodType slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
+            counter.SetPlayerStorageFoodEnter(slot, false);
+    }
+
+    private IEnumerator<Wait> Entry()
+    {
+        yield return Wait.Frame;
+        if (!FloorGate.IsFree || FloorGate.Player is not { } player)
+            yield break;
+        while (player.getItems.Count > 0 && Choose(player) is var slot and not EFoodType.None)
+            yield return StartRoutine(nameof(StorageFood), StorageFood(player, slot));
+    }
+
+    /// <summary>
+    /// The slot to fill: the topmost carried item that is one of this counter's own foods, with room left. Only the
+    /// counter's own kinds count, or a food of the other zone would be chosen, stored nowhere and waited on for ever.
+    /// </summary>
+    private EFoodType Choose(Player player)
+    {
+        for (int i = player.getItems.Count - 1; i >= 0; i--)
+        {
+            EFoodType slot = counter.SlotOf(player.getItems[i].itemType);
+            if (slot != EFoodType.None && counter.GetItemCount(slot) < Counter.MaxItemValue)
+                return slot;
+        }
+        return EFoodType.None;
+    }
+
+    private IEnumerator<Wait> StorageFood(Player player, EFoodType slot)
+    {
+        yield return Wait.While(() => counter.GetWorkerStorageFoodEnter(slot));
+        counter.SetPlayerStorageFoodEnter(slot, true);
+        ItemType kind = counter.foodTypes[slot];
+        GameManager? game = Singletons.gameManager;
+        int carried = game?.ItemCount.GetValueOrDefault(kind) ?? player.getItems.Count(item => item.itemType == kind);
+        if (carried < 1)
+            yield break;
+        FloorGate.GuideStep((int)GuideIndex.Put_It_Counter1, active: true);
+
+        List<Item> list = counter.Slot(slot);
+        int stored = list.Count;
+        int total = player.getItems.Count;
+        int left = total;
+        var pace = HandOverPace.For(carried);
+        SceneObject anchor = counter.FoodParent(slot);
+        while (player.getItems.Count > 0 && stored < Counter.MaxItemValue)
+        {
+            if (counter.GetWorkerStorageFoodEnter(slot))
+            {
+                yield return Wait.While(() => counter.GetWorkerStorageFoodEnter(slot));
+                stored = list.Count;
+            }
+            int index = player.getItems.FindLastIndex(item => item.itemType == kind);
+            if (index < 0)
+                break;
+            Item item = player.getItems[index];
+            FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
+            Haptics.Tap();
+            SceneObject? parent = item.Owner.Parent;
+            Vector3 target = Flight.OnColumn(anchor.Position, item.Owner.Position, stored * item.itemSizeY, stored < 1);
+            Flight.Detach(item);
+            Flight.FlyTo(
+                item,
+                target,
+                () =>
+                {
+                    Flight.Settle(item, anchor);
+                    list.Add(item);
+                    counter.ItemReposition(slot, list.Count - 1);
+                },
+                pace.Interval
+            );
+            if (game is not null && game.ItemCount.TryGetValue(kind, out int count))
+                game.ItemCount[kind] = count - 1;
+            stored++;
+            left--;
+            player.RemoveItemReposition(parent, index);
+            game?.ItemCountInit();
+            yield return Wait.For(pace.Next());
+        }
+        player.CarryAnimation();
+        counter.SetPlayerStorageFoodEnter(slot, false);
+        yield return Wait.Seconds(pace.Interval);
+        yield return Wait.While(() => list.Count == 0);
+        counter.RestartSelling();
+    }
+}

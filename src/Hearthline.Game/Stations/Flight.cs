@@ -1,0 +1,84 @@
+namespace Hearthline;
+
+/// <summary>The common moves of a hand-over: every item flies the same arc.</summary>
+public static class Flight
+{
+    /// <summary>How high an arc rises, in parts of its length.</summary>
+    public const float ArcHeight = 1.5f;
+
+    /// <summary>How long a flight between holders lasts, unless the pace sets it.</summary>
+    public const float Seconds = 0.2f;
+
+    /// <summary>How long a landed item takes to settle onto its column.</summary>
+    public const float SettleSeconds = 0.5f;
+
+    /// <summary>Frees an item for a world flight: detached, tweens stopped, scale one.</summary>
+    public static void Detach(Item item, bool resetRotation = true)
+    {
+        SceneObject owner = item.Owner;
+        if (resetRotation)
+            owner.Rotation = Quaternion.Identity;
+        owner.SetParent(null, keepWorldPose: true);
+        Tween.KillByTarget(owner);
+        owner.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Flies an item that has been freed, to a world point.</summary>
+    public static void FlyTo(Item item, Vector3 target, Item.Del? landed, float seconds = Seconds) =>
+        item.Parabola(target, seconds, ArcHeight, landed);
+
+    /// <summary>Lays a landed item on an anchor and lets it slide to the anchor's column.</summary>
+    public static void Settle(Item item, SceneObject anchor)
+    {
+        SceneObject owner = item.Owner;
+        owner.SetParent(anchor, keepWorldPose: true);
+        owner.LocalScale = Vector3.One;
+        owner.TweenLocalPosition(Axis.X, 0f, SettleSeconds);
+        owner.TweenLocalPosition(Axis.Z, 0f, SettleSeconds);
+    }
+
+    /// <summary>The summed height of a list of items.</summary>
+    public static float Height(List<Item> items)
+    {
+        float height = 0f;
+        foreach (Item item in items)
+            height += item.itemSizeY;
+        return height;
+    }
+
+    /// <summary>
+    /// Where an item lands on a column of <paramref name="below"/> items: the next level, pulled back a tenth of the way
+    /// towards where it comes from, so the arc ends in the column's lee.
+    /// </summary>
+    public static Vector3 OnColumn(Vector3 anchor, Vector3 from, float height, bool first)
+    {
+        Vector3 target = anchor + Vector3.Up * height;
+        if (!first)
+            target -= 0.1f * new Vector3(anchor.X - from.X, 0f, anchor.Z - from.Z);
+        return target;
+    }
+
+    public static Pools Pool => new();
+
+    /// <summary>The pool of items, which every transient item comes from and goes back to.</summary>
+    public readonly struct Pools
+    {
+        /// <summary>A lent item; without a pool manager (a bare fixture) a plain new one.</summary>
+        public Item Take(ItemType kind)
+        {
+            if (Singletons.objectPoolManager is { } pools)
+                return pools.PopFromPool(kind).Require<Item>();
+            var bare = new SceneObject(kind.ToString());
+            bare.SetActive(true);
+            return bare.Add(new Item { itemType = kind });
+        }
+
+        public void Give(Item item)
+        {
+            if (Singletons.objectPoolManager is { } pools)
+                pools.PushToPool(item.itemType, item.Owner);
+            else
+                item.Owner.Destroy();
+        }
+    }
+}

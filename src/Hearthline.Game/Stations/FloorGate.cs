@@ -1,0 +1,56 @@
+namespace Hearthline;
+
+/// <summary>
+/// Who a floor trigger serves: only the player's body, and only while no stage loads, the camera is not away on a
+/// focus and no stage switch is pending.
+/// </summary>
+public static class FloorGate
+{
+    private const string PlayerMark = "Player";
+
+    public static bool IsPlayer(SceneObject other) => other.Name.Contains(PlayerMark, StringComparison.Ordinal);
+
+    /// <summary>The camera and stage-switch part of the gate, which routines test again after their waits.</summary>
+    public static bool IsFree
+    {
+        get
+        {
+            if (Singletons.followCamera is { } camera && camera.IsFollowingMode && !camera.following)
+                return false;
+            return Singletons.gameManager is not { StageChangeWait: true };
+        }
+    }
+
+    public static bool Admits(SceneObject other) =>
+        IsPlayer(other) && Singletons.gameManager is not { isLoading: true } && IsFree;
+
+    /// <summary>The stage's player, when a stage stands.</summary>
+    public static Player? Player => Singletons.gameManager?.CurStage?.Player;
+
+    public static int StageId => Singletons.gameManager?.StageId ?? -1;
+
+    /// <summary>In the first restaurant, at this guide step.</summary>
+    public static bool AtGuide(int step) => StageId == 0 && Singletons.guideManager?.GuideIndex == step;
+
+    /// <summary>Moves the guide on: off, next, and on again when asked.</summary>
+    public static void GuideStep(int step, bool inActive = true, bool next = true, bool? active = null)
+    {
+        if (!AtGuide(step))
+            return;
+        GameManager game = Singletons.gameManager;
+        if (inActive)
+            game.RaiseGuideInActive();
+        if (next)
+            game.RaiseGuideNext();
+        if (active is { } show)
+            game.RaiseGuideActive(show);
+    }
+
+    public static void Sound(SoundId id, float pitch = 1f) => Singletons.soundManager?.PlayFX(id, pitch);
+
+    public static void Effect(ParticleType kind, Vector3 at, float scale = 1f)
+    {
+        if (Singletons.objectPoolManager is { } pools)
+            pools.PopFromPool(kind, at).LocalScale = new Vector3(scale);
+    }
+}

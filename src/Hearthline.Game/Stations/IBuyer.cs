@@ -1,0 +1,27 @@
+namespace Hearthline;
+
+/// <summary>What a selling station needs of the customer at the head of its queue.</summary>
+public interface IBuyer
+{
+    /// <summary>The kinds still ordered, in order.</summary>
+    IReadOnlyList<ItemType> OrderedTypes { get; }
+
+    /// <summary>How many of a kind are still ordered.</summary>
+    int Wants(ItemType kind);
+
+    /// <summary>One of a kind was handed over.</summary>
+    void Received(ItemType kind);
+
+    bool HasAnyFoodOrder { get; }
+
+    /// <summary>The price of the whole order, before the boost.</summary>
+    int FoodPrice { get; }
+
+    /// <summary>Where handed items stack.</summary>
+    SceneObject ItemAnchor { get; }
+
+    List<Item> getItems { get; }
+
+    /// <summary>The order is complete and paid: off to find a seat.</summary>
+    void Served();
+}

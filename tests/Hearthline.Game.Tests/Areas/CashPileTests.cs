@@ -1,0 +1,40 @@
+namespace Hearthline.Tests.Areas;
+
+public sealed class CashPileTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    // two sales, and the value that the pile then holds and saves
+    [InlineData(10, 10, 20)]
+    [InlineData(10, 0, 10)]
+    [InlineData(0, 0, 0)]
+    public void ASaleDuringAnEarlierAddAddsToIt(int first, int second, int value)
+    {
+        MoneyArea pile = _world.Spawn("Pile").Add(new MoneyArea());
+        _world.Step();
+
+        pile.AddMoney(first);
+        _world.Step(4);
+        pile.AddMoney(second);
+        _world.Run(2f);
+
+        Assert.Equal(value, pile.MoneyCount);
+        Assert.Equal(value, pile.money.Count);
+        Assert.False(pile.IsAddMoney);
+    }
+
+    [Fact]
+    public void BillsStopAtTheCapWhileTheValueCounts()
+    {
+        MoneyArea pile = _world.Spawn("Pile").Add(new MoneyArea());
+        _world.Step();
+
+        pile.SetMoneyCount(pile.maxMoney + 200);
+
+        Assert.Equal(pile.maxMoney, pile.money.Count);
+        Assert.Equal(pile.maxMoney + 200, pile.MoneyCount);
+    }
+}

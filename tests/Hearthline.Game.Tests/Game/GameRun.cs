@@ -1,0 +1,40 @@
+namespace Hearthline.Tests;
+
+/// <summary>
+/// The whole game from its first scene, played in a data folder that a later run can start from. Call it inside
+/// <see cref="Isolated"/>, with the body written there too: a delegate does not cross into fresh statics.
+/// </summary>
+internal static class GameRun
+{
+    /// <summary>Plays until the first restaurant is playable, runs the body, then quits, which saves.</summary>
+    /// <returns>A copy of the data folder as the run left it.</returns>
+    public static string Play(Action<TestApp, GameManager> body, string? from = null)
+    {
+        string kept = Directory.CreateTempSubdirectory("hearthline-run-").FullName;
+        TestApp.Run(
+            app =>
+            {
+                app.Start();
+                GameManager game =
+                    app.Find<GameManager>() ?? throw new InvalidOperationException(string.Join('\n', app.World.Logged));
+                app.World.RunUntil(() => !game.isLoading);
+                body(app, game);
+                app.World.World.Lifecycle.RequestQuit();
+                app.World.Step(2);
+                app.World.World.Storage.Flush();
+                Copy(from ?? app.World.DataFolder, kept);
+            },
+            dataFolder: from
+        );
+        return kept;
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from))
+        {
+            if (!file.EndsWith(".lock", StringComparison.Ordinal))
+                File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using Hearthline.Content;
+using Quorvel.Statics;
+
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// Every stage plan: it builds through the real builder, and keeps the rules that the game's logic assumes of a
+/// restaurant's layout and flows.
+/// </summary>
+internal sealed class StagePlanCheck : IContentCheck
+{
+    private const string PlanSuffix = ".plan.json";
+
+    /// <summary>A queue slot's length along its path.</summary>
+    private const float QueueSlot = 1.2f;
+
+    /// <summary>With this many steps or more, the last step but one already rounds up to 100%.</summary>
+    private const int MostFlowSteps = 66;
+
+    private const int LeastTutorialSteps = 2;
+
+    public IEnumerable<string> FindProblems()
+    {
+        foreach (
+            string path in World
+                .Current.Assets.List("Stage")
+                .Where(file => file.EndsWith(PlanSuffix, StringComparison.Ordinal))
+        )
+        {
+            (StagePlan? plan, string? fault) = Build(path);
+            if (fault is not null)
+                yield return fault;
+            foreach (string problem in plan is null ? [] : Rules(plan))
+                yield return $"{path}: {problem}";
+        }
+    }
+
+    /// <summary>The plan, once the real builder has made its stage; or what stopped it.</summary>
+    private static (StagePlan? Plan, string? Fault) Build(string path)
+    {
+        try
+        {
+            StagePlan plan = PlanFile.Read<StagePlan>(path);
+            StageBuilder.Build(path).Owner.Destroy();
+            return (plan, null);
+        }
+        catch (InvalidDataException fault)
+        {
+            return (null, fault.Message);
+        }
+    }
+
+    private static IEnumerable<string> Rules(StagePlan plan)
+    {
+        if (DataBase.Get<StageData>(plan.StageId + 1) is not { } row || row.stage_id != plan.StageId)
+            yield return $"stage {plan.StageId} has no row in StageData";
+
+        foreach ((int zone, ZonePlan zonePlan) in plan.Zones.Index())
+        {
+            foreach (string problem in ZoneRules(zone, zonePlan, plan.Tuning))
+                yield return $"zone {zone}: {problem}";
+        }
+        if (plan.Zones.FirstOrDefault()?.Piles is not [{ MoneyCount: > 0 } starter, ..])
+            yield return "zone 0 needs a starter pile with money in it";
+        else if (StarterCost(plan.Zones[0]) is int cost && starter.MoneyCount < cost)
+            yield return $"the starter pile holds {starter.MoneyCount}, less than the {cost} of door, table, machine and counter";
+
+        if (plan.Flows.FirstOrDefault()?.Steps.Length is not >= LeastTutorialSteps)
+            yield return "flow 0 has fewer than two steps";
+        int steps = plan.Flows.Sum(flow => flow.Steps.Length);
+        if (steps > MostFlowSteps)
+            yield return $"{steps} flow steps: at 67 or more, progress shows 100% before the end";
+        foreach ((int index, FlowPlan flow) in plan.Flows.Index())
+        {
+            foreach (string problem in FlowRules(flow))
+                yield return $"flow {index}: {problem}";
+        }
+    }
+
+    private static IEnumerable<string> ZoneRules(int zone, ZonePlan plan, StageTuning tuning)
+    {
+        foreach (PilePlan pile in plan.Piles.Skip(zone == 0 ? 1 : 0).Where(pile => pile.MoneyCount != 0))
+            yield return $"the pile {pile.Id} starts with money; only the starter pile may";
+        if (plan.Counters.Length > 1)
+            yield return "more than one counter";
+        foreach (
+            var repeated in plan.Machines.CountBy(machine => machine.MachineNumber).Where(number => number.Value > 1)
+        )
+            yield return $"machineNumber {repeated.Key} is used twice";
+
+        foreach (CounterPlan counter in plan.Counters)
+        {
+            if (counter.Queue.Length < 2)
+                yield return $"{counter.Id}'s queue has fewer than two points";
+            foreach ((Place from, Place to) in counter.Queue.Zip(counter.Queue.Skip(1)))
+            {
+                if (from.X != to.X && from.Z != to.Z)
+                    yield return $"{counter.Id}'s queue runs neither along X nor along Z";
+            }
+            float length = counter
+                .Queue.Zip(counter.Queue.Skip(1))
+                .Sum(leg => Vector3.Distance(leg.First.Position, leg.Second.Position));
+            if (length < QueueSlot * tuning.MaxCustomerCount)
+                yield return $"{counter.Id}'s queue is {length:0.0} long, too short for {tuning.MaxCustomerCount} customers";
+        }
+
+        IEnumerable<string> keys = plan
+            .Doors.Select(door => door.Data)
+            .Concat(plan.Machines.Select(machine => machine.Data))
+            .Concat(plan.Counters.Select(counter => counter.Data))
+            .Concat(plan.Tables.Select(table => table.Data));
+        foreach (string key in keys.Distinct().Where(key => !DataBase.ContainsKey<StageObjectData>(key)))
+            yield return $"\"{key}\" is not in StageObjectData";
+    }
+
+    /// <summary>The price of what the starter pile pays for: the first door, table, machine and counter.</summary>
+    private static int? StarterCost(ZonePlan zone)
+    {
+        string?[] keys =
+        [
+            zone.Doors.FirstOrDefault()?.Data,
+            zone.Tables.FirstOrDefault()?.Data,
+            zone.Machines.FirstOrDefault()?.Data,
+            zone.Counters.FirstOrDefault()?.Data,
+        ];
+        if (keys.Any(key => key is null || !DataBase.ContainsKey<StageObjectData>(key)))
+            return null;
+        return keys.Sum(key => BuildPrice(DataBase.Get<StageObjectData>(key!)!));
+    }
+
+    private static int BuildPrice(StageObjectData row) =>
+        row.CostDataList.Where(cost => cost.Level == 0).Sum(cost => cost.RawData_Value_1);
+
+    /// <summary>A released upgrade is waited for by the next step, so no flow may end on one.</summary>
+    private static IEnumerable<string> FlowRules(FlowPlan flow)
+    {
+        foreach ((int index, StepPlan step) in flow.Steps.Index())
+        {
+            foreach (string upgrade in step.Upgrades)
+            {
+                string thing = upgrade.Split('.')[0];
+                StepPlan? next = flow.Steps.ElementAtOrDefault(index + 1);
+                if (next is null)
+                    yield return $"step {index} releases {upgrade} and ends the flow";
+                else if (!next.Check.Any(check => check.StartsWith($"{thing}.grade", StringComparison.Ordinal)))
+                    yield return $"step {index + 1} does not wait for the upgrade of {thing} that step {index} releases";
+            }
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Hearthline.Content;
+using Quorvel.UI;
+
+namespace Hearthline.Playtest;
+
+/// <summary>The HUD over the first restaurant: the guide at its first step, the settings screen and flying money.</summary>
+public sealed class HudPage : GalleryPage
+{
+    private const int StartingMoney = 1250;
+
+    public override void Draw(Studio studio)
+    {
+        studio.Scene("hud-guide", root => Build(root, _ => { }), 1.5f);
+        studio.Scene("hud-settings", root => Build(root, ui => ui.OnClickSettingButton()), 1.5f);
+        studio.Scene("hud-money", root => Build(root, ui => ui.MoneyEffector.Play(12)), 0.6f);
+    }
+
+    private static void Build(SceneObject root, Action<UIManager> act)
+    {
+        if (!Statics.DataBase.Initialized)
+            Statics.Helper.LoadOrFail();
+        SitePlan plan = PlanFile.Read<SitePlan>("Stage/Stage_01.site.json");
+        Site.Build(plan, root);
+        Studio.AddCamera(root, new Vector3(-4f, 0f, 3f), 11f);
+        root.AddChild("Pools")
+            .Add(new ObjectPoolManager { Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow } });
+        RectObject hud = root.AddChild((RectObject)HudPrefabs.Hud());
+        RectObject guide = root.AddChild((RectObject)HudPrefabs.Guide());
+        root.AddChild("Game").Add(new GameManager());
+        root.Add(new Act(hud.Require<UIManager>(), guide.Require<GuideManager>(), act));
+    }
+
+    /// <summary>Sets the HUD as a new game shows it, once everything has started.</summary>
+    private sealed class Act(UIManager ui, GuideManager guide, Action<UIManager> act) : Component
+    {
+        protected override void OnStart()
+        {
+            ui.itemCountText.ShowAtOnce(StartingMoney);
+            ui.ProgressUI.Init(() => { });
+            ui.ProgressUI.Set(false, 0, 4, 4, 10, Vector3.Zero, false);
+            ui.ActiveGuide(Quorvel.Statics.LocaleKey.PickUp_Money);
+            guide.Init();
+            guide.Arrow?.Active(Vector3.Zero);
+            guide.Arrow!.Owner.Position = new Vector3(-5.6f, 0f, 6.2f);
+            act(ui);
+        }
+    }
+}
