@@ -191,6 +191,14 @@ public partial class FollowCamera : Singleton<FollowCamera>
     public void Set(int rotationY)
     {
         Init();
+        // The scene's camera is made before any stage: each stage load hands it that stage's player.
+        if (
+            Singletons.gameManager?.CurStage?.Player is { IsDestroyed: false } player
+            && _targetTransform is not { ActiveInHierarchy: true }
+        )
+        {
+            TargetTransform = player.Owner;
+        }
         _myCamera?.SetCameraAngleY(rotationY);
         MoveCamera();
     }

@@ -18,7 +18,7 @@ public sealed class MyCamera : Singleton<MyCamera>
     /// <summary>Maps a glide's progress to its blend; it must take 0 to 0 and 1 to 1.</summary>
     public Curve? CameraMoveCurve { get; init; }
 
-    public Camera? Camera { get; private set; }
+    public Camera? Camera => field ??= Owner.Get<Camera>() ?? Camera.Main;
 
     public float LerpTime { get; set; } = 0.3f;
     public float LerpValue { get; set; }
@@ -44,7 +44,6 @@ public sealed class MyCamera : Singleton<MyCamera>
 
     public void Init(SceneObject target)
     {
-        Camera = Owner.Get<Camera>() ?? Camera.Main;
         SetTarget(target);
         Set();
     }
