@@ -20,14 +20,14 @@ public sealed class QueueTests
             restaurant.World.Run(3f);
             Assert.Equal([0f, -1.2f, -2.4f], line.Select(c => MathF.Round(c.Owner.Position.Z, 3)));
             Assert.All(line.Skip(1), c => Assert.False(c.movement.inPathEnd));
-            // The front customer orders, but this floor has no stage to order from.
-            Assert.NotEmpty(restaurant.World.TakeErrors());
+            Assert.True(line[0].HasAnyFoodOrder);
+            Assert.All(line.Skip(1), c => Assert.False(c.HasAnyFoodOrder));
+            Assert.True(restaurant.Balloons.IsActiveCustomerOrderBalloon(0));
 
             counter.customerList.Remove(line[0]);
             restaurant.World.Run(2f);
             Assert.Equal([0f, -1.2f], line.Skip(1).Select(c => MathF.Round(c.Owner.Position.Z, 3)));
-            Assert.True(line[1].movement.inPathEnd);
-            restaurant.World.TakeErrors();
+            Assert.True(line[1].movement.inPathEnd && line[1].HasAnyFoodOrder);
         });
 
     [Fact]

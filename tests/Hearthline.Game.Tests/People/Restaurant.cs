@@ -15,11 +15,24 @@ internal sealed class Restaurant : IDisposable
         floor.Add(new NavSurface { Floors = [new NavFloor(Rect.FromMinMax(new Vector2(-30f), new Vector2(30f)))] });
 
         // The controller's own start-up is not under test: it is never shown, and its members are used as they are.
+        var stage = new SceneObject("Stage");
+        Stage = stage.Add(
+            new Stage { Player = stage.AddChild(PeoplePrefabs.Player(), active: false).Require<Player>() }
+        );
         var holder = new SceneObject(nameof(GameManager));
-        GameManager = holder.Add(new GameManager { isLoading = false });
+        GameManager = holder.Add(
+            new GameManager
+            {
+                isLoading = false,
+                FirstStage = Stage,
+                instanceSave = false,
+            }
+        );
         Singletons.gameManager = GameManager;
         Assert.True(DataBase.Parse<StageData>(FirstStageRow));
         GameManager.StageManager.Init();
+        Stage.Init(GameManager.CurStageData!, 0);
+        GameManager.LoadStageObject(0);
 
         Camera = PeoplePrefabs.Camera();
         Camera.SetActive(true);
@@ -29,13 +42,16 @@ internal sealed class Restaurant : IDisposable
     }
 
     /// <summary>The first restaurant's row: one money unit is one coin.</summary>
-    private const string FirstStageRow = """[{"id":0,"key":""},{"id":1,"key":"Stage_0","stage_id":0,"money_unit":1}]""";
+    private const string FirstStageRow =
+        """[{"id":0,"key":""},{"id":1,"key":"Stage_0","stage_id":0,"money_unit":1,"food_type_1":1}]""";
 
     public TestWorld World { get; } = new();
     public GameManager GameManager { get; }
+    public Stage Stage { get; }
     public SceneObject Camera { get; }
     public SceneObject People { get; }
     public FollowCamera FollowCamera => Camera.Require<FollowCamera>();
+    public OrderBalloonManager Balloons => People.GetInChildren<OrderBalloonManager>()!;
 
     public Player SpawnPlayer(Vector3 at = default)
     {
