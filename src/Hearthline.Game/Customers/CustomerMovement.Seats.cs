@@ -162,7 +162,10 @@ public sealed partial class CustomerMovement
             counterCustomer.ReturnToPool();
     }
 
-    /// <summary>The out point of the first counter of the zone it ate in, else of its own counter, else the start.</summary>
+    /// <summary>
+    /// The out point of the first counter of the zone it ate in, else of its own counter, else where its line begins,
+    /// else the start.
+    /// </summary>
     private Vector3 ExitPoint()
     {
         GameManager? gm = Singletons.gameManager;
@@ -177,6 +180,9 @@ public sealed partial class CustomerMovement
             return own.Position;
         if (customer.Zone == 0 && gm?.ZoneCounters[0] is [{ customerOutPoint: { } first }, ..])
             return first.Position;
+        // Without an out point, out the way it came in: a line starts in the street.
+        if (customer.targetCounter?.customerPath is [{ } entrance, ..])
+            return entrance.Position;
         Stage? stage = gm?.CurStage;
         return stage is null ? Owner.Position : stage.Owner.ToWorld(stage.firstPosition);
     }
