@@ -60,9 +60,9 @@ public sealed class StarLevelTests
         Isolated.Run(() =>
         {
             using TestWorld game = Start(out UIManager ui, out InstanceSaveData first);
-            var second = new InstanceSaveData { stageId = 1 };
-            var beyond = new InstanceSaveData { stageId = 2, stageStarLevel = 7 };
-            Singletons.gameManager.InstanceData.AddRange([second, beyond]);
+            InstanceSaveData second = RecordOf(1);
+            InstanceSaveData beyond = RecordOf(2);
+            beyond.stageStarLevel = 7;
 
             StarLevelManager.AddExp(1, 50, levelUp: true, isRefreshUI: true, Vector3.Zero);
             Assert.Equal((0, 30), (second.stageStarLevel, second.stageStarExp));
@@ -99,13 +99,22 @@ public sealed class StarLevelTests
             );
         });
 
+    /// <summary>The controller's record of a stage, made if the controller has none.</summary>
+    private static InstanceSaveData RecordOf(int stageId)
+    {
+        List<InstanceSaveData> records = Singletons.gameManager.InstanceData;
+        InstanceSaveData? record = records.Find(r => r.stageId == stageId);
+        if (record is null)
+            records.Add(record = new InstanceSaveData { stageId = stageId });
+        return record;
+    }
+
     private static TestWorld Start(out UIManager ui, out InstanceSaveData record)
     {
         TestWorld game = HudFixture.Start(out ui);
         Assert.True(DataBase.Parse<StarLevelData>(Levels));
         Assert.True(DataBase.Parse<StarExpData>(Gains));
-        record = new InstanceSaveData { stageId = 0 };
-        Singletons.gameManager.InstanceData.Add(record);
+        record = RecordOf(0);
         StarLevelManager.Init();
         StarLevelManager.Set(isStageChange: false);
         return game;

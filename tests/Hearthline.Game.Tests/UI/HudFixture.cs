@@ -15,6 +15,14 @@ internal static class HudFixture
          {"key":"LANGUAGE_ko","en":"한국어","ko":"한국어"}]
         """;
 
+    /// <summary>The first restaurants' rows, without which the controller knows no stage.</summary>
+    private const string Stages = """
+        [{"id":"number","stage_id":"number","event_stage":"flag","stage_name":"text","money_unit":"number"},
+         {"id":1,"stage_id":0,"event_stage":false,"stage_name":"STAGE_NAME_0","money_unit":1},
+         {"id":2,"stage_id":1,"event_stage":false,"stage_name":"STAGE_NAME_1","money_unit":1},
+         {"id":3,"stage_id":2,"event_stage":false,"stage_name":"STAGE_NAME_2","money_unit":1}]
+        """;
+
     /// <summary>Clicks the middle of a control as a player would, and lets the frame run.</summary>
     public static void Click(TestWorld game, Control control)
     {
@@ -27,6 +35,7 @@ internal static class HudFixture
         var game = new TestWorld();
         InterfaceAssets.Register(game.World.Assets);
         Assert.True(DataBase.Parse<Locale>(Texts));
+        Assert.True(DataBase.Parse<StageData>(Stages));
         // As in the game scene, every object exists before the first create hook runs.
         var root = new SceneObject("Scene");
         root.AddChild("Pools")
