@@ -128,6 +128,8 @@ public sealed partial class GameManager
 
         step.floorLock?.OpenFloor(true);
         step.progressEvent?.Invoke();
+        // The purchase that the step waited on measured the progress before the step counted; measure it again.
+        StageProgressCheck(false);
         SaveInstanceData(false);
     }
 
