@@ -7,7 +7,7 @@ public interface IGuest
 }
 
 /// <summary>A dining table: its chairs fill, the diners eat, and it is left with garbage to clear.</summary>
-public class Table : Component
+public partial class Table : Component
 {
     /// <summary>Seconds per eaten item by grade, a value per look.</summary>
     private static readonly float[][] DefaultEatSeconds =

@@ -10,9 +10,9 @@ public sealed class HandOverTests : IDisposable
     private Player SpawnPlayer(params ItemType[] carried)
     {
         SceneObject body = _world.Spawn("Player", new Vector3(50f, 0f, 0f));
-        body.AddChild("ItemParent", new Vector3(0f, 0.8f, 0.4f));
+        SceneObject anchor = body.AddChild("ItemParent", new Vector3(0f, 0.8f, 0.4f));
         body.Add(new TriggerBody());
-        var player = body.Add(new Player());
+        var player = body.Add(new Player { ItemParent = anchor });
         foreach (ItemType kind in carried)
             player.GetItem(_world.Spawn(kind.ToString()).Add(new Item { itemType = kind }), 0f);
         return player;
@@ -153,11 +153,25 @@ public sealed class HandOverTests : IDisposable
 
         public void Received(ItemType kind) => Ordered--;
 
-        public bool HasAnyFoodOrder => Ordered > 0;
+        public override bool HasAnyFoodOrder => Ordered > 0;
         public int FoodPrice => 25;
         public SceneObject ItemAnchor => Owner;
 
         public void Served() => IsServed = true;
+    }
+
+    private Buyer SpawnBuyer(int ordered)
+    {
+        SceneObject body = _world.Spawn("Buyer", new Vector3(0f, 0f, 3f));
+        return body.Add(
+            new Buyer
+            {
+                Ordered = ordered,
+                ItemParent = body,
+                movement = body.Add(new CustomerMovement()),
+                navAgent = body.Add(new NavAgent()),
+            }
+        );
     }
 
     private (Counter Counter, Buyer Buyer, MoneyArea Pile) Shop(int ordered, int stocked)
@@ -166,7 +180,7 @@ public sealed class HandOverTests : IDisposable
         Counter counter = Station(new Counter { moneyArea = pile });
         counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
         counter.SetItemCount(EFoodType.Type1, stocked);
-        var buyer = _world.Spawn("Buyer", new Vector3(0f, 0f, 3f)).Add(new Buyer { Ordered = ordered });
+        Buyer buyer = SpawnBuyer(ordered);
         counter.customerList.Add(buyer);
         return (counter, buyer, pile);
     }
@@ -216,7 +230,7 @@ public sealed class HandOverTests : IDisposable
         Counter counter = holder.Add(new Counter { moneyArea = pile, workerObject = cashier });
         counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
         counter.SetItemCount(EFoodType.Type1, 4);
-        var buyer = _world.Spawn("Buyer", new Vector3(0f, 0f, 3f)).Add(new Buyer { Ordered = 2 });
+        Buyer buyer = SpawnBuyer(2);
         counter.customerList.Add(buyer);
         Player player = SpawnPlayer();
 
