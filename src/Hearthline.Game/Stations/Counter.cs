@@ -29,6 +29,12 @@ public partial class Counter : Component, IChangeableAppearance
     /// <summary>The queue's way points, from where customers appear to the counter.</summary>
     public SceneObject[] customerPath { get; set; } = [];
 
+    /// <summary>Where served customers leave; none sends them out by the zone's first counter or the start.</summary>
+    public SceneObject? customerOutPoint { get; set; }
+
+    /// <summary>The queue is full or the counter hidden; the spawner rewrites it every frame.</summary>
+    public bool isCustomerMax { get; set; }
+
     /// <summary>The foods it stores and sells, by slot, in slot order.</summary>
     public Dictionary<EFoodType, ItemType> foodTypes { get; } = [];
 

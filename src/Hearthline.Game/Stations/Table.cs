@@ -47,8 +47,25 @@ public partial class Table : Component
     /// <summary>The first serving spot, where garbage lies and cups start their flight.</summary>
     public SceneObject? itemParent { get; init; }
 
-    /// <summary>The first serving spot.</summary>
+    public SceneObject? itemParent2 { get; init; }
+    public SceneObject? itemParent3 { get; init; }
+
+    /// <summary>The first serving spot; the second and third fall back to it.</summary>
     public SceneObject ItemParent => itemParent ?? Owner;
+
+    public SceneObject ItemParent2 => itemParent2 ?? ItemParent;
+
+    public SceneObject ItemParent3 => itemParent3 ?? ItemParent;
+
+    // The seating style, from which a guest chooses its pose.
+    public bool isBarTable { get; init; }
+    public bool isSofaTable { get; init; }
+
+    /// <summary>Guests sit on the floor; such a table never gets a sleeper.</summary>
+    public bool isGround { get; init; }
+
+    /// <summary>The table's served items, by kind.</summary>
+    public Dictionary<ItemType, List<Item>> GetItems => getItems;
 
     /// <summary>Where the spots go for one, two and three kinds of food; zero leaves a spot where it stands.</summary>
     public Vector3 PARENT_POSITION_ONE_MENU { get; init; }
@@ -61,6 +78,7 @@ public partial class Table : Component
 
     /// <summary>Each chair's resting turn, to which it comes back once the table is clean.</summary>
     private Vector3[] _chairRest = [];
+    private bool[] _chairClaimed = [];
 
     /// <summary>Each chair's model of each grade: [chair][grade].</summary>
     public SceneObject[][] chairObjects { get; init; } = [];
@@ -155,6 +173,83 @@ public partial class Table : Component
 
     public float GetTipPriceIncreaseLevel(int level, int look) =>
         StationLevels.Lookup(TipPriceIncreaseLevel, DefaultTipPercent, level, look, 0f);
+
+    /// <summary>Food is on the table.</summary>
+    public void SetTray() => tray?.SetActive(true);
+
+    /// <summary>Places the serving spots for the kinds brought: one in the middle, or two or three in a drawn order.</summary>
+    public void SetFoodParent(Dictionary<ItemType, int> counts, Dictionary<ItemType, List<Item>> items)
+    {
+        int kinds =
+            counts.Count(pair => pair.Value > 0)
+            + items.Count(pair => pair.Value.Count > 0 && !counts.ContainsKey(pair.Key));
+        SceneObject[] spots = [ItemParent, ItemParent2, ItemParent3];
+        Vector3[]? places = kinds switch
+        {
+            2 => PARENT_POSITION_TWO_MENU,
+            3 => PARENT_POSITION_THREE_MENU,
+            _ => null,
+        };
+        if (places is { Length: > 0 } && places.Length >= kinds)
+        {
+            List<int> order = [.. Enumerable.Range(0, kinds)];
+            for (int spot = 0; spot < kinds; spot++)
+            {
+                int pick = Rng.Range(0, order.Count);
+                spots[spot].LocalPosition = places[order[pick]];
+                order.RemoveAt(pick);
+            }
+        }
+        else if (PARENT_POSITION_ONE_MENU != Vector3.Zero)
+        {
+            ItemParent.LocalPosition = PARENT_POSITION_ONE_MENU;
+        }
+    }
+
+    /// <summary>Stacks the served items of each kind anew, dropping those that are gone.</summary>
+    public void ItemReposition()
+    {
+        foreach (List<Item> served in getItems.Values)
+        {
+            served.RemoveAll(item => !item.Owner.ActiveSelf);
+            float height = 0f;
+            foreach (Item item in served)
+            {
+                if (Tween.IsTweening(item.Owner))
+                {
+                    if (item.Owner.LocalPosition.Y != height)
+                        item.Owner.LocalPosition = item.Owner.LocalPosition with { Y = height };
+                }
+                else
+                {
+                    item.Owner.LocalPosition = Vector3.Up * height;
+                    item.Owner.LocalRotation = Quaternion.Identity;
+                }
+                height += item.itemSizeY;
+            }
+        }
+    }
+
+    /// <summary>A guest has claimed the chair, from the moment it sets off for it until it leaves the table.</summary>
+    public bool IsChairClaimed(int chair) => chair >= 0 && chair < _chairClaimed.Length && _chairClaimed[chair];
+
+    public void SetChairClaimed(int chair, bool claimed)
+    {
+        if (_chairClaimed.Length != chairs.Length)
+            Array.Resize(ref _chairClaimed, chairs.Length);
+        if (chair >= 0 && chair < _chairClaimed.Length)
+            _chairClaimed[chair] = claimed;
+    }
+
+    public bool HasFreeChair()
+    {
+        for (int i = 0; i < chairs.Length; i++)
+        {
+            if (!IsChairClaimed(i))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Puts one pooled item of a kind on the first spot.</summary>
     public void AddItem(ItemType kind)

@@ -3,9 +3,16 @@ namespace Hearthline.Tests.Areas;
 /// <summary>The pay-zone visit, run through real frames on a bare zone with a payer the test controls.</summary>
 public sealed class PayZoneTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    // Each story runs in fresh statics, so no pool or manager of another test leaks into it; the world is made there.
+    private readonly TestWorld? _story;
 
-    public void Dispose() => _world.Dispose();
+    public PayZoneTests() { }
+
+    private PayZoneTests(bool isStory) => _story = isStory ? new TestWorld() : null;
+
+    private TestWorld _world => _story!;
+
+    public void Dispose() => _story?.Dispose();
 
     private sealed class Zone(PayRules rules, CostItem[] cost) : PayArea
     {
@@ -59,7 +66,14 @@ public sealed class PayZoneTests : IDisposable
     [InlineData(10, 3, 7, false)]
     [InlineData(5, 100, 0, true)]
     [InlineData(2000, 5000, 0, true)]
-    public void AStillPayerPaysWhatItHoldsInAboutHalfASecond(int price, int purse, int owedAfter, bool built)
+    public void AStillPayerPaysWhatItHoldsInAboutHalfASecond(int price, int purse, int owedAfter, bool built) =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.AStillPayerPaysWhatItHoldsInAboutHalfASecondStory(price, purse, owedAfter, built);
+        });
+
+    private void AStillPayerPaysWhatItHoldsInAboutHalfASecondStory(int price, int purse, int owedAfter, bool built)
     {
         var (zone, payer, _) = Stand(price, purse);
 
@@ -72,7 +86,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void WalkingAcrossPaysNothingAndStoppingPays()
+    public void WalkingAcrossPaysNothingAndStoppingPays() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.WalkingAcrossPaysNothingAndStoppingPaysStory();
+        });
+
+    private void WalkingAcrossPaysNothingAndStoppingPaysStory()
     {
         var (zone, payer, body) = Stand(5, 100);
         payer.IsStill = false;
@@ -91,7 +112,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void ABulkStepNeverTakesMoreThanIsOwedOrHeld()
+    public void ABulkStepNeverTakesMoreThanIsOwedOrHeld() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.ABulkStepNeverTakesMoreThanIsOwedOrHeldStory();
+        });
+
+    private void ABulkStepNeverTakesMoreThanIsOwedOrHeldStory()
     {
         // 1001 owed and held switches bulk on at two units a step; the last step may only take the one unit left.
         var (zone, payer, _) = Stand(1001, 1001);
@@ -104,7 +132,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void AWrongItemOnTopEndsThatEntryAndTheVisitGoesOn()
+    public void AWrongItemOnTopEndsThatEntryAndTheVisitGoesOn() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.AWrongItemOnTopEndsThatEntryAndTheVisitGoesOnStory();
+        });
+
+    private void AWrongItemOnTopEndsThatEntryAndTheVisitGoesOnStory()
     {
         CostItem[] cost = [new(ItemType.Pizza, 2), new(ItemType.Money, 3)];
         var (zone, payer, _) = Stand(0, 10, cost: cost);
@@ -120,7 +155,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilently()
+    public void ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilently() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilentlyStory();
+        });
+
+    private void ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilentlyStory()
     {
         var (zone, _, _) = Stand(10, 0);
 
@@ -133,7 +175,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothing()
+    public void AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothing() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothingStory();
+        });
+
+    private void AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothingStory()
     {
         var payer = new TestPayer { Money = 100 };
         SceneObject holder = _world.Spawn("Zone");

@@ -3,12 +3,26 @@ namespace Hearthline.Tests.Areas;
 /// <summary>A counter's slot, built and released for one upgrade: the upgrade that hires its cashier.</summary>
 public sealed class UpgradeZoneTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    // Each story runs in fresh statics, so no pool or manager of another test leaks into it; the world is made there.
+    private readonly TestWorld? _story;
 
-    public void Dispose() => _world.Dispose();
+    public UpgradeZoneTests() { }
+
+    private UpgradeZoneTests(bool isStory) => _story = isStory ? new TestWorld() : null;
+
+    private TestWorld _world => _story!;
+
+    public void Dispose() => _story?.Dispose();
 
     [Fact]
-    public void AReleasedUpgradeShowsItsZoneAndPayingItHiresTheCashier()
+    public void AReleasedUpgradeShowsItsZoneAndPayingItHiresTheCashier() =>
+        Isolated.Run(() =>
+        {
+            using var story = new UpgradeZoneTests(isStory: true);
+            story.AReleasedUpgradeShowsItsZoneAndPayingItHiresTheCashierStory();
+        });
+
+    private void AReleasedUpgradeShowsItsZoneAndPayingItHiresTheCashierStory()
     {
         var payer = new TestPayer { Money = 10 };
         var slot = new SceneObject("Slot");

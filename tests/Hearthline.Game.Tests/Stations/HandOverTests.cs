@@ -3,16 +3,23 @@ namespace Hearthline.Tests.Stations;
 /// <summary>Hand-overs between the player's stack and the stations, through real frames and triggers.</summary>
 public sealed class HandOverTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    // Each story runs in fresh statics, so no pool or manager of another test leaks into it; the world is made there.
+    private readonly TestWorld? _story;
 
-    public void Dispose() => _world.Dispose();
+    public HandOverTests() { }
+
+    private HandOverTests(bool isStory) => _story = isStory ? new TestWorld() : null;
+
+    private TestWorld _world => _story!;
+
+    public void Dispose() => _story?.Dispose();
 
     private Player SpawnPlayer(params ItemType[] carried)
     {
         SceneObject body = _world.Spawn("Player", new Vector3(50f, 0f, 0f));
         SceneObject anchor = body.AddChild("ItemParent", new Vector3(0f, 0.8f, 0.4f));
         body.Add(new TriggerBody());
-        var player = body.Add(new Player { ItemParent = anchor });
+        var player = body.Add(new Player { ItemParent = anchor, thisAgent = body.Add(new NavAgent()) });
         foreach (ItemType kind in carried)
             player.GetItem(_world.Spawn(kind.ToString()).Add(new Item { itemType = kind }), 0f);
         return player;
@@ -35,7 +42,14 @@ public sealed class HandOverTests : IDisposable
     private static ItemType[] Kinds(Player player) => [.. player.getItems.Select(item => item.itemType)];
 
     [Fact]
-    public void TheCounterTakesItsOwnFoodFromUnderAnotherZonesFood()
+    public void TheCounterTakesItsOwnFoodFromUnderAnotherZonesFood() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.TheCounterTakesItsOwnFoodFromUnderAnotherZonesFoodStory();
+        });
+
+    private void TheCounterTakesItsOwnFoodFromUnderAnotherZonesFoodStory()
     {
         var counter = _world.Spawn("Counter", new Vector3(0f, 0f, 3f)).Add(new Counter());
         counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
@@ -55,7 +69,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void ACounterSlotStopsAtItsCapCountingItemsInFlight()
+    public void ACounterSlotStopsAtItsCapCountingItemsInFlight() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.ACounterSlotStopsAtItsCapCountingItemsInFlightStory();
+        });
+
+    private void ACounterSlotStopsAtItsCapCountingItemsInFlightStory()
     {
         var counter = _world.Spawn("Counter").Add(new Counter());
         counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
@@ -71,7 +92,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void TheBinTakesTheWholeStackEvenAfterThePlayerWalksOff()
+    public void TheBinTakesTheWholeStackEvenAfterThePlayerWalksOff() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.TheBinTakesTheWholeStackEvenAfterThePlayerWalksOffStory();
+        });
+
+    private void TheBinTakesTheWholeStackEvenAfterThePlayerWalksOffStory()
     {
         Station(new TrashBox());
         Player player = SpawnPlayer(
@@ -91,7 +119,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void SteppingOutAndInWhileCleaningDoesNotDoubleTheCups()
+    public void SteppingOutAndInWhileCleaningDoesNotDoubleTheCups() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.SteppingOutAndInWhileCleaningDoesNotDoubleTheCupsStory();
+        });
+
+    private void SteppingOutAndInWhileCleaningDoesNotDoubleTheCupsStory()
     {
         Table table = Station(new Table(), size: 2.6f);
         table.SetGarbageCount(4);
@@ -110,7 +145,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void APlayerCarryingFoodCannotCleanATable()
+    public void APlayerCarryingFoodCannotCleanATable() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.APlayerCarryingFoodCannotCleanATableStory();
+        });
+
+    private void APlayerCarryingFoodCannotCleanATableStory()
     {
         Table table = Station(new Table(), size: 2.6f);
         table.SetGarbageCount(2);
@@ -124,7 +166,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void ANewMachineMakesItsFirstItemAtOnceAfterWarmingAndThenOneADelayApart()
+    public void ANewMachineMakesItsFirstItemAtOnceAfterWarmingAndThenOneADelayApart() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.ANewMachineMakesItsFirstItemAtOnceAfterWarmingAndThenOneADelayApartStory();
+        });
+
+    private void ANewMachineMakesItsFirstItemAtOnceAfterWarmingAndThenOneADelayApartStory()
     {
         SceneObject holder = _world.Spawn("Machine");
         var machine = holder.Add(new CoffeeMachine { ingredientType = ItemType.Pizza, firstCreate = true });
@@ -162,8 +211,9 @@ public sealed class HandOverTests : IDisposable
 
     private Buyer SpawnBuyer(int ordered)
     {
-        SceneObject body = _world.Spawn("Buyer", new Vector3(0f, 0f, 3f));
-        return body.Add(
+        // Hidden until whole: its movement asks for the customer as soon as it is created.
+        var body = new SceneObject("Buyer") { LocalPosition = new Vector3(0f, 0f, 3f) };
+        var buyer = body.Add(
             new Buyer
             {
                 Ordered = ordered,
@@ -172,6 +222,8 @@ public sealed class HandOverTests : IDisposable
                 navAgent = body.Add(new NavAgent()),
             }
         );
+        body.SetActive(true);
+        return buyer;
     }
 
     private (Counter Counter, Buyer Buyer, MoneyArea Pile) Shop(int ordered, int stocked)
@@ -186,7 +238,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerServesTheHeadOfTheQueueAndTheLastLandingPaysTheOrder()
+    public void ThePlayerServesTheHeadOfTheQueueAndTheLastLandingPaysTheOrder() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.ThePlayerServesTheHeadOfTheQueueAndTheLastLandingPaysTheOrderStory();
+        });
+
+    private void ThePlayerServesTheHeadOfTheQueueAndTheLastLandingPaysTheOrderStory()
     {
         var (counter, buyer, pile) = Shop(ordered: 3, stocked: 5);
         Player player = SpawnPlayer();
@@ -203,7 +262,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void AnOrderWaitsAtTheBoardUntilFoodArrives()
+    public void AnOrderWaitsAtTheBoardUntilFoodArrives() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.AnOrderWaitsAtTheBoardUntilFoodArrivesStory();
+        });
+
+    private void AnOrderWaitsAtTheBoardUntilFoodArrivesStory()
     {
         var (counter, buyer, pile) = Shop(ordered: 2, stocked: 1);
         Player player = SpawnPlayer();
@@ -220,7 +286,14 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void OnceHiredTheCashierSellsAndThePlayerDoesNot()
+    public void OnceHiredTheCashierSellsAndThePlayerDoesNot() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.OnceHiredTheCashierSellsAndThePlayerDoesNotStory();
+        });
+
+    private void OnceHiredTheCashierSellsAndThePlayerDoesNotStory()
     {
         SceneObject cashier = new("Cashier");
         MoneyArea pile = _world.Spawn("Pile", new Vector3(4f, 0f, 0f)).Add(new MoneyArea());
@@ -250,7 +323,14 @@ public sealed class HandOverTests : IDisposable
     [InlineData(1, false)]
     [InlineData(2, true)]
     [InlineData(3, true)]
-    public void AMealPaysPerEatenItemAndLeavesGarbageFromTwoItemsOn(int served, bool dirty)
+    public void AMealPaysPerEatenItemAndLeavesGarbageFromTwoItemsOn(int served, bool dirty) =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.AMealPaysPerEatenItemAndLeavesGarbageFromTwoItemsOnStory(served, dirty);
+        });
+
+    private void AMealPaysPerEatenItemAndLeavesGarbageFromTwoItemsOnStory(int served, bool dirty)
     {
         MoneyArea pile = _world.Spawn("Pile", new Vector3(3f, 0f, 0f)).Add(new MoneyArea());
         Table table = Station(new Table { moneyArea = pile });

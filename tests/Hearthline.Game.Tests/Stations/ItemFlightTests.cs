@@ -2,12 +2,26 @@ namespace Hearthline.Tests.Stations;
 
 public sealed class ItemFlightTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    // Each story runs in fresh statics, so no pool or manager of another test leaks into it; the world is made there.
+    private readonly TestWorld? _story;
 
-    public void Dispose() => _world.Dispose();
+    public ItemFlightTests() { }
+
+    private ItemFlightTests(bool isStory) => _story = isStory ? new TestWorld() : null;
+
+    private TestWorld _world => _story!;
+
+    public void Dispose() => _story?.Dispose();
 
     [Fact]
-    public void AFlightLandsExactlyAndCallsBackOnceAFrameLater()
+    public void AFlightLandsExactlyAndCallsBackOnceAFrameLater() =>
+        Isolated.Run(() =>
+        {
+            using var story = new ItemFlightTests(isStory: true);
+            story.AFlightLandsExactlyAndCallsBackOnceAFrameLaterStory();
+        });
+
+    private void AFlightLandsExactlyAndCallsBackOnceAFrameLaterStory()
     {
         Item item = _world.Spawn("Item").Add(new Item());
         int calls = 0;
@@ -27,7 +41,14 @@ public sealed class ItemFlightTests : IDisposable
     }
 
     [Fact]
-    public void AnItemHiddenInMidFlightNeverCallsBack()
+    public void AnItemHiddenInMidFlightNeverCallsBack() =>
+        Isolated.Run(() =>
+        {
+            using var story = new ItemFlightTests(isStory: true);
+            story.AnItemHiddenInMidFlightNeverCallsBackStory();
+        });
+
+    private void AnItemHiddenInMidFlightNeverCallsBackStory()
     {
         Item item = _world.Spawn("Item").Add(new Item());
         bool called = false;
@@ -43,7 +64,14 @@ public sealed class ItemFlightTests : IDisposable
     }
 
     [Fact]
-    public void APackageHandsOutItsPlacesInTurnAndGoesRound()
+    public void APackageHandsOutItsPlacesInTurnAndGoesRound() =>
+        Isolated.Run(() =>
+        {
+            using var story = new ItemFlightTests(isStory: true);
+            story.APackageHandsOutItsPlacesInTurnAndGoesRoundStory();
+        });
+
+    private void APackageHandsOutItsPlacesInTurnAndGoesRoundStory()
     {
         var root = new SceneObject("Package");
         SceneObject places = root.AddChild("Places");

@@ -2,9 +2,16 @@ namespace Hearthline.Tests.Stations;
 
 public sealed class ObjectGaugeTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    // Each story runs in fresh statics, so no pool or manager of another test leaks into it; the world is made there.
+    private readonly TestWorld? _story;
 
-    public void Dispose() => _world.Dispose();
+    public ObjectGaugeTests() { }
+
+    private ObjectGaugeTests(bool isStory) => _story = isStory ? new TestWorld() : null;
+
+    private TestWorld _world => _story!;
+
+    public void Dispose() => _story?.Dispose();
 
     private ObjectGauge Spawn()
     {
@@ -18,7 +25,14 @@ public sealed class ObjectGaugeTests : IDisposable
     // fill, start rate: the share shown at the start and at the end
     [InlineData(true, 0.25f, 0.25f, 1f)]
     [InlineData(false, 0.25f, 0.75f, 0f)]
-    public void AGaugeRunsFromItsStartRateToItsEnd(bool fill, float start, float first, float last)
+    public void AGaugeRunsFromItsStartRateToItsEnd(bool fill, float start, float first, float last) =>
+        Isolated.Run(() =>
+        {
+            using var story = new ObjectGaugeTests(isStory: true);
+            story.AGaugeRunsFromItsStartRateToItsEndStory(fill, start, first, last);
+        });
+
+    private void AGaugeRunsFromItsStartRateToItsEndStory(bool fill, float start, float first, float last)
     {
         ObjectGauge gauge = Spawn();
         int done = 0;
@@ -35,7 +49,14 @@ public sealed class ObjectGaugeTests : IDisposable
     }
 
     [Fact]
-    public void ASecondRunReplacesTheFirstWithoutItsCallback()
+    public void ASecondRunReplacesTheFirstWithoutItsCallback() =>
+        Isolated.Run(() =>
+        {
+            using var story = new ObjectGaugeTests(isStory: true);
+            story.ASecondRunReplacesTheFirstWithoutItsCallbackStory();
+        });
+
+    private void ASecondRunReplacesTheFirstWithoutItsCallbackStory()
     {
         ObjectGauge gauge = Spawn();
         bool first = false;
@@ -50,7 +71,14 @@ public sealed class ObjectGaugeTests : IDisposable
     }
 
     [Fact]
-    public void ARealTimeGaugeMovesWhileTheGameIsPaused()
+    public void ARealTimeGaugeMovesWhileTheGameIsPaused() =>
+        Isolated.Run(() =>
+        {
+            using var story = new ObjectGaugeTests(isStory: true);
+            story.ARealTimeGaugeMovesWhileTheGameIsPausedStory();
+        });
+
+    private void ARealTimeGaugeMovesWhileTheGameIsPausedStory()
     {
         ObjectGauge gauge = Spawn();
         Time.Scale = 0f;
