@@ -98,7 +98,9 @@ public sealed class Autoplayer
         (int, int, int) stir = (_game.Money, player.getItems.Count, Priorities.LeftToPay(_errand));
         if (stir != _stir)
             (_stir, _stirAt) = (stir, _seconds);
-        if (_errand is { } standing && _walker.IsThere)
+        if (_errand is { } walking && !_walker.IsThere && _seconds - _walker.StalledSince > FutileSeconds)
+            _priorities.Rest(walking.Place);
+        else if (_errand is { } standing && _walker.IsThere)
         {
             if (_seconds - _stirAt < FutileSeconds && _seconds - _walker.ArrivedAt < LongestStaySeconds)
             {
@@ -114,7 +116,7 @@ public sealed class Autoplayer
         if (next?.Place != _errand?.Place)
         {
             _errand = next;
-            _walker.Restart();
+            _walker.Restart(_seconds);
             _stirAt = _seconds;
         }
     }

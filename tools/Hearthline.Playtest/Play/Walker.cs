@@ -12,9 +12,14 @@ public sealed class Walker(Stick stick)
     /// <summary>How often the walk is planned again, as the floor and the player change.</summary>
     private const float RouteSeconds = 0.5f;
 
+    /// <summary>Getting this much nearer counts as headway.</summary>
+    private const float Headway = 0.2f;
+
     private readonly List<Vector3> _corners = [];
     private float _nextRoute;
     private Vector3? _lastFoot;
+    private float _nearest;
+    private float _gainedAt;
 
     /// <summary>The player stands where the errand wants it.</summary>
     public bool IsThere { get; private set; }
@@ -27,12 +32,16 @@ public sealed class Walker(Stick stick)
 
     public float Walked { get; private set; }
 
+    /// <summary>Since when the walk has got no nearer: something stands in the way that the paths do not know.</summary>
+    public float StalledSince => _gainedAt;
+
     /// <summary>For a new errand: plan at once, and not there yet.</summary>
-    public void Restart()
+    public void Restart(float now)
     {
         IsThere = false;
         _nextRoute = float.MinValue;
         _corners.Clear();
+        (_nearest, _gainedAt) = (float.MaxValue, now);
     }
 
     public void ResetCount() => (PushedSeconds, Walked) = (0f, 0f);
@@ -58,6 +67,9 @@ public sealed class Walker(Stick stick)
             return;
         }
         IsThere = false;
+        float distance = Vector2.Distance(foot.XZ, errand.Spot.XZ);
+        if (distance < _nearest - Headway)
+            (_nearest, _gainedAt) = (distance, now);
         if (now >= _nextRoute || _corners.Count == 0)
         {
             _nextRoute = now + RouteSeconds;
