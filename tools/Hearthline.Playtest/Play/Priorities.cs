@@ -73,7 +73,7 @@ public sealed class Priorities(Floor floor, GameState game)
             switch (thing)
             {
                 case Area zone:
-                    return CanPay(zone);
+                    return CanPay(zone) || IsUnderArrow(errand);
                 case MoneyArea pile:
                     return pile.MoneyCount > 0;
                 case CoffeeMachine:
@@ -88,7 +88,7 @@ public sealed class Priorities(Floor floor, GameState game)
                     return table.garbageCount > 0 || table.cupCount > 0;
             }
         }
-        return floor.Arrow is { } arrow && Vector2.Distance(arrow.XZ, errand.Place.Position.XZ) <= ArrowReach;
+        return IsUnderArrow(errand);
     }
 
     /// <summary>Customers wait at a counter with food, and no cashier serves them: the player sells at its board.</summary>
@@ -99,6 +99,9 @@ public sealed class Priorities(Floor floor, GameState game)
 
     private static bool Sells(Counter counter, List<Item> carried) =>
         carried.Any(item => counter.foodTypes.ContainsValue(item.itemType));
+
+    private bool IsUnderArrow(Errand errand) =>
+        floor.Arrow is { } arrow && Vector2.Distance(arrow.XZ, errand.Spot.XZ) <= ArrowReach;
 
     /// <summary>The thing the arrow stands over, or the arrow's own place when no thing is near it.</summary>
     private Errand? AtArrow(Vector3 arrow)
@@ -114,16 +117,17 @@ public sealed class Priorities(Floor floor, GameState game)
         return best;
     }
 
-    /// <summary>
-    /// A zone that shows is worth standing on with money to pay into it, or when nothing is left to pay: a free zone,
-    /// and one whose price was waived, still wait for the player to step on them.
-    /// </summary>
-    private bool CanPay(Area zone) => zone.IsPaid || game.Money > 0;
+    /// <summary>A zone is worth standing on with money to pay into it.</summary>
+    private bool CanPay(Area zone) => !zone.IsPaid && game.Money > 0;
 
+    /// <summary>
+    /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player
+    /// to step on it.
+    /// </summary>
     private bool IsWorthGoing(Component thing) =>
         thing switch
         {
-            Area zone => CanPay(zone),
+            Area zone => zone.IsPaid || CanPay(zone),
             MoneyArea pile => pile.MoneyCount > 0,
             _ => true,
         };
