@@ -1,7 +1,10 @@
+using System.Globalization;
+
 namespace Hearthline;
 
 // The levels that the upgrade screens raise and the player, the workers and the cleaner read, with the fixed rates
-// and the product multipliers.
+// and the product multipliers. The per-stage levels live in the stage's record; the stage-wide "total" levels and the
+// cleaner's are kept in the typed store and written through.
 public sealed partial class GameManager
 {
     public const int MaxCleanerSpeedLevel = 5;
@@ -10,20 +13,91 @@ public sealed partial class GameManager
     public const int cleanerChargeTimeFirst = 180;
     public const int cleanerChargeTimePlus = 10;
 
+    private const string MoveSpeedParameter = "MoveSpeed";
+    private const string PlayerTotalMaxCountLevelKey = "PlayerTotalMaxCountLevel";
+    private const string PlayerTotalMoveSpeedLevelKey = "PlayerTotalMoveSpeedLevel";
+    private const string PlayerTotalPriceUpLevelKey = "PlayerTotalPriceUpLevel";
+    private const string PlayerTotalEventMaxCountLevelKey = "PlayerTotalEventMaxCountLevel{0}";
+    private const string PlayerTotalEventMoveSpeedLevelKey = "PlayerTotalEventMoveSpeedLevel{0}";
+    private const string PlayerTotalEventPriceUpLevelKey = "PlayerTotalEventPriceUpLevel{0}";
+    private const string CleanerSpeedLevelKey = "CleanerSpeedLevel";
+    private const string CleanerChargeTimeLevelKey = "CleanerChargeTimeLevel";
+
+    // The walk animation runs faster with each level, and slower while the boost's prop carries the player.
+    private const float BaseAnimationSpeed = 1f;
+    private const float AnimationSpeedPerLevel = 0.025f;
+    private const float PropAnimationSpeed = 0.3f;
+    private const float PropAnimationSpeedPerLevel = 0.01f;
+
+    private int _playerMoveSpeedLevel;
+    private int[] _zoneWorkerCount = [0, 0];
+    private int[] _zoneWorkerMaxCountLevel = [0, 0];
+    private int[] _zoneWorkerMoveSpeedLevel = [0, 0];
+
     // The player's levels of the current stage, copied from and into its record.
-    public int PlayerMaxCountLevel { get; set; } // TODO(#5)
-    public int PlayerMoveSpeedLevel { get; set; } // TODO(#5): the walk animation's speed.
-    public int PlayerPriceUpLevel { get; set; } // TODO(#5)
+    public int PlayerMaxCountLevel { get; set; }
 
-    // The stage-wide levels of the total upgrade panel; each event stage has its own.
-    public int PlayerTotalMaxCountLevel { get; set; } // TODO(#8)
-    public int PlayerTotalMoveSpeedLevel { get; set; } // TODO(#8)
-    public int PlayerTotalPriceUpLevel { get; set; } // TODO(#8)
+    public int PlayerMoveSpeedLevel
+    {
+        get => _playerMoveSpeedLevel;
+        set
+        {
+            _playerMoveSpeedLevel = value;
+            SetPlayerMoveSpeedAnimation();
+            PlayerSpeedUp(value > 0);
+        }
+    }
 
-    // Per zone of the current stage: hired workers and their levels.
-    public int[] ZoneWorkerCount { get; } = [0, 0];
-    public int[] ZoneWorkerMaxCountLevel { get; } = [0, 0];
-    public int[] ZoneWorkerMoveSpeedLevel { get; } = [0, 0];
+    public int PlayerPriceUpLevel { get; set; }
+
+    /// <summary>The capacity level of the total upgrade panel: one for all main stages, one per event stage.</summary>
+    public int PlayerTotalMaxCountLevel
+    {
+        get => TotalLevel(PlayerTotalMaxCountLevelKey, PlayerTotalEventMaxCountLevelKey);
+        set => SetTotalLevel(PlayerTotalMaxCountLevelKey, PlayerTotalEventMaxCountLevelKey, value);
+    }
+
+    /// <inheritdoc cref="PlayerTotalMaxCountLevel"/>
+    public int PlayerTotalMoveSpeedLevel
+    {
+        get => TotalLevel(PlayerTotalMoveSpeedLevelKey, PlayerTotalEventMoveSpeedLevelKey);
+        set
+        {
+            SetTotalLevel(PlayerTotalMoveSpeedLevelKey, PlayerTotalEventMoveSpeedLevelKey, value);
+            SetPlayerTotalMoveSpeedAnimation();
+            PlayerSpeedUp(value > 0);
+        }
+    }
+
+    /// <inheritdoc cref="PlayerTotalMaxCountLevel"/>
+    public int PlayerTotalPriceUpLevel
+    {
+        get => TotalLevel(PlayerTotalPriceUpLevelKey, PlayerTotalEventPriceUpLevelKey);
+        set => SetTotalLevel(PlayerTotalPriceUpLevelKey, PlayerTotalEventPriceUpLevelKey, value);
+    }
+
+    // Per zone of the current stage: hired workers and their levels. Setting replaces the whole array.
+    public int[] ZoneWorkerCount
+    {
+        get => _zoneWorkerCount;
+        set => _zoneWorkerCount = value;
+    }
+
+    public int[] ZoneWorkerMaxCountLevel
+    {
+        get => _zoneWorkerMaxCountLevel;
+        set => _zoneWorkerMaxCountLevel = value;
+    }
+
+    public int[] ZoneWorkerMoveSpeedLevel
+    {
+        get => _zoneWorkerMoveSpeedLevel;
+        set
+        {
+            _zoneWorkerMoveSpeedLevel = value;
+            SetWorkerMoveSpeedAnimation();
+        }
+    }
 
     // Store products raise these; 1 otherwise.
     public int PriceDouble { get; set; } = 1;
@@ -37,8 +111,30 @@ public sealed partial class GameManager
     /// <summary>Grants every rewarded-ad reward at once without an ad. Off as shipped.</summary>
     public bool NoRewardADS { get; init; }
 
-    public int CleanerSpeedLevel { get; set; } // TODO(#6): store it.
-    public int CleanerChargeTimeLevel { get; set; } // TODO(#6): store it.
+    /// <summary>The robot's speed level, at most <see cref="MaxCleanerSpeedLevel"/>; kept in the store.</summary>
+    public int CleanerSpeedLevel
+    {
+        get => field;
+        set
+        {
+            field = value;
+            Prefs.Typed.SetInt(CleanerSpeedLevelKey, value);
+        }
+    }
+
+    /// <summary>The robot's charge-time level; kept in the store.</summary>
+    public int CleanerChargeTimeLevel
+    {
+        get => field;
+        set
+        {
+            field = value;
+            Prefs.Typed.SetInt(CleanerChargeTimeLevelKey, value);
+        }
+    }
+
+    public float CleanerMoveSpeed => cleanerMoveSpeedFirst + cleanerMoveSpeedPlus * CleanerSpeedLevel;
+    public int CleanerChargeSeconds => cleanerChargeTimeFirst + CleanerChargeTimeLevel * cleanerChargeTimePlus;
 
     public float BoostTime => 180f;
     public float UIBoostTime => 300f;
@@ -59,6 +155,86 @@ public sealed partial class GameManager
     public float CurWorkerMoveSpeedBoost => 1f; // TODO(#9)
     public float CurFoodEatSpeedBoost => 1f; // TODO(#9)
 
+    /// <summary>The level of the current stage's player move-speed boost; -1 while none runs.</summary>
+    public int CurPlayerMoveSpeedBoostLevel => -1; // TODO(#9)
+
+    /// <summary>The level of the current stage's worker move-speed boost; -1 while none runs.</summary>
+    public int CurWorkerMoveSpeedBoostLevel => -1; // TODO(#9)
+
+    /// <summary>Whether the move-speed boost's prop carries the player now.</summary>
+    public bool IsPlayerMoveSpeedBoostPropShown => false; // TODO(#9)
+
     /// <summary>Seconds of robot charge left on the current stage.</summary>
     public float CurCleanerChargeTimer { get; set; } // TODO(#6)
+
+    /// <summary>Reads the cleaner's levels from the store, as a robot does when it starts.</summary>
+    public void LoadCleanerLevels()
+    {
+        if (Prefs.Typed.HasKey(CleanerSpeedLevelKey))
+            CleanerSpeedLevel = Prefs.Typed.GetInt(CleanerSpeedLevelKey);
+        if (Prefs.Typed.HasKey(CleanerChargeTimeLevelKey))
+            CleanerChargeTimeLevel = Prefs.Typed.GetInt(CleanerChargeTimeLevelKey);
+    }
+
+    /// <summary>The player's walk speed follows its level, and the running boost.</summary>
+    public void SetPlayerMoveSpeedAnimation()
+    {
+        if (IsEventStage())
+        {
+            SetPlayerTotalMoveSpeedAnimation();
+            return;
+        }
+        SetPlayerAnimationSpeed(PlayerMoveSpeedLevel);
+    }
+
+    public void SetPlayerTotalMoveSpeedAnimation() => SetPlayerAnimationSpeed(PlayerTotalMoveSpeedLevel);
+
+    /// <summary>Every worker walks at its zone's level; the decoration, skin and product workers at zone 0's.</summary>
+    public void SetWorkerMoveSpeedAnimation()
+    {
+        if (CurStage is not { } stage)
+            return;
+        bool boosted = CurWorkerMoveSpeedBoostLevel != -1;
+        float perLevel = boosted ? PropAnimationSpeedPerLevel : AnimationSpeedPerLevel;
+        float start = boosted ? PropAnimationSpeed : BaseAnimationSpeed;
+        for (int zone = 0; zone < stage.ZoneWorkers.Count && zone < ZoneWorkerMoveSpeedLevel.Length; zone++)
+        {
+            foreach (Worker worker in stage.ZoneWorkers[zone].workers)
+                SetAnimationSpeed(worker, ZoneWorkerMoveSpeedLevel[zone] * perLevel + start);
+        }
+        float first = ZoneWorkerMoveSpeedLevel[0] * perLevel + start;
+        foreach (Worker worker in stage.DecorationWorkers.Concat(stage.SkinWorkers).Concat(stage.ProductWorkers))
+            SetAnimationSpeed(worker, first);
+    }
+
+    private void SetPlayerAnimationSpeed(int level)
+    {
+        if (CurStage?.Player is not { } player)
+            return;
+        int boost = CurPlayerMoveSpeedBoostLevel;
+        float speed =
+            boost == -1 ? BaseAnimationSpeed + AnimationSpeedPerLevel * level
+            : IsPlayerMoveSpeedBoostPropShown ? PropAnimationSpeed + PropAnimationSpeedPerLevel * level
+            : BaseAnimationSpeed + AnimationSpeedPerLevel * level + AnimationSpeedPerLevel * (boost + 1);
+        SetAnimationSpeed(player, speed);
+    }
+
+    private static void SetAnimationSpeed(Character character, float speed)
+    {
+        if (character.Owner.ActiveInHierarchy && character.Owner.GetInChildren<Animator>() is { } animator)
+            animator.SetFloat(MoveSpeedParameter, speed);
+    }
+
+    private void PlayerSpeedUp(bool isOn)
+    {
+        // TODO(#6): the player's speed-up particle plays while a move-speed level is above 0.
+    }
+
+    private int TotalLevel(string mainKey, string eventKey) =>
+        Prefs.Typed.GetInt(IsEventStage() ? EventKey(eventKey) : mainKey, 0);
+
+    private void SetTotalLevel(string mainKey, string eventKey, int value) =>
+        Prefs.Typed.SetInt(IsEventStage() ? EventKey(eventKey) : mainKey, value);
+
+    private string EventKey(string format) => string.Format(CultureInfo.InvariantCulture, format, StageId);
 }

@@ -55,6 +55,7 @@ public sealed class GuideManager : Singleton<GuideManager>
             _guideArrow.Init();
         }
         _guideArrow.InActive();
+        StartRoutine(nameof(PresentOnceLoaded), PresentOnceLoaded());
         FontManager.Instance.UnregisteListener(FontRefresh);
         FontManager.Instance.RegisteListener(FontRefresh);
     }
@@ -64,10 +65,9 @@ public sealed class GuideManager : Singleton<GuideManager>
     {
         showGuideArrowUI = true;
         isPlayingGuideTimer = true;
-        if (CurrentStep() is not { } step)
-            return;
         GameManager gm = Singletons.gameManager;
-        Stage stage = gm.CurStage;
+        if (CurrentStep() is not { } step || gm.CurStage is not { } stage)
+            return;
         try
         {
             if (step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area))
@@ -129,7 +129,9 @@ public sealed class GuideManager : Singleton<GuideManager>
             || currentGuideIndex - 1 is var previous && (previous < 0 || previous >= steps.Count)
         )
             return;
-        foreach (SceneObject? hidden in steps[previous].DisableObject?.Invoke(Singletons.gameManager.CurStage) ?? [])
+        if (Singletons.gameManager.CurStage is not { } stage)
+            return;
+        foreach (SceneObject? hidden in steps[previous].DisableObject?.Invoke(stage) ?? [])
             hidden?.SetActive(false);
     }
 
@@ -160,6 +162,13 @@ public sealed class GuideManager : Singleton<GuideManager>
         gm.GuideActiveEvent -= Active;
         gm.GuideInActiveEvent -= InActive;
         gm.GuideNextEvent -= NextGuide;
+    }
+
+    /// <summary>The first step a player sees comes once the restored stage stands.</summary>
+    private static IEnumerator<Wait> PresentOnceLoaded()
+    {
+        yield return Wait.While(() => Singletons.gameManager.isLoading);
+        Singletons.gameManager.StageGuideActive();
     }
 
     private IEnumerator<Wait> ShowTextAgain()

@@ -91,7 +91,6 @@ public sealed class StarProgressUI : Component
             if (exp - _prevExp > 0)
                 StarCreator?.Invoke(exp - _prevExp, position, RTF_Star);
             int from = _prevExp;
-            Show(level + 1, from, needExp);
             Tween
                 .Value(from, exp, SlideSeconds, current => Show(level + 1, current, needExp))
                 .Delay(StarStartMoveSeconds + SlideDelayAfterStars)

@@ -17,6 +17,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     private const float PopupScaleSeconds = 0.2f;
 
+    /// <summary>More icons than this read as a blur, however large the sum.</summary>
+    public const int MostFlyingIcons = 20;
+
     public required PopupView PopupView { get; init; }
 
     /// <summary>The full-screen guard shown while a rewarded ad is requested.</summary>
@@ -26,7 +29,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public required CanvasGroup UICanvasGroup { get; init; }
 
     /// <summary>The on-screen stick; hidden with the HUD when asked.</summary>
-    public SceneObject? Joystick { get; init; }
+    public Joystick? Joystick { get; init; }
 
     /// <summary>The currency bars, and their twin that the flying icons aim at, if the HUD has one.</summary>
     public required CurrencyView CurrencyView { get; init; }
@@ -67,6 +70,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     protected override void OnCreate()
     {
         Singletons.uiManager = Instance!;
+        if (Joystick is not null)
+            Singletons.Joystick = Joystick;
         SettingButton.Clicked += OnClickSettingButton;
     }
 
@@ -124,7 +129,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         UICanvasGroup.Alpha = isActive ? 1f : 0f;
         UICanvasGroup.BlocksPointer = isActive;
         if (isOnOffJoystick)
-            Joystick?.SetActive(isActive);
+            Joystick?.Owner.SetActive(isActive);
     }
 
     /// <summary>Writes the main and the event purse into their counters.</summary>
@@ -155,6 +160,13 @@ public sealed partial class UIManager : Singleton<UIManager>
         jewelCountText.Show(jewels);
         if (jewels > 0 && !jewelBox.ActiveSelf)
             jewelBox.SetActive(true);
+    }
+
+    /// <summary>Flies money from a place of the world into the money counter, as when cash is collected.</summary>
+    public void FlyMoneyFrom(Vector3 worldPosition, int count)
+    {
+        MoneyEffector.SetSpreadPoint_FromWorld(worldPosition);
+        MoneyEffector.Play(Math.Min(count, MostFlyingIcons));
     }
 
     public void MoneySpriteChange() => moneyImage?.Change(isEventStage: false);
@@ -201,12 +213,6 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void OpenJewelUICurrencyButton()
     {
         // TODO(#10)
-    }
-
-    /// <summary>Switches the order balloons' pictures to a stage's.</summary>
-    public void ChangeOrderBalloon(int stageId)
-    {
-        // TODO(#8)
     }
 
     /// <summary>Shows the offline-reward popup.</summary>

@@ -65,7 +65,7 @@ public sealed class SeatingTests
             root.AddChild("Chair2", new Vector3(0.8f, 0f, 0f)),
         ];
         // A slow meal, so that the guests are still seated when the story looks.
-        Table table = root.Add(new Table { chairs = chairs, foodEatTime = 100f });
+        Table table = root.Add(new Table { chairs = chairs, FoodEatTimerLevel = [new TypeValueFloat([100f])] });
         restaurant.GameManager.ZoneTables[0].Add(table);
         return table;
     }

@@ -14,8 +14,8 @@ public sealed class VisitTests
                 new Table
                 {
                     chairs = [tableRoot.AddChild("Chair", new Vector3(0f, 0f, -0.8f))],
-                    ItemParent = tableRoot.AddChild("Serving", new Vector3(0f, 0.7f, 0f)),
-                    foodEatTime = 0.2f,
+                    itemParent = tableRoot.AddChild("Serving", new Vector3(0f, 0.7f, 0f)),
+                    FoodEatTimerLevel = [new TypeValueFloat([0.2f])],
                 }
             );
             restaurant.GameManager.ZoneTables[0].Add(table);

@@ -32,19 +32,25 @@ public static class HudPrefabs
     public static SceneObject Hud()
     {
         RectObject canvas = Ui.Canvas(nameof(UIManager));
+        // The stick lies under the HUD, so that a drag that starts on a button presses the button.
+        RectObject stickLayer = canvas.Layer("Stick").With(new Canvas { SortOrder = SortOrders.Stick });
+        Joystick stick = stickLayer.Stick();
         RectObject hud = canvas.Layer("Hud");
         CanvasGroup group = hud.Add(new CanvasGroup());
 
-        StarProgressUI star = StarGauge(hud);
+        RectObject effects = canvas.Layer("Effects");
+        StarProgressUI star = StarGauge(hud, effects);
         GuideText guideText = GuideLine(hud);
 
         AmountParts money = hud.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
-        AmountParts jewels = hud.Pill(Icons.Jewel, "0", PillWidth).Named("Jewels").At(Anchor.TopRight, -10f, -66f);
+        // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
+        RectObject jewelBar = hud.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
+        AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
         jewels.Rect.SetActive(false);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
             [ECurrencyUIType.Money] = money.Rect,
-            [ECurrencyUIType.Jewel] = jewels.Rect,
+            [ECurrencyUIType.Jewel] = jewelBar,
         };
         CurrencyView currencyView = hud.Add(new CurrencyView { Bars = bars });
 
@@ -56,7 +62,6 @@ public static class HudPrefabs
         goal.OnClick(() => Singletons.gameManager.FocusGoalButton());
         goal.Rect.SetActive(false);
 
-        RectObject effects = canvas.Layer("Effects");
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
 
@@ -72,6 +77,7 @@ public static class HudPrefabs
                 PopupView = popups,
                 adScreenGuard = guard,
                 UICanvasGroup = group,
+                Joystick = stick,
                 CurrencyView = currencyView,
                 itemCountText = money.Label.Owner.Add(new CountUpLabel { Label = money.Label }),
                 jewelBox = jewels.Rect,
@@ -136,7 +142,7 @@ public static class HudPrefabs
     }
 
     /// <summary>A big star with the level on it, and the experience bar beside it; the whole opens the season pass.</summary>
-    private static StarProgressUI StarGauge(RectObject hud)
+    private static StarProgressUI StarGauge(RectObject hud, RectObject effects)
     {
         RectObject block = hud.Slot(StarSize + GaugeWidth, StarSize, "Star gauge").At(Anchor.Top, -40f, -24f);
         GaugeParts gauge = block.Gauge(Palette.Star, height: 44f).Named("Bar");
@@ -147,6 +153,7 @@ public static class HudPrefabs
         level.Align = Anchor.Center;
         Button open = block.Clickable();
         RectObject dot = star.RedDot();
+        CurrencyEffector stars = Effector(effects, "Star effects", Icons.Star, star);
         return block.Add(
             new StarProgressUI
             {
@@ -156,6 +163,11 @@ public static class HudPrefabs
                 GO_Reddot = dot,
                 BTN_BattlePath = open,
                 Slider = gauge.Slider,
+                StarCreator = (count, from, _) =>
+                {
+                    stars.SetSpreadPoint_FromWorld(from);
+                    stars.Play(Math.Min(count, UIManager.MostFlyingIcons));
+                },
             }
         );
     }

@@ -80,6 +80,13 @@ public sealed class CurrencyEffector : Component
     /// <summary>Moves the point where bursts appear onto a place of the interface.</summary>
     public void SetSpreadPoint_FromUI(RectObject point) => SpreadCenterPoint.Position = CentreOf(point);
 
+    /// <summary>Moves the point where bursts appear over a place of the world, as the main camera sees it.</summary>
+    public void SetSpreadPoint_FromWorld(Vector3 position)
+    {
+        if (Camera.Main is { } camera)
+            SpreadCenterPoint.Position = new Vector3(camera.WorldToScreen(position).XY, 0f);
+    }
+
     public void SetAbsorbPoint_FromUI(RectObject point) => AbsorbCenterPoint.Position = CentreOf(point);
 
     /// <summary>Stops every burst without its callbacks and frees every icon.</summary>

@@ -12,7 +12,8 @@ public sealed class HudPage : GalleryPage
     {
         studio.Scene("hud-guide", root => Build(root, _ => { }), 1.5f);
         studio.Scene("hud-settings", root => Build(root, ui => ui.OnClickSettingButton()), 1.5f);
-        studio.Scene("hud-money", root => Build(root, ui => ui.MoneyEffector.Play(12)), 0.6f);
+        studio.Scene("hud-money", root => Build(root, ui => ui.FlyMoneyFrom(new Vector3(-5.6f, 0f, 6.2f), 12)), 0.6f);
+        studio.Scene("hud-stars", root => Build(root, StarsFromTheDoor), 0.5f);
     }
 
     private static void Build(SceneObject root, Action<UIManager> act)
@@ -29,6 +30,9 @@ public sealed class HudPage : GalleryPage
         root.AddChild("Game").Add(new GameManager());
         root.Add(new Act(hud.Require<UIManager>(), guide.Require<GuideManager>(), act));
     }
+
+    private static void StarsFromTheDoor(UIManager ui) =>
+        ui.ProgressUI.Set(false, 0, 4, 9, 10, new Vector3(-6.6f, 0f, 5.4f), true);
 
     /// <summary>Sets the HUD as a new game shows it, once everything has started.</summary>
     private sealed class Act(UIManager ui, GuideManager guide, Action<UIManager> act) : Component

@@ -1,0 +1,58 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+public sealed class LevelStoreTests
+{
+    [Fact]
+    public void Stage_wide_levels_are_kept_per_event_stage_and_apart_from_the_main_stages() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            Assert.True(
+                DataBase.Parse<StageData>(
+                    """
+                    [{"id":"number","stage_id":"number","event_stage":"flag"},
+                     {"id":1,"stage_id":0,"event_stage":false},
+                     {"id":2,"stage_id":1003,"event_stage":true},
+                     {"id":3,"stage_id":1004,"event_stage":true}]
+                    """
+                )
+            );
+            var gm = new GameManager();
+            gm.StageManager.Init();
+            gm.StageId = 1003;
+            gm.PlayerTotalMaxCountLevel = 2;
+            gm.StageId = 1004;
+            Assert.Equal(0, gm.PlayerTotalMaxCountLevel);
+            gm.StageId = 0;
+            Assert.Equal(0, gm.PlayerTotalMaxCountLevel);
+            gm.PlayerTotalMaxCountLevel = 5;
+            gm.PlayerTotalPriceUpLevel = 1;
+
+            Assert.Equal(
+                (2, 5, 1, 0),
+                (
+                    Prefs.Typed.GetInt("PlayerTotalEventMaxCountLevel1003"),
+                    Prefs.Typed.GetInt("PlayerTotalMaxCountLevel"),
+                    Prefs.Typed.GetInt("PlayerTotalPriceUpLevel"),
+                    Prefs.Typed.GetInt("PlayerTotalEventPriceUpLevel1003")
+                )
+            );
+        });
+
+    [Fact]
+    public void The_cleaners_levels_are_written_through_and_read_back_by_a_new_game() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            var first = new GameManager();
+            Assert.Equal((1f, 180), (first.CleanerMoveSpeed, first.CleanerChargeSeconds));
+            first.CleanerSpeedLevel = GameManager.MaxCleanerSpeedLevel;
+            first.CleanerChargeTimeLevel = 3;
+
+            var next = new GameManager();
+            next.LoadCleanerLevels();
+            Assert.Equal((1.5f, 210), (next.CleanerMoveSpeed, next.CleanerChargeSeconds));
+        });
+}

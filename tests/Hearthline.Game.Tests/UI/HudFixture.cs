@@ -1,0 +1,51 @@
+using Hearthline.Content;
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+/// <summary>The game scene's HUD and guide over a bare game controller, running in the real loop.</summary>
+internal static class HudFixture
+{
+    private const string Texts = """
+        [{"key":"key","en":"en","ko":"ko"},
+         {"key":"Free","en":"Free","ko":"무료"},
+         {"key":"Max","en":"Max","ko":"최대"},
+         {"key":"SETTING_TITLE","en":"Settings","ko":"설정"},
+         {"key":"LANGUAGE_en","en":"English","ko":"English"},
+         {"key":"LANGUAGE_ko","en":"한국어","ko":"한국어"}]
+        """;
+
+    /// <summary>The first restaurants' rows, without which the controller knows no stage.</summary>
+    private const string Stages = """
+        [{"id":"number","stage_id":"number","event_stage":"flag","stage_name":"text","money_unit":"number"},
+         {"id":1,"stage_id":0,"event_stage":false,"stage_name":"STAGE_NAME_0","money_unit":1},
+         {"id":2,"stage_id":1,"event_stage":false,"stage_name":"STAGE_NAME_1","money_unit":1},
+         {"id":3,"stage_id":2,"event_stage":false,"stage_name":"STAGE_NAME_2","money_unit":1}]
+        """;
+
+    /// <summary>Clicks the middle of a control as a player would, and lets the frame run.</summary>
+    public static void Click(TestWorld game, Control control)
+    {
+        game.World.Input.Click(control.Rect.ScreenRect.Center);
+        game.Step(2);
+    }
+
+    public static TestWorld Start(out UIManager ui)
+    {
+        var game = new TestWorld();
+        InterfaceAssets.Register(game.World.Assets);
+        Assert.True(DataBase.Parse<Locale>(Texts));
+        Assert.True(DataBase.Parse<StageData>(Stages));
+        // As in the game scene, every object exists before the first create hook runs.
+        var root = new SceneObject("Scene");
+        root.AddChild("Pools")
+            .Add(new ObjectPoolManager { Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow } });
+        root.AddChild(HudPrefabs.Hud());
+        root.AddChild(HudPrefabs.Guide());
+        root.AddChild("Game").Add(new GameManager { isEnablePlayBGM = true });
+        root.SetActive(true);
+        game.Step();
+        ui = Singletons.uiManager;
+        return game;
+    }
+}

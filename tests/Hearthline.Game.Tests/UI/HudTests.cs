@@ -1,0 +1,143 @@
+using Hearthline.Content;
+using Quorvel.Core;
+using Quorvel.Localize;
+
+namespace Hearthline.Tests;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(185.7f, "03m 05s", "03:05")]
+    [InlineData(59.9f, "00m 59s", "00:59")]
+    [InlineData(3599f, "59m 59s", "59:59")]
+    [InlineData(0f, "00m 00s", "00:00")]
+    [InlineData(61f, "01m 01s", "01:01")]
+    [InlineData(-5f, "00m 00s", "00:00")]
+    public void Timers_are_written_into_fixed_buffers(float seconds, string timer, string gauge)
+    {
+        char[] timerBuffer = UIManager.NewTimerBuffer();
+        char[] gaugeBuffer = UIManager.NewGaugeBuffer();
+        UIManager.RefreshTimerUIText(timerBuffer, seconds);
+        UIManager.RefreshGaugeUIText(gaugeBuffer, seconds);
+        Assert.Equal((timer, gauge), (new string(timerBuffer), new string(gaugeBuffer)));
+    }
+
+    [Theory]
+    [InlineData(9, 40)]
+    [InlineData(10, 35)]
+    [InlineData(99, 35)]
+    [InlineData(100, 28)]
+    public void Counters_shrink_as_their_numbers_grow(int value, int size) =>
+        Assert.Equal(size, UIManager.ChangeSize(value));
+
+    [Fact]
+    public void A_price_is_one_line_per_item_in_the_zones_order_and_never_shows_cups() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            var cost = new Dictionary<ItemType, int> { [ItemType.Money] = 1500, [ItemType.EmptyCup] = 4 };
+            cost[ItemType.Pizza] = 0;
+            Assert.Equal("1.5K\n0", ui.GetCreateCostText(cost));
+            Assert.Equal("", ui.GetUpgradeCostText(new() { [ItemType.EmptyCup] = 2 }));
+            Assert.Equal("", ui.GetCreateCostText(null));
+        });
+
+    [Fact]
+    public void The_bars_stack_from_the_top_and_the_jewel_box_stays_once_shown() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            ui.ActiveCurrency(isEventStage: false, isRefresh: true);
+            var bars = ui.CurrencyView.Bars;
+            Assert.Equal(
+                (-66f, -120f),
+                (bars[ECurrencyUIType.Money].AnchoredPosition.Y, bars[ECurrencyUIType.Jewel].AnchoredPosition.Y)
+            );
+
+            ui.ActiveCurrencyAtStore(true);
+            ui.CurrencyView.InActiveCurrency(ECurrencyUIType.Jewel);
+            ui.CurrencyView.Refresh();
+            Assert.Equal(-12f, bars[ECurrencyUIType.Money].AnchoredPosition.Y);
+        });
+
+    [Fact]
+    public void A_counter_counts_up_to_its_new_number() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            ui.itemCountText.ShowAtOnce(100);
+            ui.itemCountText.Show(1100);
+            game.Run(0.2f);
+            Assert.DoesNotContain(ui.itemCountText.Label.Text, new[] { "100", "1.1K" });
+            game.Run(0.4f);
+            Assert.Equal("1.1K", ui.itemCountText.Label.Text);
+        });
+
+    [Fact]
+    public void Sound_and_language_chosen_in_settings_are_kept_and_relabel_the_screen() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            SettingView settings = ui.SettingView;
+            HudFixture.Click(game, ui.SettingButton);
+            Assert.True(settings.IsOpen);
+            Assert.True(settings.Sound.IsOn);
+
+            settings.Sound.IsOn = false;
+            Assert.False(UserOptions.EnableSound);
+            Assert.Equal(0, Prefs.Typed.GetInt("uo_sd", 1));
+
+            int korean = settings.TDRD_Language.Options.ToList().IndexOf("한국어");
+            settings.TDRD_Language.Value = korean;
+            Assert.Equal(Language.Korean, App.Language);
+            Assert.Contains(settings.Owner.GetAllInChildren<Label>(), label => label.Text == "설정");
+
+            HudFixture.Click(game, settings.BTN_Close);
+            Assert.False(settings.IsOpen);
+            settings.Sound.IsOn = true;
+            Assert.False(UserOptions.EnableSound);
+        });
+
+    [Fact]
+    public void Buttons_show_their_price_or_free_and_grey_out_what_they_cannot_take() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            RectObject canvas = Ui.Canvas("Buttons");
+            ButtonParts parts = canvas.PriceButton(Icons.Money);
+            CurrencyButtonView button = parts.Rect.Add(
+                new CurrencyButtonView
+                {
+                    Button = parts,
+                    Img_Icon = parts.Icon,
+                    Img_Background = parts.Button.Image!,
+                    TMP_Value = parts.Label,
+                    Art = new(
+                        Palette.Money,
+                        Palette.Disabled,
+                        Palette.Jewel,
+                        Palette.Ad,
+                        null,
+                        null,
+                        null,
+                        null,
+                        null,
+                        null
+                    ),
+                }
+            );
+            canvas.SetActive(true);
+            int ran = 0;
+
+            button.Set(ECurrencyType.AD, 250, () => ran++);
+            Assert.Equal(("Free", Palette.Ad), (parts.Label.Text, parts.Button.Image!.Color));
+            button.OnButtonEvent();
+            Assert.Equal(1, ran);
+
+            button.Set(ECurrencyType.Coin, -1, () => ran++);
+            Assert.Equal("MAX", parts.Label.Text);
+            button.Set(ECurrencyType.Ticket, 3, () => ran++);
+            button.OnButtonEvent();
+            Assert.Equal((1, Palette.Disabled, "MAX"), (ran, parts.Button.Image!.Color, parts.Label.Text));
+        });
+}
