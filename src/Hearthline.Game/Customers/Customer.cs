@@ -288,6 +288,8 @@ public partial class Customer : Component, IGuest
 
     protected override void OnDisable()
     {
+        // A walk or turn under way must not carry a pooled customer about.
+        Owner.KillTweens();
         ReleaseChair();
         if (targetCounter is { } counter)
             counter.customerList.Remove(this);

@@ -157,6 +157,17 @@ public sealed partial class CustomerMovement
         agent.Speed = customer.Speed;
         agent.SetDestination(exitPoint);
         yield return Wait.Until(() => HasArrived(agent));
+
+        // The way out may lie off the floor, in the street: the last stretch is walked without the floor's guidance.
+        float left = Vector3.Distance(Owner.Position, exitPoint);
+        if (left > ArriveDistance)
+        {
+            agent.Enabled = false;
+            Owner.LookAt(exitPoint.WithY(Owner.Position.Y));
+            float seconds = left / MathF.Max(customer.Speed, 0.1f);
+            Owner.TweenPosition(exitPoint, seconds).Linear();
+            yield return Yielders.WaitForSeconds(seconds);
+        }
         animator?.SetBool(Customer.ANIMATION_RUN_KEY, false);
         if (customer is CounterCustomer counterCustomer)
             counterCustomer.ReturnToPool();

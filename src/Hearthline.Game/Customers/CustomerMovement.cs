@@ -12,7 +12,7 @@ public sealed partial class CustomerMovement : Component
     /// <summary>Each place in a line waits this much longer before stepping up, so the front moves first.</summary>
     private const float StepUpDelayPerPlace = 0.02f;
 
-    private const int TutorialCustomerGuideIndex = 6;
+    private const int TutorialCustomerGuideIndex = (int)GuideIndex.Wait_Order;
 
     private readonly List<Vector3> _path = new(8);
 
@@ -103,7 +103,7 @@ public sealed partial class CustomerMovement : Component
         if (customer.customerIndex == 0)
         {
             EndInPath();
-            if (Singletons.gameManager is { StageId: 0 } && GuideIndex <= TutorialCustomerGuideIndex)
+            if (Singletons.gameManager is { StageId: 0 } && CurrentGuideIndex <= TutorialCustomerGuideIndex)
                 StartRoutine(nameof(WaitGuide), WaitGuide());
         }
         else if (!WaitCounter)
@@ -164,7 +164,7 @@ public sealed partial class CustomerMovement : Component
     private IEnumerator<Wait> WaitGuide()
     {
         yield return Wait.Until(() =>
-            Singletons.gameManager is { StageId: 0 } && GuideIndex == TutorialCustomerGuideIndex
+            Singletons.gameManager is { StageId: 0 } && CurrentGuideIndex == TutorialCustomerGuideIndex
         );
         if (Singletons.gameManager is { } gm)
         {
@@ -214,5 +214,5 @@ public sealed partial class CustomerMovement : Component
 
     private static float Spacing => Singletons.customerSpawner?.customerSize ?? CustomerSpawner.DEFAULT_CUSTOMER_SIZE;
 
-    private static int GuideIndex => Singletons.guideManager?.GuideIndex ?? int.MaxValue;
+    private static int CurrentGuideIndex => Singletons.guideManager?.GuideIndex ?? int.MaxValue;
 }

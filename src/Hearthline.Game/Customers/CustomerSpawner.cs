@@ -14,7 +14,7 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
     /// <summary>A line this long is never chosen.</summary>
     private const int NoLine = 99;
 
-    private const int TutorialSpawnGuideIndex = 5;
+    private const int TutorialSpawnGuideIndex = (int)GuideIndex.Wait_Customer;
 
     /// <summary>The tutorial customer appears this far in +Z of the path's second-to-last waypoint.</summary>
     private const float TutorialSpawnDistance = 10f;

@@ -10,7 +10,7 @@ public sealed class Order : Component
     public const int ALL_ORDER_MENU_PERCENT = 80;
 
     /// <summary>While the first stage's guide is at or before this step, nobody orders more than two of a kind.</summary>
-    private const int SmallOrderGuideIndex = 11;
+    private const int SmallOrderGuideIndex = (int)GuideIndex.Clean_Table;
 
     private static readonly EFoodType[] ZoneZeroSlots = [EFoodType.Type1, EFoodType.Type2, EFoodType.Type3];
 
@@ -189,7 +189,8 @@ public sealed class Order : Component
                 count++;
         }
         gm.ZoneActiveTableCount[zoneIndex] = count;
-        // TODO(#5): the save record keeps zoneActiveTableCount too.
+        if (gm.CurInstanceData is { } record)
+            record.zoneActiveTableCount[zoneIndex] = count;
         return count;
     }
 

@@ -44,4 +44,29 @@ public sealed class OrderTests
             }
             Assert.Equal(["Type1", "Type1+Type2", "Type2"], seen.Order());
         });
+
+    [Theory]
+    [InlineData(ECustomerType.Normal, 1)]
+    [InlineData(ECustomerType.VIP, 2)]
+    public void WithFewTablesAnOrderIsOneItemAndAVipPaysForTwo(ECustomerType type, int price) =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            Counter counter = restaurant.Counter(new Vector3(0, 0, -4), Vector3.Zero);
+            counter.InitItemType(new Dictionary<EFoodType, ItemType> { [EFoodType.Type1] = ItemType.Pizza });
+            var order = new Order();
+
+            Dictionary<ItemType, int> placed = order.PlaceOrder(OrderCustomerType.Total, type, zoneIndex: 0);
+            Assert.Equal(new Dictionary<ItemType, int> { [ItemType.Pizza] = 1 }, placed);
+            Assert.Equal(price, order.FoodPrice);
+
+            // A second composition changes nothing.
+            Assert.Same(placed, order.PlaceOrder(OrderCustomerType.Total, type, zoneIndex: 0));
+            Assert.Equal(price, order.FoodPrice);
+
+            order.AddFoodOrderCount(ItemType.Pizza, -1);
+            order.RemoveFoodOrder(ItemType.Pizza, type);
+            Assert.False(order.HasAnyFoodOrder);
+            Assert.Empty(order.foodOrderSet);
+        });
 }

@@ -92,11 +92,8 @@ public static class PeoplePrefabs
     {
         var root = new SceneObject(kind.ToString());
         Person person = root.AddChild(new Person(CustomerOutfits.Everyday[0], PersonControllers.Customer));
-        Wardrobe wardrobe = root.Add(new Wardrobe(person, CustomerOutfits.Everyday));
-        CustomerSkin[] groups =
-        [
-            .. EverydayGroups().Select(g => new CustomerSkin([.. g.Select(wardrobe.AddOutfitObject)])),
-        ];
+        Wardrobe wardrobe = root.Add(new Wardrobe(person, EverydayRotation));
+        CustomerSkin[] groups = [new CustomerSkin([.. SpecialOutfits.Select(wardrobe.AddOutfitObject)])];
         Body body = Build(root);
         root.Add(
             new CustomerNormal
@@ -180,12 +177,13 @@ public static class PeoplePrefabs
         return root;
     }
 
-    /// <summary>The outfits that regular customers of stage index s may wear, besides their everyday ones: groups 0 to s.</summary>
-    private static IEnumerable<Outfit[]> EverydayGroups()
-    {
-        const int GroupSize = 4;
-        return CustomerOutfits.Everyday.Chunk(GroupSize);
-    }
+    /// <summary>The outfits that regular customers wear in turn, so that neighbours in a line are never twins.</summary>
+    private static readonly Outfit[] EverydayRotation = [.. CustomerOutfits.Everyday.SkipLast(SpecialOutfitCount)];
+
+    /// <summary>The rest, which the rules may put on a customer now and then instead.</summary>
+    private static readonly Outfit[] SpecialOutfits = [.. CustomerOutfits.Everyday.TakeLast(SpecialOutfitCount)];
+
+    private const int SpecialOutfitCount = 4;
 
     private readonly record struct Body(
         CustomerMovement Movement,
