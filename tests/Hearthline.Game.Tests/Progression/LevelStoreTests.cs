@@ -1,3 +1,5 @@
+using Quorvel.Statics;
+
 namespace Hearthline.Tests;
 
 public sealed class LevelStoreTests
@@ -7,7 +9,9 @@ public sealed class LevelStoreTests
         Isolated.Run(() =>
         {
             using var game = new TestWorld();
+            Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
             var gm = new GameManager();
+            gm.StageManager.Init();
             gm.StageId = 1003;
             gm.PlayerTotalMaxCountLevel = 2;
             gm.StageId = 1004;

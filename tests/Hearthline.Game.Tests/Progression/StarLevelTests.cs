@@ -60,9 +60,9 @@ public sealed class StarLevelTests
         Isolated.Run(() =>
         {
             using TestWorld game = Start(out UIManager ui, out InstanceSaveData first);
-            var second = new InstanceSaveData { stageId = 1 };
-            var beyond = new InstanceSaveData { stageId = 2, stageStarLevel = 7 };
-            Singletons.gameManager.InstanceData.AddRange([second, beyond]);
+            InstanceSaveData second = Singletons.gameManager.GetInstanceData(1)!;
+            InstanceSaveData beyond = Singletons.gameManager.GetInstanceData(2)!;
+            beyond.stageStarLevel = 7;
 
             StarLevelManager.AddExp(1, 50, levelUp: true, isRefreshUI: true, Vector3.Zero);
             Assert.Equal((0, 30), (second.stageStarLevel, second.stageStarExp));
@@ -104,8 +104,7 @@ public sealed class StarLevelTests
         TestWorld game = HudFixture.Start(out ui);
         Assert.True(DataBase.Parse<StarLevelData>(Levels));
         Assert.True(DataBase.Parse<StarExpData>(Gains));
-        record = new InstanceSaveData { stageId = 0 };
-        Singletons.gameManager.InstanceData.Add(record);
+        record = Singletons.gameManager.CurInstanceData!;
         StarLevelManager.Init();
         StarLevelManager.Set(isStageChange: false);
         return game;

@@ -22,11 +22,22 @@ internal static class HudFixture
         game.Step(2);
     }
 
+    /// <summary>Three restaurants, and two event stages.</summary>
+    public const string Stages = """
+        [{"id":"number","stage_id":"number","event_stage":"flag","money_unit":"number"},
+         {"id":1,"stage_id":0,"event_stage":false,"money_unit":1},
+         {"id":2,"stage_id":1,"event_stage":false,"money_unit":1},
+         {"id":3,"stage_id":2,"event_stage":false,"money_unit":1},
+         {"id":4,"stage_id":1003,"event_stage":true,"money_unit":1},
+         {"id":5,"stage_id":1004,"event_stage":true,"money_unit":1}]
+        """;
+
     public static TestWorld Start(out UIManager ui)
     {
         var game = new TestWorld();
         InterfaceAssets.Register(game.World.Assets);
         Assert.True(DataBase.Parse<Locale>(Texts));
+        Assert.True(DataBase.Parse<StageData>(Stages));
         // As in the game scene, every object exists before the first create hook runs.
         var root = new SceneObject("Scene");
         root.AddChild("Pools")
