@@ -58,8 +58,12 @@ public sealed class StageBuilder
         ApplyTuning(_plan.Tuning);
 
         foreach (ZonePlan zone in _plan.Zones)
+        {
             _stage.StageObjects.Add(BuildZone(zone));
-        // TODO(#6): workers, their data and the cleaners.
+            // Every zone has its worker list, empty until the zone has hirable workers.
+            _stage.ZoneWorkers.Add(new StageWorker());
+        }
+        // TODO(#6): the workers, their data and the cleaners.
 
         SceneObject player = Add(PeoplePrefabs.Player());
         _plan.Start.Put(player);
@@ -86,7 +90,8 @@ public sealed class StageBuilder
         foreach (PilePlan plan in zone.Piles)
         {
             var pile = Place(plan, AreaPrefabs.CashPile(plan)).Require<MoneyArea>();
-            pile.SetMoneyCount(plan.MoneyCount);
+            if (plan.MoneyCount > 0)
+                _stage.StartingPiles.Add((pile, plan.MoneyCount));
             piles.Add(pile);
         }
 

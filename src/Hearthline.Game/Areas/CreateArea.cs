@@ -37,6 +37,9 @@ public class CreateArea : PayArea
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The tables may have been read before this stage was built; a slot without prices reads its row now.
+        if (node.levelCost.Length == 0 && Statics.DataBase.Initialized)
+            node.GetUpgradableObject()?.Init();
         InitPrice();
     }
 
@@ -61,6 +64,8 @@ public class CreateArea : PayArea
         FloorGate.GuideStep(GuideByKind[node.NodeType].Grant);
     }
 
+    protected override void OnAdReward() => OnLastLanding();
+
     protected override void Complete()
     {
         var guide = GuideByKind[node.NodeType];
@@ -68,7 +73,7 @@ public class CreateArea : PayArea
             FloorGate.GuideStep(guide.Build, inActive: false, next: false, active: guide.BuildActive);
         Build(animate: true);
         if (node.createObject is { } station)
-            Reveal(station, Rules.Star, atGo: () => DisableCollider());
+            Reveal(station, atGo: () => DisableCollider());
     }
 
     protected override void Settle()
@@ -111,6 +116,7 @@ public class CreateArea : PayArea
             OfferRate: null,
             ReleaseClaim: true,
             PayRules.DefaultGaugeHeight,
-            star
+            star,
+            AdRoutine: routine + "AD"
         );
 }

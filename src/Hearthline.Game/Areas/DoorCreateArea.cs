@@ -39,7 +39,7 @@ public class DoorCreateArea : PayArea
     /// <summary>Takes the door's price from its row, when the tables are loaded.</summary>
     public void Init()
     {
-        if (_upgradableObjectDataKey.Length == 0)
+        if (_upgradableObjectDataKey.Length == 0 || !Statics.DataBase.Initialized)
             return;
         DataParseHelper.TryParseCostData(StageObjectData.Resolve(_upgradableObjectDataKey), out CostData[] levels);
         if (levels is [var build, ..])
@@ -52,6 +52,8 @@ public class DoorCreateArea : PayArea
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (createCost.Count == 0)
+            Init();
         InitPrice();
     }
 
@@ -88,7 +90,7 @@ public class DoorCreateArea : PayArea
             return;
         block?.SetActive(false);
         FloorGate.GuideStep((int)GuideIndex.Create_Table1, inActive: false, next: false, active: true);
-        Reveal(door, Rules.Star);
+        Reveal(door);
     }
 
     protected override void Settle()

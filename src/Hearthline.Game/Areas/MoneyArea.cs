@@ -41,6 +41,7 @@ public class MoneyArea : Component
 
     private double _moneyGetTimer = double.NegativeInfinity;
     private bool _collecting;
+    private Player? _collector;
 
     /// <summary>Sets the value and rebuilds the bills; 0 also clears the trigger and hides the pile.</summary>
     public void SetMoneyCount(int count)
@@ -54,7 +55,9 @@ public class MoneyArea : Component
             Owner.SetActive(false);
             return;
         }
-        CreateMoney();
+        // A pile built with its stage, before the pools stand, lays its bills when it first shows.
+        if (Owner.ActiveInHierarchy)
+            CreateMoney();
         Owner.SetActive(true);
     }
 
@@ -80,7 +83,12 @@ public class MoneyArea : Component
         Singletons.gameManager ??= GameManager.Instance!;
     }
 
-    protected override void OnEnable() => StartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
+    protected override void OnEnable()
+    {
+        if (money.Count < Math.Min(maxMoney, MoneyCount) && !IsAddMoney)
+            CreateMoney();
+        StartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
+    }
 
     protected override void OnDisable()
     {
@@ -91,7 +99,10 @@ public class MoneyArea : Component
     protected override void OnTriggerEnter(SceneObject other)
     {
         if (FloorGate.Admits(other))
+        {
+            _collector = FloorGate.PlayerOf(other);
             StartRoutine("TriggerEnter", TriggerEnter());
+        }
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -166,7 +177,7 @@ public class MoneyArea : Component
         Item bill = money[^1];
         money.RemoveAt(money.Count - 1);
         bool flies = money.Count < 2 || Time.Elapsed - _moneyGetTimer > MoneyGetTime;
-        if (flies && FloorGate.Player is { } player)
+        if (flies && _collector is { } player)
         {
             _moneyGetTimer = Time.Elapsed;
             Haptics.Tap();

@@ -1,3 +1,4 @@
+using Quorvel.LaunchOps.Ads;
 using Quorvel.Util;
 
 namespace Hearthline;
@@ -13,6 +14,7 @@ public abstract class PayArea : Area
     private const float ScaleSeconds = 0.25f;
     private const float GaugeSeconds = 0.1f;
     private const float ClaimPause = 0.1f;
+    private const float AdGaugeEmptySeconds = 0.2f;
 
     /// <summary>The routine that claims the player and starts the payment.</summary>
     public const string VisitRoutine = "TriggerEnter";
@@ -27,6 +29,18 @@ public abstract class PayArea : Area
 
     /// <summary>The zone's trigger; switched off once nothing is owed.</summary>
     public TriggerVolume? createCollider { get; init; }
+
+    /// <summary>The zone offers its target for a rewarded video instead of its price.</summary>
+    public bool IsADArea { get; set; }
+
+    /// <summary>The ad face's sign, shown in place of the price on an ad zone.</summary>
+    public SceneObject? adObject { get; init; }
+
+    /// <summary>The price face: label and gauge.</summary>
+    public SceneObject? costObject { get; init; }
+
+    /// <summary>The ad face's gauge, filled while the player stands on it.</summary>
+    public SceneObject? adSlide { get; init; }
 
     /// <summary>Who pays; the stage's player unless told otherwise.</summary>
     public IPayer payer { get; init; } = PlayerPayer.Instance;
@@ -49,8 +63,23 @@ public abstract class PayArea : Area
     /// <summary>When the last unit lands, before the save.</summary>
     protected virtual void OnLastLanding() { }
 
+    /// <summary>When the video was watched, before the map is cleared: the class's guide and target steps.</summary>
+    protected virtual void OnAdReward() { }
+
     /// <summary>When the last unit's gauge has filled: builds what was paid for, with its show.</summary>
     protected abstract void Complete();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        costObject?.SetActive(!IsADArea);
+        adObject?.SetActive(IsADArea);
+        if (adSlide is not null)
+        {
+            Tween.KillByTarget(adSlide);
+            adSlide.LocalScale = adSlide.LocalScale with { Y = 0f };
+        }
+    }
 
     protected override void OnDisable()
     {
@@ -71,6 +100,11 @@ public abstract class PayArea : Area
             return;
         ScalePlate(1f);
         ReleaseClaim();
+        if (IsADArea && adSlide is not null)
+        {
+            Tween.KillByTarget(adSlide);
+            adSlide.TweenScale(Axis.Y, 0f, AdGaugeEmptySeconds);
+        }
         // The payment sees the claim gone at its next step and ends by itself; units in the air still land.
         StopRoutine(VisitRoutine);
     }
@@ -153,7 +187,11 @@ public abstract class PayArea : Area
         ScalePlate(ClaimedScale);
         yield return Wait.Until(() => payer.IsStill);
         // Otherwise the claim stays held until the payer leaves: no other zone starts meanwhile.
-        if (FloorGate.IsFree && IsOpen)
+        if (!FloorGate.IsFree || !IsOpen)
+            yield break;
+        if (IsADArea && adObject is { ActiveSelf: true } && Rules.AdRoutine is { } adRoutine)
+            StartRoutine(adRoutine, AdFill());
+        else
             StartRoutine(Rules.PaymentRoutine, Pay());
     }
 
@@ -226,6 +264,54 @@ public abstract class PayArea : Area
             ReleaseClaim();
     }
 
+    /// <summary>A hold to confirm: the gauge fills in twenty steps, and the full gauge asks for the video.</summary>
+    private IEnumerator<Wait> AdFill()
+    {
+        var pace = new HandOverPace(PayRules.AdStepSeconds);
+        for (int step = 0; step < PayRules.AdSteps && enterPlayer; step++)
+        {
+            if (adSlide is not null)
+            {
+                Tween.KillByTarget(adSlide);
+                Tween fill = adSlide.TweenScale(
+                    Axis.Y,
+                    (step + 1f) / PayRules.AdSteps * PayRules.DefaultGaugeHeight,
+                    PayRules.AdStepSeconds
+                );
+                if (step == PayRules.AdSteps - 1)
+                    fill.OnComplete(() =>
+                        RewardedAdGuard.Request(AdsHelper.RewardedVideo.EPlacement.table_open, AdReward)
+                    );
+            }
+            else if (step == PayRules.AdSteps - 1)
+            {
+                RewardedAdGuard.Request(AdsHelper.RewardedVideo.EPlacement.table_open, AdReward);
+            }
+            yield return Wait.For(pace.Next());
+        }
+        ReleaseClaim();
+    }
+
+    /// <summary>The target for a watched video: nothing is owed any more, and it is built with its show.</summary>
+    private void AdReward()
+    {
+        FloorGate.Sound(SoundId.BuildComplete);
+        FloorGate.Effect(ParticleType.BuildEffect, areaObject.Position);
+        Haptics.Tap();
+        ScalePlate(1f);
+        if (adSlide is not null)
+        {
+            Tween.KillByTarget(adSlide);
+            adSlide.TweenScale(Axis.Y, 0f, ScaleSeconds);
+        }
+        OnAdReward();
+        curCost = new Dictionary<ItemType, int> { [ItemType.Money] = 0 };
+        if (Singletons.gameManager is not null)
+            StarLevelManager.AddExp(Rules.Star);
+        Singletons.gameManager?.SaveInstanceData(false);
+        Complete();
+    }
+
     private int Payable(IReadOnlyList<CostItem> cost)
     {
         int sum = 0;
@@ -241,6 +327,8 @@ public abstract class PayArea : Area
     private void PayMoney(int units, int owedAtStart, int total)
     {
         int left = Remaining();
+        if (left == 0)
+            FloorGate.GrantStars(Rules.Star);
         if (Flies(left))
         {
             FloorGate.Sound(SoundId.GaugeMoneyFill, HandOverPace.Pitch(owedAtStart, left));
@@ -257,6 +345,8 @@ public abstract class PayArea : Area
     private void PayItem(Item item, int owedAtStart, int total)
     {
         int left = Remaining();
+        if (left == 0)
+            FloorGate.GrantStars(Rules.Star);
         SceneObject? parent = item.Owner.Parent;
         if (Flies(left))
         {
@@ -346,11 +436,11 @@ public abstract class PayArea : Area
     }
 
     /// <summary>The reveal of a built target: sound, effect, progress, stars and a glance of the camera.</summary>
-    protected void Reveal(SceneObject target, EStarLevelFacilityType star, Action? atGo = null)
+    protected void Reveal(SceneObject target, Action? atGo = null)
     {
         FloorGate.Sound(SoundId.BuildComplete);
         Singletons.gameManager?.StageProgressCheck(true);
-        StarLevelHelper.AcquireExp(star, FloorGate.Player?.Owner.Position ?? target.Position, isBasic: true);
+        FloorGate.ShowStars(FloorGate.Player?.Owner.Position ?? target.Position);
         Pop.In(target);
         FloorGate.Effect(ParticleType.BuildEffect, target.Position);
         areaObject.SetActive(false);

@@ -10,6 +10,7 @@ namespace Hearthline;
 /// <param name="ReleaseClaim">Whether a visit hands the claim back when it ends, though the payer still stands on it.</param>
 /// <param name="GaugeHeight">The local Y scale of a full gauge.</param>
 /// <param name="Star">The star experience the last unit grants.</param>
+/// <param name="AdRoutine">The name the ad face's routine runs under; null for a zone without one.</param>
 public sealed record PayRules(
     string PaymentRoutine,
     int EveryUnitFliesAt,
@@ -17,7 +18,8 @@ public sealed record PayRules(
     float? OfferRate,
     bool ReleaseClaim,
     float GaugeHeight,
-    EStarLevelFacilityType Star
+    EStarLevelFacilityType Star,
+    string? AdRoutine = null
 )
 {
     /// <summary>Bulk payments begin above this many units, owed and held.</summary>
@@ -33,4 +35,10 @@ public sealed record PayRules(
 
     /// <summary>The door: never in bulk, and the offer gets a fixed rate.</summary>
     public const float DoorOfferRate = 20f;
+
+    /// <summary>The ad face fills in this many steps...</summary>
+    public const int AdSteps = 20;
+
+    /// <summary>...this far apart, so the player stands for two seconds before the video.</summary>
+    public const float AdStepSeconds = 0.1f;
 }

@@ -12,7 +12,8 @@ public class TableArea : PayArea, IStageObject
         OfferRate: null,
         ReleaseClaim: true,
         PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Table
+        EStarLevelFacilityType.Table,
+        AdRoutine: "CreateAD"
     );
 
     public Table table { get; set; } = null!;
@@ -38,7 +39,7 @@ public class TableArea : PayArea, IStageObject
 
     public void Init()
     {
-        if (StageObjectData is not { } row)
+        if (!Statics.DataBase.Initialized || StageObjectData is not { } row)
             return;
         DataParseHelper.TryParseCostData(row, out CostData[] levels);
         levelCost = levels;
@@ -49,6 +50,8 @@ public class TableArea : PayArea, IStageObject
     {
         table.tablearea = this;
         base.OnCreate();
+        if (levelCost.Length == 0)
+            Init();
         InitPrice();
     }
 
@@ -95,13 +98,15 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Create_Table2);
     }
 
+    protected override void OnAdReward() => OnLastLanding();
+
     protected override void Complete()
     {
         FloorGate.GuideStep((int)GuideIndex.Create_Coffee_Machine, inActive: false, next: false, active: false);
         FloorGate.GuideStep((int)GuideIndex.Open_DistrictArea, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
-        Reveal(table.Owner, Rules.Star, atGo: DisableCollider);
+        Reveal(table.Owner, atGo: DisableCollider);
     }
 
     protected override void Settle()

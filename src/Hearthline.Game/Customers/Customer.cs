@@ -1,12 +1,420 @@
 namespace Hearthline;
 
-/// <summary>A customer on foot: it queues, orders, pays, eats and leaves.</summary>
-public class Customer : Component
+/// <summary>
+/// A customer on foot: it queues, orders, pays, eats and leaves. Customers are pooled: the enable hook readies one for
+/// a new visit, and the disable hook gives back everything it borrowed.
+/// </summary>
+public partial class Customer : Component, IGuest
 {
+    public const string ANIMATION_RUN_KEY = "Run";
+    public const string ANIMATION_PHONE_KEY = "Phone";
+    public const string ANIMATION_ANGRY_KEY = "Angry";
+    public const string ANIMATION_SLEEP_KEY = "Sleep";
+    public const string ANIMATION_AWAKE_KEY = "Awake";
+    public const string ANIMATION_CARRY_KEY = "Carry";
+    public const string ANIMATION_SIT_KEY = "Sit";
+    public const string ANIMATION_SOFA_SIT_KEY = "SofaSit";
+    public const string ANIMATION_BAR_SIT_KEY = "BarSit";
+    public const string ANIMATION_GROUND_SIT_KEY = "GroundSit";
+    public const string ANIMATION_RESTROOM_KEY = "Restroom";
+    public const string ANIMATION_KIOSK_KEY = "Kiosk";
+    public const string ANIMATION_TAKEOUTTABLE_KEY = "TakeOutTable";
+
+    private const float LayoutSeconds = 0.1f;
+
+    /// <summary>Every balloon over a customer takes this world turn.</summary>
+    public static readonly Vector3 orderBalloonAngle = new(45f, 45f, 0f);
+
+    protected ECustomerType _type;
+    private SceneObject? _guideArrow;
+    private SceneObject? _troubleCallGauge;
+    private SceneObject? _troubleSleepGauge;
+
+    public required CustomerMovement movement { get; init; }
+    public required NavAgent navAgent { get; init; }
+    public Animator? ThisAnimator { get; init; }
+
+    /// <summary>Walking speed in units a second.</summary>
+    public float Speed { get; set; } = 3f;
+
+    // Balloons and props above the head, each optional.
+    public SceneObject? sleepBalloon { get; init; }
+    public SceneObject? angryBalloon { get; init; }
+    public SceneObject[] eatBalloon { get; init; } = [];
+    public SceneObject? eatBoostParticle { get; init; }
+    public SceneObject? laptop { get; init; }
+    public SceneObject? phone { get; init; }
+
+    // Anchors of the carried food: one column on the first stage, one to three columns elsewhere.
+    public required SceneObject ItemParent { get; init; }
+    public SceneObject? _tray { get; init; }
+    public SceneObject? _menuParentForOne { get; init; }
+    public SceneObject?[] _menuParentForTwo { get; init; } = new SceneObject?[2];
+    public SceneObject?[] _menuParentForThree { get; init; } = new SceneObject?[3];
+
+    /// <summary>Outfit groups on main stages and on event stages.</summary>
+    public CustomerSkin[] CustomerSkin { get; init; } = [];
+    public CustomerSkin[] CustomerEventSkin { get; init; } = [];
+
+    public ECustomerType Type => _type;
+    public OrderCustomerType OrderCustomerType { get; set; } = OrderCustomerType.Total;
+
+    /// <summary>The zone of the counter it was sent to.</summary>
+    public int Zone { get; set; }
+
+    public SceneObject ThisTransform => Owner;
+
+    /// <summary>The last waypoint passed on the line's path.</summary>
+    public int wavepointIndex { get; set; }
+
+    public Counter? targetCounter { get; set; }
+    public Table? TargetTable { get; set; }
+
+    /// <summary>Its place in its line as last worked out; the front is 0.</summary>
+    public int customerIndex { get; set; }
+
+    public bool IsTrouble { get; set; }
+
+    public ParticleBalloon? SleepParticleBalloon { get; private set; }
+    public ParticleBalloon? AngryParticleBalloon { get; private set; }
+    public ParticleBalloon?[] EatParticleBalloon { get; private set; } = [];
+    public ParticleBalloon? EatBoostParticleBalloon { get; private set; }
+
     /// <summary>What the customer holds; a stage switch empties it.</summary>
-    public List<Item> getItems { get; } = [];
+    public List<Item> getItems { get; } = new(20);
 
-    protected override void OnEnable() => Singletons.gameManager ??= GameManager.Instance!;
+    public List<Item> GetItems => getItems;
 
-    // TODO(#5)
+    // The seat: the zone whose table list holds the table, the table's index there and the chair's; -1 for none.
+    public int tableZone { get; set; } = -1;
+    public int tableIndex { get; set; } = -1;
+    public int chairIndex { get; set; } = -1;
+
+    public bool IsLineUp =>
+        _type != ECustomerType.Delivery
+        && OrderCustomerType is not (OrderCustomerType.Kiosk or OrderCustomerType.TakeOutTable);
+
+    public bool IsTableCustomer => _type == ECustomerType.Table;
+    public bool IsKiosk => OrderCustomerType == OrderCustomerType.Kiosk;
+    public bool IsTakeOutTable => OrderCustomerType == OrderCustomerType.TakeOutTable;
+
+    // The order operations; a customer without an order owes nothing.
+    public virtual bool HasAnyFoodOrder => false;
+
+    public virtual Dictionary<ItemType, int>? CopyFoodOrder() => null;
+
+    public virtual int GetAllFoodOrderCount() => 0;
+
+    public virtual int GetFoodOrderCount(ItemType itemType) => 0;
+
+    public virtual List<ItemType>? GetFoodOrderType() => null;
+
+    public virtual void AddFoodOrderCount(ItemType itemType, int count) { }
+
+    public virtual void RemoveFoodOrder(ItemType itemType) { }
+
+    public virtual void ItemReposition() { }
+
+    public virtual void Init() { }
+
+    public virtual void UnInit() { }
+
+    /// <summary>Joins a counter's line and dresses.</summary>
+    public virtual void Spawn(Counter target, int zone, bool isVip)
+    {
+        SetTargetCounter(target, zone);
+        SetSkin(isVip);
+        ThisAnimator?.SetBool(ANIMATION_RESTROOM_KEY, false);
+    }
+
+    public virtual void TalkToCounter() { }
+
+    public virtual void PlaceOrder() { }
+
+    public virtual void Exit(bool isHappy) { }
+
+    /// <summary>Clears the seat and shows the no-seat balloon until a seat is found.</summary>
+    public virtual void CheckChair()
+    {
+        tableZone = tableIndex = chairIndex = -1;
+        StartRoutine(nameof(TableCleanBalloon), TableCleanBalloon());
+    }
+
+    /// <summary>Claims the chosen chair of the target table; a table customer claims them all.</summary>
+    public virtual void TakeUpAChair()
+    {
+        if (TargetTable is not { } table)
+            return;
+        for (int i = 0; i < table.chairs.Length; i++)
+        {
+            if (_type == ECustomerType.Table || i == chairIndex)
+                table.SetChairClaimed(i, true);
+        }
+    }
+
+    /// <summary>Sits on the chair, facing the table, in the pose the table's style asks for.</summary>
+    public virtual void Sit()
+    {
+        if (TargetTable is not { Owner.ActiveInHierarchy: true } table)
+            return;
+        navAgent.Enabled = false;
+        if (table.chairs.ElementAtOrDefault(chairIndex) is { } chair)
+        {
+            Owner.Position = chair.Position;
+            Owner.TweenLookAt(table.Owner.Position.WithY(chair.Position.Y), 0.1f);
+        }
+        if (ThisAnimator is not { } animator)
+            return;
+        animator.SetBool(ANIMATION_RUN_KEY, false);
+        string pose =
+            table.isSofaTable ? (Rng.Range(0, 3) == 0 ? ANIMATION_SOFA_SIT_KEY : ANIMATION_SIT_KEY)
+            : table.isBarTable ? ANIMATION_BAR_SIT_KEY
+            : table.isGround ? ANIMATION_GROUND_SIT_KEY
+            : ANIMATION_SIT_KEY;
+        animator.SetBool(pose, true);
+    }
+
+    /// <summary>Seated: joins the table's guests. The chair stays in view, since the guest sits on it.</summary>
+    public void EatReady()
+    {
+        if (TargetTable is not { Owner.ActiveInHierarchy: true } table || table.customerList.Contains(this))
+            return;
+        table.customerList.Add(this);
+    }
+
+    /// <summary>Every chair's guest has sat down.</summary>
+    public bool IsFullTable() =>
+        TargetTable is { chairs.Length: > 0 } table && table.customerList.Count >= table.chairs.Length;
+
+    /// <summary>The meal is over: the chair is free again, and the guest leaves.</summary>
+    public void LeaveTable(bool isHappy)
+    {
+        ReleaseChair();
+        wavepointIndex = 0;
+        tableIndex = chairIndex = -1;
+        Exit(isHappy);
+    }
+
+    private void ReleaseChair()
+    {
+        if (TargetTable is not { } table || chairIndex < 0)
+            return;
+        for (int i = 0; i < table.chairs.Length; i++)
+        {
+            if (_type == ECustomerType.Table || i == chairIndex)
+                table.SetChairClaimed(i, false);
+        }
+    }
+
+    /// <summary>Eats; the last guest of a table to sit starts the meal for all of them.</summary>
+    public virtual void Eat(bool isHappy)
+    {
+        ThisAnimator?.SetFloat(ANIMATION_CARRY_KEY, 0f);
+        StartRoutine(nameof(EatBalloon), EatBalloon(isHappy));
+        if ((Singletons.gameManager?.CurFoodEatSpeedBoost ?? 1f) < 1f)
+        {
+            eatBoostParticle?.SetActive(true);
+            EatBoostParticleBalloon?.Play();
+        }
+        if ((IsFullTable() || _type == ECustomerType.Table) && TargetTable is { Owner.ActiveInHierarchy: true } table)
+            table.EatFood(isHappy);
+    }
+
+    public void InActiveEatBalloon()
+    {
+        if (eatBalloon.Length == 0)
+            return;
+        StopRoutine(nameof(EatBalloon));
+        HideEatBalloons();
+    }
+
+    public void InActiveAngryBalloon()
+    {
+        if (angryBalloon is null)
+            return;
+        StopRoutine(nameof(EatBalloon));
+        angryBalloon.SetActive(false);
+    }
+
+    /// <summary>A count of the carried items by type.</summary>
+    public void GetFoodCount(out Dictionary<ItemType, int> counts)
+    {
+        counts = [];
+        foreach (Item item in getItems)
+            counts[item.itemType] = counts.GetValueOrDefault(item.itemType) + 1;
+    }
+
+    public void SetSkin(bool isVIP)
+    {
+        if (isVIP)
+            SetSkinForcePuton();
+        else
+            SetSkin();
+    }
+
+    public void AllInActviceSkin()
+    {
+        foreach (CustomerSkin group in CustomerSkin.Concat(CustomerEventSkin))
+        {
+            foreach (SceneObject skin in group.Skins)
+                skin.SetActive(false);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        SleepParticleBalloon = sleepBalloon?.Get<ParticleBalloon>();
+        AngryParticleBalloon = angryBalloon?.Get<ParticleBalloon>();
+        EatParticleBalloon = [.. eatBalloon.Select(b => b.Get<ParticleBalloon>())];
+        EatBoostParticleBalloon = eatBoostParticle?.Get<ParticleBalloon>();
+        foreach (SceneObject balloon in eatBalloon)
+        {
+            balloon.SetActive(true);
+            balloon.SetActive(false);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Init();
+        Singletons.gameManager ??= GameManager.Instance!;
+        wavepointIndex = 0;
+        movement.inPathEnd = false;
+        tableZone = tableIndex = chairIndex = -1;
+        IsTrouble = false;
+        StartRoutine(nameof(Reposition), Reposition());
+        _tray?.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        ReleaseChair();
+        if (targetCounter is { } counter)
+            counter.customerList.Remove(this);
+        targetCounter = null;
+
+        ObjectPoolManager? pools = Singletons.objectPoolManager;
+        foreach (Item item in getItems)
+        {
+            if (pools is not null && !item.IsDestroyed)
+                pools.PushToPool(item.itemType, item.Owner);
+        }
+        getItems.Clear();
+
+        EatBoostParticleBalloon?.Stop();
+        eatBoostParticle?.SetActive(false);
+        laptop?.SetActive(false);
+        phone?.SetActive(false);
+        if (_guideArrow is not null)
+            pools?.PushToPoolGuideArrow(_guideArrow);
+        if (_troubleCallGauge is not null)
+            pools?.PushToPool(ObjectGaugeType.Trouble_Call, _troubleCallGauge);
+        if (_troubleSleepGauge is not null)
+            pools?.PushToPool(ObjectGaugeType.Trouble_Sleep, _troubleSleepGauge);
+        (_guideArrow, _troubleCallGauge, _troubleSleepGauge) = (null, null, null);
+        UnInit();
+        StopRoutine(nameof(Reposition));
+    }
+
+    /// <summary>Leaves any counter's line it stands in, and joins the target's.</summary>
+    protected void SetTargetCounter(Counter target, int zone)
+    {
+        if (Singletons.gameManager is { } gm)
+        {
+            foreach (List<Counter> counters in gm.ZoneCounters)
+            {
+                foreach (Counter counter in counters)
+                    counter.customerList.Remove(this);
+            }
+        }
+        targetCounter?.customerList.Remove(this);
+        targetCounter = target;
+        if (!target.customerList.Contains(this))
+            target.customerList.Add(this);
+        Zone = zone;
+        customerIndex = target.customerList.IndexOf(this);
+    }
+
+    /// <summary>A VIP always wears one outfit, from a group that has any.</summary>
+    private void SetSkinForcePuton()
+    {
+        AllInActviceSkin();
+        CustomerSkin[] groups = [.. Skins.Where(g => g.Skins.Length > 0)];
+        if (groups.Length == 0)
+            return;
+        SceneObject[] group = groups[Rng.Range(0, groups.Length)].Skins;
+        group[Rng.Range(0, group.Length)].SetActive(true);
+    }
+
+    /// <summary>
+    /// A regular customer wears nothing extra or one of the groups up to the stage's own, with equal chances; on a
+    /// stage beyond the groups, any of them. An empty group shows nothing.
+    /// </summary>
+    private void SetSkin()
+    {
+        AllInActviceSkin();
+        CustomerSkin[] groups = Skins;
+        int n = groups.Length;
+        int s = Singletons.gameManager?.GetStageIndex() ?? 0;
+        int upper = s < n && groups[s].Skins.Length > 0 ? s + 2 : n + 1;
+        int r = Rng.Range(0, upper);
+        if (r == 0 || groups[r - 1].Skins is not { Length: > 0 } chosen)
+            return;
+        chosen[Rng.Range(0, chosen.Length)].SetActive(true);
+    }
+
+    private CustomerSkin[] Skins => Singletons.gameManager?.IsEventStage() == true ? CustomerEventSkin : CustomerSkin;
+
+    private IEnumerator<Wait> Reposition()
+    {
+        while (true)
+        {
+            yield return Yielders.WaitForSeconds(LayoutSeconds);
+            ItemReposition();
+        }
+    }
+
+    private IEnumerator<Wait> TableCleanBalloon()
+    {
+        Singletons.orderBalloonManager?.ActiveNoSeatBalloon(Owner.Position, Zone);
+        yield return Wait.While(() => chairIndex == -1);
+        Singletons.orderBalloonManager?.InActiveNoSeatBalloon(Zone);
+    }
+
+    private IEnumerator<Wait> EatBalloon(bool isHappy)
+    {
+        const float HappyChance = 70f;
+        while (chairIndex != -1)
+        {
+            if (Rng.Range(0f, 100f) < HappyChance)
+            {
+                if (isHappy && eatBalloon.Length > 0)
+                {
+                    int pick = Rng.Range(0, eatBalloon.Length);
+                    eatBalloon[pick].Euler = orderBalloonAngle;
+                    eatBalloon[pick].SetActive(true);
+                    EatParticleBalloon[pick]?.Play();
+                }
+                else if (!isHappy && angryBalloon is not null)
+                {
+                    angryBalloon.Euler = orderBalloonAngle;
+                    angryBalloon.SetActive(true);
+                    AngryParticleBalloon?.Play();
+                }
+            }
+            yield return Yielders.WaitForSeconds(2f);
+            HideEatBalloons();
+            AngryParticleBalloon?.Stop();
+            angryBalloon?.SetActive(false);
+            yield return Yielders.WaitForSeconds(Rng.Range(2f, 4f));
+        }
+    }
+
+    private void HideEatBalloons()
+    {
+        foreach (ParticleBalloon? balloon in EatParticleBalloon)
+            balloon?.Stop();
+        foreach (SceneObject balloon in eatBalloon)
+            balloon.SetActive(false);
+    }
 }

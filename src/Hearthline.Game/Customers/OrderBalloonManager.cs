@@ -1,18 +1,163 @@
 namespace Hearthline;
 
-/// <summary>The owner of every speech balloon over customers and cars.</summary>
-public class OrderBalloonManager : Singleton<OrderBalloonManager>
+/// <summary>A counter's order balloon: a sliced background and lines of food icons with counts.</summary>
+public sealed record CustomerOrderBalloon(
+    SceneObject orderTransform,
+    Label orderText,
+    RectObject orderTextRect,
+    RectObject orderSprite
+);
+
+/// <summary>The balloons of a zone that say there is no free seat.</summary>
+public sealed record NoSeatBalloon(SceneObject[] noSeatTransform)
 {
-    protected override void OnCreate() => Singletons.orderBalloonManager = Instance!;
+    public int noSeatLength => noSeatTransform.Length;
+}
+
+/// <summary>
+/// The owner of every speech balloon over customers: one order balloon per zone over the customer at the counter,
+/// and the zone's no-seat balloons. The stations sell only while a line's balloon is shown.
+/// </summary>
+public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
+{
+    // Balloon and text heights, in world units, for one kind and for two or more.
+    public const float CUSTOMER_ORDER_SPRITE_HEIGHT = 1f;
+    public const float CUSTOMER_ORDER_SPRITE_HEIGHT2 = 1.3f;
+    public const float CUSTOMER_ORDER_SPRITE_HEIGHT3 = 1.6f;
+    public const float CUSTOMER_ORDER_TEXT_HEIGHT = 1f;
+    public const float CUSTOMER_ORDER_TEXT_HEIGHT2 = 1f;
+    public const float CUSTOMER_ORDER_TEXT_HEIGHT3 = 1.3f;
+
+    private const float BalloonWidth = 1.6f;
+    private const float TextWidth = 1.5f;
+
+    private readonly BalloonText _text = new();
+
+    public CustomerOrderBalloon?[] _zoneCustomerOrderBalloon { get; init; } = new CustomerOrderBalloon?[2];
+    public NoSeatBalloon?[] _zoneNoSeatBalloon { get; init; } = new NoSeatBalloon?[2];
+
+    /// <summary>Per zone, the icon sets of the main stages by stage index; and of the event stages.</summary>
+    public IReadOnlyList<Sprite>[][] _zoneStageSpriteAssets { get; init; } =
+    [
+        [],
+        [],
+    ];
+    public IReadOnlyList<Sprite>[][] _zoneEventStageSpriteAssets { get; init; } =
+    [
+        [],
+        [],
+    ];
+
+    /// <summary>Balloons float this far above the one they belong to.</summary>
+    public Vector3 localPosition { get; init; } = new(0f, 2.92f, 0f);
+
+    /// <summary>
+    /// The lines of an order, one per kind: "&lt;sprite=N&gt; count". Cups and kinds already served are left out. The
+    /// text stays valid until the next one is built.
+    /// </summary>
+    public ReadOnlySpan<char> SetBalloonText(Dictionary<ItemType, int> orderFood, bool isPackage = false)
+    {
+        _text.Clear();
+        Stage? stage = Singletons.gameManager?.CurStage;
+        foreach ((ItemType type, int count) in orderFood)
+        {
+            if (isPackage)
+            {
+                _text.AppendLine(type.ToString().Contains("Expand") ? 4 : 2, count);
+                continue;
+            }
+            if (type == ItemType.EmptyCup || count <= 0)
+                continue;
+            _text.AppendLine(SpriteIndex(stage?.GetEFoodType(type) ?? EFoodType.None), count);
+        }
+        _text.TrimEnd();
+        return _text.Text;
+    }
+
+    /// <summary>The icon of a food slot in the stage's icon set.</summary>
+    public static int SpriteIndex(EFoodType slot) =>
+        slot switch
+        {
+            EFoodType.Type2 => 4,
+            EFoodType.Type3 or EFoodType.Type4 => 3,
+            _ => 1,
+        };
+
+    /// <summary>Shows a counter customer's order over it; an empty order hides the zone's balloon.</summary>
+    public void SetOrderBalloon(
+        OrderCustomerType type,
+        Dictionary<ItemType, int> foodOrderSet,
+        Vector3 targetPosition,
+        int zone
+    )
+    {
+        if (type is OrderCustomerType.DeliveryCustomer or OrderCustomerType.TableCustomer)
+            return; // TODO(#7): the phone order's balloon.
+        ReadOnlySpan<char> text = SetBalloonText(foodOrderSet);
+        int kinds = 0;
+        foreach ((ItemType kind, int count) in foodOrderSet)
+        {
+            if (kind != ItemType.EmptyCup && count > 0)
+                kinds++;
+        }
+        if (kinds == 0)
+        {
+            InActiveCustomerOrder(zone, isPhoneOrder: false);
+            return;
+        }
+        SetCustomerOrderText(targetPosition, text, kinds, zone);
+        ActiveCustomerOrder(zone, isPhoneOrder: false);
+    }
+
+    public void SetCustomerOrderText(Vector3 position, ReadOnlySpan<char> text, int lineCount, int zone)
+    {
+        if (Balloon(zone) is not { } balloon)
+            return;
+        balloon.orderTransform.Position = position + localPosition;
+        balloon.orderText.SetText(text);
+        bool oneKind = lineCount <= 1;
+        float height = oneKind ? CUSTOMER_ORDER_SPRITE_HEIGHT2 : CUSTOMER_ORDER_SPRITE_HEIGHT3;
+        float textHeight = oneKind ? CUSTOMER_ORDER_TEXT_HEIGHT2 : CUSTOMER_ORDER_TEXT_HEIGHT3;
+        balloon.orderSprite.Size = new Vector2(BalloonWidth, height) * WorldCanvas.UnitsPerWorldUnit;
+        balloon.orderTextRect.Size = new Vector2(TextWidth, textHeight) * WorldCanvas.UnitsPerWorldUnit;
+    }
+
+    /// <summary>Only replaces the text, after a hand-over.</summary>
+    public void SetCustomerOrderText(ReadOnlySpan<char> text, int zone) => Balloon(zone)?.orderText.SetText(text);
+
+    public void ActiveCustomerOrder(int zone, bool isPhoneOrder)
+    {
+        if (!isPhoneOrder)
+            Balloon(zone)?.orderTransform.SetActive(true);
+    }
 
     public void InActiveCustomerOrder(int zoneIndex, bool isPhoneOrder)
     {
-        // TODO(#5)
+        if (!isPhoneOrder)
+            Balloon(zoneIndex)?.orderTransform.SetActive(false);
+        // TODO(#7): the phone order's balloon.
+    }
+
+    public bool IsActiveCustomerOrderBalloon(int zone) => Balloon(zone)?.orderTransform.ActiveSelf ?? false;
+
+    /// <summary>Shows every no-seat balloon of the zone over a point.</summary>
+    public void ActiveNoSeatBalloon(Vector3 position, int zone)
+    {
+        if (_zoneNoSeatBalloon.ElementAtOrDefault(zone) is not { } balloons)
+            return;
+        foreach (SceneObject balloon in balloons.noSeatTransform)
+        {
+            balloon.Position = position + localPosition;
+            balloon.SetActive(true);
+        }
     }
 
     public void InActiveNoSeatBalloon(int zoneIndex)
     {
-        // TODO(#5)
+        if (_zoneNoSeatBalloon.ElementAtOrDefault(zoneIndex) is not { } balloons)
+            return;
+        foreach (SceneObject balloon in balloons.noSeatTransform)
+            balloon.SetActive(false);
     }
 
     public void InActiveCarOrder(int zoneIndex)
@@ -35,9 +180,43 @@ public class OrderBalloonManager : Singleton<OrderBalloonManager>
         // TODO(#7)
     }
 
-    /// <summary>Switches the balloons' pictures to a stage's.</summary>
+    /// <summary>Switches the balloons' food icons to a stage's.</summary>
     public void ChangeSpriteAsset(int stageId)
     {
-        // TODO(#8)
+        GameManager? gm = Singletons.gameManager;
+        bool isEvent = gm?.IsEventStage(stageId) ?? false;
+        int index = gm?.GetStageIndex(stageId) ?? stageId;
+        IReadOnlyList<Sprite>[][] sets = isEvent ? _zoneEventStageSpriteAssets : _zoneStageSpriteAssets;
+        for (int zone = 0; zone < 2; zone++)
+        {
+            if (sets.ElementAtOrDefault(zone)?.ElementAtOrDefault(index) is { } set && Balloon(zone) is { } balloon)
+                balloon.orderText.InlineSprites = set;
+        }
     }
+
+    protected override void OnCreate()
+    {
+        Singletons.orderBalloonManager = Instance!;
+        // Shown once and hidden a frame later, so that their content is laid out before first use.
+        foreach (CustomerOrderBalloon? balloon in _zoneCustomerOrderBalloon)
+            balloon?.orderTransform.SetActive(true);
+        foreach (NoSeatBalloon? balloons in _zoneNoSeatBalloon)
+        {
+            foreach (SceneObject balloon in balloons?.noSeatTransform ?? [])
+                balloon.SetActive(true);
+        }
+        StartRoutine(nameof(HideAll), HideAll());
+    }
+
+    private IEnumerator<Wait> HideAll()
+    {
+        yield return Wait.Frame;
+        for (int zone = 0; zone < 2; zone++)
+        {
+            InActiveCustomerOrder(zone, isPhoneOrder: false);
+            InActiveNoSeatBalloon(zone);
+        }
+    }
+
+    private CustomerOrderBalloon? Balloon(int zone) => _zoneCustomerOrderBalloon.ElementAtOrDefault(zone);
 }

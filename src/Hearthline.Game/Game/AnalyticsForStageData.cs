@@ -5,25 +5,59 @@ namespace Hearthline;
 /// <summary>Counts what the stage-information report needs: play time, sales and rewarded ads.</summary>
 public static class AnalyticsForStageData
 {
+    private const string FirstUserKey = "FirstUser_Using_AnalyticsForStageData";
+    private const string InterstitialCountKey = "interstitialCount";
+    private const int FirstEventStage = 1000;
+
     /// <summary>The seconds that this user has played, across runs.</summary>
     public static float PlayTime { get; set; }
 
-    /// <summary>Whether play time is being counted.</summary>
-    public static bool IsCounting { get; set; }
+    /// <summary>Play time is counted only for users who had no progress when the counter first ran.</summary>
+    public static bool IsEnableUser { get; private set; }
 
-    /// <summary>Starts counting from the stored play time.</summary>
     public static void Init()
     {
         PlayTime = Prefs.Typed.GetFloat(InstanceSaveData.PlayTimeKey);
-        IsCounting = true;
+        if (
+            !Prefs.Typed.HasKey(FirstUserKey)
+            && Singletons.gameManager?.InstanceData.FirstOrDefault() is { stageProgress: 0f }
+        )
+            Prefs.Typed.SetBool(FirstUserKey, true);
+        IsEnableUser = Prefs.Typed.GetBool(FirstUserKey);
     }
 
-    /// <summary>Once a frame, while counting.</summary>
+    /// <summary>Once a frame.</summary>
     public static void Update()
     {
-        if (IsCounting)
+        if (IsEnableUser)
             PlayTime += Time.SmoothDelta;
     }
+
+    /// <summary>Counts an interstitial seen in the first restaurant or the event.</summary>
+    public static void SetInterstitialAdCount()
+    {
+        if (Singletons.gameManager?.StageId is 0 or FirstEventStage)
+            Prefs.Plain.SetInt(InterstitialCountKey, GetInterstitialCount() + 1);
+    }
+
+    public static int GetInterstitialCount() => Prefs.Plain.GetInt(InterstitialCountKey);
+
+    /// <summary>Counts one applied purchase of a product.</summary>
+    public static void SetBuyIAPList(string productName) =>
+        Prefs.Typed.SetInt($"{productName}_IAP", GetBuyIAPList(productName) + 1);
+
+    public static int GetBuyIAPList(string productName) => Prefs.Typed.GetInt($"{productName}_IAP");
+
+    /// <summary>Food sold over every stage.</summary>
+    public static int GetSellFoodAllCount() =>
+        Singletons.gameManager is { } game
+            ? (int)
+                Math.Min(
+                    game.InstanceData.Concat(game.EventInstanceData)
+                        .Sum(record => record.sellFoodCount.Values.Sum(count => (long)count)),
+                    int.MaxValue
+                )
+            : 0;
 
     /// <summary>Adds sold items of a type to the current stage's record.</summary>
     public static void AddSellFoodCount(ItemType itemType, int amount)
@@ -43,7 +77,13 @@ public static class AnalyticsForStageData
     /// <summary>Counts one shown rewarded ad of a placement, per main or event stage.</summary>
     public static void SetShowRewardAdCount(AdsHelper.RewardedVideo.EPlacement placement)
     {
-        string key = $"{(Singletons.gameManager?.IsEventStage() == true ? "Event_" : "")}{placement}_Count";
-        Prefs.Typed.SetInt(key, Prefs.Typed.GetInt(key) + 1);
+        string key = RewardAdKey(placement, Singletons.gameManager?.IsEventStage() == true);
+        Prefs.Plain.SetInt(key, Prefs.Plain.GetInt(key) + 1);
     }
+
+    public static int GetShowRewardAdCount(AdsHelper.RewardedVideo.EPlacement placement, bool isEvent) =>
+        Prefs.Plain.GetInt(RewardAdKey(placement, isEvent));
+
+    private static string RewardAdKey(AdsHelper.RewardedVideo.EPlacement placement, bool isEvent) =>
+        $"{(isEvent ? "Event_" : "")}{placement}_Count";
 }

@@ -128,6 +128,8 @@ public sealed partial class GameManager
 
         step.floorLock?.OpenFloor(true);
         step.progressEvent?.Invoke();
+        // The purchase that the step waited on measured the progress before the step counted; measure it again.
+        StageProgressCheck(false);
         SaveInstanceData(false);
     }
 
@@ -201,6 +203,26 @@ public sealed partial class GameManager
     public static float ProgressPercent(int done, int total) =>
         Math.Min(MyMath.Math.RoundToInt(MyMath.Math.Ceil((float)done / total * FullProgress)), FullProgress);
 
+    /// <summary>The migrations of every other stage's record, once at start-up: each starts at its first position once.</summary>
+    public void ProgressToFlowTotal()
+    {
+        Log.Warning("Progress To Flow Total");
+        foreach (InstanceSaveData record in InstanceData.Concat(EventInstanceData))
+        {
+            string key = PlayerInitPositionKey(record.stageId);
+            if (Prefs.Typed.GetBool(key))
+                continue;
+            record.playerLastPosition = "";
+            record.playerLastAngle = "";
+            record.playerLastZone = nameof(Zone.Zone_1);
+            Prefs.Typed.SetBool(key, true);
+            if (record == CurInstanceData)
+                PlayerEscape();
+        }
+        // Older records of stages other than the current one are converted when they are next entered.
+        UnusableJewel = 0;
+    }
+
     /// <summary>
     /// The migrations of the current stage when it is entered: the saved position is dropped once per version, an
     /// older record is converted, the star experience is set again.
@@ -221,21 +243,13 @@ public sealed partial class GameManager
         if (record.zoneProgressIndex[0] > 0 && record.stageFlowIndex is [] or [0, ..])
         {
             Log.Warning($"Progress To Flow {StageId}");
-            StageFlowIndex.Clear();
-            StageFlowIndex.AddRange(Enumerable.Repeat(0, CurStage.StageFlows.Length));
-            // TODO(#5): convert the older progress.
+            ProgressChange();
             UnusableJewel = 0;
             SaveInstanceData(true);
             return;
         }
-        StarLevelManager.SetExp(record.stageStarExp, true, false);
+        StarLevelManager.SetExp(Math.Max(StarExpCheck(CurStage, record, StageId), record.stageStarExp), true, false);
         Prefs.Typed.SetInt($"Stage_{StageId}_stageStarLevel", record.stageStarLevel);
         Prefs.Typed.SetInt($"Stage_{StageId}_stageStarExp", record.stageStarExp);
-    }
-
-    /// <summary>At the door step: the door costs nothing more, and the starter pile is emptied.</summary>
-    public void ProgressChange()
-    {
-        // TODO(#5)
     }
 }

@@ -9,6 +9,12 @@ public sealed partial class GameManager
         // TODO(#9)
     }
 
+    /// <summary>A rewarded video was watched: restarts the pacing of the other ads.</summary>
+    public void CompleteRewardAd(float delay)
+    {
+        // TODO(#9)
+    }
+
     /// <summary>A full player stood at a stocked machine: may offer a capacity floor object.</summary>
     public void CheckCallCapacityADObject()
     {

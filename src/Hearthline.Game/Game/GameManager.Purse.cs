@@ -47,6 +47,9 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The balance of a purse by its money index; the purse is made at 0 when it does not exist yet.</summary>
+    public int GetMoney(int moneyIndex) => Purse(moneyIndex);
+
     /// <summary>The purse in money units, a part unit counting as a whole one.</summary>
     public int MoneyCount => StageManager.GetMoneyCount(Money);
 

@@ -48,6 +48,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>A marker that follows the player, for guide balloons and the stage switch.</summary>
     public SceneObject? FollowTarget { get; init; }
 
+    /// <summary>The meshes, materials and money pictures that the game's lookups hand out.</summary>
+    public MeshStorage? MeshStorage { get; init; }
+
+    public MaterialStorage? MaterialStorage { get; init; }
+
+    public SpriteStorage? MoneySprite { get; init; }
+
     /// <summary>The stage being left during a stage switch.</summary>
     public Stage? prevStage { get; private set; }
 
@@ -94,6 +101,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnStart()
     {
         ProgressToFlow();
+        ProgressToFlowTotal();
         LevelObjectSetting();
         StarLevelManager.Set(false);
         StageProgressCheck(false);
@@ -105,6 +113,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StartRoutine(nameof(SaveCoroutine), SaveCoroutine());
         StartRoutine(nameof(AfterLoading), AfterLoading());
         StartRoutine(nameof(LoadingCheck), LoadingCheck());
+        CheckPlayTime();
         Helper.IsPlayCreateAnimation = true;
     }
 

@@ -14,6 +14,12 @@ public sealed partial class Stage
     private bool _isSetUp;
     private readonly List<Action> _unsubscribe = [];
 
+    /// <summary>
+    /// Cash piles that a new stage starts with money in, and how much. They are filled when the stage first shows, once
+    /// the pools that lend the bills exist; a saved record then puts its own counts over them.
+    /// </summary>
+    public List<(MoneyArea Pile, int Count)> StartingPiles { get; } = [];
+
     /// <summary>Binds the template to its row while it is still hidden, and hands the food maps to the stations.</summary>
     public void Init(StageData data, int stageId)
     {
@@ -94,11 +100,12 @@ public sealed partial class Stage
         }
         InitData();
         RegisterEvent();
-    }
-
-    protected override void OnStart()
-    {
-        // TODO(#5): the walkable surface's guard.
+        foreach ((MoneyArea pile, int count) in StartingPiles)
+        {
+            // Bills laid before the pools existed are bare: empty the pile first, so that all its bills are lent ones.
+            pile.SetMoneyCount(0);
+            pile.SetMoneyCount(count);
+        }
     }
 
     protected override void OnDestroy()

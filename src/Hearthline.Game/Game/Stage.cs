@@ -156,13 +156,49 @@ public sealed partial class Stage : Component
         return active;
     }
 
-    /// <summary>How many items a worker of the zone carries.</summary>
-    public int WorkerMaxCount(int zoneIndex) => 1; // TODO(#6)
+    /// <summary>How many items a worker of the zone carries: its level's entry, boosted, rounded up, plus the skin's.</summary>
+    public int WorkerMaxCount(int zoneIndex)
+    {
+        GameManager game = Singletons.gameManager;
+        float value = 1f;
+        if (WorkerDatas.ElementAtOrDefault(zoneIndex)?.WorkerData is { } data && data.MaxCount.Length > 0)
+        {
+            int level = Math.Min(game.ZoneWorkerMaxCountLevel[zoneIndex], data.MaxCount.Length - 1);
+            int fallback = data.TempMaxCount[Math.Min(level, data.TempMaxCount.Length - 1)];
+            value = data.MaxCount[level];
+            if (value == 0 && fallback != 0)
+            {
+                Log.Warning($"Worker MaxCount {value}이므로 기본값으로 적용");
+                data.SetTempMaxData(level);
+                value = fallback;
+            }
+        }
+        float skin = Singletons.skinManager?.ApplySkinStats(ESkinAbilityType.StaffCapUp) ?? 0f;
+        return MyMath.Math.CeilToInt(value * game.CurWorkerCapacityBoost) + (int)skin;
+    }
 
     public int WorkerMaxCount(Zone zone) => WorkerMaxCount((int)zone);
 
-    /// <summary>The walking speed of the zone's workers.</summary>
-    public float WorkerMoveSpeed(int zoneIndex) => 1f; // TODO(#6)
+    /// <summary>The walking speed of the zone's workers: its level's entry, boosted, plus the skin's.</summary>
+    public float WorkerMoveSpeed(int zoneIndex)
+    {
+        GameManager game = Singletons.gameManager;
+        float value = 1f;
+        if (WorkerDatas.ElementAtOrDefault(zoneIndex)?.WorkerData is { } data && data.MoveSpeed.Length > 0)
+        {
+            int level = Math.Min(game.ZoneWorkerMoveSpeedLevel[zoneIndex], data.MoveSpeed.Length - 1);
+            float fallback = data.TempMoveSpeed[Math.Min(level, data.TempMoveSpeed.Length - 1)];
+            value = data.MoveSpeed[level];
+            if (value == 0f && fallback != 0f)
+            {
+                Log.Warning($"Worker MoveSpeed {value}이므로 기본값으로 적용");
+                data.SetTempSpeedData(level);
+                value = fallback;
+            }
+        }
+        float skin = Singletons.skinManager?.ApplySkinStats(ESkinAbilityType.StaffSpeedUp) ?? 0f;
+        return value * game.CurWorkerMoveSpeedBoost + skin;
+    }
 
     public float WorkerMoveSpeed(Zone zone) => WorkerMoveSpeed((int)zone);
 

@@ -6,8 +6,6 @@ namespace Hearthline;
 // object i of the same registry; an index present in only one of them is skipped.
 public sealed partial class GameManager
 {
-    private const int ZoneTotal = 2;
-
     /// <summary>Puts the player where it was left, with its levels; the navigation agent stays off.</summary>
     public void PlayerSetting()
     {
@@ -31,7 +29,6 @@ public sealed partial class GameManager
         PlayerMaxCountLevel = record.playerMaxCountLevel;
         PlayerMoveSpeedLevel = record.playerMoveSpeedLevel;
         PlayerPriceUpLevel = record.playerPriceUpLevel;
-        // TODO(#5): the walk animation's speed.
     }
 
     /// <summary>Puts the player back at the stage's start, with the camera.</summary>
@@ -55,7 +52,7 @@ public sealed partial class GameManager
         if (Singletons.guideManager is { } guide)
             guide.currentGuideIndex = record.guideProgressIndex;
         RestoreFlows(stage);
-        for (int zone = 0; zone < ZoneTotal; zone++)
+        for (int zone = 0; zone < ZoneCount; zone++)
             RestoreZone(record, zone);
         RestoreCarried(stage, record);
         RestoreWorkers(stage);
@@ -274,7 +271,7 @@ public sealed partial class GameManager
 
     private void RestoreWorkers(Stage stage)
     {
-        for (int zone = 0; zone < ZoneTotal && zone < stage.ZoneWorkers.Count; zone++)
+        for (int zone = 0; zone < ZoneCount && zone < stage.ZoneWorkers.Count; zone++)
         {
             foreach (Worker worker in stage.ZoneWorkers[zone].workers.Take(ZoneWorkerCount[zone]))
             {

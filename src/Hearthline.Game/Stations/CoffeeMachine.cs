@@ -137,8 +137,8 @@ public class CoffeeMachine : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            _pickup = StartRoutine(Entry());
+        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+            _pickup = StartRoutine(Entry(player));
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -189,7 +189,7 @@ public class CoffeeMachine : Component
             audioSource.Stop();
     }
 
-    private IEnumerator<Wait> Entry()
+    private IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.Frame;
         if (!FloorGate.IsFree)
@@ -198,8 +198,6 @@ public class CoffeeMachine : Component
         {
             yield return Wait.While(() => workerPickupEnter);
             isPlayerEnter = true;
-            if (FloorGate.Player is not { } player)
-                yield break;
             // Trash and packages ride alone: a player who carries them takes no food.
             if (player.getItems is [var bottom, ..] && bottom.itemType != ingredientType && IsTrashOrPackage(bottom))
                 yield break;

@@ -4,12 +4,14 @@ namespace Hearthline;
 /// A counter: carriers store food in it, slot by slot, and it sells to the head of its queue, paying each completed
 /// order into its cash pile.
 /// </summary>
-public class Counter : Component, IChangeableAppearance
+public partial class Counter : Component, IChangeableAppearance
 {
     /// <summary>The cap of every slot's stack.</summary>
     public const int MaxItemValue = 50;
 
     private const float PaymentPause = 0.1f;
+    private const float DefaultSellSeconds = 1.3f;
+    private const string WorkParameter = "Work";
 
     /// <summary>The station's model of each grade, by grade.</summary>
     public SceneObject[] gradeObjects { get; set; } = [];
@@ -24,8 +26,14 @@ public class Counter : Component, IChangeableAppearance
     /// <summary>The anchors on which each slot's items stack, by slot within the zone.</summary>
     public SceneObject[] foodParents { get; init; } = [];
 
-    /// <summary>The queue's way points, from the far end to the counter.</summary>
-    public SceneObject[] customerPath { get; init; } = [];
+    /// <summary>The queue's way points, from where customers appear to the counter.</summary>
+    public SceneObject[] customerPath { get; set; } = [];
+
+    /// <summary>Where served customers leave; none sends them out by the zone's first counter or the start.</summary>
+    public SceneObject? customerOutPoint { get; set; }
+
+    /// <summary>The queue is full or the counter hidden; the spawner rewrites it every frame.</summary>
+    public bool isCustomerMax { get; set; }
 
     /// <summary>The foods it stores and sells, by slot, in slot order.</summary>
     public Dictionary<EFoodType, ItemType> foodTypes { get; } = [];
@@ -44,6 +52,9 @@ public class Counter : Component, IChangeableAppearance
 
     /// <summary>A worker sells here now.</summary>
     public bool workerSellEnter { get; set; }
+
+    private Player? _seller;
+    private CounterData? _data;
 
     public bool IsCashierShown => workerObject is { ActiveInHierarchy: true };
 
@@ -68,8 +79,22 @@ public class Counter : Component, IChangeableAppearance
     public void SetData(CounterData? data)
     {
         if (data is null)
+        {
             Log.Warning("CounterData is null");
+            return;
+        }
+        _data = data;
     }
+
+    /// <summary>The cashier's seconds per sold item at the slot's grade and look.</summary>
+    public float GetWorkerSellTimerLevel() =>
+        StationLevels.Lookup(
+            _data?.WorkerSellTimerLevel,
+            _data?.TempWorkerSellTimerLevel,
+            node?.grade ?? 0,
+            node?.type ?? 0,
+            DefaultSellSeconds
+        );
 
     public int GetItemCount(EFoodType slot) => getFoodList.TryGetValue(slot, out List<Item>? stored) ? stored.Count : 0;
 
@@ -133,6 +158,8 @@ public class Counter : Component, IChangeableAppearance
         return list;
     }
 
+    protected override void OnEnable() => StartRoutine(nameof(WorkerSell), WorkerSell());
+
     protected override void OnDisable()
     {
         isPlayerSellEnter = false;
@@ -147,7 +174,10 @@ public class Counter : Component, IChangeableAppearance
     protected override void OnTriggerEnter(SceneObject other)
     {
         if (FloorGate.Admits(other))
+        {
+            _seller = FloorGate.PlayerOf(other);
             StartRoutine("TriggerEnter", SellEntry());
+        }
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -182,7 +212,7 @@ public class Counter : Component, IChangeableAppearance
     {
         while (isPlayerSellEnter)
         {
-            if (FloorGate.Player is { isAreaEnter: true })
+            if (_seller is { isAreaEnter: true })
                 yield break;
             IBuyer? buyer = null;
             yield return Wait.Until(() =>
@@ -208,8 +238,9 @@ public class Counter : Component, IChangeableAppearance
                 {
                     FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
                     Haptics.Tap();
+                    float step = list[^1].itemSizeY;
                     SellOne(list, slot, buyer, height);
-                    height += list.Count > 0 ? list[^1].itemSizeY : 0.45f;
+                    height += step;
                     left--;
                     yield return Wait.For(pace.Next());
                 }
@@ -253,6 +284,40 @@ public class Counter : Component, IChangeableAppearance
         }
         yield return Wait.Seconds(PaymentPause);
         buyer.Served();
+    }
+
+    /// <summary>The counter's own cashier: once hired, it serves the head of the queue at its own pace.</summary>
+    private IEnumerator<Wait> WorkerSell()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => IsCashierShown);
+            IBuyer? buyer = null;
+            yield return Wait.Until(() =>
+                !isPlayerSellEnter && (buyer = Head()) is { HasAnyFoodOrder: true } && CanServe(buyer)
+            );
+            if (buyer is null)
+                continue;
+            Animator? animator = workerObject?.GetInChildren<Animator>();
+            animator?.SetBool(WorkParameter, true);
+            yield return Wait.Seconds(GetWorkerSellTimerLevel());
+            float height = Flight.Height(buyer.getItems);
+            foreach (ItemType kind in buyer.OrderedTypes.Reverse().ToArray())
+            {
+                EFoodType slot = SlotOf(kind);
+                if (slot == EFoodType.None || !getFoodList.TryGetValue(slot, out List<Item>? list))
+                    continue;
+                while (list.Count > 0 && buyer.Wants(kind) > 0)
+                {
+                    float step = list[^1].itemSizeY;
+                    SellOne(list, slot, buyer, height);
+                    height += step;
+                    if (buyer.HasAnyFoodOrder)
+                        yield return Wait.Seconds(GetWorkerSellTimerLevel());
+                }
+            }
+            animator?.SetBool(WorkParameter, false);
+        }
     }
 
     private IBuyer? Head() => customerList.Count > 0 ? customerList[0] as IBuyer : null;

@@ -10,8 +10,8 @@ public sealed class CounterStorage : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            StartRoutine("TriggerEnter", Entry());
+        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+            StartRoutine("TriggerEnter", Entry(player));
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -24,10 +24,10 @@ public sealed class CounterStorage : Component
             counter.SetPlayerStorageFoodEnter(slot, false);
     }
 
-    private IEnumerator<Wait> Entry()
+    private IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.Frame;
-        if (!FloorGate.IsFree || FloorGate.Player is not { } player)
+        if (!FloorGate.IsFree)
             yield break;
         while (player.getItems.Count > 0 && Choose(player) is var slot and not EFoodType.None)
             yield return StartRoutine(nameof(StorageFood), StorageFood(player, slot));

@@ -24,6 +24,9 @@ public static class FloorGate
     public static bool Admits(SceneObject other) =>
         IsPlayer(other) && Singletons.gameManager is not { isLoading: true } && IsFree;
 
+    /// <summary>The player whose body entered: the body's own avatar, or else the stage's.</summary>
+    public static Player? PlayerOf(SceneObject body) => body.GetInParents<Player>() ?? Player;
+
     /// <summary>The stage's player, when a stage stands.</summary>
     public static Player? Player => Singletons.gameManager?.CurStage?.Player;
 
@@ -44,6 +47,20 @@ public static class FloorGate
             game.RaiseGuideNext();
         if (active is { } show)
             game.RaiseGuideActive(show);
+    }
+
+    /// <summary>The star experience of a purchase, granted as its last unit leaves; the level-up waits for the reveal.</summary>
+    public static void GrantStars(EStarLevelFacilityType type)
+    {
+        if (Singletons.gameManager is not null)
+            StarLevelManager.AddExp(type, isBasic: true, levelUp: false);
+    }
+
+    /// <summary>At a reveal: checks the level-up and shows the star gauge rising from where the player stands.</summary>
+    public static void ShowStars(Vector3 position)
+    {
+        if (Singletons.gameManager is not null)
+            StarLevelHelper.AcquireExp(0, position);
     }
 
     public static void Sound(SoundId id, float pitch = 1f) => Singletons.soundManager?.PlayFX(id, pitch);

@@ -52,8 +52,12 @@ public class Item : Component
             // A zero duration lands in the first frame.
             float p = _parabolaTimer > 0f ? MathF.Min(_parabolaProgress + Time.Delta / _parabolaTimer, 1f) : 1f;
             _parabolaProgress = p;
-            Vector3 at = Vector3.Lerp(_startPosition, _targetPosition, p);
-            at.Y += (1f - 4f * (p - 0.5f) * (p - 0.5f)) * _tempArcHeight;
+            Vector3 at = _targetPosition;
+            if (p < 1f)
+            {
+                at = Vector3.Lerp(_startPosition, _targetPosition, p);
+                at.Y += (1f - 4f * (p - 0.5f) * (p - 0.5f)) * _tempArcHeight;
+            }
             if (isParabola)
                 Owner.Position = at;
             else
@@ -94,6 +98,70 @@ public class PackageItem : Item
 {
     public const int PACKAGING_MAX_STEP = 4;
 
+    /// <summary>The named places of a package, in the order the packer fills them.</summary>
+    public enum EPosInPacakge
+    {
+        First,
+        Second,
+        Third,
+        Fourth,
+    }
+
+    private const string AppearTrigger = "IsAppear";
+    private const string CompleteTrigger = "IsComplete";
+
     public Item?[] items { get; } = new Item?[PACKAGING_MAX_STEP];
     public SceneObject?[] tempItems { get; } = new SceneObject?[PACKAGING_MAX_STEP];
+
+    /// <summary>The parent whose children are the places of packed items, First to Fourth.</summary>
+    public SceneObject? posRoot { get; init; }
+
+    /// <summary>An open package shows the packed items themselves; a closed one keeps none.</summary>
+    public bool IsOpenPackage { get; init; }
+
+    public Animator? animator { get; init; }
+
+    private readonly Dictionary<EPosInPacakge, SceneObject> _posSet = [];
+    private int _maxPosLength;
+    private int _usedPosCount;
+
+    public void PlayOpenAnimation() => animator?.SetTrigger(AppearTrigger);
+
+    public void PlayCloseAnimation() => animator?.SetTrigger(CompleteTrigger);
+
+    /// <summary>The next place in turn, whatever the asked one; the places go round.</summary>
+    public Vector3 GetItemPos(EPosInPacakge posOrder)
+    {
+        if (!_posSet.TryGetValue((EPosInPacakge)_usedPosCount, out SceneObject? place))
+        {
+            Log.Error($"{posOrder} 타입에 맞는 포지션이 존재하지 않습니다");
+            return Vector3.Zero;
+        }
+        _usedPosCount = _usedPosCount + 1 >= _maxPosLength ? 0 : _usedPosCount + 1;
+        return place.LocalPosition;
+    }
+
+    /// <summary>Maps the places to the children of the place root, and puts the placeholders on them.</summary>
+    public void SetItemPos()
+    {
+        if (posRoot is null)
+            return;
+        _posSet.Clear();
+        for (int i = 0; i < PACKAGING_MAX_STEP && i < posRoot.ChildCount; i++)
+        {
+            _posSet[(EPosInPacakge)i] = posRoot.Children[i];
+            if (tempItems[i] is { } placeholder)
+                placeholder.Position = posRoot.Children[i].Position;
+        }
+        _maxPosLength = posRoot.ChildCount;
+    }
+
+    protected override void OnEnable() => SetItemPos();
+
+    protected override void OnDisable()
+    {
+        foreach (SceneObject? placeholder in tempItems)
+            placeholder?.SetActive(false);
+        base.OnDisable();
+    }
 }

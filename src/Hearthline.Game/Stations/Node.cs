@@ -49,11 +49,23 @@ public class Node : Component
     /// <summary>Starts every stage load unbuilt; the restore then applies the saved look and grade.</summary>
     protected override void OnEnable()
     {
+        BindData();
         grade = -1;
         type = 0;
         createArea?.areaObject.SetActive(true);
         upgradeArea?.upgradeAreaObject.SetActive(false);
+        ShowUpgradeIcons();
     }
+
+    /// <summary>Puts the icons of the next upgrade on the upgrade zone.</summary>
+    public void ShowUpgradeIcons()
+    {
+        if (upgradeArea is not null && UpgradeIcons() is { } icons)
+            upgradeArea.SetSprite(icons.upgrade0, icons.upgrade1);
+    }
+
+    /// <summary>The icons of the upgrade from the current grade.</summary>
+    protected virtual UpgradeSprite? UpgradeIcons() => null;
 
     protected override void OnDisable() => upgradeCount = 0;
 
@@ -108,6 +120,7 @@ public class Node : Component
         ShowGrade(Math.Min(value, GradeCount - 1));
         SetType(type);
         OnGradeShown(animate: false);
+        ShowUpgradeIcons();
     }
 
     /// <summary>Back to unbuilt.</summary>
@@ -135,6 +148,7 @@ public class Node : Component
         }
         SetType(value);
         OnGradeShown(animate: true);
+        ShowUpgradeIcons();
         if (createObject is { } station)
             FloorGate.Effect(ParticleType.UpgradeEffect, station.Position, UpgradeEffectScale);
     }
@@ -145,6 +159,9 @@ public class Node : Component
         for (int g = 0; g < GradeCount; g++)
             GetGradeObject(g)?.SetActive(g == shown);
     }
+
+    /// <summary>Hands the slot's data asset to its station.</summary>
+    protected virtual void BindData() { }
 
     protected virtual void OnUnbuiltGrade() { }
 
@@ -167,6 +184,11 @@ public sealed class CoffeeMachineNode : Node
 
     protected override void OnCreate() => coffeeMachine.node = this;
 
+    protected override void BindData() => coffeeMachine.SetData(coffeeMachineData);
+
+    protected override UpgradeSprite? UpgradeIcons() =>
+        coffeeMachineData.UpgradeSprite is [_, ..] icons ? icons[Math.Clamp(grade, 0, icons.Length - 1)] : null;
+
     public override IStageObject GetUpgradableObject() => coffeeMachineData;
 }
 
@@ -183,6 +205,12 @@ public sealed class CounterNode : Node
     protected override int GradeCount => counter.gradeObjects.Length;
 
     protected override void OnCreate() => counter.node = this;
+
+    protected override void BindData() => counter.SetData(counterData);
+
+    /// <summary>The upgrade that hires the counter's cashier shows the cashier.</summary>
+    protected override UpgradeSprite? UpgradeIcons() =>
+        Math.Max(0, grade) + 1 == counterData.EmployGrade ? counterData.EmploySprites : counterData.UpgradeSprites;
 
     /// <summary>From the hiring grade on, the counter's own cashier works it.</summary>
     protected override void OnGradeShown(bool animate)

@@ -33,9 +33,9 @@ public static class StationLevels
 
     private static float DefaultAt(IReadOnlyList<float[]>? defaults, int level, int type)
     {
-        if (defaults is null || level < 0 || level >= defaults.Count)
+        if (defaults is not { Count: > 0 })
             return 0f;
-        float[] row = defaults[level];
+        float[] row = defaults[Math.Clamp(level, 0, defaults.Count - 1)];
         return row.Length == 0 ? 0f : row[Math.Clamp(type, 0, row.Length - 1)];
     }
 }

@@ -8,8 +8,8 @@ public class TrashBox : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            StartRoutine("TriggerEnter", Entry());
+        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+            StartRoutine("TriggerEnter", Entry(player));
     }
 
     // A dump under way goes on until the stack is empty, wherever the player walks.
@@ -19,17 +19,15 @@ public class TrashBox : Component
             StopRoutine("TriggerEnter");
     }
 
-    private IEnumerator<Wait> Entry()
+    private IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.Frame;
         if (FloorGate.IsFree && !IsRoutineRunning(nameof(Storage)))
-            StartRoutine(nameof(Storage), Storage());
+            StartRoutine(nameof(Storage), Storage(player));
     }
 
-    private IEnumerator<Wait> Storage()
+    private IEnumerator<Wait> Storage(Player player)
     {
-        if (FloorGate.Player is not { } player)
-            yield break;
         FloorGate.GuideStep((int)GuideIndex.Throw_EmptyCup);
         int count = player.getItems.Count;
         var pace = HandOverPace.For(count);

@@ -215,12 +215,6 @@ public sealed partial class UIManager : Singleton<UIManager>
         // TODO(#10)
     }
 
-    /// <summary>Switches the order balloons' pictures to a stage's.</summary>
-    public void ChangeOrderBalloon(int stageId)
-    {
-        // TODO(#8)
-    }
-
     /// <summary>Shows the offline-reward popup.</summary>
     public void OfflineRewardUIOpen(int reward)
     {

@@ -2,16 +2,30 @@ namespace Hearthline.Tests.Areas;
 
 public sealed class CashPileTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    // Each story runs in fresh statics, so no pool or manager of another test leaks into it; the world is made there.
+    private readonly TestWorld? _story;
 
-    public void Dispose() => _world.Dispose();
+    public CashPileTests() { }
+
+    private CashPileTests(bool isStory) => _story = isStory ? new TestWorld() : null;
+
+    private TestWorld _world => _story!;
+
+    public void Dispose() => _story?.Dispose();
 
     [Theory]
     // two sales, and the value that the pile then holds and saves
     [InlineData(10, 10, 20)]
     [InlineData(10, 0, 10)]
     [InlineData(0, 0, 0)]
-    public void ASaleDuringAnEarlierAddAddsToIt(int first, int second, int value)
+    public void ASaleDuringAnEarlierAddAddsToIt(int first, int second, int value) =>
+        Isolated.Run(() =>
+        {
+            using var story = new CashPileTests(isStory: true);
+            story.ASaleDuringAnEarlierAddAddsToItStory(first, second, value);
+        });
+
+    private void ASaleDuringAnEarlierAddAddsToItStory(int first, int second, int value)
     {
         MoneyArea pile = _world.Spawn("Pile").Add(new MoneyArea());
         _world.Step();
@@ -27,7 +41,14 @@ public sealed class CashPileTests : IDisposable
     }
 
     [Fact]
-    public void BillsStopAtTheCapWhileTheValueCounts()
+    public void BillsStopAtTheCapWhileTheValueCounts() =>
+        Isolated.Run(() =>
+        {
+            using var story = new CashPileTests(isStory: true);
+            story.BillsStopAtTheCapWhileTheValueCountsStory();
+        });
+
+    private void BillsStopAtTheCapWhileTheValueCountsStory()
     {
         MoneyArea pile = _world.Spawn("Pile").Add(new MoneyArea());
         _world.Step();

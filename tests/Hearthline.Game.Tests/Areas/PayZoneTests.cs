@@ -3,28 +3,16 @@ namespace Hearthline.Tests.Areas;
 /// <summary>The pay-zone visit, run through real frames on a bare zone with a payer the test controls.</summary>
 public sealed class PayZoneTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    // Each story runs in fresh statics, so no pool or manager of another test leaks into it; the world is made there.
+    private readonly TestWorld? _story;
 
-    public void Dispose() => _world.Dispose();
+    public PayZoneTests() { }
 
-    private sealed class Payer : IPayer
-    {
-        public bool isAreaEnter { get; set; }
-        public bool IsStill { get; set; } = true;
-        public int Money { get; set; }
-        public int MoneyCount => Money;
-        public List<Item> Stack { get; } = [];
+    private PayZoneTests(bool isStory) => _story = isStory ? new TestWorld() : null;
 
-        public void PayMoneyUnits(int units) => Money = Math.Max(0, Money - units);
+    private TestWorld _world => _story!;
 
-        public int CarriedCount(ItemType kind) => Stack.Count(item => item.itemType == kind);
-
-        public Item? TopItem => Stack.Count > 0 ? Stack[^1] : null;
-
-        public void RemoveTop(SceneObject? prevParent) => Stack.RemoveAt(Stack.Count - 1);
-
-        public Vector3 Position => Vector3.Zero;
-    }
+    public void Dispose() => _story?.Dispose();
 
     private sealed class Zone(PayRules rules, CostItem[] cost) : PayArea
     {
@@ -55,14 +43,14 @@ public sealed class PayZoneTests : IDisposable
             EStarLevelFacilityType.Table
         );
 
-    private (Zone Zone, Payer Payer, SceneObject Body) Stand(
+    private (Zone Zone, TestPayer Payer, SceneObject Body) Stand(
         int price,
         int purse,
         PayRules? rules = null,
         CostItem[]? cost = null
     )
     {
-        var payer = new Payer { Money = purse };
+        var payer = new TestPayer { Money = purse };
         SceneObject holder = _world.Spawn("Zone");
         holder.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
         Zone zone = holder.Add(new Zone(rules ?? Rules(), cost ?? [new(ItemType.Money, price)]) { payer = payer });
@@ -78,7 +66,14 @@ public sealed class PayZoneTests : IDisposable
     [InlineData(10, 3, 7, false)]
     [InlineData(5, 100, 0, true)]
     [InlineData(2000, 5000, 0, true)]
-    public void AStillPayerPaysWhatItHoldsInAboutHalfASecond(int price, int purse, int owedAfter, bool built)
+    public void AStillPayerPaysWhatItHoldsInAboutHalfASecond(int price, int purse, int owedAfter, bool built) =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.AStillPayerPaysWhatItHoldsInAboutHalfASecondStory(price, purse, owedAfter, built);
+        });
+
+    private void AStillPayerPaysWhatItHoldsInAboutHalfASecondStory(int price, int purse, int owedAfter, bool built)
     {
         var (zone, payer, _) = Stand(price, purse);
 
@@ -91,7 +86,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void WalkingAcrossPaysNothingAndStoppingPays()
+    public void WalkingAcrossPaysNothingAndStoppingPays() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.WalkingAcrossPaysNothingAndStoppingPaysStory();
+        });
+
+    private void WalkingAcrossPaysNothingAndStoppingPaysStory()
     {
         var (zone, payer, body) = Stand(5, 100);
         payer.IsStill = false;
@@ -110,7 +112,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void ABulkStepNeverTakesMoreThanIsOwedOrHeld()
+    public void ABulkStepNeverTakesMoreThanIsOwedOrHeld() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.ABulkStepNeverTakesMoreThanIsOwedOrHeldStory();
+        });
+
+    private void ABulkStepNeverTakesMoreThanIsOwedOrHeldStory()
     {
         // 1001 owed and held switches bulk on at two units a step; the last step may only take the one unit left.
         var (zone, payer, _) = Stand(1001, 1001);
@@ -123,7 +132,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void AWrongItemOnTopEndsThatEntryAndTheVisitGoesOn()
+    public void AWrongItemOnTopEndsThatEntryAndTheVisitGoesOn() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.AWrongItemOnTopEndsThatEntryAndTheVisitGoesOnStory();
+        });
+
+    private void AWrongItemOnTopEndsThatEntryAndTheVisitGoesOnStory()
     {
         CostItem[] cost = [new(ItemType.Pizza, 2), new(ItemType.Money, 3)];
         var (zone, payer, _) = Stand(0, 10, cost: cost);
@@ -139,7 +155,14 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilently()
+    public void ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilently() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilentlyStory();
+        });
+
+    private void ARestoredMapIsCappedAtThePriceAndAPaidOneSettlesSilentlyStory()
     {
         var (zone, _, _) = Stand(10, 0);
 
@@ -149,5 +172,45 @@ public sealed class PayZoneTests : IDisposable
 
         zone.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
         Assert.True(zone.Built);
+    }
+
+    [Fact]
+    public void AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothing() =>
+        Isolated.Run(() =>
+        {
+            using var story = new PayZoneTests(isStory: true);
+            story.AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothingStory();
+        });
+
+    private void AnAdFaceTakesNoMoneyAndLeavingBeforeItFillsGrantsNothingStory()
+    {
+        var payer = new TestPayer { Money = 100 };
+        SceneObject holder = _world.Spawn("Zone");
+        holder.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
+        SceneObject ad = holder.AddChild("Ad");
+        SceneObject gauge = holder.AddChild("AdSlide");
+        Zone zone = holder.Add(
+            new Zone(Rules() with { AdRoutine = "CreateAD" }, [new(ItemType.Money, 5)])
+            {
+                payer = payer,
+                IsADArea = true,
+                adObject = ad,
+                adSlide = gauge,
+            }
+        );
+        SceneObject body = _world.Spawn("Player", new Vector3(10f, 0f, 0f));
+        body.Add(new TriggerBody());
+        _world.Step();
+
+        body.Position = Vector3.Zero;
+        _world.Run(1.5f);
+        Assert.InRange(gauge.LocalScale.Y, 1f, PayRules.DefaultGaugeHeight);
+        body.Position = new Vector3(10f, 0f, 0f);
+        _world.Run(0.5f);
+
+        Assert.Equal(0f, gauge.LocalScale.Y);
+        Assert.False(zone.Built);
+        Assert.Equal(100, payer.Money);
+        Assert.False(payer.isAreaEnter);
     }
 }

@@ -53,7 +53,6 @@ public sealed class GameControllerTests
                 {
                     game.ZoneDoorCreateAreas[0][0].door!.SetActive(true);
                     app.World.RunUntil(() => game.StageFlowIndex[0] == 1);
-                    game.StageProgressCheck(false);
                     game.ZoneMoneyAreas[0][0].SetMoneyCount(7);
                     game.CurStage.Player.Owner.Position = new Vector3(2f, 0f, 3f);
                     game.SaveInstanceData();

@@ -4,7 +4,11 @@ using System.Text.Json;
 namespace Hearthline.Playtest;
 
 /// <summary>What a verb found. <paramref name="Report"/> becomes the JSON object on the last line of output.</summary>
-public sealed record Outcome(bool Passed, object Report);
+public sealed record Outcome(bool Passed, object Report)
+{
+    /// <summary>Errors that games in isolation logged, which the verb's own tally cannot hear.</summary>
+    public int Errors { get; init; }
+}
 
 /// <summary>One job of the tool. It passes only if it did what was asked and the game logged no error.</summary>
 public abstract class Verb(string name, string description)
@@ -61,7 +65,7 @@ public abstract class Verb(string name, string description)
                 new RunOptions(folder, arguments.GetValue(_seed), arguments.GetValue(_fps))
             );
             Console.WriteLine(JsonSerializer.Serialize(outcome.Report, ReportFormat));
-            return outcome.Passed && errors.Count == 0 ? 0 : 1;
+            return outcome.Passed && errors.Count + outcome.Errors == 0 ? 0 : 1;
         }
         finally
         {

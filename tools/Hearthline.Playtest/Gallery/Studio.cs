@@ -77,6 +77,21 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
         Sounds++;
     }
 
+    /// <summary>
+    /// Closes the window, for a page whose pictures are taken in a fresh copy of the game with a window of its own:
+    /// there is one window at a time. The next picture here opens a new one.
+    /// </summary>
+    public void CloseWindow()
+    {
+        _photographer?.Dispose();
+        _photographer = null;
+    }
+
+    /// <summary>Counts pictures that a page saved by itself, in <see cref="Folder"/>.</summary>
+    public void Count(int pictures) => Pictures += pictures;
+
+    public string Folder => Directory.CreateDirectory(folder).FullName;
+
     public void Save(string name, SKBitmap picture)
     {
         Photographer.Save(picture, Announce(name + ".png"));

@@ -40,9 +40,8 @@ public static class AreaPrefabs
         var root = new SceneObject(plan.Id);
         plan.At.Put(root);
         root.Add(new BoxTrigger { Size = new Vector3(PileSide, 1f, PileSide), Center = new Vector3(0f, 0.5f, 0f) });
-        var pile = root.Add(new MoneyArea());
-        if (plan.MoneyCount > 0)
-            pile.SetMoneyCount(plan.MoneyCount);
+        // The stage gives the pile its value once the tree stands in the stage, hidden, so no bill is made too early.
+        root.Add(new MoneyArea());
         return root;
     }
 

@@ -11,7 +11,8 @@ public static class PayPlate
     private const float Pixels = Size * WorldCanvas.UnitsPerWorldUnit;
     private const float Corner = 26f;
     private const float IconSize = 74f;
-    private const float BillSize = 34f;
+    private const float BillSize = 40f;
+    private const float PriceY = -46f;
     private static readonly Color Plate = Color.Hex(0x3A3F4B);
     private static readonly Color Fill = Color.Hex(0x5CC93B);
 
@@ -50,8 +51,9 @@ public static class PayPlate
         Image shown = canvas.Icon(icon, IconSize);
         shown.Rect.AnchoredPosition = new Vector2(0f, 28f);
 
-        RectObject price = canvas.Row(spacing: 4f);
-        price.AnchoredPosition = new Vector2(0f, -44f);
+        RectObject price = canvas.Row(spacing: 6f);
+        price.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
+        price.AnchoredPosition = new Vector2(0f, PriceY);
         price.Icon(Icons.Money, BillSize);
         Label label = price.Label(TextStyle.Outlined);
         return new Parts(look, slide, label, shown, trigger);

@@ -9,6 +9,13 @@ public static class StationPrefabs
     private const float StationZoneDepth = 1.6f;
     private const float BinZone = 1.6f;
     private const float TableZone = 2.6f;
+    private const float FullSignHeight = 2.1f;
+
+    /// <summary>How far behind the counter the player stands to store and to sell.</summary>
+    private const float KitchenSide = 1.5f;
+
+    /// <summary>Where the cashier stands behind the till.</summary>
+    private const float CounterSideStep = 0.9f;
 
     /// <summary>A food machine's slot: the root carries its <see cref="CoffeeMachineNode"/>.</summary>
     public static SceneObject MachineSlot(MachinePlan plan)
@@ -17,6 +24,12 @@ public static class StationPrefabs
         plan.At.Put(root);
         SceneObject station = root.AddChild(new SceneObject("Machine"), active: false);
         SceneObject stock = station.AddChild("Stock", MachineModels.StockPlace);
+        // The stock's rows run along the oven's tray, which lies across the machine's front.
+        stock.LocalEuler = new Vector3(0f, 90f, 0f);
+        SceneObject flames = station.AddChild(new SceneObject("Flames"), active: false);
+        flames.LocalPosition = MachineModels.FlamesPlace;
+        flames.AddModel(MachineModels.Flames, castsShadow: false);
+        SceneObject full = StationSigns.Full(station, new Vector3(0f, FullSignHeight, MachineModels.StockPlace.Z));
         station.Add(
             Zone(
                 new Vector3(MachineModels.Width, 1f, StationZoneDepth),
@@ -33,9 +46,15 @@ public static class StationPrefabs
                         ingredientType = ItemType.Pizza,
                         gradeObjects = Grades(station, look => MachineModels.Oven(look)),
                         CoffeeTransform = stock,
+                        runningLook = flames,
+                        maxObject = full,
                     }
                 ),
-                coffeeMachineData = new CoffeeMachineData { UpgradableObjectDataKey = plan.Data },
+                coffeeMachineData = new CoffeeMachineData
+                {
+                    UpgradableObjectDataKey = plan.Data,
+                    UpgradeSprite = [new UpgradeSprite(Icons.Speed, Icons.Upgrade)],
+                },
             }
         );
         node.createArea = AreaPrefabs.BuildZone(root, node, Icons.Oven);
@@ -50,26 +69,47 @@ public static class StationPrefabs
         plan.At.Put(root);
         SceneObject station = root.AddChild(new SceneObject("Counter"), active: false);
         SceneObject shelf = station.AddChild("Shelf", new Vector3(CounterModels.StockX, CounterModels.Top, 0f));
-        SceneObject cashier = station.AddChild(new SceneObject("Cashier"), active: false);
-        cashier.LocalPosition = new Vector3(CounterModels.TillX, 0f, 0.9f);
-        // The sell board stands on the customers' side, the storage zone on the kitchen's.
-        station.Add(Zone(new Vector3(1.6f, 1f, StationZoneDepth), new Vector3(CounterModels.TillX, 0.5f, 1.6f)));
+        var cashier = new Person(Outfits.Cashier, PersonControllers.Staff) { Name = "Cashier" };
+        station.AddChild(cashier, active: false);
+        cashier.LocalPosition = new Vector3(CounterModels.TillX, 0f, -CounterSideStep);
+        SceneObject queue = root.AddChild("Queue");
+        SceneObject[] path =
+        [
+            .. plan.Queue.Select(
+                (place, index) =>
+                {
+                    SceneObject point = queue.AddChild($"Point{index}");
+                    point.Position = place.Position;
+                    return point;
+                }
+            ),
+        ];
+        // Customers queue on the counter's +Z side; the sell board and the storage zone lie on the kitchen's.
+        station.Add(
+            Zone(new Vector3(1.6f, 1f, StationZoneDepth), new Vector3(CounterModels.TillX, 0.5f, -KitchenSide))
+        );
         var counter = station.Add(
             new Counter
             {
                 gradeObjects = Grades(station, look => CounterModels.Counter(look)),
                 foodParents = [shelf],
                 workerObject = cashier,
+                customerPath = path,
             }
         );
-        SceneObject storage = station.AddChild("Storage", new Vector3(CounterModels.StockX, 0f, -1.4f));
+        SceneObject storage = station.AddChild("Storage", new Vector3(CounterModels.StockX, 0f, -KitchenSide));
         storage.Add(Zone(new Vector3(2f, 1f, StationZoneDepth), new Vector3(0f, 0.5f, 0f)));
         storage.Add(new CounterStorage { counter = counter });
         var node = root.Add(
             new CounterNode
             {
                 counter = counter,
-                counterData = new CounterData { UpgradableObjectDataKey = plan.Data },
+                counterData = new CounterData
+                {
+                    UpgradableObjectDataKey = plan.Data,
+                    EmploySprites = new UpgradeSprite(Icons.Cashier, Icons.Upgrade),
+                    UpgradeSprites = new UpgradeSprite(Icons.Speed, Icons.Upgrade),
+                },
             }
         );
         node.createArea = AreaPrefabs.BuildZone(root, node, Icons.Counter);
@@ -86,20 +126,34 @@ public static class StationPrefabs
         plan.At.Put(root);
         SceneObject station = root.AddChild(new SceneObject("Table"), active: false);
         var design = new TableDesign(TableStyle.Plain, plan.Chairs);
-        SceneObject[] grades =
+        SceneObject[] grades = Grades(station, look => TableModels.Table((design, look)));
+        SceneObject[] chairs =
         [
-            .. StationLook.ByGrade.Select(
-                (looks, grade) =>
+            .. Enumerable
+                .Range(0, design.Chairs)
+                .Select(index =>
                 {
-                    SceneObject model = station.AddChild(new SceneObject($"Grade{grade}"), active: false);
-                    model.AddModel(TableModels.Set((design, looks[0])));
-                    return model;
-                }
-            ),
+                    SceneObject chair = station.AddChild($"Chair{index}", design.Seat(index));
+                    chair.LocalEuler = new Vector3(0f, TableDesign.SeatYaw(index), 0f);
+                    return chair;
+                }),
         ];
+        SceneObject[][] chairModels = [.. chairs.Select(chair => Grades(chair, look => TableModels.Chair(look)))];
+
         SceneObject serving = station.AddChild("Serving", new Vector3(0f, design.TopHeight, 0f));
         station.Add(Zone(new Vector3(TableZone, 1f, TableZone), new Vector3(0f, 0.5f, 0f)));
-        var table = station.Add(new Table { gradeObjects = grades, ItemParent = serving });
+        SceneObject tray = serving.AddChild(new SceneObject("Tray"), active: false);
+        tray.AddModel(RubbishModels.DirtyPlate, castsShadow: false);
+        var table = station.Add(
+            new Table
+            {
+                gradeObjects = grades,
+                itemParent = serving,
+                chairs = chairs,
+                chairObjects = chairModels,
+                tray = tray,
+            }
+        );
         PayPlate.Parts plate = PayPlate.Build(root, Icons.Table);
         root.Add(
             new TableArea
@@ -148,8 +202,32 @@ public static class StationPrefabs
                 );
                 break;
             case ItemType.EmptyCup:
+                root.AddModel(RubbishModels.DirtyPlate);
+                root.Add(new Item { itemType = kind, itemSizeY = RubbishModels.PlateHeight });
+                break;
+            case ItemType.Coke1 or ItemType.Coke2 or ItemType.Beverage:
                 root.AddModel(FoodModels.Cola);
-                root.Add(new Item { itemType = kind, itemSizeY = FoodModels.CupHeight });
+                root.Add(
+                    new Item
+                    {
+                        itemType = kind,
+                        itemSizeX = FoodModels.CupWidth,
+                        itemSizeY = FoodModels.CupHeight,
+                        itemSizeZ = FoodModels.CupWidth,
+                    }
+                );
+                break;
+            case var package when package.ToString().Contains("Package", StringComparison.Ordinal):
+                root.AddModel(PackageModels.Box);
+                root.Add(
+                    new PackageItem
+                    {
+                        itemType = kind,
+                        itemSizeX = PackageModels.BoxWidth,
+                        itemSizeY = PackageModels.BoxHeight,
+                        itemSizeZ = PackageModels.BoxWidth,
+                    }
+                );
                 break;
             default:
                 root.AddModel(FoodModels.Pizza);
@@ -178,11 +256,45 @@ public static class StationPrefabs
     /// <summary>A pooled world gauge: the root carries its <see cref="ObjectGauge"/>.</summary>
     public static SceneObject Gauge(ObjectGaugeType kind)
     {
-        // TODO(#7): the radial gauges of the rest room, drinks and parking.
         var root = new SceneObject(kind.ToString());
-        root.Add(new ObjectGauge { gaugeType = kind });
+        SceneObject shown = root.AddChild(new SceneObject("Gauge"), active: false);
+        RectObject canvas = WorldCanvas.Floating(shown, new Vector2(GaugeSize, GaugeSize));
+        canvas.Box(Color.Hex(0x3A3F4B), new BoxStyle { Radius = BoxStyle.Round });
+        Image ring = canvas.Box(GaugeColour(kind), new BoxStyle { Radius = BoxStyle.Round });
+        ring.Rect.Cover(GaugeRing);
+        ring.Fill = FillMode.Clockwise;
+        ring.FillAmount = 0f;
+        canvas.Box(Color.Hex(0xFFF6E3), new BoxStyle { Radius = BoxStyle.Round }).Rect.Cover(GaugeRing * 2.5f);
+        canvas.Icon(GaugeIcon(kind), GaugeSize * 0.5f);
+        root.Add(
+            new ObjectGauge
+            {
+                gaugeType = kind,
+                gaugeObject = shown,
+                gauge = ring,
+            }
+        );
         return root;
     }
+
+    private const float GaugeSize = 90f;
+    private const float GaugeRing = 8f;
+
+    private static Color GaugeColour(ObjectGaugeType kind) =>
+        kind is ObjectGaugeType.Trouble_Call or ObjectGaugeType.Trouble_Sleep or ObjectGaugeType.Enforcement
+            ? Color.Hex(0xF2543D)
+            : Color.Hex(0x5CC93B);
+
+    private static Sprite GaugeIcon(ObjectGaugeType kind) =>
+        kind switch
+        {
+            ObjectGaugeType.Trouble_Call => Icons.Phone,
+            ObjectGaugeType.Trouble_Sleep => Icons.EmoteSleep,
+            ObjectGaugeType.Restroom => Icons.Toilet,
+            ObjectGaugeType.SelfService => Icons.Cup,
+            ObjectGaugeType.Parking => Icons.Parking,
+            _ => Icons.NoParking,
+        };
 
     private static BoxTrigger Zone(Vector3 size, Vector3 center) => new() { Size = size, Center = center };
 

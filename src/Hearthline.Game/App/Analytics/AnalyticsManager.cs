@@ -1,9 +1,7 @@
 namespace Hearthline;
 
-/// <summary>The game scene's end of the analytics: it counts play time while the scene runs.</summary>
+/// <summary>The scene's analytics manager. The controller counts play time; scene bindings may call the funnels.</summary>
 public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 {
     protected override void OnCreate() => Singletons.analyticsManager = Instance!;
-
-    // TODO(#5): count play time.
 }

@@ -13,6 +13,9 @@ public sealed class StaticDataManager(Stage stage, StageData stageData)
 
     private readonly List<IStageObject> _iStageObjectList = new(ExpectedObjects);
 
+    /// <summary>Door zones, which plans price from the tables rather than on the template.</summary>
+    private readonly List<DoorCreateArea> _doorZones = [];
+
     public IReadOnlyList<IStageObject> Objects => _iStageObjectList;
 
     public void Init()
@@ -20,9 +23,15 @@ public sealed class StaticDataManager(Stage stage, StageData stageData)
         AddUpgradableObjectList();
         foreach (IStageObject stageObject in _iStageObjectList)
             stageObject.Init();
+        foreach (DoorCreateArea door in _doorZones)
+            door.Init();
     }
 
-    public void UnInit() => _iStageObjectList.Clear();
+    public void UnInit()
+    {
+        _iStageObjectList.Clear();
+        _doorZones.Clear();
+    }
 
     private void AddUpgradableObjectList()
     {
@@ -38,6 +47,7 @@ public sealed class StaticDataManager(Stage stage, StageData stageData)
         }
         foreach (StageObjects zone in stage.StageObjects)
         {
+            _doorZones.AddRange(zone.doorCreateAreas);
             zone.hrUpgradeAreaOpenAreas.ForEach(Add);
             foreach (Node node in zone.nodes)
                 Add(node.GetUpgradableObject());

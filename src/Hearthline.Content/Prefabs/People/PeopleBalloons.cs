@@ -1,0 +1,70 @@
+namespace Hearthline.Content;
+
+/// <summary>The balloons over customers: cream bubbles with a tail, which face the camera and stand over everything.</summary>
+internal static class PeopleBalloons
+{
+    private const float Units = WorldCanvas.UnitsPerWorldUnit;
+    private const float EmoteSize = 80f;
+    private const int MainStageCount = 8;
+
+    private static readonly BoxStyle Bubble = Theme.Rounded with { OutlineWidth = 4f, OutlineColor = Palette.Text };
+
+    /// <summary>A counter's order balloon: the lines of icons and counts, on a bubble sized by the number of kinds.</summary>
+    public static CustomerOrderBalloon Order(SceneObject parent, int zone)
+    {
+        SceneObject holder = parent.AddChild(new SceneObject($"OrderBalloon{zone}"), active: false);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1.6f, 1.6f) * Units, sortOrder: 2);
+        RectObject back = canvas.Slot(1.6f * Units, 1.3f * Units, "Bubble").CenteredOn(Anchor.Center);
+        back.Backed(Palette.Panel, Bubble);
+        back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
+        RectObject text = back.Slot(1.5f * Units, 1f * Units, "Lines").CenteredOn(Anchor.Center);
+        Label label = text.Add(
+            new Label
+            {
+                FontSize = 44f,
+                Color = Palette.Text,
+                Material = FontMaterial.Plain,
+                Align = new Vector2(0.5f, 0.5f),
+                InlineSprites = SpriteSet(zone),
+            }
+        );
+        return new CustomerOrderBalloon(holder, label, text, back);
+    }
+
+    /// <summary>The icon sets of the balloons' text, by zone and stage index: 1 is the first food, 4 the second.</summary>
+    public static IReadOnlyList<Sprite>[][] StageSpriteSets() =>
+        [
+            [.. Enumerable.Repeat(SpriteSet(0), MainStageCount)],
+            [.. Enumerable.Repeat(SpriteSet(1), MainStageCount)],
+        ];
+
+    public static IReadOnlyList<Sprite> SpriteSet(int zone) =>
+        zone == 0
+            ? [Icons.Money, Icons.Pizza, Icons.Package, Icons.Cola, Icons.Cola, Icons.TakeOut]
+            : [Icons.Money, Icons.Cola, Icons.Package, Icons.Cola, Icons.Cola, Icons.TakeOut];
+
+    /// <summary>An empty chair crossed out, over a customer who waits for a seat.</summary>
+    public static SceneObject NoSeat(SceneObject parent, int zone) =>
+        Emote(parent, $"NoSeatBalloon{zone}", Icons.NoSeat, Palette.Accent);
+
+    /// <summary>A bubble with one picture in it, hidden.</summary>
+    public static SceneObject Emote(SceneObject parent, string name, Sprite sprite, Color? tint = null)
+    {
+        SceneObject holder = parent.AddChild(new SceneObject(name), active: false);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1f, 1f) * Units, sortOrder: 1);
+        RectObject back = canvas.Slot(0.9f * Units, 0.9f * Units, "Bubble").CenteredOn(Anchor.Center);
+        back.Backed(Palette.Panel, Theme.Pill with { OutlineWidth = 4f, OutlineColor = Palette.Text });
+        Image icon = back.Icon(sprite, EmoteSize).CenteredOn(Anchor.Center);
+        if (tint is { } color)
+            icon.Tinted(color);
+        return holder;
+    }
+
+    /// <summary>A hint over the first VIP customer ever.</summary>
+    public static VipBalloon VipHint(SceneObject parent)
+    {
+        SceneObject holder = Emote(parent, "VipBalloon", Icons.Crown, Palette.Star);
+        holder.LocalPosition = new Vector3(0f, 2.9f, 0f);
+        return holder.Add(new VipBalloon());
+    }
+}

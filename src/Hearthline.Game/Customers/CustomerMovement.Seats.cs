@@ -1,0 +1,200 @@
+namespace Hearthline;
+
+// After paying: the search for a seat, the walk to it, and the way out.
+public sealed partial class CustomerMovement
+{
+    private const float SeatPollSeconds = 0.1f;
+    private const float GrowingTableSeconds = 0.6f;
+    private const float LeaveLineAfterSeconds = 0.5f;
+
+    /// <summary>
+    /// Finds a chair: first at the table the zone's customers are filling, else at a clean, free table drawn among the
+    /// zone's (the other zone's when the own has none), waiting while there is none.
+    /// </summary>
+    public IEnumerator<Wait> ChairCheckCoroutine()
+    {
+        if (Singletons.gameManager is not { } gm)
+            yield break;
+        int z = Math.Clamp(customer.Zone, 0, 1);
+        int other = (z + 1) % 2;
+
+        if (gm.selectedTable[z] is { } filling)
+        {
+            int zone =
+                gm.ZoneTables[z].Contains(filling) ? z
+                : gm.ZoneTables[other].Contains(filling) ? other
+                : -1;
+            if (zone >= 0 && filling.HasFreeChair())
+            {
+                customer.tableZone = zone;
+                customer.tableIndex = gm.ZoneTables[zone].IndexOf(filling);
+            }
+        }
+
+        if (customer.tableZone < 0)
+        {
+            List<int> eligible = new(8);
+            while (true)
+            {
+                int zone =
+                    CollectEligible(gm.ZoneTables[z], eligible) ? z
+                    : CollectEligible(gm.ZoneTables[other], eligible) ? other
+                    : -1;
+                if (zone >= 0)
+                {
+                    customer.tableZone = zone;
+                    customer.tableIndex = eligible[Rng.Range(0, eligible.Count)];
+                    gm.selectedTable[z] = gm.ZoneTables[zone][customer.tableIndex];
+                    break;
+                }
+                yield return Yielders.WaitForSeconds(SeatPollSeconds);
+            }
+        }
+
+        List<int> free = new(4);
+        while (true)
+        {
+            Table table = gm.ZoneTables[customer.tableZone][customer.tableIndex];
+            free.Clear();
+            for (int i = 0; i < table.chairs.Length; i++)
+            {
+                if (!table.IsChairClaimed(i))
+                    free.Add(i);
+            }
+            if (free.Count > 0)
+            {
+                customer.chairIndex = free[Rng.Range(0, free.Count)];
+                break;
+            }
+            yield return Yielders.WaitForSeconds(SeatPollSeconds);
+        }
+
+        customer.StopRoutine("TableCleanBalloon");
+        Singletons.orderBalloonManager?.InActiveNoSeatBalloon(customer.Zone);
+        MoveToTable();
+    }
+
+    /// <summary>Walks to the chosen chair; a counter customer then sits, serves its food onto the table and eats.</summary>
+    public void MoveToTable()
+    {
+        // TODO(#7): the phone-order table customer's own walk.
+        StartRoutine(nameof(ICounterCustomerMove), ICounterCustomerMove());
+    }
+
+    /// <summary>Leaves; <paramref name="exit"/> goes straight out without visiting anything on the way.</summary>
+    public void Exit(bool exit)
+    {
+        // TODO(#7): goods tables, rest rooms and self-service stations may be visited on the way out.
+        StartRoutine(nameof(MoveToExit), MoveToExit());
+    }
+
+    private static bool CollectEligible(List<Table> tables, List<int> eligible)
+    {
+        eligible.Clear();
+        for (int i = 0; i < tables.Count; i++)
+        {
+            Table table = tables[i];
+            if (
+                table is { IsDestroyed: false, Owner.ActiveInHierarchy: true }
+                && table.garbage == GarbageType.Total
+                && !table.customerSleep
+                && table.HasFreeChair()
+            )
+            {
+                eligible.Add(i);
+            }
+        }
+        return eligible.Count > 0;
+    }
+
+    private IEnumerator<Wait> ICounterCustomerMove()
+    {
+        yield return StartRoutine(nameof(IMoveToTable), IMoveToTable());
+        if (customer is CounterCustomer counterCustomer && customer.TargetTable is not null)
+            yield return counterCustomer.StartRoutine(nameof(CounterCustomer.SitAndEat), counterCustomer.SitAndEat());
+    }
+
+    private IEnumerator<Wait> IMoveToTable()
+    {
+        if (
+            Singletons.gameManager?.ZoneTables.ElementAtOrDefault(customer.tableZone) is not { } tables
+            || tables.ElementAtOrDefault(customer.tableIndex) is not { } table
+        )
+        {
+            customer.TargetTable = null;
+            yield break;
+        }
+        customer.TargetTable = table;
+        customer.TakeUpAChair();
+        if (table.Owner.LocalScale != Vector3.One)
+            yield return Yielders.WaitForSeconds(GrowingTableSeconds);
+
+        NavAgent agent = customer.navAgent;
+        agent.Enabled = true;
+        targetPos = table.chairs.ElementAtOrDefault(customer.chairIndex)?.Position ?? table.Owner.Position;
+        agent.Speed = customer.Speed;
+        agent.SetDestination(targetPos);
+        customer.ThisAnimator?.SetBool(Customer.ANIMATION_RUN_KEY, true);
+        yield return Yielders.WaitForSeconds(LeaveLineAfterSeconds);
+        customer.targetCounter?.customerList.Remove(customer);
+        yield return Wait.Until(() => HasArrived(agent));
+        customer.ThisAnimator?.SetBool(Customer.ANIMATION_RUN_KEY, false);
+    }
+
+    private IEnumerator<Wait> MoveToExit()
+    {
+        NavAgent agent = customer.navAgent;
+        agent.Enabled = true;
+        Vector3 exitPoint = ExitPoint();
+        Animator? animator = customer.ThisAnimator;
+        if (animator is not null)
+        {
+            foreach (string sit in SitKeys)
+                animator.SetBool(sit, false);
+            animator.SetBool(Customer.ANIMATION_RUN_KEY, true);
+        }
+        customer.tableZone = -1;
+        agent.Speed = customer.Speed;
+        agent.SetDestination(exitPoint);
+        yield return Wait.Until(() => HasArrived(agent));
+        animator?.SetBool(Customer.ANIMATION_RUN_KEY, false);
+        if (customer is CounterCustomer counterCustomer)
+            counterCustomer.ReturnToPool();
+    }
+
+    /// <summary>
+    /// The out point of the first counter of the zone it ate in, else of its own counter, else where its line begins,
+    /// else the start.
+    /// </summary>
+    private Vector3 ExitPoint()
+    {
+        GameManager? gm = Singletons.gameManager;
+        if (
+            customer.tableZone >= 0
+            && gm?.ZoneCounters.ElementAtOrDefault(customer.tableZone) is [{ customerOutPoint: { } eaten }, ..]
+        )
+        {
+            return eaten.Position;
+        }
+        if (customer.targetCounter?.customerOutPoint is { } own)
+            return own.Position;
+        if (customer.Zone == 0 && gm?.ZoneCounters[0] is [{ customerOutPoint: { } first }, ..])
+            return first.Position;
+        // Without an out point, out the way it came in: a line starts in the street.
+        if (customer.targetCounter?.customerPath is [{ } entrance, ..])
+            return entrance.Position;
+        Stage? stage = gm?.CurStage;
+        return stage is null ? Owner.Position : stage.Owner.ToWorld(stage.firstPosition);
+    }
+
+    private static readonly string[] SitKeys =
+    [
+        Customer.ANIMATION_SIT_KEY,
+        Customer.ANIMATION_SOFA_SIT_KEY,
+        Customer.ANIMATION_BAR_SIT_KEY,
+        Customer.ANIMATION_GROUND_SIT_KEY,
+    ];
+
+    private bool HasArrived(NavAgent agent) =>
+        agent.IsRunning && !agent.IsPathPending && Owner.ActiveInHierarchy && agent.RemainingDistance < ArriveDistance;
+}

@@ -1,0 +1,20 @@
+namespace Hearthline.Tests.Areas;
+
+/// <summary>How the whole-game stories move the player: onto a zone once the camera is back, and off again.</summary>
+internal static class FirstPurchase
+{
+    public static int StageUnit(GameManager game) => Math.Max(1, game.CurStageData?.MoneyUnit ?? 1);
+
+    /// <summary>
+    /// Walks onto a zone once the camera is back on the player (no one walks while it is away), stands still on it and
+    /// waits for it to finish, then steps off.
+    /// </summary>
+    public static void Stand(TestApp app, Player player, SceneObject zone, Vector3 offset = default)
+    {
+        app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
+        player.thisAgent.Warp(zone.Position + offset);
+        app.World.Run(2.5f);
+        player.thisAgent.Warp(zone.Position + new Vector3(3f, 0f, 0f));
+        app.World.Step(2);
+    }
+}

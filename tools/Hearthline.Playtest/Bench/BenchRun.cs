@@ -1,0 +1,108 @@
+namespace Hearthline.Playtest;
+
+/// <summary>What one measured minute gave. Plain data: it comes back out of the launch's isolation.</summary>
+public sealed class BenchResult
+{
+    public double LogicMs;
+    public double AllocatedBytesPerFrame;
+    public double FrameMs;
+    public double FrameP99Ms;
+    public double ReferenceMs;
+    public int DrawCalls;
+    public int Triangles;
+    public int Frames;
+    public int Errors;
+}
+
+/// <summary>Launches the game from its saved files, lets it settle, then measures a minute of play.</summary>
+public static class BenchRun
+{
+    public const float WarmUpSeconds = 10f;
+    public const float MeasuredSeconds = 60f;
+    public const int WindowWidth = 540;
+    public const int WindowHeight = 960;
+    private const double Percentile = 0.99;
+
+    /// <summary>The rules alone, with no window. Call it inside <see cref="Isolation"/>.</summary>
+    public static BenchResult Logic(RunOptions options) =>
+        Measure(
+            options,
+            (session, player, result) =>
+            {
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                long start = WallClock.Now;
+                player.Step(session.FrameSeconds);
+                session.Step();
+                result.LogicMs += WallClock.Since(start).TotalMilliseconds;
+                result.AllocatedBytesPerFrame += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            },
+            window: null
+        );
+
+    /// <summary>Rules and drawing, at the window size of a phone held upright, taking turns with the reference.</summary>
+    public static BenchResult Drawn(RunOptions options)
+    {
+        using var photographer = new Photographer(windowWidth: WindowWidth, windowHeight: WindowHeight);
+        photographer.Window.Show();
+        using var reference = new ReferenceScene();
+        List<double> frames = [];
+        BenchResult result = Measure(
+            options,
+            (session, player, result) =>
+            {
+                long start = WallClock.Now;
+                player.Step(session.FrameSeconds);
+                session.Step();
+                photographer.Renderer.Draw(session.World, WindowWidth, WindowHeight);
+                photographer.Window.Present(photographer.Renderer);
+                frames.Add(WallClock.Since(start).TotalMilliseconds);
+                result.DrawCalls = Math.Max(result.DrawCalls, photographer.Renderer.Stats.DrawCalls);
+                result.Triangles = Math.Max(result.Triangles, photographer.Renderer.Stats.Triangles);
+
+                start = WallClock.Now;
+                reference.Draw();
+                result.ReferenceMs += WallClock.Since(start).TotalMilliseconds;
+            },
+            window: (WindowWidth, WindowHeight)
+        );
+        if (frames.Count > 0)
+        {
+            frames.Sort();
+            result.FrameMs = frames.Average();
+            result.FrameP99Ms = frames[Math.Min(frames.Count - 1, (int)Math.Ceiling(frames.Count * Percentile) - 1)];
+        }
+        return result;
+    }
+
+    private static BenchResult Measure(
+        RunOptions options,
+        Action<GameSession, Autoplayer, BenchResult> frame,
+        (int Width, int Height)? window
+    )
+    {
+        using var errors = new ErrorTally();
+        var result = new BenchResult();
+        using (var session = new GameSession(options))
+        {
+            if (window is var (width, height))
+                Screen.RequestResolution(width, height);
+            if (session.Start())
+            {
+                var player = new Autoplayer(session.World.Input);
+                for (float settled = 0f; settled < WarmUpSeconds; settled += session.FrameSeconds)
+                {
+                    player.Step(session.FrameSeconds);
+                    session.Step();
+                }
+                int count = (int)MathF.Round(MeasuredSeconds * options.Fps);
+                for (; result.Frames < count; result.Frames++)
+                    frame(session, player, result);
+                result.LogicMs /= count;
+                result.AllocatedBytesPerFrame /= count;
+                result.ReferenceMs /= count;
+            }
+        }
+        result.Errors = errors.Count;
+        return result;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Hearthline.Playtest;
+
+/// <summary>Notes in a <see cref="PlayRecord"/> the first sale, each purchase and the time spent in each stage.</summary>
+public sealed class Chronicle(PlayRecord record, GameState game)
+{
+    private readonly Dictionary<MoneyArea, int> _tills = [];
+    private readonly Dictionary<Area, int> _zones = [];
+    private int _flowsDone = -1;
+    private float _nextLook;
+
+    /// <summary>Pay zones are looked over this often: walking the whole scene every frame costs too much.</summary>
+    private const float LookSeconds = 0.25f;
+
+    /// <summary>Looks at the game after a frame; <paramref name="now"/> is the run's game time.</summary>
+    public void Note(float now, float frameSeconds)
+    {
+        if (!game.IsPlaying || GameState.Manager is not { } manager)
+            return;
+        StageRecord stage = StageNow(now);
+        stage.GameSeconds += frameSeconds;
+
+        if (record.FirstSaleSeconds is null && (HasSold(manager) || game.GuideStep > (int)GuideIndex.Sell_Coffee))
+            record.FirstSaleSeconds = now;
+
+        if (now >= _nextLook)
+        {
+            _nextLook = now + LookSeconds;
+            if (HasBought())
+                record.LastPurchaseAt = now;
+        }
+        stage.LongestWaitSeconds = Math.Max(stage.LongestWaitSeconds, now - record.LastPurchaseAt);
+    }
+
+    private StageRecord StageNow(float now)
+    {
+        if (record.Stages is [.., var last] && last.Id == game.StageId)
+            return last;
+        var stage = new StageRecord { Id = game.StageId };
+        record.Stages = [.. record.Stages, stage];
+        record.LastPurchaseAt = now;
+        _zones.Clear();
+        _flowsDone = -1;
+        return stage;
+    }
+
+    /// <summary>A sale pays into a counter's cash pile.</summary>
+    private bool HasSold(GameManager manager)
+    {
+        bool hasSold = false;
+        foreach (List<Counter> counters in manager.ZoneCounters)
+        {
+            foreach (Counter counter in counters)
+            {
+                if (counter.moneyArea is not { } till)
+                    continue;
+                hasSold |= _tills.TryGetValue(till, out int before) && till.MoneyCount > before;
+                _tills[till] = till.MoneyCount;
+            }
+        }
+        return hasSold;
+    }
+
+    /// <summary>A purchase pays a zone off, or completes a step of the stage's flows.</summary>
+    private bool HasBought()
+    {
+        bool hasBought = false;
+        foreach (Area zone in World.Current.Graph.FindAll<Area>())
+        {
+            int left = zone.curCost.GetValueOrDefault(ItemType.Money);
+            hasBought |= _zones.TryGetValue(zone, out int before) && before > 0 && left <= 0;
+            _zones[zone] = left;
+        }
+        int done = game.FlowSteps.Done;
+        hasBought |= _flowsDone >= 0 && done > _flowsDone;
+        _flowsDone = done;
+        return hasBought;
+    }
+}

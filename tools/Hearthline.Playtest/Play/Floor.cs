@@ -1,0 +1,50 @@
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// What stands on the floor at one moment, as a player sees it: each running trigger volume, under the rule component
+/// it belongs to. Only things with a volume can be walked into, so only they are listed.
+/// </summary>
+public sealed class Floor
+{
+    private readonly Dictionary<Component, TriggerVolume> _volumes = [];
+
+    public IEnumerable<(T Thing, TriggerVolume Volume)> All<T>()
+        where T : Component
+    {
+        foreach ((Component thing, TriggerVolume volume) in _volumes)
+        {
+            if (thing is T match)
+                yield return (match, volume);
+        }
+    }
+
+    /// <summary>Where the guide's arrow stands, when it is shown.</summary>
+    public Vector3? Arrow { get; private set; }
+
+    public void Look()
+    {
+        _volumes.Clear();
+        foreach (TriggerVolume volume in World.Current.Graph.FindAll<TriggerVolume>())
+        {
+            if (volume.IsRunning && RuleOf(volume.Owner) is { } rule)
+                _volumes.TryAdd(rule, volume);
+        }
+        Arrow = GuideManager.Instance?.Arrow is { IsDestroyed: false, Owner.ActiveInHierarchy: true } arrow
+            ? arrow.Owner.Position
+            : null;
+    }
+
+    /// <summary>The nearest owner, up the tree, of the kinds a player deals with.</summary>
+    private static Component? RuleOf(SceneObject start)
+    {
+        for (SceneObject? level = start; level is not null; level = level.Parent)
+        {
+            foreach (Component component in level.Components)
+            {
+                if (component is MoneyArea or Area or CoffeeMachine or Counter or Table or TrashBox)
+                    return component;
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// What a play run has seen so far. It is plain data, because each launch of the game runs in a fresh copy of the
+/// game's assemblies and hands it on to the next.
+/// </summary>
+public sealed class PlayRecord
+{
+    public float GameSeconds;
+    public float? FirstSaleSeconds;
+    public int Errors;
+    public int Launches;
+    public bool IsReached;
+    public string? Stuck;
+    public StageRecord[] Stages = [];
+    public ProgressWatch Progress = new();
+
+    /// <summary>The game time of the last purchase, from which the wait for the next one is measured.</summary>
+    public float LastPurchaseAt;
+
+    /// <summary>What the last pictures showed, so that a launch does not take them again.</summary>
+    public int ShotGuideStep = -1;
+    public int ShotTenth = -1;
+}
+
+/// <summary>The time spent in one stage, and the longest wait in it between two purchases.</summary>
+public sealed class StageRecord
+{
+    public int Id;
+    public float GameSeconds;
+    public float LongestWaitSeconds;
+}

@@ -1,0 +1,75 @@
+namespace Hearthline.Playtest;
+
+/// <summary>What one play run asks for. Plain data: it crosses into each launch's fresh copy of the game.</summary>
+public sealed record PlayPlan(RunOptions Options, Goal Goal, float? RestartSeconds, string? ShotsFolder);
+
+/// <summary>One launch of the game, played from its saved files until the goal, a restart, or the autoplayer gives up.</summary>
+public static class PlaySession
+{
+    /// <summary>Game seconds between two lines of progress on standard error.</summary>
+    private const float ReportSeconds = 60f;
+
+    /// <summary>Call it inside <see cref="Isolation"/>, so that the launch gets fresh statics.</summary>
+    public static PlayRecord Run(PlayPlan plan, PlayRecord record)
+    {
+        using var errors = new ErrorTally();
+        record.Launches++;
+        var game = new GameState();
+        using (var session = new GameSession(plan.Options, TimeSpan.FromSeconds(record.GameSeconds)))
+        {
+            Play(plan, record, session, game);
+            record.GameSeconds += session.Seconds;
+        }
+        record.Errors += errors.Count;
+        return record;
+    }
+
+    private static void Play(PlayPlan plan, PlayRecord record, GameSession session, GameState game)
+    {
+        if (!session.Start())
+        {
+            record.Stuck = "The game did not get past its loading screen.";
+            return;
+        }
+        var player = new Autoplayer(session.World.Input, record.Progress, record.GameSeconds + session.Seconds);
+        var chronicle = new Chronicle(record, game);
+        using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
+        float nextReport = ReportSeconds;
+        while (true)
+        {
+            if (game.IsPlaying && plan.Goal.IsReached(game))
+            {
+                record.IsReached = true;
+                shots?.Take(session.World);
+                return;
+            }
+            if (player.Stuck is { } stuck)
+            {
+                record.Stuck = stuck;
+                return;
+            }
+            if (session.World.Lifecycle.HasQuit || session.World.Lifecycle.IsQuitRequested)
+            {
+                record.Stuck = "The game quit by itself.";
+                return;
+            }
+            if (session.Seconds >= plan.RestartSeconds)
+                return;
+
+            player.Step(session.FrameSeconds);
+            session.Step();
+            float now = record.GameSeconds + session.Seconds;
+            chronicle.Note(now, session.FrameSeconds);
+            shots?.Take(session.World);
+            if (session.Seconds >= nextReport)
+            {
+                nextReport += ReportSeconds;
+                Console.Error.WriteLine(
+                    FormattableString.Invariant(
+                        $"{now / 60f:0.0} min: stage {game.StageId}, guide step {game.GuideStep}, {game.Money} money; {player.Doing}"
+                    )
+                );
+            }
+        }
+    }
+}

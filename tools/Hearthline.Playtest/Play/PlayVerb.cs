@@ -1,0 +1,96 @@
+using System.CommandLine;
+
+namespace Hearthline.Playtest;
+
+/// <summary>The autoplayer plays the real game until a goal, quitting and starting again if asked to.</summary>
+public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guide step is current or stages are done.")
+{
+    private readonly Option<string> _until = new("--until")
+    {
+        Description = $"Where to stop: {Goal.Help}.",
+        HelpName = "GOAL",
+        Required = true,
+    };
+
+    private readonly Option<float?> _restartEvery = new("--restart-every")
+    {
+        Description = "Quit and start again from the saved files after this many game seconds.",
+        HelpName = "SECONDS",
+    };
+
+    private readonly Option<bool> _rewards = new("--rewards")
+    {
+        Description = "Also take ads, offers, quests and passes.",
+    };
+
+    private readonly Option<string> _shots = new("--shots")
+    {
+        Description = "Where to put a picture of each guide step and each tenth of a stage.",
+        HelpName = "DIR",
+    };
+
+    protected override void AddArguments(Command command)
+    {
+        _until.Validators.Add(result =>
+        {
+            if (Goal.Parse(result.GetValueOrDefault<string>() ?? "") is null)
+                result.AddError($"--until takes {Goal.Help}.");
+        });
+        _restartEvery.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<float?>() is <= 0f)
+                result.AddError("--restart-every takes a number of seconds above 0.");
+        });
+        command.Add(_until);
+        command.Add(_restartEvery);
+        command.Add(_rewards);
+        command.Add(_shots);
+    }
+
+    protected override Outcome Run(ParseResult arguments, RunOptions options)
+    {
+        // TODO(#9): with --rewards the autoplayer also takes ads, offers, quests and passes.
+        _ = arguments.GetValue(_rewards);
+        var plan = new PlayPlan(
+            options,
+            Goal.Parse(arguments.GetRequiredValue(_until))!,
+            arguments.GetValue(_restartEvery),
+            arguments.GetValue(_shots)
+        );
+        long start = WallClock.Now;
+        PlayRecord record = Play(plan);
+        if (record.Stuck is { } stuck)
+            Console.Error.WriteLine(stuck);
+        return new Outcome(
+            record.IsReached,
+            new
+            {
+                Reached = record.IsReached,
+                record.GameSeconds,
+                WallSeconds = WallClock.Since(start).TotalSeconds,
+                record.FirstSaleSeconds,
+                record.Errors,
+                Stages = record.Stages.Select(stage => new
+                {
+                    stage.Id,
+                    stage.GameSeconds,
+                    stage.LongestWaitSeconds,
+                }),
+                record.Stuck,
+                record.Launches,
+            }
+        )
+        {
+            Errors = record.Errors,
+        };
+    }
+
+    /// <summary>Launch after launch, each with fresh statics, until the goal is reached or the autoplayer gives up.</summary>
+    public static PlayRecord Play(PlayPlan plan)
+    {
+        var record = new PlayRecord();
+        do record = Isolation.Run(() => PlaySession.Run(plan, record));
+        while (!record.IsReached && record.Stuck is null);
+        return record;
+    }
+}
