@@ -9,15 +9,15 @@ namespace Hearthline;
 /// </summary>
 public sealed class GuideArrow : Component
 {
-    private const float BobHeight = 1f;
+    private const float BobHeight = 0.5f;
     private const float BobSeconds = 0.5f;
     private const float DegreesPerRadian = 57.29578f;
     private const float ScreenArrowDistance = 150f;
     private const float ScreenEdgeMargin = 48f;
 
     // Where the arrow's tip rests over its target: high enough to clear a person, low enough to read as pointing.
-    private static readonly Vector3 RestingPosition = new(0f, 2.2f, 0f);
-    private static readonly Vector3 RaisedRestingPosition = new(0f, 2.6f, 0f);
+    private static readonly Vector3 RestingPosition = new(0f, 1.3f, 0f);
+    private static readonly Vector3 RaisedRestingPosition = new(0f, 1.7f, 0f);
 
     private Vector3 _modelInitPosition = RestingPosition;
     private ArrowColor _arrowColor;
