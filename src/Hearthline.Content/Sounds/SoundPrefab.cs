@@ -7,7 +7,7 @@ public static class SoundPrefab
     {
         AudioStorage storage = SoundLibrary.Load();
         var root = new SceneObject(nameof(SoundManager));
-        root.Add(
+        SoundManager sound = root.Add(
             new SoundManager
             {
                 AudioStorage = storage,
@@ -17,6 +17,7 @@ public static class SoundPrefab
                 WorldMapBgm = AddChannel(root, storage.Get(BGMId.WorldMap)),
             }
         );
+        root.Add(new StageMusicCue { Sound = sound });
         return root;
     }
 

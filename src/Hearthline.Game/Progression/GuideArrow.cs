@@ -9,14 +9,15 @@ namespace Hearthline;
 /// </summary>
 public sealed class GuideArrow : Component
 {
-    private const float BobHeight = 1f;
+    private const float BobHeight = 0.5f;
     private const float BobSeconds = 0.5f;
     private const float DegreesPerRadian = 57.29578f;
     private const float ScreenArrowDistance = 150f;
+    private const float ScreenEdgeMargin = 48f;
 
     // Where the arrow's tip rests over its target: high enough to clear a person, low enough to read as pointing.
-    private static readonly Vector3 RestingPosition = new(0f, 2.2f, 0f);
-    private static readonly Vector3 RaisedRestingPosition = new(0f, 2.6f, 0f);
+    private static readonly Vector3 RestingPosition = new(0f, 1.3f, 0f);
+    private static readonly Vector3 RaisedRestingPosition = new(0f, 1.7f, 0f);
 
     private Vector3 _modelInitPosition = RestingPosition;
     private ArrowColor _arrowColor;
@@ -106,7 +107,13 @@ public sealed class GuideArrow : Component
         Vector2 playerOnScreen = camera!.WorldToScreen(player.Owner.Position).XY;
         Vector2 towards = camera.WorldToScreen(Owner.Position).XY - playerOnScreen;
         Vector2 direction = towards.LengthSquared() > 0f ? Vector2.Normalize(towards) : Vector2.UnitY;
-        ui.Rect.Position = new Vector3(playerOnScreen + direction * ScreenArrowDistance, 0f);
+        // Beside the player, towards the target, but never off the screen when the player is near its edge.
+        Vector2 at = Vector2.Clamp(
+            playerOnScreen + direction * ScreenArrowDistance,
+            new Vector2(ScreenEdgeMargin),
+            Screen.Size - new Vector2(ScreenEdgeMargin)
+        );
+        ui.Rect.Position = new Vector3(at, 0f);
         ui.Rect.LocalEuler = new Vector3(0f, 0f, degrees);
     }
 

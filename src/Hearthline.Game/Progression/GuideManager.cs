@@ -68,40 +68,42 @@ public sealed class GuideManager : Singleton<GuideManager>
         GameManager gm = Singletons.gameManager;
         if (CurrentStep() is not { } step || gm.CurStage is not { } stage)
             return;
-        try
-        {
-            if (step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area))
-                return;
+        if (step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area))
+            return;
 
-            if (step.Target?.Invoke(stage) is { } target)
-            {
-                Singletons.uiManager.ActiveGuide(step.TextID);
-                _guideArrow?.Active(step.ModelOffsetPosition);
-                _guideArrow?.Owner.Position = target.Position;
-            }
-            else
-            {
-                _guideArrow?.InActive();
-            }
-
-            foreach (SceneObject? shown in step.CreateObject?.Invoke(stage) ?? [])
-            {
-                if (shown is null)
-                    continue;
-                shown.SetActive(true);
-                StartRoutine(WaitFocus(shown));
-            }
-            foreach (SceneObject? hidden in step.DisableObject?.Invoke(stage) ?? [])
-                hidden?.SetActive(false);
-        }
-        catch (ObjectDisposedException failure)
+        SceneObject? target = step.Target?.Invoke(stage);
+        SceneObject?[] shown = [.. step.CreateObject?.Invoke(stage) ?? []];
+        SceneObject?[] hidden = [.. step.DisableObject?.Invoke(stage) ?? []];
+        if (target is { IsDestroyed: true } || shown.Concat(hidden).Any(thing => thing is { IsDestroyed: true }))
         {
             // A step that names a destroyed object cannot be shown; the guide starts over rather than stall.
-            Log.Error(
-                $"[GuideManager.Active] step {currentGuideIndex} failed and the guide starts over: {failure.Message}"
+            Log.Warning(
+                $"[GuideManager.Active] step {currentGuideIndex} names a destroyed object; the guide starts over."
             );
             currentGuideIndex = 0;
+            return;
         }
+
+        if (target is not null)
+        {
+            Singletons.uiManager.ActiveGuide(step.TextID);
+            _guideArrow?.Active(step.ModelOffsetPosition);
+            _guideArrow?.Owner.Position = target.Position;
+        }
+        else
+        {
+            _guideArrow?.InActive();
+        }
+
+        foreach (SceneObject? thing in shown)
+        {
+            if (thing is null)
+                continue;
+            thing.SetActive(true);
+            StartRoutine(WaitFocus(thing));
+        }
+        foreach (SceneObject? thing in hidden)
+            thing?.SetActive(false);
     }
 
     /// <summary>Hides the line, then the arrow.</summary>

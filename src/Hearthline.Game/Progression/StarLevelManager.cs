@@ -201,10 +201,7 @@ public static class StarLevelManager
     private static (int Level, int Exp) LevelOf(InstanceSaveData? record) =>
         (record?.stageStarLevel ?? 0, record?.stageStarExp ?? 0);
 
-    private static InstanceSaveData? RecordOf(int stageId) =>
-        stageId == Gm.StageId && Gm.CurInstanceData is { } current
-            ? current
-            : (Gm.IsEventStage(stageId) ? Gm.EventInstanceData : Gm.InstanceData).Find(r => r.stageId == stageId);
+    private static InstanceSaveData? RecordOf(int stageId) => Gm.GetInstanceData(stageId);
 
     private static IEnumerator<Wait> WaitRestore()
     {

@@ -9,16 +9,7 @@ public sealed class LevelStoreTests
         Isolated.Run(() =>
         {
             using var game = new TestWorld();
-            Assert.True(
-                DataBase.Parse<StageData>(
-                    """
-                    [{"id":"number","stage_id":"number","event_stage":"flag"},
-                     {"id":1,"stage_id":0,"event_stage":false},
-                     {"id":2,"stage_id":1003,"event_stage":true},
-                     {"id":3,"stage_id":1004,"event_stage":true}]
-                    """
-                )
-            );
+            Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
             var gm = new GameManager();
             gm.StageManager.Init();
             gm.StageId = 1003;

@@ -60,8 +60,8 @@ public sealed class StarLevelTests
         Isolated.Run(() =>
         {
             using TestWorld game = Start(out UIManager ui, out InstanceSaveData first);
-            InstanceSaveData second = RecordOf(1);
-            InstanceSaveData beyond = RecordOf(2);
+            InstanceSaveData second = Singletons.gameManager.GetInstanceData(1)!;
+            InstanceSaveData beyond = Singletons.gameManager.GetInstanceData(2)!;
             beyond.stageStarLevel = 7;
 
             StarLevelManager.AddExp(1, 50, levelUp: true, isRefreshUI: true, Vector3.Zero);
@@ -99,22 +99,12 @@ public sealed class StarLevelTests
             );
         });
 
-    /// <summary>The controller's record of a stage, made if the controller has none.</summary>
-    private static InstanceSaveData RecordOf(int stageId)
-    {
-        List<InstanceSaveData> records = Singletons.gameManager.InstanceData;
-        InstanceSaveData? record = records.Find(r => r.stageId == stageId);
-        if (record is null)
-            records.Add(record = new InstanceSaveData { stageId = stageId });
-        return record;
-    }
-
     private static TestWorld Start(out UIManager ui, out InstanceSaveData record)
     {
         TestWorld game = HudFixture.Start(out ui);
         Assert.True(DataBase.Parse<StarLevelData>(Levels));
         Assert.True(DataBase.Parse<StarExpData>(Gains));
-        record = RecordOf(0);
+        record = Singletons.gameManager.CurInstanceData!;
         StarLevelManager.Init();
         StarLevelManager.Set(isStageChange: false);
         return game;

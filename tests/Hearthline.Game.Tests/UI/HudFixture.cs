@@ -15,20 +15,22 @@ internal static class HudFixture
          {"key":"LANGUAGE_ko","en":"한국어","ko":"한국어"}]
         """;
 
-    /// <summary>The first restaurants' rows, without which the controller knows no stage.</summary>
-    private const string Stages = """
-        [{"id":"number","stage_id":"number","event_stage":"flag","stage_name":"text","money_unit":"number"},
-         {"id":1,"stage_id":0,"event_stage":false,"stage_name":"STAGE_NAME_0","money_unit":1},
-         {"id":2,"stage_id":1,"event_stage":false,"stage_name":"STAGE_NAME_1","money_unit":1},
-         {"id":3,"stage_id":2,"event_stage":false,"stage_name":"STAGE_NAME_2","money_unit":1}]
-        """;
-
     /// <summary>Clicks the middle of a control as a player would, and lets the frame run.</summary>
     public static void Click(TestWorld game, Control control)
     {
         game.World.Input.Click(control.Rect.ScreenRect.Center);
         game.Step(2);
     }
+
+    /// <summary>Three restaurants, and two event stages.</summary>
+    public const string Stages = """
+        [{"id":"number","stage_id":"number","event_stage":"flag","money_unit":"number"},
+         {"id":1,"stage_id":0,"event_stage":false,"money_unit":1},
+         {"id":2,"stage_id":1,"event_stage":false,"money_unit":1},
+         {"id":3,"stage_id":2,"event_stage":false,"money_unit":1},
+         {"id":4,"stage_id":1003,"event_stage":true,"money_unit":1},
+         {"id":5,"stage_id":1004,"event_stage":true,"money_unit":1}]
+        """;
 
     public static TestWorld Start(out UIManager ui)
     {

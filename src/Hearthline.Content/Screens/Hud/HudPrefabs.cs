@@ -9,7 +9,10 @@ public static class HudPrefabs
     private const float PillWidth = 200f;
     private const float StarSize = 88f;
     private const float GaugeWidth = 232f;
-    private const float SideButtonTop = -176f;
+
+    // The guide line stands below the tallest stack of currency bars (three), and the side buttons below the line.
+    private const float GuideLineCentre = -220f;
+    private const float SideButtonTop = -288f;
 
     private static readonly CurrencyArt Art = new(
         CanPay: Palette.Money,
@@ -179,8 +182,7 @@ public static class HudPrefabs
             .Named("Guide line")
             .Snug()
             .Backed(Theme.Smoke, Theme.Pill)
-            .At(Anchor.Top, 0f, -168f);
-        banner.Pivot = Anchor.Center;
+            .CenteredOn(Anchor.Top, 0f, GuideLineCentre);
         Label text = banner.Label(TextStyle.Outlined);
         text.MaxWidth = Screen.ReferenceWidth - 4f * Theme.Margin;
         banner.SetActive(false);

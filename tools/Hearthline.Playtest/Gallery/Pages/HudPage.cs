@@ -37,8 +37,12 @@ public sealed class HudPage : GalleryPage
     /// <summary>Sets the HUD as a new game shows it, once everything has started.</summary>
     private sealed class Act(UIManager ui, GuideManager guide, Action<UIManager> act) : Component
     {
-        protected override void OnStart()
+        protected override void OnStart() => StartRoutine(Show());
+
+        /// <summary>A frame later, when the game controller has written its own numbers.</summary>
+        private IEnumerator<Wait> Show()
         {
+            yield return Wait.Frame;
             ui.itemCountText.ShowAtOnce(StartingMoney);
             ui.ProgressUI.Init(() => { });
             ui.ProgressUI.Set(false, 0, 4, 4, 10, Vector3.Zero, false);
