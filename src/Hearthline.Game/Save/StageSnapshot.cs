@@ -68,13 +68,14 @@ internal static class StageSnapshot
         Fill(
             record.zoneTableGarbage[zone],
             game.ZoneTables[zone],
-            table => table.cupCount > 0 ? table.garbage : GarbageType.Total,
+            table => table.IsDirty && table.cupCount > 0 ? table.garbage : GarbageType.Total,
             GarbageType.Total
         );
+        // A cleared table keeps the cup count of its last meal; stored, it would come back dirty at the next load.
         Fill(
             record.zoneTableGarbageCount[zone],
             game.ZoneTables[zone],
-            table => table.cupCount > 0 ? table.cupCount : 0,
+            table => table.IsDirty && table.cupCount > 0 ? table.cupCount : 0,
             0
         );
 

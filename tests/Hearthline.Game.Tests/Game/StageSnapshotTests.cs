@@ -24,6 +24,24 @@ public sealed class StageSnapshotTests : IDisposable
         Assert.Equal([3, 0, 5], record.zoneMoneyAreaMoneyCount[0]);
     }
 
+    [Fact]
+    public void A_cleared_table_is_stored_clean_and_a_dirty_one_with_its_garbage()
+    {
+        var game = new GameManager { instanceSave = false };
+        var stage = new SceneObject("Stage").Add(new Stage());
+        stage.Player = PeoplePrefabs.Player().Require<Player>();
+        // The first was cleared after a meal of two; the second still waits with three cups.
+        var cleared = new SceneObject("Cleared").Add(new Table { cupCount = 2 });
+        var dirty = new SceneObject("Dirty").Add(new Table { cupCount = 3, garbage = GarbageType.Garbage02 });
+        game.ZoneTables[0].AddRange([cleared, dirty]);
+        var record = new InstanceSaveData();
+
+        StageSnapshot.Take(game, stage, record);
+
+        Assert.Equal([GarbageType.Total, GarbageType.Garbage02], record.zoneTableGarbage[0]);
+        Assert.Equal([0, 3], record.zoneTableGarbageCount[0]);
+    }
+
     private static MoneyArea Pile(int count)
     {
         var pile = new SceneObject("Pile").Add(new MoneyArea());

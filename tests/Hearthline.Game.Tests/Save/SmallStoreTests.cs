@@ -23,6 +23,54 @@ public sealed class SmallStoreTests
     }
 
     [Fact]
+    public void A_full_disk_is_logged_once_and_its_files_are_written_when_there_is_room_again() =>
+        Isolated.Run(() =>
+        {
+            var disk = new FullDisk { IsFull = true };
+            using var game = new TestWorld(settings => settings with { FileSystem = disk });
+
+            FileSaveUtil.Save("first", "one");
+            FileSaveUtil.Save("second", "two");
+            string error = Assert.Single(game.TakeErrors()).Message;
+            Assert.DoesNotContain('\n', error);
+            Assert.Equal("one", FileSaveUtil.Load("first"));
+
+            disk.IsFull = false;
+            FileSaveUtil.Save("third", "three");
+            Assert.Equal(
+                ["one", "two", "three"],
+                new[] { "first", "second", "third" }.Select(name =>
+                    Prefs.Files.Read(name.EncodeToBase64())!.DecodeFromBase64()
+                )
+            );
+
+            disk.IsFull = true;
+            FileSaveUtil.Save("fourth", "four");
+            Assert.Single(game.TakeErrors());
+        });
+
+    /// <summary>The real disk, refusing every write while it is full.</summary>
+    private sealed class FullDisk : IFileSystem
+    {
+        private readonly DiskFileSystem _disk = new();
+
+        public bool IsFull { get; set; }
+
+        public bool Exists(string path) => _disk.Exists(path);
+
+        public byte[] Read(string path) => _disk.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> content)
+        {
+            if (IsFull)
+                throw new IOException("No space left on device");
+            _disk.Write(path, content);
+        }
+
+        public void Rename(string from, string to, string? keepOldAs = null) => _disk.Rename(from, to, keepOldAs);
+    }
+
+    [Fact]
     public void An_option_is_on_only_by_default_or_at_exactly_1()
     {
         using var game = new TestWorld();

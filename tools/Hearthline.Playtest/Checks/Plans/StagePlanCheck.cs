@@ -27,27 +27,74 @@ internal sealed class StagePlanCheck : IContentCheck
                 .Where(file => file.EndsWith(PlanSuffix, StringComparison.Ordinal))
         )
         {
-            (StagePlan? plan, string? fault) = Build(path);
+            (StagePlan? plan, string? fault, string[] overlaps) = Build(path);
             if (fault is not null)
                 yield return fault;
-            foreach (string problem in plan is null ? [] : Rules(plan))
+            foreach (string problem in plan is null ? [] : Rules(plan).Concat(overlaps))
                 yield return $"{path}: {problem}";
         }
     }
 
-    /// <summary>The plan, once the real builder has made its stage; or what stopped it.</summary>
-    private static (StagePlan? Plan, string? Fault) Build(string path)
+    /// <summary>The plan, once the real builder has made its stage, with the floor zones that overlap; or what stopped it.</summary>
+    private static (StagePlan? Plan, string? Fault, string[] Overlaps) Build(string path)
     {
         try
         {
             StagePlan plan = PlanFile.Read<StagePlan>(path);
-            StageBuilder.Build(path).Owner.Destroy();
-            return (plan, null);
+            Stage stage = StageBuilder.Build(path);
+            string[] overlaps = [.. Overlaps(stage.Owner)];
+            stage.Owner.Destroy();
+            return (plan, null, overlaps);
         }
         catch (InvalidDataException fault)
         {
-            return (null, fault.Message);
+            return (null, fault.Message, []);
         }
+    }
+
+    /// <summary>
+    /// Pay zones, cash piles and bins whose floor boxes overlap: a player who steps on one for its own sake also pays
+    /// into, collects from or empties the hands at the other.
+    /// </summary>
+    private static IEnumerable<string> Overlaps(SceneObject stage)
+    {
+        (string Name, Bounds Box)[] zones =
+        [
+            .. stage
+                .GetAllInChildren<PayArea>()
+                .Select(area => (area.createCollider, (Component)area))
+                .Concat(
+                    stage
+                        .GetAllInChildren<MoneyArea>()
+                        .Select(pile => (pile.Owner.Get<TriggerVolume>(), (Component)pile))
+                )
+                .Concat(
+                    stage.GetAllInChildren<TrashBox>().Select(bin => (bin.Owner.Get<TriggerVolume>(), (Component)bin))
+                )
+                .Where(zone => zone.Item1 is not null)
+                .Select(zone => (NameOf(zone.Item2.Owner, stage), zone.Item1!.Bounds)),
+        ];
+        foreach ((int index, (string name, Bounds box)) in zones.Index())
+        {
+            foreach ((string other, Bounds otherBox) in zones.Skip(index + 1))
+            {
+                if (OverlapOnFloor(box, otherBox))
+                    yield return $"the floor zones {name} and {other} overlap";
+            }
+        }
+    }
+
+    private static bool OverlapOnFloor(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
+
+    /// <summary>The object's path below the stage root, as the plan's ids name it.</summary>
+    private static string NameOf(SceneObject owner, SceneObject stage)
+    {
+        List<string> names = [];
+        for (SceneObject? node = owner; node is not null && node != stage; node = node.Parent)
+            names.Add(node.Name);
+        names.Reverse();
+        return string.Join('/', names);
     }
 
     private static IEnumerable<string> Rules(StagePlan plan)
