@@ -9,6 +9,9 @@ namespace Hearthline.Content;
 internal static class GuideSteps
 {
     private const int MainZone = 0;
+    private const string WaitCustomer = "Wait_Customer";
+    private const string WaitOrder = "Wait_Order";
+    private const string WaitEat = "Wait_Eat";
 
     public static IReadOnlyList<StageGuide> All { get; } = [new(FirstRestaurant())];
 
@@ -19,12 +22,12 @@ internal static class GuideSteps
             new(LocaleKey.Create_Table, s => Table(s, 0)?.Owner, s => Table(s, 0)),
             new(LocaleKey.Create_Coffee_Machine, s => Machine(s)?.createArea.Owner, s => Machine(s)?.createArea),
             new(LocaleKey.Create_Counter, s => Counter(s)?.createArea.Owner, s => Counter(s)?.createArea),
-            new(""), // Waiting for the first customer.
-            new(""), // Waiting for the order.
+            new(WaitCustomer, s => Counter(s)?.Station?.Owner),
+            new(WaitOrder, s => Counter(s)?.Station?.Owner),
             new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
             new(LocaleKey.Put_It_Counter, s => Counter(s)?.Station?.Owner),
             new(LocaleKey.Sell_Coffee, s => Counter(s)?.Station?.Owner),
-            new(""), // Waiting while the customer eats.
+            new(WaitEat, s => Table(s, 0)?.table.Owner),
             new(LocaleKey.Clean_Table, s => Table(s, 0)?.table.Owner),
             new(LocaleKey.Throw_EmptyCup, s => Zone(s)?.trashBoxs.FirstOrDefault()?.Owner),
             new(LocaleKey.Hire_Cashier, s => Counter(s)?.upgradeArea?.upgradeAreaObject, s => Counter(s)?.upgradeArea),
