@@ -92,7 +92,7 @@ public sealed class GuideManager : Singleton<GuideManager>
 
         if (target is not null)
         {
-            Singletons.uiManager.ActiveGuide(step.TextID);
+            Singletons.uiManager.ActiveGuide(step.TextOf?.Invoke(stage) ?? step.TextID);
             _guideArrow?.Active(step.ModelOffsetPosition);
             _guideArrow?.Owner.Position = target.Position;
         }
@@ -192,7 +192,7 @@ public sealed class GuideManager : Singleton<GuideManager>
     {
         yield return Wait.Frame;
         if (CurrentStep() is { } step && Singletons.uiManager.GuideText.Banner.ActiveSelf)
-            Singletons.uiManager.ActiveGuide(step.TextID);
+            Singletons.uiManager.ActiveGuide(step.TextOf?.Invoke(Singletons.gameManager.CurStage) ?? step.TextID);
     }
 
     private IReadOnlyList<Guide>? StepsOfCurrentStage()

@@ -31,7 +31,15 @@ internal static class GuideSteps
             new(LocaleKey.Clean_Table, s => Table(s, 0)?.table.Owner),
             new(LocaleKey.Throw_EmptyCup, s => Zone(s)?.trashBoxs.FirstOrDefault()?.Owner),
             new(LocaleKey.Hire_Cashier, s => Counter(s)?.upgradeArea?.upgradeAreaObject, s => Counter(s)?.upgradeArea),
-            new(LocaleKey.Create_Table, s => Table(s, 1)?.Owner, s => Table(s, 1)),
+            // The second table's zone appears with the counter's upgrade; until then the upgrade is the goal.
+            new(
+                LocaleKey.Create_Table,
+                SecondTableOrUpgrade,
+                s => IsShown(Table(s, 1)) ? Table(s, 1) : Counter(s)?.upgradeArea
+            )
+            {
+                TextOf = s => IsShown(Table(s, 1)) ? LocaleKey.Create_Table : LocaleKey.Hire_Cashier,
+            },
             new(LocaleKey.Open_DistrictArea), // TODO(#6): the districts, the offices and the staff.
             new(LocaleKey.Open_HROffice),
             new(LocaleKey.Open_UpgradeOffice),
@@ -47,6 +55,11 @@ internal static class GuideSteps
             new(LocaleKey.Put_It_Kiosk),
             new(LocaleKey.Clean_Toilet),
         ];
+
+    private static SceneObject? SecondTableOrUpgrade(Stage stage) =>
+        IsShown(Table(stage, 1)) ? Table(stage, 1)!.Owner : Counter(stage)?.upgradeArea?.upgradeAreaObject;
+
+    private static bool IsShown(Component? thing) => thing is { Owner.ActiveInHierarchy: true };
 
     private static StageObjects? Zone(Stage stage) => stage.StageObjects.ElementAtOrDefault(MainZone);
 
