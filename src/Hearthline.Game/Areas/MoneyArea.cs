@@ -41,6 +41,13 @@ public class MoneyArea : Component
 
     private double _moneyGetTimer = double.NegativeInfinity;
     private bool _collecting;
+
+    // The coin sound of bills landing under the player's feet plays once per amount, not once per bill.
+    private bool _firstAdd;
+
+    // A pile that never had a sale (restored or initial) pays unit by unit as its bills leave; one that had a sale pays
+    // its whole value with the last bill.
+    private bool _hadAdd;
     private Player? _collector;
 
     /// <summary>Sets the value and rebuilds the bills; 0 also clears the trigger and hides the pile.</summary>
@@ -70,6 +77,9 @@ public class MoneyArea : Component
         int bills = amount / Math.Max(1, moneyValueOffset);
         if (bills < 1)
             return;
+        if (!IsAddMoney)
+            _firstAdd = true;
+        _hadAdd = true;
         MoneyCount += bills;
         pendingBills = Math.Min(pendingBills + bills, Math.Max(0, maxMoney - money.Count));
         if (!Owner.ActiveSelf)
@@ -131,8 +141,11 @@ public class MoneyArea : Component
         while (true)
         {
             yield return Wait.Until(() => pendingBills > 0);
-            if (money.Count == 0 && isActiveTrigger)
+            if (money.Count == 0 && isActiveTrigger && _firstAdd)
+            {
+                _firstAdd = false;
                 FloorGate.Sound(SoundId.GetMoney);
+            }
             pendingBills--;
             if (money.Count < maxMoney)
                 AddBill();
@@ -145,9 +158,15 @@ public class MoneyArea : Component
         yield return Wait.Frame;
         isActiveTrigger = true;
         if (FloorGate.AtGuide((int)GuideIndex.PickUp_Money))
+        {
             FloorGate.GuideStep((int)GuideIndex.PickUp_Money, active: true);
+            AnalyticsHelper.PickMoney();
+        }
         if (money.Count > 0 && !_collecting)
+        {
+            _firstAdd = false;
             StartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate());
+        }
     }
 
     /// <summary>Takes bills while the player stands on the pile, and after the player left, until it is empty.</summary>
@@ -171,11 +190,16 @@ public class MoneyArea : Component
             Owner.SetActive(false);
     }
 
-    /// <summary>One bill to the player; the last one credits the pile's whole value.</summary>
+    /// <summary>One bill to the player; the last one credits what the pile still holds.</summary>
     private void PickUpMoney()
     {
         Item bill = money[^1];
         money.RemoveAt(money.Count - 1);
+        if (!_hadAdd && MoneyCount > 0 && Singletons.gameManager is { } game)
+        {
+            Pay(game, 1);
+            MoneyCount--;
+        }
         bool flies = money.Count < 2 || Time.Elapsed - _moneyGetTimer > MoneyGetTime;
         if (flies && _collector is { } player)
         {
@@ -192,18 +216,31 @@ public class MoneyArea : Component
             Credit();
     }
 
+    /// <summary>
+    /// The collection ends: the rest of the value is paid, and a guide step that waited for the purse to cover its
+    /// zone is presented again.
+    /// </summary>
     private void Credit()
     {
         int units = MoneyCount;
         MoneyCount = 0;
         pendingBills = 0;
-        if (units <= 0 || Singletons.gameManager is not { } game)
+        if (Singletons.gameManager is not { } game)
             return;
+        if (units > 0)
+            Pay(game, units);
+        if (Singletons.guideManager?.IsCurrentStepAffordable() == true)
+            game.RaiseGuideActive(true);
+        game.SaveMoney();
+        game.SaveInstanceData(false);
+    }
+
+    /// <summary>Credits units of the pile to the current purse, which is stored.</summary>
+    private void Pay(GameManager game, int units)
+    {
         long unit = Math.Max(1, game.CurStageData?.MoneyUnit ?? 1);
         long amount = units * unit * moneyValueOffset * game.PriceDouble * game.SubscritionPriceDouble;
         game.AddMoneyWithSave((int)Math.Min(int.MaxValue, amount));
-        game.SaveMoney();
-        game.SaveInstanceData(false);
     }
 
     private void AddBill()

@@ -104,6 +104,7 @@ public class TableArea : PayArea, IStageObject
     {
         FloorGate.GuideStep((int)GuideIndex.Create_Coffee_Machine, inActive: false, next: false, active: false);
         FloorGate.GuideStep((int)GuideIndex.Open_DistrictArea, inActive: false, next: false, active: false);
+        FloorGate.GuideStep((int)GuideIndex.Create_DriveThru, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
         Reveal(table.Owner, atGo: DisableCollider);

@@ -112,6 +112,14 @@ public sealed class GuideManager : Singleton<GuideManager>
             thing?.SetActive(false);
     }
 
+    /// <summary>The current step waits on a pay zone, and the purse now covers what that zone still asks.</summary>
+    public bool IsCurrentStepAffordable()
+    {
+        if (CurrentStep() is not { CheckArea: { } check } || Singletons.gameManager.CurStage is not { } stage)
+            return false;
+        return check(stage) is { } area && Singletons.gameManager.Money >= MoneyCostOf(area);
+    }
+
     /// <summary>Hides the line, then the arrow.</summary>
     public void InActive()
     {

@@ -90,7 +90,12 @@ public static class StarLevelManager
         (int level, int exp) = LevelOf(record);
         int total = exp + addExp;
         if (levelUp)
-            (level, total) = Climb(stageId, level, total, isSet: false);
+            (level, total) = Climb(
+                stageId,
+                level,
+                total,
+                funnel: stageId == 0 && record is { stagePrestigeStarLevel: 0 }
+            );
         Store(record, level, total);
         if (isRefreshUI)
             Refresh(stageId, record, level, position, animate: true, queuePopup: true);
@@ -101,7 +106,7 @@ public static class StarLevelManager
     {
         InstanceSaveData? record = RecordOf(stageId);
         (int level, int exp) = LevelOf(record);
-        (level, int total) = Climb(stageId, level, setExp, isSet: true);
+        (level, int total) = Climb(stageId, level, setExp, funnel: false);
         Store(record, level, total);
         if (isRefreshUI)
             Refresh(stageId, record, level, position, isAnimationDelayTime, queuePopup: false);
@@ -145,8 +150,9 @@ public static class StarLevelManager
     /// <summary>
     /// Gains levels while the experience reaches the current one's end. The experience is capped at the last level's
     /// end, or at the end of a group when the next row starts lower; a level without a row ends the climb at once.
+    /// With <paramref name="funnel"/> every level gained is reported to the tutorial funnel.
     /// </summary>
-    private static (int Level, int Total) Climb(int stageId, int level, int total, bool isSet)
+    private static (int Level, int Total) Climb(int stageId, int level, int total, bool funnel)
     {
         int need = StarLevelHelper.GetNeedExp(stageId, level);
         while (total >= need && StarLevelHelper.HasLevel(stageId, level))
@@ -157,7 +163,8 @@ public static class StarLevelManager
 
             _isLevelUp = true;
             StarLevelUpManager.Reward(StarLevelHelper.GetStarLevelId(stageId, level + 1), OnRewardClosed);
-            // TODO(#5): the star-level funnel event of the first stage, once the analytics facade has it.
+            if (funnel)
+                AnalyticsHelper.StarLevelFunnel(level + 1);
             level++;
             need = next;
         }

@@ -1,3 +1,5 @@
+using Hearthline.Tests.Areas;
+
 namespace Hearthline.Tests;
 
 public sealed class GuideTests
@@ -48,6 +50,43 @@ public sealed class GuideTests
             )
         );
     }
+
+    [Fact]
+    public void A_step_hidden_for_want_of_money_shows_once_a_pile_pays_the_purse_up_to_it() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideText line = Singletons.uiManager.GuideText;
+                    Player player = game.CurStage.Player;
+                    MoneyArea pile = game.ZoneMoneyAreas[0][0];
+                    TableArea table = game.ZoneTableAreas[0][0];
+                    app.World.Step();
+                    Step(game);
+                    int price = table.curCost[ItemType.Money];
+                    game.SetMoney(price - 1);
+                    Step(game);
+                    Assert.False(line.Banner.ActiveSelf);
+
+                    // A pile that never had a sale pays as its bills leave, not all at the last one.
+                    const int Bills = 20;
+                    pile.SetMoneyCount(Bills);
+                    app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
+                    player.thisAgent.Warp(pile.Owner.Position);
+                    app.World.RunUntil(() => pile.money.Count < Bills / 2, timeoutSeconds: 5f);
+                    Assert.True(pile.money.Count > 0);
+                    Assert.Equal(pile.money.Count, pile.MoneyCount);
+                    Assert.Equal(price - 1 + (Bills - pile.MoneyCount) * FirstPurchase.StageUnit(game), game.Money);
+
+                    app.World.RunUntil(() => pile.money.Count == 0, timeoutSeconds: 5f);
+                    app.World.Step();
+                    Assert.Equal(price - 1 + Bills * FirstPurchase.StageUnit(game), game.Money);
+                    Assert.True(line.Banner.ActiveSelf);
+                    Assert.Equal("Build a table", line.Text.Text);
+                    Assert.Equal(FloorPoint(table.Owner), FloorPoint(Singletons.guideManager.Arrow!.Owner));
+                }
+            )
+        );
 
     /// <summary>What a caller does when the player completes the current step.</summary>
     private static void Step(GameManager game)
