@@ -30,6 +30,7 @@ public static class Icons
     // Controls
     public static readonly Sprite Settings = Named("settings");
     public static readonly Sprite Sound = Named("sound");
+    public static readonly Sprite SoundOff = Named("sound-off");
     public static readonly Sprite Music = Named("music");
     public static readonly Sprite Haptics = Named("haptics");
     public static readonly Sprite Language = Named("language");

@@ -9,8 +9,8 @@ public static class SettingsScreen
     {
         RectObject layer = canvas.Layer("Settings").With(new Canvas { SortOrder = SortOrders.Popups });
         PopupParts popup = layer.Popup(LocaleKey.SETTING_TITLE, Palette.Accent);
-        Toggle sound = SwitchRow(popup.Body, Icons.Sound, LocaleKey.SETTING_SOUND);
-        Toggle haptic = SwitchRow(popup.Body, Icons.Haptics, LocaleKey.SETTING_HAPTIC);
+        (Toggle sound, Image soundIcon) = SwitchRow(popup.Body, Icons.Sound, LocaleKey.SETTING_SOUND);
+        (Toggle haptic, _) = SwitchRow(popup.Body, Icons.Haptics, LocaleKey.SETTING_HAPTIC);
 
         RectObject languageRow = popup.Body.Card().Row();
         languageRow.Icon(Icons.Language);
@@ -31,15 +31,18 @@ public static class SettingsScreen
                 Haptic = haptic,
                 TDRD_Language = language,
                 TMP_Version = version,
+                SoundIcon = soundIcon,
+                SoundOnSprite = Icons.Sound,
+                SoundOffSprite = Icons.SoundOff,
             }
         );
     }
 
-    private static Toggle SwitchRow(RectObject body, Sprite icon, string key)
+    private static (Toggle Switch, Image Icon) SwitchRow(RectObject body, Sprite icon, string key)
     {
         RectObject row = body.Card().Row();
-        row.Icon(icon);
+        Image picture = row.Icon(icon);
         row.Text(key).Grow().AlignLeft();
-        return row.Switch();
+        return (row.Switch(), picture);
     }
 }

@@ -17,6 +17,9 @@ public sealed record Guide(
     /// <summary>Shown when the step is, each visited by the camera.</summary>
     public Func<Stage, IEnumerable<SceneObject?>>? CreateObject { get; init; }
 
+    /// <summary>The line's key when it depends on the stage; <see cref="TextID"/> otherwise.</summary>
+    public Func<Stage, string>? TextOf { get; init; }
+
     /// <summary>Hidden when the step is shown.</summary>
     public Func<Stage, IEnumerable<SceneObject?>>? DisableObject { get; init; }
 }

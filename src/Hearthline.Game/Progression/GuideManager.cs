@@ -14,6 +14,9 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     private GuideArrow? _guideArrow;
 
+    /// <summary>The current step could not show because the purse did not cover its zone; money may change that.</summary>
+    private bool _waitingForMoney;
+
     /// <summary>The steps of each main stage, by stage id; stages beyond it, the event's too, have no guide.</summary>
     public required IReadOnlyList<StageGuide> StageGuides { get; init; }
 
@@ -44,7 +47,9 @@ public sealed class GuideManager : Singleton<GuideManager>
         gm.GuideActiveEvent -= Active;
         gm.GuideInActiveEvent -= InActive;
         gm.GuideNextEvent -= NextGuide;
+        gm.MoneyChange -= OnMoneyChange;
         gm.GuideActiveEvent += Active;
+        gm.MoneyChange += OnMoneyChange;
         gm.GuideInActiveEvent += InActive;
         gm.GuideNextEvent += NextGuide;
 
@@ -68,7 +73,8 @@ public sealed class GuideManager : Singleton<GuideManager>
         GameManager gm = Singletons.gameManager;
         if (CurrentStep() is not { } step || gm.CurStage is not { } stage)
             return;
-        if (step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area))
+        _waitingForMoney = step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area);
+        if (_waitingForMoney)
             return;
 
         SceneObject? target = step.Target?.Invoke(stage);
@@ -86,7 +92,7 @@ public sealed class GuideManager : Singleton<GuideManager>
 
         if (target is not null)
         {
-            Singletons.uiManager.ActiveGuide(step.TextID);
+            Singletons.uiManager.ActiveGuide(step.TextOf?.Invoke(stage) ?? step.TextID);
             _guideArrow?.Active(step.ModelOffsetPosition);
             _guideArrow?.Owner.Position = target.Position;
         }
@@ -109,8 +115,16 @@ public sealed class GuideManager : Singleton<GuideManager>
     /// <summary>Hides the line, then the arrow.</summary>
     public void InActive()
     {
+        _waitingForMoney = false;
         Singletons.uiManager.InActiveGuide();
         _guideArrow?.InActive();
+    }
+
+    /// <summary>A step that waited for the purse shows as soon as the purse covers its zone, as after collecting cash.</summary>
+    private void OnMoneyChange()
+    {
+        if (_waitingForMoney)
+            Active(true);
     }
 
     /// <summary>Goes on to the next step and saves it with the stage's record.</summary>
@@ -164,6 +178,7 @@ public sealed class GuideManager : Singleton<GuideManager>
         gm.GuideActiveEvent -= Active;
         gm.GuideInActiveEvent -= InActive;
         gm.GuideNextEvent -= NextGuide;
+        gm.MoneyChange -= OnMoneyChange;
     }
 
     /// <summary>The first step a player sees comes once the restored stage stands.</summary>
@@ -177,7 +192,7 @@ public sealed class GuideManager : Singleton<GuideManager>
     {
         yield return Wait.Frame;
         if (CurrentStep() is { } step && Singletons.uiManager.GuideText.Banner.ActiveSelf)
-            Singletons.uiManager.ActiveGuide(step.TextID);
+            Singletons.uiManager.ActiveGuide(step.TextOf?.Invoke(Singletons.gameManager.CurStage) ?? step.TextID);
     }
 
     private IReadOnlyList<Guide>? StepsOfCurrentStage()

@@ -29,11 +29,10 @@ public sealed class GuideTests
                         (guide.GuideIndex, line.Banner.ActiveSelf, guide.Arrow.Owner.ActiveSelf)
                     );
 
-                    game.SetMoney(price);
-                    game.RaiseGuideActive(true);
+                    // Collecting the last bill is enough: nothing else asks the guide to show again.
+                    game.AddMoneyWithSave(1);
                     Assert.Equal("Build a table", line.Text.Text);
                     Assert.Equal(FloorPoint(table.Owner), FloorPoint(guide.Arrow.Owner));
-                    game.SaveMoney();
                 }
             )
         );

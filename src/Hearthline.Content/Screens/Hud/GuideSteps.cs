@@ -9,6 +9,9 @@ namespace Hearthline.Content;
 internal static class GuideSteps
 {
     private const int MainZone = 0;
+    private const string WaitCustomer = "Wait_Customer";
+    private const string WaitOrder = "Wait_Order";
+    private const string WaitEat = "Wait_Eat";
 
     public static IReadOnlyList<StageGuide> All { get; } = [new(FirstRestaurant())];
 
@@ -19,16 +22,24 @@ internal static class GuideSteps
             new(LocaleKey.Create_Table, s => Table(s, 0)?.Owner, s => Table(s, 0)),
             new(LocaleKey.Create_Coffee_Machine, s => Machine(s)?.createArea.Owner, s => Machine(s)?.createArea),
             new(LocaleKey.Create_Counter, s => Counter(s)?.createArea.Owner, s => Counter(s)?.createArea),
-            new(""), // Waiting for the first customer.
-            new(""), // Waiting for the order.
+            new(WaitCustomer, s => Counter(s)?.Station?.Owner),
+            new(WaitOrder, s => Counter(s)?.Station?.Owner),
             new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
             new(LocaleKey.Put_It_Counter, s => Counter(s)?.Station?.Owner),
             new(LocaleKey.Sell_Coffee, s => Counter(s)?.Station?.Owner),
-            new(""), // Waiting while the customer eats.
+            new(WaitEat, s => Table(s, 0)?.table.Owner),
             new(LocaleKey.Clean_Table, s => Table(s, 0)?.table.Owner),
             new(LocaleKey.Throw_EmptyCup, s => Zone(s)?.trashBoxs.FirstOrDefault()?.Owner),
             new(LocaleKey.Hire_Cashier, s => Counter(s)?.upgradeArea?.upgradeAreaObject, s => Counter(s)?.upgradeArea),
-            new(LocaleKey.Create_Table, s => Table(s, 1)?.Owner, s => Table(s, 1)),
+            // The second table's zone appears with the counter's upgrade; until then the upgrade is the goal.
+            new(
+                LocaleKey.Create_Table,
+                SecondTableOrUpgrade,
+                s => IsShown(Table(s, 1)) ? Table(s, 1) : Counter(s)?.upgradeArea
+            )
+            {
+                TextOf = s => IsShown(Table(s, 1)) ? LocaleKey.Create_Table : LocaleKey.Hire_Cashier,
+            },
             new(LocaleKey.Open_DistrictArea), // TODO(#6): the districts, the offices and the staff.
             new(LocaleKey.Open_HROffice),
             new(LocaleKey.Open_UpgradeOffice),
@@ -44,6 +55,11 @@ internal static class GuideSteps
             new(LocaleKey.Put_It_Kiosk),
             new(LocaleKey.Clean_Toilet),
         ];
+
+    private static SceneObject? SecondTableOrUpgrade(Stage stage) =>
+        IsShown(Table(stage, 1)) ? Table(stage, 1)!.Owner : Counter(stage)?.upgradeArea?.upgradeAreaObject;
+
+    private static bool IsShown(Component? thing) => thing is { Owner.ActiveInHierarchy: true };
 
     private static StageObjects? Zone(Stage stage) => stage.StageObjects.ElementAtOrDefault(MainZone);
 

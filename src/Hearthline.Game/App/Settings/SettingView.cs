@@ -26,12 +26,19 @@ public sealed class SettingView : Component
     public required Dropdown TDRD_Language { get; init; }
     public required Label TMP_Version { get; init; }
 
+    /// <summary>The sound row's icon, which shows whether the sound is on.</summary>
+    public Image? SoundIcon { get; init; }
+
+    public Sprite? SoundOnSprite { get; init; }
+    public Sprite? SoundOffSprite { get; init; }
+
     public bool IsOpen => Popup.ActiveSelf;
 
     public void Open()
     {
         _lockedButtons = false;
         Sound.SetWithoutNotify(UserOptions.EnableSound);
+        ShowSoundIcon();
         Haptic.SetWithoutNotify(UserOptions.EnableHaptic);
         RefreshLanguageDropdown();
         Popup.SetActive(true);
@@ -72,6 +79,7 @@ public sealed class SettingView : Component
         {
             if (!_lockedButtons && isOn != UserOptions.EnableSound)
                 UserOptions.EnableSound = isOn;
+            ShowSoundIcon();
         };
         Haptic.ValueChanged += isOn =>
         {
@@ -93,6 +101,8 @@ public sealed class SettingView : Component
         FontManagerForTMP.Instance.ChangeLanguage(chosen);
         RefreshLanguageDropdown();
     }
+
+    private void ShowSoundIcon() => SoundIcon?.Sprite = UserOptions.EnableSound ? SoundOnSprite : SoundOffSprite;
 
     private void Close()
     {
