@@ -1,4 +1,5 @@
 using Quorvel.Core;
+using Quorvel.LaunchOps.Ads;
 using Quorvel.Statics;
 
 namespace Hearthline;
@@ -100,6 +101,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStart()
     {
+        // The remote values are read by now; the app-open ad after a pause depends on them.
+        AdsHelper.AdsHelper_Paused.Init();
         ProgressToFlow();
         ProgressToFlowTotal();
         LevelObjectSetting();

@@ -42,7 +42,7 @@ internal sealed class StagePlanCheck : IContentCheck
         {
             StagePlan plan = PlanFile.Read<StagePlan>(path);
             Stage stage = StageBuilder.Build(path);
-            string[] overlaps = [.. Overlaps(stage.Owner)];
+            string[] overlaps = [.. Overlaps(stage)];
             stage.Owner.Destroy();
             return (plan, null, overlaps);
         }
@@ -53,39 +53,52 @@ internal sealed class StagePlanCheck : IContentCheck
     }
 
     /// <summary>
-    /// Pay zones, cash piles and bins whose floor boxes overlap: a player who steps on one for its own sake also pays
-    /// into, collects from or empties the hands at the other.
+    /// Pay zones, cash piles, bins and sell boards that one player can touch at once: a player who steps on one for
+    /// its own sake also pays into, collects from or empties the hands at the other. A pile that the player touches
+    /// while selling is also never collected, for its bills arrive after the player came.
     /// </summary>
-    private static IEnumerable<string> Overlaps(SceneObject stage)
+    private static IEnumerable<string> Overlaps(Stage stage)
     {
-        (string Name, Bounds Box)[] zones =
+        SceneObject root = stage.Owner;
+        float reach = 2f * (stage.Player?.Owner.Get<TriggerBody>()?.Radius ?? 0f);
+        Zone[] zones =
         [
-            .. stage
-                .GetAllInChildren<PayArea>()
+            .. root.GetAllInChildren<PayArea>()
                 .Select(area => (area.createCollider, (Component)area))
-                .Concat(
-                    stage
-                        .GetAllInChildren<MoneyArea>()
-                        .Select(pile => (pile.Owner.Get<TriggerVolume>(), (Component)pile))
-                )
-                .Concat(
-                    stage.GetAllInChildren<TrashBox>().Select(bin => (bin.Owner.Get<TriggerVolume>(), (Component)bin))
-                )
+                .Concat(Floor<MoneyArea>(root))
+                .Concat(Floor<TrashBox>(root))
+                .Concat(Floor<Counter>(root))
                 .Where(zone => zone.Item1 is not null)
-                .Select(zone => (NameOf(zone.Item2.Owner, stage), zone.Item1!.Bounds)),
+                .Select(zone => new Zone(NameOf(zone.Item2.Owner, root), zone.Item1!.Bounds, IsBuild(zone.Item2))),
         ];
-        foreach ((int index, (string name, Bounds box)) in zones.Index())
+        foreach ((int index, Zone zone) in zones.Index())
         {
-            foreach ((string other, Bounds otherBox) in zones.Skip(index + 1))
+            foreach (Zone other in zones.Skip(index + 1))
             {
-                if (OverlapOnFloor(box, otherBox))
-                    yield return $"the floor zones {name} and {other} overlap";
+                // A build zone is gone before anything of its own slot shows.
+                bool apart = (zone.IsBuild || other.IsBuild) && zone.Slot == other.Slot;
+                if (!apart && Touch(zone.Box, other.Box, reach))
+                    yield return $"the floor zones {zone.Name} and {other.Name} lie closer than a player's width";
             }
         }
     }
 
-    private static bool OverlapOnFloor(Bounds a, Bounds b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
+    private sealed record Zone(string Name, Bounds Box, bool IsBuild)
+    {
+        public string Slot => Name.Split('/')[0];
+    }
+
+    private static bool IsBuild(Component part) => part is PayArea and not UpgradeArea;
+
+    private static IEnumerable<(TriggerVolume?, Component)> Floor<T>(SceneObject root)
+        where T : Component =>
+        root.GetAllInChildren<T>().Select(part => (part.Owner.Get<TriggerVolume>(), (Component)part));
+
+    private static bool Touch(Bounds a, Bounds b, float reach) =>
+        a.Min.X < b.Max.X + reach
+        && b.Min.X < a.Max.X + reach
+        && a.Min.Z < b.Max.Z + reach
+        && b.Min.Z < a.Max.Z + reach;
 
     /// <summary>The object's path below the stage root, as the plan's ids name it.</summary>
     private static string NameOf(SceneObject owner, SceneObject stage)
