@@ -1,3 +1,5 @@
+using Quorvel.LaunchOps.Ads;
+
 namespace Hearthline.Tests;
 
 public sealed class GameControllerTests
@@ -18,6 +20,7 @@ public sealed class GameControllerTests
                     Assert.All(game.ZoneNodes[0], node => Assert.False(node.createArea.Owner.ActiveInHierarchy));
                     Assert.Equal([0], game.StageFlowIndex);
                     Assert.Equal(1, Prefs.Typed.GetInt(StageManager.OpenKey(0)));
+                    Assert.True(AdsHelper.AdsHelper_Paused.IsInited);
                 }
             )
         );
@@ -55,6 +58,7 @@ public sealed class GameControllerTests
                     app.World.RunUntil(() => game.StageFlowIndex[0] == 1);
                     game.ZoneMoneyAreas[0][0].SetMoneyCount(7);
                     game.CurStage.Player.Owner.Position = new Vector3(2f, 0f, 3f);
+                    game.VIPCustomerGuide = true;
                     game.SaveInstanceData();
                     // A later version's stage that this one lacks must not break the start.
                     Prefs.Typed.SetInt(StageManager.StageIdKey, 7);
@@ -72,6 +76,8 @@ public sealed class GameControllerTests
                     Assert.False(game.ZoneNodes[0][0].createArea.Owner.ActiveInHierarchy);
                     Assert.Equal(7, game.ZoneMoneyAreas[0][0].MoneyCount);
                     Assert.Equal(new Vector3(2f, 0f, 3f), game.CurStage.Player.Owner.Position);
+                    // The camera's look at the first VIP is once ever, not once a launch.
+                    Assert.True(game.VIPCustomerGuide);
                 },
                 from: saved
             )
