@@ -76,8 +76,10 @@ public class DoorCreateArea : PayArea
 
     protected override void OnLastLanding()
     {
-        // TODO(#8): later restaurants count as entered here, for the funnel.
         FloorGate.GuideStep((int)GuideIndex.Create_Door);
+        // The first restaurant's door is the tutorial's first step; a later one's counts the restaurant as entered.
+        if (Singletons.gameManager.StageId > 0)
+            AnalyticsHelper.EnterStage(Singletons.gameManager.StageId);
     }
 
     /// <summary>
