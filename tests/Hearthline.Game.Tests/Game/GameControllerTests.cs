@@ -40,10 +40,29 @@ public sealed class GameControllerTests
                     app.World.Step();
                     Assert.Equal(2, game.StageFlowIndex[0]);
                     Assert.True(game.ZoneNodes[0][0].createArea.Owner.ActiveInHierarchy);
-                    // The open door also completes the first step of the last flow, the one that skins wait on.
-                    Assert.Equal([2, 0, 0, 0, 0, 1], game.CurInstanceData!.stageFlowIndex);
-                    Assert.Equal("2;0;0;0;0;1", Prefs.Typed.GetString("Stage_0_stageFlowIndex"));
+                    Assert.Equal([2, 0, 0, 0, 0, 0], game.CurInstanceData!.stageFlowIndex);
+                    Assert.Equal("2;0;0;0;0;0", Prefs.Typed.GetString("Stage_0_stageFlowIndex"));
                     Assert.Same(stage, game.CurStage);
+                }
+            )
+        );
+
+    [Fact]
+    public void The_stack_full_sign_floats_over_the_player_once_the_stack_is_full_and_goes_when_it_is_not() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Player player = game.CurStage.Player;
+                    SceneObject sign = game.playerMaxObject!;
+                    Assert.False(sign.ActiveSelf);
+                    for (int i = 0; i < player.MaxCount; i++)
+                        player.CreateItem(ItemType.Pizza);
+                    app.World.RunUntil(() => sign.ActiveSelf);
+                    Assert.Same(player.Owner, sign.Require<FollowTarget>().Target);
+
+                    player.getItems.RemoveAt(0);
+                    app.World.RunUntil(() => !sign.ActiveSelf);
                 }
             )
         );
