@@ -13,6 +13,7 @@ public sealed class StageBuilder
     private const string BuildPart = "build";
     private const string UpgradePart = "upgrade";
     private const string GradePart = "grade";
+    private const string ZonePart = "zone";
 
     private readonly StagePlan _plan;
     private readonly string _path;
@@ -57,13 +58,29 @@ public sealed class StageBuilder
         _stage.DoorDirectionType = _plan.DoorDirection;
         ApplyTuning(_plan.Tuning);
 
-        foreach (ZonePlan zone in _plan.Zones)
+        for (int zone = 0; zone < _plan.Zones.Length; zone++)
         {
-            _stage.StageObjects.Add(BuildZone(zone));
+            ZonePlan plan = _plan.Zones[zone];
+            _stage.StageObjects.Add(BuildZone(plan, zone));
             // Every zone has its worker list, empty until the zone has hirable workers.
-            _stage.ZoneWorkers.Add(new StageWorker());
+            _stage.ZoneWorkers.Add(
+                new StageWorker { workers = [.. plan.Workers.Select(home => BuildWorker(home, zone))] }
+            );
+            AddStaffData(plan.Staff, zone);
+            AddCleaner(plan.Cleaners, zone);
         }
-        // TODO(#6): the workers, their data and the cleaners.
+        _stage.WorkerSkins = [.. _stage.ZoneWorkers.SelectMany(zone => zone.workers).SelectMany(SkinsOf)];
+        _stage.playerUpgradeAreaOpenAreas = [.. _plan.PlayerOffices.Select(BuildPlayerOffice)];
+        if (_plan.PlayerUpgrade is { } prices)
+        {
+            _stage.PlayerUpgradeData = new PlayerUpgradeData
+            {
+                SpeedDataKey = prices.SpeedCost,
+                CapacityDataKey = prices.CapacityCost,
+                PriceUpDataKey = prices.PriceCost,
+            };
+        }
+        BuildDistricts();
 
         SceneObject player = Add(PeoplePrefabs.Player());
         _plan.Start.Put(player);
@@ -83,7 +100,7 @@ public sealed class StageBuilder
         _stage.customerType = [CustomerType.Customer];
     }
 
-    private StageObjects BuildZone(ZonePlan zone)
+    private StageObjects BuildZone(ZonePlan zone, int zoneIndex)
     {
         // The zone's own piles come first, the starter pile foremost; the counters' piles follow.
         List<MoneyArea> piles = [];
@@ -115,6 +132,7 @@ public sealed class StageBuilder
             .. zone.Tables.Select(table => Place(table, StationPrefabs.Table(table)).Require<TableArea>()),
         ];
         TrashBox[] bins = [.. zone.Bins.Select(bin => Place(bin, StationPrefabs.TrashBox(bin)).Require<TrashBox>())];
+        List<HRUpgradeAreaOpenArea> offices = [.. zone.Offices.Select(office => BuildOffice(office, zoneIndex))];
 
         return new StageObjects
         {
@@ -123,7 +141,117 @@ public sealed class StageBuilder
             tableAreas = tables,
             doorCreateAreas = doors,
             trashBoxs = bins,
+            hrUpgradeAreaOpenAreas = offices,
         };
+    }
+
+    /// <summary>A hiring office's opening zone, hidden until the stage opens its office.</summary>
+    private HRUpgradeAreaOpenArea BuildOffice(OfficePlan plan, int zone)
+    {
+        SceneObject tree = Hide(Place(plan, AreaPrefabs.HiringOffice(plan)));
+        PadOf<HRUpgradeArea>(plan, tree).Zone = zone;
+        return tree.Require<HRUpgradeAreaOpenArea>();
+    }
+
+    /// <summary>The player office's opening zone, hidden until the stage opens its office.</summary>
+    private PlayerUpgradeAreaOpenArea BuildPlayerOffice(PlayerOfficePlan plan)
+    {
+        SceneObject tree = Hide(Place(plan, AreaPrefabs.PlayerOffice(plan)));
+        PadOf<PlayerUpgradeArea>(plan, tree);
+        return tree.Require<PlayerUpgradeAreaOpenArea>();
+    }
+
+    private T PadOf<T>(IPlanned plan, SceneObject tree)
+        where T : Component =>
+        tree.GetInChildren<T>() ?? throw Fault($"the office \"{plan.Id}\" has no {typeof(T).Name} pad");
+
+    /// <summary>The districts with the rooms they open, ordinary and special apart; the flows show their zones.</summary>
+    private void BuildDistricts()
+    {
+        if (_plan.Districts.Length == 0)
+            return;
+        List<DistrictArea> ordinary = [];
+        List<DistrictArea> special = [];
+        foreach (DistrictPlan plan in _plan.Districts)
+        {
+            SceneObject room = RoomOf(plan);
+            var district = Hide(Place(plan, AreaPrefabs.District(plan, room))).Require<DistrictArea>();
+            (plan.Special ? special : ordinary).Add(district);
+        }
+        _stage.DistrictController = _root
+            .AddChild(nameof(DistrictController))
+            .Add(new DistrictController { districtAreas = [.. ordinary], specialDistrictAreas = [.. special] });
+    }
+
+    private SceneObject RoomOf(DistrictPlan plan)
+    {
+        try
+        {
+            return _site.Room(plan.Room);
+        }
+        catch (InvalidDataException missing)
+        {
+            throw Fault($"the district \"{plan.Id}\" opens a room the site lacks ({missing.Message})");
+        }
+    }
+
+    /// <summary>A hirable worker at its home, hidden until hired.</summary>
+    private Worker BuildWorker(StaffPlan home, int zone)
+    {
+        SceneObject tree = Hide(Place(home, PeoplePrefabs.Worker()));
+        home.At.Put(tree);
+        Worker worker = tree.Require<Worker>();
+        worker.zone = zone;
+        return worker;
+    }
+
+    private static IEnumerable<WorkerSkin> SkinsOf(Worker worker) => worker.Owner.GetAllInChildren<WorkerSkin>();
+
+    /// <summary>A zone's worker levels and prices. The list is by zone, so only the last zones may go without.</summary>
+    private void AddStaffData(WorkerDataPlan? plan, int zone)
+    {
+        if (plan is null)
+            return;
+        if (_stage.WorkerDatas.Count != zone)
+            throw Fault($"zone {zone} has staff prices, but an earlier zone has none");
+        _stage.WorkerDatas.Add(
+            new WorkerDatas
+            {
+                WorkerData = new WorkerData { SpeedDataKey = plan.Speed, CapacityDataKey = plan.Capacity },
+                WorkerUpgradeData = new WorkerUpgradeData
+                {
+                    SpeedDataKey = plan.SpeedCost,
+                    CapacityDataKey = plan.CapacityCost,
+                    EmployDataKey = plan.Employ,
+                },
+            }
+        );
+    }
+
+    /// <summary>
+    /// A zone's robot under a hidden holder of its own, and its charging spot. A robot's zone is its place in the
+    /// stage's list, so only the last zones may go without one.
+    /// </summary>
+    private void AddCleaner(CleanerPlan[] plans, int zone)
+    {
+        switch (plans)
+        {
+            case []:
+                return;
+            case [CleanerPlan plan]:
+                if (_stage.Cleaner.Count != zone)
+                    throw Fault($"zone {zone} has a robot, but an earlier zone has none");
+                SceneObject holder = Hide(Place(plan, new SceneObject(plan.Id)));
+                SceneObject robot = holder.AddChild(PeoplePrefabs.Cleaner());
+                plan.At.Put(robot);
+                var cleaner = robot.Require<Cleaner>();
+                cleaner.Zone = (Zone)zone;
+                cleaner.cleanerArea = Add(AreaPrefabs.CleanerStation(plan)).Require<CleanerArea>();
+                _stage.Cleaner.Add(cleaner);
+                return;
+            default:
+                throw Fault($"zone {zone} has {plans.Length} robots; a zone has one at most");
+        }
     }
 
     private SceneObject Place(IPlanned thing, SceneObject tree)
@@ -139,6 +267,13 @@ public sealed class StageBuilder
     {
         tree.SetParent(_root, keepWorldPose: true);
         tree.SetActive(true);
+        return tree;
+    }
+
+    /// <summary>Hides what the stage shows later by its own rule (an office, a hire, a reward), not by a flow's.</summary>
+    private static SceneObject Hide(SceneObject tree)
+    {
+        tree.SetActive(false);
         return tree;
     }
 
@@ -200,6 +335,19 @@ public sealed class StageBuilder
                 _ => GradeOf(part) is int grade ? table.table.GetGradeObject(grade) : null,
             };
         }
+        if (thing.Get<HRUpgradeAreaOpenArea>() is not null)
+            return OfficePart(thing.GetInChildren<HRUpgradeArea>()?.Owner);
+        if (thing.Get<PlayerUpgradeAreaOpenArea>() is not null)
+            return OfficePart(thing.GetInChildren<PlayerUpgradeArea>()?.Owner);
+        if (thing.Get<DistrictArea>() is { } district)
+        {
+            return part switch
+            {
+                null => district.GO_Opened,
+                ZonePart => district.Owner,
+                _ => null,
+            };
+        }
         if (thing.Get<DoorCreateArea>() is { } door)
         {
             return part switch
@@ -210,6 +358,14 @@ public sealed class StageBuilder
             };
         }
         return part is null ? thing : null;
+
+        SceneObject? OfficePart(SceneObject? pad) =>
+            part switch
+            {
+                null => pad,
+                BuildPart => thing,
+                _ => null,
+            };
     }
 
     /// <summary>The grade that a part such as "grade1" names.</summary>

@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>A hired worker, run by a state machine.</summary>
-public class Worker : Character
+public partial class Worker : Character
 {
     // TODO(#6)
 }

@@ -50,8 +50,7 @@ public sealed partial class GameManager
 
     protected override void OnUpdate()
     {
-        if (CurCleanerChargeTimer > 0f)
-            CurCleanerChargeTimer -= Time.SmoothDelta;
+        TickCleanerCharge(Time.SmoothDelta);
         AnalyticsForStageData.Update();
     }
 

@@ -17,7 +17,12 @@ public sealed partial class Stage : Component
     private const float StructureFocusGo = 0.3f;
     private const float StructureFocusHold = 1.25f;
     private const float StructureFocusBack = 0.3f;
+    private const float SkinFocusSize = 5.5f;
+    private const float SkinFocusGo = 0.3f;
+    private const float SkinFocusHold = 0.7f;
+    private const float SkinFocusBack = 0.3f;
     private static readonly Vector3 StructureFocusOffset = new(0f, 0.5f, 0f);
+    private static readonly Vector3 SkinFocusOffset = new(0f, 0.5f, 0f);
 
     private readonly List<ZoneFoodType> _foodTypes = new(2);
     private readonly List<StageItem> _customerCoffeeOrder = new(2);
@@ -211,9 +216,60 @@ public sealed partial class Stage : Component
         Singletons.followCamera?.Set(CameraAngle);
     }
 
+    /// <summary>
+    /// A star-level reward: every worker takes the look of level. The camera first goes to the nearest worker and the
+    /// looks change as it arrives; re-applied at load, they change at once. With no worker at work nothing changes.
+    /// </summary>
     public void ChangeWorkerSkin(int level, bool isLoadReward)
     {
-        // TODO(#6)
+        if (SelectWorker() is not { } worker)
+            return;
+        if (isLoadReward)
+        {
+            ChangeSkins(level);
+            return;
+        }
+        Singletons.followCamera?.Focus(
+            worker.Owner,
+            SkinFocusOffset,
+            true,
+            SkinFocusSize,
+            SkinFocusGo,
+            SkinFocusHold,
+            SkinFocusBack,
+            focusAction: () => ChangeSkins(level)
+        );
+    }
+
+    private void ChangeSkins(int level)
+    {
+        foreach (WorkerSkin skin in WorkerSkins)
+            skin.Change(level);
+    }
+
+    /// <summary>The shown worker nearest the player: zone 0's, zone 1's, decoration, then skin workers; the first
+    /// met wins a tie. Null when none is shown.</summary>
+    public Worker? SelectWorker()
+    {
+        Vector3 player = Player.Owner.Position;
+        Worker? nearest = null;
+        float best = float.PositiveInfinity;
+        IEnumerable<Worker> candidates = ZoneWorkers
+            .SelectMany(zone => zone.workers)
+            .Concat(DecorationWorkers)
+            .Concat(SkinWorkers);
+        foreach (Worker worker in candidates)
+        {
+            if (!worker.Owner.ActiveInHierarchy)
+                continue;
+            float distance = Vector3.DistanceSquared(worker.Owner.Position, player);
+            if (distance < best)
+            {
+                best = distance;
+                nearest = worker;
+            }
+        }
+        return nearest;
     }
 
     /// <summary>A star-level reward: the camera goes to look, and the structure appears as it arrives.</summary>
@@ -240,13 +296,12 @@ public sealed partial class Stage : Component
         );
     }
 
-    /// <summary>Unlocks a district; the transform to look at, or null.</summary>
-    public void OpenDistrict(bool isSpecial, int index, out SceneObject? focusTransform)
-    {
-        focusTransform = null; // TODO(#6)
-    }
+    /// <summary>A star-level reward: unlocks a district; the transform to look at, or null without one.</summary>
+    public void OpenDistrict(bool isSpecial, int index, out SceneObject? focusTransform) =>
+        focusTransform = DistrictController?.Open(isSpecial, index);
 
-    public bool DistrictIsExpand(bool isSpecial, int index) => false; // TODO(#6)
+    /// <summary>Whether a district is open; false on a stage without districts.</summary>
+    public bool DistrictIsExpand(bool isSpecial, int index) => DistrictController?.IsExpand(isSpecial, index) ?? false;
 
     /// <summary>Shows the hiring-spot openers of both zones and the player-upgrade openers. Flows bind it.</summary>
     public void OpenOffice()

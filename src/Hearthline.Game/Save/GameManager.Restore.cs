@@ -279,7 +279,9 @@ public sealed partial class GameManager
                 worker.Owner.SetActive(true);
             }
         }
-        // TODO(#6): the cleaners' speed and the skin worker.
+        foreach (Cleaner robot in stage.Cleaner)
+            robot.thisAgent.Speed = robot.GetMoveSpeed();
+        // TODO(#10): the skin worker, which stays at its first look until skins can be worn.
     }
 
     private static void Apply<TObject, TValue>(

@@ -24,41 +24,99 @@ public sealed class StagePlanTests : IDisposable
     }
 
     [Fact]
-    public void A_step_of_the_first_plan_opens_the_office_with_its_hiring_and_upgrade_spots()
+    public void The_step_after_the_office_district_shows_the_hiring_and_player_office_openers()
     {
         Stage stage = StageBuilder.Build(StageBuilder.PlanPath(0));
-        var hiring = new SceneObject("Hiring").Add(new HRUpgradeAreaOpenArea());
-        var upgrades = new SceneObject("Upgrades").Add(new PlayerUpgradeAreaOpenArea());
-        stage.StageObjects[1].hrUpgradeAreaOpenAreas.Add(hiring);
-        stage.playerUpgradeAreaOpenAreas = [upgrades];
+        SceneObject[] openers =
+        [
+            .. stage.StageObjects.SelectMany(zone => zone.hrUpgradeAreaOpenAreas).Select(opener => opener.Owner),
+            .. stage.playerUpgradeAreaOpenAreas.Select(opener => opener.Owner),
+        ];
+        Assert.Equal(2, openers.Length);
+        Assert.All(openers, opener => Assert.False(opener.ActiveSelf));
 
-        Progress office = Assert.Single(
-            stage.StageFlows.SelectMany(flow => flow.Progresses),
-            step => step.createObjects.Any(created => created?.Name == "office")
+        DistrictArea office = stage.DistrictController!.districtAreas[0];
+        Progress step = Assert.Single(
+            stage.StageFlows[0].Progresses,
+            step => step.checkObjects.Contains(office.GO_Opened)
         );
-        office.progressEvent!();
+        step.progressEvent!();
 
-        Assert.True(hiring.Owner.ActiveSelf);
-        Assert.True(upgrades.Owner.ActiveSelf);
+        Assert.All(openers, opener => Assert.True(opener.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_first_plan_builds_its_staff_robot_and_districts_hidden_and_in_plan_order()
+    {
+        Stage stage = StageBuilder.Build(StageBuilder.PlanPath(0));
+
+        List<Worker> workers = stage.ZoneWorkers[0].workers;
+        Assert.Equal(3, workers.Count);
+        Assert.All(workers, worker => Assert.False(worker.Owner.ActiveSelf));
+        Assert.All(workers, worker => Assert.Equal(0, worker.zone));
+        Assert.Empty(stage.ZoneWorkers[1].workers);
+        Assert.Equal("Stage0_WorkerEmploy", Assert.Single(stage.WorkerDatas).WorkerUpgradeData.EmployDataKey);
+        Assert.Equal("Stage0_PlayerPriceCost", stage.PlayerUpgradeData!.PriceUpDataKey);
+
+        Cleaner robot = Assert.Single(stage.Cleaner);
+        Assert.Equal(Zone.Zone_1, robot.Zone);
+        Assert.True(robot.Owner.ActiveSelf);
+        Assert.False(robot.Owner.Parent!.ActiveSelf);
+        Assert.NotNull(robot.cleanerArea);
+
+        DistrictController districts = stage.DistrictController!;
+        Assert.Equal(
+            ["office", "driveWing", "lounge", "carPark"],
+            districts.districtAreas.Select(district => district.GO_Opened!.Name)
+        );
+        Assert.Equal("terrace", Assert.Single(districts.specialDistrictAreas).GO_Opened!.Name);
+        Assert.All(districts.TotalDistrictAreas, district => Assert.False(district.Owner.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("\"room\": \"lounge\"", "\"room\": \"attic\"", "attic")]
+    [InlineData(
+        "\"cleaners\": [",
+        "\"cleaners\": [{ \"id\": \"robot9\", \"at\": [0, 0], \"charge\": [1, 0] }, ",
+        "2 robots"
+    )]
+    [InlineData("\"id\": \"worker2\"", "\"id\": \"worker1\"", "worker1")]
+    public void A_plan_with_a_missing_room_two_robots_or_a_repeated_id_is_reported_with_the_file(
+        string shipped,
+        string damaged,
+        string named
+    )
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => BuildDamaged(shipped, damaged));
+        Assert.Contains("Stage_01.plan.json", fault.Message);
+        Assert.Contains(named, fault.Message);
     }
 
     [Fact]
     public void A_step_that_names_what_the_plan_lacks_is_reported_with_the_file()
     {
-        string shipped = Path.Combine(AppContext.BaseDirectory, "resources", "Stage");
+        var fault = Assert.Throws<InvalidDataException>(() => BuildDamaged("\"table1.build\"", "\"table9.build\""));
+        Assert.Contains("Stage_01.plan.json", fault.Message);
+        Assert.Contains("table9.build", fault.Message);
+    }
+
+    /// <summary>Builds the first plan from a copy of the shipped plans with one text replaced.</summary>
+    private static void BuildDamaged(string shipped, string damaged)
+    {
+        string source = Path.Combine(AppContext.BaseDirectory, "resources", "Stage");
         string copy = Directory.CreateTempSubdirectory("hearthline-plan-").FullName;
         try
         {
             Directory.CreateDirectory(Path.Combine(copy, "Stage"));
-            foreach (string file in Directory.GetFiles(shipped))
+            foreach (string file in Directory.GetFiles(source))
                 File.Copy(file, Path.Combine(copy, "Stage", Path.GetFileName(file)));
             string plan = Path.Combine(copy, "Stage", "Stage_01.plan.json");
-            File.WriteAllText(plan, File.ReadAllText(plan).Replace("\"table1.build\"", "\"table9.build\""));
+            string text = File.ReadAllText(plan);
+            Assert.Contains(shipped, text);
+            File.WriteAllText(plan, text.Replace(shipped, damaged));
 
-            using var damaged = new TestWorld(settings => settings with { ResourceFolder = copy });
-            var fault = Assert.Throws<InvalidDataException>(() => StageBuilder.Build(StageBuilder.PlanPath(0)));
-            Assert.Contains("Stage_01.plan.json", fault.Message);
-            Assert.Contains("table9.build", fault.Message);
+            using var world = new TestWorld(settings => settings with { ResourceFolder = copy });
+            StageBuilder.Build(StageBuilder.PlanPath(0));
         }
         finally
         {

@@ -1,7 +1,7 @@
 namespace Hearthline.Content;
 
 /// <summary>The pay zones and cash piles of a stage plan. Each method returns a new hidden tree.</summary>
-public static class AreaPrefabs
+public static partial class AreaPrefabs
 {
     private const float PileSide = 1.4f;
 

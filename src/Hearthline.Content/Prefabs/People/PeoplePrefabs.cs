@@ -1,7 +1,7 @@
 namespace Hearthline.Content;
 
 /// <summary>The player, the camera, the customers and their managers. Each method returns a new hidden tree.</summary>
-public static class PeoplePrefabs
+public static partial class PeoplePrefabs
 {
     private const int SlotCount = 6;
 

@@ -36,7 +36,7 @@ internal sealed class StageTableCheck : IContentCheck
         Tables
             .ByKey<StageObjectData>()
             .Breaches(
-                (row => CostsOf(row).Count > 0 || IsDistrict(row), "its cost group has no rows"),
+                (row => CostsOf(row).Count > 0 || IsDistrict(row) || IsLevelTable(row), "its cost group has no rows"),
                 (
                     row => CostsOf(row).All(cost => cost.RawData_Value_1 > 0) || IsDistrict(row),
                     "only districts are free"
@@ -83,6 +83,10 @@ internal sealed class StageTableCheck : IContentCheck
     private static bool AreObjects(string[] keys) => keys.All(DataBase.ContainsKey<StageObjectData>);
 
     private static bool IsDistrict(StageObjectData row) => row.key.Contains("District", StringComparison.Ordinal);
+
+    /// <summary>A row that only holds levels, such as the workers' speeds: its prices are another row's.</summary>
+    private static bool IsLevelTable(StageObjectData row) =>
+        row.cost_group_id == 0 && row.ability_group_1_level0_id != 0;
 
     private static List<IStageObjectCostData> CostsOf(StageObjectData row) =>
         StageObjectCostDataHelper.GetDataListWithGroup<StageObjectCostData>(row.cost_group_id);
