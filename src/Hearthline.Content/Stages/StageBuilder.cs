@@ -165,7 +165,10 @@ public sealed class StageBuilder
         where T : Component =>
         tree.GetInChildren<T>() ?? throw Fault($"the office \"{plan.Id}\" has no {typeof(T).Name} pad");
 
-    /// <summary>The districts with the rooms they open, ordinary and special apart; the flows show their zones.</summary>
+    /// <summary>
+    /// The districts with the rooms they open, ordinary and special apart. Their zones stand from the start, showing the
+    /// star level they wait for, unless a flow shows one.
+    /// </summary>
     private void BuildDistricts()
     {
         if (_plan.Districts.Length == 0)
@@ -175,7 +178,7 @@ public sealed class StageBuilder
         foreach (DistrictPlan plan in _plan.Districts)
         {
             SceneObject room = RoomOf(plan);
-            var district = Hide(Place(plan, AreaPrefabs.District(plan, room))).Require<DistrictArea>();
+            var district = Place(plan, AreaPrefabs.District(plan, room)).Require<DistrictArea>();
             (plan.Special ? special : ordinary).Add(district);
         }
         _stage.DistrictController = _root

@@ -273,8 +273,11 @@ public sealed partial class GameManager
     {
         for (int zone = 0; zone < ZoneCount && zone < stage.ZoneWorkers.Count; zone++)
         {
+            float speed = stage.WorkerMoveSpeed(zone);
             foreach (Worker worker in stage.ZoneWorkers[zone].workers.Take(ZoneWorkerCount[zone]))
             {
+                // Each zone's workers walk at their own zone's level.
+                worker.thisAgent.Speed = speed;
                 worker.thisAgent.Enabled = true;
                 worker.Owner.SetActive(true);
             }

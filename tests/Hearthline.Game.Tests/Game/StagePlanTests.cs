@@ -70,7 +70,6 @@ public sealed class StagePlanTests : IDisposable
             districts.districtAreas.Select(district => district.GO_Opened!.Name)
         );
         Assert.Equal("terrace", Assert.Single(districts.specialDistrictAreas).GO_Opened!.Name);
-        Assert.All(districts.TotalDistrictAreas, district => Assert.False(district.Owner.ActiveSelf));
     }
 
     [Theory]

@@ -28,6 +28,9 @@ public sealed class Autoplayer
     /// <summary>More misses in a row than this, and every place to press has failed.</summary>
     private const int GripPlacesTried = 8;
 
+    /// <summary>The buttons that end a popup, most wanted first. A reward's doubling through an ad is never pressed.</summary>
+    private static readonly string[] PopupButtons = ["Close", "Get", "Claim", "Ok"];
+
     private readonly GameState _game = new();
     private readonly Floor _floor = new();
     private readonly Stick _stick;
@@ -121,20 +124,28 @@ public sealed class Autoplayer
         }
     }
 
-    /// <summary>A popup holds the stick, so it is closed the way a player would: by its close button.</summary>
+    /// <summary>
+    /// A popup holds the stick, so it is dealt with the way a player would: by its close button, or, on a popup
+    /// that offers none (a reward to take), by the button that takes it.
+    /// </summary>
     private void ClosePopup()
     {
         _stick.Release();
         if (_seconds < _nextThink)
             return;
         _nextThink = _seconds + ThinkSeconds * 4f;
-        Button? close = World
-            .Current.Graph.FindAll<Button>()
-            .LastOrDefault(button =>
-                button.IsUsable && button.Owner.Name.Contains("Close", StringComparison.OrdinalIgnoreCase)
-            );
-        if (close is not null)
-            _stick.Click(close.Rect.ScreenRect.Center);
+        Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
+        foreach (string name in PopupButtons)
+        {
+            if (
+                usable.LastOrDefault(button => button.Owner.Name.Contains(name, StringComparison.OrdinalIgnoreCase)) is
+                { } chosen
+            )
+            {
+                _stick.Click(chosen.Rect.ScreenRect.Center);
+                return;
+            }
+        }
     }
 
     private void WatchProgress(Player? player)

@@ -56,6 +56,10 @@ public sealed class Priorities(Floor floor, GameState game)
         if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
             return affordable;
 
+        // A district with nothing to pay opens for a player who stands on it.
+        if (Nearest<DistrictArea>("open the district", at, district => district.IsPaid) is { } district)
+            return district;
+
         if (Nearest<Table>("clear the table", at, table => table.garbageCount > 0 || table.cupCount > 0) is { } dirty)
             return dirty;
 

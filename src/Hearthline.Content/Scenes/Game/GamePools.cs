@@ -14,5 +14,6 @@ internal static class GamePools
             ObjectGauge = StationPrefabs.Gauge,
             GuideArrow = HudPrefabs.GuideArrow,
             MoneyArea = AreaPrefabs.PooledCashPile,
+            DirectionCharacter = PeoplePrefabs.DirectionCharacter,
         };
 }

@@ -179,6 +179,15 @@ internal sealed class StagePlanCheck : IContentCheck
         else if (StarterCost(plan.Zones[0]) is int cost && starter.MoneyCount < cost)
             yield return $"the starter pile holds {starter.MoneyCount}, less than the {cost} of door, table, machine and counter";
 
+        IEnumerable<string> stageKeys = plan
+            .PlayerOffices.Select(office => office.Data)
+            .Concat(plan.Districts.Select(district => district.Data).OfType<string>())
+            .Concat(plan.PlayerUpgrade is { } player ? [player.SpeedCost, player.CapacityCost, player.PriceCost] : []);
+        foreach (string problem in MissingKeys(stageKeys))
+            yield return problem;
+        if (plan.PlayerOffices.Length > 0 && plan.PlayerUpgrade is null)
+            yield return "it has a player office but no player upgrade prices";
+
         if (plan.Flows.FirstOrDefault()?.Steps.Length is not >= LeastTutorialSteps)
             yield return "flow 0 has fewer than two steps";
         if (plan.StageId == FirstRestaurant && plan.Flows.Length < FirstRestaurantFlows)
@@ -220,14 +229,45 @@ internal sealed class StagePlanCheck : IContentCheck
                 yield return $"{counter.Id}'s queue is {length:0.0} long, too short for {tuning.MaxCustomerCount} customers";
         }
 
+        foreach (string problem in StaffRules(plan))
+            yield return problem;
+
         IEnumerable<string> keys = plan
             .Doors.Select(door => door.Data)
             .Concat(plan.Machines.Select(machine => machine.Data))
             .Concat(plan.Counters.Select(counter => counter.Data))
-            .Concat(plan.Tables.Select(table => table.Data));
-        foreach (string key in keys.Distinct().Where(key => !DataBase.ContainsKey<StageObjectData>(key)))
-            yield return $"\"{key}\" is not in StageObjectData";
+            .Concat(plan.Tables.Select(table => table.Data))
+            .Concat(plan.Offices.Select(office => office.Data))
+            .Concat(
+                plan.Staff is { } staff
+                    ? [staff.Speed, staff.Capacity, staff.SpeedCost, staff.CapacityCost, staff.Employ]
+                    : []
+            );
+        foreach (string problem in MissingKeys(keys))
+            yield return problem;
     }
+
+    /// <summary>
+    /// Workers are hired up to the fewer of their homes and their hiring prices: a home beyond the prices is never
+    /// filled, and a price beyond the homes can be paid for nobody.
+    /// </summary>
+    private static IEnumerable<string> StaffRules(ZonePlan plan)
+    {
+        if (plan.Workers.Length > 0 && plan.Staff is null)
+            yield return "it has worker homes but no staff prices";
+        if (plan.Workers.Length > 0 && plan.Offices.Length == 0)
+            yield return "it has worker homes but no hiring office to hire them in";
+        if (plan.Staff is not { } staff || !DataBase.ContainsKey<StageObjectData>(staff.Employ))
+            yield break;
+        int prices = DataBase.Get<StageObjectData>(staff.Employ)!.CostDataList.Count;
+        if (prices != plan.Workers.Length)
+            yield return $"{plan.Workers.Length} worker homes but {prices} hiring prices in {staff.Employ}";
+    }
+
+    private static IEnumerable<string> MissingKeys(IEnumerable<string> keys) =>
+        keys.Distinct()
+            .Where(key => !DataBase.ContainsKey<StageObjectData>(key))
+            .Select(key => $"\"{key}\" is not in StageObjectData");
 
     /// <summary>The price of what the starter pile pays for: the first door, table, machine and counter.</summary>
     private static int? StarterCost(ZonePlan zone)
