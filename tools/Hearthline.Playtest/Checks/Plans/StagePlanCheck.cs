@@ -187,6 +187,8 @@ internal sealed class StagePlanCheck : IContentCheck
             yield return problem;
         if (plan.PlayerOffices.Length > 0 && plan.PlayerUpgrade is null)
             yield return "it has a player office but no player upgrade prices";
+        foreach (string problem in DistrictRules(plan))
+            yield return problem;
 
         if (plan.Flows.FirstOrDefault()?.Steps.Length is not >= LeastTutorialSteps)
             yield return "flow 0 has fewer than two steps";
@@ -262,6 +264,21 @@ internal sealed class StagePlanCheck : IContentCheck
         int prices = DataBase.Get<StageObjectData>(staff.Employ)!.CostDataList.Count;
         if (prices != plan.Workers.Length)
             yield return $"{plan.Workers.Length} worker homes but {prices} hiring prices in {staff.Employ}";
+    }
+
+    /// <summary>A room is a fenced lot until its district is paid, so the district's zone must stand outside it.</summary>
+    private static IEnumerable<string> DistrictRules(StagePlan plan)
+    {
+        if (plan.Districts.Length == 0)
+            yield break;
+        Dictionary<string, Plot> rooms = PlanFile
+            .Read<SitePlan>(plan.Site)
+            .Rooms.ToDictionary(room => room.Id, room => room.Area);
+        foreach (DistrictPlan district in plan.Districts)
+        {
+            if (rooms.TryGetValue(district.Room, out Plot room) && room.Rect.Contains(district.At.Position.XZ))
+                yield return $"the district {district.Id} stands inside {district.Room}, the room it opens";
+        }
     }
 
     private static IEnumerable<string> MissingKeys(IEnumerable<string> keys) =>

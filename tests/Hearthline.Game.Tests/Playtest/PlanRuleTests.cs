@@ -1,0 +1,45 @@
+using Hearthline.Playtest;
+
+namespace Hearthline.Tests;
+
+public sealed class PlanRuleTests
+{
+    [Theory]
+    [InlineData("{ \"id\": \"worker3\", \"at\": [14.8, 3.0, 270] }", "", "2 worker homes but 3 hiring prices")]
+    [InlineData("\"district0\", \"at\": [7.8, 3]", "\"district0\", \"at\": [10, 3]", "district0 stands inside office")]
+    [InlineData("\"Stage0_HROffice\"", "\"Stage0_Attic\"", "\"Stage0_Attic\" is not in StageObjectData")]
+    public void A_plan_whose_staff_districts_or_rows_cannot_work_is_reported(
+        string shipped,
+        string damaged,
+        string expected
+    ) =>
+        Isolated.Run(() =>
+        {
+            string copy = Directory.CreateTempSubdirectory("hearthline-resources-").FullName;
+            try
+            {
+                string source = Path.Combine(AppContext.BaseDirectory, "resources");
+                foreach (string file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+                {
+                    string target = Path.Combine(copy, Path.GetRelativePath(source, file));
+                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                    File.Copy(file, target);
+                }
+                string plan = Path.Combine(copy, "Stage", "Stage_01.plan.json");
+                string text = File.ReadAllText(plan);
+                Assert.Contains(shipped, text);
+                // A removed list entry takes its separating comma with it.
+                File.WriteAllText(plan, text.Replace(shipped, damaged).Replace(",\n        \n", "\n"));
+
+                using var game = new TestWorld(settings => settings with { ResourceFolder = copy });
+                var problems = ContentChecks.Run();
+
+                Assert.Contains(problems, problem => problem.Contains(expected, StringComparison.Ordinal));
+                game.TakeErrors();
+            }
+            finally
+            {
+                Directory.Delete(copy, recursive: true);
+            }
+        });
+}
