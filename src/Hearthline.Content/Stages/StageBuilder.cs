@@ -56,6 +56,7 @@ public sealed class StageBuilder
         _stage.moneyIndex = _plan.MoneyIndex;
         _stage.firstPosition = _plan.Start.Position;
         _stage.DoorDirectionType = _plan.DoorDirection;
+        _stage.directionStartPosition = (_plan.DirectionStart ?? _plan.Start).Position;
         ApplyTuning(_plan.Tuning);
 
         for (int zone = 0; zone < _plan.Zones.Length; zone++)

@@ -21,6 +21,9 @@ public sealed record StagePlan
 
     public DoorDirection DoorDirection { get; init; }
 
+    /// <summary>Where the cast of a cut-scene walks in from; the start when the plan names none.</summary>
+    public Place? DirectionStart { get; init; }
+
     public StageTuning Tuning { get; init; } = new();
 
     /// <summary>Exactly two: zone 0, then zone 1, which may be empty.</summary>
