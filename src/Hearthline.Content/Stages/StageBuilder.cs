@@ -167,8 +167,8 @@ public sealed class StageBuilder
         tree.GetInChildren<T>() ?? throw Fault($"the office \"{plan.Id}\" has no {typeof(T).Name} pad");
 
     /// <summary>
-    /// The districts with the rooms they open, ordinary and special apart. Their zones stand from the start, showing the
-    /// star level they wait for, unless a flow shows one.
+    /// The districts with the rooms they open, ordinary and special apart. Their zones wait hidden for the flow step
+    /// that shows them: each is a goal of the camera's tour, which a zone standing from the start would lengthen.
     /// </summary>
     private void BuildDistricts()
     {
@@ -179,7 +179,7 @@ public sealed class StageBuilder
         foreach (DistrictPlan plan in _plan.Districts)
         {
             SceneObject room = RoomOf(plan);
-            var district = Place(plan, AreaPrefabs.District(plan, room)).Require<DistrictArea>();
+            var district = Hide(Place(plan, AreaPrefabs.District(plan, room))).Require<DistrictArea>();
             (plan.Special ? special : ordinary).Add(district);
         }
         _stage.DistrictController = _root
@@ -274,7 +274,7 @@ public sealed class StageBuilder
         return tree;
     }
 
-    /// <summary>Hides what the stage shows later by its own rule (an office, a hire, a reward), not by a flow's.</summary>
+    /// <summary>Hides what the stage shows later: an office when it opens, a worker when hired, the robot as a reward.</summary>
     private static SceneObject Hide(SceneObject tree)
     {
         tree.SetActive(false);

@@ -12,10 +12,10 @@ public sealed class StaffRestartTests
                 (app, game) =>
                 {
                     Stage stage = game.CurStage;
-                    // Workers are hired in the office, so the tutorial has opened it.
-                    SceneObject office = stage.DistrictController!.districtAreas[0].GO_Opened!;
+                    // Workers are hired in the office, so the tutorial has opened it, and shown the drive wing's zone.
+                    SceneObject wing = stage.DistrictController!.districtAreas[1].Owner;
                     Progress[] tutorial = stage.StageFlows[0].Progresses;
-                    game.StageFlowIndex[0] = 1 + Array.FindIndex(tutorial, step => step.checkObjects.Contains(office));
+                    game.StageFlowIndex[0] = 1 + Array.FindIndex(tutorial, step => step.createObjects.Contains(wing));
                     game.ZoneWorkerCount[0] = 2;
                     game.ZoneWorkerMoveSpeedLevel[0] = 3;
                     game.ZoneWorkerMaxCountLevel[0] = 1;
