@@ -28,8 +28,11 @@ public sealed class Autoplayer
     /// <summary>More misses in a row than this, and every place to press has failed.</summary>
     private const int GripPlacesTried = 8;
 
-    /// <summary>The buttons that end a popup, most wanted first. A reward's doubling through an ad is never pressed.</summary>
-    private static readonly string[] PopupButtons = ["Close", "Get", "Claim", "Ok"];
+    /// <summary>What every closing button's name holds.</summary>
+    private const string CloseButton = "Close";
+
+    /// <summary>A popup without a close button is ended by taking what it offers; never by doubling it through an ad.</summary>
+    private static readonly string[] TakeButtons = ["Get", "Claim", "Ok"];
 
     private readonly GameState _game = new();
     private readonly Floor _floor = new();
@@ -135,17 +138,13 @@ public sealed class Autoplayer
             return;
         _nextThink = _seconds + ThinkSeconds * 4f;
         Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
-        foreach (string name in PopupButtons)
-        {
-            if (
-                usable.LastOrDefault(button => button.Owner.Name.Contains(name, StringComparison.OrdinalIgnoreCase)) is
-                { } chosen
-            )
-            {
-                _stick.Click(chosen.Rect.ScreenRect.Center);
-                return;
-            }
-        }
+        Button? chosen =
+            usable.LastOrDefault(button => button.Owner.Name.Contains(CloseButton, StringComparison.OrdinalIgnoreCase))
+            ?? usable.LastOrDefault(button =>
+                TakeButtons.Contains(button.Owner.Name, StringComparer.OrdinalIgnoreCase)
+            );
+        if (chosen is not null)
+            _stick.Click(chosen.Rect.ScreenRect.Center);
     }
 
     private void WatchProgress(Player? player)
