@@ -166,8 +166,7 @@ public static class PeoplePrefabs
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 0)]),
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 1)]),
                 ],
-                _zoneStageSpriteAssets = PeopleBalloons.StageSpriteSets(),
-                _zoneEventStageSpriteAssets = PeopleBalloons.StageSpriteSets(),
+                balloonIcons = PeopleBalloons.OrderIcons,
             }
         );
 
