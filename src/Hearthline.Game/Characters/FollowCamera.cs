@@ -77,11 +77,15 @@ public partial class FollowCamera : Singleton<FollowCamera>
         {
             if (_isLerp)
                 return false;
+            if (StarLevelManager.IsOpenView)
+                return false;
             if (Singletons.directionManager is { isPlaying: true })
                 return false;
             if (Singletons.uiManager?.PopupView is { } popups && popups.IsActiveAnyone())
                 return false;
-            // TODO(#9): the tutorial, star-level, season-pass, world-map, upgrade and store panels hold it too.
+            if (UpgradeObjectView.IsActiveAnyone)
+                return false;
+            // TODO(#9): the tutorial, season-pass, world-map and HUD store and upgrade panels hold it too.
             return true;
         }
     }
