@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthline;
 
 /// <summary>
@@ -66,6 +68,27 @@ public partial class Customer : Component, IGuest
     /// <summary>Outfit groups on main stages and on event stages.</summary>
     public CustomerSkin[] CustomerSkin { get; init; } = [];
     public CustomerSkin[] CustomerEventSkin { get; init; } = [];
+
+    protected Customer() { }
+
+    /// <summary>A customer built from its prefab's parts; its outfits serve on main and event stages alike.</summary>
+    [SetsRequiredMembers]
+    protected Customer(CustomerParts parts)
+    {
+        movement = parts.Movement;
+        navAgent = parts.Agent;
+        ThisAnimator = parts.Animator;
+        ItemParent = parts.ItemParent;
+        _tray = parts.Tray;
+        _menuParentForOne = parts.One;
+        _menuParentForTwo = parts.Two;
+        _menuParentForThree = parts.Three;
+        sleepBalloon = parts.Sleep;
+        angryBalloon = parts.Angry;
+        eatBalloon = parts.Eat;
+        CustomerSkin = parts.Outfits;
+        CustomerEventSkin = parts.Outfits;
+    }
 
     public ECustomerType Type => _type;
     public OrderCustomerType OrderCustomerType { get; set; } = OrderCustomerType.Total;
