@@ -125,7 +125,7 @@ public static class StationPrefabs
         var root = new SceneObject(plan.Id);
         plan.At.Put(root);
         SceneObject station = root.AddChild(new SceneObject("Table"), active: false);
-        var design = new TableDesign(TableStyle.Plain, plan.Chairs);
+        var design = new TableDesign(plan.Style, plan.Chairs);
         SceneObject[] grades = Grades(station, look => TableModels.Table((design, look)));
         SceneObject[] chairs =
         [
@@ -138,7 +138,10 @@ public static class StationPrefabs
                     return chair;
                 }),
         ];
-        SceneObject[][] chairModels = [.. chairs.Select(chair => Grades(chair, look => TableModels.Chair(look)))];
+        // A sofa is part of the table's model; chairs and stools stand on their own, so that they can be turned.
+        SceneObject[][] chairModels = TableModels.LooseSeat(design.Style) is { } seat
+            ? [.. chairs.Select(chair => Grades(chair, seat))]
+            : [];
 
         SceneObject serving = station.AddChild("Serving", new Vector3(0f, design.TopHeight, 0f));
         station.Add(Zone(new Vector3(TableZone, 1f, TableZone), new Vector3(0f, 0.5f, 0f)));
@@ -151,6 +154,8 @@ public static class StationPrefabs
                 itemParent = serving,
                 chairs = chairs,
                 chairObjects = chairModels,
+                isSofaTable = design.Style == TableStyle.Sofa,
+                isBarTable = design.Style == TableStyle.Bar,
                 tray = tray,
             }
         );
