@@ -19,12 +19,16 @@ internal sealed class CafeOpenCamera
         (_position, _rotation, _size) = (_rig.Position, _rig.Rotation, camera.Size);
     }
 
-    /// <summary>Takes the camera from the follow camera, remembering where it stood; none without a main camera.</summary>
+    /// <summary>
+    /// Takes the camera from the follow camera, remembering where it stood; none without a main camera. Out of
+    /// following mode, nothing else sends the camera on a visit meanwhile.
+    /// </summary>
     public static CafeOpenCamera? Take()
     {
         if (Camera.Main is not { } camera)
             return null;
-        Singletons.followCamera?.following = false;
+        if (Singletons.followCamera is { } follow)
+            (follow.following, follow.IsFollowingMode) = (false, false);
         return new CafeOpenCamera(camera);
     }
 
@@ -54,7 +58,8 @@ internal sealed class CafeOpenCamera
         _rig.KillTweens();
         _camera.KillTweens();
         (_rig.Position, _rig.Rotation, _camera.Size) = (_position, _rotation, _size);
-        Singletons.followCamera?.following = true;
+        if (Singletons.followCamera is { } follow)
+            (follow.following, follow.IsFollowingMode) = (true, true);
     }
 
     private IEnumerator<Wait> Glide(Vector3 to, Quaternion rotation, float seconds)
