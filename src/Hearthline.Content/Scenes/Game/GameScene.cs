@@ -37,7 +37,14 @@ public static class GameScene
             ?? throw new InvalidDataException("The first restaurant has no plan.");
         root.AddChild(first.Owner, active: false);
         root.AddChild(nameof(GameManager))
-            .Add(new GameManager { FirstStage = first, LoadStageTemplate = LoadTemplate });
+            .Add(
+                new GameManager
+                {
+                    FirstStage = first,
+                    LoadStageTemplate = LoadTemplate,
+                    MoneySprite = MoneySprites.Storage(),
+                }
+            );
     }
 
     private static Stage? LoadTemplate(string path) =>
