@@ -17,6 +17,9 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     private GuideArrow? _guideArrow;
 
+    /// <summary>What the arrow stands over, while a step is shown.</summary>
+    private SceneObject? _shownTarget;
+
     /// <summary>The current step could not show because the purse did not cover its zone; money may change that.</summary>
     private bool _waitingForMoney;
 
@@ -84,6 +87,7 @@ public sealed class GuideManager : Singleton<GuideManager>
             if (target is not null)
                 Singletons.uiManager.ActiveGuide(EarnMoneyLine);
             _guideArrow?.InActive();
+            _shownTarget = null;
             return;
         }
 
@@ -109,6 +113,7 @@ public sealed class GuideManager : Singleton<GuideManager>
         {
             _guideArrow?.InActive();
         }
+        _shownTarget = target;
 
         foreach (SceneObject? thing in shown)
         {
@@ -130,7 +135,7 @@ public sealed class GuideManager : Singleton<GuideManager>
     }
 
     /// <summary>The line of a step: its own, or how to earn its price while the purse does not cover it.</summary>
-    public string LineOf(Guide step, Stage stage) =>
+    private string LineOf(Guide step, Stage stage) =>
         IsPriceGated(step, stage) ? EarnMoneyLine : step.TextOf?.Invoke(stage) ?? step.TextID;
 
     private static bool IsPriceGated(Guide step, Stage stage) =>
@@ -140,8 +145,21 @@ public sealed class GuideManager : Singleton<GuideManager>
     public void InActive()
     {
         _waitingForMoney = false;
+        _shownTarget = null;
         Singletons.uiManager.InActiveGuide();
         _guideArrow?.InActive();
+    }
+
+    /// <summary>
+    /// A shown step whose target depends on the stage moves on with it: the second table's zone, once it appears,
+    /// takes the arrow from the counter's upgrade that brought it.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (_shownTarget is null || CurrentStep() is not { TextOf: not null, Target: { } target })
+            return;
+        if (Singletons.gameManager.CurStage is { } stage && target(stage) is { } now && now != _shownTarget)
+            Active(true);
     }
 
     /// <summary>A step that waited for the purse shows as soon as the purse covers its zone, as after collecting cash.</summary>

@@ -2,7 +2,7 @@ namespace Hearthline;
 
 /// <summary>
 /// Who a floor trigger serves: only the player's body, and only while no stage loads, the camera is not away on a
-/// focus or a cut-scene and no stage switch is pending.
+/// focus and no stage switch is pending.
 /// </summary>
 public static class FloorGate
 {
@@ -16,9 +16,6 @@ public static class FloorGate
         get
         {
             if (Singletons.followCamera is { } camera && camera.IsFollowingMode && !camera.following)
-                return false;
-            // The opening of a restaurant is a cut-scene: nobody pays or collects while it plays.
-            if (OnBoarding_CafeOpen.IsOnBoarding || OnBoarding_CafeOpen_NewCam.IsOnBoarding)
                 return false;
             return Singletons.gameManager is not { StageChangeWait: true };
         }

@@ -128,6 +128,32 @@ public sealed class GuideTests
         );
 
     [Fact]
+    public void The_last_step_points_at_the_counter_s_upgrade_until_the_second_table_s_zone_appears() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    GuideText line = Singletons.uiManager.GuideText;
+                    Node counter = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
+                    TableArea second = game.ZoneTableAreas[0][1];
+                    app.World.Step();
+                    game.SetMoney(1_000);
+                    guide.GuideIndex = (int)GuideIndex.Create_Table2;
+                    game.RaiseGuideActive(true);
+                    Assert.Equal("Hire a cashier", line.Text.Text);
+                    Assert.Equal(FloorPoint(counter.upgradeArea!.upgradeAreaObject), FloorPoint(guide.Arrow!.Owner));
+
+                    // The upgrade bought, the flow shows the table's zone: nothing else asks the guide again.
+                    second.Owner.SetActive(true);
+                    app.World.Step();
+                    Assert.Equal("Build a table", line.Text.Text);
+                    Assert.Equal(FloorPoint(second.Owner), FloorPoint(guide.Arrow.Owner));
+                }
+            )
+        );
+
+    [Fact]
     public void The_line_steps_down_below_an_arrow_that_stands_behind_it_and_back_once_it_is_clear() =>
         Isolated.Run(() =>
             GameRun.Play(

@@ -20,15 +20,14 @@ internal sealed class CafeOpenCamera
     }
 
     /// <summary>
-    /// Takes the camera from the follow camera, remembering where it stood; none without a main camera. Out of
-    /// following mode, nothing else sends the camera on a visit meanwhile.
+    /// Takes the camera from the follow camera, remembering where it stood; none without a main camera. Meanwhile the
+    /// player stands still and the floor zones wait, as during any camera visit.
     /// </summary>
     public static CafeOpenCamera? Take()
     {
         if (Camera.Main is not { } camera)
             return null;
-        if (Singletons.followCamera is { } follow)
-            (follow.following, follow.IsFollowingMode) = (false, false);
+        Singletons.followCamera?.following = false;
         return new CafeOpenCamera(camera);
     }
 
@@ -58,8 +57,7 @@ internal sealed class CafeOpenCamera
         _rig.KillTweens();
         _camera.KillTweens();
         (_rig.Position, _rig.Rotation, _camera.Size) = (_position, _rotation, _size);
-        if (Singletons.followCamera is { } follow)
-            (follow.following, follow.IsFollowingMode) = (true, true);
+        Singletons.followCamera?.following = true;
     }
 
     private IEnumerator<Wait> Glide(Vector3 to, Quaternion rotation, float seconds)

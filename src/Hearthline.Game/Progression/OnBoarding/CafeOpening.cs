@@ -25,9 +25,15 @@ public static class CafeOpening
         bool opened = false;
         void Open()
         {
-            if (!opened)
-                open();
+            if (opened)
+                return;
             opened = true;
+            // The cut-scene holds the camera: the door's reveal makes no camera visit of its own meanwhile.
+            FollowCamera? camera = Singletons.followCamera;
+            bool following = camera?.IsFollowingMode ?? false;
+            camera?.IsFollowingMode = false;
+            open();
+            camera?.IsFollowingMode = following;
         }
         IEnumerator<Wait>? sequence =
             stage.StageData?.camera_angle == AnimatedCameraAngle && zone.onBoarding is { } animated
