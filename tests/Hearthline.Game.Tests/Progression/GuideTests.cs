@@ -154,6 +154,56 @@ public sealed class GuideTests
         );
 
     [Fact]
+    public void A_zone_that_a_restart_finds_paid_moves_the_guide_on_as_its_last_unit_would() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    app.World.Step();
+                    Node oven = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Machine);
+                    // The closing game saved the zone as paid while its last unit was still flying.
+                    (GuideIndex waiting, Area zone)[] cases =
+                    [
+                        (GuideIndex.Create_Table1, game.ZoneTableAreas[0][0]),
+                        (GuideIndex.Create_Coffee_Machine, oven.createArea),
+                    ];
+                    foreach ((GuideIndex waiting, Area zone) in cases)
+                    {
+                        guide.GuideIndex = (int)waiting;
+                        zone.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                        Assert.Equal((int)waiting + 1, guide.GuideIndex);
+                    }
+                }
+            )
+        );
+
+    [Fact]
+    public void After_a_restart_the_meal_step_waits_only_for_a_meal_that_can_still_end() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    TableArea area = game.ZoneTableAreas[0][0];
+                    area.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                    app.World.Step();
+
+                    // The guests who were eating did not come back: the player serves the next ones.
+                    guide.GuideIndex = (int)GuideIndex.Wait_Eat;
+                    game.StageGuideActive();
+                    Assert.Equal((int)GuideIndex.PickUp_Coffee1, guide.GuideIndex);
+
+                    // They had eaten: their garbage came back, and the table is the next thing to do.
+                    area.table.SetGarbage(GarbageType.Garbage01);
+                    guide.GuideIndex = (int)GuideIndex.Wait_Eat;
+                    game.StageGuideActive();
+                    Assert.Equal((int)GuideIndex.Clean_Table, guide.GuideIndex);
+                }
+            )
+        );
+
+    [Fact]
     public void The_line_steps_down_below_an_arrow_that_stands_behind_it_and_back_once_it_is_clear() =>
         Isolated.Run(() =>
             GameRun.Play(
