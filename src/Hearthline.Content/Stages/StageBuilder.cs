@@ -57,9 +57,10 @@ public sealed class StageBuilder
         _stage.DoorDirectionType = _plan.DoorDirection;
         ApplyTuning(_plan.Tuning);
 
-        foreach (ZonePlan zone in _plan.Zones)
+        foreach ((ZonePlan zone, int index) in _plan.Zones.Select((zone, index) => (zone, index)))
         {
             _stage.StageObjects.Add(BuildZone(zone));
+            BuildSoundAreas(zone, (Zone)index);
             // Every zone has its worker list, empty until the zone has hirable workers.
             _stage.ZoneWorkers.Add(new StageWorker());
         }
@@ -124,6 +125,14 @@ public sealed class StageBuilder
             doorCreateAreas = doors,
             trashBoxs = bins,
         };
+    }
+
+    private void BuildSoundAreas(ZonePlan zone, Zone which)
+    {
+        foreach (SoundAreaPlan room in zone.Ambience)
+            Place(room, SoundAreaPrefabs.Ambience(room, which));
+        foreach (SoundAreaPlan floor in zone.Music)
+            Place(floor, SoundAreaPrefabs.Music(floor, which));
     }
 
     private SceneObject Place(IPlanned thing, SceneObject tree)

@@ -112,6 +112,9 @@ public class TableArea : PayArea, IStageObject
 
     protected override void Settle()
     {
+        // Paid in full just before the game closed, its last unit still in the air: the guide moves on all the same.
+        FloorGate.GuideStep((int)GuideIndex.Create_Table1);
+        FloorGate.GuideStep((int)GuideIndex.Create_Table2);
         ShowTable(animate: false);
         Register();
         areaObject.SetActive(false);
