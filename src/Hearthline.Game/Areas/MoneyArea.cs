@@ -151,8 +151,9 @@ public class MoneyArea : Component
             if (money.Count < maxMoney)
                 AddBill();
             // A player who already stands on the pile takes the bills as they land, without stepping out and in.
+            // The add has rung already: the collection it starts stays quiet.
             if (isActiveTrigger && !_collecting && money.Count > 0)
-                StartCollecting();
+                StartCollecting(ring: false);
             yield return Wait.For(pace.Next());
         }
     }
@@ -167,21 +168,22 @@ public class MoneyArea : Component
             AnalyticsHelper.PickMoney();
         }
         if (money.Count > 0 && !_collecting)
-            StartCollecting();
+            StartCollecting(ring: true);
     }
 
-    private void StartCollecting()
+    private void StartCollecting(bool ring)
     {
         _firstAdd = false;
         _collecting = true;
-        StartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate());
+        StartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate(ring));
     }
 
     /// <summary>Takes bills while the player stands on the pile, and after the player left, until it is empty.</summary>
-    private IEnumerator<Wait> PickUpMoneyUpdate()
+    private IEnumerator<Wait> PickUpMoneyUpdate(bool ring)
     {
         _collecting = true;
-        FloorGate.Sound(SoundId.GetMoney);
+        if (ring)
+            FloorGate.Sound(SoundId.GetMoney);
         // The purse counter shows where its money comes from: one flight of icons per collection.
         Singletons.uiManager?.FlyMoneyFrom(Owner.Position, money.Count);
         var pace = new HandOverPace(MathF.Min(PickUpTime / Math.Max(1, money.Count), HandOverPace.SlowestSeconds));
