@@ -70,6 +70,8 @@ public static class StationPrefabs
     public static SceneObject CounterSlot(CounterPlan plan)
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Counter");
+        // The counter's body blocks; the queue ends well in front of it and the sell board and storage lie behind it.
+        station.Add(new NavObstacle { Size = new Vector3(CounterModels.Width, 1f, CounterModels.Depth) });
         SceneObject shelf = station.AddChild("Shelf", new Vector3(CounterModels.StockX, CounterModels.Top, 0f));
         var cashier = new Person(Outfits.Cashier, PersonControllers.Staff) { Name = "Cashier" };
         station.AddChild(cashier, active: false);
