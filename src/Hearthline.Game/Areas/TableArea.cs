@@ -107,7 +107,7 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Create_DriveThru, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
-        Reveal(table.Owner, atGo: DisableCollider);
+        Reveal(table.Owner, atGo: DisableCollider, focus: Owner);
     }
 
     protected override void Settle()
