@@ -63,6 +63,7 @@ public sealed class StageBuilder
         {
             ZonePlan plan = _plan.Zones[zone];
             _stage.StageObjects.Add(BuildZone(plan, zone));
+            BuildSoundAreas(plan, (Zone)zone);
             // Every zone has its worker list, empty until the zone has hirable workers.
             _stage.ZoneWorkers.Add(
                 new StageWorker { workers = [.. plan.Workers.Select(home => BuildWorker(home, zone))] }
@@ -256,6 +257,14 @@ public sealed class StageBuilder
             default:
                 throw Fault($"zone {zone} has {plans.Length} robots; a zone has one at most");
         }
+    }
+
+    private void BuildSoundAreas(ZonePlan zone, Zone which)
+    {
+        foreach (SoundAreaPlan room in zone.Ambience)
+            Place(room, SoundAreaPrefabs.Ambience(room, which));
+        foreach (SoundAreaPlan floor in zone.Music)
+            Place(floor, SoundAreaPrefabs.Music(floor, which));
     }
 
     private SceneObject Place(IPlanned thing, SceneObject tree)

@@ -177,6 +177,9 @@ public sealed partial class GameManager
     {
         if (_jewel < amount)
             return false;
+        // The box the player watches the jewels leave: a player who never earned one has it hidden.
+        if (Singletons.uiManager is { jewelBox.ActiveSelf: false } hud)
+            hud.jewelBox.SetActive(true);
         Jewel = _jewel - amount;
         return true;
     }

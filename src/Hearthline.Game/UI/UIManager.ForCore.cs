@@ -9,22 +9,6 @@ public sealed partial class UIManager
         // TODO(#8)
     }
 
-    /// <summary>Shows the goal button when the stage has goals to look at.</summary>
-    public void ActiveFocusGoalButton()
-    {
-        // TODO(#5)
-    }
-
-    /// <summary>Stops every flying currency icon at once, as when the stage is switched under them.</summary>
-    public void HideAllParticle()
-    {
-        MoneyEffector.HideAllParticle();
-        EventMoneyEffector?.HideAllParticle();
-        SkipTicketEffector?.HideAllParticle();
-        JewelEffector.HideAllParticle();
-        Skin15Effector?.HideAllParticle();
-    }
-
     /// <summary>Offers to turn the tickets the player holds into jewels.</summary>
     public void OpenTicketExchangePopup()
     {

@@ -44,6 +44,7 @@ public static class GameScene
                     FirstStage = first,
                     LoadStageTemplate = LoadTemplate,
                     playerMaxObject = stackFull,
+                    MoneySprite = MoneySprites.Storage(),
                 }
             );
         // After the controller, so that the sign finds the current stage's player to float over.
