@@ -57,6 +57,17 @@ public abstract class PayArea : Area
     /// <summary>Whether the zone has something to sell now: its target exists and is not yet built.</summary>
     protected abstract bool IsOpen { get; }
 
+    /// <summary>
+    /// Whether a visit takes the payer's one claim; a zone that does not pays beside whatever zone holds it.
+    /// </summary>
+    protected virtual bool TakesClaim => true;
+
+    /// <summary>Once the claim is taken, before the stick rests; false ends the visit, the claim still held.</summary>
+    protected virtual bool OnClaimed() => true;
+
+    /// <summary>Starts what the visit pays with; by default the payment routine.</summary>
+    protected virtual void StartPayment() => StartRoutine(Rules.PaymentRoutine, Pay());
+
     /// <summary>At the start of a visit, before the totals.</summary>
     protected virtual void OnVisitStart() { }
 
@@ -115,7 +126,8 @@ public abstract class PayArea : Area
         if (!enterPlayer)
             return;
         enterPlayer = false;
-        payer.isAreaEnter = false;
+        if (TakesClaim)
+            payer.isAreaEnter = false;
     }
 
     /// <summary>The sum of what is owed over the price's entries.</summary>
@@ -177,14 +189,17 @@ public abstract class PayArea : Area
     /// <summary>One stay: wait for the claim, take it, wait for the stick to rest, then pay.</summary>
     private IEnumerator<Wait> Visit()
     {
-        if (payer.isAreaEnter)
+        if (TakesClaim && payer.isAreaEnter)
         {
             yield return Wait.While(() => payer.isAreaEnter);
             yield return Wait.Seconds(ClaimPause);
         }
         enterPlayer = true;
-        payer.isAreaEnter = true;
+        if (TakesClaim)
+            payer.isAreaEnter = true;
         ScalePlate(ClaimedScale);
+        if (!OnClaimed())
+            yield break;
         yield return Wait.Until(() => payer.IsStill);
         // Otherwise the claim stays held until the payer leaves: no other zone starts meanwhile.
         if (!FloorGate.IsFree || !IsOpen)
@@ -192,7 +207,7 @@ public abstract class PayArea : Area
         if (IsADArea && adObject is { ActiveSelf: true } && Rules.AdRoutine is { } adRoutine)
             StartRoutine(adRoutine, AdFill());
         else
-            StartRoutine(Rules.PaymentRoutine, Pay());
+            StartPayment();
     }
 
     private IEnumerator<Wait> Pay()

@@ -79,6 +79,17 @@ public class TableArea : PayArea, IStageObject
             ReleaseClaim();
             areaObject.SetActive(false);
         }
+        // A released upgrade waits until the table stands and no earlier upgrade waits for its look.
+        if (
+            built
+            && upgradeCount > 0
+            && tableUpgradeArea is { IsUpgrade: false, HasNextLevel: true } upgrade
+            && !upgrade.upgradeAreaObject.ActiveSelf
+        )
+        {
+            upgrade.upgradeAreaObject.SetActive(true);
+            upgrade.PriceSetting();
+        }
     }
 
     protected override void OnVisitStart()

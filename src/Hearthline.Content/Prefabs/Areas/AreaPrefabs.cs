@@ -1,7 +1,7 @@
 namespace Hearthline.Content;
 
 /// <summary>The pay zones and cash piles of a stage plan. Each method returns a new hidden tree.</summary>
-public static class AreaPrefabs
+public static partial class AreaPrefabs
 {
     private const float PileSide = 1.4f;
     private const float DoorLeafGap = 0.1f;
@@ -99,6 +99,25 @@ public static class AreaPrefabs
                 priceText = plate.Price,
                 createCollider = plate.Trigger,
                 icon = plate.Icon,
+            }
+        );
+    }
+
+    /// <summary>A table's upgrade zone at a place, added under the table's root, hidden until a flow releases it.</summary>
+    public static TableUpgradeArea TableUpgradeZone(SceneObject root, TableArea area, Place at)
+    {
+        SceneObject zone = root.AddChild(new SceneObject("Upgrade"), active: false);
+        zone.Position = at.Position;
+        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade);
+        return zone.Add(
+            new TableUpgradeArea
+            {
+                _tableArea = area,
+                upgradeAreaObject = zone,
+                visual = plate.Look,
+                slide = plate.Slide,
+                priceText = plate.Price,
+                createCollider = plate.Trigger,
             }
         );
     }

@@ -51,6 +51,7 @@ public static class StationPrefabs
                         machineNumber = plan.MachineNumber,
                         ingredientType = ItemType.Pizza,
                         gradeObjects = Grades(station, look => MachineModels.Oven(look)),
+                        gradeObjectThumbnails = Thumbnails("oven", look => MachineModels.Oven(look)),
                         CoffeeTransform = stock,
                         runningLook = flames,
                         maxObject = full,
@@ -99,6 +100,7 @@ public static class StationPrefabs
                 sellBoard = board.Spot,
                 sellBoardOn = board.Lit,
                 gradeObjects = Grades(station, look => CounterModels.Counter(look)),
+                gradeObjectThumbnails = Thumbnails("counter", look => CounterModels.Counter(look)),
                 foodParents = [shelf],
                 workerObject = cashier,
                 customerPath = path,
@@ -160,6 +162,7 @@ public static class StationPrefabs
             new Table
             {
                 gradeObjects = grades,
+                gradeObjectThumbnails = Thumbnails($"table{design.Chairs}", look => TableModels.Table((design, look))),
                 itemParent = serving,
                 chairs = chairs,
                 chairObjects = chairModels,
@@ -167,7 +170,7 @@ public static class StationPrefabs
             }
         );
         PayPlate.Parts plate = PayPlate.Build(root, Icons.Table);
-        root.Add(
+        TableArea area = root.Add(
             new TableArea
             {
                 table = table,
@@ -178,6 +181,7 @@ public static class StationPrefabs
                 _upgradableObjectDataKey = plan.Data,
             }
         );
+        area.tableUpgradeArea = AreaPrefabs.TableUpgradeZone(root, area, plan.Upgrade);
         table.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
         table.moneyArea.Owner.SetParent(root, keepWorldPose: true);
         return root;
@@ -326,16 +330,42 @@ public static class StationPrefabs
         return root;
     }
 
-    /// <summary>A station's model of each grade, hidden: grade 0 and 1 the basic looks, 2 the grand one.</summary>
+    /// <summary>
+    /// A station's model of each grade, hidden: grade 0 and 1 the basic looks, 2 the grand one. Each grade holds
+    /// every look it offers, and shows the one chosen.
+    /// </summary>
     private static SceneObject[] Grades(SceneObject station, Func<StationLook, Model> model) =>
         [
             .. StationLook.ByGrade.Select(
                 (looks, grade) =>
                 {
                     SceneObject holder = station.AddChild(new SceneObject($"Grade{grade}"), active: false);
-                    holder.AddModel(model(looks[0]));
+                    SceneObject[] shown = [.. looks.Select(look => holder.AddModel(model(look)))];
+                    for (int t = 1; t < shown.Length; t++)
+                        shown[t].SetActive(false);
+                    holder.Add(new GradeObjectSetting { typeObject = shown });
                     return holder;
                 }
             ),
+        ];
+
+    /// <summary>The pictures of each grade's looks, drawn from the same models the station shows.</summary>
+    private static StageTypeThumbnails[] Thumbnails(string kind, Func<StationLook, Model> model) =>
+        [
+            .. StationLook.ByGrade.Select(looks => new StageTypeThumbnails([
+                .. looks.Select(look =>
+                    (Sprite)
+                        new ModelSprite(
+                            $"look.{kind}.{look.Name}",
+                            () =>
+                            {
+                                var picture = new SceneObject($"{kind}.{look.Name}");
+                                picture.AddModel(model(look));
+                                picture.SetActive(false);
+                                return picture;
+                            }
+                        )
+                ),
+            ])),
         ];
 }

@@ -28,6 +28,15 @@ public sealed record StagePlan
 
     /// <summary>Flow 0 is the tutorial. Steps name things by id (see <see cref="StepPlan"/>).</summary>
     public required FlowPlan[] Flows { get; init; }
+
+    /// <summary>The player's upgrade spots, shared by both zones.</summary>
+    public PlayerOfficePlan[] PlayerOffices { get; init; } = [];
+
+    /// <summary>The districts of the site, ordinary and special, each in its own order.</summary>
+    public DistrictPlan[] Districts { get; init; } = [];
+
+    /// <summary>The price lists of the player's upgrades; none on a stage without a player office.</summary>
+    public PlayerUpgradePlan? PlayerUpgrade { get; init; }
 }
 
 /// <summary>The spawn and order tuning of a stage.</summary>
@@ -53,6 +62,18 @@ public sealed record ZonePlan
     public CounterPlan[] Counters { get; init; } = [];
     public TablePlan[] Tables { get; init; } = [];
     public BinPlan[] Bins { get; init; } = [];
+
+    /// <summary>The hiring offices of the zone.</summary>
+    public OfficePlan[] Offices { get; init; } = [];
+
+    /// <summary>The homes of the zone's workers, in hiring order; how many can be hired at most.</summary>
+    public StaffPlan[] Workers { get; init; } = [];
+
+    /// <summary>The zone's cleaning robot, at most one.</summary>
+    public CleanerPlan[] Cleaners { get; init; } = [];
+
+    /// <summary>The levels and price lists of the zone's workers; none for a zone without workers.</summary>
+    public WorkerDataPlan? Staff { get; init; }
 }
 
 /// <summary>
@@ -78,22 +99,69 @@ public sealed record DoorPlan(string Id, Place At, Place Door, string Data) : IP
 /// A food machine's slot: the machine at <see cref="At"/>, its build zone there too, its upgrade zone at
 /// <see cref="Upgrade"/>. <see cref="Data"/> is its row in the stage-object table.
 /// </summary>
-public sealed record MachinePlan(string Id, Place At, Place Upgrade, string Data, int MachineNumber) : IPlanned;
+public sealed record MachinePlan(string Id, Place At, Place Upgrade, string Data, int MachineNumber) : IPlanned
+{
+    /// <summary>Where the spot that changes the machine's look stands; none when it keeps one look.</summary>
+    public Place? Restyle { get; init; }
+}
 
 /// <summary>
 /// A counter's slot: the counter at <see cref="At"/>, its cash pile, its upgrade zone, and the queue's path from the
 /// far end to the counter. A path runs along X or Z and has room for the queue's cap.
 /// </summary>
-public sealed record CounterPlan(string Id, Place At, Place Upgrade, Place Pile, Place[] Queue, string Data) : IPlanned;
+public sealed record CounterPlan(string Id, Place At, Place Upgrade, Place Pile, Place[] Queue, string Data) : IPlanned
+{
+    /// <summary>Where the spot that changes the counter's look stands; none when it keeps one look.</summary>
+    public Place? Restyle { get; init; }
+}
 
 /// <summary>A dining table, its chairs, its cash pile and its upgrade zone.</summary>
 public sealed record TablePlan(string Id, Place At, Place Upgrade, Place Pile, string Data) : IPlanned
 {
     public int Chairs { get; init; } = 2;
+
+    /// <summary>Where the spot that changes the table's look stands; none when it keeps one look.</summary>
+    public Place? Restyle { get; init; }
 }
 
 /// <summary>A trash bin.</summary>
 public sealed record BinPlan(string Id, Place At) : IPlanned;
+
+/// <summary>
+/// A zone's hiring office: the zone that opens it at <see cref="At"/>, the spot that opens the hiring panel at
+/// <see cref="Pad"/>. <see cref="Data"/> prices the opening.
+/// </summary>
+public sealed record OfficePlan(string Id, Place At, Place Pad, string Data) : IPlanned;
+
+/// <summary>The player's office: the zone that opens it at <see cref="At"/>, the upgrade spot at <see cref="Pad"/>.</summary>
+public sealed record PlayerOfficePlan(string Id, Place At, Place Pad, string Data) : IPlanned;
+
+/// <summary>
+/// A district: its pay zone at <see cref="At"/>, and the site room it opens. A free district has no
+/// <see cref="Data"/>. Special districts are numbered apart from the ordinary ones, each in plan order.
+/// </summary>
+public sealed record DistrictPlan(string Id, Place At, string Room, string? Data = null) : IPlanned
+{
+    public bool Special { get; init; }
+}
+
+/// <summary>Where a hirable worker waits while idle.</summary>
+public sealed record StaffPlan(string Id, Place At) : IPlanned;
+
+/// <summary>A cleaning robot's home at <see cref="At"/> and its charging spot at <see cref="Charge"/>.</summary>
+public sealed record CleanerPlan(string Id, Place At, Place Charge) : IPlanned;
+
+/// <summary>The stage-object rows of a zone's workers: two ability groups, then three price lists.</summary>
+public sealed record WorkerDataPlan(
+    string Speed,
+    string Capacity,
+    string SpeedCost,
+    string CapacityCost,
+    string Employ
+);
+
+/// <summary>The stage-object rows of the player's three upgrade price lists.</summary>
+public sealed record PlayerUpgradePlan(string SpeedCost, string CapacityCost, string PriceCost);
 
 /// <summary>One flow: its steps in order.</summary>
 public sealed record FlowPlan(StepPlan[] Steps);
