@@ -78,6 +78,8 @@ public class CreateArea : PayArea
 
     protected override void Settle()
     {
+        // Paid in full just before the game closed, its last unit still in the air: the guide moves on all the same.
+        FloorGate.GuideStep(GuideByKind[node.NodeType].Grant);
         if (node.grade < 0)
             GiveGrade();
         Build(animate: false);

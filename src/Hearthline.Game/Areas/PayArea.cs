@@ -74,6 +74,12 @@ public abstract class PayArea : Area
     /// <summary>When the last unit lands, before the save.</summary>
     protected virtual void OnLastLanding() { }
 
+    /// <summary>The placement the ad face's video is asked under.</summary>
+    protected virtual AdsHelper.RewardedVideo.EPlacement AdPlacement => AdsHelper.RewardedVideo.EPlacement.table_open;
+
+    /// <summary>Whether a full ad gauge takes the jewels of a skipped video, when the player has them, before asking.</summary>
+    protected virtual bool AdTakesJewels => false;
+
     /// <summary>When the video was watched, before the map is cleared: the class's guide and target steps.</summary>
     protected virtual void OnAdReward() { }
 
@@ -294,17 +300,31 @@ public abstract class PayArea : Area
                     PayRules.AdStepSeconds
                 );
                 if (step == PayRules.AdSteps - 1)
-                    fill.OnComplete(() =>
-                        RewardedAdGuard.Request(AdsHelper.RewardedVideo.EPlacement.table_open, AdReward)
-                    );
+                    fill.OnComplete(AskForAd);
             }
             else if (step == PayRules.AdSteps - 1)
             {
-                RewardedAdGuard.Request(AdsHelper.RewardedVideo.EPlacement.table_open, AdReward);
+                AskForAd();
             }
             yield return Wait.For(pace.Next());
         }
         ReleaseClaim();
+    }
+
+    /// <summary>A full ad gauge: the jewels of a skipped video when the zone takes them and the player has them, else the video.</summary>
+    private void AskForAd()
+    {
+        if (
+            AdTakesJewels
+            && Singletons.gameManager is { NoRewardADS: false } game
+            && game.Jewel >= GameManager.AD_JEWEL_USE_VALUE
+            && game.UseJewelSkipAD()
+        )
+        {
+            AdReward();
+            return;
+        }
+        RewardedAdGuard.Request(AdPlacement, AdReward);
     }
 
     /// <summary>The target for a watched video: nothing is owed any more, and it is built with its show.</summary>

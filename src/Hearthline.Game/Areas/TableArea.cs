@@ -78,6 +78,10 @@ public class TableArea : PayArea, IStageObject
         {
             ReleaseClaim();
             areaObject.SetActive(false);
+            // Shown from outside, not bought here: owe nothing, so that the save does not keep a price for a standing
+            // table, and settle it as built (registered, trigger off).
+            if (Remaining() > 0)
+                SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
         }
         // A released upgrade waits until the table stands and no earlier upgrade waits for its look.
         if (
@@ -123,6 +127,9 @@ public class TableArea : PayArea, IStageObject
 
     protected override void Settle()
     {
+        // Paid in full just before the game closed, its last unit still in the air: the guide moves on all the same.
+        FloorGate.GuideStep((int)GuideIndex.Create_Table1);
+        FloorGate.GuideStep((int)GuideIndex.Create_Table2);
         ShowTable(animate: false);
         Register();
         areaObject.SetActive(false);

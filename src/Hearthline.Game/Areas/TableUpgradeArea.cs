@@ -1,3 +1,5 @@
+using Quorvel.LaunchOps.Ads;
+
 namespace Hearthline;
 
 /// <summary>
@@ -15,7 +17,8 @@ public partial class TableUpgradeArea : PayArea
         OfferRate: null,
         ReleaseClaim: true,
         PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Table
+        EStarLevelFacilityType.Table,
+        "ChargeUpgradeTableAD"
     );
 
     public TableArea _tableArea { get; set; } = null!;
@@ -135,4 +138,13 @@ public partial class TableUpgradeArea : PayArea
     }
 
     protected override void Settle() => PriceSetting();
+
+    protected override AdsHelper.RewardedVideo.EPlacement AdPlacement =>
+        AdsHelper.RewardedVideo.EPlacement.best_upgrade;
+
+    /// <summary>A full ad gauge takes 3 jewels unasked when the player has them.</summary>
+    protected override bool AdTakesJewels => true;
+
+    /// <summary>A granted upgrade raises the grade as a paid one does.</summary>
+    protected override void OnAdReward() => OnLastLanding();
 }

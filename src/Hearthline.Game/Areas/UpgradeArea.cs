@@ -1,3 +1,5 @@
+using Quorvel.LaunchOps.Ads;
+
 namespace Hearthline;
 
 /// <summary>
@@ -16,12 +18,12 @@ public partial class UpgradeArea : PayArea
             EUpgradeObjectView.MACHINE
         ),
         [ENodeType.PackageTable] = (
-            Kind("UpgradePackageTable", EStarLevelFacilityType.PackageTable),
+            Kind("PackageTable", EStarLevelFacilityType.PackageTable),
             EUpgradeObjectView.PACKAGETABLE
         ),
-        [ENodeType.Counter] = (Kind("UpgradeCounter", EStarLevelFacilityType.Counter), EUpgradeObjectView.COUNTER),
+        [ENodeType.Counter] = (Kind("Counter", EStarLevelFacilityType.Counter), EUpgradeObjectView.COUNTER),
         [ENodeType.DriveCarCounter] = (
-            Kind("UpgradeDriveCarCounter", EStarLevelFacilityType.DriveThru),
+            Kind("DriveCarCounter", EStarLevelFacilityType.DriveThru),
             EUpgradeObjectView.DRIVETHUCOUNTER
         ),
     };
@@ -167,14 +169,25 @@ public partial class UpgradeArea : PayArea
     /// <summary>Nothing owed on a restore: the zone takes the next grade's full price.</summary>
     protected override void Settle() => PriceSetting();
 
-    private static PayRules Kind(string routine, EStarLevelFacilityType star) =>
+    /// <summary>The rules of one kind: its payment routine "Upgrade{kind}" and its ad routine "ChargeUpgrade{kind}AD".</summary>
+    private static PayRules Kind(string kind, EStarLevelFacilityType star) =>
         new(
-            routine,
+            $"Upgrade{kind}",
             EveryUnitFliesAt: 1,
             Bulk: true,
             OfferRate: null,
             ReleaseClaim: true,
             PayRules.DefaultGaugeHeight,
-            star
+            star,
+            $"ChargeUpgrade{kind}AD"
         );
+
+    protected override AdsHelper.RewardedVideo.EPlacement AdPlacement =>
+        AdsHelper.RewardedVideo.EPlacement.best_upgrade;
+
+    /// <summary>A full ad gauge takes 3 jewels unasked when the player has them.</summary>
+    protected override bool AdTakesJewels => true;
+
+    /// <summary>A granted upgrade raises the grade as a paid one does.</summary>
+    protected override void OnAdReward() => OnLastLanding();
 }

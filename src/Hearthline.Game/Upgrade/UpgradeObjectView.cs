@@ -4,7 +4,7 @@ namespace Hearthline;
 /// The facility popup: once a station's next level is paid, or its change-type button is tapped, it asks which
 /// appearance the station takes, previews each on the station and applies the choice through the station's zone.
 /// </summary>
-public sealed partial class UpgradeObjectView : Component
+public sealed partial class UpgradeObjectView
 {
     /// <summary>The zone of the machine, counter, drive-through or packing station being upgraded.</summary>
     public UpgradeArea? selectedUpgradeArea { get; set; }
@@ -27,6 +27,4 @@ public sealed partial class UpgradeObjectView : Component
     {
         // TODO(#6)
     }
-
-    public bool IsActiveAnyone() => false; // TODO(#6)
 }

@@ -20,11 +20,16 @@ public static partial class AreaPrefabs
         block.Euler = door.Euler;
         block.AddModel(DoorModels.Barrier);
         PayPlate.Parts plate = PayPlate.Build(root, Icons.Door);
+        // A plan's door is the shop's front door: paying it plays the opening.
+        SceneObject opening = root.AddChild("Opening");
         root.Add(
             new DoorCreateArea
             {
                 door = door,
                 block = block,
+                isOnBoardingArea = true,
+                onBoarding = opening.Add(new OnBoarding_CafeOpen()),
+                onBoardingNewCam = opening.Add(new OnBoarding_CafeOpen_NewCam()),
                 visual = plate.Look,
                 slide = plate.Slide,
                 priceText = plate.Price,

@@ -12,6 +12,13 @@ public static class StationPrefabs
     private const float FullSignHeight = 2.1f;
     private const float TableTopInset = 0.2f;
     private const float TableFreeSideInset = 0.5f;
+    private const float RestyleZone = 1.2f;
+    private const float RestyleButtonHeight = 1.7f;
+    private const float RestyleButtonPixels = 100f;
+    private const float RestyleArrowHeight = 0.75f;
+    private const float RestyleArrowPixels = 44f;
+    private const float RestyleTapSize = 1f;
+    private static readonly Color RestyleColour = Color.Hex(0x7B4BD0);
 
     /// <summary>
     /// How far beside a machine the player still takes its food: the stock stand's front may face a wall, so the food
@@ -64,6 +71,8 @@ public static class StationPrefabs
                 },
             }
         );
+        if (plan.Restyle is { } restyle)
+            RestyleSpot(root, restyle, EUpgradeObjectView.MACHINE, node.coffeeMachine.gradeObjectThumbnails);
         return Zones(root, node, Icons.Oven, plan.Upgrade);
     }
 
@@ -122,6 +131,8 @@ public static class StationPrefabs
             }
         );
         Zones(root, node, Icons.Counter, plan.Upgrade);
+        if (plan.Restyle is { } restyle)
+            RestyleSpot(root, restyle, EUpgradeObjectView.COUNTER, counter.gradeObjectThumbnails);
         counter.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
         counter.moneyArea.Owner.SetParent(root, keepWorldPose: true);
         return root;
@@ -131,7 +142,7 @@ public static class StationPrefabs
     public static SceneObject Table(TablePlan plan)
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Table");
-        var design = new TableDesign(TableStyle.Plain, plan.Chairs);
+        var design = new TableDesign(plan.Style, plan.Chairs);
         // Only the top blocks, a little inside its edge, so that guests still reach the chairs beside it; it is shallower
         // between the chairs' sides, so that a player who walks up to the table stops there, out of the guests' way.
         station.Add(
@@ -152,7 +163,10 @@ public static class StationPrefabs
                     return chair;
                 }),
         ];
-        SceneObject[][] chairModels = [.. chairs.Select(chair => Grades(chair, look => TableModels.Chair(look)))];
+        // A sofa is part of the table's model; chairs and stools stand on their own, so that they can be turned.
+        SceneObject[][] chairModels = TableModels.LooseSeat(design.Style) is { } seat
+            ? [.. chairs.Select(chair => Grades(chair, seat))]
+            : [];
 
         SceneObject serving = station.AddChild("Serving", new Vector3(0f, design.TopHeight, 0f));
         station.Add(Zone(new Vector3(TableZone, 1f, TableZone), new Vector3(0f, 0.5f, 0f)));
@@ -166,6 +180,8 @@ public static class StationPrefabs
                 itemParent = serving,
                 chairs = chairs,
                 chairObjects = chairModels,
+                isSofaTable = design.Style == TableStyle.Sofa,
+                isBarTable = design.Style == TableStyle.Bar,
                 tray = tray,
             }
         );
@@ -182,6 +198,8 @@ public static class StationPrefabs
             }
         );
         area.tableUpgradeArea = AreaPrefabs.TableUpgradeZone(root, area, plan.Upgrade);
+        if (plan.Restyle is { } restyle)
+            RestyleSpot(root, restyle, EUpgradeObjectView.TABLE, table.gradeObjectThumbnails);
         table.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
         table.moneyArea.Owner.SetParent(root, keepWorldPose: true);
         return root;
@@ -320,6 +338,42 @@ public static class StationPrefabs
         var root = new SceneObject(id);
         at.Put(root);
         return (root, root.AddChild(new SceneObject(station), active: false));
+    }
+
+    /// <summary>
+    /// The spot beside a station that offers its other looks: a floor mark, and a button with the picture of a look
+    /// that floats over it while the player may restyle the station.
+    /// </summary>
+    private static void RestyleSpot(
+        SceneObject root,
+        Place at,
+        EUpgradeObjectView kind,
+        StageTypeThumbnails[] thumbnails
+    )
+    {
+        SceneObject spot = root.AddChild("Restyle");
+        spot.Position = at.Position;
+        spot.Add(Zone(new Vector3(RestyleZone, 1f, RestyleZone), new Vector3(0f, 0.5f, 0f)));
+        spot.AddModel(MarkModels.Board(RestyleColour), castsShadow: false);
+        SceneObject button = spot.AddChild(new SceneObject("Button"), active: false);
+        button.LocalPosition = new Vector3(0f, RestyleButtonHeight, 0f);
+        RectObject face = WorldCanvas.Floating(button, new Vector2(RestyleButtonPixels, RestyleButtonPixels));
+        face.Box(Palette.White, new BoxStyle { Radius = BoxStyle.Round, OutlineWidth = 6f });
+        Sprite picture = thumbnails.ElementAtOrDefault(1).typeSprites?.ElementAtOrDefault(1) ?? Icons.Upgrade;
+        face.Icon(picture, RestyleButtonPixels * 0.8f);
+        SceneObject arrowHolder = button.AddChild("ArrowHolder", new Vector3(0f, RestyleArrowHeight, 0f));
+        SceneObject arrow = arrowHolder.AddChild("Arrow");
+        WorldCanvas
+            .Floating(arrow, new Vector2(RestyleArrowPixels, RestyleArrowPixels))
+            .Icon(Icons.ArrowDown, RestyleArrowPixels);
+        var tap = button.Add(Zone(new Vector3(RestyleTapSize, RestyleTapSize, RestyleTapSize), Vector3.Zero));
+        spot.Add(
+            new ChangeType
+            {
+                _changeType = kind,
+                _changeTypeUI = button.Add(new ChangeTypeUI { ArrowUI = arrow, hit = tap }),
+            }
+        );
     }
 
     /// <summary>A slot node's build zone and its upgrade zone, which a flow releases.</summary>

@@ -74,6 +74,12 @@ public sealed record ZonePlan
 
     /// <summary>The levels and price lists of the zone's workers; none for a zone without workers.</summary>
     public WorkerDataPlan? Staff { get; init; }
+
+    /// <summary>Rooms whose ambience plays while the player is in them.</summary>
+    public SoundAreaPlan[] Ambience { get; init; } = [];
+
+    /// <summary>The zone's floor, where its music plays.</summary>
+    public SoundAreaPlan[] Music { get; init; } = [];
 }
 
 /// <summary>
@@ -122,6 +128,9 @@ public sealed record TablePlan(string Id, Place At, Place Upgrade, Place Pile, s
 
     /// <summary>Where the spot that changes the table's look stands; none when it keeps one look.</summary>
     public Place? Restyle { get; init; }
+
+    /// <summary>What its guests sit on, which also sets how they sit.</summary>
+    public TableStyle Style { get; init; } = TableStyle.Plain;
 }
 
 /// <summary>A trash bin.</summary>
@@ -162,6 +171,9 @@ public sealed record WorkerDataPlan(
 
 /// <summary>The stage-object rows of the player's three upgrade price lists.</summary>
 public sealed record PlayerUpgradePlan(string SpeedCost, string CapacityCost, string PriceCost);
+
+/// <summary>A floor area that sound listens to: <see cref="Width"/> along X and <see cref="Depth"/> along Z, unturned.</summary>
+public sealed record SoundAreaPlan(string Id, Place At, float Width, float Depth) : IPlanned;
 
 /// <summary>One flow: its steps in order.</summary>
 public sealed record FlowPlan(StepPlan[] Steps);
