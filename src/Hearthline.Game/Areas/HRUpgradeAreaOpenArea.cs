@@ -1,7 +1,19 @@
 namespace Hearthline;
 
-/// <summary>The pay zone that opens the hiring office.</summary>
-public class HRUpgradeAreaOpenArea : Area
+/// <summary>The pay zone that opens a zone's hiring office; paid, the office's spot opens the hiring panel.</summary>
+public class HRUpgradeAreaOpenArea : OfficeOpenArea
 {
-    public SceneObject? hrUpgradeArea { get; set; } // TODO(#6)
+    public HRUpgradeArea? hrUpgradeArea { get; set; }
+
+    protected override SceneObject? Pad => hrUpgradeArea?.Owner;
+
+    protected override void OnLastLanding() => FloorGate.GuideStep((int)GuideIndex.Open_HROffice);
+
+    protected override void OnOpening()
+    {
+        if (FloorGate.AtGuide((int)GuideIndex.Open_UpgradeOffice))
+            Singletons.gameManager.RaiseGuideActive(true);
+    }
+
+    protected override void OpenPanel() => hrUpgradeArea?.OpenUI();
 }

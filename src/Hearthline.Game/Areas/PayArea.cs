@@ -57,11 +57,28 @@ public abstract class PayArea : Area
     /// <summary>Whether the zone has something to sell now: its target exists and is not yet built.</summary>
     protected abstract bool IsOpen { get; }
 
+    /// <summary>
+    /// Whether a visit takes the payer's one claim; a zone that does not pays beside whatever zone holds it.
+    /// </summary>
+    protected virtual bool TakesClaim => true;
+
+    /// <summary>Once the claim is taken, before the stick rests; false ends the visit, the claim still held.</summary>
+    protected virtual bool OnClaimed() => true;
+
+    /// <summary>Starts what the visit pays with; by default the payment routine.</summary>
+    protected virtual void StartPayment() => StartRoutine(Rules.PaymentRoutine, Pay());
+
     /// <summary>At the start of a visit, before the totals.</summary>
     protected virtual void OnVisitStart() { }
 
     /// <summary>When the last unit lands, before the save.</summary>
     protected virtual void OnLastLanding() { }
+
+    /// <summary>The placement the ad face's video is asked under.</summary>
+    protected virtual AdsHelper.RewardedVideo.EPlacement AdPlacement => AdsHelper.RewardedVideo.EPlacement.table_open;
+
+    /// <summary>Whether a full ad gauge takes the jewels of a skipped video, when the player has them, before asking.</summary>
+    protected virtual bool AdTakesJewels => false;
 
     /// <summary>When the video was watched, before the map is cleared: the class's guide and target steps.</summary>
     protected virtual void OnAdReward() { }
@@ -115,7 +132,8 @@ public abstract class PayArea : Area
         if (!enterPlayer)
             return;
         enterPlayer = false;
-        payer.isAreaEnter = false;
+        if (TakesClaim)
+            payer.isAreaEnter = false;
     }
 
     /// <summary>The sum of what is owed over the price's entries.</summary>
@@ -177,14 +195,17 @@ public abstract class PayArea : Area
     /// <summary>One stay: wait for the claim, take it, wait for the stick to rest, then pay.</summary>
     private IEnumerator<Wait> Visit()
     {
-        if (payer.isAreaEnter)
+        if (TakesClaim && payer.isAreaEnter)
         {
             yield return Wait.While(() => payer.isAreaEnter);
             yield return Wait.Seconds(ClaimPause);
         }
         enterPlayer = true;
-        payer.isAreaEnter = true;
+        if (TakesClaim)
+            payer.isAreaEnter = true;
         ScalePlate(ClaimedScale);
+        if (!OnClaimed())
+            yield break;
         yield return Wait.Until(() => payer.IsStill);
         // Otherwise the claim stays held until the payer leaves: no other zone starts meanwhile.
         if (!FloorGate.IsFree || !IsOpen)
@@ -192,7 +213,7 @@ public abstract class PayArea : Area
         if (IsADArea && adObject is { ActiveSelf: true } && Rules.AdRoutine is { } adRoutine)
             StartRoutine(adRoutine, AdFill());
         else
-            StartRoutine(Rules.PaymentRoutine, Pay());
+            StartPayment();
     }
 
     private IEnumerator<Wait> Pay()
@@ -279,17 +300,31 @@ public abstract class PayArea : Area
                     PayRules.AdStepSeconds
                 );
                 if (step == PayRules.AdSteps - 1)
-                    fill.OnComplete(() =>
-                        RewardedAdGuard.Request(AdsHelper.RewardedVideo.EPlacement.table_open, AdReward)
-                    );
+                    fill.OnComplete(AskForAd);
             }
             else if (step == PayRules.AdSteps - 1)
             {
-                RewardedAdGuard.Request(AdsHelper.RewardedVideo.EPlacement.table_open, AdReward);
+                AskForAd();
             }
             yield return Wait.For(pace.Next());
         }
         ReleaseClaim();
+    }
+
+    /// <summary>A full ad gauge: the jewels of a skipped video when the zone takes them and the player has them, else the video.</summary>
+    private void AskForAd()
+    {
+        if (
+            AdTakesJewels
+            && Singletons.gameManager is { NoRewardADS: false } game
+            && game.Jewel >= GameManager.AD_JEWEL_USE_VALUE
+            && game.UseJewelSkipAD()
+        )
+        {
+            AdReward();
+            return;
+        }
+        RewardedAdGuard.Request(AdPlacement, AdReward);
     }
 
     /// <summary>The target for a watched video: nothing is owed any more, and it is built with its show.</summary>

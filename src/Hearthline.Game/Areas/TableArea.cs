@@ -83,8 +83,17 @@ public class TableArea : PayArea, IStageObject
             if (Remaining() > 0)
                 SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
         }
-        // TODO(#6): show the table's upgrade zone while upgrades released by the flows wait (upgradeCount >= 1), the
-        // zone is not upgrading, and the table has a further level.
+        // A released upgrade waits until the table stands and no earlier upgrade waits for its look.
+        if (
+            built
+            && upgradeCount > 0
+            && tableUpgradeArea is { IsUpgrade: false, HasNextLevel: true } upgrade
+            && !upgrade.upgradeAreaObject.ActiveSelf
+        )
+        {
+            upgrade.upgradeAreaObject.SetActive(true);
+            upgrade.PriceSetting();
+        }
     }
 
     protected override void OnVisitStart()

@@ -79,7 +79,7 @@ public partial class FollowCamera : Singleton<FollowCamera>
                 return false;
             if (StarLevelManager.IsOpenView)
                 return false;
-            if (Singletons.directionManager is { isPlaying: true })
+            if (Singletons.directionManager is { isDirecting: true })
                 return false;
             if (Singletons.uiManager?.PopupView is { } popups && popups.IsActiveAnyone())
                 return false;

@@ -134,7 +134,7 @@ public sealed partial class GameManager
                         return new(EStarLevelFacilityType.Table, grade, null, area, area);
                 }
             }
-            if (zone.hrUpgradeAreaOpenAreas.Find(office => office.hrUpgradeArea == check) is { } hiring)
+            if (zone.hrUpgradeAreaOpenAreas.Find(office => office.hrUpgradeArea?.Owner == check) is { } hiring)
                 return new(EStarLevelFacilityType.Other, 0, null, null, hiring);
         }
         if (

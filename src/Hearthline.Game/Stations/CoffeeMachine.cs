@@ -1,9 +1,11 @@
 namespace Hearthline;
 
 /// <summary>A food machine: it makes its zone's food on a timer and holds a stock for carriers to take.</summary>
-public class CoffeeMachine : Component
+public partial class CoffeeMachine : Component
 {
     private const float WarmUpSeconds = 0.6f;
+    private const float DefaultDelaySeconds = 2f;
+    private const float DefaultMaxValue = 6f;
     private const float EmptyRetrySeconds = 0.1f;
     private const int StockRows = 2;
     private const int StockColumns = 1;
@@ -71,10 +73,18 @@ public class CoffeeMachine : Component
     }
 
     /// <summary>Seconds per made item at the slot's grade and look.</summary>
-    public float GetDelayLevel() => Level(_data?.DelayLevel, _data?.TempDelayLevel, 2f);
+    public float GetDelayLevel() => GetDelayLevel(node?.grade ?? 0, node?.type ?? 0);
+
+    /// <summary>Seconds per made item at a grade and look, as the facility popup compares them.</summary>
+    public float GetDelayLevel(int level, int type) =>
+        StationLevels.Lookup(_data?.DelayLevel, _data?.TempDelayLevel, level, type, DefaultDelaySeconds);
 
     /// <summary>The stock's cap at the slot's grade and look.</summary>
-    public int GetMaxValueLevel() => (int)Level(_data?.MaxValueLevel, _data?.TempMaxValueLevel, 6f);
+    public int GetMaxValueLevel() => GetMaxValueLevel(node?.grade ?? 0, node?.type ?? 0);
+
+    /// <summary>The stock's cap at a grade and look.</summary>
+    public int GetMaxValueLevel(int level, int type) =>
+        (int)StationLevels.Lookup(_data?.MaxValueLevel, _data?.TempMaxValueLevel, level, type, DefaultMaxValue);
 
     /// <summary>Adds one made item to the stock, unless it is full.</summary>
     public void GetItem(ItemType kind)
@@ -276,8 +286,4 @@ public class CoffeeMachine : Component
 
     private static bool IsTrashOrPackage(Item item) =>
         item.itemType == ItemType.EmptyCup || item is PackageItem || item.itemType.ToString().Contains("Package");
-
-    /// <summary>A level table's value at the slot's grade and look, or the default when the entry is 0.</summary>
-    private float Level(TypeValueFloat[]? table, IReadOnlyList<float[]>? defaults, float fallback) =>
-        StationLevels.Lookup(table, defaults, node?.grade ?? 0, node?.type ?? 0, fallback);
 }

@@ -101,12 +101,15 @@ public partial class Counter : Component, IChangeableAppearance
     }
 
     /// <summary>The cashier's seconds per sold item at the slot's grade and look.</summary>
-    public float GetWorkerSellTimerLevel() =>
+    public float GetWorkerSellTimerLevel() => GetWorkerSellTimerLevel(node?.grade ?? 0, node?.type ?? 0);
+
+    /// <summary>The cashier's seconds per sold item at a grade and look.</summary>
+    public float GetWorkerSellTimerLevel(int level, int type) =>
         StationLevels.Lookup(
             _data?.WorkerSellTimerLevel,
             _data?.TempWorkerSellTimerLevel,
-            node?.grade ?? 0,
-            node?.type ?? 0,
+            level,
+            type,
             DefaultSellSeconds
         );
 

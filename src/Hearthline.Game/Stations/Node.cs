@@ -107,6 +107,15 @@ public class Node : Component
         GradeObjectSetting.SetTypeUnder(Owner, value);
     }
 
+    /// <summary>Shows a look on the station without choosing it, while the facility popup offers it.</summary>
+    public void Preview(int value) => GradeObjectSetting.SetTypeUnder(Owner, value);
+
+    /// <summary>Per grade, the pictures of the looks the station offers; none for a station of one look.</summary>
+    public virtual StageTypeThumbnails[] Thumbnails => [];
+
+    /// <summary>The pictures of the looks offered at the current grade.</summary>
+    public int LookCount => Thumbnails.ElementAtOrDefault(Math.Max(0, grade)).typeSprites?.Length ?? 0;
+
     /// <summary>Shows the station at a grade, as a restore does.</summary>
     public void SetGrade(int value)
     {
@@ -182,6 +191,8 @@ public sealed class CoffeeMachineNode : Node
 
     protected override SceneObject[] GradeObjects => coffeeMachine.gradeObjects;
 
+    public override StageTypeThumbnails[] Thumbnails => coffeeMachine.gradeObjectThumbnails;
+
     protected override void OnCreate() => coffeeMachine.node = this;
 
     protected override void BindData() => coffeeMachine.SetData(coffeeMachineData);
@@ -201,6 +212,8 @@ public sealed class CounterNode : Node
     public override Component Station => counter;
 
     protected override SceneObject[] GradeObjects => counter.gradeObjects;
+
+    public override StageTypeThumbnails[] Thumbnails => counter.gradeObjectThumbnails;
 
     protected override void OnCreate() => counter.node = this;
 

@@ -107,4 +107,23 @@ public static partial class AreaPrefabs
             }
         );
     }
+
+    /// <summary>A table's upgrade zone at a place, added under the table's root, hidden until a flow releases it.</summary>
+    public static TableUpgradeArea TableUpgradeZone(SceneObject root, TableArea area, Place at)
+    {
+        SceneObject zone = root.AddChild(new SceneObject("Upgrade"), active: false);
+        zone.Position = at.Position;
+        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade);
+        return zone.Add(
+            new TableUpgradeArea
+            {
+                _tableArea = area,
+                upgradeAreaObject = zone,
+                visual = plate.Look,
+                slide = plate.Slide,
+                priceText = plate.Price,
+                createCollider = plate.Trigger,
+            }
+        );
+    }
 }

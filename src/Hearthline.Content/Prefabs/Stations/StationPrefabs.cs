@@ -12,6 +12,13 @@ public static class StationPrefabs
     private const float FullSignHeight = 2.1f;
     private const float TableTopInset = 0.2f;
     private const float TableFreeSideInset = 0.5f;
+    private const float RestyleZone = 1.2f;
+    private const float RestyleButtonHeight = 1.7f;
+    private const float RestyleButtonPixels = 100f;
+    private const float RestyleArrowHeight = 0.75f;
+    private const float RestyleArrowPixels = 44f;
+    private const float RestyleTapSize = 1f;
+    private static readonly Color RestyleColour = Color.Hex(0x7B4BD0);
 
     /// <summary>
     /// How far beside a machine the player still takes its food: the stock stand's front may face a wall, so the food
@@ -51,6 +58,7 @@ public static class StationPrefabs
                         machineNumber = plan.MachineNumber,
                         ingredientType = ItemType.Pizza,
                         gradeObjects = Grades(station, look => MachineModels.Oven(look)),
+                        gradeObjectThumbnails = Thumbnails("oven", look => MachineModels.Oven(look)),
                         CoffeeTransform = stock,
                         runningLook = flames,
                         maxObject = full,
@@ -63,6 +71,8 @@ public static class StationPrefabs
                 },
             }
         );
+        if (plan.Restyle is { } restyle)
+            RestyleSpot(root, restyle, EUpgradeObjectView.MACHINE, node.coffeeMachine.gradeObjectThumbnails);
         return Zones(root, node, Icons.Oven, plan.Upgrade);
     }
 
@@ -99,6 +109,7 @@ public static class StationPrefabs
                 sellBoard = board.Spot,
                 sellBoardOn = board.Lit,
                 gradeObjects = Grades(station, look => CounterModels.Counter(look)),
+                gradeObjectThumbnails = Thumbnails("counter", look => CounterModels.Counter(look)),
                 foodParents = [shelf],
                 workerObject = cashier,
                 customerPath = path,
@@ -120,6 +131,8 @@ public static class StationPrefabs
             }
         );
         Zones(root, node, Icons.Counter, plan.Upgrade);
+        if (plan.Restyle is { } restyle)
+            RestyleSpot(root, restyle, EUpgradeObjectView.COUNTER, counter.gradeObjectThumbnails);
         counter.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
         counter.moneyArea.Owner.SetParent(root, keepWorldPose: true);
         return root;
@@ -163,6 +176,7 @@ public static class StationPrefabs
             new Table
             {
                 gradeObjects = grades,
+                gradeObjectThumbnails = Thumbnails($"table{design.Chairs}", look => TableModels.Table((design, look))),
                 itemParent = serving,
                 chairs = chairs,
                 chairObjects = chairModels,
@@ -172,7 +186,7 @@ public static class StationPrefabs
             }
         );
         PayPlate.Parts plate = PayPlate.Build(root, Icons.Table);
-        root.Add(
+        TableArea area = root.Add(
             new TableArea
             {
                 table = table,
@@ -183,6 +197,9 @@ public static class StationPrefabs
                 _upgradableObjectDataKey = plan.Data,
             }
         );
+        area.tableUpgradeArea = AreaPrefabs.TableUpgradeZone(root, area, plan.Upgrade);
+        if (plan.Restyle is { } restyle)
+            RestyleSpot(root, restyle, EUpgradeObjectView.TABLE, table.gradeObjectThumbnails);
         table.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
         table.moneyArea.Owner.SetParent(root, keepWorldPose: true);
         return root;
@@ -323,6 +340,42 @@ public static class StationPrefabs
         return (root, root.AddChild(new SceneObject(station), active: false));
     }
 
+    /// <summary>
+    /// The spot beside a station that offers its other looks: a floor mark, and a button with the picture of a look
+    /// that floats over it while the player may restyle the station.
+    /// </summary>
+    private static void RestyleSpot(
+        SceneObject root,
+        Place at,
+        EUpgradeObjectView kind,
+        StageTypeThumbnails[] thumbnails
+    )
+    {
+        SceneObject spot = root.AddChild("Restyle");
+        spot.Position = at.Position;
+        spot.Add(Zone(new Vector3(RestyleZone, 1f, RestyleZone), new Vector3(0f, 0.5f, 0f)));
+        spot.AddModel(MarkModels.Board(RestyleColour), castsShadow: false);
+        SceneObject button = spot.AddChild(new SceneObject("Button"), active: false);
+        button.LocalPosition = new Vector3(0f, RestyleButtonHeight, 0f);
+        RectObject face = WorldCanvas.Floating(button, new Vector2(RestyleButtonPixels, RestyleButtonPixels));
+        face.Box(Palette.White, new BoxStyle { Radius = BoxStyle.Round, OutlineWidth = 6f });
+        Sprite picture = thumbnails.ElementAtOrDefault(1).typeSprites?.ElementAtOrDefault(1) ?? Icons.Upgrade;
+        face.Icon(picture, RestyleButtonPixels * 0.8f);
+        SceneObject arrowHolder = button.AddChild("ArrowHolder", new Vector3(0f, RestyleArrowHeight, 0f));
+        SceneObject arrow = arrowHolder.AddChild("Arrow");
+        WorldCanvas
+            .Floating(arrow, new Vector2(RestyleArrowPixels, RestyleArrowPixels))
+            .Icon(Icons.ArrowDown, RestyleArrowPixels);
+        var tap = button.Add(Zone(new Vector3(RestyleTapSize, RestyleTapSize, RestyleTapSize), Vector3.Zero));
+        spot.Add(
+            new ChangeType
+            {
+                _changeType = kind,
+                _changeTypeUI = button.Add(new ChangeTypeUI { ArrowUI = arrow, hit = tap }),
+            }
+        );
+    }
+
     /// <summary>A slot node's build zone and its upgrade zone, which a flow releases.</summary>
     private static SceneObject Zones(SceneObject root, Node node, Sprite icon, Place upgrade)
     {
@@ -331,16 +384,42 @@ public static class StationPrefabs
         return root;
     }
 
-    /// <summary>A station's model of each grade, hidden: grade 0 and 1 the basic looks, 2 the grand one.</summary>
+    /// <summary>
+    /// A station's model of each grade, hidden: grade 0 and 1 the basic looks, 2 the grand one. Each grade holds
+    /// every look it offers, and shows the one chosen.
+    /// </summary>
     private static SceneObject[] Grades(SceneObject station, Func<StationLook, Model> model) =>
         [
             .. StationLook.ByGrade.Select(
                 (looks, grade) =>
                 {
                     SceneObject holder = station.AddChild(new SceneObject($"Grade{grade}"), active: false);
-                    holder.AddModel(model(looks[0]));
+                    SceneObject[] shown = [.. looks.Select(look => holder.AddModel(model(look)))];
+                    for (int t = 1; t < shown.Length; t++)
+                        shown[t].SetActive(false);
+                    holder.Add(new GradeObjectSetting { typeObject = shown });
                     return holder;
                 }
             ),
+        ];
+
+    /// <summary>The pictures of each grade's looks, drawn from the same models the station shows.</summary>
+    private static StageTypeThumbnails[] Thumbnails(string kind, Func<StationLook, Model> model) =>
+        [
+            .. StationLook.ByGrade.Select(looks => new StageTypeThumbnails([
+                .. looks.Select(look =>
+                    (Sprite)
+                        new ModelSprite(
+                            $"look.{kind}.{look.Name}",
+                            () =>
+                            {
+                                var picture = new SceneObject($"{kind}.{look.Name}");
+                                picture.AddModel(model(look));
+                                picture.SetActive(false);
+                                return picture;
+                            }
+                        )
+                ),
+            ])),
         ];
 }

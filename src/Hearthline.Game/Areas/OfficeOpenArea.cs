@@ -1,0 +1,124 @@
+using Quorvel.Statics;
+
+namespace Hearthline;
+
+/// <summary>
+/// A pay zone that opens an office spot: the spot stays hidden until the price from the zone's table row is paid,
+/// then it appears and its panel opens. It pays beside whatever zone holds the player's claim.
+/// </summary>
+public abstract class OfficeOpenArea : PayArea, IStageObject
+{
+    private static readonly PayRules OfficeRules = new(
+        "Create",
+        EveryUnitFliesAt: 9,
+        Bulk: true,
+        OfferRate: null,
+        ReleaseClaim: true,
+        PayRules.DefaultGaugeHeight,
+        EStarLevelFacilityType.Other
+    );
+
+    /// <summary>The price, in paying order; from the table row once the tables are read.</summary>
+    public List<CostItem> createCost { get; set; } = [];
+
+    /// <summary>The key of the zone's table row.</summary>
+    public string _upgradableObjectDataKey { get; init; } = "";
+
+    /// <summary>The spot starts open, and no price is loaded.</summary>
+    public bool isCreated { get; set; }
+
+    private int _funnelStep = -1;
+
+    public StageObjectData? StageObjectData =>
+        _upgradableObjectDataKey.Length == 0 ? null : field ??= StageObjectData.Resolve(_upgradableObjectDataKey);
+
+    public override PayRules Rules => OfficeRules;
+
+    protected override bool TakesClaim => false;
+
+    protected override IReadOnlyList<CostItem> Cost => createCost;
+
+    protected override bool IsOpen => Pad is { ActiveSelf: false };
+
+    /// <summary>The office's spot, which this zone opens.</summary>
+    protected abstract SceneObject? Pad { get; }
+
+    /// <summary>Opens the spot's panel, as if the player had stepped onto it.</summary>
+    protected abstract void OpenPanel();
+
+    public void SetStep(int step) => _funnelStep = step;
+
+    public int GetFunnelStep() => _funnelStep;
+
+    public void Init()
+    {
+        if (!Statics.DataBase.Initialized || StageObjectData is not { } row)
+            return;
+        if (!DataParseHelper.TryParseCostData(row, out CostData[] levels) || levels is not [var build, ..])
+        {
+            Log.Warning($"{Owner.Name}: the row {_upgradableObjectDataKey} has no price; the office stays closed.");
+            return;
+        }
+        createCost = [.. build.cost];
+        if (!isCreated && Pad is { ActiveSelf: false })
+            InitPrice();
+    }
+
+    public override void InitPrice()
+    {
+        isCreated = false;
+        base.InitPrice();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (isCreated)
+        {
+            Pad?.SetActive(true);
+            if (createCollider is not null)
+                createCollider.Enabled = false;
+        }
+        else
+        {
+            InitPrice();
+        }
+        SetGauge(0f);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pad is null)
+            return;
+        if (!Pad.ActiveSelf && !areaObject.ActiveSelf)
+            areaObject.SetActive(true);
+        else if (Pad.ActiveSelf && areaObject.ActiveSelf)
+            areaObject.SetActive(false);
+    }
+
+    protected override void Complete()
+    {
+        if (Pad is not { } pad)
+            return;
+        OnOpening();
+        Reveal(pad, atGo: OpenAndClose, focus: areaObject);
+    }
+
+    /// <summary>Before the reveal: the class's guide step.</summary>
+    protected virtual void OnOpening() { }
+
+    private void OpenAndClose()
+    {
+        if (createCollider is not null)
+            createCollider.Enabled = false;
+        OpenPanel();
+    }
+
+    protected override void Settle()
+    {
+        Pad?.SetActive(true);
+        areaObject.SetActive(false);
+        if (createCollider is not null)
+            createCollider.Enabled = false;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Hearthline.Tests.Areas;
+
+/// <summary>
+/// A counter of three levels whose grades offer a choice of looks, released for two upgrades: a paid upgrade waits
+/// for its look, and finishes exactly once however many times the look is applied.
+/// </summary>
+public sealed class UpgradeLookTests
+{
+    private sealed class Slot
+    {
+        public required TestPayer Payer { get; init; }
+        public required CounterNode Node { get; init; }
+        public required UpgradeArea Zone { get; init; }
+        public required SceneObject Body { get; init; }
+    }
+
+    private static Slot Build(TestWorld world)
+    {
+        var payer = new TestPayer { Money = 20 };
+        var root = new SceneObject("Slot");
+        SceneObject station = root.AddChild(new SceneObject("Counter"), active: false);
+        SceneObject[] grades = [.. Enumerable.Range(0, 3).Select(g => station.AddChild($"Grade{g}"))];
+        var data = new CounterData { UpgradableObjectDataKey = "", EmployGrade = 99 };
+        data.levelCost = [new([new(ItemType.Money, 3)]), new([new(ItemType.Money, 4)]), new([new(ItemType.Money, 5)])];
+        Sprite look = new("look");
+        var node = root.Add(
+            new CounterNode
+            {
+                counter = station.Add(
+                    new Counter
+                    {
+                        gradeObjects = grades,
+                        gradeObjectThumbnails = [new([look]), new([look, look]), new([look, look])],
+                    }
+                ),
+                counterData = data,
+            }
+        );
+        node.createArea = root.AddChild("Build").Add(new CreateArea { node = node, payer = payer });
+        SceneObject plate = root.AddChild(new SceneObject("Upgrade"), active: false);
+        plate.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
+        node.upgradeArea = plate.Add(
+            new UpgradeArea
+            {
+                _node = node,
+                upgradeAreaObject = plate,
+                payer = payer,
+            }
+        );
+        root.SetActive(true);
+        SceneObject body = world.Spawn("Player", new Vector3(20f, 0f, 0f));
+        body.Add(new TriggerBody());
+        node.SetGrade(0);
+        node.upgradeCount = 2;
+        world.Step();
+        return new Slot
+        {
+            Payer = payer,
+            Node = node,
+            Zone = node.upgradeArea,
+            Body = body,
+        };
+    }
+
+    [Fact]
+    public void APaidUpgradeKeepsItsGradeAndWaitsForItsLook() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            Slot slot = Build(world);
+
+            slot.Body.Position = Vector3.Zero;
+            world.Run(1f);
+
+            // The grade rose with the last unit, before any look was chosen: a save now keeps it.
+            Assert.Equal(1, slot.Node.grade);
+            Assert.Equal(16, slot.Payer.Money);
+            Assert.True(slot.Zone.IsUpgrade);
+            Assert.False(slot.Zone.upgradeAreaObject.ActiveSelf);
+            Assert.False(slot.Payer.isAreaEnter);
+            // Nothing is taken for the next grade while the look waits.
+            world.Run(1f);
+            Assert.Equal(16, slot.Payer.Money);
+        });
+
+    [Fact]
+    public void TheChosenLookFinishesTheUpgradeOnceAndTheClosingCallChangesNothing() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            Slot slot = Build(world);
+            slot.Body.Position = Vector3.Zero;
+            world.Run(1f);
+
+            slot.Zone.CounterUpgrade(1, focus: false, enableSave: true);
+            // The popup's close applies look 0 through the zone as well; the upgrade is already finished.
+            slot.Zone.CounterUpgrade(0, focus: false, enableSave: true);
+
+            Assert.Equal(1, slot.Node.type);
+            Assert.Equal(1, slot.Node.grade);
+            Assert.Equal(1, slot.Node.upgradeCount);
+            Assert.False(slot.Zone.IsUpgrade);
+            // The second released upgrade shows with the next grade's price, and the player pays it on the next visit.
+            Assert.True(slot.Zone.upgradeAreaObject.ActiveSelf);
+            Assert.Equal(5, slot.Zone.upgradeCost[ItemType.Money]);
+            slot.Body.Position = new Vector3(20f, 0f, 0f);
+            world.Step(2);
+            slot.Body.Position = Vector3.Zero;
+            world.Run(1f);
+            Assert.Equal(2, slot.Node.grade);
+            Assert.Equal(11, slot.Payer.Money);
+        });
+
+    [Fact]
+    public void ClosingThePopupWithoutAChoiceAppliesTheFirstLookAndFreesTheZone() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            Slot slot = Build(world);
+            slot.Body.Position = Vector3.Zero;
+            world.Run(1f);
+
+            slot.Zone.CounterUpgrade(0, focus: false, enableSave: true);
+
+            Assert.Equal(0, slot.Node.type);
+            Assert.False(slot.Zone.IsUpgrade);
+            Assert.True(slot.Zone.upgradeAreaObject.ActiveSelf);
+        });
+}
