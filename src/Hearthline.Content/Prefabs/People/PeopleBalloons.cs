@@ -79,6 +79,65 @@ internal static class PeopleBalloons
         return holder;
     }
 
+    /// <summary>Over a locked district's visitor: a star and the level that the district needs.</summary>
+    public static ZoneLockBalloon ZoneLock(SceneObject parent)
+    {
+        SceneObject holder = parent.AddChild(new SceneObject("ZoneLockBalloon"), active: false);
+        FollowTarget follow = holder.Add(new FollowTarget { OffsetPosition = new Vector3(0f, 2.9f, 0f) });
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1.7f, 1f) * Units, sortOrder: 2);
+        RectObject back = canvas.Slot(1.6f * Units, 0.9f * Units, "Bubble").CenteredOn(Anchor.Center);
+        back.Backed(Palette.Panel, Bubble);
+        back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
+        back.Icon(Icons.Lock, 56f).Tinted(Palette.Text).CenteredOn(Anchor.Left, x: 0.3f * Units);
+        back.Icon(Icons.Star, 64f).CenteredOn(Anchor.Center, x: 0.1f * Units);
+        RectObject levelSlot = back.Slot(0.6f * Units, 0.8f * Units, "Level")
+            .CenteredOn(Anchor.Right, x: -0.32f * Units);
+        Label level = levelSlot.Add(
+            new Label
+            {
+                FontSize = 48f,
+                Color = Palette.Text,
+                Material = FontMaterial.Plain,
+                Align = new Vector2(0.5f, 0.5f),
+            }
+        );
+        return new ZoneLockBalloon(holder, level, follow);
+    }
+
+    /// <summary>A cut-scene character's speech: a coloured header band with its name over what it says.</summary>
+    public static DirectionBalloon Direction(SceneObject parent)
+    {
+        SceneObject holder = parent.AddChild(new SceneObject("DirectionBalloon"), active: false);
+        FollowTarget follow = holder.Add(new FollowTarget { OffsetPosition = new Vector3(0f, 3.1f, 0f) });
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(3.4f, 1.8f) * Units, sortOrder: 2);
+        RectObject back = canvas.Slot(3.2f * Units, 1.5f * Units, "Bubble").CenteredOn(Anchor.Center);
+        back.Backed(Palette.Panel, Bubble);
+        back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
+        RectObject band = back.Slot(3.2f * Units, 0.5f * Units, "Header").CenteredOn(Anchor.Top);
+        Image header = band.Box(Palette.Accent, Theme.Rounded);
+        Label name = band.Add(
+            new Label
+            {
+                FontSize = 34f,
+                Color = Palette.White,
+                Material = FontMaterial.Plain,
+                Align = new Vector2(0.5f, 0.5f),
+            }
+        );
+        RectObject lines = back.Slot(3f * Units, 0.9f * Units, "Talk").CenteredOn(Anchor.Bottom, y: 0.08f * Units);
+        Label talk = lines.Add(
+            new Label
+            {
+                FontSize = 30f,
+                Color = Palette.Text,
+                Material = FontMaterial.Plain,
+                Align = new Vector2(0.5f, 0.5f),
+                Wrap = true,
+            }
+        );
+        return new DirectionBalloon(holder, header, name, talk, follow);
+    }
+
     /// <summary>A hint over the first VIP customer ever.</summary>
     public static VipBalloon VipHint(SceneObject parent)
     {

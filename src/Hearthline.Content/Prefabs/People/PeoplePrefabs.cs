@@ -1,7 +1,7 @@
 namespace Hearthline.Content;
 
 /// <summary>The player, the camera, the customers and their managers. Each method returns a new hidden tree.</summary>
-public static class PeoplePrefabs
+public static partial class PeoplePrefabs
 {
     private const int SlotCount = 6;
 
@@ -122,6 +122,8 @@ public static class PeoplePrefabs
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 1)]),
                 ],
                 balloonIcons = PeopleBalloons.OrderIcons,
+                zoneLockBalloon = PeopleBalloons.ZoneLock(balloons),
+                directionBalloon = PeopleBalloons.Direction(balloons),
             }
         );
 

@@ -1,0 +1,14 @@
+namespace Hearthline;
+
+// What the staff and the camera ask of the HUD.
+public sealed partial class UIManager
+{
+    /// <summary>Shows the cleaner button; showButton plays its appear animation.</summary>
+    public void OpenCleanerButton(bool showButton)
+    {
+        // TODO(#6)
+    }
+
+    /// <summary>Whether a store or upgrade panel is shown; while one is, the camera holds its looks back.</summary>
+    public bool IsHoldingPanelShown => false; // TODO(#6)
+}
