@@ -32,8 +32,9 @@ public partial class OrderBalloonManager
         if (zoneLockBalloon is not { } balloon)
             return;
         balloon.level.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        balloon.follow.ChangeTargetTransform(target);
+        // Shown first: the balloon takes the player as its target when it first appears.
         balloon.holder.SetActive(true);
+        balloon.follow.ChangeTargetTransform(target);
     }
 
     public void InActiveZoneLockBalloon() => zoneLockBalloon?.holder.SetActive(false);
@@ -47,8 +48,8 @@ public partial class OrderBalloonManager
         balloon.header.Color = DirectionColors[Math.Clamp(kind, 0, DirectionColors.Length - 1)];
         balloon.name.Localize(string.Format(System.Globalization.CultureInfo.InvariantCulture, DirectionNameKey, kind));
         balloon.talk.Localize(string.Format(System.Globalization.CultureInfo.InvariantCulture, DirectionTalkKey, kind));
-        balloon.follow.ChangeTargetTransform(target);
         balloon.holder.SetActive(true);
+        balloon.follow.ChangeTargetTransform(target);
     }
 
     public void InActiveDirectionBalloon() => directionBalloon?.holder.SetActive(false);
