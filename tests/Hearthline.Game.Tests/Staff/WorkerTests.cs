@@ -117,6 +117,8 @@ public sealed class WorkerTests
             Assert.False(worker.Owner.ActiveSelf);
             Assert.False(worker.thisAgent.Enabled);
             Assert.Empty(worker.getItems);
+            floor.World.Run(1f);
+            Assert.Equal(0, worker.ItemParent.Children.Length);
             Assert.Same(Worker_State.Idle.instance, worker.thisStateMachine.GetCurrentState());
             Assert.Equal((null, false), (machine.workerTarget, machine.workerPickupEnter));
             Assert.Equal((null, false), (counter.workerTargets[0], counter.GetWorkerStorageFoodEnter(EFoodType.Type1)));

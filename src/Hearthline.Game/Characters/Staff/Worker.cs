@@ -155,12 +155,19 @@ public partial class Worker : Character
     public override void ChangeSkin(int skinIndex) => _skin?.Change(skinIndex);
 
     /// <summary>
-    /// The one reset for a stage switch and for the skin worker whose bonus is gone: the stack is emptied (the pool
-    /// takes the items back with the stage), the worker is put in Idle without leaving its state, hidden, and its agent
-    /// switched off. Hiding it stops every routine and releases what it holds.
+    /// The one reset for a stage switch and for the skin worker whose bonus is gone: the carried items go back to the
+    /// pool, the worker is put in Idle without leaving its state, hidden, and its agent switched off. Hiding it stops
+    /// every routine and releases what it holds.
     /// </summary>
     public void ResetForStage()
     {
+        // A hidden worker shown again later must not come back holding the old stack. Returned items are hidden,
+        // which also drops a flight that would have landed them on the worker.
+        foreach (Item item in getItems)
+        {
+            if (!item.IsDestroyed)
+                Flight.Pool.Give(item);
+        }
         getItems.Clear();
         if (Owner.ActiveInHierarchy)
         {
