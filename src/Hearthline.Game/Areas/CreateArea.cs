@@ -73,11 +73,13 @@ public class CreateArea : PayArea
             FloorGate.GuideStep(guide.Build, inActive: false, next: false, active: guide.BuildActive);
         Build(animate: true);
         if (node.createObject is { } station)
-            Reveal(station, atGo: () => DisableCollider());
+            Reveal(station, atGo: () => DisableCollider(), focus: node.Owner);
     }
 
     protected override void Settle()
     {
+        // Paid in full just before the game closed, its last unit still in the air: the guide moves on all the same.
+        FloorGate.GuideStep(GuideByKind[node.NodeType].Grant);
         if (node.grade < 0)
             GiveGrade();
         Build(animate: false);

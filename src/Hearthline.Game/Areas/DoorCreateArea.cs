@@ -24,6 +24,15 @@ public class DoorCreateArea : PayArea
     /// <summary>What stands in the doorway until the door opens.</summary>
     public SceneObject? block { get; init; }
 
+    /// <summary>Paying this zone opens the restaurant with its opening sequence, when one of the two fits.</summary>
+    public bool isOnBoardingArea { get; init; }
+
+    /// <summary>The opening seen through the animated camera, for stages seen from 45 degrees.</summary>
+    public OnBoarding_CafeOpen? onBoarding { get; init; }
+
+    /// <summary>The opening as a close-up of the follow camera.</summary>
+    public OnBoarding_CafeOpen_NewCam? onBoardingNewCam { get; init; }
+
     /// <summary>The door's price, in paying order.</summary>
     public List<CostItem> createCost { get; set; } = [];
 
@@ -76,22 +85,29 @@ public class DoorCreateArea : PayArea
 
     protected override void OnLastLanding()
     {
-        // TODO(#8): later restaurants count as entered here, for the funnel.
         FloorGate.GuideStep((int)GuideIndex.Create_Door);
+        // The first restaurant's door is the tutorial's first step; a later one's counts the restaurant as entered.
+        if (Singletons.gameManager.StageId > 0)
+            AnalyticsHelper.EnterStage(Singletons.gameManager.StageId);
     }
 
     /// <summary>
-    /// Opens the door. The opening always shows the door, whatever cut-scene the stage has or lacks: a paid door that
-    /// stayed shut would leave the restaurant closed for good.
+    /// Opens the door, through the opening sequence when one fits. The opening always shows the door, whatever
+    /// cut-scene the stage has or lacks: a paid door that stayed shut would leave the restaurant closed for good.
     /// </summary>
     protected override void Complete()
     {
-        if (door is null)
+        if (door is not { } opened)
             return;
         block?.SetActive(false);
-        FloorGate.GuideStep((int)GuideIndex.Create_Table1, inActive: false, next: false, active: true);
-        Reveal(door);
+        if (CafeOpening.Play(this, opened, open: () => Reveal(opened), then: ShowNextStep))
+            return;
+        ShowNextStep();
+        Reveal(opened);
     }
+
+    private static void ShowNextStep() =>
+        FloorGate.GuideStep((int)GuideIndex.Create_Table1, inActive: false, next: false, active: true);
 
     protected override void Settle()
     {

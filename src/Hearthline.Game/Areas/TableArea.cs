@@ -107,11 +107,14 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Create_DriveThru, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
-        Reveal(table.Owner, atGo: DisableCollider);
+        Reveal(table.Owner, atGo: DisableCollider, focus: Owner);
     }
 
     protected override void Settle()
     {
+        // Paid in full just before the game closed, its last unit still in the air: the guide moves on all the same.
+        FloorGate.GuideStep((int)GuideIndex.Create_Table1);
+        FloorGate.GuideStep((int)GuideIndex.Create_Table2);
         ShowTable(animate: false);
         Register();
         areaObject.SetActive(false);

@@ -16,6 +16,7 @@ public sealed partial class GameManager
     {
         if (Singletons.guideManager is not { } guide)
             return;
+        ResumeMealStep(guide);
         bool waits = guide.GuideIndex switch
         {
             (int)GuideIndex.Open_HROffice => !CurStage.DistrictIsExpand(false, FirstDistrict),
@@ -29,6 +30,18 @@ public sealed partial class GameManager
             guide.DisableGuide();
         else
             RaiseGuideActive(true);
+    }
+
+    /// <summary>
+    /// Guests are not kept across a restart: a meal the guide waited on either ended before (its garbage came back,
+    /// so the table is next) or never will, and the player serves the next guests from the oven on.
+    /// </summary>
+    private void ResumeMealStep(GuideManager guide)
+    {
+        if (StageId != 0 || guide.GuideIndex != (int)GuideIndex.Wait_Eat)
+            return;
+        bool eaten = ZoneTables[0].Any(table => table.IsDirty);
+        guide.GuideIndex = eaten ? (int)GuideIndex.Clean_Table : (int)GuideIndex.PickUp_Coffee1;
     }
 
     private static bool IsShown(Component? station) => station is { Owner.ActiveInHierarchy: true };

@@ -12,7 +12,13 @@ public sealed class GuideManager : Singleton<GuideManager>
     private const float FocusStaySeconds = 0.7f;
     private const float FocusBackSeconds = 0.3f;
 
+    /// <summary>The line of a step whose zone the purse does not cover yet.</summary>
+    public const string EarnMoneyLine = "Earn_Money";
+
     private GuideArrow? _guideArrow;
+
+    /// <summary>What the arrow stands over, while a step is shown.</summary>
+    private SceneObject? _shownTarget;
 
     /// <summary>The current step could not show because the purse did not cover its zone; money may change that.</summary>
     private bool _waitingForMoney;
@@ -60,7 +66,6 @@ public sealed class GuideManager : Singleton<GuideManager>
             _guideArrow.Init();
         }
         _guideArrow.InActive();
-        StartRoutine(nameof(PresentOnceLoaded), PresentOnceLoaded());
         FontManager.Instance.UnregisteListener(FontRefresh);
         FontManager.Instance.RegisteListener(FontRefresh);
     }
@@ -73,11 +78,18 @@ public sealed class GuideManager : Singleton<GuideManager>
         GameManager gm = Singletons.gameManager;
         if (CurrentStep() is not { } step || gm.CurStage is not { } stage)
             return;
-        _waitingForMoney = step.CheckArea?.Invoke(stage) is { } area && gm.Money < MoneyCostOf(area);
-        if (_waitingForMoney)
-            return;
-
         SceneObject? target = step.Target?.Invoke(stage);
+        _waitingForMoney = IsPriceGated(step, stage);
+        if (_waitingForMoney)
+        {
+            // The zone is still too dear: no arrow to it yet, but the line says how to get there.
+            if (target is not null)
+                Singletons.uiManager.ActiveGuide(EarnMoneyLine);
+            _guideArrow?.InActive();
+            _shownTarget = null;
+            return;
+        }
+
         SceneObject?[] shown = [.. step.CreateObject?.Invoke(stage) ?? []];
         SceneObject?[] hidden = [.. step.DisableObject?.Invoke(stage) ?? []];
         if (target is { IsDestroyed: true } || shown.Concat(hidden).Any(thing => thing is { IsDestroyed: true }))
@@ -92,7 +104,7 @@ public sealed class GuideManager : Singleton<GuideManager>
 
         if (target is not null)
         {
-            Singletons.uiManager.ActiveGuide(step.TextOf?.Invoke(stage) ?? step.TextID);
+            Singletons.uiManager.ActiveGuide(LineOf(step, stage));
             _guideArrow?.Active(step.ModelOffsetPosition);
             _guideArrow?.Owner.Position = target.Position;
         }
@@ -100,6 +112,7 @@ public sealed class GuideManager : Singleton<GuideManager>
         {
             _guideArrow?.InActive();
         }
+        _shownTarget = target;
 
         foreach (SceneObject? thing in shown)
         {
@@ -120,12 +133,32 @@ public sealed class GuideManager : Singleton<GuideManager>
         return check(stage) is { } area && Singletons.gameManager.Money >= MoneyCostOf(area);
     }
 
+    /// <summary>The line of a step: its own, or how to earn its price while the purse does not cover it.</summary>
+    private string LineOf(Guide step, Stage stage) =>
+        IsPriceGated(step, stage) ? EarnMoneyLine : step.TextOf?.Invoke(stage) ?? step.TextID;
+
+    private static bool IsPriceGated(Guide step, Stage stage) =>
+        step.CheckArea?.Invoke(stage) is { } area && Singletons.gameManager.Money < MoneyCostOf(area);
+
     /// <summary>Hides the line, then the arrow.</summary>
     public void InActive()
     {
         _waitingForMoney = false;
+        _shownTarget = null;
         Singletons.uiManager.InActiveGuide();
         _guideArrow?.InActive();
+    }
+
+    /// <summary>
+    /// A shown step whose target depends on the stage moves on with it: the second table's zone, once it appears,
+    /// takes the arrow from the counter's upgrade that brought it.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (_shownTarget is null || CurrentStep() is not { TextOf: not null, Target: { } target })
+            return;
+        if (Singletons.gameManager.CurStage is { } stage && target(stage) is { } now && now != _shownTarget)
+            Active(true);
     }
 
     /// <summary>A step that waited for the purse shows as soon as the purse covers its zone, as after collecting cash.</summary>
@@ -135,11 +168,19 @@ public sealed class GuideManager : Singleton<GuideManager>
             Active(true);
     }
 
-    /// <summary>Goes on to the next step and saves it with the stage's record.</summary>
+    /// <summary>
+    /// Goes on to the next step and saves it with the stage's record. The new step's line shows at once, while a build
+    /// or a cut-scene holds its arrow back, so that no step the player meets leaves them without words.
+    /// </summary>
     public void NextGuide()
     {
         currentGuideIndex++;
         Singletons.gameManager.SaveInstanceData(false);
+        if (CurrentStep() is { Target: { } target } step && Singletons.gameManager.CurStage is { } stage)
+        {
+            if (target(stage) is { IsDestroyed: false })
+                Singletons.uiManager.ActiveGuide(LineOf(step, stage));
+        }
     }
 
     /// <summary>Hides the arrow only, as a stage switch does.</summary>
@@ -189,18 +230,11 @@ public sealed class GuideManager : Singleton<GuideManager>
         gm.MoneyChange -= OnMoneyChange;
     }
 
-    /// <summary>The first step a player sees comes once the restored stage stands.</summary>
-    private static IEnumerator<Wait> PresentOnceLoaded()
-    {
-        yield return Wait.While(() => Singletons.gameManager.isLoading);
-        Singletons.gameManager.StageGuideActive();
-    }
-
     private IEnumerator<Wait> ShowTextAgain()
     {
         yield return Wait.Frame;
         if (CurrentStep() is { } step && Singletons.uiManager.GuideText.Banner.ActiveSelf)
-            Singletons.uiManager.ActiveGuide(step.TextOf?.Invoke(Singletons.gameManager.CurStage) ?? step.TextID);
+            Singletons.uiManager.ActiveGuide(LineOf(step, Singletons.gameManager.CurStage));
     }
 
     private IReadOnlyList<Guide>? StepsOfCurrentStage()

@@ -3,16 +3,28 @@ using Quorvel.Statics;
 
 namespace Hearthline;
 
-/// <summary>The pulsing line at the top of the HUD that says what to do next.</summary>
+/// <summary>
+/// The pulsing line at the top of the HUD that says what to do next. Where the guide's arrow stands behind it, the
+/// line steps down below the arrow's tip, so that the arrow is never hidden by the words about it.
+/// </summary>
 public sealed class GuideText : Component
 {
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.5f;
 
+    // The arrow's height above its tip, bob included, and how much room the line leaves round it, in screen pixels.
+    private const float ArrowLength = 2f;
+    private const float ArrowHalfWidth = 48f;
+    private const float Clearance = 24f;
+
+    // The line never steps lower than this share of the screen: the middle belongs to the world.
+    private const float LowestShare = 0.5f;
+
     private Tween _tween;
+    private Vector2 _home;
 
     /// <summary>What pulses and is shown or hidden: the label with its backing.</summary>
-    public required SceneObject Banner { get; init; }
+    public required RectObject Banner { get; init; }
 
     public required Label Text { get; init; }
 
@@ -32,7 +44,9 @@ public sealed class GuideText : Component
         _tween.Pause();
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        _home = Banner.AnchoredPosition;
         _tween = Banner
             .TweenScale(PulseScale, PulseSeconds)
             .From(1f)
@@ -40,6 +54,48 @@ public sealed class GuideText : Component
             .Yoyo()
             .Id(UIMotion.TweenId)
             .Pause();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!Banner.ActiveInHierarchy)
+            return;
+        float drop = DropBelowArrow();
+        Vector2 at = _home - new Vector2(0f, drop);
+        if (Banner.AnchoredPosition != at)
+            Banner.AnchoredPosition = at;
+    }
 
     protected override void OnDestroy() => _tween.Kill();
+
+    /// <summary>How far, in the canvas's units, the line must step down to clear the guide's arrow; 0 if it is clear.</summary>
+    private float DropBelowArrow()
+    {
+        if (
+            Singletons.guideManager?.Arrow is not { Owner.ActiveInHierarchy: true, Renderer.Enabled: true } arrow
+            || Camera.Main is not { } camera
+        )
+            return 0f;
+        Vector3 tipWorld = arrow.Model.Position;
+        Vector2 tip = camera.WorldToScreen(tipWorld).XY;
+        Vector2 top = camera.WorldToScreen(tipWorld + Vector3.UnitY * ArrowLength).XY;
+        var span = Rect.FromMinMax(
+            new Vector2(MathF.Min(tip.X, top.X) - ArrowHalfWidth, MathF.Min(tip.Y, top.Y) - Clearance),
+            new Vector2(MathF.Max(tip.X, top.X) + ArrowHalfWidth, MathF.Max(tip.Y, top.Y) + Clearance)
+        );
+
+        // Screen pixels count up from the bottom: stepping down lowers Y.
+        Rect now = Banner.ScreenRect;
+        // The parent's scale, not the line's own: the line pulses.
+        float pixelsPerUnit = Banner.Parent is RectObject { Height: > 0f } parent
+            ? parent.ScreenRect.Height / parent.Height
+            : 1f;
+        float dropPixels = (_home.Y - Banner.AnchoredPosition.Y) * pixelsPerUnit;
+        Rect home = now with { Y = now.Y + dropPixels };
+        if (!home.Overlaps(span))
+            return 0f;
+        float wanted = home.Max.Y - span.Min.Y;
+        float lowest = home.Min.Y - Screen.Size.Y * LowestShare;
+        return Math.Clamp(wanted, 0f, Math.Max(0f, lowest)) / pixelsPerUnit;
+    }
 }

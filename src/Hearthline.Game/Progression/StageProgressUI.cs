@@ -13,7 +13,6 @@ public sealed class StageProgressUI : Component
     private const string ProgressText100 = " / 100";
     private const float FadeSeconds = 0.5f;
     private const float StaySeconds = 10f;
-    private const float SlideSeconds = 0.5f;
     private const float BackgroundSlideSeconds = 0.25f;
     private const float SlideDelay = 0.25f;
     private const float PunchAt = 1.4f;
@@ -37,7 +36,7 @@ public sealed class StageProgressUI : Component
 
     public void Init()
     {
-        _sequence = Tween.Timer(PunchAt + FadeSeconds).OnUpdate(Punch).Id(StarProgressUI.TweenId).Keep().Pause();
+        _sequence = Tween.Timer(PunchAt + FadeSeconds).OnUpdate(Punch).Id(GaugeMotion.TweenId).Keep().Pause();
         _fadeSequence = Fade(fadeIn: true);
         _fadeSequence2 = Fade(fadeIn: false);
         ProgressGroup.Alpha = 0f;
@@ -86,36 +85,33 @@ public sealed class StageProgressUI : Component
     /// <summary>Shows a percentage, sliding to it when asked; from 100 on (rounded) it reads "Max".</summary>
     public void SetProgress(float value, bool isUseTween, float delay)
     {
-        Slider.KillTweens();
-        SliderBackground.KillTweens();
         if (!isUseTween)
         {
+            Tween.KillByTarget(Slider);
+            Tween.KillByTarget(SliderBackground);
             Slider.Value = SliderBackground.Value = value;
             WriteValue(value, isFinal: true);
             return;
         }
         ShowProgress();
         _sequence.Restart();
-        float from = Slider.Value;
-        Tween
-            .Value(
-                from,
-                value,
-                SlideSeconds,
-                current =>
-                {
-                    Slider.Value = current;
-                    WriteValue(current, isFinal: false);
-                }
-            )
-            .Delay(delay + SlideDelay)
-            .OnComplete(() => WriteValue(value, isFinal: true))
-            .Id(StarProgressUI.TweenId)
-            .Target(Slider);
+        GaugeMotion.Slide(
+            Slider,
+            Slider.Value,
+            value,
+            delay + SlideDelay,
+            (current, isFinal) =>
+            {
+                Slider.Value = current;
+                WriteValue(current, isFinal);
+            }
+        );
+        // The shadow bar runs ahead, so that the gain shows before the bar fills it.
+        Tween.KillByTarget(SliderBackground);
         Tween
             .Value(SliderBackground.Value, value, BackgroundSlideSeconds, current => SliderBackground.Value = current)
             .Delay(delay)
-            .Id(StarProgressUI.TweenId)
+            .Id(GaugeMotion.TweenId)
             .Target(SliderBackground);
     }
 
@@ -142,7 +138,7 @@ public sealed class StageProgressUI : Component
         float total = inSeconds + StaySeconds + FadeSeconds;
         return Tween
             .Timer(total)
-            .Id(StarProgressUI.TweenId)
+            .Id(GaugeMotion.TweenId)
             .Keep()
             .Pause()
             .OnUpdate(() => ProgressGroup.Alpha = AlphaAt(fadeIn, inSeconds, total));

@@ -9,9 +9,7 @@ namespace Hearthline;
 /// </summary>
 public sealed class StarProgressUI : Component
 {
-    public const string TweenId = "ProgressTween";
     private const string MaxText = "Max";
-    private const float SlideSeconds = 0.5f;
 
     /// <summary>The stars take this long to set off, and the bar waits for them and a little more.</summary>
     private const float StarStartMoveSeconds = 0.8f;
@@ -85,20 +83,22 @@ public sealed class StarProgressUI : Component
     {
         _sb.Clear();
         RefreshRedDot(isLevelUp);
-        Tween.KillById(TweenId);
         if (animate)
         {
             if (exp - _prevExp > 0)
                 StarCreator?.Invoke(exp - _prevExp, position, RTF_Star);
-            int from = _prevExp;
-            Tween
-                .Value(from, exp, SlideSeconds, current => Show(level + 1, current, needExp))
-                .Delay(StarStartMoveSeconds + SlideDelayAfterStars)
-                .Id(TweenId)
-                .Target(this);
+            // Only this gauge's own slide stops: the stage gauge keeps its fade.
+            GaugeMotion.Slide(
+                this,
+                _prevExp,
+                exp,
+                StarStartMoveSeconds + SlideDelayAfterStars,
+                (current, _) => Show(level + 1, current, needExp)
+            );
         }
         else
         {
+            Tween.KillByTarget(this);
             Show(level + 1, exp, needExp);
         }
         _prevExp = exp;

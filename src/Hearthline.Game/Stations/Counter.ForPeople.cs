@@ -12,8 +12,8 @@ public partial class Counter
     /// <summary>The worker that reserved the sell board.</summary>
     public Worker? workerSellTarget { get; set; } // TODO(#6)
 
-    /// <summary>Where a selling worker stands: the cashier's own place behind the till.</summary>
-    public SceneObject sellBoard => workerObject ?? Owner; // TODO(#6)
+    /// <summary>Where a selling worker stands: the sell board, else the cashier's own place behind the till.</summary>
+    public SceneObject SellSpot => sellBoard ?? workerObject ?? Owner;
 
     /// <summary>
     /// One shift of a worker at the till: it serves the head of the queue and ends; it ends at once while the
@@ -26,7 +26,7 @@ public partial class Counter
         if (IsCashierShown || isPlayerSellEnter)
             yield break;
         worker.thisAgent.Enabled = false;
-        worker.Owner.Position = sellBoard.Position;
+        worker.Owner.Position = SellSpot.Position;
         Vector3 facing = Owner.Position with { Y = 0f };
         worker.Owner.TweenLookAt(facing, WorkerFaceSeconds);
         try

@@ -169,6 +169,16 @@ public sealed partial class UIManager : Singleton<UIManager>
         MoneyEffector.Play(Math.Min(count, MostFlyingIcons));
     }
 
+    /// <summary>Ends every flight of icons into the HUD at once, as a stage switch does.</summary>
+    public void HideAllParticle()
+    {
+        foreach (
+            CurrencyEffector? effector in (CurrencyEffector?[])
+                [MoneyEffector, EventMoneyEffector, SkipTicketEffector, Skin15Effector, JewelEffector]
+        )
+            effector?.HideAllParticle();
+    }
+
     public void MoneySpriteChange() => moneyImage?.Change(isEventStage: false);
 
     public void OnChangeStageEvent() => MoneySpriteChange();
@@ -183,6 +193,20 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void OpenFocusGoalButton() => FocusGoalButton?.SetActive(true);
 
     public void CloseFocusGoalButton() => FocusGoalButton?.SetActive(false);
+
+    /// <summary>
+    /// Shows the goal button when there are goals and the stage is past its tutorial: flow 1 begun in the first
+    /// restaurant, flow 0 elsewhere. As the game starts, so that the button a player had before a restart is back.
+    /// </summary>
+    public void ActiveFocusGoalButton()
+    {
+        GameManager game = Singletons.gameManager;
+        int flow = game.StageId == 0 ? 1 : 0;
+        if (game.StageFlowIndex.ElementAtOrDefault(flow) > 0 && game.GetFocusGoal().Count > 0)
+            OpenFocusGoalButton();
+        else
+            CloseFocusGoalButton();
+    }
 
     /// <summary>Springs a popup that lives outside the container open, also while the game is paused.</summary>
     public void OpenPopup(CanvasGroup group, SceneObject transform)

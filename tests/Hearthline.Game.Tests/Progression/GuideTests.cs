@@ -26,10 +26,12 @@ public sealed class GuideTests
                     int price = table.curCost[ItemType.Money];
                     game.SetMoney(price - 1);
                     Step(game);
+                    // Too dear yet: no arrow to the table, but the line says how to afford it.
                     Assert.Equal(
-                        (2, false, false),
+                        (2, true, false),
                         (guide.GuideIndex, line.Banner.ActiveSelf, guide.Arrow.Owner.ActiveSelf)
                     );
+                    Assert.Equal("Serve customers to earn more cash", line.Text.Text);
 
                     // Collecting the last bill is enough: nothing else asks the guide to show again.
                     game.AddMoneyWithSave(1);
@@ -66,7 +68,7 @@ public sealed class GuideTests
                     int price = table.curCost[ItemType.Money];
                     game.SetMoney(price - 1);
                     Step(game);
-                    Assert.False(line.Banner.ActiveSelf);
+                    Assert.False(Singletons.guideManager.Arrow!.Owner.ActiveSelf);
 
                     // A pile that never had a sale pays as its bills leave, not all at the last one.
                     const int Bills = 20;
@@ -84,6 +86,153 @@ public sealed class GuideTests
                     Assert.True(line.Banner.ActiveSelf);
                     Assert.Equal("Build a table", line.Text.Text);
                     Assert.Equal(FloorPoint(table.Owner), FloorPoint(Singletons.guideManager.Arrow!.Owner));
+                }
+            )
+        );
+
+    [Fact]
+    public void A_step_says_its_line_as_soon_as_it_is_current_even_while_its_arrow_waits() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    GuideText line = Singletons.uiManager.GuideText;
+                    app.World.Step();
+                    int table = game.ZoneTableAreas[0][0].curCost[ItemType.Money] * FirstPurchase.StageUnit(game);
+                    // From the step the player completes, with this much money, to the line of the next one.
+                    (GuideIndex done, int money, string? said)[] cases =
+                    [
+                        (GuideIndex.Create_Door, table, "Build a table"),
+                        (GuideIndex.Create_Door, table - 1, "Serve customers to earn more cash"),
+                        (GuideIndex.Create_Counter, 0, "Wait for a customer"),
+                        (GuideIndex.Sell_Coffee, 0, "Let them enjoy their meal"),
+                        // The next step has nothing to point at yet: no words either.
+                        (GuideIndex.Create_Table2, 0, null),
+                    ];
+                    foreach ((GuideIndex done, int money, string? said) in cases)
+                    {
+                        guide.GuideIndex = (int)done;
+                        game.SetMoney(money);
+                        // Completed, but not presented: a build or a cut-scene holds the arrow back.
+                        game.RaiseGuideInActive();
+                        game.RaiseGuideNext();
+                        Assert.Equal((int)done + 1, guide.GuideIndex);
+                        Assert.False(guide.Arrow!.Owner.ActiveSelf);
+                        Assert.Equal(said is not null, line.Banner.ActiveSelf);
+                        if (said is not null)
+                            Assert.Equal(said, line.Text.Text);
+                    }
+                }
+            )
+        );
+
+    [Fact]
+    public void The_last_step_points_at_the_counter_s_upgrade_until_the_second_table_s_zone_appears() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    GuideText line = Singletons.uiManager.GuideText;
+                    Node counter = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
+                    TableArea second = game.ZoneTableAreas[0][1];
+                    app.World.Step();
+                    game.SetMoney(1_000);
+                    guide.GuideIndex = (int)GuideIndex.Create_Table2;
+                    game.RaiseGuideActive(true);
+                    Assert.Equal("Hire a cashier", line.Text.Text);
+                    Assert.Equal(FloorPoint(counter.upgradeArea!.upgradeAreaObject), FloorPoint(guide.Arrow!.Owner));
+
+                    // The upgrade bought, the flow shows the table's zone: nothing else asks the guide again.
+                    second.Owner.SetActive(true);
+                    app.World.Step();
+                    Assert.Equal("Build a table", line.Text.Text);
+                    Assert.Equal(FloorPoint(second.Owner), FloorPoint(guide.Arrow.Owner));
+                }
+            )
+        );
+
+    [Fact]
+    public void A_zone_that_a_restart_finds_paid_moves_the_guide_on_as_its_last_unit_would() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    app.World.Step();
+                    Node oven = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Machine);
+                    // The closing game saved the zone as paid while its last unit was still flying.
+                    (GuideIndex waiting, Area zone)[] cases =
+                    [
+                        (GuideIndex.Create_Table1, game.ZoneTableAreas[0][0]),
+                        (GuideIndex.Create_Coffee_Machine, oven.createArea),
+                    ];
+                    foreach ((GuideIndex waiting, Area zone) in cases)
+                    {
+                        guide.GuideIndex = (int)waiting;
+                        zone.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                        Assert.Equal((int)waiting + 1, guide.GuideIndex);
+                    }
+                }
+            )
+        );
+
+    [Fact]
+    public void After_a_restart_the_meal_step_waits_only_for_a_meal_that_can_still_end() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    TableArea area = game.ZoneTableAreas[0][0];
+                    area.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                    app.World.Step();
+
+                    // The guests who were eating did not come back: the player serves the next ones.
+                    guide.GuideIndex = (int)GuideIndex.Wait_Eat;
+                    game.StageGuideActive();
+                    Assert.Equal((int)GuideIndex.PickUp_Coffee1, guide.GuideIndex);
+
+                    // They had eaten: their garbage came back, and the table is the next thing to do.
+                    area.table.SetGarbage(GarbageType.Garbage01);
+                    guide.GuideIndex = (int)GuideIndex.Wait_Eat;
+                    game.StageGuideActive();
+                    Assert.Equal((int)GuideIndex.Clean_Table, guide.GuideIndex);
+                }
+            )
+        );
+
+    [Fact]
+    public void The_line_steps_down_below_an_arrow_that_stands_behind_it_and_back_once_it_is_clear() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideText line = Singletons.uiManager.GuideText;
+                    GuideArrow arrow = Singletons.guideManager.Arrow!;
+                    Camera camera = Camera.Main!;
+                    Singletons.followCamera.following = false;
+                    app.World.Step(2);
+                    Assert.True(line.Banner.ActiveSelf && arrow.Owner.ActiveSelf);
+                    float home = line.Banner.ScreenRect.Center.Y;
+                    Vector3 clear = arrow.Owner.Position;
+
+                    // Stand the arrow's tip right behind the middle of the line.
+                    Vector3 lift = arrow.Model.Position - arrow.Owner.Position;
+                    arrow.Owner.Position = camera.PickRay(line.Banner.ScreenRect.Center).AtHeight(lift.Y)!.Value - lift;
+                    app.World.Step(2);
+                    float tip = camera.WorldToScreen(arrow.Model.Position).XY.Y;
+                    Assert.True(
+                        // Screen pixels count up from the bottom.
+                        line.Banner.ScreenRect.Max.Y < tip,
+                        $"the line's top {line.Banner.ScreenRect.Max.Y} is above the arrow's tip {tip}"
+                    );
+                    Assert.True(line.Banner.ScreenRect.Min.Y >= Screen.Size.Y / 2f);
+
+                    arrow.Owner.Position = clear;
+                    app.World.Step(2);
+                    Assert.Equal(home, line.Banner.ScreenRect.Center.Y, 0.5f);
                 }
             )
         );

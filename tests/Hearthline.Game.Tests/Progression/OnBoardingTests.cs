@@ -1,3 +1,5 @@
+using Hearthline.Tests.Areas;
+
 namespace Hearthline.Tests;
 
 public sealed class OnBoardingTests
@@ -27,6 +29,48 @@ public sealed class OnBoardingTests
 
                     opening.StartRoutine(opening.Co_OnStart(0, door, DoorDirection.Unknown, () => opened++));
                     Assert.Equal((false, 1), (OnBoarding_CafeOpen.IsOnBoarding, opened));
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData(DoorDirection.UpperLeft, true)]
+    // A sequence that cannot play for the stage's door ends at once; the paid door opens all the same.
+    [InlineData(DoorDirection.Unknown, false)]
+    public void Paying_the_door_plays_the_opening_as_a_cut_scene_and_the_door_always_opens(
+        DoorDirection direction,
+        bool plays
+    ) =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    game.CurStage.DoorDirectionType = direction;
+                    Player player = game.CurStage.Player;
+                    FirstPurchase.Stand(app, player, game.ZoneMoneyAreas[0][0].Owner);
+                    DoorCreateArea door = game.ZoneDoorCreateAreas[0][0];
+                    player.thisAgent.Warp(door.Owner.Position);
+                    bool seen = false;
+                    app.World.RunUntil(
+                        () =>
+                        {
+                            if (OnBoarding_CafeOpen.IsOnBoarding)
+                            {
+                                seen = true;
+                                // Nothing else is paid, and no HUD or stick shows, while the camera is away.
+                                Assert.False(FloorGate.IsFree);
+                                Assert.Equal(0f, Singletons.uiManager.UICanvasGroup.Alpha);
+                            }
+                            return door.door!.ActiveSelf && !OnBoarding_CafeOpen.IsOnBoarding;
+                        },
+                        timeoutSeconds: 20f
+                    );
+                    Assert.Equal(plays, seen);
+                    app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 5f);
+                    Assert.Equal(1f, Singletons.uiManager.UICanvasGroup.Alpha);
+                    Assert.Equal((int)GuideIndex.Create_Table1, Singletons.guideManager.GuideIndex);
+                    Assert.True(Singletons.guideManager.Arrow!.Owner.ActiveSelf);
+                    Assert.Equal("Build a table", Singletons.uiManager.GuideText.Text.Text);
                 }
             )
         );

@@ -121,7 +121,7 @@ public sealed class StageProgressTests
     public void The_stage_gauge_reads_max_from_a_rounded_hundred(float value, string text) =>
         Isolated.Run(() =>
         {
-            using TestWorld game = HudFixture.Start(out _);
+            using TestWorld game = HudFixture.Start(out UIManager ui);
             RectObject canvas = Content.Ui.Canvas("Stage gauge");
             var gauge = Content.Ui.Gauge(canvas);
             var back = Content.Ui.Gauge(canvas);
@@ -147,7 +147,10 @@ public sealed class StageProgressTests
             progress.SetProgress(value, isUseTween: true, 0f);
             game.Run(1f);
             Assert.Equal((text, 1f), (gauge.Label.Text, progress.ProgressGroup.Alpha));
+            // Stars earned meanwhile slide the star gauge, and only it: the stage gauge still fades away.
+            ui.ProgressUI.Set(false, 0, 0, 5, 10, Vector3.Zero, isAnimationDelayTime: true);
             game.Run(11f);
             Assert.Equal(0f, progress.ProgressGroup.Alpha);
+            Assert.Equal("5/10", ui.ProgressUI.TMP_Exp.Text);
         });
 }

@@ -1,3 +1,5 @@
+using Hearthline.Tests.Areas;
+
 namespace Hearthline.Tests;
 
 public sealed class StageMusicTests
@@ -23,4 +25,112 @@ public sealed class StageMusicTests
                 }
             )
         );
+
+    [Fact]
+    public void The_dining_room_murmurs_while_the_player_is_in_it_once_a_table_stands_and_the_sound_switch_silences_it() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    SoundManager sound = Singletons.soundManager;
+                    Player player = game.CurStage.Player;
+                    AmbientArea room = game.CurStage.Owner.GetInChildren<AmbientArea>()!;
+                    Vector3 inside = room.Owner.Position;
+                    Vector3 street = game.ZoneDoorCreateAreas[0][0].door!.Position + new Vector3(-3f, 0f, 0f);
+                    game.ZoneCounters[0][0].Owner.SetActive(true);
+                    app.World.Run(1f);
+
+                    // No table yet: an empty room is quiet.
+                    Walk(app, player, street);
+                    Walk(app, player, inside);
+                    Assert.False(sound.AmbientBgm.Source.IsPlaying);
+
+                    TableArea table = game.ZoneTableAreas[0][0];
+                    table.Owner.SetActive(true);
+                    table.table.Owner.SetActive(true);
+                    Walk(app, player, street);
+                    Walk(app, player, inside);
+                    app.World.Run(1.5f);
+                    Assert.Equal(
+                        ("ambient", 0.2f),
+                        (sound.AmbientBgm.Source.Clip?.Name, sound.AmbientBgm.Source.Volume)
+                    );
+
+                    Walk(app, player, street);
+                    app.World.Run(1.5f);
+                    Assert.False(sound.AmbientBgm.Source.IsPlaying);
+
+                    Walk(app, player, inside);
+                    app.World.Run(1.5f);
+                    UserOptions.EnableSound = false;
+                    app.World.Run(1.5f);
+                    Assert.False(sound.AmbientBgm.Source.IsPlaying);
+                }
+            )
+        );
+
+    [Fact]
+    public void Walking_onto_the_zone_s_floor_plays_its_track_once_its_counter_stands() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    SoundManager sound = Singletons.soundManager;
+                    Player player = game.CurStage.Player;
+                    BGMArea floor = game.CurStage.Owner.GetInChildren<BGMArea>()!;
+                    Vector3 street = game.ZoneDoorCreateAreas[0][0].door!.Position + new Vector3(-3f, 0f, 0f);
+                    game.isEnablePlayBGM = true;
+                    sound.PlayBGM(ExpandBGMId.USA_Expand);
+                    app.World.Run(1f);
+
+                    // Without its counter the zone's track is loaded but silent.
+                    Walk(app, player, street);
+                    Walk(app, player, floor.Owner.Position);
+                    app.World.Run(1.5f);
+                    Assert.Equal(("usa", false), (sound.Bgm.Source.Clip?.Name, sound.BGMIsPlaying));
+
+                    game.ZoneCounters[0][0].Owner.SetActive(true);
+                    sound.PlayBGM(ExpandBGMId.USA_Expand);
+                    app.World.Run(1f);
+                    Walk(app, player, street);
+                    Walk(app, player, floor.Owner.Position);
+                    app.World.Run(1.5f);
+                    Assert.Equal(("usa", 0.4f), (sound.Bgm.Source.Clip?.Name, sound.Bgm.Source.Volume));
+                }
+            )
+        );
+
+    [Fact]
+    public void The_coins_paid_into_a_zone_ring_higher_and_higher() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    List<float> pitches = [];
+                    Singletons.soundManager.EffectPlayed += (id, pitch) =>
+                    {
+                        if (id == SoundId.GaugeMoneyFill)
+                            pitches.Add(pitch);
+                    };
+                    Player player = game.CurStage.Player;
+                    FirstPurchase.Stand(app, player, game.ZoneMoneyAreas[0][0].Owner);
+                    FirstPurchase.Stand(app, player, game.ZoneDoorCreateAreas[0][0].Owner);
+
+                    Assert.True(pitches.Count >= 3, $"{pitches.Count} coins rang");
+                    Assert.All(pitches, pitch => Assert.InRange(pitch, 1f, 2f));
+                    Assert.All(
+                        pitches.Zip(pitches.Skip(1)),
+                        pair => Assert.True(pair.Second >= pair.First, $"{pair.First} then {pair.Second}")
+                    );
+                    Assert.True(pitches[^1] > pitches[0] + 0.5f, $"from {pitches[0]} to {pitches[^1]}");
+                }
+            )
+        );
+
+    /// <summary>Puts the player somewhere and lets the triggers see it.</summary>
+    private static void Walk(TestApp app, Player player, Vector3 to)
+    {
+        player.thisAgent.Warp(to);
+        app.World.Step(3);
+    }
 }

@@ -44,7 +44,7 @@ internal static class HudFixture
             .Add(new ObjectPoolManager { Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow } });
         root.AddChild(HudPrefabs.Hud());
         root.AddChild(HudPrefabs.Guide());
-        root.AddChild("Game").Add(new GameManager { isEnablePlayBGM = true });
+        root.AddChild("Game").Add(new GameManager { isEnablePlayBGM = true, MoneySprite = MoneySprites.Storage() });
         root.SetActive(true);
         game.Step();
         ui = Singletons.uiManager;

@@ -139,5 +139,73 @@ public sealed class HudTests
             button.Set(ECurrencyType.Ticket, 3, () => ran++);
             button.OnButtonEvent();
             Assert.Equal((1, Palette.Disabled, "MAX"), (ran, parts.Button.Image!.Color, parts.Label.Text));
+
+            // A money button wears the coin of the purse it pays from: the stage's, or the one it names.
+            button.Set(ECurrencyType.Coin, 5, () => ran++);
+            Assert.Same(Icons.Money, parts.Icon.Sprite);
+            button.SetMoneyIndex(1);
+            Assert.Same(Icons.MoneyBlue, parts.Icon.Sprite);
         });
+
+    [Fact]
+    public void Spending_jewels_shows_the_jewel_box_that_was_hidden() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            GameManager gm = Singletons.gameManager;
+            gm.AddJewelNoChangeUI(5);
+            Assert.False(ui.jewelBox.ActiveSelf);
+            Assert.False(gm.UseJewel(6));
+            Assert.False(ui.jewelBox.ActiveSelf);
+            Assert.True(gm.UseJewel(3));
+            Assert.True(ui.jewelBox.ActiveSelf);
+        });
+
+    [Fact]
+    public void Money_flies_into_the_counter_a_capped_number_of_icons_and_a_stage_switch_ends_the_flight() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            int arrived = 0;
+            ui.MoneyEffector.OnAbsorbParticle += () => arrived++;
+            ui.FlyMoneyFrom(Vector3.Zero, UIManager.MostFlyingIcons * 3);
+            game.Run(2f);
+            Assert.Equal(UIManager.MostFlyingIcons, arrived);
+
+            arrived = 0;
+            ui.FlyMoneyFrom(Vector3.Zero, 5);
+            game.Run(0.1f);
+            ui.HideAllParticle();
+            game.Run(2f);
+            Assert.Equal(0, arrived);
+        });
+
+    [Fact]
+    public void The_goal_button_shows_at_start_only_when_there_are_goals_past_the_tutorial() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    UIManager ui = Singletons.uiManager;
+                    SceneObject button = ui.FocusGoalButton!;
+                    // The door bought: the first table's zone is a goal, but the tutorial's flow is not past.
+                    game.StageFlowIndex[0] = 1;
+                    game.ZoneTableAreas[0][0].Owner.SetActive(true);
+                    Assert.NotEmpty(game.GetFocusGoal());
+                    ui.ActiveFocusGoalButton();
+                    Assert.False(button.ActiveSelf);
+
+                    // In the first restaurant the second flow is the one past the tutorial.
+                    game.StageFlowIndex[1] = 1;
+                    ui.ActiveFocusGoalButton();
+                    Assert.True(button.ActiveSelf);
+
+                    game.ZoneTableAreas[0][0].Owner.SetActive(false);
+                    game.StageFlowIndex[0] = 0;
+                    Assert.Empty(game.GetFocusGoal());
+                    ui.ActiveFocusGoalButton();
+                    Assert.False(button.ActiveSelf);
+                }
+            )
+        );
 }

@@ -53,6 +53,12 @@ public sealed record ZonePlan
     public CounterPlan[] Counters { get; init; } = [];
     public TablePlan[] Tables { get; init; } = [];
     public BinPlan[] Bins { get; init; } = [];
+
+    /// <summary>Rooms whose ambience plays while the player is in them.</summary>
+    public SoundAreaPlan[] Ambience { get; init; } = [];
+
+    /// <summary>The zone's floor, where its music plays.</summary>
+    public SoundAreaPlan[] Music { get; init; } = [];
 }
 
 /// <summary>
@@ -97,6 +103,9 @@ public sealed record TablePlan(string Id, Place At, Place Upgrade, Place Pile, s
 
 /// <summary>A trash bin.</summary>
 public sealed record BinPlan(string Id, Place At) : IPlanned;
+
+/// <summary>A floor area that sound listens to: <see cref="Width"/> along X and <see cref="Depth"/> along Z, unturned.</summary>
+public sealed record SoundAreaPlan(string Id, Place At, float Width, float Depth) : IPlanned;
 
 /// <summary>One flow: its steps in order.</summary>
 public sealed record FlowPlan(StepPlan[] Steps);

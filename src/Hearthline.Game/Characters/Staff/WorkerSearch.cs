@@ -156,7 +156,7 @@ public static class WorkerSearch
                 && Stock(counter) > 0
                 && (takeOver || counter.workerSellTarget is null)
                 && counter.customerList is [{ HasAnyFoodOrder: true }, ..];
-            float distance = WorkerSteps.Distance(counter.sellBoard, worker.Owner);
+            float distance = WorkerSteps.Distance(counter.SellSpot, worker.Owner);
             if (candidate && distance < bestDistance)
             {
                 best = counter;
@@ -168,7 +168,7 @@ public static class WorkerSearch
         return Reserve(
             worker,
             best,
-            best.sellBoard,
+            best.SellSpot,
             best.workerSellTarget,
             holder =>
             {

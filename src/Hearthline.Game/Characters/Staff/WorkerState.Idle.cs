@@ -165,7 +165,7 @@ public static partial class Worker_State
                 worker.thisStateMachine.ChangeState(instance);
                 yield break;
             }
-            WorkerSteps.ActOrMove(worker, counter.sellBoard, MoveToCounterSell.instance, CounterSell.instance);
+            WorkerSteps.ActOrMove(worker, counter.SellSpot, MoveToCounterSell.instance, CounterSell.instance);
         }
     }
 }

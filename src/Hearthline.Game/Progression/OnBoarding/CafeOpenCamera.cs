@@ -19,7 +19,10 @@ internal sealed class CafeOpenCamera
         (_position, _rotation, _size) = (_rig.Position, _rig.Rotation, camera.Size);
     }
 
-    /// <summary>Takes the camera from the follow camera, remembering where it stood; none without a main camera.</summary>
+    /// <summary>
+    /// Takes the camera from the follow camera, remembering where it stood; none without a main camera. Meanwhile the
+    /// player stands still and the floor zones wait, as during any camera visit.
+    /// </summary>
     public static CafeOpenCamera? Take()
     {
         if (Camera.Main is not { } camera)

@@ -142,10 +142,18 @@ public sealed class CurrencyButtonView : Component
             };
             IsEnable = balance >= CurrencyNeedValue;
             Img_Background.Color = IsEnable ? Art.CanPay : Art.CannotPay;
-            Img_Icon.Sprite = IsEnable ? Art.Money : Art.MoneyDisabled;
+            Img_Icon.Sprite =
+                PurseSprite(IsEnable ? EMoneyType.Rect : EMoneyType.RectDisable)
+                ?? (IsEnable ? Art.Money : Art.MoneyDisabled);
         }
         WriteValue(CurrencyNeedValue);
     }
+
+    /// <summary>The money picture of the purse the button pays from: its own purse, or the stage's.</summary>
+    private Sprite? PurseSprite(EMoneyType type) =>
+        CurrencyType == ECurrencyType.Coin && MoneyIndex != -1
+            ? Helper.GetMoneySprite(type, 0, isForceMainMoney: false, MoneyIndex)
+            : Helper.GetMoneySprite(type, 0, isForceMainMoney: false);
 
     private void RefreshJewel()
     {

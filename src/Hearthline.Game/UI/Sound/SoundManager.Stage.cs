@@ -41,3 +41,25 @@ public sealed partial class SoundManager
 
     private static bool IsInExpansion(GameManager gm) => gm.CurStage?.Player is { _zone: Zone.Zone_2 };
 }
+
+// The rooms' ambience: one count for every ambience trigger, so that passing from room to room keeps it playing.
+public sealed partial class SoundManager
+{
+    private int _ambientAreaCount;
+
+    /// <summary>The player walked into a lively room.</summary>
+    public void AmbientAreaEntered()
+    {
+        PlayAmbientBGM();
+        _ambientAreaCount++;
+    }
+
+    /// <summary>The player left a room; the ambience stops when they are in none.</summary>
+    public void AmbientAreaLeft()
+    {
+        if (--_ambientAreaCount > 0)
+            return;
+        _ambientAreaCount = 0;
+        StopAmbientBGM();
+    }
+}

@@ -40,11 +40,15 @@ public sealed partial class SoundManager : Singleton<SoundManager>
             World.Current.Audio.Preload(clip);
     }
 
+    /// <summary>Each effect as it starts, with its pitch: the mixer keeps what it plays to itself.</summary>
+    internal event Action<SoundId, float>? EffectPlayed;
+
     private void PlayOnce(AudioSource source, SoundId id, float pitch)
     {
         if (!UserOptions.EnableSound)
             return;
         source.Pitch = pitch;
         source.PlayOneShot(AudioStorage.Get(id));
+        EffectPlayed?.Invoke(id, pitch);
     }
 }
