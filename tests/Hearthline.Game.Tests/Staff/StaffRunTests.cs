@@ -9,12 +9,16 @@ public sealed class StaffRunTests
     /// <summary>A worker that stays this long in one run of one state is stuck.</summary>
     private const float StuckSeconds = 90f;
 
-    [Fact]
-    public void TwoWorkersKeepTheTakingsGrowingForTenMinutesAndLetGoOfEverythingWhenHidden() =>
+    [Theory]
+    [InlineData(60)]
+    // At a low frame rate walkers cover more than the arrival distance in a frame; none may walk past its spot for ever.
+    [InlineData(20)]
+    public void TwoWorkersKeepTheTakingsGrowingForTenMinutesAndLetGoOfEverythingWhenHidden(int framesPerSecond) =>
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
                 {
+                    app.World.FrameSeconds = 1f / framesPerSecond;
                     Player player = game.CurStage.Player;
                     FirstPurchase.Stand(app, player, game.ZoneMoneyAreas[0][0].Owner);
                     FirstPurchase.Stand(app, player, game.ZoneDoorCreateAreas[0][0].Owner);
