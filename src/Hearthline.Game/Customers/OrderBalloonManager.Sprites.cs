@@ -45,15 +45,7 @@ public partial class OrderBalloonManager
     public IReadOnlyList<Sprite> StageSpriteSet(StageData row, int zone)
     {
         BalloonIcons icons = balloonIcons ?? throw new InvalidOperationException("the balloons have no icons");
-        int[] foods =
-        [
-            row.food_type_1,
-            row.food_type_2,
-            row.food_type_3,
-            row.food_type_4,
-            row.food_type_5,
-            row.food_type_6,
-        ];
+        int[] foods = row.FoodTypes;
         var set = new Sprite?[SetLength];
         set[MoneyIndex] = icons.Money;
         set[PackageIndex] = icons.Package;

@@ -42,15 +42,7 @@ public sealed partial class Stage
     {
         if (StageData is not { } row)
             return;
-        int[] foods =
-        [
-            row.food_type_1,
-            row.food_type_2,
-            row.food_type_3,
-            row.food_type_4,
-            row.food_type_5,
-            row.food_type_6,
-        ];
+        int[] foods = row.FoodTypes;
         for (int slot = 0; slot < foods.Length; slot++)
         {
             // An empty slot is not a food: it is left out without a complaint.
