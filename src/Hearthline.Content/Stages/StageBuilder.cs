@@ -250,7 +250,6 @@ public sealed class StageBuilder
                 SceneObject robot = holder.AddChild(PeoplePrefabs.Cleaner());
                 plan.At.Put(robot);
                 var cleaner = robot.Require<Cleaner>();
-                cleaner.Zone = (Zone)zone;
                 cleaner.cleanerArea = Add(AreaPrefabs.CleanerStation(plan)).Require<CleanerArea>();
                 _stage.Cleaner.Add(cleaner);
                 return;

@@ -77,15 +77,21 @@ public partial class FollowCamera : Singleton<FollowCamera>
         {
             if (_isLerp)
                 return false;
+            if (TutorialManager.IsPlaying)
+                return false;
             if (StarLevelManager.IsOpenView)
                 return false;
+            // TODO(#9): the season pass's view and popup hold it too.
             if (Singletons.directionManager is { isDirecting: true })
                 return false;
+            // TODO(#8): and the world map.
             if (Singletons.uiManager?.PopupView is { } popups && popups.IsActiveAnyone())
                 return false;
             if (UpgradeObjectView.IsActiveAnyone)
                 return false;
-            // TODO(#9): the tutorial, season-pass, world-map and HUD store and upgrade panels hold it too.
+            // The store, offline-reward and upgrade panels.
+            if (Singletons.uiManager is { IsHoldingPanelShown: true })
+                return false;
             return true;
         }
     }

@@ -161,6 +161,21 @@ public partial class Player : Character
             SpeedUpParticle.Stop();
     }
 
+    /// <summary>Plays both foot effects, or stops them; a missing one is skipped.</summary>
+    public void ActiveSpeedParticle(bool isActive)
+    {
+        if (isActive)
+        {
+            FootFx1?.Play();
+            FootFx2?.Play();
+        }
+        else
+        {
+            FootFx1?.Stop();
+            FootFx2?.Stop();
+        }
+    }
+
     /// <summary>Mounts or leaves the bought segway (isSegway) or the timed boost's vehicle.</summary>
     public void RideASegway(bool isRide, bool isSegway)
     {

@@ -475,7 +475,7 @@ public partial class Table : Component
 
     private Vector3 Rest(int chair) => chair < _chairRest.Length ? _chairRest[chair] : chairs[chair].LocalEuler;
 
-    private void ClearGarbage()
+    public void ClearGarbage()
     {
         if (_garbageObject is not null && Singletons.objectPoolManager is { } pools)
             pools.PushToPool(garbage, _garbageObject);

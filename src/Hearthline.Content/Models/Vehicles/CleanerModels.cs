@@ -8,6 +8,14 @@ public static class CleanerModels
     public static readonly Model Charged = new(s => BuildBody(s, isCharged: true));
     public static readonly Model Drained = new(s => BuildBody(s, isCharged: false));
 
+    /// <summary>The tied bag of trash the robot carries in its bin once it has cleared a table.</summary>
+    public static readonly Model TrashBag = new(s =>
+    {
+        s.Sphere(0.17f, Charcoal, sides: 10).Scale(1f, 0.85f, 1f).At(0, 0.14f, 0);
+        s.Cone(0.07f, 0.09f, Charcoal, 0.03f, sides: 8).On(0, 0.26f, 0);
+        s.Torus(0.035f, 0.012f, Yellow).At(0, 0.33f, 0);
+    });
+
     private static readonly Model Brush = new(s =>
     {
         s.Cone(0.17f, 0.06f, Yellow, 0.08f, sides: 8).On(0, 0.01f, 0);

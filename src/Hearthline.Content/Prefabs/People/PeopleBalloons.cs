@@ -79,6 +79,61 @@ internal static class PeopleBalloons
         return holder;
     }
 
+    /// <summary>Over a locked district's visitor: a star and the level that the district needs.</summary>
+    public static ZoneLockBalloon ZoneLock(SceneObject parent)
+    {
+        SceneObject holder = parent.AddChild(new SceneObject("ZoneLockBalloon"), active: false);
+        FollowTarget follow = holder.Add(new FollowTarget { OffsetPosition = new Vector3(0f, 2.9f, 0f) });
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1.7f, 1f) * Units, sortOrder: 2);
+        RectObject back = canvas.Slot(1.6f * Units, 0.9f * Units, "Bubble").CenteredOn(Anchor.Center);
+        back.Backed(Palette.Panel, Bubble);
+        back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
+        back.Icon(Icons.Lock, 56f).Tinted(Palette.Text).CenteredOn(Anchor.Left, x: 0.3f * Units);
+        back.Icon(Icons.Star, 64f).CenteredOn(Anchor.Center, x: 0.1f * Units);
+        RectObject levelSlot = back.Slot(0.6f * Units, 0.8f * Units, "Level")
+            .CenteredOn(Anchor.Right, x: -0.32f * Units);
+        Label level = levelSlot.Add(
+            new Label
+            {
+                FontSize = 48f,
+                Color = Palette.Text,
+                Material = FontMaterial.Plain,
+                Align = new Vector2(0.5f, 0.5f),
+            }
+        );
+        return new ZoneLockBalloon(holder, level, follow);
+    }
+
+    /// <summary>A cut-scene character's speech: a coloured name tab on the bubble's top edge, and what it says.</summary>
+    public static DirectionBalloon Direction(SceneObject parent)
+    {
+        SceneObject holder = parent.AddChild(new SceneObject("DirectionBalloon"), active: false);
+        FollowTarget follow = holder.Add(new FollowTarget { OffsetPosition = new Vector3(0f, 3.1f, 0f) });
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2.8f, 1.6f) * Units, sortOrder: 2);
+        RectObject back = canvas.Slot(2.6f * Units, 1f * Units, "Bubble").CenteredOn(Anchor.Center, y: -0.15f * Units);
+        back.Backed(Palette.Panel, Bubble);
+        back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
+        RectObject band = back.Slot(1.9f * Units, 0.42f * Units, "Header").CenteredOn(Anchor.Top);
+        Image header = band.Box(Palette.Accent, Theme.Rounded);
+        Label name = Line(band.Slot(1.8f * Units, 0.42f * Units, "Name").CenteredOn(Anchor.Center), 32f, Palette.White);
+        name.ShrinkToFit = true;
+        RectObject lines = back.Slot(2.4f * Units, 0.6f * Units, "Talk").CenteredOn(Anchor.Center, y: -0.08f * Units);
+        Label talk = Line(lines, 36f, Palette.Text);
+        talk.ShrinkToFit = true;
+        return new DirectionBalloon(holder, header, name, talk, follow);
+    }
+
+    private static Label Line(RectObject rect, float size, Color color) =>
+        rect.Add(
+            new Label
+            {
+                FontSize = size,
+                Color = color,
+                Material = FontMaterial.Plain,
+                Align = new Vector2(0.5f, 0.5f),
+            }
+        );
+
     /// <summary>A hint over the first VIP customer ever.</summary>
     public static VipBalloon VipHint(SceneObject parent)
     {

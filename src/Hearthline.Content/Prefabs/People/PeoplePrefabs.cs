@@ -122,6 +122,8 @@ public static partial class PeoplePrefabs
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 1)]),
                 ],
                 balloonIcons = PeopleBalloons.OrderIcons,
+                zoneLockBalloon = PeopleBalloons.ZoneLock(balloons),
+                directionBalloon = PeopleBalloons.Direction(balloons),
             }
         );
 

@@ -1,0 +1,171 @@
+namespace Hearthline;
+
+/// <summary>The shared states of a hired worker. Each has one instance; what belongs to one worker lives in it.</summary>
+public static partial class Worker_State
+{
+    /// <summary>
+    /// The deciding state. A worker that carries something delivers it; an empty-handed one draws a task among those
+    /// the stage offers, finds and reserves the best station for it, waits until the station has work and sets off.
+    /// </summary>
+    public sealed class Idle : State<Worker>
+    {
+        public const float DecideDelay = 0.1f;
+        public const float SleepWait = 0.25f;
+        public const float ShortWait = 0.1f;
+        public const float CheckRetryWait = 0.05f;
+
+        /// <summary>A station changes hands when the newcomer is this much nearer, in squared distances.</summary>
+        public const float distanceOffset = 1.5f;
+
+        public static Idle instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.idle = worker.StartRoutine(Decide(worker));
+
+        public override void Exit(Worker worker)
+        {
+            worker.idle?.Stop();
+            worker.coffeeMachineCheck?.Stop();
+            worker.tableCheck?.Stop();
+            worker.counterCheck?.Stop();
+        }
+
+        private static IEnumerator<Wait> Decide(Worker worker)
+        {
+            yield return Wait.Seconds(DecideDelay);
+            if (worker.getItems.Count > 0)
+            {
+                worker.SetCarry(true);
+                if (Route(worker.getItems[0]) is { } next)
+                {
+                    worker.HideSleepBalloon();
+                    worker.thisStateMachine.ChangeState(next);
+                    worker.prevState = instance;
+                    yield break;
+                }
+                // Nothing takes this kind: the worker keeps it and dozes.
+                worker.ShowSleepBalloon();
+                yield return Wait.Seconds(SleepWait);
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+
+            worker.SetCarry(false);
+            GameManager game = Singletons.gameManager;
+            if (game.ZoneTables[0].Count == 0)
+            {
+                if (game.ZoneCoffeeMachines[0].Count == 0)
+                {
+                    yield return WorkerSteps.IdleWait(worker);
+                    worker.thisStateMachine.ChangeState(instance);
+                }
+                else
+                {
+                    worker.coffeeMachineCheck = worker.StartRoutine(CoffeeMachineCheck(worker));
+                }
+                yield break;
+            }
+            if (!WorkerSteps.BothZones(game.ZoneTables).Any(IsTidy))
+            {
+                worker.tableCheck = worker.StartRoutine(TableCheck(worker));
+                yield break;
+            }
+            // TODO(#7): the packaging, package pick-up and drive-through checks join the draw once those stations take
+            // workers; the first restaurant has none of them.
+            switch (Rng.Range(0, 3))
+            {
+                case 0:
+                    worker.tableCheck = worker.StartRoutine(TableCheck(worker));
+                    break;
+                case 1:
+                    worker.coffeeMachineCheck = worker.StartRoutine(CoffeeMachineCheck(worker));
+                    break;
+                default:
+                    worker.counterCheck = worker.StartRoutine(CounterCheck(worker));
+                    break;
+            }
+        }
+
+        /// <summary>Where a carried item goes: cups to a bin, packages to a window, food to a shelf; else nowhere.</summary>
+        private static State<Worker>? Route(Item bottom)
+        {
+            if (bottom.itemType == ItemType.EmptyCup)
+                return DeliveryToTrashBox.instance;
+            if (bottom is PackageItem || bottom.Owner.Name.Contains("Package", StringComparison.Ordinal))
+                return DeliveryPackages.instance;
+            return Helper.GetEFoodType(bottom.itemType) is >= EFoodType.Type1 and <= EFoodType.Type6
+                ? DeliveryCoffee.instance
+                : null;
+        }
+
+        private static bool IsTidy(Table table) => WorkerSteps.IsShown(table) && !table.IsDirty && !table.customerSleep;
+
+        private static IEnumerator<Wait> CoffeeMachineCheck(Worker worker)
+        {
+            CoffeeMachine? machine =
+                WorkerSearch.FindCoffeeMachine(worker) ?? WorkerSearch.FindCoffeeMachineExist(worker);
+            if (machine is null)
+            {
+                yield return WorkerSteps.IdleWait(worker);
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            // A machine that is hidden or handed to another worker meanwhile lets this one decide again.
+            yield return Wait.Until(() => machine.Count > 0 || !Holds(machine, worker));
+            if (!Holds(machine, worker))
+            {
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            SceneObject spot = machine.CoffeeTransform ?? machine.Owner;
+            WorkerSteps.ActOrMove(worker, spot, MoveToCoffeeMachine.instance, PickupIngredients.instance);
+        }
+
+        private static bool Holds(CoffeeMachine machine, Worker worker) =>
+            machine.workerTarget == worker && WorkerSteps.IsShown(machine);
+
+        private static IEnumerator<Wait> TableCheck(Worker worker)
+        {
+            Table? table = WorkerSearch.FindTable(worker) ?? WorkerSearch.FindTableExist(worker);
+            if (table is null)
+            {
+                yield return WorkerSteps.IdleWait(worker);
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            yield return Wait.Until(() =>
+                table.workerTarget != worker
+                || (table.IsDirty && !table.customerSleep && table.cleanerTarget is null)
+                || !WorkerSteps.IsShown(table)
+            );
+            if (table.workerTarget != worker || !WorkerSteps.IsShown(table))
+            {
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            WorkerSteps.ActOrMove(worker, table.Owner, MoveToTable.instance, CleanTable.instance);
+        }
+
+        private static IEnumerator<Wait> CounterCheck(Worker worker)
+        {
+            Counter? counter = WorkerSearch.FindCounter(worker) ?? WorkerSearch.FindCounterExist(worker);
+            if (counter is null)
+            {
+                yield return Wait.Seconds(CheckRetryWait);
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            // The cashier waits at its till's reservation until there is stock and a customer at once.
+            yield return Wait.Until(() =>
+                counter.workerSellTarget != worker
+                || !WorkerSteps.IsShown(counter)
+                || (WorkerSearch.Stock(counter) > 0 && counter.customerList.Count > 0)
+            );
+            if (counter.workerSellTarget != worker || !WorkerSteps.IsShown(counter))
+            {
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            WorkerSteps.ActOrMove(worker, counter.SellSpot, MoveToCounterSell.instance, CounterSell.instance);
+        }
+    }
+}

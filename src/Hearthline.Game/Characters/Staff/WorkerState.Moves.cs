@@ -1,0 +1,157 @@
+namespace Hearthline;
+
+// The walks to a reserved station. The state that enters one has set the destination; a walk only watches for reasons
+// to give the errand up and, on arrival, hands the worker to the work or back to Idle. Giving up releases the errand's
+// reservation, so that the next decision starts afresh.
+public static partial class Worker_State
+{
+    /// <summary>A walk to a station where the worker takes or puts items, cleans or dumps.</summary>
+    public abstract class HandOverWalk : State<Worker>
+    {
+        public override void Enter(Worker worker) => worker.MoveAgent = worker.StartRoutine(Walk(worker));
+
+        public override void Excute(Worker worker)
+        {
+            if (!GivesUpOnTheWay(worker))
+                return;
+            Release(worker);
+            WorkerSteps.EdgeWarp(worker.thisAgent);
+            WorkerSteps.Stop(worker);
+            worker.thisStateMachine.ChangeState(Idle.instance);
+        }
+
+        public override void Exit(Worker worker) => worker.MoveAgent?.Stop();
+
+        /// <summary>Tested every step while walking.</summary>
+        protected virtual bool GivesUpOnTheWay(Worker worker) => false;
+
+        /// <summary>Tested on arrival: the player uses the station, or it no longer needs this worker.</summary>
+        protected abstract bool RefusesOnArrival(Worker worker);
+
+        /// <summary>Lets go of the errand's reservation and clears the worker's target.</summary>
+        protected abstract void Release(Worker worker);
+
+        protected abstract State<Worker> Work { get; }
+
+        private IEnumerator<Wait> Walk(Worker worker)
+        {
+            worker.SetRun(true);
+            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent));
+            WorkerSteps.Stop(worker);
+            if (RefusesOnArrival(worker))
+            {
+                Release(worker);
+                worker.thisStateMachine.ChangeState(Idle.instance);
+            }
+            else
+            {
+                worker.thisStateMachine.ChangeState(Work);
+            }
+        }
+    }
+
+    public sealed class MoveToCoffeeMachine : HandOverWalk
+    {
+        public static MoveToCoffeeMachine instance { get; } = new();
+
+        protected override State<Worker> Work => PickupIngredients.instance;
+
+        protected override bool GivesUpOnTheWay(Worker worker) => worker.targetCoffeeMachine is not { Count: > 0 };
+
+        protected override bool RefusesOnArrival(Worker worker) =>
+            worker.targetCoffeeMachine is not { isPlayerEnter: false };
+
+        protected override void Release(Worker worker)
+        {
+            if (worker.targetCoffeeMachine is { } machine)
+                WorkerReservations.ReleaseMachine(machine, worker);
+            worker.targetCoffeeMachine = null;
+        }
+    }
+
+    public sealed class MoveToTable : HandOverWalk
+    {
+        public static MoveToTable instance { get; } = new();
+
+        protected override State<Worker> Work => CleanTable.instance;
+
+        /// <summary>Clean already, a sleeper at it, no longer this worker's, or claimed by the robot.</summary>
+        protected override bool GivesUpOnTheWay(Worker worker) =>
+            worker.targetTable is not { IsDirty: true, customerSleep: false, cleanerTarget: null } table
+            || table.workerTarget != worker;
+
+        protected override bool RefusesOnArrival(Worker worker) => GivesUpOnTheWay(worker);
+
+        protected override void Release(Worker worker)
+        {
+            if (worker.targetTable is { } table)
+                WorkerReservations.ReleaseTable(table, worker);
+            worker.targetTable = null;
+        }
+    }
+
+    public sealed class MoveToCounter : HandOverWalk
+    {
+        public static MoveToCounter instance { get; } = new();
+
+        protected override State<Worker> Work => CounterStorage.instance;
+
+        protected override bool RefusesOnArrival(Worker worker) =>
+            worker.targetCounter is not { } counter
+            || CarriedSlot(counter, worker) is not (var slot and not EFoodType.None)
+            || counter.GetPlayerStorageFoodEnter(slot);
+
+        protected override void Release(Worker worker)
+        {
+            if (worker.targetCounter is { } counter)
+                WorkerReservations.ReleaseCounterSlots(counter, worker);
+            worker.targetCounter = null;
+        }
+    }
+
+    public sealed class MoveToTrashBox : HandOverWalk
+    {
+        public static MoveToTrashBox instance { get; } = new();
+
+        protected override State<Worker> Work => DumpTrash.instance;
+
+        protected override bool RefusesOnArrival(Worker worker) => false;
+
+        protected override void Release(Worker worker) { }
+    }
+
+    /// <summary>The walk to a counter's sell board; it gives up at once when the player or the cashier takes it.</summary>
+    public sealed class MoveToCounterSell : State<Worker>
+    {
+        public static MoveToCounterSell instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.MoveAgent = worker.StartRoutine(Walk(worker));
+
+        public override void Exit(Worker worker) => worker.MoveAgent?.Stop();
+
+        private static bool IsTaken(Counter? counter) =>
+            counter is null || counter.isPlayerSellEnter || counter.IsCashierShown;
+
+        private static IEnumerator<Wait> Walk(Worker worker)
+        {
+            worker.SetRun(true);
+            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent) || IsTaken(worker.targetCounter));
+            WorkerSteps.Stop(worker);
+            if (IsTaken(worker.targetCounter))
+            {
+                if (worker.targetCounter is { } counter)
+                    WorkerReservations.ReleaseSellBoard(counter, worker);
+                worker.targetCounter = null;
+                worker.thisStateMachine.ChangeState(Idle.instance);
+            }
+            else
+            {
+                worker.thisStateMachine.ChangeState(CounterSell.instance);
+            }
+        }
+    }
+
+    /// <summary>The counter's own slot for the bottom carried item; None when the counter does not take it.</summary>
+    public static EFoodType CarriedSlot(Counter counter, Worker worker) =>
+        worker.getItems.Count == 0 ? EFoodType.None : counter.SlotOf(worker.getItems[0].itemType);
+}

@@ -1,0 +1,199 @@
+namespace Hearthline;
+
+// The working states at a station: stocking a counter's shelf, taking a machine's food, a shift at the till. The
+// player always comes first: a worker waits while the player works the same spot and stops when the player steps on.
+public static partial class Worker_State
+{
+    /// <summary>Seconds between two items a worker hands over.</summary>
+    public const float ItemPace = 0.05f;
+
+    /// <summary>The pause after the last item, before the worker decides again.</summary>
+    public const float AfterWork = 0.3f;
+
+    /// <summary>Stocks the reserved shelf item by item, keeping what does not fit.</summary>
+    public sealed class CounterStorage : State<Worker>
+    {
+        public static CounterStorage instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.storage = worker.StartRoutine(Store(worker));
+
+        public override void Exit(Worker worker)
+        {
+            // Only this worker's slots: another worker may be stocking the same counter.
+            if (worker.targetCounter is { } counter)
+                WorkerReservations.ReleaseCounterSlots(counter, worker);
+            worker.targetCounter = null;
+            worker.storage?.Stop();
+        }
+
+        private static IEnumerator<Wait> Store(Worker worker)
+        {
+            if (
+                worker.targetCounter is not { } counter
+                || CarriedSlot(counter, worker) is not (var slot and not EFoodType.None)
+            )
+            {
+                if (worker.targetCounter is { } held)
+                    WorkerReservations.ReleaseCounterSlots(held, worker);
+                worker.targetCounter = null;
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            yield return Wait.While(() => counter.GetPlayerStorageFoodEnter(slot));
+            counter.SetWorkerStorageFoodEnter(slot, true);
+            List<Item> list = counter.Slot(slot);
+            SceneObject anchor = counter.FoodParent(slot);
+            // The count takes in the items still flying, so no more leave than the shelf has room for.
+            int count = list.Count;
+            while (worker.getItems.Count > 0 && count < Counter.MaxItemValue)
+            {
+                Item item = worker.getItems[^1];
+                worker.getItems.RemoveAt(worker.getItems.Count - 1);
+                worker.ItemReposition(0f);
+                Vector3 target = Flight.OnColumn(
+                    anchor.Position,
+                    item.Owner.Position,
+                    count * item.itemSizeY,
+                    count < 1
+                );
+                Flight.Detach(item);
+                Flight.FlyTo(
+                    item,
+                    target,
+                    () =>
+                    {
+                        Flight.Settle(item, anchor);
+                        list.Add(item);
+                        counter.ItemReposition(slot, list.Count - 1);
+                        counter.RestartSelling();
+                    }
+                );
+                count++;
+                if (counter.GetPlayerStorageFoodEnter(slot))
+                {
+                    Release(worker, counter, slot);
+                    worker.thisStateMachine.ChangeState(Idle.instance);
+                    yield break;
+                }
+                yield return Wait.Seconds(ItemPace);
+            }
+            if (worker.getItems.Count == 0)
+                worker.SetCarry(false);
+            yield return Wait.Seconds(AfterWork);
+            if (worker.targetCounter == counter)
+                Release(worker, counter, slot);
+            worker.thisStateMachine.ChangeState(Idle.instance);
+        }
+
+        private static void Release(Worker worker, Counter counter, EFoodType slot)
+        {
+            counter.SetWorkerStorageFoodEnter(slot, false);
+            if (counter.workerTargets[(int)slot] == worker)
+                counter.workerTargets[(int)slot] = null;
+            worker.targetCounter = null;
+        }
+    }
+
+    /// <summary>Takes food from the reserved machine up to the zone-0 carrying cap, then goes to deliver it.</summary>
+    public sealed class PickupIngredients : State<Worker>
+    {
+        public static PickupIngredients instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.pickup = worker.StartRoutine(Pickup(worker));
+
+        public override void Exit(Worker worker)
+        {
+            if (worker.targetCoffeeMachine is { } machine)
+            {
+                machine.workerPickupEnter = false;
+                machine.workerTarget = null;
+                worker.targetCoffeeMachine = null;
+            }
+            worker.pickup?.Stop();
+        }
+
+        private static IEnumerator<Wait> Pickup(Worker worker)
+        {
+            if (worker.targetCoffeeMachine is not { } machine)
+            {
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            yield return Wait.While(() => machine.isPlayerEnter);
+            if (machine.Count == 0)
+            {
+                Release(worker, machine);
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            machine.workerPickupEnter = true;
+            worker.SetCarry(true);
+            int carried = worker.getItems.Count;
+            float height = Flight.Height(worker.getItems);
+            // The cap is read before each item, so a capacity boost counts at once.
+            while (machine.Count > 0 && carried < Capacity())
+            {
+                if (machine.isPlayerEnter)
+                {
+                    Release(worker, machine);
+                    worker.thisStateMachine.ChangeState(Idle.instance);
+                    yield break;
+                }
+                Item item = machine.items[^1];
+                machine.items.RemoveAt(machine.items.Count - 1);
+                machine.ItemReposition(machine.items.Count - 1);
+                Flight.Detach(item, resetRotation: false);
+                float at = height;
+                Flight.FlyTo(item, worker.ItemParent.Position + Vector3.Up * at, () => worker.GetItem(item, at));
+                worker.getItems.Add(item);
+                carried++;
+                height += item.itemSizeY;
+                yield return Wait.Seconds(ItemPace);
+            }
+            yield return Wait.Seconds(AfterWork);
+            Release(worker, machine);
+            worker.thisStateMachine.ChangeState(DeliveryCoffee.instance);
+        }
+
+        /// <summary>Every worker carries zone 0's cap, whichever zone hired it.</summary>
+        private static int Capacity() => Singletons.gameManager.CurStage?.WorkerMaxCount(0) ?? 1;
+
+        private static void Release(Worker worker, CoffeeMachine machine)
+        {
+            machine.workerPickupEnter = false;
+            WorkerReservations.ReleaseMachine(machine, worker);
+            worker.targetCoffeeMachine = null;
+        }
+    }
+
+    /// <summary>One shift at a counter's till, sold by the counter with the worker as its hand.</summary>
+    public sealed class CounterSell : State<Worker>
+    {
+        public static CounterSell instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.sell = worker.StartRoutine(Sell(worker));
+
+        public override void Exit(Worker worker)
+        {
+            if (worker.targetCounter is { } counter)
+            {
+                if (counter.workerSellTarget == worker)
+                    counter.workerSellTarget = null;
+                worker.targetCounter = null;
+            }
+            worker.sell?.Stop();
+            worker.prevState = instance;
+        }
+
+        private static IEnumerator<Wait> Sell(Worker worker)
+        {
+            if (worker.targetCounter is { isPlayerSellEnter: false } counter)
+            {
+                counter.workerSellEnter = true;
+                yield return counter.StartWorkerSellOnce(worker);
+                counter.workerSellEnter = false;
+            }
+            worker.thisStateMachine.ChangeState(Idle.instance);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Hearthline;
+
+// What the hired staff need of a counter: slot and sell-board reservations, and one shift at the till.
+public partial class Counter
+{
+    private const string WorkerWorkParameter = "Work";
+    private const float WorkerFaceSeconds = 0.2f;
+
+    /// <summary>Per slot: the worker that the delivery choice sent to stock it.</summary>
+    public Worker?[] workerTargets { get; } = new Worker?[6]; // TODO(#6)
+
+    /// <summary>The worker that reserved the sell board.</summary>
+    public Worker? workerSellTarget { get; set; } // TODO(#6)
+
+    /// <summary>Where a selling worker stands: the sell board, else the cashier's own place behind the till.</summary>
+    public SceneObject SellSpot => sellBoard ?? workerObject ?? Owner;
+
+    /// <summary>
+    /// One shift of a worker at the till: it serves the head of the queue and ends; it ends at once while the
+    /// cashier figure shows or the player sells here.
+    /// </summary>
+    public Routine StartWorkerSellOnce(Worker worker) => StartRoutine("WorkerSellOnce", WorkerSellOnce(worker)); // TODO(#6)
+
+    private IEnumerator<Wait> WorkerSellOnce(Worker worker)
+    {
+        if (IsCashierShown || isPlayerSellEnter)
+            yield break;
+        worker.thisAgent.Enabled = false;
+        worker.Owner.Position = SellSpot.Position;
+        Vector3 facing = Owner.Position with { Y = 0f };
+        worker.Owner.TweenLookAt(facing, WorkerFaceSeconds);
+        try
+        {
+            IBuyer? buyer = null;
+            yield return Wait.Until(() =>
+                isPlayerSellEnter
+                || IsCashierShown
+                || ((buyer = Head()) is { HasAnyFoodOrder: true } && CanServe(buyer))
+            );
+            if (buyer is null || isPlayerSellEnter || IsCashierShown)
+                yield break;
+            worker.ThisAnimator?.SetBool(WorkerWorkParameter, true);
+            yield return Wait.Seconds(GetWorkerSellTimerLevel());
+            float height = Flight.Height(buyer.getItems);
+            foreach (ItemType kind in buyer.OrderedTypes.Reverse().ToArray())
+            {
+                EFoodType slot = SlotOf(kind);
+                if (slot == EFoodType.None || !getFoodList.TryGetValue(slot, out List<Item>? list))
+                    continue;
+                while (list.Count > 0 && buyer.Wants(kind) > 0 && !isPlayerSellEnter)
+                {
+                    float step = list[^1].itemSizeY;
+                    SellOne(list, slot, buyer, height);
+                    height += step;
+                    if (buyer.HasAnyFoodOrder)
+                        yield return Wait.Seconds(GetWorkerSellTimerLevel());
+                }
+            }
+        }
+        finally
+        {
+            worker.ThisAnimator?.SetBool(WorkerWorkParameter, false);
+            worker.thisAgent.Enabled = true;
+        }
+    }
+}
