@@ -77,7 +77,7 @@ public partial class FollowCamera : Singleton<FollowCamera>
         {
             if (_isLerp)
                 return false;
-            if (Singletons.directionManager is { isPlaying: true })
+            if (Singletons.directionManager is { isDirecting: true })
                 return false;
             if (Singletons.uiManager?.PopupView is { } popups && popups.IsActiveAnyone())
                 return false;

@@ -1,0 +1,10 @@
+namespace Hearthline;
+
+// The robot's battery: a countdown the game loop runs once a frame.
+public sealed partial class GameManager
+{
+    public void TickCleanerCharge(float deltaTime)
+    {
+        // TODO(#6)
+    }
+}

@@ -1,0 +1,9 @@
+namespace Hearthline;
+
+/// <summary>The one-shot tutorials of the first restaurant.</summary>
+public enum ETutorialType
+{
+    BattlePath,
+    Counter,
+    Map,
+}
