@@ -5,29 +5,10 @@ public sealed partial class UIManager
 {
     public UpgradeObjectView? UpgradeObjectView { get; init; }
 
-    public void PlayerUpgradeUIOpen()
-    {
-        // TODO(#6)
-    }
-
-    public void PlayerUpgradeUIClose()
-    {
-        // TODO(#6)
-    }
+    /// <summary>The level-up popup, which the star levels open in turn.</summary>
+    public StarLevelUpView? StarLevelUpView { get; init; }
 
     public void PlayerTotalUpgradeUIClose()
-    {
-        // TODO(#6)
-    }
-
-    public void HRUpgradeUIOpen(Zone zone) => HRUpgradeUIOpen((int)zone);
-
-    public void HRUpgradeUIOpen(int zone)
-    {
-        // TODO(#6)
-    }
-
-    public void HRUpgradeUIClose()
     {
         // TODO(#6)
     }

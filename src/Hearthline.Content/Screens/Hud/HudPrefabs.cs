@@ -14,19 +14,6 @@ public static class HudPrefabs
     private const float GuideLineCentre = -220f;
     private const float SideButtonTop = -288f;
 
-    private static readonly CurrencyArt Art = new(
-        CanPay: Palette.Money,
-        CannotPay: Palette.Disabled,
-        JewelFace: Palette.Jewel,
-        AdFace: Palette.Ad,
-        Money: Icons.Money,
-        MoneyDisabled: Icons.Money,
-        Jewel: Icons.Jewel,
-        Ad: Icons.Ad,
-        MoneyStack: Icons.MoneyStack,
-        JewelStack: Icons.JewelStack
-    );
-
     /// <summary>The HUD canvas: the root carries the <see cref="UIManager"/>.</summary>
     /// <remarks>
     /// The star gauge stands at the top, the currencies at the top right, feature buttons down the sides; the middle
@@ -68,6 +55,9 @@ public static class HudPrefabs
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
 
+        UpgradePanelUI playerPanel = UpgradePanels.Player(canvas);
+        UpgradePanelUI hiringPanel = UpgradePanels.Hiring(canvas);
+        StarLevelUpView levelUp = LevelUpScreen.Build(canvas);
         SettingView settingView = SettingsScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
@@ -100,6 +90,9 @@ public static class HudPrefabs
                 SettingButton = settings,
                 SettingView = settingView,
                 FocusGoalButton = goal.Rect,
+                playerUpgradeSlots = playerPanel,
+                workerUpgradeSlots = hiringPanel,
+                StarLevelUpView = levelUp,
             }
         );
         canvas.SetActive(false);
