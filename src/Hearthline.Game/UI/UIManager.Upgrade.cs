@@ -8,6 +8,10 @@ public sealed partial class UIManager
     /// <summary>The level-up popup, which the star levels open in turn.</summary>
     public StarLevelUpView? StarLevelUpView { get; init; }
 
+    /// <summary>Whether a player or staff upgrade panel is shown; cut-scenes and the facility popup wait for it.</summary>
+    public bool IsAnyUpgradePanelOpen =>
+        playerUpgradeSlots is { upgradeUI.ActiveSelf: true } || workerUpgradeSlots is { upgradeUI.ActiveSelf: true };
+
     public void PlayerTotalUpgradeUIClose()
     {
         // TODO(#6)

@@ -114,6 +114,8 @@ public static class HudPrefabs
             }
         );
         canvas.Add(new GuideManager { StageGuides = GuideSteps.All, GuideArrowUI = arrowUI });
+        DirectionView cutScene = CutSceneView.Build(canvas);
+        canvas.AddChild(nameof(DirectionManager)).Add(new DirectionManager { View = cutScene });
         canvas.SetActive(false);
         return canvas;
     }
