@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that raises a dining table by one grade.</summary>
-public class TableUpgradeArea : Area
+public partial class TableUpgradeArea : Area
 {
     public TableArea _tableArea { get; set; } = null!;
     public SceneObject upgradeAreaObject { get; set; } = null!;

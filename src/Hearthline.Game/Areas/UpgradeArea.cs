@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that raises a slot's station by one grade, while the flows have released an upgrade.</summary>
-public class UpgradeArea : PayArea
+public partial class UpgradeArea : PayArea
 {
     private static readonly Dictionary<ENodeType, PayRules> RulesByKind = new()
     {

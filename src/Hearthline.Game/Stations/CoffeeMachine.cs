@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>A food machine: it makes its zone's food on a timer and holds a stock for carriers to take.</summary>
-public class CoffeeMachine : Component
+public partial class CoffeeMachine : Component
 {
     private const float WarmUpSeconds = 0.6f;
     private const float EmptyRetrySeconds = 0.1f;

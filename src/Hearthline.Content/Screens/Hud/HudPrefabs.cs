@@ -57,6 +57,7 @@ public static class HudPrefabs
 
         UpgradePanelUI playerPanel = UpgradePanels.Player(canvas);
         UpgradePanelUI hiringPanel = UpgradePanels.Hiring(canvas);
+        UpgradeObjectView facilities = FacilityScreen.Build(canvas);
         StarLevelUpView levelUp = LevelUpScreen.Build(canvas);
         SettingView settingView = SettingsScreen.Build(canvas);
         PopupView popups = canvas
@@ -93,6 +94,7 @@ public static class HudPrefabs
                 playerUpgradeSlots = playerPanel,
                 workerUpgradeSlots = hiringPanel,
                 StarLevelUpView = levelUp,
+                UpgradeObjectView = facilities,
             }
         );
         canvas.SetActive(false);
