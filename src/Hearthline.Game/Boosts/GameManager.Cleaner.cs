@@ -5,6 +5,7 @@ public sealed partial class GameManager
 {
     public void TickCleanerCharge(float deltaTime)
     {
-        // TODO(#6)
+        if (CurCleanerChargeTimer > 0f)
+            CurCleanerChargeTimer = Math.Max(0f, CurCleanerChargeTimer - deltaTime);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class GameManager
     private const float PropAnimationSpeed = 0.3f;
     private const float PropAnimationSpeedPerLevel = 0.01f;
 
+    private readonly Dictionary<int, float> _cleanerChargeTimers = [];
     private int _playerMoveSpeedLevel;
     private int[] _zoneWorkerCount = [0, 0];
     private int[] _zoneWorkerMaxCountLevel = [0, 0];
@@ -164,8 +165,12 @@ public sealed partial class GameManager
     /// <summary>Whether the move-speed boost's prop carries the player now.</summary>
     public bool IsPlayerMoveSpeedBoostPropShown => false; // TODO(#9)
 
-    /// <summary>Seconds of robot charge left on the current stage.</summary>
-    public float CurCleanerChargeTimer { get; set; } // TODO(#6)
+    /// <summary>Seconds of robot charge left on the current stage; each stage keeps its own, from 0.</summary>
+    public float CurCleanerChargeTimer
+    {
+        get => _cleanerChargeTimers.GetValueOrDefault(StageId);
+        set => _cleanerChargeTimers[StageId] = value;
+    }
 
     /// <summary>Reads the cleaner's levels from the store, as a robot does when it starts.</summary>
     public void LoadCleanerLevels()

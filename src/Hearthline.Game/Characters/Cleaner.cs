@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>The cleaning robot of a zone.</summary>
-public class Cleaner : Character
+public partial class Cleaner : Character
 {
     // TODO(#6)
 }

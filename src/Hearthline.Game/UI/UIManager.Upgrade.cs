@@ -28,24 +28,4 @@ public sealed partial class UIManager
     {
         // TODO(#8)
     }
-
-    public void OpenCleanerButton(bool showButton)
-    {
-        // TODO(#6)
-    }
-
-    public void CloseCleanerButton()
-    {
-        // TODO(#6)
-    }
-
-    public void CleanerUIOpen()
-    {
-        // TODO(#6)
-    }
-
-    public void CleanerUIClose()
-    {
-        // TODO(#6)
-    }
 }

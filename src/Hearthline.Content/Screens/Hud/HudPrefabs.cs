@@ -60,9 +60,15 @@ public static class HudPrefabs
         UpgradeObjectView facilities = FacilityScreen.Build(canvas);
         StarLevelUpView levelUp = LevelUpScreen.Build(canvas);
         SettingView settingView = SettingsScreen.Build(canvas);
+        (CleanerUI cleaner, PopupEntry cleanerPopup) = CleanerScreen.Build(canvas, left);
         PopupView popups = canvas
             .Layer("Popups")
-            .Add(new PopupView { Popups = new Dictionary<EPopupView, PopupEntry>() });
+            .Add(
+                new PopupView
+                {
+                    Popups = new Dictionary<EPopupView, PopupEntry> { [EPopupView.CLEANER] = cleanerPopup },
+                }
+            );
         SceneObject guard = canvas.Layer("AdScreenGuard").Solid().Hidden();
 
         canvas.Add(
@@ -95,6 +101,7 @@ public static class HudPrefabs
                 workerUpgradeSlots = hiringPanel,
                 StarLevelUpView = levelUp,
                 UpgradeObjectView = facilities,
+                Cleaner = cleaner,
             }
         );
         canvas.SetActive(false);
