@@ -230,10 +230,8 @@ public sealed partial class GameManager
             animator.SetFloat(MoveSpeedParameter, speed);
     }
 
-    private void PlayerSpeedUp(bool isOn)
-    {
-        // TODO(#6): the player's speed-up particle plays while a move-speed level is above 0.
-    }
+    /// <summary>The player's speed-up trail shows while a move-speed level is above 0.</summary>
+    private void PlayerSpeedUp(bool isOn) => CurStage?.Player?.ActiveSpeedParticle(isOn);
 
     private int TotalLevel(string mainKey, string eventKey) =>
         Prefs.Typed.GetInt(IsEventStage() ? EventKey(eventKey) : mainKey, 0);

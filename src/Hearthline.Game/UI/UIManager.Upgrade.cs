@@ -5,6 +5,9 @@ public sealed partial class UIManager
 {
     public UpgradeObjectView? UpgradeObjectView { get; init; }
 
+    /// <summary>The tutorials' overlay, with its pointing hand.</summary>
+    public TutorialView? TutorialView { get; init; }
+
     /// <summary>The level-up popup, which the star levels open in turn.</summary>
     public StarLevelUpView? StarLevelUpView { get; init; }
 

@@ -215,6 +215,14 @@ public sealed partial class UpgradeObjectView : Component
         selectedUpgradeArea = null;
         selectedTableUpgradeArea = null;
         panels.ElementAtOrDefault((int)kind)?.Root.SetActive(false);
+        // A counter panel closed before its tutorial ended takes the hand away with it, or the overlay would hold
+        // the camera and the cut-scenes for good.
+        if (kind == EUpgradeObjectView.COUNTER && TutorialManager.IsPlayingType(ETutorialType.Counter))
+        {
+            foreach (Button button in BTN_Selects)
+                button.Interactable = true;
+            TutorialManager.Close();
+        }
     }
 
     private void Mark(EUpgradeObjectView kind, int type)

@@ -59,6 +59,7 @@ public static class HudPrefabs
         UpgradePanelUI hiringPanel = UpgradePanels.Hiring(canvas);
         UpgradeObjectView facilities = FacilityScreen.Build(canvas);
         StarLevelUpView levelUp = LevelUpScreen.Build(canvas);
+        TutorialView tutorial = TutorialOverlay.Build(canvas);
         SettingView settingView = SettingsScreen.Build(canvas);
         (CleanerUI cleaner, PopupEntry cleanerPopup) = CleanerScreen.Build(canvas, left);
         PopupView popups = canvas
@@ -102,6 +103,7 @@ public static class HudPrefabs
                 StarLevelUpView = levelUp,
                 UpgradeObjectView = facilities,
                 Cleaner = cleaner,
+                TutorialView = tutorial,
             }
         );
         canvas.SetActive(false);
