@@ -15,9 +15,10 @@ public sealed partial class UIManager
     public bool IsAnyUpgradePanelOpen =>
         playerUpgradeSlots is { upgradeUI.ActiveSelf: true } || workerUpgradeSlots is { upgradeUI.ActiveSelf: true };
 
+    /// <summary>Closes the total-upgrade panel, which only event stages offer.</summary>
     public void PlayerTotalUpgradeUIClose()
     {
-        // TODO(#6)
+        // TODO(#8): the event stages' total-upgrade panels and their HUD button.
     }
 
     /// <summary>The event stage's player tab.</summary>
