@@ -115,6 +115,22 @@ public static class Icons
     public static readonly Sprite Pizza = Named("pizza");
     public static readonly Sprite Cola = Named("cola");
     public static readonly Sprite Cup = Named("cup");
+
+    // Foods of the order balloons
+    public static readonly Sprite PepperoniPizza = Named("pepperoni-pizza");
+    public static readonly Sprite CheesePizza = Named("cheese-pizza");
+    public static readonly Sprite Burger = Named("burger");
+    public static readonly Sprite ChickenBurger = Named("chicken-burger");
+    public static readonly Sprite IceCream = Named("ice-cream");
+    public static readonly Sprite Taco = Named("taco");
+    public static readonly Sprite Quesadilla = Named("quesadilla");
+    public static readonly Sprite ChickenWing = Named("chicken-wing");
+    public static readonly Sprite FriedChicken = Named("fried-chicken");
+    public static readonly Sprite Sandwich = Named("sandwich");
+    public static readonly Sprite Milkshake = Named("milkshake");
+    public static readonly Sprite Sauce = Named("sauce");
+    public static readonly Sprite Soda = Named("soda");
+    public static readonly Sprite Fries = Named("fries");
     public static readonly Sprite App = Named("app");
 
     // Logos

@@ -233,8 +233,31 @@ public sealed class StageBuilder
         {
             null => null,
             nameof(Stage.OpenOffice) => _stage.OpenOffice,
+            _ when FunnelEvents.TryGetValue(name, out Action? send) => send,
             _ => throw Fault($"flow {flowIndex} step {stepIndex} raises \"{name}\", which no stage has"),
         };
+
+    /// <summary>The tutorial funnel's steps, which a flow step may send as it completes.</summary>
+    private static readonly Dictionary<string, Action> FunnelEvents = new()
+    {
+        [nameof(AnalyticsHelper.CreateDoor)] = AnalyticsHelper.CreateDoor,
+        [nameof(AnalyticsHelper.CreateTable)] = AnalyticsHelper.CreateTable,
+        [nameof(AnalyticsHelper.CreateCoffeeMachine)] = AnalyticsHelper.CreateCoffeeMachine,
+        [nameof(AnalyticsHelper.CreateCounter)] = AnalyticsHelper.CreateCounter,
+        [nameof(AnalyticsHelper.TrashPickUp)] = AnalyticsHelper.TrashPickUp,
+        [nameof(AnalyticsHelper.HireCounter)] = AnalyticsHelper.HireCounter,
+        [nameof(AnalyticsHelper.CreateTable2)] = AnalyticsHelper.CreateTable2,
+        [nameof(AnalyticsHelper.CreateHROffice)] = AnalyticsHelper.CreateHROffice,
+        [nameof(AnalyticsHelper.CreatePlayerOffice)] = AnalyticsHelper.CreatePlayerOffice,
+        [nameof(AnalyticsHelper.CreateDriveThru)] = AnalyticsHelper.CreateDriveThru,
+        [nameof(AnalyticsHelper.CreatePackageTable)] = AnalyticsHelper.CreatePackageTable,
+        [nameof(AnalyticsHelper.CreateTable3)] = AnalyticsHelper.CreateTable3,
+        [nameof(AnalyticsHelper.CreateCokeMachine)] = AnalyticsHelper.CreateCokeMachine,
+        [nameof(AnalyticsHelper.CreateTable4)] = AnalyticsHelper.CreateTable4,
+        [nameof(AnalyticsHelper.CreateTable5)] = AnalyticsHelper.CreateTable5,
+        [nameof(AnalyticsHelper.CreateTable7)] = AnalyticsHelper.CreateTable7,
+        [nameof(AnalyticsHelper.CreatePotatoMachine)] = AnalyticsHelper.CreatePotatoMachine,
+    };
 
     private InvalidDataException Fault(string problem) => new($"{_path}: {problem}.");
 }

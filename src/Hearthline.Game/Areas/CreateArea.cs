@@ -73,7 +73,7 @@ public class CreateArea : PayArea
             FloorGate.GuideStep(guide.Build, inActive: false, next: false, active: guide.BuildActive);
         Build(animate: true);
         if (node.createObject is { } station)
-            Reveal(station, atGo: () => DisableCollider());
+            Reveal(station, atGo: () => DisableCollider(), focus: node.Owner);
     }
 
     protected override void Settle()

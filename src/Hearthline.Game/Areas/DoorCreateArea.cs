@@ -85,8 +85,10 @@ public class DoorCreateArea : PayArea
 
     protected override void OnLastLanding()
     {
-        // TODO(#8): later restaurants count as entered here, for the funnel.
         FloorGate.GuideStep((int)GuideIndex.Create_Door);
+        // The first restaurant's door is the tutorial's first step; a later one's counts the restaurant as entered.
+        if (Singletons.gameManager.StageId > 0)
+            AnalyticsHelper.EnterStage(Singletons.gameManager.StageId);
     }
 
     /// <summary>
@@ -98,10 +100,22 @@ public class DoorCreateArea : PayArea
         if (door is not { } opened)
             return;
         block?.SetActive(false);
+        UnlockStageSkins();
         if (CafeOpening.Play(this, opened, open: () => Reveal(opened), then: ShowNextStep))
             return;
         ShowNextStep();
         Reveal(opened);
+        if (!Singletons.gameManager.IsEventStage())
+            Singletons.skinManager?.ChangeSkinOnStageChange(Singletons.gameManager.GetStageIndex(), save: false);
+    }
+
+    /// <summary>An opened restaurant's outfits are the player's from now on.</summary>
+    private static void UnlockStageSkins()
+    {
+        if (!Statics.Skin.ByStage.TryGetValue(Singletons.gameManager.GetStageIndex(), out List<Statics.Skin>? skins))
+            return;
+        foreach (Statics.Skin skin in skins)
+            Singletons.skinManager?.Unlock(skin.id, save: false);
     }
 
     private static void ShowNextStep() =>

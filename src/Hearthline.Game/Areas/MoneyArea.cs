@@ -15,6 +15,7 @@ public class MoneyArea : Component
     private const float MoneyGetTime = 0.05f;
     private const int Rows = 4;
     private const int Columns = 2;
+    private static readonly Quaternion Across = Quaternion.FromEuler(new Vector3(0f, 90f, 0f));
 
     /// <summary>The pile's bills, bottom first; a stage switch empties it.</summary>
     public List<Item> money { get; } = [];
@@ -149,6 +150,10 @@ public class MoneyArea : Component
             pendingBills--;
             if (money.Count < maxMoney)
                 AddBill();
+            // A player who already stands on the pile takes the bills as they land, without stepping out and in.
+            // The add has rung already: the collection it starts stays quiet.
+            if (isActiveTrigger && !_collecting && money.Count > 0)
+                StartCollecting(ring: false);
             yield return Wait.For(pace.Next());
         }
     }
@@ -163,17 +168,24 @@ public class MoneyArea : Component
             AnalyticsHelper.PickMoney();
         }
         if (money.Count > 0 && !_collecting)
-        {
-            _firstAdd = false;
-            StartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate());
-        }
+            StartCollecting(ring: true);
+    }
+
+    private void StartCollecting(bool ring)
+    {
+        _firstAdd = false;
+        _collecting = true;
+        StartRoutine(nameof(PickUpMoneyUpdate), PickUpMoneyUpdate(ring));
     }
 
     /// <summary>Takes bills while the player stands on the pile, and after the player left, until it is empty.</summary>
-    private IEnumerator<Wait> PickUpMoneyUpdate()
+    private IEnumerator<Wait> PickUpMoneyUpdate(bool ring)
     {
         _collecting = true;
-        FloorGate.Sound(SoundId.GetMoney);
+        if (ring)
+            FloorGate.Sound(SoundId.GetMoney);
+        // The purse counter shows where its money comes from: one flight of icons per collection.
+        Singletons.uiManager?.FlyMoneyFrom(Owner.Position, money.Count);
         var pace = new HandOverPace(MathF.Min(PickUpTime / Math.Max(1, money.Count), HandOverPace.SlowestSeconds));
         while (money.Count > 0 || (isActiveTrigger && IsAddMoney))
         {
@@ -255,16 +267,19 @@ public class MoneyArea : Component
             Pop.In(bill.Owner);
     }
 
-    /// <summary>Bill i in rows of four along +Z, two rows a layer, layer on layer.</summary>
+    /// <summary>
+    /// Bill i in rows of four along +Z, two rows a layer, layer on layer. Each bill lies across the rows, so that a
+    /// layer stays inside the pile's floor box: a bill seen outside it would be one the player cannot pick up.
+    /// </summary>
     private void Lay(int i)
     {
         Item bill = money[i];
         int a = i % (Rows * Columns);
         bill.Owner.LocalPosition =
-            Vector3.Right * (bill.itemSizeX * (a / Rows - (Columns * 0.5f - 0.5f)))
-            + Vector3.Forward * (bill.itemSizeZ * (a % Rows - (Rows * 0.5f - 0.5f)))
+            Vector3.Right * (bill.itemSizeZ * (a / Rows - (Columns * 0.5f - 0.5f)))
+            + Vector3.Forward * (bill.itemSizeX * (a % Rows - (Rows * 0.5f - 0.5f)))
             + Vector3.Up * (bill.itemSizeY * (i / (Rows * Columns)));
-        bill.Owner.LocalRotation = Quaternion.Identity;
+        bill.Owner.LocalRotation = Across;
     }
 
     private void ReturnBills(int keep)

@@ -436,7 +436,8 @@ public abstract class PayArea : Area
     }
 
     /// <summary>The reveal of a built target: sound, effect, progress, stars and a glance of the camera.</summary>
-    protected void Reveal(SceneObject target, Action? atGo = null)
+    /// <param name="focus">What the camera looks at: the zone's plate or the slot; by default the target itself.</param>
+    protected void Reveal(SceneObject target, Action? atGo = null, SceneObject? focus = null)
     {
         FloorGate.Sound(SoundId.BuildComplete);
         Singletons.gameManager?.StageProgressCheck(true);
@@ -447,7 +448,7 @@ public abstract class PayArea : Area
         if (Singletons.followCamera is { IsFollowingMode: true } camera)
         {
             camera.following = false;
-            camera.Focus(target, Vector3.Zero, true, 0f, 0.3f, 0.7f, 0.3f, goAction: atGo);
+            camera.Focus(focus ?? target, Vector3.Zero, true, 0f, 0.3f, 0.7f, 0.3f, goAction: atGo);
         }
         else
         {

@@ -78,7 +78,13 @@ public class TableArea : PayArea, IStageObject
         {
             ReleaseClaim();
             areaObject.SetActive(false);
+            // Shown from outside, not bought here: owe nothing, so that the save does not keep a price for a standing
+            // table, and settle it as built (registered, trigger off).
+            if (Remaining() > 0)
+                SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
         }
+        // TODO(#6): show the table's upgrade zone while upgrades released by the flows wait (upgradeCount >= 1), the
+        // zone is not upgrading, and the table has a further level.
     }
 
     protected override void OnVisitStart()
@@ -107,7 +113,7 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Create_DriveThru, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
-        Reveal(table.Owner, atGo: DisableCollider);
+        Reveal(table.Owner, atGo: DisableCollider, focus: Owner);
     }
 
     protected override void Settle()

@@ -141,9 +141,13 @@ public sealed partial class GameManager
     public float UIBoostTime => 300f;
     public float SegwayExperienceTime => 180f;
     public float VipPriceRate => 2f;
-    public float VipFoodSellTimeRate => 0.5f;
-    public float VipFoodEatTimeRate => 0.5f;
-    public float TableCustomerFoodEatTimeRate => 0.2f;
+    public float VipFoodSellTimeRate => DefaultVipFoodTimeRate;
+    public float VipFoodEatTimeRate => DefaultVipFoodTimeRate;
+    public float TableCustomerFoodEatTimeRate => DefaultTableCustomerFoodEatTimeRate;
+
+    /// <summary>The shares of the usual time that serving and eating take for these guests, when no game runs.</summary>
+    public const float DefaultVipFoodTimeRate = 0.5f;
+    public const float DefaultTableCustomerFoodEatTimeRate = 0.2f;
 
     /// <summary>1 less the remote price debuff, for a player who bought no ads.</summary>
     public float IapItemPriceDebuff { get; set; } = 1f;

@@ -77,11 +77,15 @@ public partial class FollowCamera : Singleton<FollowCamera>
         {
             if (_isLerp)
                 return false;
+            if (StarLevelManager.IsOpenView)
+                return false;
             if (Singletons.directionManager is { isDirecting: true })
                 return false;
             if (Singletons.uiManager?.PopupView is { } popups && popups.IsActiveAnyone())
                 return false;
-            // TODO(#9): the tutorial, star-level, season-pass, world-map, upgrade and store panels hold it too.
+            if (UpgradeObjectView.IsActiveAnyone)
+                return false;
+            // TODO(#9): the tutorial, season-pass, world-map and HUD store and upgrade panels hold it too.
             return true;
         }
     }
@@ -120,28 +124,24 @@ public partial class FollowCamera : Singleton<FollowCamera>
         Action? focusAction = null,
         Action? backAction = null,
         Action? completeAction = null
-    )
-    {
-        _waitFocusInfo.Enqueue(
-            new FocusInfo(
-                targetTransform,
-                size == 0f ? MyCamera.ORIGIN_OFFSET_SIZE : size,
-                delay,
-                goTime,
-                focusTime,
-                isBack,
-                backTime,
-                nextDelay,
-                targetOffset == Vector3.Zero ? MyCamera.ORIGIN_OFFSET_POSITION : targetOffset,
-                goAction,
-                focusAction,
-                backAction,
-                completeAction
-            )
+    ) =>
+        Focus(
+            [targetTransform],
+            targetOffset,
+            isBack,
+            size,
+            goTime,
+            focusTime,
+            backTime,
+            delay,
+            nextDelay,
+            goAction,
+            focusAction,
+            backAction,
+            completeAction
         );
-    }
 
-    /// <summary>Queues one request per target, in order; none for an empty list.</summary>
+    /// <summary>Queues one request per target, in order, all alike; none for an empty list.</summary>
     public void Focus(
         IReadOnlyList<SceneObject> targetTransforms,
         Vector3 targetOffset = default,
@@ -158,30 +158,31 @@ public partial class FollowCamera : Singleton<FollowCamera>
         Action? completeAction = null
     )
     {
+        if (targetTransforms.Count == 0)
+            return;
+        var request = new FocusInfo(
+            targetTransforms[0],
+            size == 0f ? MyCamera.ORIGIN_OFFSET_SIZE : size,
+            delay,
+            goTime,
+            focusTime,
+            isBack,
+            backTime,
+            nextDelay,
+            targetOffset == Vector3.Zero ? MyCamera.ORIGIN_OFFSET_POSITION : targetOffset,
+            goAction,
+            focusAction,
+            backAction,
+            completeAction
+        );
         foreach (SceneObject target in targetTransforms)
-        {
-            Focus(
-                target,
-                targetOffset,
-                isBack,
-                size,
-                goTime,
-                focusTime,
-                backTime,
-                delay,
-                nextDelay,
-                goAction,
-                focusAction,
-                backAction,
-                completeAction
-            );
-        }
+            _waitFocusInfo.Enqueue(request with { targetTransform = target });
     }
 
     /// <summary>Where the rig stands to frame the player; its own place when there is none.</summary>
     public Vector3 GetCamPosForTargetFocus() =>
-        Singletons.gameManager?.CurStage?.Player is { } player && _myCamera is { } rig
-            ? rig.GetCamPosForTargetFocus(player.Owner.Position)
+        Singletons.gameManager?.CurStage?.Player is { } player
+            ? GetCamPosForTargetFocus(player.Owner.Position)
             : Owner.Position;
 
     public Vector3 GetCamPosForTargetFocus(Vector3 position) =>

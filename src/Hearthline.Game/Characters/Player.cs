@@ -249,7 +249,8 @@ public partial class Player : Character
             if (sign.ActiveSelf)
                 sign.SetActive(false);
         }
-        else if (getItems[0].itemType != ItemType.EmptyCup)
+        // With no capacity at all an empty stack is "full" too; the sign shows, and there is no bottom item to read.
+        else if (getItems.Count == 0 || getItems[0].itemType != ItemType.EmptyCup)
         {
             sign.SetActive(true);
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthline;
 
 /// <summary>
@@ -9,6 +11,12 @@ public abstract class CounterCustomer : Customer, IBuyer
     private readonly List<ItemType> _orderedTypes = new(3);
 
     public required Order Order { get; init; }
+
+    protected CounterCustomer() { }
+
+    [SetsRequiredMembers]
+    protected CounterCustomer(CustomerParts parts)
+        : base(parts) => Order = parts.Order;
 
     public int FoodPrice => Order.FoodPrice;
 
@@ -118,6 +126,12 @@ public abstract class CounterCustomer : Customer, IBuyer
 /// <summary>A regular customer.</summary>
 public sealed class CustomerNormal : CounterCustomer
 {
+    public CustomerNormal() { }
+
+    [SetsRequiredMembers]
+    public CustomerNormal(CustomerParts parts)
+        : base(parts) { }
+
     public CustomerType customerType { get; init; }
 
     public override void Init()
@@ -139,6 +153,10 @@ public sealed class CustomerNormal : CounterCustomer
 /// <summary>A VIP: it always dresses up and pays double; the first one ever shows a hint.</summary>
 public sealed class CustomerVIP : CounterCustomer
 {
+    [SetsRequiredMembers]
+    public CustomerVIP(CustomerParts parts)
+        : base(parts) { }
+
     public CustomerVIPType customerType { get; init; }
 
     /// <summary>The one-time hint over the first VIP.</summary>

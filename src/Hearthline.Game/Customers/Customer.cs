@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthline;
 
 /// <summary>
@@ -16,6 +18,17 @@ public partial class Customer : Component, IGuest
     public const string ANIMATION_SOFA_SIT_KEY = "SofaSit";
     public const string ANIMATION_BAR_SIT_KEY = "BarSit";
     public const string ANIMATION_GROUND_SIT_KEY = "GroundSit";
+
+    /// <summary>Every seated pose; a guest holds one of them while it sits.</summary>
+    public static readonly string[] SitKeys =
+    [
+        ANIMATION_SIT_KEY,
+        ANIMATION_SOFA_SIT_KEY,
+        ANIMATION_BAR_SIT_KEY,
+        ANIMATION_GROUND_SIT_KEY,
+    ];
+
+    private const float SitTurnSeconds = 0.1f;
     public const string ANIMATION_RESTROOM_KEY = "Restroom";
     public const string ANIMATION_KIOSK_KEY = "Kiosk";
     public const string ANIMATION_TAKEOUTTABLE_KEY = "TakeOutTable";
@@ -55,6 +68,27 @@ public partial class Customer : Component, IGuest
     /// <summary>Outfit groups on main stages and on event stages.</summary>
     public CustomerSkin[] CustomerSkin { get; init; } = [];
     public CustomerSkin[] CustomerEventSkin { get; init; } = [];
+
+    protected Customer() { }
+
+    /// <summary>A customer built from its prefab's parts; its outfits serve on main and event stages alike.</summary>
+    [SetsRequiredMembers]
+    protected Customer(CustomerParts parts)
+    {
+        movement = parts.Movement;
+        navAgent = parts.Agent;
+        ThisAnimator = parts.Animator;
+        ItemParent = parts.ItemParent;
+        _tray = parts.Tray;
+        _menuParentForOne = parts.One;
+        _menuParentForTwo = parts.Two;
+        _menuParentForThree = parts.Three;
+        sleepBalloon = parts.Sleep;
+        angryBalloon = parts.Angry;
+        eatBalloon = parts.Eat;
+        CustomerSkin = parts.Outfits;
+        CustomerEventSkin = parts.Outfits;
+    }
 
     public ECustomerType Type => _type;
     public OrderCustomerType OrderCustomerType { get; set; } = OrderCustomerType.Total;
@@ -152,7 +186,10 @@ public partial class Customer : Component, IGuest
         }
     }
 
-    /// <summary>Sits on the chair, facing the table, in the pose the table's style asks for.</summary>
+    /// <summary>
+    /// Sits on the chair's seat, facing the way the chair faces (its +X, towards the table's edge in front of it, not
+    /// its middle, so that guests at a long table sit square), in the pose the table's style asks for.
+    /// </summary>
     public virtual void Sit()
     {
         if (TargetTable is not { Owner.ActiveInHierarchy: true } table)
@@ -161,7 +198,7 @@ public partial class Customer : Component, IGuest
         if (table.chairs.ElementAtOrDefault(chairIndex) is { } chair)
         {
             Owner.Position = chair.Position;
-            Owner.TweenLookAt(table.Owner.Position.WithY(chair.Position.Y), 0.1f);
+            Owner.TweenLookAt(chair.Position + chair.Right.WithY(0f), SitTurnSeconds);
         }
         if (ThisAnimator is not { } animator)
             return;

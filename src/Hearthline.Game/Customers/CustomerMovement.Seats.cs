@@ -149,7 +149,7 @@ public sealed partial class CustomerMovement
         Animator? animator = customer.ThisAnimator;
         if (animator is not null)
         {
-            foreach (string sit in SitKeys)
+            foreach (string sit in Customer.SitKeys)
                 animator.SetBool(sit, false);
             animator.SetBool(Customer.ANIMATION_RUN_KEY, true);
         }
@@ -197,14 +197,6 @@ public sealed partial class CustomerMovement
         Stage? stage = gm?.CurStage;
         return stage is null ? Owner.Position : stage.Owner.ToWorld(stage.firstPosition);
     }
-
-    private static readonly string[] SitKeys =
-    [
-        Customer.ANIMATION_SIT_KEY,
-        Customer.ANIMATION_SOFA_SIT_KEY,
-        Customer.ANIMATION_BAR_SIT_KEY,
-        Customer.ANIMATION_GROUND_SIT_KEY,
-    ];
 
     private bool HasArrived(NavAgent agent) =>
         agent.IsRunning && !agent.IsPathPending && Owner.ActiveInHierarchy && agent.RemainingDistance < ArriveDistance;

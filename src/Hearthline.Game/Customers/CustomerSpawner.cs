@@ -151,7 +151,8 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
             return;
         Customer customer = pools.PopFromPool(kind, counter.customerPath[0].Position).Require<Customer>();
         Walk(customer, counter, zone, isVip: true, NavAreas.Walkable);
-        if (!gm.VIPCustomerGuide)
+        // The camera does not leave an open facility popup; the look is kept for a later VIP.
+        if (!gm.VIPCustomerGuide && !UpgradeObjectView.IsActiveAnyone)
         {
             gm.VIPCustomerGuide = true;
             if (gm.StageId == 0)

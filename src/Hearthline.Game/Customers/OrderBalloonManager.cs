@@ -36,17 +36,8 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     public CustomerOrderBalloon?[] _zoneCustomerOrderBalloon { get; init; } = new CustomerOrderBalloon?[2];
     public NoSeatBalloon?[] _zoneNoSeatBalloon { get; init; } = new NoSeatBalloon?[2];
 
-    /// <summary>Per zone, the icon sets of the main stages by stage index; and of the event stages.</summary>
-    public IReadOnlyList<Sprite>[][] _zoneStageSpriteAssets { get; init; } =
-    [
-        [],
-        [],
-    ];
-    public IReadOnlyList<Sprite>[][] _zoneEventStageSpriteAssets { get; init; } =
-    [
-        [],
-        [],
-    ];
+    /// <summary>The pictures from which each stage's icon sets are made.</summary>
+    public BalloonIcons? balloonIcons { get; init; }
 
     /// <summary>Balloons float this far above the one they belong to.</summary>
     public Vector3 localPosition { get; init; } = new(0f, 2.92f, 0f);
@@ -178,20 +169,6 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     public void InActiveExpandConditionBalloon()
     {
         // TODO(#7)
-    }
-
-    /// <summary>Switches the balloons' food icons to a stage's.</summary>
-    public void ChangeSpriteAsset(int stageId)
-    {
-        GameManager? gm = Singletons.gameManager;
-        bool isEvent = gm?.IsEventStage(stageId) ?? false;
-        int index = gm?.GetStageIndex(stageId) ?? stageId;
-        IReadOnlyList<Sprite>[][] sets = isEvent ? _zoneEventStageSpriteAssets : _zoneStageSpriteAssets;
-        for (int zone = 0; zone < 2; zone++)
-        {
-            if (sets.ElementAtOrDefault(zone)?.ElementAtOrDefault(index) is { } set && Balloon(zone) is { } balloon)
-                balloon.orderText.InlineSprites = set;
-        }
     }
 
     protected override void OnCreate()

@@ -3,7 +3,7 @@ using Quorvel.LaunchOps.Ads;
 namespace Hearthline;
 
 /// <summary>Counts what the stage-information report needs: play time, sales and rewarded ads.</summary>
-public static class AnalyticsForStageData
+public static partial class AnalyticsForStageData
 {
     private const string FirstUserKey = "FirstUser_Using_AnalyticsForStageData";
     private const string InterstitialCountKey = "interstitialCount";
@@ -64,15 +64,46 @@ public static class AnalyticsForStageData
     {
         if (Singletons.gameManager?.CurInstanceData is not { } record)
             return;
-        record.sellFoodCount[itemType] = (int)
-            Math.Min((long)record.sellFoodCount.GetValueOrDefault(itemType) + amount, int.MaxValue);
+        record.sellFoodCount[itemType] = Add(record.sellFoodCount.GetValueOrDefault(itemType), amount);
     }
+
+    /// <summary>Adds sold items to a type that a stage's record already counts.</summary>
+    public static void AddSellFoodCount(int stageId, ItemType itemType, int amount)
+    {
+        if (RecordOfStage(stageId) is { } record && record.sellFoodCount.TryGetValue(itemType, out int sold))
+            record.sellFoodCount[itemType] = Add(sold, amount);
+    }
+
+    public static int GetSellFoodCount(ItemType itemType) =>
+        Singletons.gameManager?.CurInstanceData?.sellFoodCount.GetValueOrDefault(itemType) ?? 0;
+
+    public static IReadOnlyDictionary<ItemType, int> GetSellFoodCount() =>
+        Singletons.gameManager?.CurInstanceData?.sellFoodCount ?? [];
 
     public static void AddSellPackageCount(int count)
     {
         if (Singletons.gameManager?.CurInstanceData is { } record)
-            record.sellPackageCount = (int)Math.Min((long)record.sellPackageCount + count, int.MaxValue);
+            record.sellPackageCount = Add(record.sellPackageCount, count);
     }
+
+    public static void AddSellPackageCount(int stageId, int count)
+    {
+        if (RecordOfStage(stageId) is { } record)
+            record.sellPackageCount = Add(record.sellPackageCount, count);
+    }
+
+    public static int GetSellPackageCount() => Singletons.gameManager?.CurInstanceData?.sellPackageCount ?? 0;
+
+    /// <summary>A stage's record, from the event list while the player is in an event stage.</summary>
+    private static InstanceSaveData? RecordOfStage(int stageId)
+    {
+        if (Singletons.gameManager is not { } game || !game.StageManager.HasStage(stageId))
+            return null;
+        List<InstanceSaveData> records = game.IsEventStage() ? game.EventInstanceData : game.InstanceData;
+        return records.ElementAtOrDefault(game.GetStageIndex(stageId));
+    }
+
+    private static int Add(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
 
     /// <summary>Counts one shown rewarded ad of a placement, per main or event stage.</summary>
     public static void SetShowRewardAdCount(AdsHelper.RewardedVideo.EPlacement placement)

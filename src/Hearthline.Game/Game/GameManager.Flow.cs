@@ -31,6 +31,9 @@ public sealed partial class GameManager
     /// <summary>Older per-zone progress, read only to convert older saves.</summary>
     public int[] ZoneProgressIndex { get; } = [0, 0];
 
+    /// <summary>The oldest progress counter, from before zones: the save writes it, raised to zone 0's.</summary>
+    public int ProgressIndex { get; set; }
+
     /// <summary>The guide shows (true) or hides (false) its current step.</summary>
     public event Action<bool>? GuideActiveEvent;
 
@@ -151,7 +154,7 @@ public sealed partial class GameManager
 
     private static void QueueFocus(SceneObject target)
     {
-        if (OnBoarding_CafeOpen.isOnBoarding || Singletons.followCamera is not { } camera)
+        if (IsDoorOpeningPlaying || Singletons.followCamera is not { } camera)
             return;
         camera.Focus(target, Vector3.Zero, true, 0f, FocusGoSeconds, FocusHoldSeconds, FocusBackSeconds);
     }

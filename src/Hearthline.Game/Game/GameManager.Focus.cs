@@ -55,6 +55,12 @@ public sealed partial class GameManager
     public void FocusGoal(float waitTime) =>
         StartRoutine(nameof(GoalTargetCameraFocus), GoalTargetCameraFocus(waitTime));
 
+    /// <summary>
+    /// Whether a door opening holds the camera, in either of its forms: no flow focus nor goal tour may take it then.
+    /// </summary>
+    public static bool IsDoorOpeningPlaying =>
+        OnBoarding_CafeOpen.isOnBoarding || OnBoarding_CafeOpen_NewCam.isOnBoarding;
+
     /// <summary>The HUD's goal button: a tour, unless the camera is busy.</summary>
     public void FocusGoalButton()
     {
@@ -65,7 +71,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> GoalTargetCameraFocus(float waitTime)
     {
         yield return Wait.While(() => isLoading);
-        if (OnBoarding_CafeOpen.isOnBoarding || CurStage is not { } stage)
+        if (IsDoorOpeningPlaying || CurStage is not { } stage)
             yield break;
         List<SceneObject> goals = GetFocusGoal();
         if (goals.Count == 0)

@@ -89,7 +89,7 @@ public sealed partial class GameManager
     /// <summary>The purse of the main stage; in an event stage, that of the main stage the player came from.</summary>
     public int MainMoney
     {
-        get => Purse(MainMoneyIndex);
+        get => Purse(MainMoneyIndex ?? GetMainMoneyIndex);
         set
         {
             if (MainMoneyIndex is int index and >= 0)
@@ -98,6 +98,7 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Stores the main purse; in an event stage with no main stage to come back to, nothing.</summary>
     public void SaveMainMoney()
     {
         if (MainMoneyIndex is int index and >= 0)
@@ -241,14 +242,18 @@ public sealed partial class GameManager
             _stageMoney[moneyIndex] = Math.Max(Prefs.Typed.GetInt(MoneyKey(moneyIndex)), 0);
     }
 
-    private int MainMoneyIndex
+    /// <summary>
+    /// The purse that the main money is, or null in an event stage whose previous main stage has no purse: that
+    /// purse is then read as the event's first, but never written, lest the event purse be spent or stored as main.
+    /// </summary>
+    private int? MainMoneyIndex
     {
         get
         {
             if (!IsEventStage())
                 return GetMainMoneyIndex;
             int previous = GetPrevMainStageIndex();
-            return previous >= 0 && previous < StageMoneyIndex.Count ? StageMoneyIndex[previous] : GetMainMoneyIndex;
+            return previous >= 0 && previous < StageMoneyIndex.Count ? StageMoneyIndex[previous] : null;
         }
     }
 

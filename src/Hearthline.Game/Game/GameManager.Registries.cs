@@ -190,6 +190,7 @@ public sealed partial class GameManager
             }
         }
 
+        Singletons.orderBalloonManager?.ChangeSpriteAsset(stageId);
         StageFlowIndex.Clear();
         if (CurStage is { } stage)
             StageFlowIndex.AddRange(Enumerable.Repeat(0, stage.StageFlows.Length));

@@ -17,6 +17,9 @@ public sealed partial class GameManager
     public int ABTroubleCustomer { get; private set; }
     public int ABFirstInterstitial { get; private set; }
 
+    /// <summary>Which order of stages 1 and 2 this build ships; set on the scene, not by the remote table.</summary>
+    public int ABStage2 { get; init; }
+
     public void RemoteConfigSet()
     {
         FloorADObject = Remote("AB_FLOOR_AD");

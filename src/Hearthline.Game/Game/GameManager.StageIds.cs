@@ -26,6 +26,11 @@ public sealed partial class GameManager
     /// <summary>The number of consecutively opened main stages, at least 1.</summary>
     public int OpendedLastStage => StageManager.OpendedLastStage;
 
+    public int GetMaxStageLevel() => StageManager.GetMaxStageLevel();
+
+    /// <summary>How long the event stage stays open; negative while it is closed.</summary>
+    public TimeSpan GetRemainOpendEventStageTime(int stageId) => StageManager.GetRemainOpendEventStageTime(stageId);
+
     public bool IsEventStage() => StageManager.IsEventStage();
 
     public bool IsEventStage(int stageId) => StageManager.IsEventStage(stageId);

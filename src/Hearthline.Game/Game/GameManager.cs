@@ -101,20 +101,38 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStart()
     {
-        // The remote values are read by now; the app-open ad after a pause depends on them.
-        AdsHelper.AdsHelper_Paused.Init();
         ProgressToFlow();
         ProgressToFlowTotal();
+        if (NeedsMoneyReform())
+            MoneyReformProgressCheck();
+        // The remote values are read by now; the app-open ad after a pause depends on them.
+        AdsHelper.AdsHelper_Paused.Init();
+        StartRoutine(nameof(AfterLoading), AfterLoading());
         LevelObjectSetting();
         StarLevelManager.Set(false);
         StageProgressCheck(false);
         TrySendStartLevelFirst(StageId);
+        UIManager? hud = Singletons.uiManager;
+        hud?.ItemCount();
         RaiseMoneyChange();
         JewelChange?.Invoke();
-        Singletons.uiManager?.ActiveCurrency(IsEventStage(), true);
+        hud?.ActiveCurrency(IsEventStage(), true);
         StartRoutine(nameof(CheckFlow), CheckFlow());
         StartRoutine(nameof(SaveCoroutine), SaveCoroutine());
-        StartRoutine(nameof(AfterLoading), AfterLoading());
+        StartStoreAndInterstitials();
+        StartRoutine(nameof(BoostRefresh), BoostRefresh());
+        CurrencyReformNotice();
+        if (Ticket > 0)
+            hud?.OpenTicketExchangePopup();
+        hud?.skinButton?.SetActive(SkinUnlockId.Count > 1);
+        hud?.playerTotalUpgradeButton?.SetActive(CheckPlayerTotalUpgradeButtonTime());
+        ActiveSkinButton();
+        ActiveInviteButton();
+        // After a restart the goals are already there: the button comes back without waiting for a new step.
+        hud?.ActiveFocusGoalButton();
+        StartFloorAdCycles();
+        StartRoutine(nameof(UpgradeAreaADCheck), UpgradeAreaADCheck());
+        StageGuideActive();
         StartRoutine(nameof(LoadingCheck), LoadingCheck());
         CheckPlayTime();
         Helper.IsPlayCreateAnimation = true;

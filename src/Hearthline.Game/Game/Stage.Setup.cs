@@ -42,15 +42,7 @@ public sealed partial class Stage
     {
         if (StageData is not { } row)
             return;
-        int[] foods =
-        [
-            row.food_type_1,
-            row.food_type_2,
-            row.food_type_3,
-            row.food_type_4,
-            row.food_type_5,
-            row.food_type_6,
-        ];
+        int[] foods = row.FoodTypes;
         for (int slot = 0; slot < foods.Length; slot++)
         {
             // An empty slot is not a food: it is left out without a complaint.
@@ -64,24 +56,21 @@ public sealed partial class Stage
         _foodTypes[1]._packageType = Helper.GetStageExpandStagePackageType(stageId);
 
         List<Dictionary<EFoodType, ItemType>> counterMaps = [];
-        for (int zone = 0; zone < ZoneCount && zone < StageObjects.Count; zone++)
+        foreach ((int zone, Node node) in ZoneNodes())
         {
-            ZoneFoodType foods2 = _foodTypes[zone];
-            foreach (Node node in StageObjects[zone].nodes)
+            ZoneFoodType zoneFoods = _foodTypes[zone];
+            switch (node)
             {
-                switch (node)
-                {
-                    case PackageTableNode packing:
-                        packing.packageTable.InitItemType(foods2._foodTypes, foods2._packageType);
-                        break;
-                    case DriveCarCounterNode window:
-                        window.driveCarCounter.itemType = foods2._packageType;
-                        break;
-                    case CounterNode counter:
-                        counter.counter.InitItemType(foods2._foodTypes);
-                        counterMaps.Add(foods2._foodTypes);
-                        break;
-                }
+                case PackageTableNode packing:
+                    packing.packageTable.InitItemType(zoneFoods._foodTypes, zoneFoods._packageType);
+                    break;
+                case DriveCarCounterNode window:
+                    window.driveCarCounter.itemType = zoneFoods._packageType;
+                    break;
+                case CounterNode counter:
+                    counter.counter.InitItemType(zoneFoods._foodTypes);
+                    counterMaps.Add(zoneFoods._foodTypes);
+                    break;
             }
         }
         kioskArea?.kiosk?.InitItemType(counterMaps);
@@ -148,48 +137,67 @@ public sealed partial class Stage
 
     private void RegisterEvent()
     {
-        for (int zone = 0; zone < ZoneCount && zone < StageObjects.Count && zone < _stageMachineList.Count; zone++)
+        foreach (StageMachines zone in _stageMachineList)
         {
-            List<CoffeeMachine> machines = _stageMachineList[zone].MachineList!;
-            List<IChangeableAppearance> dependants = _stageMachineList[zone].ChangeableAppearance!;
-            machines.Clear();
-            dependants.Clear();
+            zone.MachineList!.Clear();
+            zone.ChangeableAppearance!.Clear();
+        }
+        foreach ((int zone, Node node) in ZoneNodes())
+        {
+            if (zone >= _stageMachineList.Count)
+                break;
+            StageMachines lists = _stageMachineList[zone];
+            switch (node)
+            {
+                case CoffeeMachineNode machine:
+                    lists.MachineList!.Add(machine.coffeeMachine);
+                    break;
+                case PackageTableNode packing:
+                    lists.ChangeableAppearance!.Add(packing.packageTable);
+                    break;
+                case CounterNode counter:
+                    lists.ChangeableAppearance!.Add(counter.counter);
+                    break;
+            }
+        }
+        foreach (StageMachines zone in _stageMachineList)
+        {
+            foreach (CoffeeMachine machine in zone.MachineList!)
+                WireMachine(machine, zone.ChangeableAppearance!);
+        }
+    }
+
+    /// <summary>A machine tells the stations of its zone when it shows, and the kiosk and take-out table its food.</summary>
+    private void WireMachine(CoffeeMachine machine, List<IChangeableAppearance> dependants)
+    {
+        foreach (IChangeableAppearance dependant in dependants)
+        {
+            Action<EFoodTypeFlag, bool> change = dependant.ChangeAppearance;
+            machine.EnableMachineAppearEvent += change;
+            _unsubscribe.Add(() => machine.EnableMachineAppearEvent -= change);
+        }
+        foreach (Action<ItemType> set in FoodParentSetters())
+        {
+            machine.EnableMachineEvent += set;
+            _unsubscribe.Add(() => machine.EnableMachineEvent -= set);
+        }
+    }
+
+    private IEnumerable<Action<ItemType>> FoodParentSetters()
+    {
+        if (kioskArea?.kiosk is { } kiosk)
+            yield return kiosk.FoodParentSet;
+        if (takeOutTableArea?.takeOutTable is { } takeOut)
+            yield return takeOut.FoodParentSet;
+    }
+
+    /// <summary>Every build slot of the stage with its zone, zone 0 first, in the plan's order.</summary>
+    private IEnumerable<(int Zone, Node Node)> ZoneNodes()
+    {
+        for (int zone = 0; zone < ZoneCount && zone < StageObjects.Count; zone++)
+        {
             foreach (Node node in StageObjects[zone].nodes)
-            {
-                switch (node)
-                {
-                    case CoffeeMachineNode machine:
-                        machines.Add(machine.coffeeMachine);
-                        break;
-                    case PackageTableNode packing:
-                        dependants.Add(packing.packageTable);
-                        break;
-                    case CounterNode counter:
-                        dependants.Add(counter.counter);
-                        break;
-                }
-            }
-            foreach (CoffeeMachine machine in machines)
-            {
-                foreach (IChangeableAppearance dependant in dependants)
-                {
-                    Action<EFoodTypeFlag, bool> change = dependant.ChangeAppearance;
-                    machine.EnableMachineAppearEvent += change;
-                    _unsubscribe.Add(() => machine.EnableMachineAppearEvent -= change);
-                }
-                if (kioskArea?.kiosk is { } kiosk)
-                {
-                    Action<ItemType> set = kiosk.FoodParentSet;
-                    machine.EnableMachineEvent += set;
-                    _unsubscribe.Add(() => machine.EnableMachineEvent -= set);
-                }
-                if (takeOutTableArea?.takeOutTable is { } takeOut)
-                {
-                    Action<ItemType> set = takeOut.FoodParentSet;
-                    machine.EnableMachineEvent += set;
-                    _unsubscribe.Add(() => machine.EnableMachineEvent -= set);
-                }
-            }
+                yield return (zone, node);
         }
     }
 }

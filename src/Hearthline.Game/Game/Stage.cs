@@ -248,10 +248,16 @@ public sealed partial class Stage : Component
 
     public bool DistrictIsExpand(bool isSpecial, int index) => false; // TODO(#6)
 
-    /// <summary>Shows the hiring-spot and player-upgrade openers. Flows bind it; no code calls it.</summary>
+    /// <summary>Shows the hiring-spot openers of both zones and the player-upgrade openers. Flows bind it.</summary>
     public void OpenOffice()
     {
-        // TODO(#6)
+        foreach (StageObjects zone in StageObjects)
+        {
+            foreach (HRUpgradeAreaOpenArea opener in zone.hrUpgradeAreaOpenAreas)
+                opener.Owner.SetActive(true);
+        }
+        foreach (PlayerUpgradeAreaOpenArea opener in playerUpgradeAreaOpenAreas)
+            opener.Owner.SetActive(true);
     }
 
     public void OpenNewVehicle(int index)

@@ -13,6 +13,18 @@ public sealed class StageManager
     /// <summary>The first event stage id; an event stage's index is its id less this.</summary>
     public const int EVENT_STAGE_START_ID = 1000;
 
+    /// <summary>An event stage is open for a week, then closed for a week, and so on.</summary>
+    public const int EVENT_STAGE_MAX_OPENING_DAYS = 7;
+
+    public const int EVENT_STAGE_COOLTIME_DAY = 7;
+    public const int EVENT_STAGE_MAX_OPENING_MINUTES = 10080;
+    public const int EVENT_STAGE_COOLTIME_MINUTES = 10080;
+
+    /// <summary>The skin whose owner is not offered the first event stage again once its first opening has passed.</summary>
+    private const int FirstEventRewardSkinId = 16;
+
+    private const string CycleDateFormat = "yyyy/MM/dd HH:mm:ss";
+
     public const string StageIdKey = "StageIndex";
     public const string PrevMainStageIdKey = "PrevMainStageId";
 
@@ -143,6 +155,78 @@ public sealed class StageManager
     /// <summary>The key of a main stage's open flag: 1 once it is open.</summary>
     public static string OpenKey(int stageId) => string.Create(CultureInfo.InvariantCulture, $"Stage_{stageId}");
 
-    /// <summary>Whether the event stage is open now, for the HUD's gate.</summary>
-    public bool IsOpenEventStage() => false; // TODO(#8)
+    /// <summary>The key under which an event stage's current cycle start is stored.</summary>
+    public static string FirstDateKey(int stageId) =>
+        string.Create(CultureInfo.InvariantCulture, $"fd_STAGE_{stageId}");
+
+    /// <summary>Whether the offered event stage is open now, for the HUD's gate.</summary>
+    public bool IsOpenEventStage() => IsOpenEventStage(CurrentEventStageId);
+
+    /// <summary>
+    /// Whether an event stage is in the open week of its cycle. The first question starts the first cycle; a new
+    /// cycle's open week wipes the stage and starts it again. A clock that went back starts a fresh cycle.
+    /// </summary>
+    public bool IsOpenEventStage(int stageId)
+    {
+        if (!IsOpenedEventStage(stageId))
+        {
+            SetFirstDateOpenEventStage(stageId);
+            return true;
+        }
+        double minutes = (Clock.Now - GetFirstDateOpenEventStage(stageId)).TotalMinutes;
+        if (minutes < 0)
+        {
+            ResetData(stageId);
+            SetFirstDateOpenEventStage(stageId);
+            return true;
+        }
+        const double cycle = EVENT_STAGE_MAX_OPENING_MINUTES + EVENT_STAGE_COOLTIME_MINUTES;
+        if (minutes % cycle >= EVENT_STAGE_MAX_OPENING_MINUTES)
+            return false;
+        if (minutes / cycle < 1)
+            return true;
+        ResetData(stageId);
+        if (stageId == EVENT_STAGE_START_ID && Singletons.skinManager?.HasSkin(FirstEventRewardSkinId) == true)
+            return false;
+        SetFirstDateOpenEventStage(stageId);
+        return true;
+    }
+
+    public bool IsOpenedEventStage(int stageId) => Prefs.Typed.HasKey(FirstDateKey(stageId));
+
+    /// <summary>When the event stage's current cycle began; now, when that was never stored or cannot be read.</summary>
+    public DateTime GetFirstDateOpenEventStage(int stageId) =>
+        DateTime.TryParseExact(
+            Prefs.Typed.GetString(FirstDateKey(stageId)),
+            CycleDateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out DateTime start
+        )
+            ? start
+            : Clock.Now;
+
+    public void SetFirstDateOpenEventStage(int stageId) =>
+        Prefs.Typed.SetString(FirstDateKey(stageId), Clock.Now.ToString(CycleDateFormat, CultureInfo.InvariantCulture));
+
+    public DateTime GetExpiredDateEventStage(int stageId) =>
+        GetFirstDateOpenEventStage(stageId).AddMinutes(EVENT_STAGE_MAX_OPENING_MINUTES);
+
+    /// <summary>How long the open week has left; negative while the stage is closed.</summary>
+    public TimeSpan GetRemainOpendEventStageTime(int stageId) => GetExpiredDateEventStage(stageId) - Clock.Now;
+
+    /// <summary>Wipes an event stage: its record, stored and in memory, its purse and its levels.</summary>
+    public void ResetData(int stageId)
+    {
+        GameManager game = Singletons.gameManager;
+        if (game is null)
+            return;
+        if (HasStage(stageId) && game.EventInstanceData.ElementAtOrDefault(GetStageIndex(stageId)) is { } record)
+        {
+            record.Clear();
+            record.Delete();
+        }
+        game.DeleteEventData(stageId);
+        // TODO(#8): the event stage's quests stop and their file is emptied.
+    }
 }

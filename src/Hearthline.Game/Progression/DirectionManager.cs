@@ -170,7 +170,7 @@ public class DirectionManager : Singleton<DirectionManager>
             && StarLevelManager.GetReservedViewCount == 0
             && !StarLevelManager.IsOpenView
             && hud?.PopupView.IsActiveAnyone() is not true
-            && hud?.UpgradeObjectView?.IsActiveAnyone() is not true
+            && !UpgradeObjectView.IsActiveAnyone
             && hud?.IsAnyUpgradePanelOpen is not true;
     }
 

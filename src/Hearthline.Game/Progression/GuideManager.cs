@@ -66,7 +66,6 @@ public sealed class GuideManager : Singleton<GuideManager>
             _guideArrow.Init();
         }
         _guideArrow.InActive();
-        StartRoutine(nameof(PresentOnceLoaded), PresentOnceLoaded());
         FontManager.Instance.UnregisteListener(FontRefresh);
         FontManager.Instance.RegisteListener(FontRefresh);
     }
@@ -229,13 +228,6 @@ public sealed class GuideManager : Singleton<GuideManager>
         gm.GuideInActiveEvent -= InActive;
         gm.GuideNextEvent -= NextGuide;
         gm.MoneyChange -= OnMoneyChange;
-    }
-
-    /// <summary>The first step a player sees comes once the restored stage stands.</summary>
-    private static IEnumerator<Wait> PresentOnceLoaded()
-    {
-        yield return Wait.While(() => Singletons.gameManager.isLoading);
-        Singletons.gameManager.StageGuideActive();
     }
 
     private IEnumerator<Wait> ShowTextAgain()

@@ -22,7 +22,7 @@ internal static class StageSnapshot
         record.stageFlowIndex.AddRange(game.StageFlowIndex);
         record.zoneProgressIndex[0] = game.ZoneProgressIndex[0];
         record.zoneProgressIndex[1] = game.ZoneProgressIndex[1];
-        record.progressIndex = Math.Max(record.progressIndex, record.zoneProgressIndex[0]);
+        record.progressIndex = Math.Max(game.ProgressIndex, record.zoneProgressIndex[0]);
         record.guideProgressIndex = Singletons.guideManager?.currentGuideIndex ?? record.guideProgressIndex;
         record.lastConnectTime = Clock.Now;
 

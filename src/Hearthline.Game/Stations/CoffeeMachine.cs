@@ -153,7 +153,7 @@ public partial class CoffeeMachine : Component
     private IEnumerator<Wait> WaitEnableMachineEvent()
     {
         yield return Wait.Frame;
-        EnableMachineAppearEvent?.Invoke((EFoodTypeFlag)(1 << (int)machineType), firstCreate);
+        EnableMachineAppearEvent?.Invoke(Helper.GetEFoodTypeFlag(ingredientType), firstCreate);
     }
 
     private IEnumerator<Wait> Produce()
@@ -219,16 +219,21 @@ public partial class CoffeeMachine : Component
                 Flight.Detach(item, resetRotation: false);
                 FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(remain, left));
                 Haptics.Tap();
-                Vector3 target = Flight.OnColumn(anchor, from, height, first: height <= 0f);
-                Flight.FlyTo(
-                    item,
-                    target,
-                    () =>
-                    {
-                        Flight.Settle(item, player.ItemParent);
-                        player.GetItem(item, 0f);
-                    }
-                );
+                if (player.isStackItemsMove && player.getItems is [.., var top])
+                    FlyOntoTop(item, top, player);
+                else
+                {
+                    Vector3 target = Flight.OnColumn(anchor, from, height, first: height <= 0f);
+                    Flight.FlyTo(
+                        item,
+                        target,
+                        () =>
+                        {
+                            Flight.Settle(item, player.ItemParent);
+                            player.GetItem(item, 0f);
+                        }
+                    );
+                }
                 Singletons.gameManager?.ItemCountInit();
                 yield return Wait.For(pace.Next());
                 taken++;
@@ -245,6 +250,28 @@ public partial class CoffeeMachine : Component
             // Room left and the stock empty: look again shortly, and take what appears.
             yield return Wait.Seconds(EmptyRetrySeconds);
         }
+    }
+
+    /// <summary>
+    /// A walking player's stack leans and moves: the item flies in the space of the stack's top item, so that it lands
+    /// on the stack wherever the player has gone meanwhile.
+    /// </summary>
+    private static void FlyOntoTop(Item item, Item top, Player player)
+    {
+        SceneObject owner = item.Owner;
+        owner.SetParent(top.Owner, keepWorldPose: true);
+        owner.TweenLocalEuler(Vector3.Zero, Flight.Seconds);
+        Vector3 above = Vector3.Up * top.itemSizeY;
+        item.ParabolaLocal(
+            above,
+            Flight.Seconds,
+            Flight.ArcHeight,
+            () =>
+            {
+                owner.LocalPosition = above;
+                player.GetItem(item, 0f);
+            }
+        );
     }
 
     private static bool IsTrashOrPackage(Item item) =>

@@ -50,8 +50,22 @@ public partial class Counter : Component, IChangeableAppearance
     /// <summary>Per slot: a worker is storing into it.</summary>
     private readonly bool[] _isWorkerStorageFoodEnter = new bool[6];
 
-    /// <summary>A worker sells here now.</summary>
-    public bool workerSellEnter { get; set; }
+    /// <summary>A worker sells here now; the board lights while it does.</summary>
+    public bool workerSellEnter
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshBoard();
+        }
+    }
+
+    /// <summary>The selling spot on the floor, where the player or a selling worker stands.</summary>
+    public SceneObject? sellBoard { get; init; }
+
+    /// <summary>The board's lit look, shown while someone sells here: the player, a worker or the hired cashier.</summary>
+    public SceneObject? sellBoardOn { get; init; }
 
     private Player? _seller;
     private CounterData? _data;
@@ -158,12 +172,20 @@ public partial class Counter : Component, IChangeableAppearance
         return list;
     }
 
-    protected override void OnEnable() => StartRoutine(nameof(WorkerSell), WorkerSell());
+    protected override void OnEnable()
+    {
+        StartRoutine(nameof(WorkerSell), WorkerSell());
+        Singletons.soundManager?.CounterActivated();
+    }
+
+    /// <summary>Lights the board while the player, a worker or the cashier serves at it.</summary>
+    private void RefreshBoard() => sellBoardOn?.SetActive(isPlayerSellEnter || workerSellEnter || IsCashierShown);
 
     protected override void OnDisable()
     {
         isPlayerSellEnter = false;
         workerSellEnter = false;
+        sellBoardOn?.SetActive(false);
         Array.Clear(_isPlayerStorageFoodEnter);
         Array.Clear(_isWorkerStorageFoodEnter);
         StopRoutine(nameof(FoodSell));
@@ -185,6 +207,7 @@ public partial class Counter : Component, IChangeableAppearance
         if (!FloorGate.IsPlayer(other))
             return;
         isPlayerSellEnter = false;
+        RefreshBoard();
         StopRoutine("TriggerEnter");
         StopRoutine(nameof(FoodSell));
     }
@@ -204,6 +227,7 @@ public partial class Counter : Component, IChangeableAppearance
         if (!FloorGate.IsFree || IsCashierShown)
             yield break;
         isPlayerSellEnter = true;
+        RefreshBoard();
         StopRoutine(nameof(FoodSell));
         StartRoutine(nameof(FoodSell), FoodSell());
     }
@@ -273,6 +297,7 @@ public partial class Counter : Component, IChangeableAppearance
         );
         if (list.Count > 0)
             ItemReposition(slot, list.Count - 1);
+        AnalyticsForStageData.AddSellFoodCount(item.itemType, 1);
     }
 
     private IEnumerator<Wait> GetFoodPrice(IBuyer buyer)
@@ -292,15 +317,24 @@ public partial class Counter : Component, IChangeableAppearance
         while (true)
         {
             yield return Wait.Until(() => IsCashierShown);
+            RefreshBoard();
             IBuyer? buyer = null;
             yield return Wait.Until(() =>
-                !isPlayerSellEnter && (buyer = Head()) is { HasAnyFoodOrder: true } && CanServe(buyer)
+                !PlayerBusy() && (buyer = Head()) is { HasAnyFoodOrder: true } && CanServe(buyer)
             );
             if (buyer is null)
                 continue;
+            // A VIP is served faster.
+            float sellSeconds =
+                GetWorkerSellTimerLevel()
+                * (
+                    buyer is Customer { Type: ECustomerType.VIP }
+                        ? Singletons.gameManager?.VipFoodSellTimeRate ?? GameManager.DefaultVipFoodTimeRate
+                        : 1f
+                );
             Animator? animator = workerObject?.GetInChildren<Animator>();
             animator?.SetBool(WorkParameter, true);
-            yield return Wait.Seconds(GetWorkerSellTimerLevel());
+            yield return Wait.Seconds(sellSeconds);
             float height = Flight.Height(buyer.getItems);
             foreach (ItemType kind in buyer.OrderedTypes.Reverse().ToArray())
             {
@@ -313,11 +347,27 @@ public partial class Counter : Component, IChangeableAppearance
                     SellOne(list, slot, buyer, height);
                     height += step;
                     if (buyer.HasAnyFoodOrder)
-                        yield return Wait.Seconds(GetWorkerSellTimerLevel());
+                    {
+                        yield return Wait.Seconds(sellSeconds);
+                        yield return Wait.Until(() => !PlayerBusy());
+                    }
                 }
             }
             animator?.SetBool(WorkParameter, false);
         }
+    }
+
+    /// <summary>The cashier waits while the player sells here or stores into one of the counter's slots.</summary>
+    private bool PlayerBusy()
+    {
+        if (isPlayerSellEnter)
+            return true;
+        foreach (EFoodType slot in foodTypes.Keys)
+        {
+            if (GetPlayerStorageFoodEnter(slot))
+                return true;
+        }
+        return false;
     }
 
     private IBuyer? Head() => customerList.Count > 0 ? customerList[0] as IBuyer : null;

@@ -30,8 +30,18 @@ public sealed class CounterStorage : Component
         if (!FloorGate.IsFree)
             yield break;
         while (player.getItems.Count > 0 && Choose(player) is var slot and not EFoodType.None)
+        {
+            // The hand-over is over once the player holds none of the slot's kind.
+            if (Carried(player, counter.foodTypes[slot]) < 1)
+                yield break;
             yield return StartRoutine(nameof(StorageFood), StorageFood(player, slot));
+        }
     }
+
+    /// <summary>How many of a kind the player carries, as the game counts them.</summary>
+    private static int Carried(Player player, ItemType kind) =>
+        Singletons.gameManager?.ItemCount.GetValueOrDefault(kind)
+        ?? player.getItems.Count(item => item.itemType == kind);
 
     /// <summary>
     /// The slot to fill: the topmost carried item that is one of this counter's own foods, with room left. Only the
@@ -51,12 +61,13 @@ public sealed class CounterStorage : Component
     private IEnumerator<Wait> StorageFood(Player player, EFoodType slot)
     {
         yield return Wait.While(() => counter.GetWorkerStorageFoodEnter(slot));
-        counter.SetPlayerStorageFoodEnter(slot, true);
         ItemType kind = counter.foodTypes[slot];
         GameManager? game = Singletons.gameManager;
-        int carried = game?.ItemCount.GetValueOrDefault(kind) ?? player.getItems.Count(item => item.itemType == kind);
+        int carried = Carried(player, kind);
+        // Nothing of the kind carried: the slot is not claimed, so the cashier and workers are not held up.
         if (carried < 1)
             yield break;
+        counter.SetPlayerStorageFoodEnter(slot, true);
         FloorGate.GuideStep((int)GuideIndex.Put_It_Counter1, active: true);
 
         List<Item> list = counter.Slot(slot);

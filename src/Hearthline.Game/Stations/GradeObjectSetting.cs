@@ -10,4 +10,11 @@ public sealed class GradeObjectSetting : Component
         for (int t = 0; t < typeObject.Length; t++)
             typeObject[t]?.SetActive(t == type);
     }
+
+    /// <summary>Pushes a look to every look changer under a station's root.</summary>
+    public static void SetTypeUnder(SceneObject root, int type)
+    {
+        foreach (GradeObjectSetting setting in root.GetAllInChildren<GradeObjectSetting>())
+            setting.SetType(type);
+    }
 }

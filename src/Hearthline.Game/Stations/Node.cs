@@ -42,9 +42,12 @@ public partial class Node : Component
     public CostData[] levelCost => (GetUpgradableObject() as StationData)?.levelCost ?? [];
 
     /// <summary>The station's model of a grade, which flows may wait for; null when it has none.</summary>
-    public virtual SceneObject? GetGradeObject(int grade) => null;
+    public SceneObject? GetGradeObject(int grade) => GradeObjects.ElementAtOrDefault(grade);
 
-    protected virtual int GradeCount => 0;
+    /// <summary>The built station's models, by grade.</summary>
+    protected virtual SceneObject[] GradeObjects => [];
+
+    private int GradeCount => GradeObjects.Length;
 
     /// <summary>Starts every stage load unbuilt; the restore then applies the saved look and grade.</summary>
     protected override void OnEnable()
@@ -101,8 +104,7 @@ public partial class Node : Component
     public void SetType(int value)
     {
         type = value;
-        foreach (GradeObjectSetting setting in Owner.GetAllInChildren<GradeObjectSetting>())
-            setting.SetType(value);
+        GradeObjectSetting.SetTypeUnder(Owner, value);
     }
 
     /// <summary>Shows the station at a grade, as a restore does.</summary>
@@ -178,9 +180,7 @@ public sealed class CoffeeMachineNode : Node
     public override ENodeType NodeType => ENodeType.Machine;
     public override Component Station => coffeeMachine;
 
-    public override SceneObject? GetGradeObject(int grade) => coffeeMachine.gradeObjects.ElementAtOrDefault(grade);
-
-    protected override int GradeCount => coffeeMachine.gradeObjects.Length;
+    protected override SceneObject[] GradeObjects => coffeeMachine.gradeObjects;
 
     protected override void OnCreate() => coffeeMachine.node = this;
 
@@ -200,9 +200,7 @@ public sealed class CounterNode : Node
     public override ENodeType NodeType => ENodeType.Counter;
     public override Component Station => counter;
 
-    public override SceneObject? GetGradeObject(int grade) => counter.gradeObjects.ElementAtOrDefault(grade);
-
-    protected override int GradeCount => counter.gradeObjects.Length;
+    protected override SceneObject[] GradeObjects => counter.gradeObjects;
 
     protected override void OnCreate() => counter.node = this;
 
@@ -247,9 +245,7 @@ public sealed class PackageTableNode : Node
     public override ENodeType NodeType => ENodeType.PackageTable;
     public override Component Station => packageTable;
 
-    public override SceneObject? GetGradeObject(int grade) => packageTable.gradeObjects.ElementAtOrDefault(grade);
-
-    protected override int GradeCount => packageTable.gradeObjects.Length;
+    protected override SceneObject[] GradeObjects => packageTable.gradeObjects;
 
     public override IStageObject GetUpgradableObject() => packageTableData;
 }
@@ -262,9 +258,7 @@ public sealed class DriveCarCounterNode : Node
     public override ENodeType NodeType => ENodeType.DriveCarCounter;
     public override Component Station => driveCarCounter;
 
-    public override SceneObject? GetGradeObject(int grade) => driveCarCounter.gradeObjects.ElementAtOrDefault(grade);
-
-    protected override int GradeCount => driveCarCounter.gradeObjects.Length;
+    protected override SceneObject[] GradeObjects => driveCarCounter.gradeObjects;
 
     public override IStageObject GetUpgradableObject() => driveCarCounterData;
 }

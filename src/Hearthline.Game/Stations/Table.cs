@@ -100,6 +100,10 @@ public partial class Table : Component
     /// <summary>The garbage lying on the table; Total when it is clean.</summary>
     public GarbageType garbage { get; set; } = GarbageType.Total;
 
+    /// <summary>The kinds of garbage a meal here may leave; none leaves the table clean.</summary>
+    public GarbageType[] garbageType { get; init; } =
+    [.. Enumerable.Range(0, (int)GarbageType.Total).Select(kind => (GarbageType)kind)];
+
     private SceneObject? _garbageObject;
 
     public int garbageCount { get; set; }
@@ -116,8 +120,7 @@ public partial class Table : Component
     public void SetType(int value)
     {
         type = value;
-        foreach (GradeObjectSetting setting in Owner.GetAllInChildren<GradeObjectSetting>())
-            setting.SetType(value);
+        GradeObjectSetting.SetTypeUnder(Owner, value);
     }
 
     public void SetGrade(int value)
@@ -155,8 +158,8 @@ public partial class Table : Component
     public void SetGarbageCount(int count)
     {
         cupCount = count;
-        if (count > 0 && !IsDirty)
-            LayGarbage((GarbageType)Rng.Range(0, (int)GarbageType.Total));
+        if (count > 0 && !IsDirty && garbageType.Length > 0)
+            LayGarbage(AnyGarbage());
         else if (count == 0 && IsDirty)
             ClearGarbage();
     }
@@ -338,21 +341,23 @@ public partial class Table : Component
                 game.selectedTable[i] = null;
         }
         int fee = Fee();
+        bool tableGuests = customerList.Any(guest => guest.IsTableCustomer);
+        bool vip = !tableGuests && customerList.Any(guest => guest.Type == ECustomerType.VIP);
         for (int n = 0; n < cupCount; n++)
         {
             if (getItems.Values.Where(list => list.Count > 0).ToList() is not [_, ..] dishes)
                 continue;
             List<Item> dish = dishes[Rng.Range(0, dishes.Count)];
-            // The first meals of the guide go quicker, so a new player sees the table pay without waiting.
-            bool tutorial = (Singletons.guideManager?.GuideIndex ?? int.MaxValue) <= (int)GuideIndex.Wait_Eat;
-            float rate = tutorial ? TutorialEatRate : 1f;
-            yield return Wait.Seconds(GetFoodEatTimerLevel() * (game?.CurFoodEatSpeedBoost ?? 1f) * rate);
+            yield return Wait.Seconds(
+                GetFoodEatTimerLevel() * (game?.CurFoodEatSpeedBoost ?? 1f) * EatRate(tableGuests, vip)
+            );
             if (dish.Count == 0)
                 continue;
             Item eaten = dish[^1];
             dish.RemoveAt(dish.Count - 1);
             Flight.Pool.Give(eaten);
-            if (moneyArea is not null)
+            // Guests of a phoned-in table order paid when they ordered.
+            if (moneyArea is not null && !tableGuests)
             {
                 float boost = game?.CurPlayerPriceUpBoost ?? 1f;
                 moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * fee * Rng.Range(MinTipFactor, 1f)));
@@ -362,14 +367,31 @@ public partial class Table : Component
             (guest as IGuest)?.LeaveTable(isHappy);
         customerList.Clear();
         // A meal of one item leaves no garbage.
-        if (!IsDirty && cupCount >= MinGarbageItems)
+        if (!IsDirty && cupCount >= MinGarbageItems && garbageType.Length > 0)
         {
             if (PARENT_POSITION_ONE_MENU != Vector3.Zero)
                 ItemParent.LocalPosition = PARENT_POSITION_ONE_MENU;
-            LayGarbage((GarbageType)Rng.Range(0, (int)GarbageType.Total));
+            LayGarbage(AnyGarbage());
             FloorGate.GuideStep((int)GuideIndex.Wait_Eat, active: true);
         }
     }
+
+    /// <summary>
+    /// The share of the table's eating time that a meal takes: guests of a phoned-in table order and VIPs eat quicker,
+    /// and so do the first meals of the guide, so that a new player sees the table pay without waiting.
+    /// </summary>
+    private static float EatRate(bool tableGuests, bool vip)
+    {
+        GameManager? game = Singletons.gameManager;
+        if (tableGuests)
+            return game?.TableCustomerFoodEatTimeRate ?? GameManager.DefaultTableCustomerFoodEatTimeRate;
+        if (vip)
+            return game?.VipFoodEatTimeRate ?? GameManager.DefaultVipFoodTimeRate;
+        bool tutorial = (Singletons.guideManager?.GuideIndex ?? int.MaxValue) <= (int)GuideIndex.Wait_Eat;
+        return tutorial ? TutorialEatRate : 1f;
+    }
+
+    private GarbageType AnyGarbage() => garbageType[Rng.Range(0, garbageType.Length)];
 
     /// <summary>The fee of one eaten item: the zone's food price and the player's rise, with the tip; at least 1.</summary>
     private int Fee()
@@ -459,6 +481,7 @@ public partial class Table : Component
             pools.PushToPool(garbage, _garbageObject);
         _garbageObject = null;
         garbage = GarbageType.Total;
+        cupCount = 0;
         tray?.SetActive(false);
         StraightenChairs();
     }

@@ -8,4 +8,32 @@ public sealed partial class UIManager
     {
         // TODO(#8)
     }
+
+    /// <summary>Offers to turn the tickets the player holds into jewels.</summary>
+    public void OpenTicketExchangePopup()
+    {
+        // TODO(#7)
+    }
+
+    /// <summary>The one-time notice that stages now keep purses of their own.</summary>
+    public void OpenCurrencyReformPopup()
+    {
+        // TODO(#7)
+    }
+
+    public void OpenStoreButtonUI()
+    {
+        // TODO(#10)
+    }
+
+    public void CloseStoreButtonUI()
+    {
+        // TODO(#10)
+    }
+
+    /// <summary>The skin shop's button.</summary>
+    public SceneObject? skinButton { get; init; } // TODO(#7)
+
+    /// <summary>The button of the player's total upgrades, in event stages.</summary>
+    public SceneObject? playerTotalUpgradeButton { get; init; } // TODO(#7)
 }

@@ -11,7 +11,7 @@ namespace Hearthline;
 /// It waits until nothing else is on screen. The level has been paid before it opens; the special looks cost an ad
 /// or jewels, which their buttons take themselves.
 /// </summary>
-public sealed partial class UpgradeObjectView : Component
+public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 {
     private const int FirstSpecialType = 2;
     private const string LevelFormat = "Level {0}";
@@ -36,10 +36,10 @@ public sealed partial class UpgradeObjectView : Component
     public float upgradeFocusTime { get; set; } = 1f;
 
     /// <summary>The upgrade panels, by kind.</summary>
-    public required IReadOnlyList<FacilityPanelUI> UpgradePanels { get; init; }
+    public IReadOnlyList<FacilityPanelUI> UpgradePanels { get; init; } = [];
 
     /// <summary>The change-type panels, by kind.</summary>
-    public required IReadOnlyList<FacilityPanelUI> ChangeTypePanels { get; init; }
+    public IReadOnlyList<FacilityPanelUI> ChangeTypePanels { get; init; } = [];
 
     /// <summary>The anchors the counter tutorial's hand points at, one per step.</summary>
     public IReadOnlyList<SceneObject> TF_Tutorials { get; init; } = [];
@@ -62,7 +62,10 @@ public sealed partial class UpgradeObjectView : Component
 
     public void CloseChangeType(EUpgradeObjectView popupView) => Hide(ChangeTypePanels, popupView);
 
-    public bool IsActiveAnyone() => AllPanels.Any(panel => panel.Root.ActiveSelf);
+    /// <summary>Whether a panel of the popup is open: the camera, the spawners' looks and the cut-scenes wait for it.</summary>
+    public static bool IsActiveAnyone => Instance is { } view && view.IsAnyPanelOpen;
+
+    private bool IsAnyPanelOpen => AllPanels.Any(panel => panel.Root.ActiveInHierarchy);
 
     /// <summary>Whether a panel may open now: no transition, level-up, cut-scene, popup or upgrade panel on screen.</summary>
     public bool IsEnablePopup()
@@ -73,7 +76,7 @@ public sealed partial class UpgradeObjectView : Component
             && !StarLevelManager.IsOpenView
             && Singletons.directionManager is not { IsDirecting: true }
             && hud?.PopupView.IsActiveAnyone() is not true
-            && !IsActiveAnyone()
+            && !IsAnyPanelOpen
             && hud?.IsAnyUpgradePanelOpen is not true;
         // TODO(#8): the world map; TODO(#10): the stores and the offline reward.
     }

@@ -165,4 +165,59 @@ public sealed class AnalyticsTests
         Assert.InRange(bytes, EventLog.MaxBytes, EventLog.MaxBytes * 2.3);
         Assert.Contains("event49", Prefs.Files.Read("log"));
     }
+
+    [Fact]
+    public void An_offer_counts_its_sightings_per_stage_and_a_click_reports_the_count_it_took() =>
+        Isolated.Run(() =>
+            Run(app =>
+            {
+                AnalyticsHelper.Offer(EOfferId.Cleaner, EInteractionType.Seen, -1);
+                AnalyticsHelper.Offer(EOfferId.Cleaner, EInteractionType.Seen, -1);
+                AnalyticsHelper.Offer(EOfferId.Cleaner, EInteractionType.Click, -1);
+                AnalyticsHelper.Offer(EOfferId.EventButton, EInteractionType.Seen, 1000);
+                AnalyticsHelper.Offer(EOfferId.None, EInteractionType.Seen, -1);
+
+                Assert.Equal(
+                    [
+                        "offerInteraction interactionType=Seen offerID=Cleaner interactionCount=1",
+                        "offerInteraction interactionType=Seen offerID=Cleaner interactionCount=2",
+                        "offerInteraction interactionType=Click offerID=Cleaner interactionCount=2",
+                        "offerInteraction interactionType=Seen offerID=EventButton_1000 interactionCount=1",
+                    ],
+                    app.Events(AppEvents, "offerInteraction")
+                );
+                Assert.Equal(2, Prefs.Typed.GetInt("offerInteraction_Cleaner"));
+            })
+        );
+
+    [Fact]
+    public void The_later_tutorial_steps_are_sent_once_each_and_the_numbered_ones_every_time() =>
+        Isolated.Run(() =>
+            Run(app =>
+            {
+                AnalyticsHelper.CreateTable3();
+                AnalyticsHelper.CreateTable3();
+                AnalyticsHelper.CreatePotatoMachine();
+                AnalyticsHelper.SendFunnel(3);
+                AnalyticsHelper.SendFunnel(12);
+                AnalyticsHelper.CreateDoor();
+                AnalyticsHelper.CreateDoor();
+                AnalyticsHelper.StarLevelFunnel(0);
+                AnalyticsHelper.StarLevelFunnel(4);
+
+                Assert.Equal(
+                    [
+                        "design id=Tutorial:Step11:Open",
+                        "design id=Tutorial:Step16:Open",
+                        "design id=Tutorial:Step03_S6:Open",
+                        "design id=Tutorial:Step12_S6:Open",
+                        "design id=Tutorial:Step01:Open",
+                        "design id=Tutorial:Step01:Open",
+                        "design id=Tutorial:Stage_1_Level_1:Start",
+                        "design id=Tutorial:Stage_1_Level_5:Open",
+                    ],
+                    app.Events(Play, "design id=Tutorial")
+                );
+            })
+        );
 }

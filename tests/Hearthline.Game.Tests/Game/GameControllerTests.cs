@@ -18,7 +18,7 @@ public sealed class GameControllerTests
                     Assert.True(game.ZoneDoorCreateAreas[0][0].Owner.ActiveInHierarchy);
                     Assert.False(game.ZoneTableAreas[0][0].Owner.ActiveInHierarchy);
                     Assert.All(game.ZoneNodes[0], node => Assert.False(node.createArea.Owner.ActiveInHierarchy));
-                    Assert.Equal([0], game.StageFlowIndex);
+                    Assert.Equal([0, 0, 0, 0, 0, 0], game.StageFlowIndex);
                     Assert.Equal(1, Prefs.Typed.GetInt(StageManager.OpenKey(0)));
                     Assert.True(AdsHelper.AdsHelper_Paused.IsInited);
                 }
@@ -40,9 +40,56 @@ public sealed class GameControllerTests
                     app.World.Step();
                     Assert.Equal(2, game.StageFlowIndex[0]);
                     Assert.True(game.ZoneNodes[0][0].createArea.Owner.ActiveInHierarchy);
-                    Assert.Equal([2], game.CurInstanceData!.stageFlowIndex);
-                    Assert.Equal("2", Prefs.Typed.GetString("Stage_0_stageFlowIndex"));
+                    Assert.Equal([2, 0, 0, 0, 0, 0], game.CurInstanceData!.stageFlowIndex);
+                    Assert.Equal("2;0;0;0;0;0", Prefs.Typed.GetString("Stage_0_stageFlowIndex"));
                     Assert.Same(stage, game.CurStage);
+                }
+            )
+        );
+
+    [Fact]
+    public void The_stack_full_sign_floats_over_the_player_once_the_stack_is_full_and_goes_when_it_is_not() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Player player = game.CurStage.Player;
+                    SceneObject sign = game.playerMaxObject!;
+                    Assert.False(sign.ActiveSelf);
+                    for (int i = 0; i < player.MaxCount; i++)
+                        player.CreateItem(ItemType.Pizza);
+                    app.World.RunUntil(() => sign.ActiveSelf);
+                    Assert.Same(player.Owner, sign.Require<FollowTarget>().Target);
+
+                    player.getItems.RemoveAt(0);
+                    app.World.RunUntil(() => !sign.ActiveSelf);
+                }
+            )
+        );
+
+    [Fact]
+    public void While_either_door_opening_plays_no_step_nor_goal_tour_takes_the_camera() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    FollowCamera camera = Singletons.followCamera;
+                    bool focused = false;
+                    OnBoarding_CafeOpen_NewCam.isOnBoarding = true;
+                    game.ZoneDoorCreateAreas[0][0].door!.SetActive(true);
+                    // Long enough for the step to complete and for the goal tour after loading to have started.
+                    for (int frame = 0; frame < 150; frame++)
+                    {
+                        app.World.Step();
+                        focused |= camera.IsFocusing;
+                    }
+                    Assert.Equal(1, game.StageFlowIndex[0]);
+                    Assert.False(focused);
+
+                    OnBoarding_CafeOpen_NewCam.isOnBoarding = false;
+                    game.ZoneTables[0][0].Owner.SetActive(true);
+                    app.World.RunUntil(() => camera.IsFocusing);
+                    Assert.Equal(2, game.StageFlowIndex[0]);
                 }
             )
         );

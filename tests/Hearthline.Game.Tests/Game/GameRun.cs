@@ -19,9 +19,8 @@ internal static class GameRun
                     app.Find<GameManager>() ?? throw new InvalidOperationException(string.Join('\n', app.World.Logged));
                 app.World.RunUntil(() => !game.isLoading);
                 body(app, game);
-                app.World.World.Lifecycle.RequestQuit();
-                app.World.Step(2);
-                app.World.World.Storage.Flush();
+                // The host's quit: the quit hooks save, and the store is written.
+                app.World.World.Quit();
                 Copy(from ?? app.World.DataFolder, kept);
             },
             dataFolder: from

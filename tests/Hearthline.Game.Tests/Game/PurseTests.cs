@@ -55,4 +55,29 @@ public sealed class PurseTests
                 }
             )
         );
+
+    [Fact]
+    public void In_an_event_stage_with_no_main_stage_to_return_to_the_main_purse_changes_and_stores_nothing() =>
+        Isolated.Run(() =>
+        {
+            using var test = new TestWorld();
+            Quorvel.Statics.DataBase.Parse<Quorvel.Statics.StageData>(
+                """
+                [{"id": "number", "stage_id": "number", "event_stage": "flag", "money_unit": "number"},
+                 {"id": 1, "stage_id": 0, "event_stage": false, "money_unit": 1},
+                 {"id": 1001, "stage_id": 1000, "event_stage": true, "money_unit": 1}]
+                """
+            );
+            var game = new GameManager();
+            game.StageManager.Init();
+            game.StageId = StageManager.EVENT_STAGE_START_ID;
+
+            game.MainMoney = 50;
+            game.SaveMainMoney();
+            game.AddMainMoneyWithSave(7);
+
+            // The event purse is what the main money reads as, but it is never spent or stored as the main one.
+            Assert.Equal((0, 0), (game.EventMoney, game.MainMoney));
+            Assert.False(Prefs.Typed.HasKey(GameManager.MoneyKey(StageManager.EVENT_STAGE_START_ID)));
+        });
 }

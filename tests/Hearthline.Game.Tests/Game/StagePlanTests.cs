@@ -24,6 +24,25 @@ public sealed class StagePlanTests : IDisposable
     }
 
     [Fact]
+    public void A_step_of_the_first_plan_opens_the_office_with_its_hiring_and_upgrade_spots()
+    {
+        Stage stage = StageBuilder.Build(StageBuilder.PlanPath(0));
+        var hiring = new SceneObject("Hiring").Add(new HRUpgradeAreaOpenArea());
+        var upgrades = new SceneObject("Upgrades").Add(new PlayerUpgradeAreaOpenArea());
+        stage.StageObjects[1].hrUpgradeAreaOpenAreas.Add(hiring);
+        stage.playerUpgradeAreaOpenAreas = [upgrades];
+
+        Progress office = Assert.Single(
+            stage.StageFlows.SelectMany(flow => flow.Progresses),
+            step => step.createObjects.Any(created => created?.Name == "office")
+        );
+        office.progressEvent!();
+
+        Assert.True(hiring.Owner.ActiveSelf);
+        Assert.True(upgrades.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void A_step_that_names_what_the_plan_lacks_is_reported_with_the_file()
     {
         string shipped = Path.Combine(AppContext.BaseDirectory, "resources", "Stage");

@@ -42,6 +42,29 @@ public sealed class StageSnapshotTests : IDisposable
         Assert.Equal([0, 3], record.zoneTableGarbageCount[0]);
     }
 
+    [Theory]
+    // live counter, zone 0's index, what the record held before -> what the save writes
+    [InlineData(4, 2, 9, 4)]
+    [InlineData(1, 3, 0, 3)]
+    [InlineData(0, 0, 7, 0)]
+    public void The_oldest_progress_counter_is_saved_from_the_live_one_raised_to_zone_0s(
+        int live,
+        int zone0,
+        int stored,
+        int saved
+    )
+    {
+        var game = new GameManager { instanceSave = false, ProgressIndex = live };
+        game.ZoneProgressIndex[0] = zone0;
+        var stage = new SceneObject("Stage").Add(new Stage());
+        stage.Player = PeoplePrefabs.Player().Require<Player>();
+        var record = new InstanceSaveData { progressIndex = stored };
+
+        StageSnapshot.Take(game, stage, record);
+
+        Assert.Equal(saved, record.progressIndex);
+    }
+
     private static MoneyArea Pile(int count)
     {
         var pile = new SceneObject("Pile").Add(new MoneyArea());

@@ -49,4 +49,33 @@ public sealed class FollowCameraTests
             Assert.Equal(0, calls);
             Assert.True(restaurant.FollowCamera.following);
         });
+
+    [Fact]
+    public void ALookWaitsWhileTheFacilityPopupIsOpen() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            SceneObject popup = restaurant.World.Spawn("UpgradeObjectView");
+            SceneObject panel = popup.AddChild("Machine upgrade");
+            popup.Add(
+                new UpgradeObjectView
+                {
+                    UpgradePanels = [new FacilityPanelUI(panel, panel.Add(new Label()), [], [], [], [])],
+                }
+            );
+            restaurant.World.Step();
+            Assert.True(UpgradeObjectView.IsActiveAnyone);
+
+            int goes = 0;
+            restaurant.FollowCamera.Focus(
+                restaurant.World.Spawn("Oven", new Vector3(3f, 0f, 3f)),
+                goAction: () => goes++
+            );
+            restaurant.World.Run(1f);
+            Assert.Equal(0, goes);
+
+            popup.SetActive(false);
+            restaurant.World.Step(2);
+            Assert.Equal(1, goes);
+        });
 }

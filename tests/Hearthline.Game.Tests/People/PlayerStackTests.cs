@@ -80,4 +80,21 @@ public sealed class PlayerStackTests
             Assert.Equal(3f, player.MoveSpeed);
             Assert.Equal(1, player.PriceUp);
         });
+
+    [Theory]
+    [InlineData(2f, 1, false)]
+    [InlineData(1f, 1, true)]
+    [InlineData(0f, 0, true)]
+    public void TheFullSignShowsAtCapacityEvenWhenTheCapacityIsNone(float capacityFactor, int carried, bool shown) =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            Player player = restaurant.SpawnPlayer();
+            // One capacity level a step: a factor of 0 leaves no room at all.
+            restaurant.GameManager.SegwayCapacityDouble = capacityFactor / player.MaxCount;
+            for (int i = 0; i < carried; i++)
+                player.GetItem(Restaurant.Food());
+            restaurant.World.Run(0.3f);
+            Assert.Equal(shown, restaurant.GameManager.playerMaxObject!.ActiveSelf);
+        });
 }

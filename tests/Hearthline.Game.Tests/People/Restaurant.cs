@@ -25,6 +25,7 @@ internal sealed class Restaurant : IDisposable
             {
                 isLoading = false,
                 FirstStage = Stage,
+                playerMaxObject = new SceneObject("MaxSign"),
                 instanceSave = false,
             }
         );

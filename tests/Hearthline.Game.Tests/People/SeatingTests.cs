@@ -1,3 +1,5 @@
+using Hearthline.Content;
+
 namespace Hearthline.Tests.People;
 
 public sealed class SeatingTests
@@ -43,6 +45,44 @@ public sealed class SeatingTests
             table.Owner.SetActive(true);
             restaurant.World.RunUntil(() => table.customerList.Contains(guest), timeoutSeconds: 10f);
             Assert.False(balloon.ActiveSelf);
+        });
+
+    [Theory]
+    [InlineData(TableStyle.Plain, "Sit")]
+    [InlineData(TableStyle.Bar, "BarSit")]
+    [InlineData(TableStyle.Sofa, "SofaSit|Sit")]
+    public void AGuestSitsSquareOnItsSeatInThePoseOfTheTablesStyle(TableStyle style, string poses) =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            // The table's pay plate has a price label, which needs the fonts.
+            InterfaceAssets.Register(restaurant.World.World.Assets);
+            SceneObject root = StationPrefabs.Table(
+                new TablePlan("Table", new Place(2f, 3f, 90f), default, default, "") { Chairs = 4, Style = style }
+            );
+            root.SetActive(true);
+            Table table = root.GetInChildren<Table>(includeInactive: true)!;
+            table.Owner.SetActive(true);
+            restaurant.World.Step();
+            Assert.Equal(style == TableStyle.Sofa ? 0 : 4, table.chairObjects.Length);
+
+            // The far chair of a long table: its guest faces the table's edge square on, not the table's middle.
+            CounterCustomer guest = restaurant.Customer();
+            guest.movement.inPathEnd = true;
+            guest.TargetTable = table;
+            guest.chairIndex = 2;
+            guest.Sit();
+            restaurant.World.Run(0.3f);
+
+            SceneObject chair = table.chairs[2];
+            Assert.True(
+                Vector3.Distance(chair.Position, guest.Owner.Position) < 0.01f,
+                $"at {guest.Owner.Position}, seat {chair.Position}"
+            );
+            Assert.True(Vector3.Dot(guest.Owner.Forward, chair.Right) > 0.999f, $"faces {guest.Owner.Forward}");
+            string[] sitting = [.. Customer.SitKeys.Where(guest.ThisAnimator!.GetBool)];
+            Assert.Single(sitting);
+            Assert.Contains(sitting[0], poses.Split('|'));
         });
 
     private static CounterCustomer Guest(Restaurant restaurant)

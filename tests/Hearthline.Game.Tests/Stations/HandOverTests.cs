@@ -142,6 +142,7 @@ public sealed class HandOverTests : IDisposable
         Assert.Equal(4, player.getItems.Count);
         Assert.All(player.getItems, cup => Assert.Equal(ItemType.EmptyCup, cup.itemType));
         Assert.False(table.IsDirty);
+        Assert.Equal(0, table.cupCount);
     }
 
     [Fact]
@@ -191,9 +192,43 @@ public sealed class HandOverTests : IDisposable
         Assert.Equal(machine.GetMaxValueLevel(), machine.Count);
     }
 
+    [Fact]
+    public void FoodTakenWhileWalkingFliesAfterTheStackAndLandsOnItsTop() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.FoodTakenWhileWalkingFliesAfterTheStackAndLandsOnItsTopStory();
+        });
+
+    private void FoodTakenWhileWalkingFliesAfterTheStackAndLandsOnItsTopStory()
+    {
+        CoffeeMachine machine = Station(new CoffeeMachine { ingredientType = ItemType.Pizza });
+        machine.SetCount(1);
+        Item taken = machine.items[^1];
+        Player player = SpawnPlayer(ItemType.Pizza);
+        player.isStackItemsMove = true;
+
+        Enter(player);
+        _world.RunUntil(() => !machine.items.Contains(taken), timeoutSeconds: 1f);
+        // The player walks on at once; the item follows the stack instead of landing where the player stood.
+        player.Owner.Position = new Vector3(3f, 0f, 0f);
+        _world.Run(Flight.Seconds * 0.8f);
+        Vector3 gap = taken.Owner.Position - player.ItemParent.Position;
+        Assert.InRange(new Vector2(gap.X, gap.Z).Length(), 0f, 1f);
+
+        _world.Run(0.5f);
+        Assert.Equal([ItemType.Pizza, ItemType.Pizza], Kinds(player));
+        Assert.Same(taken, player.getItems[^1]);
+    }
+
     /// <summary>A customer at the head of a queue who orders some pizzas.</summary>
     private sealed class Buyer : Customer, IBuyer
     {
+        public ECustomerType Kind
+        {
+            init => _type = value;
+        }
+
         public int Ordered { get; set; }
         public bool IsServed { get; private set; }
         public IReadOnlyList<ItemType> OrderedTypes => Ordered > 0 ? [ItemType.Pizza] : [];
@@ -209,13 +244,14 @@ public sealed class HandOverTests : IDisposable
         public void Served() => IsServed = true;
     }
 
-    private Buyer SpawnBuyer(int ordered)
+    private Buyer SpawnBuyer(int ordered, ECustomerType kind = ECustomerType.Normal)
     {
         // Hidden until whole: its movement asks for the customer as soon as it is created.
         var body = new SceneObject("Buyer") { LocalPosition = new Vector3(0f, 0f, 3f) };
         var buyer = body.Add(
             new Buyer
             {
+                Kind = kind,
                 Ordered = ordered,
                 ItemParent = body,
                 movement = body.Add(new CustomerMovement()),
@@ -229,7 +265,9 @@ public sealed class HandOverTests : IDisposable
     private (Counter Counter, Buyer Buyer, MoneyArea Pile) Shop(int ordered, int stocked)
     {
         MoneyArea pile = _world.Spawn("Pile", new Vector3(4f, 0f, 0f)).Add(new MoneyArea());
-        Counter counter = Station(new Counter { moneyArea = pile });
+        SceneObject lit = _world.Spawn("BoardOn");
+        lit.SetActive(false);
+        Counter counter = Station(new Counter { moneyArea = pile, sellBoardOn = lit });
         counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
         counter.SetItemCount(EFoodType.Type1, stocked);
         Buyer buyer = SpawnBuyer(ordered);
@@ -253,12 +291,18 @@ public sealed class HandOverTests : IDisposable
         Enter(player);
         _world.Run(0.15f);
         Assert.InRange(buyer.getItems.Count + 3 - buyer.Ordered, 1, 3);
+        Assert.True(counter.sellBoardOn!.ActiveSelf);
         _world.Run(0.6f);
 
         Assert.Equal(3, buyer.getItems.Count);
         Assert.Equal(2, counter.GetItemCount(EFoodType.Type1));
         Assert.True(buyer.IsServed);
         Assert.Equal(25, pile.MoneyCount);
+
+        // The board goes dark when the player steps off it.
+        player.Owner.Position = new Vector3(50f, 0f, 0f);
+        _world.Step(2);
+        Assert.False(counter.sellBoardOn.ActiveSelf);
     }
 
     [Fact]
@@ -285,33 +329,46 @@ public sealed class HandOverTests : IDisposable
         Assert.Equal(25, pile.MoneyCount);
     }
 
-    [Fact]
-    public void OnceHiredTheCashierSellsAndThePlayerDoesNot() =>
+    [Theory]
+    // the customer, and whether the cashier has handed it an item after one second (1.3 s an item, a VIP half that)
+    [InlineData(ECustomerType.Normal, false)]
+    [InlineData(ECustomerType.VIP, true)]
+    public void OnceHiredTheCashierSellsAndThePlayerDoesNot(ECustomerType kind, bool servedWithinASecond) =>
         Isolated.Run(() =>
         {
             using var story = new HandOverTests(isStory: true);
-            story.OnceHiredTheCashierSellsAndThePlayerDoesNotStory();
+            story.OnceHiredTheCashierSellsAndThePlayerDoesNotStory(kind, servedWithinASecond);
         });
 
-    private void OnceHiredTheCashierSellsAndThePlayerDoesNotStory()
+    private void OnceHiredTheCashierSellsAndThePlayerDoesNotStory(ECustomerType kind, bool servedWithinASecond)
     {
         SceneObject cashier = new("Cashier");
+        SceneObject lit = _world.Spawn("BoardOn");
+        lit.SetActive(false);
         MoneyArea pile = _world.Spawn("Pile", new Vector3(4f, 0f, 0f)).Add(new MoneyArea());
         SceneObject holder = _world.Spawn("Counter");
         holder.AddChild(cashier, active: true);
         holder.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
-        Counter counter = holder.Add(new Counter { moneyArea = pile, workerObject = cashier });
+        Counter counter = holder.Add(
+            new Counter
+            {
+                moneyArea = pile,
+                workerObject = cashier,
+                sellBoardOn = lit,
+            }
+        );
         counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
         counter.SetItemCount(EFoodType.Type1, 4);
-        Buyer buyer = SpawnBuyer(2);
+        Buyer buyer = SpawnBuyer(2, kind);
         counter.customerList.Add(buyer);
         Player player = SpawnPlayer();
 
         Enter(player);
         _world.Run(1f);
-        // The cashier takes its time: 1.3 s before the first item at grade 0.
-        Assert.Equal(2, buyer.Ordered);
+        Assert.Equal(servedWithinASecond, buyer.Ordered < 2);
         Assert.False(counter.isPlayerSellEnter);
+        // A hired cashier keeps the board lit, with or without the player on it.
+        Assert.True(lit.ActiveSelf);
         _world.Run(3f);
 
         Assert.True(buyer.IsServed);
@@ -345,5 +402,37 @@ public sealed class HandOverTests : IDisposable
         Assert.Equal(served, pile.MoneyCount);
         Assert.Equal(dirty, table.IsDirty);
         Assert.Equal(served, table.cupCount);
+    }
+
+    [Theory]
+    // the guests, the seconds before their first item is eaten (1.3 s at grade 0), and whether they pay
+    [InlineData(ECustomerType.Normal, 1.3f, true)]
+    [InlineData(ECustomerType.VIP, 0.65f, true)]
+    [InlineData(ECustomerType.Table, 0.26f, false)]
+    public void GuestsEatAtTheirOwnPaceAndPhonedInGuestsPayNothing(ECustomerType kind, float first, bool pays) =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.GuestsEatAtTheirOwnPaceAndPhonedInGuestsPayNothingStory(kind, first, pays);
+        });
+
+    private void GuestsEatAtTheirOwnPaceAndPhonedInGuestsPayNothingStory(ECustomerType kind, float first, bool pays)
+    {
+        MoneyArea pile = _world.Spawn("Pile", new Vector3(3f, 0f, 0f)).Add(new MoneyArea());
+        Table table = Station(new Table { moneyArea = pile, garbageType = [GarbageType.Garbage03] });
+        _world.Step();
+        table.customerList.Add(SpawnBuyer(0, kind));
+        table.AddItem(ItemType.Pizza);
+        table.AddItem(ItemType.Pizza);
+
+        table.EatFood(isHappy: true);
+        _world.Run(first - 0.1f);
+        Assert.Equal(2, table.getItems[ItemType.Pizza].Count);
+        _world.Run(first + 0.3f);
+
+        Assert.Empty(table.getItems[ItemType.Pizza]);
+        Assert.Equal(pays ? 2 : 0, pile.MoneyCount);
+        // The garbage is of the kinds this table leaves.
+        Assert.Equal(GarbageType.Garbage03, table.garbage);
     }
 }

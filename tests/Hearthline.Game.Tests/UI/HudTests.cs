@@ -196,7 +196,7 @@ public sealed class HudTests
                     Assert.False(button.ActiveSelf);
 
                     // In the first restaurant the second flow is the one past the tutorial.
-                    game.StageFlowIndex.Add(1);
+                    game.StageFlowIndex[1] = 1;
                     ui.ActiveFocusGoalButton();
                     Assert.True(button.ActiveSelf);
 

@@ -4,6 +4,7 @@ namespace Hearthline.Content;
 public static class AreaPrefabs
 {
     private const float PileSide = 1.4f;
+    private const float DoorLeafGap = 0.1f;
 
     /// <summary>The door's pay zone: the root carries its <see cref="DoorCreateArea"/>, whose door stands at the plan's door.</summary>
     public static SceneObject Door(DoorPlan plan)
@@ -11,8 +12,8 @@ public static class AreaPrefabs
         var root = new SceneObject(plan.Id);
         plan.At.Put(root);
         SceneObject door = root.AddChild(new SceneObject("Door"), active: false);
-        door.Position = plan.Door.Position;
         door.Euler = new Vector3(0f, plan.Door.Yaw, 0f);
+        door.Position = OpenedDoor(plan, door);
         door.AddModel(DoorModels.Door);
         SceneObject block = root.AddChild("Block");
         block.Position = plan.Door.Position;
@@ -37,6 +38,23 @@ public static class AreaPrefabs
             }
         );
         return root;
+    }
+
+    /// <summary>
+    /// Where the paid door stands: swung open flat against the inside of the wall, beside the doorway, on the side the
+    /// camera sees to the left. Standing in the doorway it would hide what lies just inside, such as the door mat.
+    /// </summary>
+    private static Vector3 OpenedDoor(DoorPlan plan, SceneObject door)
+    {
+        Vector3 along = door.Right;
+        // Screen right runs along +X and -Z.
+        if (along.X - along.Z > 0f)
+            along = -along;
+        Vector3 inward = door.Forward;
+        Vector3 toZone = plan.At.Position - plan.Door.Position;
+        if (Vector3.Dot(inward, toZone) < 0f)
+            inward = -inward;
+        return plan.Door.Position + along * DoorModels.Width + inward * (WallModels.Thickness / 2f + DoorLeafGap);
     }
 
     /// <summary>A cash pile: the root carries its <see cref="MoneyArea"/>.</summary>

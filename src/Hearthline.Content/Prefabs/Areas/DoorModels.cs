@@ -3,9 +3,12 @@ namespace Hearthline.Content;
 /// <summary>The shop's front door, and the barrier that stands in the doorway until it is paid.</summary>
 public static class DoorModels
 {
+    /// <summary>The door leaf's width along the wall.</summary>
+    public const float Width = 1.5f;
+
     public static readonly Model Door = new(s =>
     {
-        s.Box(1.5f, 2.3f, 0.16f, Palette.White).On(0, 0, 0);
+        s.Box(Width, 2.3f, 0.16f, Palette.White).On(0, 0, 0);
         s.Box(1.25f, 2.1f, 0.1f, Color.Hex(0xF2543D)).On(0, 0, -0.06f);
         s.Box(0.8f, 0.7f, 0.04f, Palette.Glass).On(0, 1.1f, -0.11f);
         s.Sphere(0.07f, Palette.Gold).At(0.45f, 1f, -0.14f);

@@ -5,7 +5,6 @@ internal static class PeopleBalloons
 {
     private const float Units = WorldCanvas.UnitsPerWorldUnit;
     private const float EmoteSize = 80f;
-    private const int MainStageCount = 8;
 
     private static readonly BoxStyle Bubble = Theme.Rounded with { OutlineWidth = 4f, OutlineColor = Palette.Text };
 
@@ -31,14 +30,34 @@ internal static class PeopleBalloons
         return new CustomerOrderBalloon(holder, label, text, back);
     }
 
-    /// <summary>The icon sets of the balloons' text, by zone and stage index: 1 is the first food, 4 the second.</summary>
-    public static IReadOnlyList<Sprite>[][] StageSpriteSets() =>
-        [
-            [.. Enumerable.Repeat(SpriteSet(0), MainStageCount)],
-            [.. Enumerable.Repeat(SpriteSet(1), MainStageCount)],
-        ];
+    /// <summary>The pictures from which the balloons make each stage's icon sets.</summary>
+    public static readonly BalloonIcons OrderIcons = new(Icons.Money, Icons.Package, Icons.TakeOut, FoodIcon);
 
-    public static IReadOnlyList<Sprite> SpriteSet(int zone) =>
+    /// <summary>A food's picture in an order line; a kind without one of its own shows a plain cup.</summary>
+    public static Sprite FoodIcon(ItemType food) =>
+        food switch
+        {
+            ItemType.Pizza => Icons.Pizza,
+            ItemType.PepperoniPizza => Icons.PepperoniPizza,
+            ItemType.CheesePizza => Icons.CheesePizza,
+            ItemType.Burger => Icons.Burger,
+            ItemType.ChickenBurger => Icons.ChickenBurger,
+            ItemType.Icecream => Icons.IceCream,
+            ItemType.Taco => Icons.Taco,
+            ItemType.Quesadilla => Icons.Quesadilla,
+            ItemType.ChickenWing => Icons.ChickenWing,
+            ItemType.Chicken => Icons.FriedChicken,
+            ItemType.Subway => Icons.Sandwich,
+            ItemType.Beverage => Icons.Milkshake,
+            ItemType.Sauce => Icons.Sauce,
+            ItemType.Coke1 => Icons.Cola,
+            ItemType.Coke2 => Icons.Soda,
+            ItemType.Potato => Icons.Fries,
+            _ => Icons.Cup,
+        };
+
+    // Until the first stage is loaded the balloons show the first restaurant's pizza and cola.
+    private static IReadOnlyList<Sprite> SpriteSet(int zone) =>
         zone == 0
             ? [Icons.Money, Icons.Pizza, Icons.Package, Icons.Cola, Icons.Cola, Icons.TakeOut]
             : [Icons.Money, Icons.Cola, Icons.Package, Icons.Cola, Icons.Cola, Icons.TakeOut];

@@ -88,67 +88,22 @@ public static class PeoplePrefabs
     private const float CameraDistance = 30f;
 
     /// <summary>A pooled customer of a kind: the root carries its <see cref="Customer"/>.</summary>
-    public static SceneObject Customer(CustomerType kind)
-    {
-        var root = new SceneObject(kind.ToString());
-        Person person = root.AddChild(new Person(CustomerOutfits.Everyday[0], PersonControllers.Customer));
-        Wardrobe wardrobe = root.Add(new Wardrobe(person, EverydayRotation));
-        CustomerSkin[] groups = [new CustomerSkin([.. SpecialOutfits.Select(wardrobe.AddOutfitObject)])];
-        Body body = Build(root);
-        root.Add(
-            new CustomerNormal
-            {
-                customerType = kind,
-                movement = body.Movement,
-                navAgent = body.Agent,
-                ThisAnimator = person.Animator,
-                ItemParent = body.ItemParent,
-                _tray = body.Tray,
-                _menuParentForOne = body.One,
-                _menuParentForTwo = body.Two,
-                _menuParentForThree = body.Three,
-                sleepBalloon = body.Sleep,
-                angryBalloon = body.Angry,
-                eatBalloon = body.Eat,
-                CustomerSkin = groups,
-                CustomerEventSkin = groups,
-                Order = body.Order,
-            }
+    public static SceneObject Customer(CustomerType kind) =>
+        Build(
+            kind.ToString(),
+            EverydayRotation,
+            SpecialOutfits,
+            (root, parts) => new CustomerNormal(parts) { customerType = kind }
         );
-        return root;
-    }
 
-    /// <summary>A pooled VIP customer of a kind.</summary>
-    public static SceneObject CustomerVIP(CustomerVIPType kind)
-    {
-        var root = new SceneObject(kind.ToString());
-        Person person = root.AddChild(new Person(CustomerOutfits.Vips[0], PersonControllers.Customer));
-        Wardrobe wardrobe = root.Add(new Wardrobe(person, CustomerOutfits.Vips));
-        CustomerSkin[] groups = [new CustomerSkin([.. CustomerOutfits.Vips.Select(wardrobe.AddOutfitObject)])];
-        Body body = Build(root);
-        root.Add(
-            new CustomerVIP
-            {
-                customerType = kind,
-                movement = body.Movement,
-                navAgent = body.Agent,
-                ThisAnimator = person.Animator,
-                ItemParent = body.ItemParent,
-                _tray = body.Tray,
-                _menuParentForOne = body.One,
-                _menuParentForTwo = body.Two,
-                _menuParentForThree = body.Three,
-                sleepBalloon = body.Sleep,
-                angryBalloon = body.Angry,
-                eatBalloon = body.Eat,
-                CustomerSkin = groups,
-                CustomerEventSkin = groups,
-                Order = body.Order,
-                Balloon = PeopleBalloons.VipHint(root),
-            }
+    /// <summary>A pooled VIP customer of a kind: it always wears one of the VIP outfits.</summary>
+    public static SceneObject CustomerVIP(CustomerVIPType kind) =>
+        Build(
+            kind.ToString(),
+            CustomerOutfits.Vips,
+            CustomerOutfits.Vips,
+            (root, parts) => new CustomerVIP(parts) { customerType = kind, Balloon = PeopleBalloons.VipHint(root) }
         );
-        return root;
-    }
 
     /// <summary>The scene's people managers: the customer spawner, the balloons, and the stick that steers the player.</summary>
     public static SceneObject Managers()
@@ -166,8 +121,7 @@ public static class PeoplePrefabs
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 0)]),
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 1)]),
                 ],
-                _zoneStageSpriteAssets = PeopleBalloons.StageSpriteSets(),
-                _zoneEventStageSpriteAssets = PeopleBalloons.StageSpriteSets(),
+                balloonIcons = PeopleBalloons.OrderIcons,
             }
         );
 
@@ -185,23 +139,22 @@ public static class PeoplePrefabs
 
     private const int SpecialOutfitCount = 4;
 
-    private readonly record struct Body(
-        CustomerMovement Movement,
-        NavAgent Agent,
-        Order Order,
-        SceneObject ItemParent,
-        SceneObject Tray,
-        SceneObject One,
-        SceneObject?[] Two,
-        SceneObject?[] Three,
-        SceneObject Sleep,
-        SceneObject Angry,
-        SceneObject[] Eat
-    );
-
-    /// <summary>What every customer has besides its look: walking, its order, the food anchors and its balloons.</summary>
-    private static Body Build(SceneObject root)
+    /// <summary>
+    /// A customer: a person who wears the rotation in turn (or, when the rules force one, one of the special outfits),
+    /// with its walking, its order, the food anchors and its balloons.
+    /// </summary>
+    private static SceneObject Build(
+        string name,
+        IReadOnlyList<Outfit> rotation,
+        IReadOnlyList<Outfit> special,
+        Func<SceneObject, CustomerParts, Customer> make
+    )
     {
+        var root = new SceneObject(name);
+        Person person = root.AddChild(new Person(rotation[0], PersonControllers.Customer));
+        Wardrobe wardrobe = root.Add(new Wardrobe(person, rotation));
+        CustomerSkin[] outfits = [new CustomerSkin([.. special.Select(wardrobe.AddOutfitObject)])];
+
         var agent = root.Add(new NavAgent { Speed = 3f });
         root.Add(new TriggerBody());
         var movement = root.Add(new CustomerMovement());
@@ -233,7 +186,27 @@ public static class PeoplePrefabs
             Over(PeopleBalloons.Emote(root, "EatBalloon1", Icons.EmoteHappy)),
             Over(PeopleBalloons.Emote(root, "EatBalloon2", Icons.EmoteLove)),
         ];
-        return new Body(movement, agent, order, itemParent, tray, one, two, three, sleep, angry, eat);
+        root.Add(
+            make(
+                root,
+                new CustomerParts(
+                    movement,
+                    agent,
+                    order,
+                    itemParent,
+                    person.Animator,
+                    tray,
+                    one,
+                    two,
+                    three,
+                    sleep,
+                    angry,
+                    eat,
+                    outfits
+                )
+            )
+        );
+        return root;
     }
 
     private static SceneObject Over(SceneObject balloon)

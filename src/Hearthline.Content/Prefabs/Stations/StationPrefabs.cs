@@ -10,6 +10,14 @@ public static class StationPrefabs
     private const float BinZone = 1.6f;
     private const float TableZone = 2.6f;
     private const float FullSignHeight = 2.1f;
+    private const float TableTopInset = 0.2f;
+    private const float TableFreeSideInset = 0.5f;
+
+    /// <summary>
+    /// How far beside a machine the player still takes its food: the stock stand's front may face a wall, so the food
+    /// can be taken from beside the stand too.
+    /// </summary>
+    private const float StandSideReach = 0.9f;
 
     /// <summary>How far behind the counter the player stands to store and to sell.</summary>
     private const float KitchenSide = 1.5f;
@@ -20,9 +28,7 @@ public static class StationPrefabs
     /// <summary>A food machine's slot: the root carries its <see cref="CoffeeMachineNode"/>.</summary>
     public static SceneObject MachineSlot(MachinePlan plan)
     {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject station = root.AddChild(new SceneObject("Machine"), active: false);
+        (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Machine");
         SceneObject stock = station.AddChild("Stock", MachineModels.StockPlace);
         // The stock's rows run along the oven's tray, which lies across the machine's front.
         stock.LocalEuler = new Vector3(0f, 90f, 0f);
@@ -32,7 +38,7 @@ public static class StationPrefabs
         SceneObject full = StationSigns.Full(station, new Vector3(0f, FullSignHeight, MachineModels.StockPlace.Z));
         station.Add(
             Zone(
-                new Vector3(MachineModels.Width, 1f, StationZoneDepth),
+                new Vector3(MachineModels.Width + 2f * StandSideReach, 1f, StationZoneDepth),
                 new Vector3(0f, 0.5f, MachineModels.StockPlace.Z - 0.6f)
             )
         );
@@ -57,17 +63,15 @@ public static class StationPrefabs
                 },
             }
         );
-        node.createArea = AreaPrefabs.BuildZone(root, node, Icons.Oven);
-        node.upgradeArea = AreaPrefabs.UpgradeZone(root, node, plan.Upgrade);
-        return root;
+        return Zones(root, node, Icons.Oven, plan.Upgrade);
     }
 
     /// <summary>A counter's slot: the root carries its <see cref="CounterNode"/>; the counter has its cash pile.</summary>
     public static SceneObject CounterSlot(CounterPlan plan)
     {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject station = root.AddChild(new SceneObject("Counter"), active: false);
+        (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Counter");
+        // The counter's body blocks; the queue ends well in front of it and the sell board and storage lie behind it.
+        station.Add(new NavObstacle { Size = new Vector3(CounterModels.Width, 1f, CounterModels.Depth) });
         SceneObject shelf = station.AddChild("Shelf", new Vector3(CounterModels.StockX, CounterModels.Top, 0f));
         var cashier = new Person(Outfits.Cashier, PersonControllers.Staff) { Name = "Cashier" };
         station.AddChild(cashier, active: false);
@@ -88,9 +92,12 @@ public static class StationPrefabs
         station.Add(
             Zone(new Vector3(1.6f, 1f, StationZoneDepth), new Vector3(CounterModels.TillX, 0.5f, -KitchenSide))
         );
+        StationSigns.Board board = StationSigns.SellBoard(station, new Vector3(CounterModels.TillX, 0f, -KitchenSide));
         var counter = station.Add(
             new Counter
             {
+                sellBoard = board.Spot,
+                sellBoardOn = board.Lit,
                 gradeObjects = Grades(station, look => CounterModels.Counter(look)),
                 foodParents = [shelf],
                 workerObject = cashier,
@@ -112,8 +119,7 @@ public static class StationPrefabs
                 },
             }
         );
-        node.createArea = AreaPrefabs.BuildZone(root, node, Icons.Counter);
-        node.upgradeArea = AreaPrefabs.UpgradeZone(root, node, plan.Upgrade);
+        Zones(root, node, Icons.Counter, plan.Upgrade);
         counter.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
         counter.moneyArea.Owner.SetParent(root, keepWorldPose: true);
         return root;
@@ -122,10 +128,16 @@ public static class StationPrefabs
     /// <summary>A dining table: the root carries its <see cref="TableArea"/>; the table has its cash pile.</summary>
     public static SceneObject Table(TablePlan plan)
     {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject station = root.AddChild(new SceneObject("Table"), active: false);
-        var design = new TableDesign(TableStyle.Plain, plan.Chairs);
+        (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Table");
+        var design = new TableDesign(plan.Style, plan.Chairs);
+        // Only the top blocks, a little inside its edge, so that guests still reach the chairs beside it; it is shallower
+        // between the chairs' sides, so that a player who walks up to the table stops there, out of the guests' way.
+        station.Add(
+            new NavObstacle
+            {
+                Size = new Vector3(TableDesign.Width - TableTopInset, 1f, design.Depth - TableFreeSideInset),
+            }
+        );
         SceneObject[] grades = Grades(station, look => TableModels.Table((design, look)));
         SceneObject[] chairs =
         [
@@ -138,7 +150,10 @@ public static class StationPrefabs
                     return chair;
                 }),
         ];
-        SceneObject[][] chairModels = [.. chairs.Select(chair => Grades(chair, look => TableModels.Chair(look)))];
+        // A sofa is part of the table's model; chairs and stools stand on their own, so that they can be turned.
+        SceneObject[][] chairModels = TableModels.LooseSeat(design.Style) is { } seat
+            ? [.. chairs.Select(chair => Grades(chair, seat))]
+            : [];
 
         SceneObject serving = station.AddChild("Serving", new Vector3(0f, design.TopHeight, 0f));
         station.Add(Zone(new Vector3(TableZone, 1f, TableZone), new Vector3(0f, 0.5f, 0f)));
@@ -151,6 +166,8 @@ public static class StationPrefabs
                 itemParent = serving,
                 chairs = chairs,
                 chairObjects = chairModels,
+                isSofaTable = design.Style == TableStyle.Sofa,
+                isBarTable = design.Style == TableStyle.Bar,
                 tray = tray,
             }
         );
@@ -297,6 +314,22 @@ public static class StationPrefabs
         };
 
     private static BoxTrigger Zone(Vector3 size, Vector3 center) => new() { Size = size, Center = center };
+
+    /// <summary>A slot's root at its place, with the station under it hidden until it is built.</summary>
+    private static (SceneObject Root, SceneObject Station) Slot(string id, Place at, string station)
+    {
+        var root = new SceneObject(id);
+        at.Put(root);
+        return (root, root.AddChild(new SceneObject(station), active: false));
+    }
+
+    /// <summary>A slot node's build zone and its upgrade zone, which a flow releases.</summary>
+    private static SceneObject Zones(SceneObject root, Node node, Sprite icon, Place upgrade)
+    {
+        node.createArea = AreaPrefabs.BuildZone(root, node, icon);
+        node.upgradeArea = AreaPrefabs.UpgradeZone(root, node, upgrade);
+        return root;
+    }
 
     /// <summary>A station's model of each grade, hidden: grade 0 and 1 the basic looks, 2 the grand one.</summary>
     private static SceneObject[] Grades(SceneObject station, Func<StationLook, Model> model) =>

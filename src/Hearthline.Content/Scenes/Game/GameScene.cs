@@ -36,15 +36,19 @@ public static class GameScene
             LoadTemplate(StageBuilder.TemplatePath(0))
             ?? throw new InvalidDataException("The first restaurant has no plan.");
         root.AddChild(first.Owner, active: false);
+        SceneObject stackFull = PeoplePrefabs.MaxSign();
         root.AddChild(nameof(GameManager))
             .Add(
                 new GameManager
                 {
                     FirstStage = first,
                     LoadStageTemplate = LoadTemplate,
+                    playerMaxObject = stackFull,
                     MoneySprite = MoneySprites.Storage(),
                 }
             );
+        // After the controller, so that the sign finds the current stage's player to float over.
+        root.AddChild(stackFull, active: false);
     }
 
     private static Stage? LoadTemplate(string path) =>

@@ -96,6 +96,9 @@ public sealed record CounterPlan(string Id, Place At, Place Upgrade, Place Pile,
 public sealed record TablePlan(string Id, Place At, Place Upgrade, Place Pile, string Data) : IPlanned
 {
     public int Chairs { get; init; } = 2;
+
+    /// <summary>What its guests sit on, which also sets how they sit.</summary>
+    public TableStyle Style { get; init; } = TableStyle.Plain;
 }
 
 /// <summary>A trash bin.</summary>

@@ -7,7 +7,7 @@ namespace Hearthline;
 /// The game's facade over the analytics hub: the tutorial funnel of the first restaurant, the stage funnels and the
 /// stage information report. It sends nothing before the hub is up.
 /// </summary>
-public static class AnalyticsHelper
+public static partial class AnalyticsHelper
 {
     private const int TwoDigitSteps = 10;
 
@@ -42,6 +42,38 @@ public static class AnalyticsHelper
 
     public static void CreatePackageTable() => Step(10);
 
+    /// <summary>The player office is no step of the funnel.</summary>
+    public static void CreatePlayerOffice() { }
+
+    // The later steps are sent once each, however often their bindings fire.
+    public static void CreateTable3() => StepOnce(11, nameof(CreateTable3));
+
+    public static void CreateCokeMachine() => StepOnce(12, nameof(CreateCokeMachine));
+
+    public static void CreateTable4() => StepOnce(13, nameof(CreateTable4));
+
+    public static void CreateTable5() => StepOnce(14, nameof(CreateTable5));
+
+    public static void CreateTable7() => StepOnce(15, nameof(CreateTable7));
+
+    public static void CreatePotatoMachine() => StepOnce(16, nameof(CreatePotatoMachine));
+
+    /// <summary>A step of the event stage's own funnel, once each; nothing outside an event stage.</summary>
+    public static void EventStageFunnel(int step)
+    {
+        if (Singletons.gameManager is not { } game || !game.IsEventStage())
+            return;
+        string stage = string.Create(CultureInfo.InvariantCulture, $"Event_Stage_{game.StageId}");
+        string name =
+            step == 0 ? $"{stage}_Firstopen"
+            : step < TwoDigitSteps ? string.Create(CultureInfo.InvariantCulture, $"{stage}_Step0{step}")
+            : string.Create(CultureInfo.InvariantCulture, $"{stage}_Step{step}");
+        if (Prefs.Typed.GetBool(name))
+            return;
+        Funnel(name, step == 0 ? EFunnelAction.Start : EFunnelAction.Open);
+        Prefs.Typed.SetBool(name, true);
+    }
+
     /// <summary>A further main stage became available; sent once per stage, and never from an event stage.</summary>
     public static void OpenStage(int stageId)
     {
@@ -68,6 +100,16 @@ public static class AnalyticsHelper
     }
 
     private static bool IsInEventStage => Singletons.gameManager?.IsEventStage() == true;
+
+    /// <summary>The flag is set before sending: a step is never sent twice, even when the hub is down.</summary>
+    private static void StepOnce(int step, string method)
+    {
+        string flag = $"Analytics{method}";
+        if (Prefs.Typed.GetBool(flag))
+            return;
+        Prefs.Typed.SetBool(flag, true);
+        Step(step);
+    }
 
     private static void Step(int step) =>
         Funnel(step < TwoDigitSteps ? $"Step0{step}" : $"Step{step}", EFunnelAction.Open);

@@ -50,6 +50,9 @@ public sealed class StageData : Data, IStageObject
     public string[] item_price_key => zone_item_price_data_key.Split(KeySeparator);
     public string[] package_price_key => zone_package_price_data_key.Split(KeySeparator);
 
+    /// <summary>The six food slots in slot order; 0 where a slot sells nothing.</summary>
+    public int[] FoodTypes => [food_type_1, food_type_2, food_type_3, food_type_4, food_type_5, food_type_6];
+
     public int FoodType1 => food_type_1;
     public int FoodType2 => food_type_2;
     public int FoodType3 => food_type_3;

@@ -19,6 +19,16 @@ internal sealed class StagePlanCheck : IContentCheck
 
     private const int LeastTutorialSteps = 2;
 
+    /// <summary>The first restaurant opens its features through this many flows: the tutorial and five more.</summary>
+    private const int FirstRestaurantFlows = 6;
+
+    private const int FirstRestaurant = 0;
+
+    /// <summary>The floor kept free toward +Z of the point before the counter's spot, where its line may grow.</summary>
+    private const float QueueRunway = 10f;
+
+    private const float RunwaySample = 0.25f;
+
     public IEnumerable<string> FindProblems()
     {
         foreach (
@@ -42,7 +52,7 @@ internal sealed class StagePlanCheck : IContentCheck
         {
             StagePlan plan = PlanFile.Read<StagePlan>(path);
             Stage stage = StageBuilder.Build(path);
-            string[] overlaps = [.. Overlaps(stage)];
+            string[] overlaps = [.. Overlaps(stage), .. QueueRunwayRule(plan, stage)];
             stage.Owner.Destroy();
             return (plan, null, overlaps);
         }
@@ -81,6 +91,50 @@ internal sealed class StagePlanCheck : IContentCheck
                     yield return $"the floor zones {zone.Name} and {other.Name} lie closer than a player's width";
             }
         }
+    }
+
+    /// <summary>
+    /// In the first restaurant, the floor from the point before the counter's spot toward +Z is walkable and clear
+    /// of every obstacle the plan can show, for the queue's full runway.
+    /// </summary>
+    private static IEnumerable<string> QueueRunwayRule(StagePlan plan, Stage stage)
+    {
+        if (plan.StageId != FirstRestaurant || plan.Zones.FirstOrDefault()?.Counters is not [var counter, ..])
+            yield break;
+        if (counter.Queue is not [.., var before, _] || stage.navMeshSurface is not { } surface)
+            yield break;
+        NavObstacle[] obstacles = [.. stage.Owner.GetAllInChildren<NavObstacle>()];
+        for (float run = 0f; run <= QueueRunway; run += RunwaySample)
+        {
+            var point = new Vector2(before.X, before.Z + run);
+            string? blocker =
+                !surface.Floors.Any(floor => Inside(floor.Outline, point)) ? "the floor ends"
+                : obstacles.FirstOrDefault(obstacle => Covers(obstacle, point)) is { } hit
+                    ? NameOf(hit.Owner, stage.Owner)
+                : null;
+            if (blocker is null)
+                continue;
+            yield return $"{counter.Id}'s queue has {run:0.0} of the {QueueRunway:0} units free toward +Z of ({before.X}, {before.Z}): {blocker}";
+            yield break;
+        }
+    }
+
+    private static bool Inside(Vector2[] outline, Vector2 point) =>
+        point.X >= outline.Min(corner => corner.X)
+        && point.X <= outline.Max(corner => corner.X)
+        && point.Y >= outline.Min(corner => corner.Y)
+        && point.Y <= outline.Max(corner => corner.Y);
+
+    /// <summary>Whether an obstacle's box, turned with its object, covers a point of the floor.</summary>
+    private static bool Covers(NavObstacle obstacle, Vector2 point)
+    {
+        SceneObject owner = obstacle.Owner;
+        Vector2 center = owner.ToWorld(obstacle.Center).XZ;
+        Vector2 right = owner.Right.XZ.Normalized;
+        Vector2 forward = new(-right.Y, right.X);
+        Vector2 half = Vector2.Abs((obstacle.Size * owner.WorldScale).XZ) / 2f;
+        Vector2 offset = point - center;
+        return MathF.Abs(Vector2.Dot(offset, right)) < half.X && MathF.Abs(Vector2.Dot(offset, forward)) < half.Y;
     }
 
     private sealed record Zone(string Name, Bounds Box, bool IsBuild)
@@ -127,6 +181,8 @@ internal sealed class StagePlanCheck : IContentCheck
 
         if (plan.Flows.FirstOrDefault()?.Steps.Length is not >= LeastTutorialSteps)
             yield return "flow 0 has fewer than two steps";
+        if (plan.StageId == FirstRestaurant && plan.Flows.Length < FirstRestaurantFlows)
+            yield return $"{plan.Flows.Length} flows: the first restaurant opens its features through six";
         int steps = plan.Flows.Sum(flow => flow.Steps.Length);
         if (steps > MostFlowSteps)
             yield return $"{steps} flow steps: at 67 or more, progress shows 100% before the end";
