@@ -29,6 +29,7 @@ public sealed partial class GameManager
     private const float PropAnimationSpeed = 0.3f;
     private const float PropAnimationSpeedPerLevel = 0.01f;
 
+    private readonly Dictionary<int, float> _cleanerChargeTimers = [];
     private int _playerMoveSpeedLevel;
     private int[] _zoneWorkerCount = [0, 0];
     private int[] _zoneWorkerMaxCountLevel = [0, 0];
@@ -168,8 +169,12 @@ public sealed partial class GameManager
     /// <summary>Whether the move-speed boost's prop carries the player now.</summary>
     public bool IsPlayerMoveSpeedBoostPropShown => false; // TODO(#9)
 
-    /// <summary>Seconds of robot charge left on the current stage.</summary>
-    public float CurCleanerChargeTimer { get; set; } // TODO(#6)
+    /// <summary>Seconds of robot charge left on the current stage; each stage keeps its own, from 0.</summary>
+    public float CurCleanerChargeTimer
+    {
+        get => _cleanerChargeTimers.GetValueOrDefault(StageId);
+        set => _cleanerChargeTimers[StageId] = value;
+    }
 
     /// <summary>Reads the cleaner's levels from the store, as a robot does when it starts.</summary>
     public void LoadCleanerLevels()
@@ -229,10 +234,8 @@ public sealed partial class GameManager
             animator.SetFloat(MoveSpeedParameter, speed);
     }
 
-    private void PlayerSpeedUp(bool isOn)
-    {
-        // TODO(#6): the player's speed-up particle plays while a move-speed level is above 0.
-    }
+    /// <summary>The player's speed-up trail shows while a move-speed level is above 0.</summary>
+    private void PlayerSpeedUp(bool isOn) => CurStage?.Player?.ActiveSpeedParticle(isOn);
 
     private int TotalLevel(string mainKey, string eventKey) =>
         Prefs.Typed.GetInt(IsEventStage() ? EventKey(eventKey) : mainKey, 0);

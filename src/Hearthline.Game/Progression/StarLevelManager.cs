@@ -192,9 +192,19 @@ public static class StarLevelManager
         _isLevelUp = false;
     }
 
+    /// <summary>Once a level's reward is handed over, the season pass's tutorial starts when the camera is free.</summary>
     private static void OnRewardClosed()
     {
-        // TODO(#6): the season pass's tutorial, once the first level is reached.
+        // TODO(#9): due once the season pass exists.
+        if (TutorialManager.IsTutorial(ETutorialType.BattlePath))
+            App.Coroutine(PlayBattlePathTutorial());
+    }
+
+    private static IEnumerator<Wait> PlayBattlePathTutorial()
+    {
+        while (Singletons.followCamera is { IsEnableFocus: false })
+            yield return Wait.Frame;
+        TutorialManager.Play(ETutorialType.BattlePath, 0);
     }
 
     private static void Store(InstanceSaveData? record, int level, int total)

@@ -74,9 +74,12 @@ public sealed class StarProgressUI : Component
 
     public void OnButtonEvent(Button button)
     {
-        if (button == BTN_BattlePath)
-            _openAction?.Invoke();
-        // TODO(#6): the season pass's tutorial step.
+        if (button != BTN_BattlePath)
+            return;
+        _openAction?.Invoke();
+        // TODO(#9): due once the season pass exists.
+        if (TutorialManager.IsTutorial(ETutorialType.BattlePath))
+            TutorialManager.Play(ETutorialType.BattlePath, 1);
     }
 
     private void Refresh(bool isLevelUp, int level, int exp, int needExp, Vector3 position, bool animate)

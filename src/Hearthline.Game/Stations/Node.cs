@@ -10,7 +10,7 @@ public enum ENodeType
 }
 
 /// <summary>A build slot of a zone: its build and upgrade zones, its grade (-1 = not built) and its look.</summary>
-public class Node : Component
+public partial class Node : Component
 {
     private const float UpgradeEffectScale = 2f;
 

@@ -5,31 +5,20 @@ public sealed partial class UIManager
 {
     public UpgradeObjectView? UpgradeObjectView { get; init; }
 
-    public void PlayerUpgradeUIOpen()
-    {
-        // TODO(#6)
-    }
+    /// <summary>The tutorials' overlay, with its pointing hand.</summary>
+    public TutorialView? TutorialView { get; init; }
 
-    public void PlayerUpgradeUIClose()
-    {
-        // TODO(#6)
-    }
+    /// <summary>The level-up popup, which the star levels open in turn.</summary>
+    public StarLevelUpView? StarLevelUpView { get; init; }
 
+    /// <summary>Whether a player or staff upgrade panel is shown; cut-scenes and the facility popup wait for it.</summary>
+    public bool IsAnyUpgradePanelOpen =>
+        playerUpgradeSlots is { upgradeUI.ActiveSelf: true } || workerUpgradeSlots is { upgradeUI.ActiveSelf: true };
+
+    /// <summary>Closes the total-upgrade panel, which only event stages offer.</summary>
     public void PlayerTotalUpgradeUIClose()
     {
-        // TODO(#6)
-    }
-
-    public void HRUpgradeUIOpen(Zone zone) => HRUpgradeUIOpen((int)zone);
-
-    public void HRUpgradeUIOpen(int zone)
-    {
-        // TODO(#6)
-    }
-
-    public void HRUpgradeUIClose()
-    {
-        // TODO(#6)
+        // TODO(#8): the event stages' total-upgrade panels and their HUD button.
     }
 
     /// <summary>The event stage's player tab.</summary>
@@ -42,25 +31,5 @@ public sealed partial class UIManager
     public void WorkerEventUpgradeUIOpen(int zone)
     {
         // TODO(#8)
-    }
-
-    public void OpenCleanerButton(bool showButton)
-    {
-        // TODO(#6)
-    }
-
-    public void CloseCleanerButton()
-    {
-        // TODO(#6)
-    }
-
-    public void CleanerUIOpen()
-    {
-        // TODO(#6)
-    }
-
-    public void CleanerUIClose()
-    {
-        // TODO(#6)
     }
 }

@@ -1,11 +1,31 @@
+using System.Globalization;
+using System.Text;
+using Quorvel.Core.AnalyticsV2;
+using Quorvel.Statics;
+
 namespace Hearthline;
 
 /// <summary>
 /// The facility popup: once a station's next level is paid, or its change-type button is tapped, it asks which
 /// appearance the station takes, previews each on the station and applies the choice through the station's zone.
+/// It waits until nothing else is on screen. The level has been paid before it opens; the special looks cost an ad
+/// or jewels, which their buttons take themselves.
 /// </summary>
-public sealed partial class UpgradeObjectView
+public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 {
+    private const int FirstSpecialType = 2;
+    private const string LevelFormat = "Level {0}";
+    private const string SpeedFormat = "{0} <color=#059800>+{1}%</color>";
+    private const string AmountFormat = "{0} <color=#059800>+{1}</color>";
+    private const string GainFormat = "<color=#059800>+{0}</color>";
+    private const string LossFormat = "<color=#E62600>{0}</color>";
+    private const string NoStarChange = "<color=#059800>-</color>";
+    private const string NoAbilityChange = " - ";
+    private const string SpeedKey = "UPGRADE_ABILITY_SPEED";
+    private const string ExpertKey = "UPGRADE_HIRE_EXPERT";
+
+    private int _tutorialStep;
+
     /// <summary>The zone of the machine, counter, drive-through or packing station being upgraded.</summary>
     public UpgradeArea? selectedUpgradeArea { get; set; }
 
@@ -15,16 +35,299 @@ public sealed partial class UpgradeObjectView
     /// <summary>The pause the zones leave on the station before the popup opens.</summary>
     public float upgradeFocusTime { get; set; } = 1f;
 
+    /// <summary>The upgrade panels, by kind.</summary>
+    public IReadOnlyList<FacilityPanelUI> UpgradePanels { get; init; } = [];
+
+    /// <summary>The change-type panels, by kind.</summary>
+    public IReadOnlyList<FacilityPanelUI> ChangeTypePanels { get; init; } = [];
+
     /// <summary>The anchors the counter tutorial's hand points at, one per step.</summary>
-    public IReadOnlyList<SceneObject> TutorialObjects => [];
+    public IReadOnlyList<SceneObject> TF_Tutorials { get; init; } = [];
 
-    public void Open(EUpgradeObjectView popupView)
+    public IReadOnlyList<SceneObject> TutorialObjects => TF_Tutorials;
+
+    /// <summary>The counter panel's choice buttons, locked while the tutorial's first step points.</summary>
+    public IReadOnlyList<Button> BTN_Selects { get; init; } = [];
+
+    private IEnumerable<FacilityPanelUI> AllPanels => UpgradePanels.Concat(ChangeTypePanels);
+
+    public void Open(EUpgradeObjectView popupView) => StartRoutine(WaitFocus(popupView, isChangeType: false));
+
+    public void Open(EUpgradeObjectView popupView, float delay) =>
+        Tween.Timer(delay).OnComplete(() => Open(popupView)).Target(this);
+
+    public void OpenChangeType(EUpgradeObjectView popupView) => StartRoutine(WaitFocus(popupView, isChangeType: true));
+
+    public void Close(EUpgradeObjectView popupView) => Hide(UpgradePanels, popupView);
+
+    public void CloseChangeType(EUpgradeObjectView popupView) => Hide(ChangeTypePanels, popupView);
+
+    /// <summary>Whether a panel of the popup is open: the camera, the spawners' looks and the cut-scenes wait for it.</summary>
+    public static bool IsActiveAnyone => Instance is { } view && view.IsAnyPanelOpen;
+
+    private bool IsAnyPanelOpen => AllPanels.Any(panel => panel.Root.ActiveInHierarchy);
+
+    /// <summary>Whether a panel may open now: no transition, level-up, cut-scene, popup or upgrade panel on screen.</summary>
+    public bool IsEnablePopup()
     {
-        // TODO(#6)
+        UIManager? hud = Singletons.uiManager;
+        return Singletons.transitionManager is not { isTransitioning: true }
+            && StarLevelManager.GetReservedViewCount <= 1
+            && !StarLevelManager.IsOpenView
+            && Singletons.directionManager is not { IsDirecting: true }
+            && hud?.PopupView.IsActiveAnyone() is not true
+            && !IsAnyPanelOpen
+            && hud?.IsAnyUpgradePanelOpen is not true;
+        // TODO(#8): the world map; TODO(#10): the stores and the offline reward.
     }
 
-    public void OpenChangeType(EUpgradeObjectView popupView)
+    /// <summary>Marks a slot and shows its look on the station; the counter's also walks its tutorial.</summary>
+    public void SelectPreview(EUpgradeObjectView kind, int type, bool isChangeType)
     {
-        // TODO(#6)
+        Mark(kind, type);
+        Preview(kind, type);
+        if (kind != EUpgradeObjectView.COUNTER || isChangeType)
+            return;
+        int order = type switch
+        {
+            2 => 3,
+            1 => 2,
+            0 when _tutorialStep == 1 => 1,
+            0 when _tutorialStep == 0 => 0,
+            _ => -1,
+        };
+        if (order >= 0)
+            PlayTutorial(order);
     }
+
+    /// <summary>The world preview alone.</summary>
+    public void Preview(EUpgradeObjectView kind, int type) => Station(kind)?.Preview(type);
+
+    /// <summary>Applies the chosen look to the paid level, with the extra stars of a special look.</summary>
+    public void Upgrade(EUpgradeObjectView kind, int type)
+    {
+        FloorGate.Sound(SoundId.Upgrade);
+        Haptics.Tap();
+        if (Station(kind) is { } station && Kind(kind) is { } facility)
+        {
+            station.Upgrade(type);
+            int gain = type >= FirstSpecialType ? SpecialGain(facility) : 0;
+            StarLevelHelper.AcquireExp(gain, station.Object?.Position ?? default);
+        }
+        Close(kind);
+    }
+
+    /// <summary>Changes the look at the current grade; leaving or taking a special look moves the stars.</summary>
+    public void ChangeType(EUpgradeObjectView kind, int type)
+    {
+        FloorGate.Sound(SoundId.Upgrade);
+        Haptics.Tap();
+        if (Station(kind) is { } station && Kind(kind) is { } facility)
+        {
+            int current = station.Type;
+            station.ChangeType(type);
+            int? gain =
+                type >= FirstSpecialType && type != current ? SpecialGain(facility)
+                : current >= FirstSpecialType ? -SpecialGain(facility)
+                : null;
+            if (gain is { } amount)
+                StarLevelHelper.AcquireExp(amount, station.Object?.Position ?? default);
+        }
+        CloseChangeType(kind);
+    }
+
+    /// <summary>A choice of the upgrade panel: free, for an ad, or for jewels its button has already taken.</summary>
+    public void OnUpgrade(EUpgradeObjectView kind, int type, EFacilityPayment payment) =>
+        Pay(kind, payment, () => Upgrade(kind, type), "facility_upgrade", type);
+
+    public void OnChangeType(EUpgradeObjectView kind, int type, EFacilityPayment payment) =>
+        Pay(kind, payment, () => ChangeType(kind, type), "facility_change_type", type);
+
+    /// <summary>
+    /// Closing the upgrade panel keeps the level paid: the station takes its first look through its zone, so that
+    /// the zone finishes the upgrade and is free again.
+    /// </summary>
+    public void UpgradeClose(EUpgradeObjectView kind)
+    {
+        bool pending =
+            kind == EUpgradeObjectView.TABLE
+                ? selectedTableUpgradeArea is { IsUpgrade: true }
+                : selectedUpgradeArea is { IsUpgrade: true };
+        if (pending && Station(kind) is { } station)
+            station.Upgrade(0);
+        else if (Station(kind) is { } shown)
+            Preview(kind, shown.Type);
+        Close(kind);
+    }
+
+    public void ChangeTypeClose(EUpgradeObjectView kind)
+    {
+        if (Station(kind) is { } station)
+            Preview(kind, station.Type);
+        CloseChangeType(kind);
+    }
+
+    public void PlayTutorial(int order)
+    {
+        if (!TutorialManager.IsTutorial(ETutorialType.Counter))
+            return;
+        TutorialManager.Play(ETutorialType.Counter, order);
+        _tutorialStep++;
+        bool locked = order == 0;
+        if (order is 0 or 3)
+        {
+            foreach (Button button in BTN_Selects)
+                button.Interactable = !locked;
+        }
+    }
+
+    private void Pay(EUpgradeObjectView kind, EFacilityPayment payment, Action apply, string category, int type)
+    {
+        string word = Kind(kind)?.Word ?? "";
+        string via = payment switch
+        {
+            EFacilityPayment.Ad => "ad",
+            EFacilityPayment.Jewel => "jewel",
+            _ => "none",
+        };
+        void ApplyAndSend()
+        {
+            apply();
+            AnalyticsSender.DesignEvent.SendEvent(
+                category,
+                string.Format(CultureInfo.InvariantCulture, "type_{0}", type),
+                via,
+                word
+            );
+        }
+        if (payment == EFacilityPayment.Ad && Kind(kind) is { } facility)
+            RewardedAdGuard.Request(facility.Placement, ApplyAndSend);
+        else
+            ApplyAndSend();
+    }
+
+    private static int SpecialGain(FacilityKind kind) =>
+        StarLevelHelper.GetExp(kind.StarType, false) - StarLevelHelper.GetExp(kind.StarType, true);
+
+    private static FacilityKind? Kind(EUpgradeObjectView kind) => FacilityKind.All.ElementAtOrDefault((int)kind);
+
+    private FacilityStation? Station(EUpgradeObjectView kind) => Kind(kind)?.Find(this);
+
+    private void Hide(IReadOnlyList<FacilityPanelUI> panels, EUpgradeObjectView kind)
+    {
+        selectedUpgradeArea = null;
+        selectedTableUpgradeArea = null;
+        panels.ElementAtOrDefault((int)kind)?.Root.SetActive(false);
+        // A counter panel closed before its tutorial ended takes the hand away with it, or the overlay would hold
+        // the camera and the cut-scenes for good.
+        if (kind == EUpgradeObjectView.COUNTER && TutorialManager.IsPlayingType(ETutorialType.Counter))
+        {
+            foreach (Button button in BTN_Selects)
+                button.Interactable = true;
+            TutorialManager.Close();
+        }
+    }
+
+    private void Mark(EUpgradeObjectView kind, int type)
+    {
+        foreach (
+            IReadOnlyList<FacilityPanelUI> panels in (IReadOnlyList<FacilityPanelUI>[])[UpgradePanels, ChangeTypePanels]
+        )
+        {
+            if (panels.ElementAtOrDefault((int)kind) is not { } panel)
+                continue;
+            for (int slot = 0; slot < panel.Selects.Count; slot++)
+                panel.Selects[slot].SetActive(slot == type);
+        }
+    }
+
+    private IEnumerator<Wait> WaitFocus(EUpgradeObjectView kind, bool isChangeType)
+    {
+        while (!IsEnablePopup())
+            yield return Wait.Frame;
+        FacilityPanelUI? panel = (isChangeType ? ChangeTypePanels : UpgradePanels).ElementAtOrDefault((int)kind);
+        if (!isChangeType)
+            SelectPreview(kind, 0, isChangeType: false);
+        if (panel is null || Station(kind) is not { } station || Kind(kind) is not { } facility)
+            yield break;
+        if (isChangeType)
+            SelectPreview(kind, station.Type, isChangeType: true);
+        Fill(panel, facility, station, isChangeType);
+        panel.Root.SetActive(true);
+    }
+
+    private static void Fill(FacilityPanelUI panel, FacilityKind kind, FacilityStation station, bool isChangeType)
+    {
+        panel.LevelText.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, station.Grade + 1);
+        foreach ((CurrencyButtonView button, Action press) in panel.JewelButtons)
+            button.Set(ECurrencyType.Jewel, GameManager.AD_JEWEL_USE_VALUE, press);
+        for (int slot = 0; slot < panel.Thumbnails.Count; slot++)
+        {
+            if (ThumbnailOf(station.Thumbnails, station.Grade, slot) is { } sprite)
+                panel.Thumbnails[slot].Sprite = sprite;
+        }
+        for (int slot = 0; slot < panel.AbilityTexts.Count; slot++)
+            MarkedText.Show(panel.AbilityTexts[slot], AbilityLine(station, slot, withExpert: !isChangeType));
+        int basic = StarLevelHelper.GetExp(kind.StarType, true);
+        int special = StarLevelHelper.GetExp(kind.StarType, false);
+        for (int slot = 0; slot < panel.StarTexts.Count; slot++)
+            MarkedText.Show(
+                panel.StarTexts[slot],
+                isChangeType
+                    ? ChangeStarLine(slot, station.Type, basic, special)
+                    : Format(GainFormat, slot >= FirstSpecialType ? special : basic)
+            );
+    }
+
+    /// <summary>A grade past the pictures uses the last grade's, and a look past them the last look.</summary>
+    public static Sprite? ThumbnailOf(StageTypeThumbnails[] thumbnails, int grade, int slot)
+    {
+        if (thumbnails.Length == 0)
+            return null;
+        Sprite[] sprites = thumbnails[Math.Clamp(grade, 0, thumbnails.Length - 1)].typeSprites ?? [];
+        return sprites.Length == 0 ? null : sprites[Math.Min(slot, sprites.Length - 1)];
+    }
+
+    /// <summary>What a look brings at the station's grade, against the first look of the first grade.</summary>
+    internal static string AbilityLine(FacilityStation station, int slot, bool withExpert)
+    {
+        var text = new StringBuilder();
+        int grade = station.Grade;
+        if (withExpert && station.EmployGrade == grade)
+            Append(text, Caption(ExpertKey));
+        string speed = Caption(SpeedKey);
+        float first = station.Speed(0, 0);
+        int pct = first == 0f ? 0 : MyMath.Math.CeilToInt((1f - station.Speed(grade, slot) / first) * 100f);
+        if (pct != 0)
+            Append(text, Format(SpeedFormat, speed, pct));
+        if (station is { Second: { } second, SecondKey: { } key })
+        {
+            string caption = Caption(key);
+            int gain = (int)(second(grade, slot) - second(0, 0));
+            if (gain != 0)
+                Append(text, Format(station.SecondPercent ? SpeedFormat : AmountFormat, caption, gain));
+        }
+        return text.Length == 0 ? NoAbilityChange : text.ToString();
+    }
+
+    internal static string ChangeStarLine(int slot, int current, int basic, int special) =>
+        slot < FirstSpecialType
+            ? current < FirstSpecialType
+                ? NoStarChange
+                : Format(LossFormat, basic - special)
+            : current > 1
+                ? NoStarChange
+                : Format(GainFormat, special - basic);
+
+    private static void Append(StringBuilder text, string part)
+    {
+        if (text.Length > 0)
+            text.Append('\n');
+        text.Append(part);
+    }
+
+    private static string Caption(string key) => StringManager.ChangeKey(key).Locale();
+
+    private static string Format(string format, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values);
 }

@@ -56,7 +56,13 @@ public sealed class FollowCameraTests
         {
             using var restaurant = new Restaurant();
             SceneObject popup = restaurant.World.Spawn("UpgradeObjectView");
-            popup.Add(new UpgradeObjectView());
+            SceneObject panel = popup.AddChild("Machine upgrade");
+            popup.Add(
+                new UpgradeObjectView
+                {
+                    UpgradePanels = [new FacilityPanelUI(panel, panel.Add(new Label()), [], [], [], [])],
+                }
+            );
             restaurant.World.Step();
             Assert.True(UpgradeObjectView.IsActiveAnyone);
 

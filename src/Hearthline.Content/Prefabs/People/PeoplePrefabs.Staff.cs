@@ -99,7 +99,7 @@ public static partial class PeoplePrefabs
     public static SceneObject DirectionCharacter(DirectionCharacterType type)
     {
         var root = new SceneObject(type.ToString());
-        root.Add(new NavAgent { Speed = WorkerSpeed });
+        var agent = root.Add(new NavAgent { Speed = WorkerSpeed });
         Outfit outfit = type switch
         {
             DirectionCharacterType.EstateAgent => Outfits.EstateAgent,
@@ -110,7 +110,9 @@ public static partial class PeoplePrefabs
         AnimatorController moves =
             type == DirectionCharacterType.Streamer ? PersonControllers.Streamer : PersonControllers.Staff;
         root.AddChild(new Person(outfit, moves));
-        root.Add(new DirectionCharacter());
+        var character = new DirectionCharacter();
+        character.Movement = root.Add(new DirectionCharacterMovement { Character = character, Agent = agent });
+        root.Add(character);
         return root;
     }
 

@@ -40,9 +40,9 @@ internal static class GuideSteps
             {
                 TextOf = s => IsShown(Table(s, 1)) ? LocaleKey.Create_Table : LocaleKey.Hire_Cashier,
             },
-            new(LocaleKey.Open_DistrictArea), // TODO(#6): the districts, the offices and the staff.
-            new(LocaleKey.Open_HROffice),
-            new(LocaleKey.Open_UpgradeOffice),
+            new(LocaleKey.Open_DistrictArea, s => District(s)?.Owner, District),
+            new(LocaleKey.Open_HROffice, s => HiringOpener(s)?.Owner, HiringOpener),
+            new(LocaleKey.Open_UpgradeOffice, s => OfficeOpener(s)?.Owner, OfficeOpener),
             new(LocaleKey.Create_DriveThru), // TODO(#7): the drive-through, packaging, the kiosk and the rest room.
             new(LocaleKey.Create_PackageTable),
             new(LocaleKey.PickUp_Coffee),
@@ -64,6 +64,15 @@ internal static class GuideSteps
     private static StageObjects? Zone(Stage stage) => stage.StageObjects.ElementAtOrDefault(MainZone);
 
     private static DoorCreateArea? Door(Stage stage) => Zone(stage)?.doorCreateAreas.FirstOrDefault();
+
+    // The first ordinary district is the office room, which the first star levels open.
+    private static DistrictArea? District(Stage stage) => stage.DistrictController?.districtAreas.FirstOrDefault();
+
+    private static HRUpgradeAreaOpenArea? HiringOpener(Stage stage) =>
+        Zone(stage)?.hrUpgradeAreaOpenAreas.FirstOrDefault();
+
+    private static PlayerUpgradeAreaOpenArea? OfficeOpener(Stage stage) =>
+        stage.playerUpgradeAreaOpenAreas.FirstOrDefault();
 
     private static TableArea? Table(Stage stage, int index) => Zone(stage)?.tableAreas.ElementAtOrDefault(index);
 

@@ -14,19 +14,6 @@ public static class HudPrefabs
     private const float GuideLineCentre = -220f;
     private const float SideButtonTop = -288f;
 
-    private static readonly CurrencyArt Art = new(
-        CanPay: Palette.Money,
-        CannotPay: Palette.Disabled,
-        JewelFace: Palette.Jewel,
-        AdFace: Palette.Ad,
-        Money: Icons.Money,
-        MoneyDisabled: Icons.Money,
-        Jewel: Icons.Jewel,
-        Ad: Icons.Ad,
-        MoneyStack: Icons.MoneyStack,
-        JewelStack: Icons.JewelStack
-    );
-
     /// <summary>The HUD canvas: the root carries the <see cref="UIManager"/>.</summary>
     /// <remarks>
     /// The star gauge stands at the top, the currencies at the top right, feature buttons down the sides; the middle
@@ -68,10 +55,21 @@ public static class HudPrefabs
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
 
+        UpgradePanelUI playerPanel = UpgradePanels.Player(canvas);
+        UpgradePanelUI hiringPanel = UpgradePanels.Hiring(canvas);
+        UpgradeObjectView facilities = FacilityScreen.Build(canvas);
+        StarLevelUpView levelUp = LevelUpScreen.Build(canvas);
+        TutorialView tutorial = TutorialOverlay.Build(canvas);
         SettingView settingView = SettingsScreen.Build(canvas);
+        (CleanerUI cleaner, PopupEntry cleanerPopup) = CleanerScreen.Build(canvas, left);
         PopupView popups = canvas
             .Layer("Popups")
-            .Add(new PopupView { Popups = new Dictionary<EPopupView, PopupEntry>() });
+            .Add(
+                new PopupView
+                {
+                    Popups = new Dictionary<EPopupView, PopupEntry> { [EPopupView.CLEANER] = cleanerPopup },
+                }
+            );
         SceneObject guard = canvas.Layer("AdScreenGuard").Solid().Hidden();
 
         canvas.Add(
@@ -100,6 +98,12 @@ public static class HudPrefabs
                 SettingButton = settings,
                 SettingView = settingView,
                 FocusGoalButton = goal.Rect,
+                playerUpgradeSlots = playerPanel,
+                workerUpgradeSlots = hiringPanel,
+                StarLevelUpView = levelUp,
+                UpgradeObjectView = facilities,
+                Cleaner = cleaner,
+                TutorialView = tutorial,
             }
         );
         canvas.SetActive(false);
@@ -121,6 +125,8 @@ public static class HudPrefabs
             }
         );
         canvas.Add(new GuideManager { StageGuides = GuideSteps.All, GuideArrowUI = arrowUI });
+        DirectionView cutScene = CutSceneView.Build(canvas);
+        canvas.AddChild(nameof(DirectionManager)).Add(new DirectionManager { View = cutScene });
         canvas.SetActive(false);
         return canvas;
     }

@@ -1,0 +1,123 @@
+using Quorvel.Statics;
+using Quorvel.UI;
+
+namespace Hearthline.Content;
+
+/// <summary>
+/// The sheets of the office spots: the player's own upgrades and the hiring office. Each leaves the world in view and
+/// the stick alive, so the player can walk off the spot, and has a close button for a player who would rather not.
+/// </summary>
+internal static class UpgradePanels
+{
+    /// <summary>Enough pips for a row's money levels; the ad route paints over them from the first.</summary>
+    public const int PipCount = 10;
+
+    private const float RowIconSize = 72f;
+    private const float BuyWidth = 176f;
+    private const float AdWidth = 150f;
+    private const float PipSize = 14f;
+    private const float PipHeight = 22f;
+
+    public static UpgradePanelUI Player(RectObject canvas) =>
+        Sheet(
+            canvas,
+            LocaleKey.Player,
+            Palette.Accent,
+            () => Singletons.uiManager.PlayerUpgradeUIClose(),
+            (Icons.Speed, LocaleKey.Move_Speed),
+            (Icons.Capacity, LocaleKey.Capacity),
+            (Icons.Price, LocaleKey.PriceUp)
+        );
+
+    public static UpgradePanelUI Hiring(RectObject canvas) =>
+        Sheet(
+            canvas,
+            LocaleKey.Staff,
+            Palette.Ad,
+            () => Singletons.uiManager.HRUpgradeUIClose(),
+            (Icons.Speed, LocaleKey.Move_Speed),
+            (Icons.Capacity, LocaleKey.Capacity),
+            (Icons.Hire, LocaleKey.Employ)
+        );
+
+    private static UpgradePanelUI Sheet(
+        RectObject canvas,
+        string titleKey,
+        Color color,
+        Action close,
+        params (Sprite Icon, string Key)[] rows
+    )
+    {
+        RectObject layer = canvas.Layer(titleKey + " upgrades").With(new Canvas { SortOrder = SortOrders.Popups });
+        PopupParts sheet = layer.Sheet(titleKey, color, close);
+        UpgradeSlotView[] slots = [.. rows.Select(row => Row(sheet.Body, row.Icon, row.Key))];
+        return new UpgradePanelUI(sheet.Root, slots);
+    }
+
+    private static UpgradeSlotView Row(RectObject body, Sprite icon, string key)
+    {
+        RectObject card = body.Card().Row().Named(key);
+        RectObject badge = card.Slot(RowIconSize, RowIconSize, "Badge");
+        Image glow = badge.Glow(RowIconSize * 1.6f, Palette.Star);
+        glow.Rect.IgnoresLayout = true;
+        glow.Rect.SetActive(false);
+        badge.Icon(icon, RowIconSize).Cover();
+
+        RectObject middle = card.Column(Theme.SmallGap).Grow();
+        middle.Text(key, TextStyle.Body).AlignLeft().OneLine();
+        RectObject pips = middle.Row(4f).Named("Pips");
+        Image[] points =
+        [
+            .. Enumerable
+                .Range(0, PipCount)
+                .Select(_ =>
+                    pips.Slot(PipSize, PipHeight, "Pip").Backed(UpgradeRules.NotBought, Theme.Pill).Require<Image>()
+                ),
+        ];
+
+        RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
+        CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
+        (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money);
+        RectObject max = MaxMark(buy);
+
+        RectObject ad = card.Slot(AdWidth, 88f, "Ad");
+        CurrencyButtonView adButton = CurrencyButtons.Make(ad, AdWidth, Icons.Ad);
+        (RectObject adDisabled, _) = Greyed(ad, Icons.Ad);
+        RectObject adMax = MaxMark(ad);
+
+        return card.Add(
+            new UpgradeSlotView
+            {
+                Slot = card,
+                Points = points,
+                MoneyButton = money,
+                AdButton = adButton,
+                MaxButton = max,
+                AdMaxButton = adMax,
+                DisableButton = disabled,
+                DisableButtonPriceText = disabledPrice,
+                ADDisableButton = adDisabled,
+                Effect = glow.Rect,
+            }
+        );
+    }
+
+    // A greyed face over a button, which takes its clicks so that nothing is paid through it.
+    private static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon)
+    {
+        RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace).Solid();
+        RectObject content = face.Row(Theme.SmallGap, new Insets(12f, 8f)).Cover();
+        content.Icon(icon, 44f);
+        Label price = content.Label(TextStyle.Outlined).OneLine();
+        face.SetActive(false);
+        return (face, price);
+    }
+
+    private static RectObject MaxMark(RectObject over)
+    {
+        RectObject mark = over.Slot(name: "Max").Cover().Backed(Theme.Well, Theme.Rounded);
+        mark.Text(LocaleKey.Max, TextStyle.Heading).Cover();
+        mark.SetActive(false);
+        return mark;
+    }
+}

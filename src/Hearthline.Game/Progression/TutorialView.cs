@@ -1,0 +1,82 @@
+using Quorvel.UI;
+
+namespace Hearthline;
+
+/// <summary>
+/// The tutorial overlay: a light dim and a hand that points at the control of the current step, following it as it
+/// moves. It takes no input itself, so the control under the hand can be pressed.
+/// </summary>
+public sealed class TutorialView : Component
+{
+    private static readonly Vector2 FingerOffset = new(7f, -140f);
+    private static readonly Vector2 CounterFingerLift = new(0f, 240f);
+    private const float CounterDimShare = 0.47f;
+
+    private const float BobHeight = 18f;
+    private const float BobPerSecond = 5f;
+
+    private RectObject? _target;
+    private float _bob;
+    private Vector2 _offset;
+    private Action? _closeAction;
+
+    public required RectObject RTF_BG { get; init; }
+    public required RectObject RTF_Hands { get; init; }
+
+    public void Open(ETutorialType type, int step, Action closeAction)
+    {
+        _closeAction = closeAction;
+        Owner.SetActive(true);
+        Refresh(type, step);
+    }
+
+    public void Refresh(ETutorialType type, int step)
+    {
+        RTF_BG.AnchorMax = Vector2.One;
+        switch (type)
+        {
+            case ETutorialType.Counter:
+                // The popup's looks stay bright above the dim.
+                RTF_BG.AnchorMax = new Vector2(1f, 1f - CounterDimShare);
+                IReadOnlyList<SceneObject> anchors = Singletons.uiManager?.UpgradeObjectView?.TutorialObjects ?? [];
+                if (step is >= 0 and <= 2 && anchors.ElementAtOrDefault(step) is RectObject anchor)
+                    Point(anchor, FingerOffset + CounterFingerLift);
+                else
+                    Finish();
+                break;
+            default:
+                // TODO(#9): the season pass's star button and reward; TODO(#8): the world map's button.
+                Finish();
+                break;
+        }
+    }
+
+    public void Close()
+    {
+        _target = null;
+        Owner.SetActive(false);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_target is not { ActiveInHierarchy: true } target)
+        {
+            RTF_Hands.SetActive(false);
+            return;
+        }
+        RTF_Hands.SetActive(true);
+        Vector2 centre = Vector2.Transform(target.LocalRect.Center, target.ScreenMatrix);
+        // The hand taps up and down over its target.
+        _bob += Time.UnscaledDelta * BobPerSecond;
+        float lift = BobHeight * MathF.Abs(MathF.Sin(_bob));
+        RTF_Hands.Position = new Vector3(centre + (_offset + new Vector2(0f, lift)) * new Vector2(1f, -1f), 0f);
+    }
+
+    private void Point(RectObject target, Vector2 offset) => (_target, _offset) = (target, offset);
+
+    private void Finish()
+    {
+        _target = null;
+        _closeAction?.Invoke();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Hearthline;
+
+/// <summary>How a look of the facility popup is paid: free, for an ad, or for jewels its button took.</summary>
+public enum EFacilityPayment
+{
+    Free,
+    Ad,
+    Jewel,
+}

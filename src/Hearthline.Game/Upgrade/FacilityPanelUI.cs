@@ -1,0 +1,20 @@
+using Quorvel.UI;
+
+namespace Hearthline;
+
+/// <summary>
+/// One panel of the facility popup: the level line, and per appearance type a thumbnail, its ability and star lines,
+/// and the marker of the slot being previewed.
+/// </summary>
+public sealed record FacilityPanelUI(
+    SceneObject Root,
+    Label LevelText,
+    IReadOnlyList<Image> Thumbnails,
+    IReadOnlyList<Label> AbilityTexts,
+    IReadOnlyList<Label> StarTexts,
+    IReadOnlyList<SceneObject> Selects
+)
+{
+    /// <summary>The special looks' jewel buttons and what each takes, priced as the panel opens.</summary>
+    public IReadOnlyList<(CurrencyButtonView Button, Action Press)> JewelButtons { get; init; } = [];
+}

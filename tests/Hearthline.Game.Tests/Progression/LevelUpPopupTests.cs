@@ -1,0 +1,83 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+public sealed class LevelUpPopupTests
+{
+    // Level 1 pays 10 coins, level 2 pays 50 coins and a jewel, level 3 pays 100 coins.
+    private const string Levels = """
+        [{"id":"number","level":"number","exp":"number","currency_reward_type1":"number","currency_reward_value_1":"number","currency_reward_type2":"number","currency_reward_value_2":"number"},
+         {"id":1000,"level":0,"exp":10,"currency_reward_type1":0,"currency_reward_value_1":0,"currency_reward_type2":0,"currency_reward_value_2":0},
+         {"id":1001,"level":1,"exp":20,"currency_reward_type1":1,"currency_reward_value_1":10,"currency_reward_type2":0,"currency_reward_value_2":0},
+         {"id":1002,"level":2,"exp":40,"currency_reward_type1":1,"currency_reward_value_1":50,"currency_reward_type2":2,"currency_reward_value_2":1},
+         {"id":1003,"level":3,"exp":80,"currency_reward_type1":1,"currency_reward_value_1":100,"currency_reward_type2":0,"currency_reward_value_2":0},
+         {"id":1004,"level":4,"exp":160,"currency_reward_type1":0,"currency_reward_value_1":0,"currency_reward_type2":0,"currency_reward_value_2":0}]
+        """;
+
+    [Fact]
+    public void A_level_gained_while_a_popup_is_open_waits_and_the_open_one_doubles_its_own_row() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out UIManager ui);
+            GameManager gm = Singletons.gameManager;
+            StarLevelUpView view = ui.StarLevelUpView!;
+
+            // Two levels in one gain: both pay at once, and the popup shows the higher.
+            StarLevelManager.AddExp(30, levelUp: true, isRefreshUI: true, Vector3.Zero);
+            game.Step(3);
+            Assert.Equal((60, 1), (gm.Money, gm.Jewel));
+            Assert.True(StarLevelManager.IsOpenView);
+            Assert.Equal("3", view.TMP_Level.Text);
+
+            StarLevelManager.AddExp(10, levelUp: true, isRefreshUI: true, Vector3.Zero);
+            game.Step(3);
+            Assert.Equal(160, gm.Money);
+            Assert.Equal(1, StarLevelManager.GetReservedViewCount);
+            Assert.Equal("3", view.TMP_Level.Text);
+
+            // The jewel button pays its three jewels and takes the shown level's rewards again, not the new level's.
+            gm.Jewel = 3;
+            view.JewelPrice!.OnButtonEvent();
+            Assert.Equal((210, 1), (gm.Money, gm.Jewel));
+
+            game.Step(3);
+            Assert.True(StarLevelManager.IsOpenView);
+            Assert.Equal("4", view.TMP_Level.Text);
+            HudFixture.Click(game, view.BTN_Close);
+            Assert.False(StarLevelManager.IsOpenView);
+            Assert.Equal(210, gm.Money);
+        });
+
+    [Fact]
+    public void The_first_level_of_the_first_restaurant_offers_only_the_get_button_which_doubles() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out UIManager ui);
+            StarLevelUpView view = ui.StarLevelUpView!;
+            StarLevelManager.AddExp(10, levelUp: true, isRefreshUI: true, Vector3.Zero);
+            game.Step(3);
+
+            Assert.Equal(
+                (true, false, false, false),
+                (
+                    view.BTN_GetButton.Owner.ActiveSelf,
+                    view.BTN_AdButton.Owner.ActiveSelf,
+                    view.BTN_Close.Owner.ActiveSelf,
+                    view.JewelPrice!.Owner.ActiveSelf
+                )
+            );
+            HudFixture.Click(game, view.BTN_GetButton);
+            HudFixture.Click(game, view.BTN_GetButton);
+            Assert.Equal(20, Singletons.gameManager.Money);
+            Assert.False(StarLevelManager.IsOpenView);
+        });
+
+    private static TestWorld Start(out UIManager ui)
+    {
+        TestWorld game = HudFixture.Start(out ui);
+        Assert.True(DataBase.Parse<StarLevelData>(Levels));
+        StarLevelManager.Init();
+        StarLevelManager.Set(isStageChange: false);
+        return game;
+    }
+}

@@ -1,0 +1,58 @@
+using Hearthline.Content;
+using Hearthline.Tests.People;
+
+namespace Hearthline.Tests;
+
+public sealed class CleanerChargeTests
+{
+    [Fact]
+    public void Charging_makes_the_robot_faster_up_to_its_top_then_longer_lasting_and_refills_the_battery() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            UIManager ui = StartHud(restaurant);
+            GameManager gm = restaurant.GameManager;
+            restaurant.Stage.Cleaner.Add(
+                new SceneObject("Robot").Add(new Cleaner { ItemParent = new SceneObject("Cups") })
+            );
+
+            for (int charge = 1; charge <= 5; charge++)
+                ui.CleanerChargeReward();
+            Assert.Equal((5, 0, 180f), (gm.CleanerSpeedLevel, gm.CleanerChargeTimeLevel, gm.CurCleanerChargeTimer));
+
+            ui.CleanerChargeReward();
+            Assert.Equal((5, 1, 190f), (gm.CleanerSpeedLevel, gm.CleanerChargeTimeLevel, gm.CurCleanerChargeTimer));
+
+            gm.TickCleanerCharge(60f);
+            Assert.Equal(130f, gm.CurCleanerChargeTimer);
+            gm.TickCleanerCharge(500f);
+            Assert.Equal(0f, gm.CurCleanerChargeTimer);
+        });
+
+    [Fact]
+    public void Without_a_robot_the_charge_operations_do_nothing() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            UIManager ui = StartHud(restaurant);
+            GameManager gm = restaurant.GameManager;
+
+            ui.CleanerChargeReward();
+            ui.CleanerChargeJewel();
+            ui.CleanerChargeAD();
+            ui.CleanerUIOpen();
+            restaurant.World.Step(3);
+
+            Assert.Equal((0, 0, 0f), (gm.CleanerSpeedLevel, gm.CleanerChargeTimeLevel, gm.CurCleanerChargeTimer));
+            Assert.False(ui.Cleaner!.Popup.ActiveSelf);
+        });
+
+    private static UIManager StartHud(Restaurant restaurant)
+    {
+        InterfaceAssets.Register(restaurant.World.World.Assets);
+        SceneObject hud = HudPrefabs.Hud();
+        hud.SetActive(true);
+        restaurant.World.Step();
+        return Singletons.uiManager;
+    }
+}
