@@ -75,6 +75,7 @@ internal sealed class StagePlanCheck : IContentCheck
         [
             .. root.GetAllInChildren<PayArea>()
                 .Select(area => (area.createCollider, (Component)area))
+                .Concat(Spots(root))
                 .Concat(Floor<MoneyArea>(root))
                 .Concat(Floor<TrashBox>(root))
                 .Concat(Floor<Counter>(root))
@@ -143,6 +144,12 @@ internal sealed class StagePlanCheck : IContentCheck
     }
 
     private static bool IsBuild(Component part) => part is PayArea and not UpgradeArea;
+
+    /// <summary>The zones that open a panel rather than take money, such as an office's spot or a charging spot.</summary>
+    private static IEnumerable<(TriggerVolume?, Component)> Spots(SceneObject root) =>
+        root.GetAllInChildren<Area>()
+            .Where(area => area is not PayArea)
+            .Select(area => (area.Owner.GetInChildren<TriggerVolume>(), (Component)area));
 
     private static IEnumerable<(TriggerVolume?, Component)> Floor<T>(SceneObject root)
         where T : Component =>
