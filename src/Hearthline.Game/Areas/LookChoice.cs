@@ -15,18 +15,22 @@ public static class LookChoice
 
     /// <summary>Looks at the station and, as the camera sets off, opens the popup of its kind.</summary>
     /// <param name="select">Puts the zone in the popup's selection.</param>
+    /// <param name="withoutPopup">Applies look 0 when the scene has no popup, so that a paid grade is never stranded.</param>
     public static void Ask(
         SceneObject station,
         Vector3 offset,
         EUpgradeObjectView kind,
-        Action<UpgradeObjectView> select
+        Action<UpgradeObjectView> select,
+        Action withoutPopup
     )
     {
-        UpgradeObjectView? view = Singletons.uiManager?.UpgradeObjectView;
+        if (Singletons.uiManager?.UpgradeObjectView is not { } view)
+        {
+            withoutPopup();
+            return;
+        }
         void Open()
         {
-            if (view is null)
-                return;
             select(view);
             view.Open(kind);
         }
@@ -40,7 +44,7 @@ public static class LookChoice
                 GoSeconds,
                 StaySeconds,
                 BackSeconds,
-                nextDelay: view?.upgradeFocusTime ?? 0f,
+                nextDelay: view.upgradeFocusTime,
                 goAction: Open
             );
         }
