@@ -10,6 +10,9 @@ public static class LookChoice
     private const float StaySeconds = 0.7f;
     private const float BackSeconds = 0.3f;
 
+    /// <summary>Where the zones find the popup: the HUD's, unless a test stands one up on its own.</summary>
+    internal static Func<UpgradeObjectView?> Popup { get; set; } = () => Singletons.uiManager?.UpgradeObjectView;
+
     /// <summary>Whether a grade offers a choice of looks.</summary>
     public static bool Offers(StageTypeThumbnails[] thumbnails) => thumbnails.Length >= 2;
 
@@ -24,7 +27,7 @@ public static class LookChoice
         Action withoutPopup
     )
     {
-        if (Singletons.uiManager?.UpgradeObjectView is not { } view)
+        if (Popup() is not { } view)
         {
             withoutPopup();
             return;
