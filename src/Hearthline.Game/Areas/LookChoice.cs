@@ -10,23 +10,30 @@ public static class LookChoice
     private const float StaySeconds = 0.7f;
     private const float BackSeconds = 0.3f;
 
+    /// <summary>Where the zones find the popup: the HUD's, unless a test stands one up on its own.</summary>
+    internal static Func<UpgradeObjectView?> Popup { get; set; } = () => Singletons.uiManager?.UpgradeObjectView;
+
     /// <summary>Whether a grade offers a choice of looks.</summary>
     public static bool Offers(StageTypeThumbnails[] thumbnails) => thumbnails.Length >= 2;
 
     /// <summary>Looks at the station and, as the camera sets off, opens the popup of its kind.</summary>
     /// <param name="select">Puts the zone in the popup's selection.</param>
+    /// <param name="withoutPopup">Applies look 0 when the scene has no popup, so that a paid grade is never stranded.</param>
     public static void Ask(
         SceneObject station,
         Vector3 offset,
         EUpgradeObjectView kind,
-        Action<UpgradeObjectView> select
+        Action<UpgradeObjectView> select,
+        Action withoutPopup
     )
     {
-        UpgradeObjectView? view = Singletons.uiManager?.UpgradeObjectView;
+        if (Popup() is not { } view)
+        {
+            withoutPopup();
+            return;
+        }
         void Open()
         {
-            if (view is null)
-                return;
             select(view);
             view.Open(kind);
         }
@@ -40,7 +47,7 @@ public static class LookChoice
                 GoSeconds,
                 StaySeconds,
                 BackSeconds,
-                nextDelay: view?.upgradeFocusTime ?? 0f,
+                nextDelay: view.upgradeFocusTime,
                 goAction: Open
             );
         }

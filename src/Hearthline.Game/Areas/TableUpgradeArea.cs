@@ -119,7 +119,8 @@ public partial class TableUpgradeArea : PayArea
             table.Owner,
             previewOffset,
             EUpgradeObjectView.TABLE,
-            view => view.selectedTableUpgradeArea = this
+            view => view.selectedTableUpgradeArea = this,
+            () => TableUpgrade(0, focus: true, enableSave: true)
         );
     }
 

@@ -121,7 +121,13 @@ public partial class UpgradeArea : PayArea
             ApplyUpgrade(0, focus: true, enableSave: true);
             return;
         }
-        LookChoice.Ask(station, previewOffset, Kinds[_node.NodeType].View, view => view.selectedUpgradeArea = this);
+        LookChoice.Ask(
+            station,
+            previewOffset,
+            Kinds[_node.NodeType].View,
+            view => view.selectedUpgradeArea = this,
+            () => ApplyUpgrade(0, focus: true, enableSave: true)
+        );
     }
 
     /// <summary>

@@ -14,8 +14,13 @@ public sealed class UpgradeLookTests
         public required SceneObject Body { get; init; }
     }
 
-    private static Slot Build(TestWorld world)
+    private static Slot Build(TestWorld world, bool withPopup = true)
     {
+        if (withPopup)
+        {
+            var popup = world.Spawn("UpgradeObjectView").Add(new UpgradeObjectView());
+            LookChoice.Popup = () => popup;
+        }
         var payer = new TestPayer { Money = 20 };
         var root = new SceneObject("Slot");
         SceneObject station = root.AddChild(new SceneObject("Counter"), active: false);
@@ -109,6 +114,22 @@ public sealed class UpgradeLookTests
             world.Run(1f);
             Assert.Equal(2, slot.Node.grade);
             Assert.Equal(11, slot.Payer.Money);
+        });
+
+    [Fact]
+    public void WithoutAPopupThePaidUpgradeTakesItsFirstLookAtOnceAndALateChoiceChangesNothing() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            Slot slot = Build(world, withPopup: false);
+            slot.Body.Position = Vector3.Zero;
+            world.Run(1f);
+
+            Assert.False(slot.Zone.IsUpgrade);
+            Assert.Equal(1, slot.Node.grade);
+            slot.Zone.CounterUpgrade(1, focus: false, enableSave: true);
+            Assert.Equal(0, slot.Node.type);
+            Assert.Equal(1, slot.Node.upgradeCount);
         });
 
     [Fact]
