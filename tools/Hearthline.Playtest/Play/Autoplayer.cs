@@ -1,3 +1,6 @@
+using Quorvel.Localize;
+using Quorvel.Statics;
+
 namespace Hearthline.Playtest;
 
 /// <summary>
@@ -32,7 +35,7 @@ public sealed class Autoplayer
     private const string CloseButton = "Close";
 
     /// <summary>A popup without a close button is ended by taking what it offers; never by doubling it through an ad.</summary>
-    private static readonly string[] TakeButtons = ["Get", "Claim", "Ok"];
+    private static readonly string[] TakeButtons = [LocaleKey.Get, LocaleKey.Claim, "Ok"];
 
     private readonly GameState _game = new();
     private readonly Floor _floor = new();
@@ -140,12 +143,15 @@ public sealed class Autoplayer
         Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
         Button? chosen =
             usable.LastOrDefault(button => button.Owner.Name.Contains(CloseButton, StringComparison.OrdinalIgnoreCase))
-            ?? usable.LastOrDefault(button =>
-                TakeButtons.Contains(button.Owner.Name, StringComparer.OrdinalIgnoreCase)
-            );
+            ?? usable.LastOrDefault(button => TakeButtons.Any(take => Offers(button, take)));
         if (chosen is not null)
             _stick.Click(chosen.Rect.ScreenRect.Center);
     }
+
+    /// <summary>A button offers what its name says, or what its caption says when the kit named it only a button.</summary>
+    private static bool Offers(Button button, string take) =>
+        button.Owner.Name.Equals(take, StringComparison.OrdinalIgnoreCase)
+        || button.Owner.GetAllInChildren<LocaleInfo>().Any(caption => caption.LocaleKey == take);
 
     private void WatchProgress(Player? player)
     {
