@@ -5,19 +5,21 @@ namespace Hearthline.Tests;
 public sealed class PlayTests
 {
     private const float FirstSaleSeconds = 60f;
-    private static readonly Goal SecondTable = new(Goal.Kind.GuideStep, (int)GuideIndex.Create_Table2);
+
+    /// <summary>Both offices are open: the step after them is current.</summary>
+    private static readonly Goal PastTheOffices = new(Goal.Kind.GuideStep, (int)GuideIndex.Create_DriveThru);
 
     [Theory]
     [InlineData(60, null)]
     [InlineData(20, null)]
-    [InlineData(60, 20f)]
-    public void The_autoplayer_plays_to_the_second_table_with_a_sale_inside_a_minute(int fps, float? restartEvery)
+    [InlineData(60, 45f)]
+    public void The_autoplayer_plays_past_both_offices_with_a_sale_inside_a_minute(int fps, float? restartEvery)
     {
         string data = Directory.CreateTempSubdirectory("hearthline-play-").FullName;
         try
         {
             PlayRecord record = PlayVerb.Play(
-                new PlayPlan(new RunOptions(data, Fps: fps), SecondTable, restartEvery, null)
+                new PlayPlan(new RunOptions(data, Fps: fps), PastTheOffices, restartEvery, null)
             );
 
             Assert.True(record.IsReached, record.Stuck);
