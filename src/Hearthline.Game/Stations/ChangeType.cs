@@ -70,8 +70,12 @@ public sealed class ChangeType : Component
             yield break;
         if (_curChangeTypeUI is { } other && other != _changeTypeUI)
         {
-            other.ChangeType?.ClearSelection();
-            other.Owner.SetActive(false);
+            // A button of a stage since unloaded is simply forgotten.
+            if (!other.IsDestroyed)
+            {
+                other.ChangeType?.ClearSelection();
+                other.Owner.SetActive(false);
+            }
             _curChangeTypeUI = null;
         }
         if (Station() is not { } station)
