@@ -107,8 +107,10 @@ public sealed class GuideTests
                         (GuideIndex.Create_Door, table - 1, "Serve customers to earn more cash"),
                         (GuideIndex.Create_Counter, 0, "Wait for a customer"),
                         (GuideIndex.Sell_Coffee, 0, "Let them enjoy their meal"),
+                        // The first district's zone stands on the floor, locked, from the start.
+                        (GuideIndex.Create_Table2, 0, "Open a new area"),
                         // The next step has nothing to point at yet: no words either.
-                        (GuideIndex.Create_Table2, 0, null),
+                        (GuideIndex.Open_UpgradeOffice, 0, null),
                     ];
                     foreach ((GuideIndex done, int money, string? said) in cases)
                     {
