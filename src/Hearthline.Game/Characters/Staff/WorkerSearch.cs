@@ -49,7 +49,8 @@ public static class WorkerSearch
                     WorkerSteps.IsShown(machine)
                     && !machine.isPlayerEnter
                     && machine.Count > 0
-                    && (takeOver || machine.workerTarget is null);
+                    && (takeOver || machine.workerTarget is null)
+                    && ShelfRoom(machine.ingredientType, worker) > 0;
                 if (candidate && ShelfStock(game, zone, machine.ingredientType) is int score && score < bestScore)
                 {
                     best = machine;
@@ -78,6 +79,29 @@ public static class WorkerSearch
             () => worker.targetCoffeeMachine = null,
             takeOver
         );
+    }
+
+    /// <summary>
+    /// How many more of a food the shelves of both zones' counters take, less what other workers already carry to
+    /// them. A worker fetches no more than that: food that no shelf takes would tie its hands.
+    /// </summary>
+    public static int ShelfRoom(ItemType food, Worker asker)
+    {
+        int room = 0;
+        foreach (Counter counter in WorkerSteps.BothZones(Singletons.gameManager.ZoneCounters))
+        {
+            if (counter.SlotOf(food) is var slot and not EFoodType.None)
+                room += Math.Max(0, Counter.MaxItemValue - counter.GetItemCount(slot));
+        }
+        if (Singletons.gameManager.CurStage is { } stage)
+        {
+            foreach (Worker other in stage.ZoneWorkers.SelectMany(zone => zone.workers))
+            {
+                if (other != asker && other.Owner.ActiveInHierarchy)
+                    room -= other.getItems.Count(item => item.itemType == food);
+            }
+        }
+        return room;
     }
 
     /// <summary>

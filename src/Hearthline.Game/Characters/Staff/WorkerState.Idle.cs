@@ -4,8 +4,9 @@ namespace Hearthline;
 public static partial class Worker_State
 {
     /// <summary>
-    /// The deciding state. A worker that carries something delivers it; an empty-handed one draws a task among those
-    /// the stage offers, finds and reserves the best station for it, waits until the station has work and sets off.
+    /// The deciding state. A worker that carries something delivers it, or sells while no shelf has room for it; an
+    /// empty-handed one draws a task among those the stage offers, finds and reserves the best station for it, waits
+    /// until the station has work and sets off.
     /// </summary>
     public sealed class Idle : State<Worker>
     {
@@ -37,6 +38,13 @@ public static partial class Worker_State
                 worker.SetCarry(true);
                 if (Route(worker.getItems[0]) is { } next)
                 {
+                    // Food that no shelf has room for stays in the hands while the worker serves at the till: only
+                    // sales make room, and with every worker holding food nobody would sell.
+                    if (next == DeliveryCoffee.instance && DeliveryCoffee.FindCounter(worker) is null)
+                    {
+                        worker.counterCheck = worker.StartRoutine(CounterCheck(worker));
+                        yield break;
+                    }
                     worker.HideSleepBalloon();
                     worker.thisStateMachine.ChangeState(next);
                     worker.prevState = instance;
