@@ -188,6 +188,9 @@ public partial class Counter : Component, IChangeableAppearance
     {
         isPlayerSellEnter = false;
         workerSellEnter = false;
+        // A hidden counter holds no staff reservations: a worker sent here must choose again.
+        Array.Clear(workerTargets);
+        workerSellTarget = null;
         sellBoardOn?.SetActive(false);
         Array.Clear(_isPlayerStorageFoodEnter);
         Array.Clear(_isWorkerStorageFoodEnter);

@@ -311,6 +311,9 @@ public partial class Table : Component
     {
         playerCleanEnter = false;
         workerCleanEnter = false;
+        // A hidden table holds no staff claims: the worker or robot that reserved it must choose again.
+        workerTarget = null;
+        cleanerTarget = null;
         getItems.Clear();
     }
 

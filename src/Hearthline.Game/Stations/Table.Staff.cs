@@ -4,8 +4,8 @@ namespace Hearthline;
 public partial class Table
 {
     /// <summary>The worker that reserved the table to clean it.</summary>
-    public Worker? workerTarget { get; set; } // TODO(#6)
+    public Worker? workerTarget { get; set; }
 
     /// <summary>The robot that claimed the table; its claim wins over a worker's.</summary>
-    public Cleaner? cleanerTarget { get; set; } // TODO(#6)
+    public Cleaner? cleanerTarget { get; set; }
 }

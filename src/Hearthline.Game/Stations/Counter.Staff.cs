@@ -7,10 +7,10 @@ public partial class Counter
     private const float WorkerFaceSeconds = 0.2f;
 
     /// <summary>Per slot: the worker that the delivery choice sent to stock it.</summary>
-    public Worker?[] workerTargets { get; } = new Worker?[6]; // TODO(#6)
+    public Worker?[] workerTargets { get; } = new Worker?[6];
 
     /// <summary>The worker that reserved the sell board.</summary>
-    public Worker? workerSellTarget { get; set; } // TODO(#6)
+    public Worker? workerSellTarget { get; set; }
 
     /// <summary>Where a selling worker stands: the sell board, else the cashier's own place behind the till.</summary>
     public SceneObject SellSpot => sellBoard ?? workerObject ?? Owner;
@@ -19,7 +19,7 @@ public partial class Counter
     /// One shift of a worker at the till: it serves the head of the queue and ends; it ends at once while the
     /// cashier figure shows or the player sells here.
     /// </summary>
-    public Routine StartWorkerSellOnce(Worker worker) => StartRoutine("WorkerSellOnce", WorkerSellOnce(worker)); // TODO(#6)
+    public Routine StartWorkerSellOnce(Worker worker) => StartRoutine("WorkerSellOnce", WorkerSellOnce(worker));
 
     private IEnumerator<Wait> WorkerSellOnce(Worker worker)
     {
