@@ -83,7 +83,7 @@ public static class WorkerSearch
 
     /// <summary>
     /// How many more of a food the shelves of both zones' counters take, less what other workers already carry to
-    /// them. A worker fetches no more than that: food that no shelf takes would tie its hands.
+    /// them. A worker fetches only while that is above nothing: food that no shelf takes would tie its hands.
     /// </summary>
     public static int ShelfRoom(ItemType food, Worker asker)
     {

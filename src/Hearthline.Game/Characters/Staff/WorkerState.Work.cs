@@ -130,14 +130,8 @@ public static partial class Worker_State
             worker.SetCarry(true);
             int carried = worker.getItems.Count;
             float height = Flight.Height(worker.getItems);
-            // The cap is read before each item, so a capacity boost counts at once; the shelves' room likewise, as the
-            // player may stock them meanwhile.
-            while (
-                machine.Count > 0
-                && carried < Capacity()
-                && WorkerSearch.ShelfRoom(machine.ingredientType, worker)
-                    > worker.getItems.Count(held => held.itemType == machine.ingredientType)
-            )
+            // The cap is read before each item, so a capacity boost counts at once.
+            while (machine.Count > 0 && carried < Capacity())
             {
                 if (machine.isPlayerEnter)
                 {
