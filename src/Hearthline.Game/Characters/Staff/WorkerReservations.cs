@@ -27,6 +27,38 @@ public static class WorkerReservations
         // TODO(#7): the packaging tables, drive-through windows, kiosk and take-out table once they take workers.
     }
 
+    /// <summary>Lets go of the worker's machine, if it has one, and forgets it.</summary>
+    public static void DropMachine(Worker worker)
+    {
+        if (worker.targetCoffeeMachine is { } machine)
+            ReleaseMachine(machine, worker);
+        worker.targetCoffeeMachine = null;
+    }
+
+    /// <summary>Lets go of the worker's table, if it has one, and forgets it.</summary>
+    public static void DropTable(Worker worker)
+    {
+        if (worker.targetTable is { } table)
+            ReleaseTable(table, worker);
+        worker.targetTable = null;
+    }
+
+    /// <summary>Lets go of the shelf slots this worker holds on its counter, and forgets the counter.</summary>
+    public static void DropCounterSlots(Worker worker)
+    {
+        if (worker.targetCounter is { } counter)
+            ReleaseCounterSlots(counter, worker);
+        worker.targetCounter = null;
+    }
+
+    /// <summary>Lets go of the worker's sell board, if it has one, and forgets the counter.</summary>
+    public static void DropSellBoard(Worker worker)
+    {
+        if (worker.targetCounter is { } counter)
+            ReleaseSellBoard(counter, worker);
+        worker.targetCounter = null;
+    }
+
     public static void ReleaseMachine(CoffeeMachine machine, Worker worker)
     {
         if (machine.workerTarget != worker)

@@ -7,9 +7,6 @@ namespace Hearthline;
 /// </summary>
 public static class WorkerSearch
 {
-    /// <summary>A machine's score before any is found: every real stock is below it.</summary>
-    private const int NoStock = 99999;
-
     public static CoffeeMachine? FindCoffeeMachine(Worker worker) => SearchMachine(worker, takeOver: false);
 
     public static CoffeeMachine? FindCoffeeMachineExist(Worker worker) => SearchMachine(worker, takeOver: true);
@@ -33,51 +30,16 @@ public static class WorkerSearch
 
     private static CoffeeMachine? SearchMachine(Worker worker, bool takeOver)
     {
-        if (worker.targetCoffeeMachine is { } old)
-        {
-            WorkerReservations.ReleaseMachine(old, worker);
-            worker.targetCoffeeMachine = null;
-        }
         GameManager game = Singletons.gameManager;
-        CoffeeMachine? best = null;
-        int bestScore = NoStock;
-        for (int zone = 0; zone < game.ZoneCoffeeMachines.Length; zone++)
-        {
-            foreach (CoffeeMachine machine in game.ZoneCoffeeMachines[zone])
-            {
-                bool candidate =
-                    WorkerSteps.IsShown(machine)
-                    && !machine.isPlayerEnter
-                    && machine.Count > 0
-                    && (takeOver || machine.workerTarget is null)
-                    && ShelfRoom(machine.ingredientType, worker) > 0;
-                if (candidate && ShelfStock(game, zone, machine.ingredientType) is int score && score < bestScore)
-                {
-                    best = machine;
-                    bestScore = score;
-                }
-            }
-        }
-        if (best is null)
-            return null;
-        SceneObject point = best.CoffeeTransform ?? best.Owner;
-        return Reserve(
+        return Search(
             worker,
-            best,
-            point,
-            best.workerTarget,
-            holder =>
-            {
-                WorkerReservations.ReleaseMachine(best, holder);
-                holder.targetCoffeeMachine = null;
-            },
-            () =>
-            {
-                best.workerTarget = worker;
-                worker.targetCoffeeMachine = best;
-            },
-            () => worker.targetCoffeeMachine = null,
-            takeOver
+            takeOver,
+            Fetch,
+            game.ZoneCoffeeMachines,
+            (machine, zone) =>
+                !machine.isPlayerEnter && machine.Count > 0 && ShelfRoom(machine.ingredientType, worker) > 0
+                    ? ShelfStock(game, zone, machine.ingredientType)
+                    : null
         );
     }
 
@@ -116,97 +78,98 @@ public static class WorkerSearch
         return slot == EFoodType.None ? null : first.GetItemCount(slot);
     }
 
-    private static Table? SearchTable(Worker worker, bool takeOver)
-    {
-        if (worker.targetTable is { } old)
-        {
-            WorkerReservations.ReleaseTable(old, worker);
-            worker.targetTable = null;
-        }
-        Table? best = null;
-        float bestDistance = float.PositiveInfinity;
-        foreach (Table table in WorkerSteps.BothZones(Singletons.gameManager.ZoneTables))
-        {
-            bool candidate =
-                WorkerSteps.IsShown(table)
-                && table.IsDirty
-                && !table.customerSleep
-                && !table.playerCleanEnter
-                && table.cleanerTarget is null
-                && (takeOver || table.workerTarget is null);
-            float distance = WorkerSteps.Distance(table.Owner, worker.Owner);
-            if (candidate && distance < bestDistance)
-            {
-                best = table;
-                bestDistance = distance;
-            }
-        }
-        if (best is null)
-            return null;
-        return Reserve(
+    private static Table? SearchTable(Worker worker, bool takeOver) =>
+        Search(
             worker,
-            best,
-            best.Owner,
-            best.workerTarget,
-            holder =>
-            {
-                WorkerReservations.ReleaseTable(best, holder);
-                holder.targetTable = null;
-            },
-            () =>
-            {
-                best.workerTarget = worker;
-                worker.targetTable = best;
-            },
-            () => worker.targetTable = null,
-            takeOver
+            takeOver,
+            Clean,
+            Singletons.gameManager.ZoneTables,
+            (table, _) =>
+                table.IsDirty && !table.customerSleep && !table.playerCleanEnter && table.cleanerTarget is null
+                    ? WorkerSteps.Distance(table.Owner, worker.Owner)
+                    : null
         );
-    }
 
-    private static Counter? SearchCounter(Worker worker, bool takeOver)
+    private static Counter? SearchCounter(Worker worker, bool takeOver) =>
+        Search(
+            worker,
+            takeOver,
+            Sell,
+            Singletons.gameManager.ZoneCounters,
+            (counter, _) =>
+                !counter.IsCashierShown && Stock(counter) > 0 && counter.customerList is [{ HasAnyFoodOrder: true }, ..]
+                    ? WorkerSteps.Distance(counter.SellSpot, worker.Owner)
+                    : null
+        );
+
+    /// <summary>
+    /// How one kind of errand is held: how a worker drops its errand of that kind, how a station lets go of a worker,
+    /// the worker a station names for it, the spot the worker walks to, and how a worker takes the station.
+    /// </summary>
+    private sealed record Errand<T>(
+        Action<Worker> Drop,
+        Action<T, Worker> ReleaseStation,
+        Func<T, Worker?> Holder,
+        Func<T, SceneObject> Spot,
+        Action<T, Worker> Claim
+    )
+        where T : Component;
+
+    private static readonly Errand<CoffeeMachine> Fetch = new(
+        WorkerReservations.DropMachine,
+        WorkerReservations.ReleaseMachine,
+        machine => machine.workerTarget,
+        machine => machine.CoffeeTransform ?? machine.Owner,
+        (machine, worker) => (machine.workerTarget, worker.targetCoffeeMachine) = (worker, machine)
+    );
+
+    private static readonly Errand<Table> Clean = new(
+        WorkerReservations.DropTable,
+        WorkerReservations.ReleaseTable,
+        table => table.workerTarget,
+        table => table.Owner,
+        (table, worker) => (table.workerTarget, worker.targetTable) = (worker, table)
+    );
+
+    private static readonly Errand<Counter> Sell = new(
+        WorkerReservations.DropSellBoard,
+        WorkerReservations.ReleaseSellBoard,
+        counter => counter.workerSellTarget,
+        counter => counter.SellSpot,
+        (counter, worker) => (counter.workerSellTarget, worker.targetCounter) = (worker, counter)
+    );
+
+    /// <summary>
+    /// Frees the worker's old errand of this kind, then scores the shown stations of every zone in list order (null:
+    /// not a candidate; lower is better, ties keep the first) and reserves the best. A station another worker holds
+    /// is a candidate only in a take-over search.
+    /// </summary>
+    private static T? Search<T>(
+        Worker worker,
+        bool takeOver,
+        Errand<T> errand,
+        List<T>[] zones,
+        Func<T, int, float?> score
+    )
+        where T : Component
     {
-        if (worker.targetCounter is { } old)
+        errand.Drop(worker);
+        T? best = null;
+        float bestScore = float.PositiveInfinity;
+        for (int zone = 0; zone < zones.Length; zone++)
         {
-            WorkerReservations.ReleaseSellBoard(old, worker);
-            worker.targetCounter = null;
-        }
-        Counter? best = null;
-        float bestDistance = float.PositiveInfinity;
-        foreach (Counter counter in WorkerSteps.BothZones(Singletons.gameManager.ZoneCounters))
-        {
-            bool candidate =
-                WorkerSteps.IsShown(counter)
-                && !counter.IsCashierShown
-                && Stock(counter) > 0
-                && (takeOver || counter.workerSellTarget is null)
-                && counter.customerList is [{ HasAnyFoodOrder: true }, ..];
-            float distance = WorkerSteps.Distance(counter.SellSpot, worker.Owner);
-            if (candidate && distance < bestDistance)
+            foreach (T station in zones[zone])
             {
-                best = counter;
-                bestDistance = distance;
+                if (!WorkerSteps.IsShown(station) || !(takeOver || errand.Holder(station) is null))
+                    continue;
+                if (score(station, zone) is float value && value < bestScore)
+                {
+                    best = station;
+                    bestScore = value;
+                }
             }
         }
-        if (best is null)
-            return null;
-        return Reserve(
-            worker,
-            best,
-            best.SellSpot,
-            best.workerSellTarget,
-            holder =>
-            {
-                WorkerReservations.ReleaseSellBoard(best, holder);
-                holder.targetCounter = null;
-            },
-            () =>
-            {
-                best.workerSellTarget = worker;
-                worker.targetCounter = best;
-            },
-            () => worker.targetCounter = null,
-            takeOver
-        );
+        return best is null ? null : Reserve(worker, best, errand, takeOver);
     }
 
     /// <summary>
@@ -214,36 +177,27 @@ public static class WorkerSearch
     /// when 1.5 times this worker's squared distance to it is below the holder's; the holder then stops and decides
     /// again, its flags on the station cleared with its reservation. Otherwise this worker gets nothing.
     /// </summary>
-    private static T? Reserve<T>(
-        Worker worker,
-        T station,
-        SceneObject point,
-        Worker? holder,
-        Action<Worker> forgetHolder,
-        Action reserve,
-        Action forgetSelf,
-        bool takeOver
-    )
-        where T : class
+    private static T? Reserve<T>(Worker worker, T station, Errand<T> errand, bool takeOver)
+        where T : Component
     {
+        Worker? holder = errand.Holder(station);
         if (holder is null || holder == worker)
         {
-            reserve();
+            errand.Claim(station, worker);
             return station;
         }
         if (!takeOver)
             return null;
-        float mine = WorkerSteps.DistanceSquared(point, worker.Owner);
-        float theirs = WorkerSteps.DistanceSquared(point, holder.Owner);
-        if (Worker_State.Idle.distanceOffset * mine < theirs)
-        {
-            forgetHolder(holder);
-            WorkerSteps.Stop(holder);
-            holder.thisStateMachine.ChangeState(Worker_State.Idle.instance);
-            reserve();
-            return station;
-        }
-        forgetSelf();
-        return null;
+        SceneObject spot = errand.Spot(station);
+        float mine = WorkerSteps.DistanceSquared(spot, worker.Owner);
+        float theirs = WorkerSteps.DistanceSquared(spot, holder.Owner);
+        if (Worker_State.Idle.distanceOffset * mine >= theirs)
+            return null;
+        errand.ReleaseStation(station, holder);
+        errand.Drop(holder);
+        WorkerSteps.Stop(holder);
+        holder.thisStateMachine.ChangeState(Worker_State.Idle.instance);
+        errand.Claim(station, worker);
+        return station;
     }
 }

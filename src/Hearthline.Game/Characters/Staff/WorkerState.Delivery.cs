@@ -22,9 +22,7 @@ public static partial class Worker_State
 
         private static IEnumerator<Wait> Deliver(Worker worker)
         {
-            if (worker.targetCounter is { } held)
-                WorkerReservations.ReleaseCounterSlots(held, worker);
-            worker.targetCounter = null;
+            WorkerReservations.DropCounterSlots(worker);
             yield return Wait.Seconds(DecideDelay);
             if (worker.getItems.Count == 0)
             {

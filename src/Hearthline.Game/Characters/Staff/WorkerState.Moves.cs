@@ -61,12 +61,7 @@ public static partial class Worker_State
         protected override bool RefusesOnArrival(Worker worker) =>
             worker.targetCoffeeMachine is not { isPlayerEnter: false };
 
-        protected override void Release(Worker worker)
-        {
-            if (worker.targetCoffeeMachine is { } machine)
-                WorkerReservations.ReleaseMachine(machine, worker);
-            worker.targetCoffeeMachine = null;
-        }
+        protected override void Release(Worker worker) => WorkerReservations.DropMachine(worker);
     }
 
     public sealed class MoveToTable : HandOverWalk
@@ -82,12 +77,7 @@ public static partial class Worker_State
 
         protected override bool RefusesOnArrival(Worker worker) => GivesUpOnTheWay(worker);
 
-        protected override void Release(Worker worker)
-        {
-            if (worker.targetTable is { } table)
-                WorkerReservations.ReleaseTable(table, worker);
-            worker.targetTable = null;
-        }
+        protected override void Release(Worker worker) => WorkerReservations.DropTable(worker);
     }
 
     public sealed class MoveToCounter : HandOverWalk
@@ -101,12 +91,7 @@ public static partial class Worker_State
             || CarriedSlot(counter, worker) is not (var slot and not EFoodType.None)
             || counter.GetPlayerStorageFoodEnter(slot);
 
-        protected override void Release(Worker worker)
-        {
-            if (worker.targetCounter is { } counter)
-                WorkerReservations.ReleaseCounterSlots(counter, worker);
-            worker.targetCounter = null;
-        }
+        protected override void Release(Worker worker) => WorkerReservations.DropCounterSlots(worker);
     }
 
     public sealed class MoveToTrashBox : HandOverWalk
@@ -139,9 +124,7 @@ public static partial class Worker_State
             WorkerSteps.Stop(worker);
             if (IsTaken(worker.targetCounter))
             {
-                if (worker.targetCounter is { } counter)
-                    WorkerReservations.ReleaseSellBoard(counter, worker);
-                worker.targetCounter = null;
+                WorkerReservations.DropSellBoard(worker);
                 worker.thisStateMachine.ChangeState(Idle.instance);
             }
             else

@@ -20,9 +20,7 @@ public static partial class Worker_State
         public override void Exit(Worker worker)
         {
             // Only this worker's slots: another worker may be stocking the same counter.
-            if (worker.targetCounter is { } counter)
-                WorkerReservations.ReleaseCounterSlots(counter, worker);
-            worker.targetCounter = null;
+            WorkerReservations.DropCounterSlots(worker);
             worker.storage?.Stop();
         }
 
@@ -33,9 +31,7 @@ public static partial class Worker_State
                 || CarriedSlot(counter, worker) is not (var slot and not EFoodType.None)
             )
             {
-                if (worker.targetCounter is { } held)
-                    WorkerReservations.ReleaseCounterSlots(held, worker);
-                worker.targetCounter = null;
+                WorkerReservations.DropCounterSlots(worker);
                 worker.thisStateMachine.ChangeState(Idle.instance);
                 yield break;
             }
