@@ -127,6 +127,31 @@ public sealed class WorkerTests
         });
 
     [Fact]
+    public void AWorkerLeavingAStationNowHeldByAnotherLeavesTheOthersWorkAlone() =>
+        Isolated.Run(() =>
+        {
+            using var floor = new StaffFloor();
+            CoffeeMachine machine = floor.Machine(Vector3.Zero, stock: 6);
+            Table table = floor.DirtyTable(new Vector3(6f, 0f, 0f), cups: 2);
+            Worker leaver = floor.Worker(new Vector3(0f, 0f, -3f));
+            Worker holder = floor.Worker(new Vector3(0f, 0f, 3f));
+            // The leaver still names both stations, but the holder took each over and is at work there.
+            (machine.workerTarget, machine.workerPickupEnter) = (holder, true);
+            (table.workerTarget, table.workerCleanEnter) = (holder, true);
+
+            leaver.targetCoffeeMachine = machine;
+            leaver.thisStateMachine.ChangeState(Worker_State.PickupIngredients.instance);
+            leaver.thisStateMachine.ChangeState(Worker_State.Idle.instance);
+            leaver.targetTable = table;
+            leaver.thisStateMachine.ChangeState(Worker_State.CleanTable.instance);
+            leaver.thisStateMachine.ChangeState(Worker_State.Idle.instance);
+
+            Assert.Equal((holder, true), (machine.workerTarget, machine.workerPickupEnter));
+            Assert.Equal((holder, true), (table.workerTarget, table.workerCleanEnter));
+            Assert.Equal((null, null), (leaver.targetCoffeeMachine, leaver.targetTable));
+        });
+
+    [Fact]
     public void EachWorkerWalksAtItsOwnZonesSpeed() =>
         Isolated.Run(() =>
         {

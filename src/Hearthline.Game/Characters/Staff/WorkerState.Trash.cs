@@ -9,14 +9,10 @@ public static partial class Worker_State
 
         public override void Enter(Worker worker) => worker.cleanTable = worker.StartRoutine(Clean(worker));
 
+        /// <summary>Frees the table only while it is still this worker's: the robot or another worker may be at it now.</summary>
         public override void Exit(Worker worker)
         {
-            if (worker.targetTable is { } table)
-            {
-                table.workerCleanEnter = false;
-                WorkerReservations.ReleaseTable(table, worker);
-                worker.targetTable = null;
-            }
+            WorkerReservations.DropTable(worker);
             worker.cleanTable?.Stop();
         }
 

@@ -97,14 +97,10 @@ public static partial class Worker_State
 
         public override void Enter(Worker worker) => worker.pickup = worker.StartRoutine(Pickup(worker));
 
+        /// <summary>Frees the machine only while it is still this worker's: another may be taking food from it now.</summary>
         public override void Exit(Worker worker)
         {
-            if (worker.targetCoffeeMachine is { } machine)
-            {
-                machine.workerPickupEnter = false;
-                machine.workerTarget = null;
-                worker.targetCoffeeMachine = null;
-            }
+            WorkerReservations.DropMachine(worker);
             worker.pickup?.Stop();
         }
 
