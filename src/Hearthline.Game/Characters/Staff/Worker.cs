@@ -77,6 +77,13 @@ public partial class Worker : Character
     public Routine? storage { get; set; }
     public Routine? sell { get; set; }
 
+    // TODO(#7): the package pick-up, drive-through and packaging checks and the packaging shift run in these once
+    // those stations take workers; until then they stay empty.
+    public Routine? packageTableItemCheck { get; set; }
+    public Routine? driveThruCheck { get; set; }
+    public Routine? packageTablePackagingCheck { get; set; }
+    public Routine? packaging { get; set; }
+
     public StateMachine<Worker> ThisStateMachine => thisStateMachine;
 
     public NavAgent ThisAgent

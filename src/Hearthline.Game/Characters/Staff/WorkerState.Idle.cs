@@ -28,6 +28,9 @@ public static partial class Worker_State
             worker.coffeeMachineCheck?.Stop();
             worker.tableCheck?.Stop();
             worker.counterCheck?.Stop();
+            worker.packageTableItemCheck?.Stop();
+            worker.driveThruCheck?.Stop();
+            worker.packageTablePackagingCheck?.Stop();
         }
 
         private static IEnumerator<Wait> Decide(Worker worker)
