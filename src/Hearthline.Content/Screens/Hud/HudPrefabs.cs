@@ -126,7 +126,9 @@ public static class HudPrefabs
         );
         canvas.Add(new GuideManager { StageGuides = GuideSteps.All, GuideArrowUI = arrowUI });
         DirectionView cutScene = CutSceneView.Build(canvas);
-        canvas.AddChild(nameof(DirectionManager)).Add(new DirectionManager { View = cutScene });
+        SceneObject director = canvas.AddChild(nameof(DirectionManager));
+        TimelinePlayer timeline = director.Add(new TimelinePlayer());
+        director.Add(new DirectionManager { View = cutScene, Director = timeline });
         canvas.SetActive(false);
         return canvas;
     }
