@@ -62,12 +62,17 @@ public static class HudPrefabs
         TutorialView tutorial = TutorialOverlay.Build(canvas);
         SettingView settingView = SettingsScreen.Build(canvas);
         (CleanerUI cleaner, PopupEntry cleanerPopup) = CleanerScreen.Build(canvas, left);
+        PopupEntry ticketGuide = TicketGuideScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
                 new PopupView
                 {
-                    Popups = new Dictionary<EPopupView, PopupEntry> { [EPopupView.CLEANER] = cleanerPopup },
+                    Popups = new Dictionary<EPopupView, PopupEntry>
+                    {
+                        [EPopupView.CLEANER] = cleanerPopup,
+                        [EPopupView.TICKETGUIDE] = ticketGuide,
+                    },
                 }
             );
         SceneObject guard = canvas.Layer("AdScreenGuard").Solid().Hidden();
