@@ -95,9 +95,12 @@ public sealed class TicketGuideView : Component
 
     private void FlyJewels()
     {
-        Singletons.gameManager.UnusableJewel = 0;
+        GameManager gm = Singletons.gameManager;
+        gm.UnusableJewel = 0;
         if (Singletons.uiManager?.JewelEffector is { Owner.ActiveInHierarchy: true } jewels)
             jewels.Play(GameManager.TICKET_GUIDE_JEWEL_COUNT, spreadPoint: RTF_ticket);
+        // The jewels were added without a word to the HUD; its counter counts up to them now, as they arrive.
+        gm.Jewel = gm.Jewel;
     }
 
     private void Part()

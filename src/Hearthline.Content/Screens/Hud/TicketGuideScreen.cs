@@ -51,8 +51,9 @@ internal static class TicketGuideScreen
         middle.Text(DescriptionKey, TextStyle.Body).Wrapped().Align = Anchor.Center;
 
         // The stub hangs from its left corner, so that it swings down as it tears.
-        RectObject pivot = root.Slot(Width, StubHeight, "Bottom pivot").CenteredOn(Anchor.Center, 0f, BottomY);
+        RectObject pivot = root.Slot(Width, StubHeight, "Bottom pivot").At(Anchor.Center);
         pivot.Pivot = Anchor.TopLeft;
+        pivot.AnchoredPosition = new Vector2(-Width / 2f, BottomY + StubHeight / 2f);
         RectObject bottom = pivot.Slot(Width, StubHeight, "Bottom").At(Anchor.Center);
         bottom.Backed(Palette.Panel, Theme.Panel);
         ButtonParts take = bottom.Button(LocaleKey.Get, Palette.Money, Icons.Jewel).CenteredOn(Anchor.Center);
