@@ -392,6 +392,7 @@ public sealed class StageBuilder
         {
             null => null,
             nameof(Stage.OpenOffice) => _stage.OpenOffice,
+            nameof(GameManager.StartTicketGuide) => () => Singletons.gameManager.StartTicketGuide(),
             _ when FunnelEvents.TryGetValue(name, out Action? send) => send,
             _ => throw Fault($"flow {flowIndex} step {stepIndex} raises \"{name}\", which no stage has"),
         };

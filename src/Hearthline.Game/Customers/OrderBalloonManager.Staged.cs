@@ -14,14 +14,9 @@ public partial class OrderBalloonManager
     private const string DirectionNameKey = "DIRECTION_CHARACTER_{0}";
     private const string DirectionTalkKey = "DIRECTION_CHARACTER_{0}_TALK";
 
-    /// <summary>Header colours of the cut-scene cast, by character kind.</summary>
-    private static readonly Color[] DirectionColors =
-    [
-        Color.Hex(0xFE4528),
-        Color.Hex(0x3159DE),
-        Color.Hex(0x2BB5AE),
-        Color.Hex(0x9468DB),
-    ];
+    // The player's own line is headed in red-orange, every visitor's in blue.
+    private static readonly Color PlayerHeader = Color.Hex(0xFE4528);
+    private static readonly Color VisitorHeader = Color.Hex(0x3159DE);
 
     public ZoneLockBalloon? zoneLockBalloon { get; init; }
     public DirectionBalloon? directionBalloon { get; init; }
@@ -45,7 +40,7 @@ public partial class OrderBalloonManager
         if (directionBalloon is not { } balloon || target.IsDestroyed)
             return;
         int kind = (int)type;
-        balloon.header.Color = DirectionColors[Math.Clamp(kind, 0, DirectionColors.Length - 1)];
+        balloon.header.Color = type == DirectionCharacterType.Player ? PlayerHeader : VisitorHeader;
         balloon.name.Localize(string.Format(System.Globalization.CultureInfo.InvariantCulture, DirectionNameKey, kind));
         balloon.talk.Localize(string.Format(System.Globalization.CultureInfo.InvariantCulture, DirectionTalkKey, kind));
         balloon.holder.SetActive(true);

@@ -3,9 +3,10 @@ using Quorvel.Core;
 namespace Hearthline;
 
 /// <summary>
-/// The cut-scene player: a visitor walks up to the player, speaks, and on the player's tap walks off while the scene's
-/// end action runs. One plays at a time; a request made meanwhile waits its turn. While one is requested or plays,
-/// tutorials, camera visits and the facility popup hold back.
+/// The cut-scene player: a visitor walks up to the player, speaks from a balloon over its head, and on the player's
+/// tap walks off while the scene's end action runs. Each scene's beats are a timeline that holds while the visitor
+/// talks and calls <see cref="EndDirection"/> at its end. One plays at a time; a request made meanwhile waits its turn.
+/// While one is requested or plays, tutorials, camera visits and the facility popup hold back.
 /// </summary>
 public class DirectionManager : Singleton<DirectionManager>
 {
@@ -14,29 +15,54 @@ public class DirectionManager : Singleton<DirectionManager>
     private const float ReactionSeconds = 3f;
     private const float BurstHeight = 3f;
 
+    // The camera draws in on the two of them while they talk, and eases back as the visitor leaves.
+    private const float CloseUpSize = 8f;
+    private const float CloseUpSeconds = 0.8f;
+    private const float PullBackSeconds = 0.6f;
+
+    // How long the visitor is seen walking off before the scene ends and its reward opens.
+    private const float LeaveSeconds = 1.2f;
+    private const float SpecialOrderLingerSeconds = 0.2f;
+
     private readonly Queue<Request> _waiting = new();
     private DirectionCharacter? _character;
     private Request? _playing;
+    private Timeline? _specialOrderTimeline;
+    private Timeline? _estateAgentTimeline;
 
-    /// <summary>The line and the continue button on the HUD.</summary>
+    /// <summary>The continue button on the HUD.</summary>
     public DirectionView? View { get; init; }
+
+    /// <summary>Plays the scene's beats; without it a scene still runs, ending on the player's tap.</summary>
+    public TimelinePlayer? Director { get; init; }
 
     /// <summary>A cut-scene is requested or playing.</summary>
     public bool isDirecting { get; protected set; }
 
     public bool IsDirecting => isDirecting;
 
+    /// <summary>The kind of the scene being played; the player's own kind once it has ended.</summary>
+    public DirectionCharacterType PlayingType { get; private set; }
+
     protected override void OnCreate()
     {
         Singletons.directionManager = Instance!;
         isDirecting = false;
+        _specialOrderTimeline = new Timeline().Hold().Wait(SpecialOrderLingerSeconds).Signal(EndDirection);
+        _estateAgentTimeline = new Timeline()
+            .Signal(() => Singletons.followCamera?.ChangeSizeForce(CloseUpSize, CloseUpSeconds))
+            .Wait(CloseUpSeconds)
+            .Hold()
+            .Signal(() => Singletons.followCamera?.ChangeOriginSizeForce(PullBackSeconds))
+            .Wait(LeaveSeconds)
+            .Signal(EndDirection);
     }
 
     /// <summary>The estate agent's visit, as when the terrace is paid; the end action opens it.</summary>
     public void Play(Action endAction) => Enqueue(new Request(DirectionCharacterType.EstateAgent, null, endAction));
 
-    /// <summary>A special customer's first visit: its line over it, then the end action.</summary>
-    public void Play(DirectionCharacterType type, SceneObject target, Action endAction) =>
+    /// <summary>A cast member's visit: its line over the target (a special customer), then the end action.</summary>
+    public void Play(DirectionCharacterType type, SceneObject? target, Action endAction) =>
         Enqueue(new Request(type, target, endAction));
 
     /// <summary>The player's tap on the continue button.</summary>
@@ -45,12 +71,16 @@ public class DirectionManager : Singleton<DirectionManager>
         if (_playing is not { } playing)
             return;
         View?.InActiveButton();
+        InActiveBalloon();
         if (_character is { } visitor && CustomerExit() is { } exit)
         {
             _character = null;
             visitor.Move(exit, () => Singletons.objectPoolManager?.PushToPool(playing.Type, visitor.Owner));
         }
-        EndDirection();
+        if (Director is { IsPlaying: true } director)
+            director.Play();
+        else
+            EndDirection();
     }
 
     /// <summary>Ends the cut-scene: the flag drops and the end action runs; the next request may start.</summary>
@@ -58,8 +88,7 @@ public class DirectionManager : Singleton<DirectionManager>
     {
         if (_playing is not { } playing)
             return;
-        _playing = null;
-        isDirecting = _waiting.Count > 0;
+        Finish();
         if (IsSpecialOrder(playing.Type))
         {
             Stage? stage = Singletons.gameManager?.CurStage;
@@ -73,8 +102,7 @@ public class DirectionManager : Singleton<DirectionManager>
             playing.End();
             StartRoutine(AfterEndDirection());
         }
-        if (_waiting.Count > 0)
-            StartRoutine(Check(_waiting.Dequeue()));
+        StartNext();
     }
 
     private static bool IsSpecialOrder(DirectionCharacterType type) =>
@@ -97,15 +125,16 @@ public class DirectionManager : Singleton<DirectionManager>
         while (!IsQuiet())
             yield return Wait.Frame;
 
-        Singletons.Joystick?.Clear();
+        PlayingType = request.Type;
         if (IsSpecialOrder(request.Type))
         {
-            if (View is null || request.Target is null)
+            if (View is null || request.Target is not { IsDestroyed: false } target)
             {
-                EndDirection();
+                Refuse(request, "has no customer or no HUD to play with");
                 yield break;
             }
-            Arrive(request.Target);
+            PlayDirection(request.Type);
+            Arrive(target);
             yield break;
         }
 
@@ -116,16 +145,50 @@ public class DirectionManager : Singleton<DirectionManager>
             || Singletons.objectPoolManager is not { Sources.DirectionCharacter: not null } pools
         )
         {
-            // Nothing to play here: the scene still ends, so whatever waits on it goes on.
-            Log.Warning($"The {request.Type} cut-scene cannot play on this stage; its end runs at once.");
-            EndDirection();
+            Refuse(request, "cannot play on this stage");
             yield break;
         }
         _character ??= pools.PopFromPool(request.Type, stage.directionStartPosition).Require<DirectionCharacter>();
         _character.Owner.SetActive(true);
         DirectionCharacter visitor = _character;
+        PlayDirection(request.Type);
         Vector3 meet = stage.Player.Owner.Position;
         visitor.Move(meet, () => Arrive(visitor.Owner), ArriveDistance);
+    }
+
+    // The player is held still for the scene, and its beats start.
+    private void PlayDirection(DirectionCharacterType type)
+    {
+        Singletons.Joystick?.Clear();
+        View?.Hold(true);
+        if (Director is not { } director)
+            return;
+        director.Timeline = IsSpecialOrder(type) ? _specialOrderTimeline : _estateAgentTimeline;
+        director.Play();
+    }
+
+    // A scene that cannot play still ends, so that whatever waits on it goes on; it shows nothing.
+    private void Refuse(Request request, string why)
+    {
+        Log.Warning($"The {request.Type} cut-scene {why}; its end runs at once.");
+        Finish();
+        request.End();
+        StartNext();
+    }
+
+    private void Finish()
+    {
+        _playing = null;
+        PlayingType = DirectionCharacterType.Player;
+        isDirecting = _waiting.Count > 0;
+        View?.Hold(false);
+        View?.InActiveButton();
+    }
+
+    private void StartNext()
+    {
+        if (_playing is null && _waiting.Count > 0)
+            StartRoutine(Check(_waiting.Dequeue()));
     }
 
     private void Arrive(SceneObject target)
@@ -137,29 +200,45 @@ public class DirectionManager : Singleton<DirectionManager>
             Vector3 at = target.Position;
             player.Owner.LookAt(new Vector3(at.X, player.Owner.Position.Y, at.Z));
         }
-        View?.ActiveTalk(playing.Type);
+        ActiveBalloon(playing.Type, target);
         View?.ActiveButton(playing.Type, OnPlayButton);
     }
+
+    private static void ActiveBalloon(DirectionCharacterType type, SceneObject? target)
+    {
+        if (target is not null)
+            Singletons.orderBalloonManager?.ActiveDirectionBalloon(type, target);
+    }
+
+    private static void InActiveBalloon() => Singletons.orderBalloonManager?.InActiveDirectionBalloon();
 
     // The player's own line for a moment, and a burst of money over the player.
     private IEnumerator<Wait> AfterEndDirection()
     {
         yield return Wait.Seconds(ReactionDelay);
-        View?.ActiveTalk(DirectionCharacterType.Player);
+        SceneObject? player = Singletons.gameManager.CurStage?.Player?.Owner;
+        ActiveBalloon(DirectionCharacterType.Player, player);
         yield return Wait.Seconds(ReactionSeconds);
-        View?.InActiveTalk();
-        if (Singletons.gameManager.CurStage?.Player is { } player && Singletons.objectPoolManager is { } pools)
+        // A scene that started meanwhile owns the balloon now.
+        if (_playing is null)
+            InActiveBalloon();
+        if (player is { IsDestroyed: false } && Singletons.objectPoolManager is { } pools)
         {
             SceneObject burst = pools.PopFromPool(
                 ParticleType.DollerEffect,
-                player.Owner.Position + Vector3.UnitY * BurstHeight
+                player.Position + Vector3.UnitY * BurstHeight
             );
-            burst.SetParent(player.Owner, keepWorldPose: true);
+            burst.SetParent(player, keepWorldPose: true);
         }
     }
 
-    private static Vector3? CustomerExit() =>
-        Singletons.gameManager.ZoneCounters.ElementAtOrDefault(0)?.FirstOrDefault()?.customerOutPoint?.Position;
+    // The visitor leaves the way customers do; before a counter stands, back the way it came.
+    private static Vector3? CustomerExit()
+    {
+        GameManager gm = Singletons.gameManager;
+        return gm.ZoneCounters.ElementAtOrDefault(0)?.FirstOrDefault()?.customerOutPoint?.Position
+            ?? gm.CurStage?.directionStartPosition;
+    }
 
     // Nothing else on screen: no tutorial, transition, level-up, popup, facility choice or upgrade panel.
     private static bool IsQuiet()

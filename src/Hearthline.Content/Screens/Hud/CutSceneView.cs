@@ -2,35 +2,30 @@ using Quorvel.UI;
 
 namespace Hearthline.Content;
 
-/// <summary>The cut-scene's HUD: a speech card with the speaker's name over its line, and the answer button below.</summary>
+/// <summary>
+/// The cut-scene's HUD: the answer button low on the screen, over a clear layer that holds the stick while the
+/// scene plays. The speech is a balloon in the world, over whoever speaks.
+/// </summary>
 internal static class CutSceneView
 {
-    private const float CardWidth = 600f;
-    private const float CardBottom = 360f;
+    private const float ButtonWidth = 320f;
     private const float ButtonBottom = 220f;
+
+    // Named as a confirmation, which is what the button is: the player's answer that lets the scene go on.
+    private const string AnswerName = "Ok";
 
     public static DirectionView Build(RectObject canvas)
     {
         RectObject layer = canvas.Layer("Cut-scene");
-        RectObject card = layer.Column(0f).Named("Talk").Wide(CardWidth).Backed(Theme.Card, Theme.CardFace);
-        card.CenteredOn(Anchor.Bottom, 0f, CardBottom);
-        RectObject header = card.Row(0f, new Insets(Theme.Gap, Theme.SmallGap))
-            .Named("Header")
-            .Backed(Palette.Ad, Theme.Rounded);
-        Label name = header.Label(TextStyle.Outlined).Grow();
-        Label line = card.Column(0f, new Insets(Theme.Margin, Theme.Gap)).Label(TextStyle.Body).Wrapped();
-
-        ButtonParts play = layer.Button(null, Palette.Money, Icons.Play).Named("Answer").Wide(320f);
+        RectObject stillness = layer.Layer("Stillness").With(new Modal());
+        ButtonParts play = layer.Button(null, Palette.Money, Icons.Play).Named(AnswerName).Wide(ButtonWidth);
         play.Rect.CenteredOn(Anchor.Bottom, 0f, ButtonBottom);
         return layer.Add(
             new DirectionView
             {
-                Talk = card,
-                TalkHeader = header.Require<Image>(),
-                TMP_Type = name,
-                TMP_Line = line,
                 BTN_Play = play,
                 TMP_Talk = play.Label,
+                Stillness = stillness,
             }
         );
     }

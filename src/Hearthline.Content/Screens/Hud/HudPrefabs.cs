@@ -62,12 +62,17 @@ public static class HudPrefabs
         TutorialView tutorial = TutorialOverlay.Build(canvas);
         SettingView settingView = SettingsScreen.Build(canvas);
         (CleanerUI cleaner, PopupEntry cleanerPopup) = CleanerScreen.Build(canvas, left);
+        PopupEntry ticketGuide = TicketGuideScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
                 new PopupView
                 {
-                    Popups = new Dictionary<EPopupView, PopupEntry> { [EPopupView.CLEANER] = cleanerPopup },
+                    Popups = new Dictionary<EPopupView, PopupEntry>
+                    {
+                        [EPopupView.CLEANER] = cleanerPopup,
+                        [EPopupView.TICKETGUIDE] = ticketGuide,
+                    },
                 }
             );
         SceneObject guard = canvas.Layer("AdScreenGuard").Solid().Hidden();
@@ -126,7 +131,9 @@ public static class HudPrefabs
         );
         canvas.Add(new GuideManager { StageGuides = GuideSteps.All, GuideArrowUI = arrowUI });
         DirectionView cutScene = CutSceneView.Build(canvas);
-        canvas.AddChild(nameof(DirectionManager)).Add(new DirectionManager { View = cutScene });
+        SceneObject director = canvas.AddChild(nameof(DirectionManager));
+        TimelinePlayer timeline = director.Add(new TimelinePlayer());
+        director.Add(new DirectionManager { View = cutScene, Director = timeline });
         canvas.SetActive(false);
         return canvas;
     }

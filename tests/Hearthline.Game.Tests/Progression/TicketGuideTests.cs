@@ -1,0 +1,43 @@
+namespace Hearthline.Tests;
+
+public sealed class TicketGuideTests
+{
+    [Fact]
+    public void The_guide_holds_its_jewels_back_until_taken_and_a_second_close_does_not_play_again() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            GameManager gm = Singletons.gameManager;
+            TicketGuideView view = ui.PopupView.Popups[EPopupView.TICKETGUIDE].Popup.Require<TicketGuideView>();
+            int jewels = gm.Jewel;
+
+            gm.StartTicketGuide();
+            Assert.Equal(jewels + GameManager.TICKET_GUIDE_JEWEL_COUNT, gm.Jewel);
+            Assert.Equal(GameManager.TICKET_GUIDE_JEWEL_COUNT, gm.UnusableJewel);
+            Assert.True(Prefs.Typed.GetBool(GameManager.TutorialJewelKey));
+            Assert.True(ui.jewelBox.ActiveSelf);
+            game.Run(0.3f);
+            Assert.False(view.Owner.ActiveSelf);
+            game.Run(0.5f);
+            Assert.True(view.Owner.ActiveSelf);
+            Assert.Equal("3", view.TMP_ticketAmount.Text);
+
+            // The take button, pressed twice: the closing runs once, on the first press's clock.
+            Button take = view.BTN_Take;
+            HudFixture.Click(game, take);
+            Assert.True(view.IsTweening);
+            game.Run(0.5f);
+            Assert.Equal(0, gm.UnusableJewel);
+            view.Close();
+            game.Run(1.5f);
+            Assert.False(view.Owner.ActiveSelf);
+            Assert.Equal(jewels + GameManager.TICKET_GUIDE_JEWEL_COUNT, gm.Jewel);
+
+            // Shown again, it stands whole where it was built.
+            ui.PopupView.Open(EPopupView.TICKETGUIDE, isStack: true);
+            game.Step(2);
+            Assert.True(view.Owner.ActiveSelf);
+            Assert.False(view.IsTweening);
+            Assert.Equal(0f, view.TR_bottom_pivot.LocalEuler.Z, 3);
+        });
+}
