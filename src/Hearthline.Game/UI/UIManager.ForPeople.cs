@@ -4,5 +4,5 @@ namespace Hearthline;
 public sealed partial class UIManager
 {
     /// <summary>Whether a store or upgrade panel is shown; while one is, the camera holds its looks back.</summary>
-    public bool IsHoldingPanelShown => false; // TODO(#6)
+    public bool IsHoldingPanelShown => IsAnyUpgradePanelOpen; // TODO(#10): the stores; TODO(#8): the offline reward.
 }
