@@ -76,20 +76,10 @@ public sealed partial class UIManager
         );
     }
 
-    /// <summary>Takes the next level's money from the purse, then raises it; refused at the top, past the pips, short or mid-burst.</summary>
     private void PurchasePlayer(PlayerKind kind)
     {
         CostData[] prices = kind.Prices();
-        int level = kind.Level(this);
-        if (level >= prices.Length || playerUpgradeSlots is not { } panel)
-            return;
-        GameManager gm = Singletons.gameManager;
-        int price = prices[level].cost.FirstOrDefault().itemCount * MoneyUnit;
-        UpgradeSlotView slot = panel.Slots[kind.Slot];
-        if (gm.Money < price || level >= slot.Points.Count || slot.IsTweening)
-            return;
-        gm.Money -= price;
-        kind.Raise(this)();
+        Purchase(playerUpgradeSlots, kind.Slot, prices, kind.Level(this), prices.Length, kind.Raise(this));
     }
 
     private void RaisePlayer(PlayerKind kind)

@@ -75,6 +75,61 @@ public static class UpgradeRules
     }
 
     /// <summary>
+    /// Sets a row of an alternating panel for its level: money buys a money level through the buy button alone, an ad
+    /// level shows only the ad button, as three jewels while the player holds them and the price is money. At the top
+    /// one max mark stands in for both.
+    /// </summary>
+    public static void FaceAlternating(
+        UpgradeSlotView slot,
+        CostData[] prices,
+        int level,
+        int max,
+        int moneyUnit,
+        int jewels,
+        Action adHandler,
+        Action raise
+    )
+    {
+        bool isMax = level >= max;
+        bool isAdLevel = IsAdLevel(level);
+        slot.MaxButton.SetActive(isMax);
+        slot.MoneyButton.Owner.SetActive(!isMax && !isAdLevel);
+        slot.AdButtonHolder?.SetActive(!isMax && isAdLevel);
+        if (isMax)
+        {
+            slot.ShowDisabled(false, withAd: false);
+            slot.MoneyButton.Set(slot.MoneyButton.CurrencyType, -1, null);
+            slot.AdButton.Set(ECurrencyType.AD, 0, null);
+            return;
+        }
+        (ECurrencyType type, int amount) = PriceOf(prices, level, moneyUnit);
+        if (!isAdLevel)
+        {
+            // Money buys end at the pips, as on the side-by-side panel.
+            bool moneyOpen = type != ECurrencyType.Coin || level < slot.Points.Count;
+            if (type is ECurrencyType.Coin or ECurrencyType.Jewel)
+                slot.MoneyButton.Set(type, amount, moneyOpen ? raise : null);
+            return;
+        }
+        if (type == ECurrencyType.Coin && jewels >= GameManager.AD_JEWEL_USE_VALUE)
+            slot.AdButton.Set(ECurrencyType.Jewel, GameManager.AD_JEWEL_USE_VALUE, raise);
+        else
+            slot.AdButton.Set(ECurrencyType.AD, 0, adHandler);
+    }
+
+    /// <summary>The shape of <see cref="Face"/> and <see cref="FaceAlternating"/>, for a panel that comes in both.</summary>
+    public delegate void FaceOf(
+        UpgradeSlotView slot,
+        CostData[] prices,
+        int level,
+        int max,
+        int moneyUnit,
+        int jewels,
+        Action adHandler,
+        Action raise
+    );
+
+    /// <summary>
     /// After another row was bought: redraws this row's buttons, and turns its jewel face back into an ad once the
     /// jewels held fall short of it. A row at its top is left alone.
     /// </summary>

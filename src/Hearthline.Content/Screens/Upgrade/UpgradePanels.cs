@@ -18,12 +18,20 @@ internal static class UpgradePanels
     private const float PipSize = 14f;
     private const float PipHeight = 22f;
 
+    private static readonly (Sprite Icon, string Key)[] HiringRows =
+    [
+        (Icons.Speed, LocaleKey.Move_Speed),
+        (Icons.Capacity, LocaleKey.Capacity),
+        (Icons.Hire, LocaleKey.Employ),
+    ];
+
     public static UpgradePanelUI Player(RectObject canvas) =>
         Sheet(
             canvas,
             LocaleKey.Player,
             Palette.Accent,
             () => Singletons.uiManager.PlayerUpgradeUIClose(),
+            SideBySideRow,
             (Icons.Speed, LocaleKey.Move_Speed),
             (Icons.Capacity, LocaleKey.Capacity),
             (Icons.Price, LocaleKey.PriceUp)
@@ -35,9 +43,19 @@ internal static class UpgradePanels
             LocaleKey.Staff,
             Palette.Ad,
             () => Singletons.uiManager.HRUpgradeUIClose(),
-            (Icons.Speed, LocaleKey.Move_Speed),
-            (Icons.Capacity, LocaleKey.Capacity),
-            (Icons.Hire, LocaleKey.Employ)
+            SideBySideRow,
+            HiringRows
+        );
+
+    /// <summary>The hiring office's other look, where money buys one level and an ad the next, in one button's place.</summary>
+    public static UpgradePanelUI HiringAlternating(RectObject canvas) =>
+        Sheet(
+            canvas,
+            LocaleKey.Staff,
+            Palette.Ad,
+            () => Singletons.uiManager.HRUpgradeUI2Close(),
+            AlternatingRow,
+            HiringRows
         );
 
     private static UpgradePanelUI Sheet(
@@ -45,16 +63,18 @@ internal static class UpgradePanels
         string titleKey,
         Color color,
         Action close,
+        Func<RectObject, Sprite, string, UpgradeSlotView> row,
         params (Sprite Icon, string Key)[] rows
     )
     {
         RectObject layer = canvas.Layer(titleKey + " upgrades").With(new Canvas { SortOrder = SortOrders.Popups });
         PopupParts sheet = layer.Sheet(titleKey, color, close);
-        UpgradeSlotView[] slots = [.. rows.Select(row => Row(sheet.Body, row.Icon, row.Key))];
+        UpgradeSlotView[] slots = [.. rows.Select(each => row(sheet.Body, each.Icon, each.Key))];
         return new UpgradePanelUI(sheet.Root, slots);
     }
 
-    private static UpgradeSlotView Row(RectObject body, Sprite icon, string key)
+    // A row's picture, name and pips, which both looks share.
+    private static (RectObject Card, Image Glow, Image[] Points) RowStart(RectObject body, Sprite icon, string key)
     {
         RectObject card = body.Card().Row().Named(key);
         RectObject badge = card.Slot(RowIconSize, RowIconSize, "Badge");
@@ -74,7 +94,12 @@ internal static class UpgradePanels
                     pips.Slot(PipSize, PipHeight, "Pip").Backed(UpgradeRules.NotBought, Theme.Pill).Require<Image>()
                 ),
         ];
+        return (card, glow, points);
+    }
 
+    private static UpgradeSlotView SideBySideRow(RectObject body, Sprite icon, string key)
+    {
+        (RectObject card, Image glow, Image[] points) = RowStart(body, icon, key);
         RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
         (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money);
@@ -97,6 +122,34 @@ internal static class UpgradePanels
                 DisableButton = disabled,
                 DisableButtonPriceText = disabledPrice,
                 ADDisableButton = adDisabled,
+                Effect = glow.Rect,
+            }
+        );
+    }
+
+    // The buy button and the ad button share one place; the max mark covers it at the top.
+    private static UpgradeSlotView AlternatingRow(RectObject body, Sprite icon, string key)
+    {
+        (RectObject card, Image glow, Image[] points) = RowStart(body, icon, key);
+        RectObject place = card.Slot(BuyWidth, 88f, "Buy");
+        CurrencyButtonView money = CurrencyButtons.Make(place, BuyWidth, Icons.Money);
+        RectObject holder = place.Slot(name: "Ad").Cover();
+        CurrencyButtonView adButton = CurrencyButtons.Make(holder, BuyWidth, Icons.Ad);
+        holder.SetActive(false);
+        (RectObject disabled, Label disabledPrice) = Greyed(place, Icons.Money);
+        RectObject max = MaxMark(place);
+        return card.Add(
+            new UpgradeSlotView
+            {
+                Slot = card,
+                Points = points,
+                MoneyButton = money,
+                AdButton = adButton,
+                AdButtonHolder = holder,
+                MaxButton = max,
+                AdMaxButton = max,
+                DisableButton = disabled,
+                DisableButtonPriceText = disabledPrice,
                 Effect = glow.Rect,
             }
         );
