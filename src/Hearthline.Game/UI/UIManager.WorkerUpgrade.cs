@@ -141,8 +141,7 @@ public sealed partial class UIManager
         if (WorkerPanel(alternating) is not { } panel)
             return;
         int zone = WorkerZone(alternating);
-        UpgradeRules.FaceOf face = alternating ? UpgradeRules.FaceAlternating : UpgradeRules.Face;
-        face(
+        UpgradeRules.Face(
             panel.Slots[kind.Slot],
             kind.Prices(zone),
             kind.Level(zone),
@@ -150,7 +149,8 @@ public sealed partial class UIManager
             MoneyUnit,
             Singletons.gameManager.Jewel,
             kind.AdHandler(this, alternating),
-            kind.Raise(this, alternating)
+            kind.Raise(this, alternating),
+            alternating
         );
     }
 

@@ -30,7 +30,7 @@ internal static class FacilityScreen
 
     public static UpgradeObjectView Build(RectObject canvas)
     {
-        RectObject layer = canvas.Layer("Facility").With(new Canvas { SortOrder = SortOrders.Popups });
+        RectObject layer = canvas.PopupLayer("Facility");
         UpgradeObjectView? view = null;
         UpgradeObjectView View() => view!;
         var selects = new List<Button>();

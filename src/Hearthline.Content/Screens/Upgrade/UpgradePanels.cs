@@ -31,7 +31,7 @@ internal static class UpgradePanels
             LocaleKey.Player,
             Palette.Accent,
             () => Singletons.uiManager.PlayerUpgradeUIClose(),
-            SideBySideRow,
+            isAlternating: false,
             (Icons.Speed, LocaleKey.Move_Speed),
             (Icons.Capacity, LocaleKey.Capacity),
             (Icons.Price, LocaleKey.PriceUp)
@@ -43,7 +43,7 @@ internal static class UpgradePanels
             LocaleKey.Staff,
             Palette.Ad,
             () => Singletons.uiManager.HRUpgradeUIClose(),
-            SideBySideRow,
+            isAlternating: false,
             HiringRows
         );
 
@@ -54,7 +54,7 @@ internal static class UpgradePanels
             LocaleKey.Staff,
             Palette.Ad,
             () => Singletons.uiManager.HRUpgradeUI2Close(),
-            AlternatingRow,
+            isAlternating: true,
             HiringRows
         );
 
@@ -63,18 +63,20 @@ internal static class UpgradePanels
         string titleKey,
         Color color,
         Action close,
-        Func<RectObject, Sprite, string, UpgradeSlotView> row,
+        bool isAlternating,
         params (Sprite Icon, string Key)[] rows
     )
     {
-        RectObject layer = canvas.Layer(titleKey + " upgrades").With(new Canvas { SortOrder = SortOrders.Popups });
+        RectObject layer = canvas.PopupLayer(titleKey + " upgrades");
         PopupParts sheet = layer.Sheet(titleKey, color, close);
-        UpgradeSlotView[] slots = [.. rows.Select(each => row(sheet.Body, each.Icon, each.Key))];
+        UpgradeSlotView[] slots = [.. rows.Select(each => Row(sheet.Body, each.Icon, each.Key, isAlternating))];
         return new UpgradePanelUI(sheet.Root, slots);
     }
 
-    // A row's picture, name and pips, which both looks share.
-    private static (RectObject Card, Image Glow, Image[] Points) RowStart(RectObject body, Sprite icon, string key)
+    // A row: its picture, name and pips, then its buttons. Side by side, the buy and the ad button each have a place
+    // with its own greyed face and max mark; alternating, they share one place, the ad button held under the greyed
+    // face and the one max mark.
+    private static UpgradeSlotView Row(RectObject body, Sprite icon, string key, bool isAlternating)
     {
         RectObject card = body.Card().Row().Named(key);
         RectObject badge = card.Slot(RowIconSize, RowIconSize, "Badge");
@@ -94,50 +96,19 @@ internal static class UpgradePanels
                     pips.Slot(PipSize, PipHeight, "Pip").Backed(UpgradeRules.NotBought, Theme.Pill).Require<Image>()
                 ),
         ];
-        return (card, glow, points);
-    }
 
-    private static UpgradeSlotView SideBySideRow(RectObject body, Sprite icon, string key)
-    {
-        (RectObject card, Image glow, Image[] points) = RowStart(body, icon, key);
         RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
+        RectObject? holder = isAlternating ? buy.Slot(name: "Ad").Cover() : null;
+        CurrencyButtonView? heldAd = holder is null ? null : CurrencyButtons.Make(holder, BuyWidth, Icons.Ad);
+        holder?.SetActive(false);
         (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money);
         RectObject max = MaxMark(buy);
 
-        RectObject ad = card.Slot(AdWidth, 88f, "Ad");
-        CurrencyButtonView adButton = CurrencyButtons.Make(ad, AdWidth, Icons.Ad);
-        (RectObject adDisabled, _) = Greyed(ad, Icons.Ad);
-        RectObject adMax = MaxMark(ad);
-
-        return card.Add(
-            new UpgradeSlotView
-            {
-                Slot = card,
-                Points = points,
-                MoneyButton = money,
-                AdButton = adButton,
-                MaxButton = max,
-                AdMaxButton = adMax,
-                DisableButton = disabled,
-                DisableButtonPriceText = disabledPrice,
-                ADDisableButton = adDisabled,
-                Effect = glow.Rect,
-            }
-        );
-    }
-
-    // The buy button and the ad button share one place; the max mark covers it at the top.
-    private static UpgradeSlotView AlternatingRow(RectObject body, Sprite icon, string key)
-    {
-        (RectObject card, Image glow, Image[] points) = RowStart(body, icon, key);
-        RectObject place = card.Slot(BuyWidth, 88f, "Buy");
-        CurrencyButtonView money = CurrencyButtons.Make(place, BuyWidth, Icons.Money);
-        RectObject holder = place.Slot(name: "Ad").Cover();
-        CurrencyButtonView adButton = CurrencyButtons.Make(holder, BuyWidth, Icons.Ad);
-        holder.SetActive(false);
-        (RectObject disabled, Label disabledPrice) = Greyed(place, Icons.Money);
-        RectObject max = MaxMark(place);
+        RectObject? ad = isAlternating ? null : card.Slot(AdWidth, 88f, "Ad");
+        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, AdWidth, Icons.Ad);
+        RectObject? adDisabled = ad is null ? null : Greyed(ad, Icons.Ad).Rect;
+        RectObject adMax = ad is null ? max : MaxMark(ad);
         return card.Add(
             new UpgradeSlotView
             {
@@ -147,9 +118,10 @@ internal static class UpgradePanels
                 AdButton = adButton,
                 AdButtonHolder = holder,
                 MaxButton = max,
-                AdMaxButton = max,
+                AdMaxButton = adMax,
                 DisableButton = disabled,
                 DisableButtonPriceText = disabledPrice,
+                ADDisableButton = adDisabled,
                 Effect = glow.Rect,
             }
         );
