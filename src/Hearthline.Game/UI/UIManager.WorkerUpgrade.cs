@@ -63,11 +63,11 @@ public sealed partial class UIManager
 
     public void WorkerEmployPurchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.ThirdSlot], false);
 
-    public void WorkerSpeedUpgradeAD() => UpgradeAD(EPlacement.worker_speed, WorkerSpeedUpgrade);
+    public void WorkerSpeedUpgradeAD() => WorkerSpeedUpgradeADAction();
 
-    public void WorkerCapacityUpgradeAD() => UpgradeAD(EPlacement.worker_capacity, WorkerCapacityUpgrade);
+    public void WorkerCapacityUpgradeAD() => WorkerCapacityUpgradeADAction();
 
-    public void WorkerEmployAD() => UpgradeAD(EPlacement.worker_employ, WorkerEmploy);
+    public void WorkerEmployAD() => WorkerEmployADAction();
 
     public void WorkerSpeedUpgradeADAction() => RewardedAdGuard.Request(EPlacement.worker_speed, WorkerSpeedUpgrade);
 
@@ -89,11 +89,11 @@ public sealed partial class UIManager
 
     public void WorkerEmploy2Purchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.ThirdSlot], true);
 
-    public void WorkerSpeedUpgrade2AD() => UpgradeAD(EPlacement.worker_speed, WorkerSpeedUpgrade2);
+    public void WorkerSpeedUpgrade2AD() => WorkerSpeedUpgrade2ADAction();
 
-    public void WorkerCapacityUpgrade2AD() => UpgradeAD(EPlacement.worker_capacity, WorkerCapacityUpgrade2);
+    public void WorkerCapacityUpgrade2AD() => WorkerCapacityUpgrade2ADAction();
 
-    public void WorkerEmploy2AD() => UpgradeAD(EPlacement.worker_employ, WorkerEmploy2);
+    public void WorkerEmploy2AD() => WorkerEmploy2ADAction();
 
     public void WorkerSpeedUpgrade2ADAction() => RewardedAdGuard.Request(EPlacement.worker_speed, WorkerSpeedUpgrade2);
 
@@ -296,13 +296,7 @@ public sealed partial class UIManager
             // The alternating panel's greyed buy button goes as soon as anything is bought.
             if (alternating)
                 panel.Slots[other].ShowDisabled(false, withAd: false);
-            UpgradeRules.Refresh(
-                panel.Slots[other],
-                prices,
-                next.Level(zone),
-                prices.Length,
-                next.AdHandler(this, alternating)
-            );
+            UpgradeRules.Refresh(panel.Slots[other], prices, next.Level(zone), next.AdHandler(this, alternating));
         }
     }
 

@@ -127,9 +127,9 @@ public static class UpgradeRules
     /// After another row was bought: redraws this row's buttons, and turns its jewel face back into an ad once the
     /// jewels held fall short of it. A row at its top is left alone.
     /// </summary>
-    public static void Refresh(UpgradeSlotView slot, CostData[] prices, int level, int max, Action adHandler)
+    public static void Refresh(UpgradeSlotView slot, CostData[] prices, int level, Action adHandler)
     {
-        if (level >= max)
+        if (level >= prices.Length)
             return;
         slot.MoneyButton.Refresh();
         slot.AdButton.Refresh();
