@@ -7,7 +7,7 @@ public static class SettingsScreen
 {
     public static SettingView Build(RectObject canvas)
     {
-        RectObject layer = canvas.Layer("Settings").With(new Canvas { SortOrder = SortOrders.Popups });
+        RectObject layer = canvas.PopupLayer("Settings");
         PopupParts popup = layer.Popup(LocaleKey.SETTING_TITLE, Palette.Accent);
         (Toggle sound, Image soundIcon) = SwitchRow(popup.Body, Icons.Sound, LocaleKey.SETTING_SOUND);
         (Toggle haptic, _) = SwitchRow(popup.Body, Icons.Haptics, LocaleKey.SETTING_HAPTIC);

@@ -3,6 +3,10 @@ namespace Hearthline;
 // What the staff and the camera ask of the HUD.
 public sealed partial class UIManager
 {
-    /// <summary>Whether a store or upgrade panel is shown; while one is, the camera holds its looks back.</summary>
-    public bool IsHoldingPanelShown => false; // TODO(#6)
+    /// <summary>
+    /// Whether a store, offline-reward or upgrade panel is shown; while one is, the camera holds its looks back, and
+    /// with them the player, until the panel is closed by its button.
+    /// </summary>
+    // TODO(#10): the store and the no-ads store. TODO(#8): the offline reward and the total-upgrade panels.
+    public bool IsHoldingPanelShown => IsAnyUpgradePanelOpen;
 }

@@ -24,11 +24,12 @@ public sealed partial class UIManager
 
     public void PlayerUpgradeUIClose() => playerUpgradeSlots?.upgradeUI.SetActive(false);
 
-    public void PlayerCapacityUpgradeAD() => UpgradeAD(EPlacement.player_capacity, PlayerCapacityUpgrade);
+    // Each ad handler runs its ad request, which grants at once when ads are waived and otherwise asks for the ad.
+    public void PlayerCapacityUpgradeAD() => PlayerCapacityUpgradeADAction();
 
-    public void PlayerSpeedUpgradeAD() => UpgradeAD(EPlacement.player_speed, PlayerSpeedUpgrade);
+    public void PlayerSpeedUpgradeAD() => PlayerSpeedUpgradeADAction();
 
-    public void PlayerPriceUpUpgradeAD() => UpgradeAD(EPlacement.player_price, PlayerPriceUpUpgrade);
+    public void PlayerPriceUpUpgradeAD() => PlayerPriceUpUpgradeADAction();
 
     public void PlayerCapacityUpgradeADAction() =>
         RewardedAdGuard.Request(EPlacement.player_capacity, PlayerCapacityUpgrade);
@@ -49,9 +50,6 @@ public sealed partial class UIManager
     public void PlayerSpeedUpgradePurchase() => PurchasePlayer(PlayerKinds[UpgradePanelUI.SpeedSlot]);
 
     public void PlayerPriceUpUpgradePurchase() => PurchasePlayer(PlayerKinds[UpgradePanelUI.ThirdSlot]);
-
-    // The ad handlers grant at once when ads are waived; otherwise they ask for the ad.
-    private static void UpgradeAD(EPlacement placement, Action grant) => RewardedAdGuard.Request(placement, grant);
 
     private static int MoneyUnit => Math.Max(1, Singletons.gameManager.CurStageData?.money_unit ?? 1);
 
@@ -76,20 +74,10 @@ public sealed partial class UIManager
         );
     }
 
-    /// <summary>Takes the next level's money from the purse, then raises it; refused at the top, past the pips, short or mid-burst.</summary>
     private void PurchasePlayer(PlayerKind kind)
     {
         CostData[] prices = kind.Prices();
-        int level = kind.Level(this);
-        if (level >= prices.Length || playerUpgradeSlots is not { } panel)
-            return;
-        GameManager gm = Singletons.gameManager;
-        int price = prices[level].cost.FirstOrDefault().itemCount * MoneyUnit;
-        UpgradeSlotView slot = panel.Slots[kind.Slot];
-        if (gm.Money < price || level >= slot.Points.Count || slot.IsTweening)
-            return;
-        gm.Money -= price;
-        kind.Raise(this)();
+        Purchase(playerUpgradeSlots, kind.Slot, prices, kind.Level(this), prices.Length, kind.Raise(this));
     }
 
     private void RaisePlayer(PlayerKind kind)
@@ -108,16 +96,7 @@ public sealed partial class UIManager
             slot.PlayEffect();
             SetPlayerFace(kind);
             foreach (PlayerKind other in PlayerKinds.Where(other => other != kind))
-            {
-                CostData[] otherPrices = other.Prices();
-                UpgradeRules.Refresh(
-                    panel.Slots[other.Slot],
-                    otherPrices,
-                    other.Level(this),
-                    otherPrices.Length,
-                    other.AdHandler(this)
-                );
-            }
+                UpgradeRules.Refresh(panel.Slots[other.Slot], other.Prices(), other.Level(this), other.AdHandler(this));
         }
         Singletons.gameManager.SaveInstanceData(false);
     }

@@ -13,7 +13,33 @@ public sealed partial class UIManager
 
     /// <summary>Whether a player or staff upgrade panel is shown; cut-scenes and the facility popup wait for it.</summary>
     public bool IsAnyUpgradePanelOpen =>
-        playerUpgradeSlots is { upgradeUI.ActiveSelf: true } || workerUpgradeSlots is { upgradeUI.ActiveSelf: true };
+        playerUpgradeSlots is { upgradeUI.ActiveSelf: true }
+        || workerUpgradeSlots is { upgradeUI.ActiveSelf: true }
+        || workerUpgrade2Slots is { upgradeUI.ActiveSelf: true };
+
+    /// <summary>
+    /// Takes the next level's money from the purse, then raises it; refused at the top, past the pips, short or
+    /// mid-burst.
+    /// </summary>
+    private static void Purchase(
+        UpgradePanelUI? panel,
+        int slotIndex,
+        CostData[] prices,
+        int level,
+        int max,
+        Action raise
+    )
+    {
+        if (level >= max || panel is null)
+            return;
+        GameManager gm = Singletons.gameManager;
+        int price = prices[level].cost.FirstOrDefault().itemCount * MoneyUnit;
+        UpgradeSlotView slot = panel.Slots[slotIndex];
+        if (gm.Money < price || level >= slot.Points.Count || slot.IsTweening)
+            return;
+        gm.Money -= price;
+        raise();
+    }
 
     /// <summary>Closes the total-upgrade panel, which only event stages offer.</summary>
     public void PlayerTotalUpgradeUIClose()

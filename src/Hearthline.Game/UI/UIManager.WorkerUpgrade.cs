@@ -2,57 +2,72 @@ using EPlacement = Quorvel.LaunchOps.Ads.AdsHelper.RewardedVideo.EPlacement;
 
 namespace Hearthline;
 
-// The hiring office of a zone: its workers' speed and capacity levels, and hiring the next worker.
+// The hiring office of a zone: its workers' speed and capacity levels, and hiring the next worker. The panel comes in
+// two looks, chosen by the remote A/B value: side by side, with the buy and the ad button next to each other at every
+// level, or alternating, where money buys one level and an ad (or three jewels) the next. The handlers named with 2
+// belong to the alternating panel.
 public sealed partial class UIManager
 {
     private const float HireBurstHeight = 1f;
 
-    /// <summary>The hiring office's panel; absent from a scene without one.</summary>
+    /// <summary>The A/B value that selects the alternating panel.</summary>
+    private const int AlternatingPanel = 1;
+
+    /// <summary>The hiring office's panel, side by side; absent from a scene without one.</summary>
     public UpgradePanelUI? workerUpgradeSlots { get; init; }
 
-    /// <summary>The zone the hiring panel was last opened for; every handler acts on it.</summary>
+    /// <summary>The hiring office's alternating panel; absent from a scene without one.</summary>
+    public UpgradePanelUI? workerUpgrade2Slots { get; init; }
+
+    /// <summary>The zone the side-by-side panel was last opened for; its handlers act on it.</summary>
     public int hrUpgradeZone { get; private set; }
+
+    /// <summary>The zone the alternating panel was last opened for; its handlers act on it.</summary>
+    public int hrUpgrade2Zone { get; private set; }
+
+    private static bool IsAlternatingChosen => Singletons.gameManager.ABUpgrade == AlternatingPanel;
 
     public void HRUpgradeUIOpen(Zone zone) => HRUpgradeUIOpen((int)zone);
 
     public void HRUpgradeUIOpen(int zone)
     {
-        if (workerUpgradeSlots is not { } panel || Singletons.gameManager.CurStage is not { } stage)
-            return;
-        if (zone < 0 || zone >= stage.WorkerDatas.Count)
-            return;
-        hrUpgradeZone = zone;
-        bool nobodyHired = Singletons.gameManager.ZoneWorkerCount[zone] < 1;
-        foreach (WorkerKind kind in (WorkerKind[])[WorkerKinds[1], WorkerKinds[0], WorkerKinds[2]])
-        {
-            UpgradeSlotView slot = panel.Slots[kind.Slot];
-            SetWorkerFace(kind);
-            if (kind.Slot != UpgradePanelUI.ThirdSlot)
-                ShowNobodyToUpgrade(slot, kind, nobodyHired);
-            UpgradeRules.PaintPips(slot, kind.Level(zone));
-        }
-        panel.upgradeUI.SetActive(true);
+        if (IsAlternatingChosen)
+            HRUpgrade2UIOpen(zone);
+        else
+            OpenWorkerPanel(zone, alternating: false);
     }
 
-    public void HRUpgradeUIClose() => workerUpgradeSlots?.upgradeUI.SetActive(false);
+    public void HRUpgrade2UIOpen(Zone zone) => HRUpgrade2UIOpen((int)zone);
 
-    public void WorkerSpeedUpgrade() => RaiseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot]);
+    public void HRUpgrade2UIOpen(int zone) => OpenWorkerPanel(zone, alternating: true);
 
-    public void WorkerCapacityUpgrade() => RaiseWorker(WorkerKinds[UpgradePanelUI.CapacitySlot]);
+    public void HRUpgradeUIClose()
+    {
+        if (IsAlternatingChosen)
+            HRUpgradeUI2Close();
+        else
+            workerUpgradeSlots?.upgradeUI.SetActive(false);
+    }
 
-    public void WorkerEmploy() => Hire();
+    public void HRUpgradeUI2Close() => workerUpgrade2Slots?.upgradeUI.SetActive(false);
 
-    public void WorkerSpeedUpgradePurchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot]);
+    public void WorkerSpeedUpgrade() => RaiseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot], alternating: false);
 
-    public void WorkerCapacityUpgradePurchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.CapacitySlot]);
+    public void WorkerCapacityUpgrade() => RaiseWorker(WorkerKinds[UpgradePanelUI.CapacitySlot], alternating: false);
 
-    public void WorkerEmployPurchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.ThirdSlot]);
+    public void WorkerEmploy() => Hire(alternating: false);
 
-    public void WorkerSpeedUpgradeAD() => UpgradeAD(EPlacement.worker_speed, WorkerSpeedUpgrade);
+    public void WorkerSpeedUpgradePurchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot], false);
 
-    public void WorkerCapacityUpgradeAD() => UpgradeAD(EPlacement.worker_capacity, WorkerCapacityUpgrade);
+    public void WorkerCapacityUpgradePurchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.CapacitySlot], false);
 
-    public void WorkerEmployAD() => UpgradeAD(EPlacement.worker_employ, WorkerEmploy);
+    public void WorkerEmployPurchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.ThirdSlot], false);
+
+    public void WorkerSpeedUpgradeAD() => WorkerSpeedUpgradeADAction();
+
+    public void WorkerCapacityUpgradeAD() => WorkerCapacityUpgradeADAction();
+
+    public void WorkerEmployAD() => WorkerEmployADAction();
 
     public void WorkerSpeedUpgradeADAction() => RewardedAdGuard.Request(EPlacement.worker_speed, WorkerSpeedUpgrade);
 
@@ -60,6 +75,32 @@ public sealed partial class UIManager
         RewardedAdGuard.Request(EPlacement.worker_capacity, WorkerCapacityUpgrade);
 
     public void WorkerEmployADAction() => RewardedAdGuard.Request(EPlacement.worker_employ, WorkerEmploy);
+
+    // The alternating panel's handlers give way to the side-by-side panel's when the A/B value does not choose them.
+    public void WorkerSpeedUpgrade2() => RaiseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot], IsAlternatingChosen);
+
+    public void WorkerCapacityUpgrade2() => RaiseWorker(WorkerKinds[UpgradePanelUI.CapacitySlot], IsAlternatingChosen);
+
+    public void WorkerEmploy2() => Hire(IsAlternatingChosen);
+
+    public void WorkerSpeedUpgrade2Purchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot], true);
+
+    public void WorkerCapacityUpgrade2Purchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.CapacitySlot], true);
+
+    public void WorkerEmploy2Purchase() => PurchaseWorker(WorkerKinds[UpgradePanelUI.ThirdSlot], true);
+
+    public void WorkerSpeedUpgrade2AD() => WorkerSpeedUpgrade2ADAction();
+
+    public void WorkerCapacityUpgrade2AD() => WorkerCapacityUpgrade2ADAction();
+
+    public void WorkerEmploy2AD() => WorkerEmploy2ADAction();
+
+    public void WorkerSpeedUpgrade2ADAction() => RewardedAdGuard.Request(EPlacement.worker_speed, WorkerSpeedUpgrade2);
+
+    public void WorkerCapacityUpgrade2ADAction() =>
+        RewardedAdGuard.Request(EPlacement.worker_capacity, WorkerCapacityUpgrade2);
+
+    public void WorkerEmploy2ADAction() => RewardedAdGuard.Request(EPlacement.worker_employ, WorkerEmploy2);
 
     /// <summary>How many workers the zone can hire: the shorter of its price list and its workers.</summary>
     public static int HireLimit(int zone)
@@ -69,11 +110,37 @@ public sealed partial class UIManager
         return Math.Min(WorkerKinds[UpgradePanelUI.ThirdSlot].Prices(zone).Length, pooled);
     }
 
-    private void SetWorkerFace(WorkerKind kind)
+    private UpgradePanelUI? WorkerPanel(bool alternating) => alternating ? workerUpgrade2Slots : workerUpgradeSlots;
+
+    private int WorkerZone(bool alternating) => alternating ? hrUpgrade2Zone : hrUpgradeZone;
+
+    private void OpenWorkerPanel(int zone, bool alternating)
     {
-        if (workerUpgradeSlots is not { } panel)
+        if (WorkerPanel(alternating) is not { } panel || Singletons.gameManager.CurStage is not { } stage)
             return;
-        int zone = hrUpgradeZone;
+        if (zone < 0 || zone >= stage.WorkerDatas.Count)
+            return;
+        if (alternating)
+            hrUpgrade2Zone = zone;
+        else
+            hrUpgradeZone = zone;
+        bool nobodyHired = Singletons.gameManager.ZoneWorkerCount[zone] < 1;
+        foreach (WorkerKind kind in (WorkerKind[])[WorkerKinds[1], WorkerKinds[0], WorkerKinds[2]])
+        {
+            UpgradeSlotView slot = panel.Slots[kind.Slot];
+            SetWorkerFace(kind, alternating);
+            if (kind.Slot != UpgradePanelUI.ThirdSlot)
+                ShowNobodyToUpgrade(slot, kind, zone, nobodyHired, alternating);
+            UpgradeRules.PaintPips(slot, kind.Level(zone));
+        }
+        panel.upgradeUI.SetActive(true);
+    }
+
+    private void SetWorkerFace(WorkerKind kind, bool alternating)
+    {
+        if (WorkerPanel(alternating) is not { } panel)
+            return;
+        int zone = WorkerZone(alternating);
         UpgradeRules.Face(
             panel.Slots[kind.Slot],
             kind.Prices(zone),
@@ -81,42 +148,51 @@ public sealed partial class UIManager
             kind.Max(zone),
             MoneyUnit,
             Singletons.gameManager.Jewel,
-            kind.AdHandler(this),
-            kind.Raise(this)
+            kind.AdHandler(this, alternating),
+            kind.Raise(this, alternating),
+            alternating
         );
     }
 
-    // Speed and capacity cannot be spent on nobody: with no worker hired a money level shows its price greyed.
-    private static void ShowNobodyToUpgrade(UpgradeSlotView slot, WorkerKind kind, bool nobodyHired)
+    // Speed and capacity cannot be spent on nobody: with no worker hired a money level shows its price greyed. The
+    // alternating panel greys only its buy button, and only where money buys the level.
+    private static void ShowNobodyToUpgrade(
+        UpgradeSlotView slot,
+        WorkerKind kind,
+        int zone,
+        bool nobodyHired,
+        bool alternating
+    )
     {
-        int zone = Singletons.uiManager.hrUpgradeZone;
-        (ECurrencyType type, int amount) = UpgradeRules.PriceOf(kind.Prices(zone), kind.Level(zone), MoneyUnit);
-        bool disabled = nobodyHired && type == ECurrencyType.Coin && kind.Level(zone) < kind.Max(zone);
+        int level = kind.Level(zone);
+        (ECurrencyType type, int amount) = UpgradeRules.PriceOf(kind.Prices(zone), level, MoneyUnit);
+        bool disabled =
+            nobodyHired
+            && type == ECurrencyType.Coin
+            && level < kind.Max(zone)
+            && !(alternating && UpgradeRules.IsAdLevel(level));
         if (disabled && slot.DisableButtonPriceText is { } text)
             Helper.SetCountText(amount, text);
-        slot.ShowDisabled(disabled, withAd: true);
+        slot.ShowDisabled(disabled, withAd: !alternating);
     }
 
-    private void PurchaseWorker(WorkerKind kind)
+    private void PurchaseWorker(WorkerKind kind, bool alternating)
     {
-        int zone = hrUpgradeZone;
-        CostData[] prices = kind.Prices(zone);
-        int level = kind.Level(zone);
-        if (level >= kind.Max(zone) || workerUpgradeSlots is not { } panel)
-            return;
-        GameManager gm = Singletons.gameManager;
-        int price = prices[level].cost.FirstOrDefault().itemCount * MoneyUnit;
-        UpgradeSlotView slot = panel.Slots[kind.Slot];
-        if (gm.Money < price || level >= slot.Points.Count || slot.IsTweening)
-            return;
-        gm.Money -= price;
-        kind.Raise(this)();
+        int zone = WorkerZone(alternating);
+        Purchase(
+            WorkerPanel(alternating),
+            kind.Slot,
+            kind.Prices(zone),
+            kind.Level(zone),
+            kind.Max(zone),
+            () => kind.Raise(this, alternating)()
+        );
     }
 
-    private void RaiseWorker(WorkerKind kind)
+    private void RaiseWorker(WorkerKind kind, bool alternating)
     {
         GameManager gm = Singletons.gameManager;
-        int zone = hrUpgradeZone;
+        int zone = WorkerZone(alternating);
         if (gm.CurStage is not { } stage || zone >= stage.WorkerDatas.Count || zone >= kind.Levels(gm).Length)
             return;
         int level = kind.Level(zone);
@@ -127,7 +203,7 @@ public sealed partial class UIManager
         Haptics.Tap();
         if (kind.Slot == UpgradePanelUI.SpeedSlot)
             SetWorkerSpeeds(stage, zone);
-        AfterWorkerLevel(kind, level + 1);
+        AfterWorkerLevel(kind, level + 1, alternating);
         gm.SaveInstanceData(false);
     }
 
@@ -147,10 +223,10 @@ public sealed partial class UIManager
             agent.Speed = speed;
     }
 
-    private void Hire()
+    private void Hire(bool alternating)
     {
         GameManager gm = Singletons.gameManager;
-        int zone = hrUpgradeZone;
+        int zone = WorkerZone(alternating);
         if (gm.CurStage is not { } stage || zone >= stage.WorkerDatas.Count || zone >= gm.ZoneWorkerCount.Length)
             return;
         List<Worker>? workers = stage.ZoneWorkers.ElementAtOrDefault(zone)?.workers;
@@ -170,15 +246,18 @@ public sealed partial class UIManager
         if (gm.CurInstanceData is { } record)
             record.zoneWorkerCount[zone] = count + 1;
 
-        FloorGate.Sound(SoundId.Upgrade);
-        Haptics.Tap();
+        // The alternating panel bursts first and sounds after; the side-by-side panel the other way round.
+        if (!alternating)
+            HireCheer();
         Singletons.objectPoolManager?.PopFromPool(
             ParticleType.BuildEffect,
             worker.Owner.Position + Vector3.UnitY * HireBurstHeight
         );
+        if (alternating)
+            HireCheer();
         WorkerKind hire = WorkerKinds[UpgradePanelUI.ThirdSlot];
-        AfterWorkerLevel(hire, count + 1);
-        if (workerUpgradeSlots is { } panel)
+        AfterWorkerLevel(hire, count + 1, alternating);
+        if (WorkerPanel(alternating) is { } panel)
         {
             foreach (int slot in (ReadOnlySpan<int>)[UpgradePanelUI.CapacitySlot, UpgradePanelUI.SpeedSlot])
                 panel.Slots[slot].ShowDisabled(false, withAd: true);
@@ -188,16 +267,22 @@ public sealed partial class UIManager
         gm.SaveInstanceData(false);
     }
 
-    // The bought row's pip, burst and face; then the other two rows in panel order.
-    private void AfterWorkerLevel(WorkerKind kind, int level)
+    private static void HireCheer()
     {
-        if (workerUpgradeSlots is not { } panel)
+        FloorGate.Sound(SoundId.Upgrade);
+        Haptics.Tap();
+    }
+
+    // The bought row's pip, burst and face; then the other two rows in panel order.
+    private void AfterWorkerLevel(WorkerKind kind, int level, bool alternating)
+    {
+        if (WorkerPanel(alternating) is not { } panel)
             return;
         UpgradeSlotView slot = panel.Slots[kind.Slot];
         UpgradeRules.PaintPip(slot, level);
         slot.PlayEffect();
-        SetWorkerFace(kind);
-        int zone = hrUpgradeZone;
+        SetWorkerFace(kind, alternating);
+        int zone = WorkerZone(alternating);
         int[] order = kind.Slot switch
         {
             UpgradePanelUI.SpeedSlot => [UpgradePanelUI.CapacitySlot, UpgradePanelUI.ThirdSlot],
@@ -208,17 +293,20 @@ public sealed partial class UIManager
         {
             WorkerKind next = WorkerKinds[other];
             CostData[] prices = next.Prices(zone);
-            UpgradeRules.Refresh(panel.Slots[other], prices, next.Level(zone), prices.Length, next.AdHandler(this));
+            // The alternating panel's greyed buy button goes as soon as anything is bought.
+            if (alternating)
+                panel.Slots[other].ShowDisabled(false, withAd: false);
+            UpgradeRules.Refresh(panel.Slots[other], prices, next.Level(zone), next.AdHandler(this, alternating));
         }
     }
 
-    /// <summary>One row of the hiring panel: its per-zone levels, its prices and its handlers.</summary>
+    /// <summary>One row of the hiring panels: its per-zone levels, its prices and each panel's handlers.</summary>
     private sealed record WorkerKind(
         int Slot,
         Func<WorkerUpgradeData, CostData[]> List,
         Func<GameManager, int[]> Levels,
-        Func<UIManager, Action> AdHandler,
-        Func<UIManager, Action> Raise
+        Func<UIManager, bool, Action> AdHandler,
+        Func<UIManager, bool, Action> Raise
     )
     {
         public CostData[] Prices(int zone) =>
@@ -237,22 +325,22 @@ public sealed partial class UIManager
             UpgradePanelUI.SpeedSlot,
             data => data.WorkerSpeedCostDatas,
             gm => gm.ZoneWorkerMoveSpeedLevel,
-            ui => ui.WorkerSpeedUpgradeAD,
-            ui => ui.WorkerSpeedUpgrade
+            (ui, alternating) => alternating ? ui.WorkerSpeedUpgrade2AD : ui.WorkerSpeedUpgradeAD,
+            (ui, alternating) => alternating ? ui.WorkerSpeedUpgrade2 : ui.WorkerSpeedUpgrade
         ),
         new(
             UpgradePanelUI.CapacitySlot,
             data => data.WorkerCapacityCostDatas,
             gm => gm.ZoneWorkerMaxCountLevel,
-            ui => ui.WorkerCapacityUpgradeAD,
-            ui => ui.WorkerCapacityUpgrade
+            (ui, alternating) => alternating ? ui.WorkerCapacityUpgrade2AD : ui.WorkerCapacityUpgradeAD,
+            (ui, alternating) => alternating ? ui.WorkerCapacityUpgrade2 : ui.WorkerCapacityUpgrade
         ),
         new(
             UpgradePanelUI.ThirdSlot,
             data => data.WorkerEmployCostDatas,
             gm => gm.ZoneWorkerCount,
-            ui => ui.WorkerEmployAD,
-            ui => ui.WorkerEmploy
+            (ui, alternating) => alternating ? ui.WorkerEmploy2AD : ui.WorkerEmployAD,
+            (ui, alternating) => alternating ? ui.WorkerEmploy2 : ui.WorkerEmploy
         ),
     ];
 }

@@ -21,40 +21,28 @@ internal sealed record FacilityKind(
         new(EUpgradeObjectView.MACHINE, EStarLevelFacilityType.Machine, EPlacement.up_machine, "machine")
         {
             Find = view =>
-                view.selectedUpgradeArea?.node is CoffeeMachineNode node
-                    ? new FacilityStation(
-                        node.grade,
-                        node.type,
-                        node.createObject,
-                        node.coffeeMachine.gradeObjectThumbnails,
-                        node.coffeeMachine.GetDelayLevel,
-                        (level, type) => node.coffeeMachine.GetMaxValueLevel(level, type),
-                        SecondKey: "UPGRADE_ABILITY_CAPACITY",
-                        SecondPercent: false,
-                        EmployGrade: null,
-                        Preview: node.Preview,
-                        Upgrade: type => view.selectedUpgradeArea!.CoffeeMachineUpgrade(type, false, true),
-                        ChangeType: type => view.selectedUpgradeArea!.CoffeeMachineChangeType(type)
+                view.selectedUpgradeArea is { node: CoffeeMachineNode node } zone
+                    ? FacilityStation.Of(
+                        node,
+                        new(
+                            node.coffeeMachine.GetDelayLevel,
+                            (level, type) => node.coffeeMachine.GetMaxValueLevel(level, type),
+                            "UPGRADE_ABILITY_CAPACITY"
+                        ),
+                        type => zone.CoffeeMachineUpgrade(type, false, true),
+                        zone.CoffeeMachineChangeType
                     )
                     : null,
         },
         new(EUpgradeObjectView.COUNTER, EStarLevelFacilityType.Counter, EPlacement.up_counter, "counter")
         {
             Find = view =>
-                view.selectedUpgradeArea?.node is CounterNode node
-                    ? new FacilityStation(
-                        node.grade,
-                        node.type,
-                        node.createObject,
-                        node.counter.gradeObjectThumbnails,
-                        node.counter.GetWorkerSellTimerLevel,
-                        null,
-                        SecondKey: null,
-                        SecondPercent: false,
-                        EmployGrade: node.counterData.EmployGrade,
-                        Preview: node.Preview,
-                        Upgrade: type => view.selectedUpgradeArea!.CounterUpgrade(type, false, true),
-                        ChangeType: type => view.selectedUpgradeArea!.CounterChangeType(type)
+                view.selectedUpgradeArea is { node: CounterNode node } zone
+                    ? FacilityStation.Of(
+                        node,
+                        new(node.counter.GetWorkerSellTimerLevel, EmployGrade: node.counterData.EmployGrade),
+                        type => zone.CounterUpgrade(type, false, true),
+                        zone.CounterChangeType
                     )
                     : null,
         },
@@ -71,20 +59,16 @@ internal sealed record FacilityKind(
         new(EUpgradeObjectView.TABLE, EStarLevelFacilityType.Table, EPlacement.up_table, "table")
         {
             Find = view =>
-                view.selectedTableUpgradeArea?.tableArea?.table is { } table
+                view.selectedTableUpgradeArea is { tableArea.table: { } table } zone
                     ? new FacilityStation(
                         table.grade,
                         table.type,
                         table.Owner,
                         table.gradeObjectThumbnails,
-                        table.GetFoodEatTimerLevel,
-                        table.GetTipPriceIncreaseLevel,
-                        SecondKey: "UPGRADE_ABILITY_PRICE",
-                        SecondPercent: true,
-                        EmployGrade: null,
-                        Preview: table.Preview,
-                        Upgrade: type => view.selectedTableUpgradeArea!.TableUpgrade(type, false, true),
-                        ChangeType: type => view.selectedTableUpgradeArea!.TableChangeType(type)
+                        new(table.GetFoodEatTimerLevel, table.GetTipPriceIncreaseLevel, "UPGRADE_ABILITY_PRICE", true),
+                        table.Preview,
+                        type => zone.TableUpgrade(type, false, true),
+                        zone.TableChangeType
                     )
                     : null,
         },
@@ -97,12 +81,29 @@ internal sealed record FacilityStation(
     int Type,
     SceneObject? Object,
     StageTypeThumbnails[] Thumbnails,
-    Func<int, int, float> Speed,
-    Func<int, int, float>? Second,
-    string? SecondKey,
-    bool SecondPercent,
-    int? EmployGrade,
+    FacilityAbilities Abilities,
     Action<int> Preview,
     Action<int> Upgrade,
     Action<int> ChangeType
+)
+{
+    /// <summary>A station that stands in a zone's node, which knows its grade, look, model and thumbnails.</summary>
+    public static FacilityStation Of(
+        Node node,
+        FacilityAbilities abilities,
+        Action<int> upgrade,
+        Action<int> changeType
+    ) => new(node.grade, node.type, node.createObject, node.Thumbnails, abilities, node.Preview, upgrade, changeType);
+}
+
+/// <summary>
+/// The abilities a station's looks show: its speed at a grade and look, and an optional second line (a capacity, or a
+/// tip raise in percent), and the grade from which it has a worker of its own.
+/// </summary>
+internal sealed record FacilityAbilities(
+    Func<int, int, float> Speed,
+    Func<int, int, float>? Second = null,
+    string? SecondKey = null,
+    bool SecondPercent = false,
+    int? EmployGrade = null
 );

@@ -293,19 +293,20 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
     {
         var text = new StringBuilder();
         int grade = station.Grade;
-        if (withExpert && station.EmployGrade == grade)
+        FacilityAbilities abilities = station.Abilities;
+        if (withExpert && abilities.EmployGrade == grade)
             Append(text, Caption(ExpertKey));
         string speed = Caption(SpeedKey);
-        float first = station.Speed(0, 0);
-        int pct = first == 0f ? 0 : MyMath.Math.CeilToInt((1f - station.Speed(grade, slot) / first) * 100f);
+        float first = abilities.Speed(0, 0);
+        int pct = first == 0f ? 0 : MyMath.Math.CeilToInt((1f - abilities.Speed(grade, slot) / first) * 100f);
         if (pct != 0)
             Append(text, Format(SpeedFormat, speed, pct));
-        if (station is { Second: { } second, SecondKey: { } key })
+        if (abilities is { Second: { } second, SecondKey: { } key })
         {
             string caption = Caption(key);
             int gain = (int)(second(grade, slot) - second(0, 0));
             if (gain != 0)
-                Append(text, Format(station.SecondPercent ? SpeedFormat : AmountFormat, caption, gain));
+                Append(text, Format(abilities.SecondPercent ? SpeedFormat : AmountFormat, caption, gain));
         }
         return text.Length == 0 ? NoAbilityChange : text.ToString();
     }

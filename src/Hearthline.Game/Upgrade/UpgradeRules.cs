@@ -27,11 +27,10 @@ public static class UpgradeRules
 
     /// <summary>
     /// Sets the row's buttons for its level. Each button pays its own face and then runs <paramref name="raise"/>,
-    /// so a level is charged once, in the currency shown: the buy button in money or in jewels, the ad button in
-    /// three jewels or an ad. Money buys end at the pip count while the ad route goes on; at the top both buttons
-    /// give way to the max marks and stop paying.
+    /// so a level is charged once, in the currency shown.
     /// </summary>
     /// <param name="jewels">The jewels compared with the jewel price of an ad.</param>
+    /// <param name="isAlternating">The row is on a panel where money buys one level and an ad the next.</param>
     public static void Face(
         UpgradeSlotView slot,
         CostData[] prices,
@@ -40,47 +39,97 @@ public static class UpgradeRules
         int moneyUnit,
         int jewels,
         Action adHandler,
-        Action raise
+        Action raise,
+        bool isAlternating = false
     )
     {
-        bool isMax = level >= max;
-        slot.MaxButton.SetActive(isMax);
-        slot.AdMaxButton.SetActive(isMax);
-        slot.MoneyButton.Owner.SetActive(!isMax);
-        slot.AdButton.Owner.SetActive(!isMax);
-        if (isMax)
+        (ECurrencyType type, int amount) = PriceOf(prices, level, moneyUnit);
+        var offer = new Offer(level, level >= max, type, amount, jewels, adHandler, raise);
+        if (isAlternating)
+            AlternatingFace(slot, offer);
+        else
+            SideBySideFace(slot, offer);
+    }
+
+    /// <summary>What a row offers for its next level, and what its buttons run.</summary>
+    private readonly record struct Offer(
+        int Level,
+        bool IsMax,
+        ECurrencyType Type,
+        int Amount,
+        int Jewels,
+        Action AdHandler,
+        Action Raise
+    )
+    {
+        /// <summary>Money buys end at the pip count; the ad route goes on.</summary>
+        public Action? MoneyRaise(UpgradeSlotView slot) =>
+            Type != ECurrencyType.Coin || Level < slot.Points.Count ? Raise : null;
+
+        /// <summary>Three jewels stand in for the ad of a money level while the player holds them.</summary>
+        public bool IsJewelAd => Type == ECurrencyType.Coin && Jewels >= GameManager.AD_JEWEL_USE_VALUE;
+
+        public void SetAd(UpgradeSlotView slot)
         {
-            slot.MoneyButton.Set(slot.MoneyButton.CurrencyType, -1, null);
-            slot.AdButton.Set(ECurrencyType.AD, 0, null);
+            if (IsJewelAd)
+                slot.AdButton.Set(ECurrencyType.Jewel, GameManager.AD_JEWEL_USE_VALUE, Raise);
+            else
+                slot.AdButton.Set(ECurrencyType.AD, 0, AdHandler);
+        }
+    }
+
+    // The buy and the ad button side by side at every level; at the top both give way to the max marks and stop paying.
+    private static void SideBySideFace(UpgradeSlotView slot, Offer offer)
+    {
+        slot.MaxButton.SetActive(offer.IsMax);
+        slot.AdMaxButton.SetActive(offer.IsMax);
+        slot.MoneyButton.Owner.SetActive(!offer.IsMax);
+        slot.AdButton.Owner.SetActive(!offer.IsMax);
+        if (offer.IsMax)
+        {
+            StopPaying(slot);
             return;
         }
-        (ECurrencyType type, int amount) = PriceOf(prices, level, moneyUnit);
-        switch (type)
+        if (offer.Type is not (ECurrencyType.Coin or ECurrencyType.Jewel))
+            return;
+        Action? moneyRaise = offer.MoneyRaise(slot);
+        slot.MoneyButton.Set(offer.Type, offer.Amount, moneyRaise);
+        slot.MoneyButton.Owner.SetActive(moneyRaise is not null);
+        slot.MaxButton.SetActive(moneyRaise is null);
+        offer.SetAd(slot);
+    }
+
+    // Money buys a money level through the buy button alone; an ad level shows only the ad button. One max mark.
+    private static void AlternatingFace(UpgradeSlotView slot, Offer offer)
+    {
+        bool isAdLevel = IsAdLevel(offer.Level);
+        slot.MaxButton.SetActive(offer.IsMax);
+        slot.MoneyButton.Owner.SetActive(!offer.IsMax && !isAdLevel);
+        slot.AdButtonHolder?.SetActive(!offer.IsMax && isAdLevel);
+        if (offer.IsMax)
         {
-            case ECurrencyType.Coin:
-                bool moneyOpen = level < slot.Points.Count;
-                slot.MoneyButton.Set(ECurrencyType.Coin, amount, moneyOpen ? raise : null);
-                slot.MoneyButton.Owner.SetActive(moneyOpen);
-                slot.MaxButton.SetActive(!moneyOpen);
-                if (jewels < GameManager.AD_JEWEL_USE_VALUE)
-                    slot.AdButton.Set(ECurrencyType.AD, 0, adHandler);
-                else
-                    slot.AdButton.Set(ECurrencyType.Jewel, GameManager.AD_JEWEL_USE_VALUE, raise);
-                break;
-            case ECurrencyType.Jewel:
-                slot.MoneyButton.Set(ECurrencyType.Jewel, amount, raise);
-                slot.AdButton.Set(ECurrencyType.AD, 0, adHandler);
-                break;
+            slot.ShowDisabled(false, withAd: false);
+            StopPaying(slot);
         }
+        else if (isAdLevel)
+            offer.SetAd(slot);
+        else if (offer.Type is ECurrencyType.Coin or ECurrencyType.Jewel)
+            slot.MoneyButton.Set(offer.Type, offer.Amount, offer.MoneyRaise(slot));
+    }
+
+    private static void StopPaying(UpgradeSlotView slot)
+    {
+        slot.MoneyButton.Set(slot.MoneyButton.CurrencyType, -1, null);
+        slot.AdButton.Set(ECurrencyType.AD, 0, null);
     }
 
     /// <summary>
     /// After another row was bought: redraws this row's buttons, and turns its jewel face back into an ad once the
     /// jewels held fall short of it. A row at its top is left alone.
     /// </summary>
-    public static void Refresh(UpgradeSlotView slot, CostData[] prices, int level, int max, Action adHandler)
+    public static void Refresh(UpgradeSlotView slot, CostData[] prices, int level, Action adHandler)
     {
-        if (level >= max)
+        if (level >= prices.Length)
             return;
         slot.MoneyButton.Refresh();
         slot.AdButton.Refresh();

@@ -18,6 +18,9 @@ public sealed class UpgradeSlotView : Component
     public required SceneObject MaxButton { get; init; }
     public required SceneObject AdMaxButton { get; init; }
 
+    /// <summary>What holds the ad button on an alternating panel, shown only at the levels an ad buys.</summary>
+    public SceneObject? AdButtonHolder { get; init; }
+
     /// <summary>The greyed buy button a worker row shows while the zone has nobody to upgrade.</summary>
     public SceneObject? DisableButton { get; init; }
 

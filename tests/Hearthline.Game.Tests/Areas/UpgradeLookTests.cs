@@ -6,65 +6,24 @@ namespace Hearthline.Tests.Areas;
 /// </summary>
 public sealed class UpgradeLookTests
 {
-    private sealed class Slot
-    {
-        public required TestPayer Payer { get; init; }
-        public required CounterNode Node { get; init; }
-        public required UpgradeArea Zone { get; init; }
-        public required SceneObject Body { get; init; }
-    }
-
-    private static Slot Build(TestWorld world, bool withPopup = true)
+    private static CounterSlot Build(TestWorld world, bool withPopup = true)
     {
         if (withPopup)
         {
             var popup = world.Spawn("UpgradeObjectView").Add(new UpgradeObjectView());
             LookChoice.Popup = () => popup;
         }
-        var payer = new TestPayer { Money = 20 };
-        var root = new SceneObject("Slot");
-        SceneObject station = root.AddChild(new SceneObject("Counter"), active: false);
-        SceneObject[] grades = [.. Enumerable.Range(0, 3).Select(g => station.AddChild($"Grade{g}"))];
-        var data = new CounterData { UpgradableObjectDataKey = "", EmployGrade = 99 };
-        data.levelCost = [new([new(ItemType.Money, 3)]), new([new(ItemType.Money, 4)]), new([new(ItemType.Money, 5)])];
         Sprite look = new("look");
-        var node = root.Add(
-            new CounterNode
-            {
-                counter = station.Add(
-                    new Counter
-                    {
-                        gradeObjects = grades,
-                        gradeObjectThumbnails = [new([look]), new([look, look]), new([look, look])],
-                    }
-                ),
-                counterData = data,
-            }
+        CounterSlot slot = CounterSlot.Build(
+            world,
+            money: 20,
+            prices: [3, 4, 5],
+            thumbnails: [new([look]), new([look, look]), new([look, look])],
+            employGrade: 99
         );
-        node.createArea = root.AddChild("Build").Add(new CreateArea { node = node, payer = payer });
-        SceneObject plate = root.AddChild(new SceneObject("Upgrade"), active: false);
-        plate.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
-        node.upgradeArea = plate.Add(
-            new UpgradeArea
-            {
-                _node = node,
-                upgradeAreaObject = plate,
-                payer = payer,
-            }
-        );
-        root.SetActive(true);
-        SceneObject body = world.Spawn("Player", new Vector3(20f, 0f, 0f));
-        body.Add(new TriggerBody());
-        node.SetGrade(0);
-        node.upgradeCount = 2;
+        slot.Node.upgradeCount = 2;
         world.Step();
-        return new Slot
-        {
-            Payer = payer,
-            Node = node,
-            Zone = node.upgradeArea,
-            Body = body,
-        };
+        return slot;
     }
 
     [Fact]
@@ -72,7 +31,7 @@ public sealed class UpgradeLookTests
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            Slot slot = Build(world);
+            CounterSlot slot = Build(world);
 
             slot.Body.Position = Vector3.Zero;
             world.Run(1f);
@@ -93,7 +52,7 @@ public sealed class UpgradeLookTests
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            Slot slot = Build(world);
+            CounterSlot slot = Build(world);
             slot.Body.Position = Vector3.Zero;
             world.Run(1f);
 
@@ -121,7 +80,7 @@ public sealed class UpgradeLookTests
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            Slot slot = Build(world, withPopup: false);
+            CounterSlot slot = Build(world, withPopup: false);
             slot.Body.Position = Vector3.Zero;
             world.Run(1f);
 
@@ -137,7 +96,7 @@ public sealed class UpgradeLookTests
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            Slot slot = Build(world);
+            CounterSlot slot = Build(world);
             slot.Body.Position = Vector3.Zero;
             world.Run(1f);
 

@@ -24,37 +24,12 @@ public sealed class UpgradeZoneTests : IDisposable
 
     private void AReleasedUpgradeShowsItsZoneAndPayingItHiresTheCashierStory()
     {
-        var payer = new TestPayer { Money = 10 };
-        var slot = new SceneObject("Slot");
-        SceneObject station = slot.AddChild(new SceneObject("Counter"), active: false);
-        SceneObject cashier = station.AddChild(new SceneObject("Cashier"), active: false);
-        SceneObject[] grades = [station.AddChild("Grade0"), station.AddChild("Grade1")];
-        var data = new CounterData { UpgradableObjectDataKey = "" };
-        data.levelCost = [new([new(ItemType.Money, 3)]), new([new(ItemType.Money, 4)])];
-        var node = slot.Add(
-            new CounterNode
-            {
-                counter = station.Add(new Counter { gradeObjects = grades, workerObject = cashier }),
-                counterData = data,
-            }
-        );
-        SceneObject build = slot.AddChild("Build");
-        node.createArea = build.Add(new CreateArea { node = node, payer = payer });
-        SceneObject upgrade = slot.AddChild(new SceneObject("Upgrade"), active: false);
-        upgrade.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
-        node.upgradeArea = upgrade.Add(
-            new UpgradeArea
-            {
-                _node = node,
-                upgradeAreaObject = upgrade,
-                payer = payer,
-            }
-        );
-        slot.SetActive(true);
-        SceneObject body = _world.Spawn("Player", new Vector3(20f, 0f, 0f));
-        body.Add(new TriggerBody());
+        var cashier = new SceneObject("Cashier");
+        CounterSlot slot = CounterSlot.Build(_world, money: 10, prices: [3, 4], cashier: cashier);
+        (CounterNode node, TestPayer payer, SceneObject body) = (slot.Node, slot.Payer, slot.Body);
+        SceneObject upgrade = slot.Zone.upgradeAreaObject;
+        IReadOnlyList<SceneObject> grades = slot.Grades;
 
-        node.SetGrade(0);
         _world.Step();
         Assert.False(upgrade.ActiveSelf);
         node.upgradeCount = 1;

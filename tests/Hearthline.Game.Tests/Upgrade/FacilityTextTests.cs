@@ -39,11 +39,13 @@ public sealed class FacilityTextTests
                 Type: 0,
                 Object: null,
                 Thumbnails: [],
-                Speed: (grade, type) => grade == 2 && type == 1 ? delay : 6f,
-                Second: (grade, type) => grade == 2 && type == 1 ? second : 10f,
-                secondKey,
-                percent,
-                employGrade,
+                new FacilityAbilities(
+                    Speed: (grade, type) => grade == 2 && type == 1 ? delay : 6f,
+                    Second: (grade, type) => grade == 2 && type == 1 ? second : 10f,
+                    secondKey,
+                    percent,
+                    employGrade
+                ),
                 Preview: _ => { },
                 Upgrade: _ => { },
                 ChangeType: _ => { }

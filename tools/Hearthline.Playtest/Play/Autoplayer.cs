@@ -81,7 +81,7 @@ public sealed class Autoplayer
             WatchProgress(null);
             return;
         }
-        if (World.Current.Canvases.IsModalShown)
+        if (World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true })
         {
             ClosePopup();
             WatchProgress(player);
@@ -131,8 +131,10 @@ public sealed class Autoplayer
     }
 
     /// <summary>
-    /// A popup holds the stick, so it is dealt with the way a player would: by its close button, or, on a popup
-    /// that offers none (a reward to take), by the button that takes it.
+    /// A popup holds the stick, and an upgrade panel holds the camera, which then keeps the player where it stands: a
+    /// pad's panel opens under a player who paid for its office standing there. Either is dealt with the way a player
+    /// would: by its close button, or, on a popup that offers none (a reward to take), by the button that takes it.
+    /// It buys nothing in the panels, so it has no use for one that is shown.
     /// </summary>
     private void ClosePopup()
     {

@@ -15,7 +15,7 @@ internal static class CleanerScreen
         tile.Label.Text = "00m 00s";
         tile.Rect.SetActive(false);
 
-        RectObject layer = canvas.Layer("Robot charge").With(new Canvas { SortOrder = SortOrders.Popups });
+        RectObject layer = canvas.PopupLayer("Robot charge");
         PopupParts popup = layer.Popup(TitleKey, Palette.Ad, onClose: () => Singletons.uiManager.CleanerUIClose());
         popup.Body.Text(DescriptionKey, TextStyle.Body).Wrapped().Align = Anchor.Center;
 

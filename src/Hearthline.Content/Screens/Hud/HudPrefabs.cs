@@ -57,6 +57,7 @@ public static class HudPrefabs
 
         UpgradePanelUI playerPanel = UpgradePanels.Player(canvas);
         UpgradePanelUI hiringPanel = UpgradePanels.Hiring(canvas);
+        UpgradePanelUI hiringAlternating = UpgradePanels.HiringAlternating(canvas);
         UpgradeObjectView facilities = FacilityScreen.Build(canvas);
         StarLevelUpView levelUp = LevelUpScreen.Build(canvas);
         TutorialView tutorial = TutorialOverlay.Build(canvas);
@@ -105,6 +106,7 @@ public static class HudPrefabs
                 FocusGoalButton = goal.Rect,
                 playerUpgradeSlots = playerPanel,
                 workerUpgradeSlots = hiringPanel,
+                workerUpgrade2Slots = hiringAlternating,
                 StarLevelUpView = levelUp,
                 UpgradeObjectView = facilities,
                 Cleaner = cleaner,

@@ -39,7 +39,7 @@ internal static class LevelUpScreen
 
     public static StarLevelUpView Build(RectObject canvas)
     {
-        RectObject layer = canvas.Layer("Level up").With(new Canvas { SortOrder = SortOrders.Popups });
+        RectObject layer = canvas.PopupLayer("Level up");
         // The view closes the popup itself, once the press has been handled.
         PopupParts popup = layer.Popup(TitleKey, Palette.Star, onClose: () => { });
 

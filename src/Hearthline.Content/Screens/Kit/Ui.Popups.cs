@@ -13,6 +13,10 @@ public static partial class Ui
         Sheen = 0.14f,
     };
 
+    /// <summary>A layer of its own for a screen's popups, drawn over the HUD and taking input before it.</summary>
+    public static RectObject PopupLayer(this RectObject canvas, string name) =>
+        canvas.Layer(name).With(new Canvas { SortOrder = SortOrders.Popups });
+
     /// <summary>A hidden popup over a dim that takes all input. It is as tall as its body.</summary>
     /// <param name="titleKey">Without one, the title is left for a rule to fill.</param>
     /// <param name="onClose">What the close button does, in place of hiding the popup.</param>

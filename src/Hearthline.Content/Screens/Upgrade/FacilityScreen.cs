@@ -30,7 +30,7 @@ internal static class FacilityScreen
 
     public static UpgradeObjectView Build(RectObject canvas)
     {
-        RectObject layer = canvas.Layer("Facility").With(new Canvas { SortOrder = SortOrders.Popups });
+        RectObject layer = canvas.PopupLayer("Facility");
         UpgradeObjectView? view = null;
         UpgradeObjectView View() => view!;
         var selects = new List<Button>();
@@ -63,13 +63,7 @@ internal static class FacilityScreen
         PopupParts popup = layer.Popup(
             isChangeType ? ChangeTypeTitle : UpgradeTitle,
             Palette.Accent,
-            onClose: () =>
-            {
-                if (isChangeType)
-                    view().ChangeTypeClose(kind);
-                else
-                    view().UpgradeClose(kind);
-            },
+            onClose: () => view().HandlersOf(kind).Close(isChangeType)(),
             width: 640f
         );
         popup.Root.Named($"{kind} {(isChangeType ? "change type" : "upgrade")}");
@@ -140,11 +134,5 @@ internal static class FacilityScreen
         int type,
         bool isChangeType,
         EFacilityPayment payment
-    )
-    {
-        if (isChangeType)
-            view.OnChangeType(kind, type, payment);
-        else
-            view.OnUpgrade(kind, type, payment);
-    }
+    ) => view.HandlersOf(kind).Choice(isChangeType, payment)(type);
 }

@@ -18,12 +18,20 @@ internal static class UpgradePanels
     private const float PipSize = 14f;
     private const float PipHeight = 22f;
 
+    private static readonly (Sprite Icon, string Key)[] HiringRows =
+    [
+        (Icons.Speed, LocaleKey.Move_Speed),
+        (Icons.Capacity, LocaleKey.Capacity),
+        (Icons.Hire, LocaleKey.Employ),
+    ];
+
     public static UpgradePanelUI Player(RectObject canvas) =>
         Sheet(
             canvas,
             LocaleKey.Player,
             Palette.Accent,
             () => Singletons.uiManager.PlayerUpgradeUIClose(),
+            isAlternating: false,
             (Icons.Speed, LocaleKey.Move_Speed),
             (Icons.Capacity, LocaleKey.Capacity),
             (Icons.Price, LocaleKey.PriceUp)
@@ -35,9 +43,19 @@ internal static class UpgradePanels
             LocaleKey.Staff,
             Palette.Ad,
             () => Singletons.uiManager.HRUpgradeUIClose(),
-            (Icons.Speed, LocaleKey.Move_Speed),
-            (Icons.Capacity, LocaleKey.Capacity),
-            (Icons.Hire, LocaleKey.Employ)
+            isAlternating: false,
+            HiringRows
+        );
+
+    /// <summary>The hiring office's other look, where money buys one level and an ad the next, in one button's place.</summary>
+    public static UpgradePanelUI HiringAlternating(RectObject canvas) =>
+        Sheet(
+            canvas,
+            LocaleKey.Staff,
+            Palette.Ad,
+            () => Singletons.uiManager.HRUpgradeUI2Close(),
+            isAlternating: true,
+            HiringRows
         );
 
     private static UpgradePanelUI Sheet(
@@ -45,16 +63,20 @@ internal static class UpgradePanels
         string titleKey,
         Color color,
         Action close,
+        bool isAlternating,
         params (Sprite Icon, string Key)[] rows
     )
     {
-        RectObject layer = canvas.Layer(titleKey + " upgrades").With(new Canvas { SortOrder = SortOrders.Popups });
+        RectObject layer = canvas.PopupLayer(titleKey + " upgrades");
         PopupParts sheet = layer.Sheet(titleKey, color, close);
-        UpgradeSlotView[] slots = [.. rows.Select(row => Row(sheet.Body, row.Icon, row.Key))];
+        UpgradeSlotView[] slots = [.. rows.Select(each => Row(sheet.Body, each.Icon, each.Key, isAlternating))];
         return new UpgradePanelUI(sheet.Root, slots);
     }
 
-    private static UpgradeSlotView Row(RectObject body, Sprite icon, string key)
+    // A row: its picture, name and pips, then its buttons. Side by side, the buy and the ad button each have a place
+    // with its own greyed face and max mark; alternating, they share one place, the ad button held under the greyed
+    // face and the one max mark.
+    private static UpgradeSlotView Row(RectObject body, Sprite icon, string key, bool isAlternating)
     {
         RectObject card = body.Card().Row().Named(key);
         RectObject badge = card.Slot(RowIconSize, RowIconSize, "Badge");
@@ -77,14 +99,16 @@ internal static class UpgradePanels
 
         RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
+        RectObject? holder = isAlternating ? buy.Slot(name: "Ad").Cover() : null;
+        CurrencyButtonView? heldAd = holder is null ? null : CurrencyButtons.Make(holder, BuyWidth, Icons.Ad);
+        holder?.SetActive(false);
         (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money);
         RectObject max = MaxMark(buy);
 
-        RectObject ad = card.Slot(AdWidth, 88f, "Ad");
-        CurrencyButtonView adButton = CurrencyButtons.Make(ad, AdWidth, Icons.Ad);
-        (RectObject adDisabled, _) = Greyed(ad, Icons.Ad);
-        RectObject adMax = MaxMark(ad);
-
+        RectObject? ad = isAlternating ? null : card.Slot(AdWidth, 88f, "Ad");
+        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, AdWidth, Icons.Ad);
+        RectObject? adDisabled = ad is null ? null : Greyed(ad, Icons.Ad).Rect;
+        RectObject adMax = ad is null ? max : MaxMark(ad);
         return card.Add(
             new UpgradeSlotView
             {
@@ -92,6 +116,7 @@ internal static class UpgradePanels
                 Points = points,
                 MoneyButton = money,
                 AdButton = adButton,
+                AdButtonHolder = holder,
                 MaxButton = max,
                 AdMaxButton = adMax,
                 DisableButton = disabled,
