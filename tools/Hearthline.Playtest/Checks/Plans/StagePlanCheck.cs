@@ -143,7 +143,11 @@ internal sealed class StagePlanCheck : IContentCheck
         public string Slot => Name.Split('/')[0];
     }
 
-    private static bool IsBuild(Component part) => part is PayArea and not UpgradeArea;
+    /// <summary>
+    /// A zone that builds its slot's station, which is gone before anything else of the slot shows. An upgrade zone
+    /// shows beside the station it raises, so it keeps its distance from the rest of its own slot.
+    /// </summary>
+    private static bool IsBuild(Component part) => part is PayArea and not GradeUpgradeArea;
 
     /// <summary>The zones that open a panel rather than take money, such as an office's spot or a charging spot.</summary>
     private static IEnumerable<(TriggerVolume?, Component)> Spots(SceneObject root) =>
