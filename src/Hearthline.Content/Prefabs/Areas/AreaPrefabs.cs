@@ -30,10 +30,7 @@ public static partial class AreaPrefabs
                 isOnBoardingArea = true,
                 onBoarding = opening.Add(new OnBoarding_CafeOpen()),
                 onBoardingNewCam = opening.Add(new OnBoarding_CafeOpen_NewCam()),
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
+                Plate = plate.Zone,
                 _upgradableObjectDataKey = plan.Data,
             }
         );
@@ -76,16 +73,7 @@ public static partial class AreaPrefabs
     {
         SceneObject zone = slot.AddChild("Build");
         PayPlate.Parts plate = PayPlate.Build(zone, icon);
-        return zone.Add(
-            new CreateArea
-            {
-                node = node,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
-            }
-        );
+        return zone.Add(new CreateArea { node = node, Plate = plate.Zone });
     }
 
     /// <summary>A slot's upgrade zone at a place, added under the slot's root, hidden until a flow releases it.</summary>
@@ -99,10 +87,7 @@ public static partial class AreaPrefabs
             {
                 _node = node,
                 upgradeAreaObject = zone,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
+                Plate = plate.Zone,
                 icon = plate.Icon,
             }
         );
@@ -119,10 +104,7 @@ public static partial class AreaPrefabs
             {
                 _tableArea = area,
                 upgradeAreaObject = zone,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
+                Plate = plate.Zone,
             }
         );
     }

@@ -187,10 +187,7 @@ public static class StationPrefabs
             new TableArea
             {
                 table = table,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
+                Plate = plate.Zone,
                 _upgradableObjectDataKey = plan.Data,
             }
         );
