@@ -10,6 +10,9 @@ namespace Hearthline;
 /// </summary>
 public abstract class GradeUpgradeArea : PayArea
 {
+    /// <summary>The last units of an upgrade always fly, however fast the rest is paid: the end of it is seen.</summary>
+    protected const int LastUnitsThatFly = 9;
+
     protected GradeUpgradeArea(Vector3 previewOffset) => this.previewOffset = previewOffset;
 
     /// <summary>The zone's visible object, which the flows show.</summary>

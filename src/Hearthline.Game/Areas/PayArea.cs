@@ -320,7 +320,8 @@ public abstract class PayArea : Area
             }
             yield return Wait.For(pace.Next());
         }
-        ReleaseClaim();
+        if (Rules.ReleaseClaim)
+            ReleaseClaim();
     }
 
     /// <summary>A full ad gauge: the jewels of a skipped video when the zone takes them and the player has them, else the video.</summary>

@@ -10,10 +10,10 @@ public partial class TableUpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
 
     private static readonly PayRules TableUpgradeRules = new(
         "UpgradeTable",
-        EveryUnitFliesAt: 1,
+        EveryUnitFliesAt: LastUnitsThatFly,
         Bulk: true,
         OfferRate: null,
-        ReleaseClaim: true,
+        ReleaseClaim: false,
         PayRules.DefaultGaugeHeight,
         EStarLevelFacilityType.Table,
         "ChargeUpgradeTableAD"

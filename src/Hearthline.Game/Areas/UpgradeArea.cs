@@ -103,10 +103,10 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
     private static PayRules Kind(string kind, EStarLevelFacilityType star) =>
         new(
             $"Upgrade{kind}",
-            EveryUnitFliesAt: 1,
+            EveryUnitFliesAt: LastUnitsThatFly,
             Bulk: true,
             OfferRate: null,
-            ReleaseClaim: true,
+            ReleaseClaim: false,
             PayRules.DefaultGaugeHeight,
             star,
             $"ChargeUpgrade{kind}AD"
