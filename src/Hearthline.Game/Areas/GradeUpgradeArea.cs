@@ -57,6 +57,9 @@ public abstract class GradeUpgradeArea : PayArea
     /// <summary>What else a paid upgrade ends, such as a guide step.</summary>
     protected virtual void OnPaid() { }
 
+    /// <summary>What follows the look of a paid upgrade; <paramref name="focus"/> says the camera goes to look at it.</summary>
+    protected virtual void OnLookApplied(bool focus) { }
+
     /// <summary>Whether the station has a grade above its own.</summary>
     public bool HasNextLevel => Levels.Length >= 2 && Grade + 1 < Levels.Length;
 
@@ -110,6 +113,7 @@ public abstract class GradeUpgradeArea : PayArea
             return;
         _lookApplied = true;
         ApplyLook(type);
+        OnLookApplied(focus);
         FloorGate.Sound(SoundId.Upgrade);
         if (Station is { } station)
             LookChoice.Show(station, focus, Refresh);

@@ -25,12 +25,20 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
         ),
     };
 
+    /// <summary>The A/B group whose first interstitial follows the tutorial's counter upgrade.</summary>
+    private const int EarlyInterstitialGroup = 1;
+
+    private const float FirstInterstitialDelay = 10f;
+
     public Node _node { get; set; } = null!;
 
     public Node node => _node;
 
     /// <summary>The two icons of the upgrade: what it brings, and its badge.</summary>
     public Image? icon { get; init; }
+
+    /// <summary>The tutorial's counter upgrade is paid, and its look may bring the first interstitial.</summary>
+    private bool _firstInterstitialDue;
 
     public override PayRules Rules => Kinds[_node.NodeType].Rules;
 
@@ -88,8 +96,29 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
     /// <summary>A paid counter upgrade ends the guide's hint to hire a cashier.</summary>
     protected override void OnPaid()
     {
-        if (_node.NodeType == ENodeType.Counter)
-            FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, active: false);
+        if (_node.NodeType != ENodeType.Counter)
+            return;
+        _firstInterstitialDue = FloorGate.AtGuide((int)GuideIndex.Hire_Cashier);
+        FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, active: false);
+    }
+
+    /// <summary>
+    /// After the look of the tutorial's counter upgrade, chosen in the popup while the camera follows the player, the
+    /// test group that gets an early interstitial sees its first one a little later. It runs on this zone, so a zone
+    /// that hides before then shows none.
+    /// </summary>
+    protected override void OnLookApplied(bool focus)
+    {
+        if (!_firstInterstitialDue)
+            return;
+        _firstInterstitialDue = false;
+        if (
+            !focus
+            && Singletons.followCamera is { IsFollowingMode: true }
+            && Singletons.gameManager?.ABFirstInterstitial == EarlyInterstitialGroup
+            && Singletons.uiManager is { } ui
+        )
+            StartRoutine(nameof(ui.FirstInterstitialWithDelay), ui.FirstInterstitialWithDelay(FirstInterstitialDelay));
     }
 
     /// <summary>A look for the same grade, bought from the change-type spot.</summary>
