@@ -1,15 +1,10 @@
 namespace Hearthline;
 
-/// <summary>
-/// The spot in a hiring office: while the player stands on it, the zone's hiring panel is open. A panel closed by its
-/// button opens again only when the player steps onto the spot anew.
-/// </summary>
-public partial class HRUpgradeArea : Component
+/// <summary>The spot in a hiring office, which opens its zone's hiring panel.</summary>
+public partial class HRUpgradeArea : OfficeSpot
 {
     /// <summary>The floor zone whose workers the panel hires and trains.</summary>
     public int Zone { get; set; }
-
-    public SceneObject ThisTransform => Owner;
 
     protected override void OnEnable()
     {
@@ -27,19 +22,7 @@ public partial class HRUpgradeArea : Component
         }
     }
 
-    protected override void OnTriggerEnter(SceneObject other)
-    {
-        if (FloorGate.Admits(other))
-            OpenUI();
-    }
-
-    protected override void OnTriggerExit(SceneObject other)
-    {
-        if (FloorGate.IsPlayer(other))
-            CloseUI();
-    }
-
-    public void OpenUI()
+    public override void OpenUI()
     {
         if (Singletons.gameManager is { } game && game.IsEventStage())
             Singletons.uiManager?.WorkerEventUpgradeUIOpen(Zone);
@@ -47,7 +30,7 @@ public partial class HRUpgradeArea : Component
             Singletons.uiManager?.HRUpgradeUIOpen(Zone);
     }
 
-    public void CloseUI()
+    public override void CloseUI()
     {
         if (Singletons.gameManager is { } game && game.IsEventStage())
             Singletons.uiManager?.PlayerTotalUpgradeUIClose();

@@ -30,6 +30,18 @@ public abstract class PayArea : Area
     /// <summary>The zone's trigger; switched off once nothing is owed.</summary>
     public TriggerVolume? createCollider { get; init; }
 
+    /// <summary>The plate's parts in one go, as a prefab builds them.</summary>
+    public PlateParts Plate
+    {
+        init
+        {
+            visual = value.Look;
+            slide = value.Slide;
+            priceText = value.Price;
+            createCollider = value.Trigger;
+        }
+    }
+
     /// <summary>The zone offers its target for a rewarded video instead of its price.</summary>
     public bool IsADArea { get; set; }
 
@@ -308,7 +320,8 @@ public abstract class PayArea : Area
             }
             yield return Wait.For(pace.Next());
         }
-        ReleaseClaim();
+        if (Rules.ReleaseClaim)
+            ReleaseClaim();
     }
 
     /// <summary>A full ad gauge: the jewels of a skipped video when the zone takes them and the player has them, else the video.</summary>

@@ -7,7 +7,10 @@ namespace Hearthline;
 /// <param name="OfferRate">
 /// The rate handed to the money offer after an unpaid visit; null hands the missing share of the money cost, in percent.
 /// </param>
-/// <param name="ReleaseClaim">Whether a visit hands the claim back when it ends, though the payer still stands on it.</param>
+/// <param name="ReleaseClaim">
+/// Whether a visit or an ad fill hands the claim back when it ends, though the payer still stands on it. An upgrade
+/// zone keeps it, so that a player who ran short pays into no neighbour before stepping off.
+/// </param>
 /// <param name="GaugeHeight">The local Y scale of a full gauge.</param>
 /// <param name="Star">The star experience the last unit grants.</param>
 /// <param name="AdRoutine">The name the ad face's routine runs under; null for a zone without one.</param>

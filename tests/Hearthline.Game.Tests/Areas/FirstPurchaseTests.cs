@@ -39,7 +39,9 @@ public sealed class FirstPurchaseTests
                     var machine = (CoffeeMachine)oven.Station!;
                     var shop = (Counter)counter.Station!;
                     app.World.RunUntil(() => machine.Count > 0, timeoutSeconds: 10f);
-                    FirstPurchase.Stand(app, player, machine.Owner, new Vector3(0f, 0f, -1.5f));
+                    // In front of the oven's stand, which faces the machine's -Z whichever way the plan turns it.
+                    Vector3 stand = machine.Owner.ToWorld(new Vector3(0f, 0f, -1.5f)) - machine.Owner.Position;
+                    FirstPurchase.Stand(app, player, machine.Owner, stand);
                     Assert.NotEmpty(player.getItems);
                     FirstPurchase.Stand(app, player, shop.Owner.Find("Storage")!, Vector3.Zero);
                     MoneyArea takings = shop.moneyArea!;

@@ -17,47 +17,57 @@ public static partial class AreaPrefabs
     /// A hiring office: the root carries its <see cref="HRUpgradeAreaOpenArea"/> at the plan's place; the spot that opens
     /// the hiring panel stands hidden at the pad.
     /// </summary>
-    public static SceneObject HiringOffice(OfficePlan plan)
-    {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject pad = Pad(root, plan.Pad, Icons.Hire, HiringSpot);
-        PayPlate.Parts plate = PayPlate.Build(root, Icons.Hire);
-        root.Add(
-            new HRUpgradeAreaOpenArea
-            {
-                hrUpgradeArea = pad.Add(new HRUpgradeArea()),
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
-                _upgradableObjectDataKey = plan.Data,
-            }
+    public static SceneObject HiringOffice(OfficePlan plan) =>
+        Office(
+            plan.Id,
+            plan.At,
+            plan.Pad,
+            Icons.Hire,
+            HiringSpot,
+            (pad, plate) =>
+                new HRUpgradeAreaOpenArea
+                {
+                    hrUpgradeArea = pad.Add(new HRUpgradeArea()),
+                    Plate = plate,
+                    _upgradableObjectDataKey = plan.Data,
+                }
         );
-        return root;
-    }
 
     /// <summary>
     /// The player's office: the root carries its <see cref="PlayerUpgradeAreaOpenArea"/>; the spot that opens the
     /// player's upgrade panel stands hidden at the pad.
     /// </summary>
-    public static SceneObject PlayerOffice(PlayerOfficePlan plan)
-    {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject pad = Pad(root, plan.Pad, Icons.Player, PlayerSpot);
-        PayPlate.Parts plate = PayPlate.Build(root, Icons.Player);
-        root.Add(
-            new PlayerUpgradeAreaOpenArea
-            {
-                playerUpgradeArea = pad.Add(new PlayerUpgradeArea()),
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
-                _upgradableObjectDataKey = plan.Data,
-            }
+    public static SceneObject PlayerOffice(PlayerOfficePlan plan) =>
+        Office(
+            plan.Id,
+            plan.At,
+            plan.Pad,
+            Icons.Player,
+            PlayerSpot,
+            (pad, plate) =>
+                new PlayerUpgradeAreaOpenArea
+                {
+                    playerUpgradeArea = pad.Add(new PlayerUpgradeArea()),
+                    Plate = plate,
+                    _upgradableObjectDataKey = plan.Data,
+                }
         );
+
+    /// <summary>An office's opening zone at its place, with the plate that pays for it and its spot at the pad.</summary>
+    /// <param name="open">Makes the opening zone, given the hidden pad and the plate's parts.</param>
+    private static SceneObject Office(
+        string id,
+        Place at,
+        Place padAt,
+        Sprite icon,
+        Color colour,
+        Func<SceneObject, PlateParts, OfficeOpenArea> open
+    )
+    {
+        var root = new SceneObject(id);
+        at.Put(root);
+        SceneObject pad = Pad(root, padAt, icon, colour);
+        root.Add(open(pad, PayPlate.Build(root, icon).Zone));
         return root;
     }
 

@@ -30,10 +30,7 @@ public static partial class AreaPrefabs
                 isOnBoardingArea = true,
                 onBoarding = opening.Add(new OnBoarding_CafeOpen()),
                 onBoardingNewCam = opening.Add(new OnBoarding_CafeOpen_NewCam()),
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
+                Plate = plate.Zone,
                 _upgradableObjectDataKey = plan.Data,
             }
         );
@@ -76,54 +73,44 @@ public static partial class AreaPrefabs
     {
         SceneObject zone = slot.AddChild("Build");
         PayPlate.Parts plate = PayPlate.Build(zone, icon);
-        return zone.Add(
-            new CreateArea
-            {
-                node = node,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
-            }
-        );
+        return zone.Add(new CreateArea { node = node, Plate = plate.Zone });
     }
 
     /// <summary>A slot's upgrade zone at a place, added under the slot's root, hidden until a flow releases it.</summary>
-    public static UpgradeArea UpgradeZone(SceneObject slot, Node node, Place at)
-    {
-        SceneObject zone = slot.AddChild(new SceneObject("Upgrade"), active: false);
-        zone.Position = at.Position;
-        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade);
-        return zone.Add(
-            new UpgradeArea
-            {
-                _node = node,
-                upgradeAreaObject = zone,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
-                icon = plate.Icon,
-            }
+    public static UpgradeArea UpgradeZone(SceneObject slot, Node node, Place at) =>
+        UpgradeZone(
+            slot,
+            at,
+            (zone, plate) =>
+                new UpgradeArea
+                {
+                    _node = node,
+                    upgradeAreaObject = zone,
+                    Plate = plate.Zone,
+                    icon = plate.Icon,
+                }
         );
-    }
 
     /// <summary>A table's upgrade zone at a place, added under the table's root, hidden until a flow releases it.</summary>
-    public static TableUpgradeArea TableUpgradeZone(SceneObject root, TableArea area, Place at)
+    public static TableUpgradeArea TableUpgradeZone(SceneObject root, TableArea area, Place at) =>
+        UpgradeZone(
+            root,
+            at,
+            (zone, plate) =>
+                new TableUpgradeArea
+                {
+                    _tableArea = area,
+                    upgradeAreaObject = zone,
+                    Plate = plate.Zone,
+                }
+        );
+
+    /// <summary>An upgrade zone's hidden holder at a place under the root, with its plate and the zone on it.</summary>
+    private static T UpgradeZone<T>(SceneObject root, Place at, Func<SceneObject, PayPlate.Parts, T> area)
+        where T : GradeUpgradeArea
     {
         SceneObject zone = root.AddChild(new SceneObject("Upgrade"), active: false);
         zone.Position = at.Position;
-        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade);
-        return zone.Add(
-            new TableUpgradeArea
-            {
-                _tableArea = area,
-                upgradeAreaObject = zone,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
-            }
-        );
+        return zone.Add(area(zone, PayPlate.Build(zone, Icons.Upgrade)));
     }
 }

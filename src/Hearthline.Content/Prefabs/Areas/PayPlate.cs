@@ -23,7 +23,11 @@ public static class PayPlate
         Label Price,
         Image Icon,
         BoxTrigger Trigger
-    );
+    )
+    {
+        /// <summary>The parts that the pay zone drives.</summary>
+        public PlateParts Zone => new(Look, Slide, Price, Trigger);
+    }
 
     /// <summary>
     /// A plate on a holder, which gets the trigger; the look is a child, so that hiding it leaves the zone's checks

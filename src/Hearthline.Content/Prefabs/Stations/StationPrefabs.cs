@@ -20,12 +20,6 @@ public static class StationPrefabs
     private const float RestyleTapSize = 1f;
     private static readonly Color RestyleColour = Color.Hex(0x7B4BD0);
 
-    /// <summary>
-    /// How far beside a machine the player still takes its food: the stock stand's front may face a wall, so the food
-    /// can be taken from beside the stand too.
-    /// </summary>
-    private const float StandSideReach = 0.9f;
-
     /// <summary>How far behind the counter the player stands to store and to sell.</summary>
     private const float KitchenSide = 1.5f;
 
@@ -36,6 +30,9 @@ public static class StationPrefabs
     public static SceneObject MachineSlot(MachinePlan plan)
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Machine");
+        // The whole machine blocks, stand and all: a plan turns its stand toward the floor, where the player and the
+        // workers stop in front of it to take the food.
+        station.Add(new NavObstacle { Size = new Vector3(MachineModels.Width, 1f, MachineModels.Depth) });
         SceneObject stock = station.AddChild("Stock", MachineModels.StockPlace);
         // The stock's rows run along the oven's tray, which lies across the machine's front.
         stock.LocalEuler = new Vector3(0f, 90f, 0f);
@@ -45,7 +42,7 @@ public static class StationPrefabs
         SceneObject full = StationSigns.Full(station, new Vector3(0f, FullSignHeight, MachineModels.StockPlace.Z));
         station.Add(
             Zone(
-                new Vector3(MachineModels.Width + 2f * StandSideReach, 1f, StationZoneDepth),
+                new Vector3(MachineModels.Width, 1f, StationZoneDepth),
                 new Vector3(0f, 0.5f, MachineModels.StockPlace.Z - 0.6f)
             )
         );
@@ -190,10 +187,7 @@ public static class StationPrefabs
             new TableArea
             {
                 table = table,
-                visual = plate.Look,
-                slide = plate.Slide,
-                priceText = plate.Price,
-                createCollider = plate.Trigger,
+                Plate = plate.Zone,
                 _upgradableObjectDataKey = plan.Data,
             }
         );

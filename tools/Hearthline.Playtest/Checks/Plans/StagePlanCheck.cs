@@ -29,6 +29,14 @@ internal sealed class StagePlanCheck : IContentCheck
 
     private const float RunwaySample = 0.25f;
 
+    /// <summary>
+    /// The floor in front of a machine's stand, measured from the stand's middle, where the player stands to take
+    /// its food: from just past the stand's edge to where a player's middle is.
+    /// </summary>
+    private const float StandEdge = 0.5f;
+
+    private const float StandFront = 1f;
+
     public IEnumerable<string> FindProblems()
     {
         foreach (
@@ -52,7 +60,7 @@ internal sealed class StagePlanCheck : IContentCheck
         {
             StagePlan plan = PlanFile.Read<StagePlan>(path);
             Stage stage = StageBuilder.Build(path);
-            string[] overlaps = [.. Overlaps(stage), .. QueueRunwayRule(plan, stage)];
+            string[] overlaps = [.. Overlaps(stage), .. QueueRunwayRule(plan, stage), .. MachineFrontRule(stage)];
             stage.Owner.Destroy();
             return (plan, null, overlaps);
         }
@@ -120,6 +128,35 @@ internal sealed class StagePlanCheck : IContentCheck
         }
     }
 
+    /// <summary>
+    /// Every machine's stand faces open floor: the machine blocks walking, so a stand turned to a wall or to another
+    /// station leaves its food out of the player's and the workers' reach.
+    /// </summary>
+    private static IEnumerable<string> MachineFrontRule(Stage stage)
+    {
+        if (stage.navMeshSurface is not { } surface)
+            yield break;
+        NavObstacle[] obstacles = [.. stage.Owner.GetAllInChildren<NavObstacle>()];
+        foreach (CoffeeMachine machine in stage.Owner.GetAllInChildren<CoffeeMachine>())
+        {
+            SceneObject body = machine.Owner;
+            Vector3 stand = machine.CoffeeTransform?.LocalPosition ?? Vector3.Zero;
+            for (float reach = StandEdge; reach <= StandFront + RunwaySample / 2f; reach += RunwaySample)
+            {
+                Vector2 front = body.ToWorld(stand with { Z = stand.Z - reach }).XZ;
+                string? blocker =
+                    !surface.Floors.Any(floor => Inside(floor.Outline, front)) ? "the floor ends"
+                    : obstacles.FirstOrDefault(obstacle => Covers(obstacle, front)) is { } hit
+                        ? NameOf(hit.Owner, stage.Owner)
+                    : null;
+                if (blocker is null)
+                    continue;
+                yield return $"{NameOf(body, stage.Owner)}'s stand faces no floor at ({front.X:0.0}, {front.Y:0.0}): {blocker}";
+                break;
+            }
+        }
+    }
+
     private static bool Inside(Vector2[] outline, Vector2 point) =>
         point.X >= outline.Min(corner => corner.X)
         && point.X <= outline.Max(corner => corner.X)
@@ -143,7 +180,11 @@ internal sealed class StagePlanCheck : IContentCheck
         public string Slot => Name.Split('/')[0];
     }
 
-    private static bool IsBuild(Component part) => part is PayArea and not UpgradeArea;
+    /// <summary>
+    /// A zone that builds its slot's station, which is gone before anything else of the slot shows. An upgrade zone
+    /// shows beside the station it raises, so it keeps its distance from the rest of its own slot.
+    /// </summary>
+    private static bool IsBuild(Component part) => part is PayArea and not GradeUpgradeArea;
 
     /// <summary>The zones that open a panel rather than take money, such as an office's spot or a charging spot.</summary>
     private static IEnumerable<(TriggerVolume?, Component)> Spots(SceneObject root) =>

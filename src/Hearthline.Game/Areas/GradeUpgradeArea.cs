@@ -1,0 +1,153 @@
+using Quorvel.LaunchOps.Ads;
+
+namespace Hearthline;
+
+/// <summary>
+/// A pay zone that raises a station by one grade while the flows have released an upgrade. The grade rises as the
+/// last unit lands; the station then offers the new grade's looks through the facility popup, or takes look 0 at once
+/// when it has one look, and the zone stays hidden until the look is applied. It is not a build zone: it shows only
+/// once its station stands.
+/// </summary>
+public abstract class GradeUpgradeArea : PayArea
+{
+    /// <summary>The last units of an upgrade always fly, however fast the rest is paid: the end of it is seen.</summary>
+    protected const int LastUnitsThatFly = 9;
+
+    protected GradeUpgradeArea(Vector3 previewOffset) => this.previewOffset = previewOffset;
+
+    /// <summary>The zone's visible object, which the flows show.</summary>
+    public SceneObject upgradeAreaObject { get; set; } = null!;
+
+    /// <summary>Where the camera stands off the station while the popup offers its looks.</summary>
+    public Vector3 previewOffset { get; init; }
+
+    public Dictionary<ItemType, int> upgradeCost => curCost;
+
+    /// <summary>A paid upgrade waits for its look; the station does not show the zone meanwhile.</summary>
+    public bool IsUpgrade { get; set; }
+
+    /// <summary>The pending upgrade's look has been applied; a second apply call finds nothing to finish.</summary>
+    private bool _lookApplied;
+
+    /// <summary>The station's grade, -1 before it is built.</summary>
+    protected abstract int Grade { get; }
+
+    /// <summary>The price of each grade, from the station's table.</summary>
+    protected abstract CostData[] Levels { get; }
+
+    /// <summary>How many upgrades the flows have released and the player has not yet paid.</summary>
+    protected abstract int UpgradeCount { get; set; }
+
+    /// <summary>The station whose look changes, where the camera looks; none when it is missing.</summary>
+    protected abstract SceneObject? Station { get; }
+
+    protected abstract StageTypeThumbnails[] Thumbnails { get; }
+
+    protected abstract EUpgradeObjectView View { get; }
+
+    /// <summary>Puts this zone in the facility popup's selection.</summary>
+    protected abstract void Select(UpgradeObjectView view);
+
+    /// <summary>Raises the station's grade and marks its look as not yet chosen.</summary>
+    protected abstract void RaiseGrade();
+
+    /// <summary>Shows the new grade in a look.</summary>
+    protected abstract void ApplyLook(int type);
+
+    /// <summary>What else a paid upgrade ends, such as a guide step.</summary>
+    protected virtual void OnPaid() { }
+
+    /// <summary>What follows the look of a paid upgrade; <paramref name="focus"/> says the camera goes to look at it.</summary>
+    protected virtual void OnLookApplied(bool focus) { }
+
+    /// <summary>Whether the station has a grade above its own.</summary>
+    public bool HasNextLevel => Levels.Length >= 2 && Grade + 1 < Levels.Length;
+
+    protected override IReadOnlyList<CostItem> Cost => Levels.ElementAtOrDefault(Math.Max(1, Grade + 1)).cost ?? [];
+
+    /// <summary>Takes the price of the next grade; at the last grade the zone goes.</summary>
+    public void PriceSetting()
+    {
+        if (!HasNextLevel)
+        {
+            ReleaseClaim();
+            upgradeAreaObject.SetActive(false);
+            SetGauge(0f);
+            return;
+        }
+        InitPrice();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        PriceSetting();
+    }
+
+    /// <summary>The last unit landed: the grade rises at once, so that a restart before the look keeps it.</summary>
+    protected override void OnLastLanding() => RaiseGrade();
+
+    protected override void Complete()
+    {
+        IsUpgrade = true;
+        _lookApplied = false;
+        ReleaseClaim();
+        upgradeAreaObject.SetActive(false);
+        UpgradeCount -= 1;
+        OnPaid();
+        if (!LookChoice.Offers(Thumbnails) || Station is not { } station)
+        {
+            ApplyUpgrade(0, focus: true, enableSave: true);
+            return;
+        }
+        LookChoice.Ask(station, previewOffset, View, Select, () => ApplyUpgrade(0, focus: true, enableSave: true));
+    }
+
+    /// <summary>
+    /// Applies the look of the pending upgrade, then shows the next price or hides. It finishes a pending upgrade
+    /// once: the popup's choice and its close may both call it.
+    /// </summary>
+    protected void ApplyUpgrade(int type, bool focus, bool enableSave)
+    {
+        if (!IsUpgrade || _lookApplied)
+            return;
+        _lookApplied = true;
+        ApplyLook(type);
+        OnLookApplied(focus);
+        FloorGate.Sound(SoundId.Upgrade);
+        if (Station is { } station)
+            LookChoice.Show(station, focus, Refresh);
+        else
+            Refresh();
+        ReleaseClaim();
+        if (enableSave)
+            Singletons.gameManager?.SaveInstanceData(false);
+    }
+
+    /// <summary>After the look: the next price, and the zone shown while released upgrades remain.</summary>
+    private void Refresh()
+    {
+        IsUpgrade = false;
+        PriceSetting();
+        SetGauge(0f);
+        if (UpgradeCount <= 0 || !HasNextLevel)
+        {
+            UpgradeCount = Math.Max(0, UpgradeCount);
+            upgradeAreaObject.SetActive(false);
+            return;
+        }
+        upgradeAreaObject.SetActive(true);
+    }
+
+    /// <summary>Nothing owed on a restore: the zone takes the next grade's full price.</summary>
+    protected override void Settle() => PriceSetting();
+
+    protected override AdsHelper.RewardedVideo.EPlacement AdPlacement =>
+        AdsHelper.RewardedVideo.EPlacement.best_upgrade;
+
+    /// <summary>A full ad gauge takes 3 jewels unasked when the player has them.</summary>
+    protected override bool AdTakesJewels => true;
+
+    /// <summary>A granted upgrade raises the grade as a paid one does.</summary>
+    protected override void OnAdReward() => RaiseGrade();
+}
