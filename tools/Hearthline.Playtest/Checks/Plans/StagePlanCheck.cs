@@ -143,7 +143,7 @@ internal sealed class StagePlanCheck : IContentCheck
         public string Slot => Name.Split('/')[0];
     }
 
-    private static bool IsBuild(Component part) => part is PayArea and not UpgradeArea;
+    private static bool IsBuild(Component part) => part is PayArea and not (UpgradeArea or TableUpgradeArea);
 
     /// <summary>The zones that open a panel rather than take money, such as an office's spot or a charging spot.</summary>
     private static IEnumerable<(TriggerVolume?, Component)> Spots(SceneObject root) =>
