@@ -109,7 +109,9 @@ public sealed partial class GameManager
             step.floorLock?.Lock();
         }
 
-        // The upgrade zones that the last completed step of each flow released are on sale again.
+        // Every completed step released one more grade of its upgrade zones, and every grade above the built one was
+        // bought from a release: what is left on sale is the releases less the grades in the save. So a release spent
+        // before the restart is not offered again, and one not yet spent stays on sale, whichever step made it.
         for (int flow = 0; flow < stage.StageFlows.Length; flow++)
         {
             if (StageFlowIndex[flow] > 0)
@@ -121,18 +123,48 @@ public sealed partial class GameManager
                 }
             }
         }
-        for (int flow = 0; flow < stage.StageFlows.Length; flow++)
+        Dictionary<SceneObject, int> released = [];
+        foreach ((Progress step, _) in steps.Where(entry => entry.Done))
         {
-            Progress[] progresses = stage.StageFlows[flow]?.Progresses ?? [];
-            int done = StageFlowIndex[flow];
-            if (done <= 0 || done > progresses.Length)
-                continue;
-            foreach (SceneObject zone in progresses[done - 1].upgradeAreaObjects.OfType<SceneObject>())
-            {
-                zone.SetActive(true);
-                Release(zone);
-            }
+            foreach (SceneObject zone in step.upgradeAreaObjects.OfType<SceneObject>())
+                released[zone] = released.GetValueOrDefault(zone) + 1;
         }
+        foreach ((SceneObject zone, int count) in released)
+        {
+            int left = count - SavedUpgrades(zone);
+            if (left <= 0)
+                continue;
+            zone.SetActive(true);
+            for (int i = 0; i < left; i++)
+                Release(zone);
+        }
+    }
+
+    /// <summary>The upgrades bought on the station that a released zone upgrades: its saved grade above the built one.</summary>
+    private int SavedUpgrades(SceneObject released)
+    {
+        if (CurInstanceData is not { } record)
+            return 0;
+        int grade =
+            released.GetInChildren<UpgradeArea>() is { } upgrade
+                ? SavedGrade(record.zoneNodeGrade, ZoneNodes, upgrade._node)
+            : released.GetInChildren<TableUpgradeArea>() is { _tableArea.table: { } table }
+                ? SavedGrade(record.zoneTableGrade, ZoneTables, table)
+            : 0;
+        return Math.Max(0, grade);
+    }
+
+    /// <summary>The grade the save holds for an object, by its place in its zone's registry; 0 when it has none.</summary>
+    private static int SavedGrade<T>(List<int>[] grades, List<T>[] registry, T target)
+        where T : class
+    {
+        for (int zone = 0; zone < grades.Length && zone < registry.Length; zone++)
+        {
+            int index = registry[zone].IndexOf(target);
+            if (index >= 0)
+                return grades[zone].ElementAtOrDefault(index);
+        }
+        return 0;
     }
 
     private void RestoreZone(InstanceSaveData record, int zone)

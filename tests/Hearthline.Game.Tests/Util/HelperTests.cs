@@ -61,14 +61,24 @@ public sealed class HelperTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "+0")]
     [InlineData(999, "+999")]
     [InlineData(1000, "+1K")]
+    [InlineData(1010, "+1.01K")]
     [InlineData(1999, "+1.99K")]
+    [InlineData(2020, "+2.02K")]
+    [InlineData(2300, "+2.3K")]
     [InlineData(999_999, "+999.99K")]
     [InlineData(1_000_000, "+1M")]
-    [InlineData(1e9, "+1B")]
-    [InlineData(2.5e9, "+2.5B")]
-    public void CountsAreShortenedAndCut(float count, string text) =>
+    [InlineData(1_234_567, "+1.23M")]
+    [InlineData(20_200_000, "+20.2M")]
+    [InlineData(999_999_999, "+999.99M")]
+    [InlineData(1_000_000_000, "+1B")]
+    [InlineData(2_500_000_000, "+2.5B")]
+    [InlineData(4_020_000_000_000, "+4020B")]
+    [InlineData(-2020, "+-2.02K")]
+    [InlineData(long.MinValue, "+-9223372036.85B")]
+    public void CountsAreShortenedAndCut(long count, string text) =>
         Assert.Equal(text, Helper.GetCountText(count, "+"));
 
     [Fact]

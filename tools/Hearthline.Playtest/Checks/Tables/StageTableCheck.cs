@@ -11,6 +11,9 @@ internal sealed class StageTableCheck : IContentCheck
     /// <summary>Prices are multiplied by money units and boosts, and the product must fit 32 bits.</summary>
     private const int LargestAmount = int.MaxValue / 16;
 
+    /// <summary>The first look that the facility popup sells for an ad or jewels; the looks before it are free.</summary>
+    private const int FirstSpecialLook = 2;
+
     /// <summary>The game has no item for these.</summary>
     private static readonly TableFood[] UnsoldFoods = [TableFood.GarlicBread, TableFood.Biscuit, TableFood.Coffee];
 
@@ -45,7 +48,8 @@ internal sealed class StageTableCheck : IContentCheck
                     row => CostsOf(row).CountBy(cost => cost.Level).All(level => level.Value == 1),
                     "a level is priced twice"
                 ),
-                (HasItsAbilities, "one of its ability groups has no rows")
+                (HasItsAbilities, "one of its ability groups has no rows"),
+                (SpecialLooksAreBest, "a paid look does worse than a free one of its grade")
             );
 
     private static IEnumerable<string> Costs() =>
@@ -90,6 +94,34 @@ internal sealed class StageTableCheck : IContentCheck
 
     private static List<IStageObjectCostData> CostsOf(StageObjectData row) =>
         StageObjectCostDataHelper.GetDataListWithGroup<StageObjectCostData>(row.cost_group_id);
+
+    /// <summary>
+    /// A player who pays for a look gets at least what each free look of the same grade brings, in every ability:
+    /// delays no longer, amounts no smaller.
+    /// </summary>
+    private static bool SpecialLooksAreBest(StageObjectData row) =>
+        row.AbilityDataList.All(grade =>
+            grade
+                .Where(look => look.Type >= FirstSpecialLook)
+                .All(special =>
+                    grade
+                        .Where(look => look.Type < FirstSpecialLook)
+                        .All(free =>
+                            free.AbilityInfoEnumerator.All(ability =>
+                                IsAtLeast(ValueOf(special, ability.AbilityType), ability)
+                            )
+                        )
+                )
+        );
+
+    /// <summary>The row's value of an ability; null when the row lacks it.</summary>
+    private static float? ValueOf(IAbilityRow row, EAbilityType type) =>
+        row.AbilityInfoEnumerator.FirstOrDefault(ability => ability.AbilityType == type)?.Value;
+
+    /// <summary>A delay in seconds is better shorter; every other ability is better larger.</summary>
+    private static bool IsAtLeast(float? value, UpgradableAbilityInfo other) =>
+        value is { } found
+        && (other.AbilityType == EAbilityType.Delay_Pixed ? found <= other.Value : found >= other.Value);
 
     private static bool HasItsAbilities(StageObjectData row) =>
         new[] { row.ability_group_1_level0_id, row.ability_group_1_level1_id, row.ability_group_1_level2_id }
