@@ -110,7 +110,7 @@ public sealed partial class UIManager
     public void PlayerTotalUpgradeUIClose()
     {
         GameManager gm = Singletons.gameManager;
-        if (gm.IsEventStage() && gm.StageFlowIndex.ElementAtOrDefault(0) > 1)
+        if (gm.CheckPlayerTotalUpgradeButtonTime())
             PlayerTotalUpgradeButtonOn();
         if (gm.ABUpgrade == 0)
         {
@@ -135,8 +135,9 @@ public sealed partial class UIManager
         if (playerTotalUpgradeButtonRectTransform is { } rect)
             ShowBtn(rect);
         button.SetActive(true);
+        // The sparkle only: a punch would cut the button's pop short.
         if (playerTotalUpgradeButtonParticle is { } particle)
-            UpgradeBurst.Play(particle, button);
+            UpgradeBurst.Flare(particle);
     }
 
     /// <summary>A HUD button appears: it grows in from nothing, a little past full size.</summary>
@@ -254,7 +255,7 @@ public sealed partial class UIManager
             foreach (TotalKind other in TotalKinds.Where(other => other != kind))
             {
                 int otherLevel = other.Get(gm);
-                slots[other.Slot].MoneyDisableButton.SetActive(otherLevel < max && gm.Money < other.Cost(otherLevel));
+                ShowShort(slots[other.Slot], otherLevel < max && gm.Money < other.Cost(otherLevel));
             }
         }
         PlayerTotalUpgradeRedDotCheck();
@@ -295,7 +296,7 @@ public sealed partial class UIManager
         int cost = kind.Cost(level);
         WritePrice(slot.PriceText, cost);
         WritePrice(slot.DisableButtonPriceText, cost);
-        slot.MoneyDisableButton.SetActive(gm.Money < cost);
+        ShowShort(slot, gm.Money < cost);
         if (variant == TotalPanel.ABEvent && slot.ADCurrencyButton is { } adFace)
         {
             // The jewel face pays its three jewels itself and then raises the level.
@@ -305,6 +306,10 @@ public sealed partial class UIManager
                 adFace.Set(ECurrencyType.AD, 0, kind.AdHandler(Singletons.uiManager));
         }
     }
+
+    // The greyed twin stands over the buy button, so it goes with it where the panel offers only the ad.
+    private static void ShowShort(TotalUpgradeSlotView slot, bool isShort) =>
+        slot.MoneyDisableButton.SetActive(isShort && slot.MoneyButton.ActiveSelf);
 
     private static void WritePrice(Label label, int cost)
     {

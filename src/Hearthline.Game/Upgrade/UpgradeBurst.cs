@@ -1,6 +1,6 @@
 namespace Hearthline;
 
-/// <summary>What a level bought looks like on its row: the row's glow flares for a moment and the row punches.</summary>
+/// <summary>What a level bought looks like: the glow flares for a moment and its row punches.</summary>
 public static class UpgradeBurst
 {
     private const float PunchScale = 0.08f;
@@ -12,12 +12,18 @@ public static class UpgradeBurst
     {
         if (effect is null)
             return;
+        Flare(effect);
+        row.KillTweens();
+        row.LocalScale = Vector3.One;
+        row.PunchScale(new Vector3(PunchScale), PunchSeconds).Unscaled();
+    }
+
+    /// <summary>Only the glow, for something that moves in its own way meanwhile.</summary>
+    public static void Flare(SceneObject effect)
+    {
         effect.KillTweens();
         effect.SetActive(false);
         effect.SetActive(true);
         Tween.Timer(EffectSeconds).OnComplete(() => effect.SetActive(false)).Target(effect).Unscaled();
-        row.KillTweens();
-        row.LocalScale = Vector3.One;
-        row.PunchScale(new Vector3(PunchScale), PunchSeconds).Unscaled();
     }
 }

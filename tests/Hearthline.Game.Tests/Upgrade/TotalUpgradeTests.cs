@@ -80,6 +80,7 @@ public sealed class TotalUpgradeTests
         {
             using TestWorld game = Start(ab, out UIManager ui, out GameManager gm);
             gm.PlayerTotalMoveSpeedLevel = level;
+            gm.Money = 0;
             ui.PlayerTotalUpgradeUIOpen();
             PlayerTotalUpgradeUI panel = Panel(ui, ab);
             TotalUpgradeSlotView slot = panel.playerUpgradeSlot[UpgradePanelUI.SpeedSlot];
@@ -87,6 +88,8 @@ public sealed class TotalUpgradeTests
             Assert.True(panel.upgradeUI.ActiveSelf);
             Assert.False(Panel(ui, 1 - ab).upgradeUI.ActiveSelf);
             Assert.Equal((buy, ad), (slot.MoneyButton.ActiveSelf, slot.ADButton.ActiveSelf));
+            // An empty purse greys the buy button wherever it is offered, and only there.
+            Assert.Equal(buy, slot.MoneyDisableButton.ActiveSelf);
             bool isMax = level == MainTop;
             Assert.Equal((isMax, isMax), (slot.MaxButton.ActiveSelf, slot.ADMaxButton!.ActiveSelf));
             Assert.Equal($"Lv.{level + 1}", slot.LevelText.Text);
@@ -229,6 +232,9 @@ public sealed class TotalUpgradeTests
             button.SetActive(false);
 
             ui.PlayerTotalUpgradeUIClose();
+            game.Step(2);
+            // The button pops in: small at first, full size once it has settled.
+            Assert.Equal(shown, button.ActiveSelf && button.LocalScale.X < 1f);
             game.Step(60);
 
             Assert.Equal(shown, button.ActiveSelf);
