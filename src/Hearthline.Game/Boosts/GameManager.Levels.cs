@@ -23,6 +23,9 @@ public sealed partial class GameManager
     private const string CleanerSpeedLevelKey = "CleanerSpeedLevel";
     private const string CleanerChargeTimeLevelKey = "CleanerChargeTimeLevel";
 
+    // The stage of the main stages' shared total levels, which no event stage has.
+    private const int MainStagesTotal = -1;
+
     // The walk animation runs faster with each level, and slower while the boost's prop carries the player.
     private const float BaseAnimationSpeed = 1f;
     private const float AnimationSpeedPerLevel = 0.025f;
@@ -30,6 +33,9 @@ public sealed partial class GameManager
     private const float PropAnimationSpeedPerLevel = 0.01f;
 
     private readonly Dictionary<int, float> _cleanerChargeTimers = [];
+
+    // The total levels read so far, by store key: the main stages share one set, each event stage has its own.
+    private readonly Dictionary<(string Key, int Stage), int> _totalLevels = [];
     private int _playerMoveSpeedLevel;
     private int[] _zoneWorkerCount = [0, 0];
     private int[] _zoneWorkerMaxCountLevel = [0, 0];
@@ -237,11 +243,29 @@ public sealed partial class GameManager
     /// <summary>The player's speed-up trail shows while a move-speed level is above 0.</summary>
     private void PlayerSpeedUp(bool isOn) => CurStage?.Player?.ActiveSpeedParticle(isOn);
 
-    private int TotalLevel(string mainKey, string eventKey) =>
-        Prefs.Typed.GetInt(IsEventStage() ? EventKey(eventKey) : mainKey, 0);
+    // The total levels are read from the store once per key and kept: the player asks for them every frame, and an
+    // event stage's key would otherwise be formatted each time.
+    private int TotalLevel(string mainKey, string eventKey)
+    {
+        (string Key, int Stage) key = TotalKey(mainKey, eventKey);
+        if (!_totalLevels.TryGetValue(key, out int level))
+        {
+            level = Prefs.Typed.GetInt(StoreKey(key), 0);
+            _totalLevels[key] = level;
+        }
+        return level;
+    }
 
-    private void SetTotalLevel(string mainKey, string eventKey, int value) =>
-        Prefs.Typed.SetInt(IsEventStage() ? EventKey(eventKey) : mainKey, value);
+    private void SetTotalLevel(string mainKey, string eventKey, int value)
+    {
+        (string Key, int Stage) key = TotalKey(mainKey, eventKey);
+        _totalLevels[key] = value;
+        Prefs.Typed.SetInt(StoreKey(key), value);
+    }
 
-    private string EventKey(string format) => string.Format(CultureInfo.InvariantCulture, format, StageId);
+    private (string Key, int Stage) TotalKey(string mainKey, string eventKey) =>
+        IsEventStage() ? (eventKey, StageId) : (mainKey, MainStagesTotal);
+
+    private static string StoreKey((string Key, int Stage) key) =>
+        key.Stage == MainStagesTotal ? key.Key : string.Format(CultureInfo.InvariantCulture, key.Key, key.Stage);
 }

@@ -33,7 +33,4 @@ public sealed partial class UIManager
 
     /// <summary>The skin shop's button.</summary>
     public SceneObject? skinButton { get; init; } // TODO(#7)
-
-    /// <summary>The button of the player's total upgrades, in event stages.</summary>
-    public SceneObject? playerTotalUpgradeButton { get; init; } // TODO(#7)
 }

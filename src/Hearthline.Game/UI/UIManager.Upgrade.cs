@@ -41,10 +41,16 @@ public sealed partial class UIManager
         raise();
     }
 
-    /// <summary>Closes the total-upgrade panel, which only event stages offer.</summary>
-    public void PlayerTotalUpgradeUIClose()
+    /// <summary>The event stage's panel with both tabs, the player page shown.</summary>
+    public void PlayerTotalEventUpgradeUIOpen(int zone)
     {
-        // TODO(#8): the event stages' total-upgrade panels and their HUD button.
+        // TODO(#8)
+    }
+
+    /// <summary>The event stage's A/B panel with both tabs, the player page shown.</summary>
+    public void PlayerTotalEventUpgradeUIABOpen(int zone)
+    {
+        // TODO(#8)
     }
 
     /// <summary>The event stage's player tab.</summary>

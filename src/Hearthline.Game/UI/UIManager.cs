@@ -81,6 +81,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         GameManager gm = Singletons.gameManager ??= GameManager.Instance!;
         gm.ChangeStageEvent += OnChangeStageEvent;
         gm.MoneyChange += ItemCount;
+        gm.MoneyChange += PlayerTotalUpgradeRedDotCheck;
         gm.TicketChange += TicketCount;
         gm.JewelChange += JewelCount;
     }
@@ -92,6 +93,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             return;
         gm.ChangeStageEvent -= OnChangeStageEvent;
         gm.MoneyChange -= ItemCount;
+        gm.MoneyChange -= PlayerTotalUpgradeRedDotCheck;
         gm.TicketChange -= TicketCount;
         gm.JewelChange -= JewelCount;
     }
@@ -181,7 +183,12 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void MoneySpriteChange() => moneyImage?.Change(isEventStage: false);
 
-    public void OnChangeStageEvent() => MoneySpriteChange();
+    public void OnChangeStageEvent()
+    {
+        MoneySpriteChange();
+        playerTotalUpgradeButton?.SetActive(Singletons.gameManager.CheckPlayerTotalUpgradeButtonTime());
+        PlayerTotalUpgradeRedDotCheck();
+    }
 
     public void ActiveGuide(string textID) => GuideText.Active(textID);
 

@@ -33,27 +33,11 @@ public sealed class UpgradeSlotView : Component
     public bool IsTweening => Slot.IsTweening();
 
     /// <summary>Plays the row's burst again from its start.</summary>
-    public void PlayEffect()
-    {
-        if (Effect is null)
-            return;
-        SceneObject effect = Effect;
-        effect.KillTweens();
-        effect.SetActive(false);
-        effect.SetActive(true);
-        Tween.Timer(EffectSeconds).OnComplete(() => effect.SetActive(false)).Target(effect).Unscaled();
-        Slot.KillTweens();
-        Slot.LocalScale = Vector3.One;
-        Slot.PunchScale(new Vector3(PunchScale), PunchSeconds).Unscaled();
-    }
+    public void PlayEffect() => UpgradeBurst.Play(Effect, Slot);
 
     public void ShowDisabled(bool isDisabled, bool withAd)
     {
         DisableButton?.SetActive(isDisabled);
         ADDisableButton?.SetActive(isDisabled && withAd);
     }
-
-    private const float PunchScale = 0.08f;
-    private const float PunchSeconds = 0.3f;
-    private const float EffectSeconds = 0.6f;
 }

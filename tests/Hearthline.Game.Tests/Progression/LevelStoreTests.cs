@@ -46,4 +46,32 @@ public sealed class LevelStoreTests
             next.LoadCleanerLevels();
             Assert.Equal((1.5f, 210), (next.CleanerMoveSpeed, next.CleanerChargeSeconds));
         });
+
+    [Fact]
+    public void A_new_game_reads_back_the_total_levels_of_the_main_stages_and_of_each_event_stage() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
+            var first = new GameManager();
+            first.StageManager.Init();
+            first.StageId = 1003;
+            Assert.Equal(0, first.PlayerTotalMoveSpeedLevel);
+            first.PlayerTotalMoveSpeedLevel = 4;
+            first.StageId = 1;
+            first.PlayerTotalMoveSpeedLevel = 7;
+            first.PlayerTotalPriceUpLevel = 2;
+
+            var next = new GameManager();
+            next.StageManager.Init();
+            next.StageId = 1;
+            Assert.Equal(
+                (7, 2, 0),
+                (next.PlayerTotalMoveSpeedLevel, next.PlayerTotalPriceUpLevel, next.PlayerTotalMaxCountLevel)
+            );
+            next.StageId = 1003;
+            Assert.Equal(4, next.PlayerTotalMoveSpeedLevel);
+            next.StageId = 1004;
+            Assert.Equal(0, next.PlayerTotalMoveSpeedLevel);
+        });
 }

@@ -32,7 +32,8 @@ internal static class HudFixture
          {"id":5,"stage_id":1004,"event_stage":true,"money_unit":1}]
         """;
 
-    public static TestWorld Start(out UIManager ui)
+    /// <param name="noRewardAds">Grants what an ad would pay for at once, as the authored switch does.</param>
+    public static TestWorld Start(out UIManager ui, bool noRewardAds = false)
     {
         var game = new TestWorld();
         InterfaceAssets.Register(game.World.Assets);
@@ -44,7 +45,15 @@ internal static class HudFixture
             .Add(new ObjectPoolManager { Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow } });
         root.AddChild(HudPrefabs.Hud());
         root.AddChild(HudPrefabs.Guide());
-        root.AddChild("Game").Add(new GameManager { isEnablePlayBGM = true, MoneySprite = MoneySprites.Storage() });
+        root.AddChild("Game")
+            .Add(
+                new GameManager
+                {
+                    isEnablePlayBGM = true,
+                    MoneySprite = MoneySprites.Storage(),
+                    NoRewardADS = noRewardAds,
+                }
+            );
         root.SetActive(true);
         game.Step();
         ui = Singletons.uiManager;

@@ -47,6 +47,7 @@ public static class HudPrefabs
         // Feature buttons down the left side; the right side holds the goal button.
         RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, SideButtonTop);
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
+        (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
         goal.OnClick(() => Singletons.gameManager.FocusGoalButton());
@@ -58,6 +59,8 @@ public static class HudPrefabs
         UpgradePanelUI playerPanel = UpgradePanels.Player(canvas);
         UpgradePanelUI hiringPanel = UpgradePanels.Hiring(canvas);
         UpgradePanelUI hiringAlternating = UpgradePanels.HiringAlternating(canvas);
+        PlayerTotalUpgradeUI totalPanel = TotalUpgradePanels.Alternating(canvas);
+        PlayerTotalUpgradeUI totalPanelAB = TotalUpgradePanels.AB(canvas);
         UpgradeObjectView facilities = FacilityScreen.Build(canvas);
         StarLevelUpView levelUp = LevelUpScreen.Build(canvas);
         TutorialView tutorial = TutorialOverlay.Build(canvas);
@@ -107,6 +110,12 @@ public static class HudPrefabs
                 playerUpgradeSlots = playerPanel,
                 workerUpgradeSlots = hiringPanel,
                 workerUpgrade2Slots = hiringAlternating,
+                playerTotalUpgradeSlots = totalPanel,
+                playerTotalUpgradeSlotsAB = totalPanelAB,
+                playerTotalUpgradeButton = totalButton,
+                playerTotalUpgradeButtonRectTransform = totalButton,
+                playerTotalUpgradeButtonRedDot = totalDot,
+                playerTotalUpgradeButtonParticle = totalBurst,
                 StarLevelUpView = levelUp,
                 UpgradeObjectView = facilities,
                 Cleaner = cleaner,

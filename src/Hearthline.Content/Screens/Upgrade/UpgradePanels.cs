@@ -128,7 +128,7 @@ internal static class UpgradePanels
     }
 
     // A greyed face over a button, which takes its clicks so that nothing is paid through it.
-    private static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon)
+    internal static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon)
     {
         RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace).Solid();
         RectObject content = face.Row(Theme.SmallGap, new Insets(12f, 8f)).Cover();
@@ -138,7 +138,7 @@ internal static class UpgradePanels
         return (face, price);
     }
 
-    private static RectObject MaxMark(RectObject over)
+    internal static RectObject MaxMark(RectObject over)
     {
         RectObject mark = over.Slot(name: "Max").Cover().Backed(Theme.Well, Theme.Rounded);
         mark.Text(LocaleKey.Max, TextStyle.Heading).Cover();

@@ -25,6 +25,9 @@ public static class LocaleHelper
         Infos.AddOrUpdate(label, info);
     }
 
+    /// <summary>The label stops following the language, before it is given a text that is not a key's.</summary>
+    public static void Unlocalize(this Label label) => Infos.Remove(label);
+
     public static void OnChangeLanguage()
     {
         foreach ((Label label, Info info) in Infos)

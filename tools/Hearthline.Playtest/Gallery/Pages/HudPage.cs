@@ -14,6 +14,7 @@ public sealed class HudPage : GalleryPage
         studio.Scene("hud-settings", root => Build(root, ui => ui.OnClickSettingButton()), 1.5f);
         studio.Scene("hud-money", root => Build(root, ui => ui.FlyMoneyFrom(new Vector3(-5.6f, 0f, 6.2f), 12)), 0.6f);
         studio.Scene("hud-stars", root => Build(root, StarsFromTheDoor), 0.5f);
+        studio.Scene("hud-total-upgrades", root => Build(root, TotalUpgrades), 1.5f);
     }
 
     private static void Build(SceneObject root, Action<UIManager> act)
@@ -33,6 +34,17 @@ public sealed class HudPage : GalleryPage
 
     private static void StarsFromTheDoor(UIManager ui) =>
         ui.ProgressUI.Set(false, 0, 4, 9, 10, new Vector3(-6.6f, 0f, 5.4f), true);
+
+    /// <summary>The total upgrades part-way: one row bought up, one the purse cannot pay, one at its top.</summary>
+    private static void TotalUpgrades(UIManager ui)
+    {
+        GameManager gm = Singletons.gameManager;
+        gm.PlayerTotalMoveSpeedLevel = 3;
+        gm.PlayerTotalMaxCountLevel = 12;
+        gm.PlayerTotalPriceUpLevel = Quorvel.Statics.PlayerTotalUpgradeDatas.GetMaxUpgradeCount();
+        gm.Money = StartingMoney;
+        ui.PlayerTotalUpgradeUIOpen();
+    }
 
     /// <summary>Sets the HUD as a new game shows it, once everything has started.</summary>
     private sealed class Act(UIManager ui, GuideManager guide, Action<UIManager> act) : Component
