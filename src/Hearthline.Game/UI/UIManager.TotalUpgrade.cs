@@ -41,11 +41,11 @@ public sealed partial class UIManager
     public SceneObject? playerTotalUpgradeButtonParticle { get; init; }
     public SceneObject? playerTotalUpgradeButtonRedDot { get; init; }
 
-    public void PlayerTotalSpeedUpgradeAD() => UpgradeAD(EPlacement.player_speed, PlayerTotalSpeedUpgrade);
+    public void PlayerTotalSpeedUpgradeAD() => PlayerTotalSpeedUpgradeADAction();
 
-    public void PlayerTotalCapacityUpgradeAD() => UpgradeAD(EPlacement.player_capacity, PlayerTotalCapacityUpgrade);
+    public void PlayerTotalCapacityUpgradeAD() => PlayerTotalCapacityUpgradeADAction();
 
-    public void PlayerTotalPriceUpUpgradeAD() => UpgradeAD(EPlacement.player_price, PlayerTotalPriceUpUpgrade);
+    public void PlayerTotalPriceUpUpgradeAD() => PlayerTotalPriceUpUpgradeADAction();
 
     public void PlayerTotalSpeedUpgradeADAction() =>
         RewardedAdGuard.Request(EPlacement.player_speed, PlayerTotalSpeedUpgrade);
