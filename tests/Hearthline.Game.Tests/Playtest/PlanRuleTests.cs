@@ -9,7 +9,7 @@ public sealed class PlanRuleTests
     [InlineData("\"district0\", \"at\": [7.8, 3]", "\"district0\", \"at\": [10, 3]", "district0 stands inside office")]
     [InlineData("\"Stage0_HROffice\"", "\"Stage0_Attic\"", "\"Stage0_Attic\" is not in StageObjectData")]
     [InlineData("[-6.65, -5.95, 270]", "[-6.65, -5.95, 90]", "oven1/Machine's stand faces no floor")]
-    [InlineData("\"upgrade\": [-1.45, 3.15]", "\"upgrade\": [1.8, 2.6]", "table1/Upgrade and table1/")]
+    [InlineData("\"upgrade\": [4.4, 2.8]", "\"upgrade\": [1.8, 2.6]", "table1/Upgrade and table1/")]
     public void A_plan_whose_staff_districts_zones_or_rows_cannot_work_is_reported(
         string shipped,
         string damaged,
