@@ -29,7 +29,7 @@ float sunShareAt(vec3 place, vec2 slope)
         float angle = float(i) * goldenAngle;
         vec2 offset = vec2(cos(angle), sin(angle)) * sqrt((float(i) + 0.5) / float(SHADOW_TAPS)) * shadowBlur.x;
         float depth = min(place.z + dot(offset, slope), 1.0); // Beyond the map is not behind something.
-        sum += texture(shadowMap, vec3(place.xy + offset, depth));
+        sum += textureLod(shadowMap, vec3(place.xy + offset, depth), 0.0); // One level: the taps need no slopes.
     }
     return sum / float(SHADOW_TAPS);
 }

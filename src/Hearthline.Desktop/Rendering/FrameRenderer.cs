@@ -22,6 +22,8 @@ public sealed unsafe class FrameRenderer
         _painter = new Painter(_sprites, Stats);
     }
 
+    public GraphicsProfile Profile => _profile;
+
     /// <summary>The counts of the last frame.</summary>
     public RenderStats Stats { get; } = new();
 

@@ -28,6 +28,12 @@ public sealed class Model(Action<Shape> build, [CallerMemberName] string name = 
         where TKey : notnull
     {
         ConcurrentDictionary<TKey, Model> members = [];
-        return key => members.GetOrAdd(key, new Model(shape => build(shape, key), name));
+        // The factory runs only for a new key: a model made up front on every call would cost each lookup its garbage.
+        return key =>
+            members.GetOrAdd(
+                key,
+                static (key, recipe) => new Model(shape => recipe.build(shape, key), recipe.name),
+                (build, name)
+            );
     }
 }

@@ -139,9 +139,10 @@ public class MoneyArea : Component
     private IEnumerator<Wait> AddMoneyUpdate()
     {
         var pace = new HandOverPace(AddMoneyTime);
+        Func<bool> hasPending = () => pendingBills > 0; // Made once: the loop waits on it for every bill.
         while (true)
         {
-            yield return Wait.Until(() => pendingBills > 0);
+            yield return Wait.Until(hasPending);
             if (money.Count == 0 && isActiveTrigger && _firstAdd)
             {
                 _firstAdd = false;

@@ -70,4 +70,18 @@ public sealed class ShapeTests
         Assert.Same(tower(2).Mesh, tower(2).Mesh);
         Assert.Equal(3, tower(3).Mesh.Bounds.Size.Y, 0.001);
     }
+
+    [Fact]
+    public void A_member_that_is_made_already_comes_back_without_garbage()
+    {
+        Func<int, Model> tower = Model.Family<int>((s, height) => s.Box(1, height, 1, Paint));
+        Model first = tower(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Model again = tower(2);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(first, again);
+        Assert.Equal(0, garbage);
+    }
 }

@@ -1,3 +1,5 @@
+using Hearthline.Desktop;
+
 namespace Hearthline.Playtest;
 
 /// <summary>What one measured minute gave. Plain data: it comes back out of the launch's isolation.</summary>
@@ -12,6 +14,9 @@ public sealed class BenchResult
     public int Triangles;
     public int Frames;
     public int Errors;
+
+    /// <summary>The way the frames were drawn: the one the game chooses for this machine's graphics driver.</summary>
+    public string Profile = "";
 
     /// <summary>Every flow step of the restaurant was done when the measuring began.</summary>
     public bool IsBuilt;
@@ -42,10 +47,13 @@ public static class BenchRun
             window: null
         );
 
-    /// <summary>Rules and drawing, at the window size of a phone held upright, taking turns with the reference.</summary>
-    public static BenchResult Drawn(RunOptions options)
+    /// <summary>
+    /// Rules and drawing, at the window size of a phone held upright, taking turns with the reference. Unless told
+    /// otherwise it draws as the game does here: a software rasteriser gets the way of drawing made for it.
+    /// </summary>
+    public static BenchResult Drawn(RunOptions options, GraphicsProfile? profile = null)
     {
-        using var photographer = new Photographer(windowWidth: WindowWidth, windowHeight: WindowHeight);
+        using var photographer = new Photographer(profile, windowWidth: WindowWidth, windowHeight: WindowHeight);
         photographer.Window.Show();
         using var reference = new ReferenceScene();
         List<double> frames = [];
@@ -68,6 +76,7 @@ public static class BenchRun
             },
             window: (WindowWidth, WindowHeight)
         );
+        result.Profile = photographer.Renderer.Profile.ToString();
         if (frames.Count > 0)
         {
             frames.Sort();

@@ -1,21 +1,31 @@
 using System.CommandLine;
+using Hearthline.Desktop;
 
 namespace Hearthline.Playtest;
 
 /// <summary>
-/// A minute of the fully built first restaurant, after a warm-up: once with no window, once drawn at 540 x 960 in
-/// turns with a reference that shows what the machine can draw at the moment.
+/// A minute of the fully built first restaurant, after a warm-up: once with no window, once drawn at 540 x 960 as the
+/// game draws on this machine, in turns with a reference that shows what the machine can draw at the moment.
 /// </summary>
 public sealed class BenchVerb()
     : Verb("bench", "Measures a minute of the fully built first restaurant, with and without drawing.")
 {
     private const double BytesInAMegabyte = 1024 * 1024;
 
+    private readonly Option<GraphicsProfile?> _profile = new("--profile")
+    {
+        Description = "Draw this way rather than the way the game chooses for this machine's graphics driver.",
+        HelpName = "Hardware|Software",
+    };
+
+    protected override void AddArguments(Command command) => command.Options.Add(_profile);
+
     protected override Outcome Run(ParseResult arguments, RunOptions options)
     {
         int buildErrors = Prepare(options);
+        GraphicsProfile? profile = arguments.GetValue(_profile);
         BenchResult logic = Isolation.Run(() => BenchRun.Logic(options));
-        BenchResult drawn = Isolation.Run(() => BenchRun.Drawn(options));
+        BenchResult drawn = Isolation.Run(() => BenchRun.Drawn(options, profile));
         return new Outcome(
             logic.IsBuilt && logic.Frames > 0 && drawn.Frames > 0,
             new
@@ -27,6 +37,7 @@ public sealed class BenchVerb()
                 drawn.ReferenceMs,
                 drawn.DrawCalls,
                 drawn.Triangles,
+                drawn.Profile,
                 ResidentMb = Environment.WorkingSet / BytesInAMegabyte,
                 Built = logic.IsBuilt,
             }

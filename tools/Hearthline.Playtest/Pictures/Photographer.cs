@@ -8,15 +8,18 @@ public sealed class Photographer : IDisposable
 {
     private readonly VirtualDisplay? _display = VirtualDisplay.StartIfNeeded();
 
-    /// <param name="profile">By default the picture that a graphics card gives, whatever this machine has.</param>
+    /// <param name="profile">
+    /// By default the picture that a graphics card gives, whatever this machine has; null for the way the game itself
+    /// would draw on this machine's driver.
+    /// </param>
     public Photographer(
-        GraphicsProfile profile = GraphicsProfile.Hardware,
+        GraphicsProfile? profile = GraphicsProfile.Hardware,
         int windowWidth = 540,
         int windowHeight = 960
     )
     {
         Window = new GameWindow(windowWidth, windowHeight);
-        Renderer = new FrameRenderer(profile);
+        Renderer = new FrameRenderer(profile ?? Window.Profile);
     }
 
     /// <summary>Hidden, unless someone shows it.</summary>

@@ -99,5 +99,12 @@ public sealed record Outfit
         return [BodyModels.Torso(this), HeadModels.Head(this), arm, arm, leg, leg];
     }
 
+    /// <summary>Builds its meshes now, at loading, so that the first person to put it on in play does not stall.</summary>
+    public void Prepare()
+    {
+        _ = ClothMeshes();
+        _ = HatMesh();
+    }
+
     public Mesh? HatMesh() => Hat.Style == HatStyle.None ? null : HatModels.Hat((Hat.Style, Hat.Color, Trim)).Mesh;
 }
