@@ -95,6 +95,13 @@ public abstract class PayArea : Area
     /// <summary>When the video was watched, before the map is cleared: the class's guide and target steps.</summary>
     protected virtual void OnAdReward() { }
 
+    /// <summary>The star experience of a granted target, levelling up at once.</summary>
+    protected virtual void GrantAdStars()
+    {
+        if (Singletons.gameManager is not null && Rules.Star != EStarLevelFacilityType.None)
+            StarLevelManager.AddExp(Rules.Star);
+    }
+
     /// <summary>When the last unit's gauge has filled: builds what was paid for, with its show.</summary>
     protected abstract void Complete();
 
@@ -354,8 +361,7 @@ public abstract class PayArea : Area
         }
         OnAdReward();
         curCost = new Dictionary<ItemType, int> { [ItemType.Money] = 0 };
-        if (Singletons.gameManager is not null)
-            StarLevelManager.AddExp(Rules.Star);
+        GrantAdStars();
         Singletons.gameManager?.SaveInstanceData(false);
         Complete();
     }
