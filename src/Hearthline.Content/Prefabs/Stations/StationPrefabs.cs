@@ -347,6 +347,7 @@ public static class StationPrefabs
     {
         SceneObject spot = root.AddChild("Restyle");
         spot.Position = at.Position;
+        spot.Euler = new Vector3(0f, at.Yaw, 0f);
         spot.Add(Zone(new Vector3(RestyleZone, 1f, RestyleZone), new Vector3(0f, 0.5f, 0f)));
         SceneObject mark = PayPlate.Sign(spot, Icons.PaintBrush, RestyleZone);
         SceneObject button = spot.AddChild(new SceneObject("Button"), active: false);
