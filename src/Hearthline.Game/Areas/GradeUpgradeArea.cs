@@ -29,6 +29,9 @@ public abstract class GradeUpgradeArea : PayArea
     /// <summary>The pending upgrade's look has been applied; a second apply call finds nothing to finish.</summary>
     private bool _lookApplied;
 
+    /// <summary>The upgrade being completed was granted for an ad or jewels, not paid.</summary>
+    private bool _granted;
+
     /// <summary>The station's grade, -1 before it is built.</summary>
     protected abstract int Grade { get; }
 
@@ -99,12 +102,21 @@ public abstract class GradeUpgradeArea : PayArea
         ReleaseClaim();
         upgradeAreaObject.SetActive(false);
         UpgradeCount -= 1;
+        bool granted = _granted;
+        _granted = false;
         if (!LookChoice.Offers(Thumbnails) || Station is not { } station)
         {
             ApplyUpgrade(0, focus: true, enableSave: true);
             return;
         }
-        LookChoice.Ask(station, previewOffset, View, Select, () => ApplyUpgrade(0, focus: true, enableSave: true));
+        LookChoice.Ask(
+            station,
+            previewOffset,
+            View,
+            Select,
+            () => ApplyUpgrade(0, focus: true, enableSave: true),
+            pauseAfter: !granted
+        );
     }
 
     /// <summary>
@@ -152,8 +164,21 @@ public abstract class GradeUpgradeArea : PayArea
     /// <summary>A full ad gauge takes 3 jewels unasked when the player has them.</summary>
     protected override bool AdTakesJewels => true;
 
+    protected override bool HoldsAdCharge => true;
+
+    /// <summary>Every showing starts with the price face; the ad face is handed out for a while only.</summary>
+    protected override void OnEnable()
+    {
+        IsADArea = false;
+        base.OnEnable();
+    }
+
     /// <summary>A granted upgrade raises the grade as a paid one does.</summary>
-    protected override void OnAdReward() => RaiseGrade();
+    protected override void OnAdReward()
+    {
+        _granted = true;
+        RaiseGrade();
+    }
 
     /// <summary>
     /// A granted upgrade that offers looks levels up quietly, the popup following; one with a single look shows its
