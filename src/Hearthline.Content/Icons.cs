@@ -64,6 +64,7 @@ public static class Icons
     public static readonly Sprite Quest = Named("quest");
     public static readonly Sprite Pass = Named("pass");
     public static readonly Sprite Skin = Named("skin");
+    public static readonly Sprite PaintBrush = Named("paint-brush");
     public static readonly Sprite Phone = Named("phone");
     public static readonly Sprite Bell = Named("bell");
     public static readonly Sprite Heart = Named("heart");

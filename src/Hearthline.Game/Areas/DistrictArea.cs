@@ -19,7 +19,8 @@ public class DistrictArea : PayArea, IStageObject
         OfferRate: null,
         ReleaseClaim: true,
         PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Other
+        // Opening a district is its own reward: it grants no star experience.
+        EStarLevelFacilityType.None
     );
 
     private EDistrictAreaState _state = EDistrictAreaState.Lock;

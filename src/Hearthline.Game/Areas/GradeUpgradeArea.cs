@@ -29,6 +29,9 @@ public abstract class GradeUpgradeArea : PayArea
     /// <summary>The pending upgrade's look has been applied; a second apply call finds nothing to finish.</summary>
     private bool _lookApplied;
 
+    /// <summary>The upgrade being completed was granted for an ad or jewels, not paid.</summary>
+    private bool _granted;
+
     /// <summary>The station's grade, -1 before it is built.</summary>
     protected abstract int Grade { get; }
 
@@ -54,10 +57,7 @@ public abstract class GradeUpgradeArea : PayArea
     /// <summary>Shows the new grade in a look.</summary>
     protected abstract void ApplyLook(int type);
 
-    /// <summary>What else a paid upgrade ends, such as a guide step.</summary>
-    protected virtual void OnPaid() { }
-
-    /// <summary>What follows the look of a paid upgrade; <paramref name="focus"/> says the camera goes to look at it.</summary>
+    /// <summary>What follows the look of a paid upgrade, such as a guide step; <paramref name="focus"/> says the camera goes to look at it.</summary>
     protected virtual void OnLookApplied(bool focus) { }
 
     /// <summary>Whether the station has a grade above its own.</summary>
@@ -84,8 +84,16 @@ public abstract class GradeUpgradeArea : PayArea
         PriceSetting();
     }
 
-    /// <summary>The last unit landed: the grade rises at once, so that a restart before the look keeps it.</summary>
-    protected override void OnLastLanding() => RaiseGrade();
+    /// <summary>
+    /// The last unit landed: the grade rises at once, so that a restart before the look keeps it. A station with no
+    /// look pictures at all has no popup to wait for, so a level-up its experience earned is checked here.
+    /// </summary>
+    protected override void OnLastLanding()
+    {
+        RaiseGrade();
+        if (Thumbnails.Length == 0 && Station is { } station)
+            FloorGate.ShowStars(station.Position);
+    }
 
     protected override void Complete()
     {
@@ -94,13 +102,21 @@ public abstract class GradeUpgradeArea : PayArea
         ReleaseClaim();
         upgradeAreaObject.SetActive(false);
         UpgradeCount -= 1;
-        OnPaid();
+        bool granted = _granted;
+        _granted = false;
         if (!LookChoice.Offers(Thumbnails) || Station is not { } station)
         {
             ApplyUpgrade(0, focus: true, enableSave: true);
             return;
         }
-        LookChoice.Ask(station, previewOffset, View, Select, () => ApplyUpgrade(0, focus: true, enableSave: true));
+        LookChoice.Ask(
+            station,
+            previewOffset,
+            View,
+            Select,
+            () => ApplyUpgrade(0, focus: true, enableSave: true),
+            pauseAfter: !granted
+        );
     }
 
     /// <summary>
@@ -148,6 +164,33 @@ public abstract class GradeUpgradeArea : PayArea
     /// <summary>A full ad gauge takes 3 jewels unasked when the player has them.</summary>
     protected override bool AdTakesJewels => true;
 
+    protected override bool HoldsAdCharge => true;
+
+    /// <summary>Every showing starts with the price face; the ad face is handed out for a while only.</summary>
+    protected override void OnEnable()
+    {
+        IsADArea = false;
+        base.OnEnable();
+    }
+
     /// <summary>A granted upgrade raises the grade as a paid one does.</summary>
-    protected override void OnAdReward() => RaiseGrade();
+    protected override void OnAdReward()
+    {
+        _granted = true;
+        RaiseGrade();
+    }
+
+    /// <summary>
+    /// A granted upgrade that offers looks levels up quietly, the popup following; one with a single look shows its
+    /// experience rising from the station.
+    /// </summary>
+    protected override void GrantAdStars()
+    {
+        if (Singletons.gameManager is null)
+            return;
+        if (!LookChoice.Offers(Thumbnails) && Station is { } station)
+            StarLevelHelper.AcquireExp(Rules.Star, station.Position);
+        else
+            StarLevelManager.AddExp(Rules.Star);
+    }
 }

@@ -19,12 +19,16 @@ public static class LookChoice
     /// <summary>Looks at the station and, as the camera sets off, opens the popup of its kind.</summary>
     /// <param name="select">Puts the zone in the popup's selection.</param>
     /// <param name="withoutPopup">Applies look 0 when the scene has no popup, so that a paid grade is never stranded.</param>
+    /// <param name="pauseAfter">
+    /// Whether the camera rests before its next queued look; a grant moves straight on, a payment gives the popup time.
+    /// </param>
     public static void Ask(
         SceneObject station,
         Vector3 offset,
         EUpgradeObjectView kind,
         Action<UpgradeObjectView> select,
-        Action withoutPopup
+        Action withoutPopup,
+        bool pauseAfter = true
     )
     {
         if (Popup() is not { } view)
@@ -47,7 +51,7 @@ public static class LookChoice
                 GoSeconds,
                 StaySeconds,
                 BackSeconds,
-                nextDelay: view.upgradeFocusTime,
+                nextDelay: pauseAfter ? view.upgradeFocusTime : 0f,
                 goAction: Open
             );
         }

@@ -45,6 +45,15 @@ public abstract class PayArea : Area
     /// <summary>The zone offers its target for a rewarded video instead of its price.</summary>
     public bool IsADArea { get; set; }
 
+    /// <summary>
+    /// The ad gauge has filled to the end and the purchase is under way: on a zone that holds it, leaving no longer
+    /// empties the gauge, and only a grant clears it.
+    /// </summary>
+    public bool adCharge { get; private set; }
+
+    /// <summary>Whether a full ad gauge stays full through a failed video until a grant, as an upgrade zone's does.</summary>
+    protected virtual bool HoldsAdCharge => false;
+
     /// <summary>The ad face's sign, shown in place of the price on an ad zone.</summary>
     public SceneObject? adObject { get; init; }
 
@@ -95,14 +104,20 @@ public abstract class PayArea : Area
     /// <summary>When the video was watched, before the map is cleared: the class's guide and target steps.</summary>
     protected virtual void OnAdReward() { }
 
+    /// <summary>The star experience of a granted target, levelling up at once.</summary>
+    protected virtual void GrantAdStars()
+    {
+        if (Singletons.gameManager is not null && Rules.Star != EStarLevelFacilityType.None)
+            StarLevelManager.AddExp(Rules.Star);
+    }
+
     /// <summary>When the last unit's gauge has filled: builds what was paid for, with its show.</summary>
     protected abstract void Complete();
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        costObject?.SetActive(!IsADArea);
-        adObject?.SetActive(IsADArea);
+        ShowFace();
         if (adSlide is not null)
         {
             Tween.KillByTarget(adSlide);
@@ -129,7 +144,8 @@ public abstract class PayArea : Area
             return;
         ScalePlate(1f);
         ReleaseClaim();
-        if (IsADArea && adSlide is not null)
+        bool emptiesAdGauge = HoldsAdCharge ? !adCharge : IsADArea;
+        if (emptiesAdGauge && adSlide is not null)
         {
             Tween.KillByTarget(adSlide);
             adSlide.TweenScale(Axis.Y, 0f, AdGaugeEmptySeconds);
@@ -312,11 +328,11 @@ public abstract class PayArea : Area
                     PayRules.AdStepSeconds
                 );
                 if (step == PayRules.AdSteps - 1)
-                    fill.OnComplete(AskForAd);
+                    fill.OnComplete(ChargeAd);
             }
             else if (step == PayRules.AdSteps - 1)
             {
-                AskForAd();
+                ChargeAd();
             }
             yield return Wait.For(pace.Next());
         }
@@ -325,8 +341,10 @@ public abstract class PayArea : Area
     }
 
     /// <summary>A full ad gauge: the jewels of a skipped video when the zone takes them and the player has them, else the video.</summary>
-    private void AskForAd()
+    private void ChargeAd()
     {
+        if (HoldsAdCharge)
+            adCharge = true;
         if (
             AdTakesJewels
             && Singletons.gameManager is { NoRewardADS: false } game
@@ -350,14 +368,34 @@ public abstract class PayArea : Area
         if (adSlide is not null)
         {
             Tween.KillByTarget(adSlide);
-            adSlide.TweenScale(Axis.Y, 0f, ScaleSeconds);
+            Tween empty = adSlide.TweenScale(Axis.Y, 0f, ScaleSeconds);
+            if (HoldsAdCharge)
+                empty.OnComplete(EndAdCharge);
+        }
+        else if (HoldsAdCharge)
+        {
+            EndAdCharge();
         }
         OnAdReward();
         curCost = new Dictionary<ItemType, int> { [ItemType.Money] = 0 };
-        if (Singletons.gameManager is not null)
-            StarLevelManager.AddExp(Rules.Star);
+        GrantAdStars();
         Singletons.gameManager?.SaveInstanceData(false);
         Complete();
+    }
+
+    /// <summary>The grant is done: the ad face gives way to the price face.</summary>
+    private void EndAdCharge()
+    {
+        adCharge = false;
+        IsADArea = false;
+        ShowFace();
+    }
+
+    /// <summary>The price face, or the ad face on an ad zone.</summary>
+    protected void ShowFace()
+    {
+        costObject?.SetActive(!IsADArea);
+        adObject?.SetActive(IsADArea);
     }
 
     private int Payable(IReadOnlyList<CostItem> cost)

@@ -12,7 +12,7 @@ namespace Hearthline;
 /// zone keeps it, so that a player who ran short pays into no neighbour before stepping off.
 /// </param>
 /// <param name="GaugeHeight">The local Y scale of a full gauge.</param>
-/// <param name="Star">The star experience the last unit grants.</param>
+/// <param name="Star">The star experience the last unit grants; <c>None</c> for a zone that grants none.</param>
 /// <param name="AdRoutine">The name the ad face's routine runs under; null for a zone without one.</param>
 public sealed record PayRules(
     string PaymentRoutine,

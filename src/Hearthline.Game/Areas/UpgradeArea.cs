@@ -10,10 +10,7 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
 
     private static readonly Dictionary<ENodeType, (PayRules Rules, EUpgradeObjectView View)> Kinds = new()
     {
-        [ENodeType.Machine] = (
-            Kind("UpgradeCoffeeMachine", EStarLevelFacilityType.Machine),
-            EUpgradeObjectView.MACHINE
-        ),
+        [ENodeType.Machine] = (Kind("CoffeeMachine", EStarLevelFacilityType.Machine), EUpgradeObjectView.MACHINE),
         [ENodeType.PackageTable] = (
             Kind("PackageTable", EStarLevelFacilityType.PackageTable),
             EUpgradeObjectView.PACKAGETABLE
@@ -36,9 +33,6 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
 
     /// <summary>The two icons of the upgrade: what it brings, and its badge.</summary>
     public Image? icon { get; init; }
-
-    /// <summary>The tutorial's counter upgrade is paid, and its look may bring the first interstitial.</summary>
-    private bool _firstInterstitialDue;
 
     public override PayRules Rules => Kinds[_node.NodeType].Rules;
 
@@ -93,33 +87,46 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
 
     protected override void ApplyLook(int type) => _node.ObjectUpgrade(type);
 
-    /// <summary>A paid counter upgrade ends the guide's hint to hire a cashier.</summary>
-    protected override void OnPaid()
-    {
-        if (_node.NodeType != ENodeType.Counter)
-            return;
-        _firstInterstitialDue = FloorGate.AtGuide((int)GuideIndex.Hire_Cashier);
-        FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, active: false);
-    }
-
     /// <summary>
-    /// After the look of the tutorial's counter upgrade, chosen in the popup while the camera follows the player, the
-    /// test group that gets an early interstitial sees its first one a little later. It runs on this zone, so a zone
-    /// that hides before then shows none.
+    /// The chosen look of the counter's first upgrade ends the guide's step to hire a cashier, whichever way the look
+    /// came: the popup's choice, its close, or look 0 at once. After the popup's choice, made while the camera follows
+    /// the player, the test group that gets an early interstitial sees its first one a little later. It runs on this
+    /// zone, so a zone that hides before then shows none.
     /// </summary>
     protected override void OnLookApplied(bool focus)
     {
-        if (!_firstInterstitialDue)
+        if (!AwaitsCounterGuide)
             return;
-        _firstInterstitialDue = false;
+        bool following = Singletons.followCamera is { IsFollowingMode: true };
+        FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, active: false);
         if (
             !focus
-            && Singletons.followCamera is { IsFollowingMode: true }
+            && following
             && Singletons.gameManager?.ABFirstInterstitial == EarlyInterstitialGroup
             && Singletons.uiManager is { } ui
         )
             StartRoutine(nameof(ui.FirstInterstitialWithDelay), ui.FirstInterstitialWithDelay(FirstInterstitialDelay));
     }
+
+    /// <summary>
+    /// A restored grade: a restart between the counter's paid upgrade and its look comes back with look 0 shown, so
+    /// the guide moves on as the look would have moved it, once the stage has loaded and may save again.
+    /// </summary>
+    public void OnGradeRestored()
+    {
+        if (AwaitsCounterGuide && _node.grade >= 1)
+            _node.StartRoutine(nameof(OnGradeRestored), GuideAfterLoading());
+    }
+
+    private IEnumerator<Wait> GuideAfterLoading()
+    {
+        yield return Wait.While(() => Singletons.gameManager is { isLoading: true });
+        FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, active: false);
+    }
+
+    /// <summary>This is the counter's zone and the guide waits for its first upgrade.</summary>
+    private bool AwaitsCounterGuide =>
+        _node.NodeType == ENodeType.Counter && FloorGate.AtGuide((int)GuideIndex.Hire_Cashier);
 
     /// <summary>A look for the same grade, bought from the change-type spot.</summary>
     private void ChangeType(int type)

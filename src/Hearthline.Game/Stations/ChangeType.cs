@@ -2,8 +2,9 @@ namespace Hearthline;
 
 /// <summary>
 /// A floor spot beside a station that offers its other looks: once the station has been upgraded, still shows one of
-/// its first two looks and has more than one to offer, a button bobs over the spot while the player stands on it;
-/// tapping it looks at the station and opens the facility popup's look panel. One spot's button shows at a time.
+/// its first two looks and has more than one to offer, the spot's mark shows and a button bobs over the spot while
+/// the player stands on it; tapping it looks at the station and opens the facility popup's look panel. One spot's
+/// button shows at a time.
 /// </summary>
 public sealed class ChangeType : Component
 {
@@ -21,6 +22,9 @@ public sealed class ChangeType : Component
 
     public Vector3 previewOffset { get; init; } = DefaultPreviewOffset;
 
+    /// <summary>The mark on the floor, shown only while the station offers another look, so it never stands idle.</summary>
+    public SceneObject? mark { get; init; }
+
     /// <summary>The one button offered across the stage, or none.</summary>
     private static ChangeTypeUI? _curChangeTypeUI;
 
@@ -35,6 +39,19 @@ public sealed class ChangeType : Component
     {
         if (_changeTypeUI is not null)
             _changeTypeUI.ChangeType = this;
+    }
+
+    protected override void OnEnable() => ShowMark();
+
+    protected override void OnUpdate() => ShowMark();
+
+    private void ShowMark()
+    {
+        if (mark is null)
+            return;
+        bool offered = Station() is not null;
+        if (mark.ActiveSelf != offered)
+            mark.SetActive(offered);
     }
 
     protected override void OnDisable()

@@ -52,7 +52,7 @@ public static class FloorGate
     /// <summary>The star experience of a purchase, granted as its last unit leaves; the level-up waits for the reveal.</summary>
     public static void GrantStars(EStarLevelFacilityType type)
     {
-        if (Singletons.gameManager is not null)
+        if (Singletons.gameManager is not null && type != EStarLevelFacilityType.None)
             StarLevelManager.AddExp(type, isBasic: true, levelUp: false);
     }
 

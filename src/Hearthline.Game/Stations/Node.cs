@@ -132,6 +132,7 @@ public partial class Node : Component
         SetType(type);
         OnGradeShown(animate: false);
         ShowUpgradeIcons();
+        upgradeArea?.OnGradeRestored();
     }
 
     /// <summary>Back to unbuilt.</summary>

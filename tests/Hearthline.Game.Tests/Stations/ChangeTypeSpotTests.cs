@@ -3,7 +3,7 @@ namespace Hearthline.Tests.Stations;
 /// <summary>A counter's slot with a change-type spot beside it: when the spot offers its button.</summary>
 public sealed class ChangeTypeSpotTests
 {
-    private static (SceneObject Root, SceneObject Button, CounterNode Node) Slot(
+    private static (SceneObject Root, SceneObject Button, CounterNode Node, SceneObject Mark) Slot(
         TestWorld world,
         Vector3 at,
         int thumbnailGrades
@@ -33,12 +33,18 @@ public sealed class ChangeTypeSpotTests
         SceneObject spot = root.AddChild("Restyle");
         spot.Add(new BoxTrigger { Size = new Vector3(1f, 1f, 1f) });
         SceneObject button = spot.AddChild(new SceneObject("Button"), active: false);
+        SceneObject mark = spot.AddChild("Mark");
         spot.Add(
-            new ChangeType { _changeType = EUpgradeObjectView.COUNTER, _changeTypeUI = button.Add(new ChangeTypeUI()) }
+            new ChangeType
+            {
+                _changeType = EUpgradeObjectView.COUNTER,
+                _changeTypeUI = button.Add(new ChangeTypeUI()),
+                mark = mark,
+            }
         );
         root.SetActive(true);
         world.Step();
-        return (root, button, node);
+        return (root, button, node, mark);
     }
 
     [Theory]
@@ -47,7 +53,7 @@ public sealed class ChangeTypeSpotTests
     [InlineData(1, 1, 3, true)]
     [InlineData(2, 2, 3, false)] // already wears a grand look
     [InlineData(1, 0, 1, false)] // one look only
-    public void TheButtonShowsOnlyForAnUpgradedStationThatHasOtherLooks(
+    public void TheMarkAndTheButtonShowOnlyForAnUpgradedStationThatHasOtherLooks(
         int grade,
         int type,
         int thumbnailGrades,
@@ -56,12 +62,15 @@ public sealed class ChangeTypeSpotTests
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            (_, SceneObject button, CounterNode node) = Slot(world, Vector3.Zero, thumbnailGrades);
+            (_, SceneObject button, CounterNode node, SceneObject mark) = Slot(world, Vector3.Zero, thumbnailGrades);
+            // Unbuilt, the spot has nothing to offer and shows nothing on the floor.
+            Assert.False(mark.ActiveSelf);
             node.type = type;
             node.SetGrade(grade);
             SceneObject body = world.Spawn("Player", new Vector3(20f, 0f, 0f));
             body.Add(new TriggerBody());
             world.Step();
+            Assert.Equal(shown, mark.ActiveSelf);
 
             body.Position = Vector3.Zero;
             world.Step(3);
@@ -77,8 +86,8 @@ public sealed class ChangeTypeSpotTests
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
-            (_, SceneObject first, CounterNode a) = Slot(world, Vector3.Zero, 3);
-            (_, SceneObject second, CounterNode b) = Slot(world, new Vector3(0.8f, 0f, 0f), 3);
+            (_, SceneObject first, CounterNode a, _) = Slot(world, Vector3.Zero, 3);
+            (_, SceneObject second, CounterNode b, _) = Slot(world, new Vector3(0.8f, 0f, 0f), 3);
             a.SetGrade(1);
             b.SetGrade(1);
             SceneObject body = world.Spawn("Player", new Vector3(-0.3f, 0f, 0f));

@@ -111,6 +111,8 @@ public static partial class AreaPrefabs
     {
         SceneObject zone = root.AddChild(new SceneObject("Upgrade"), active: false);
         zone.Position = at.Position;
+        // The plate lies as its place says, not as the station is turned, so that its price reads upright.
+        zone.Euler = new Vector3(0f, at.Yaw, 0f);
         return zone.Add(area(zone, PayPlate.Build(zone, Icons.Upgrade)));
     }
 }

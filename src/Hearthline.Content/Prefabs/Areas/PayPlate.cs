@@ -13,6 +13,7 @@ public static class PayPlate
     private const float IconSize = 74f;
     private const float BillSize = 40f;
     private const float PriceY = -46f;
+    private const float SignIconShare = 0.72f;
     private static readonly Color Plate = Color.Hex(0x3A3F4B);
     private static readonly Color Fill = Color.Hex(0x5CC93B);
 
@@ -27,6 +28,21 @@ public static class PayPlate
     {
         /// <summary>The parts that the pay zone drives.</summary>
         public PlateParts Zone => new(Look, Slide, Price, Trigger);
+    }
+
+    /// <summary>
+    /// A plate that sells nothing, only marks a spot: the pay zone's plate and brackets, smaller, with one icon in the
+    /// middle. It lies flat on the holder's floor.
+    /// </summary>
+    public static SceneObject Sign(SceneObject holder, Sprite icon, float size)
+    {
+        float pixels = size * WorldCanvas.UnitsPerWorldUnit;
+        SceneObject look = holder.AddChild("Sign");
+        RectObject canvas = WorldCanvas.OnFloor(look, new Vector2(pixels, pixels));
+        canvas.Box(Plate, new BoxStyle { Radius = Corner * size / Size });
+        canvas.Icon(Icons.Brackets, pixels * 0.92f).Tinted(Palette.White);
+        canvas.Icon(icon, pixels * SignIconShare);
+        return look;
     }
 
     /// <summary>

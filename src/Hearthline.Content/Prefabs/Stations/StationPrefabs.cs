@@ -18,7 +18,6 @@ public static class StationPrefabs
     private const float RestyleArrowHeight = 0.75f;
     private const float RestyleArrowPixels = 44f;
     private const float RestyleTapSize = 1f;
-    private static readonly Color RestyleColour = Color.Hex(0x7B4BD0);
 
     /// <summary>How far behind the counter the player stands to store and to sell.</summary>
     private const float KitchenSide = 1.5f;
@@ -335,8 +334,9 @@ public static class StationPrefabs
     }
 
     /// <summary>
-    /// The spot beside a station that offers its other looks: a floor mark, and a button with the picture of a look
-    /// that floats over it while the player may restyle the station.
+    /// The spot beside a station that offers its other looks: a plate with a paint brush, shown only while the station
+    /// has another look to offer, and a button with the picture of a look that floats over it while the player stands
+    /// there.
     /// </summary>
     private static void RestyleSpot(
         SceneObject root,
@@ -347,8 +347,9 @@ public static class StationPrefabs
     {
         SceneObject spot = root.AddChild("Restyle");
         spot.Position = at.Position;
+        spot.Euler = new Vector3(0f, at.Yaw, 0f);
         spot.Add(Zone(new Vector3(RestyleZone, 1f, RestyleZone), new Vector3(0f, 0.5f, 0f)));
-        spot.AddModel(MarkModels.Board(RestyleColour), castsShadow: false);
+        SceneObject mark = PayPlate.Sign(spot, Icons.PaintBrush, RestyleZone);
         SceneObject button = spot.AddChild(new SceneObject("Button"), active: false);
         button.LocalPosition = new Vector3(0f, RestyleButtonHeight, 0f);
         RectObject face = WorldCanvas.Floating(button, new Vector2(RestyleButtonPixels, RestyleButtonPixels));
@@ -366,6 +367,7 @@ public static class StationPrefabs
             {
                 _changeType = kind,
                 _changeTypeUI = button.Add(new ChangeTypeUI { ArrowUI = arrow, hit = tap }),
+                mark = mark,
             }
         );
     }
