@@ -113,7 +113,7 @@ internal static class UpgradePanels
             new UpgradeSlotView
             {
                 Slot = card,
-                Points = points,
+                Pips = points,
                 MoneyButton = money,
                 AdButton = adButton,
                 AdButtonHolder = holder,
