@@ -22,10 +22,22 @@ public sealed partial class UIManager
     private Vector3? _panelOpenedAt;
 
     /// <summary>Whether a player or staff upgrade panel is shown; cut-scenes and the facility popup wait for it.</summary>
-    public bool IsAnyUpgradePanelOpen => OfficePanels.Any(panel => panel.upgradeUI.ActiveSelf);
+    public bool IsAnyUpgradePanelOpen
+    {
+        get
+        {
+            foreach (UpgradePanelUI panel in OfficePanels)
+            {
+                if (panel.upgradeUI.ActiveSelf)
+                    return true;
+            }
+            return false;
+        }
+    }
 
-    private IEnumerable<UpgradePanelUI> OfficePanels =>
-        ((UpgradePanelUI?[])[playerUpgradeSlots, workerUpgradeSlots, workerUpgrade2Slots]).OfType<UpgradePanelUI>();
+    // The camera asks every frame, so the list is made once; the panels are fixed when the HUD is built.
+    private UpgradePanelUI[] OfficePanels =>
+        field ??= [.. new[] { playerUpgradeSlots, workerUpgradeSlots, workerUpgrade2Slots }.OfType<UpgradePanelUI>()];
 
     // One office panel at a time: the new one closes the others and remembers where the player stood.
     private void ShowOfficePanel(UpgradePanelUI panel)

@@ -48,10 +48,7 @@ public sealed class UpgradeButtonTests
     ) =>
         Isolated.Run(() =>
         {
-            using TestWorld game = HudFixture.Start(out UIManager ui);
-            GameManager gm = Singletons.gameManager;
-            gm.MainMoney = money;
-            gm.Jewel = jewels;
+            using TestWorld game = StartWith(money, jewels, out UIManager ui, out GameManager gm);
             UpgradePanelUI panel = ui.playerUpgradeSlots!;
             UpgradeSlotView slot = panel.Slots[UpgradePanelUI.SpeedSlot];
             panel.upgradeUI.SetActive(true);
@@ -112,10 +109,7 @@ public sealed class UpgradeButtonTests
     ) =>
         Isolated.Run(() =>
         {
-            using TestWorld game = HudFixture.Start(out UIManager ui);
-            GameManager gm = Singletons.gameManager;
-            gm.MainMoney = money;
-            gm.Jewel = jewels;
+            using TestWorld game = StartWith(money, jewels, out UIManager ui, out GameManager gm);
             // Two of the five jewels were just granted and may not be spent yet.
             gm.UnusableJewel = level == Handler.JewelsNotYetUsable ? 2 : 0;
             UpgradePanelUI panel = ui.playerUpgradeSlots!;
@@ -158,6 +152,15 @@ public sealed class UpgradeButtonTests
             Assert.Equal(again, slot.Points.Count(pip => pip.Color == UpgradeRules.BoughtAgain));
             Assert.Equal(again > 0, slot.Points[0].Color == UpgradeRules.BoughtAgain);
         });
+
+    private static TestWorld StartWith(int money, int jewels, out UIManager ui, out GameManager gm)
+    {
+        TestWorld game = HudFixture.Start(out ui);
+        gm = Singletons.gameManager;
+        gm.MainMoney = money;
+        gm.Jewel = jewels;
+        return game;
+    }
 
     private static CostData Money(int count) => new([new CostItem(ItemType.Money, count)]);
 }

@@ -9,7 +9,7 @@ namespace Hearthline.Content;
 /// </summary>
 internal static class UpgradePanels
 {
-    /// <summary>Enough pips for a row's money levels; the ad route paints over them from the first.</summary>
+    /// <summary>The most pips a row shows: one per level up to its limit, which the ad route paints over.</summary>
     public const int PipCount = 10;
 
     private const float RowIconSize = 72f;
@@ -85,7 +85,7 @@ internal static class UpgradePanels
         glow.Rect.SetActive(false);
         badge.Icon(icon, RowIconSize).Cover();
 
-        RectObject middle = card.Column(Theme.SmallGap).Grow();
+        RectObject middle = card.Column(Theme.SmallGap).Grow().AlignLeft();
         middle.Text(key, TextStyle.Body).AlignLeft().OneLine();
         RectObject pips = middle.Row(4f).Named("Pips");
         Image[] points =
