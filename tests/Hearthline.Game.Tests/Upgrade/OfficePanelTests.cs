@@ -70,6 +70,7 @@ public sealed class OfficePanelTests
             using TestWorld game = HudFixture.Start(out UIManager ui);
             UpgradeObjectView popup = ui.UpgradeObjectView!;
             int dim = ui.TutorialView!.Owner.Get<Canvas>()!.SortOrder;
+            int hand = ui.TutorialView.RTF_Hands.Get<Canvas>()?.SortOrder ?? dim;
             Assert.Equal(3, popup.CounterCanvases.Count);
 
             foreach ((int order, int lifted) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 1), (2, 2), (3, -1)])
@@ -80,6 +81,8 @@ public sealed class OfficePanelTests
                 {
                     Canvas canvas = popup.CounterCanvases[card];
                     Assert.Equal(card == lifted, canvas.OverrideSorting && canvas.SortOrder > dim);
+                    // The hand still points from above the lifted card.
+                    Assert.True(hand > canvas.SortOrder);
                 }
             }
         });
