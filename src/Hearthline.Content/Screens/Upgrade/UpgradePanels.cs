@@ -85,9 +85,9 @@ internal static class UpgradePanels
         glow.Rect.SetActive(false);
         badge.Icon(icon, RowIconSize).Cover();
 
-        RectObject middle = card.Column(Theme.SmallGap).Grow().AlignLeft();
+        RectObject middle = card.Column(Theme.SmallGap).Grow();
         middle.Text(key, TextStyle.Body).AlignLeft().OneLine();
-        RectObject pips = middle.Row(4f).Named("Pips");
+        RectObject pips = middle.Row(4f).Named("Pips").AlignLeft();
         Image[] points =
         [
             .. Enumerable
