@@ -9,13 +9,31 @@ namespace Hearthline;
 /// </summary>
 public static class RewardedAdGuard
 {
-    public static void Request(AdsHelper.RewardedVideo.EPlacement placement, Action reward)
+    /// <summary>
+    /// The reward at once when ads are waived; otherwise the guarded ad, whose reward also counts the placement and
+    /// may open the first-ad jewel offer <paramref name="jewelOfferDelay"/> seconds later.
+    /// </summary>
+    public static void Request(AdsHelper.RewardedVideo.EPlacement placement, Action reward, float jewelOfferDelay = 0f)
     {
         if (Singletons.gameManager is { NoRewardADS: true })
         {
             reward();
             return;
         }
+        Show(
+            placement,
+            () =>
+            {
+                reward();
+                Singletons.gameManager?.CompleteRewardAd(jewelOfferDelay);
+                AnalyticsForStageData.SetShowRewardAdCount(placement);
+            }
+        );
+    }
+
+    /// <summary>The guarded ad alone: always asked for, with no jewel offer and no count.</summary>
+    public static void Show(AdsHelper.RewardedVideo.EPlacement placement, Action reward)
+    {
         SceneObject? guard = Singletons.uiManager?.adScreenGuard;
         if (guard is { ActiveSelf: true })
             return;
@@ -26,11 +44,7 @@ public static class RewardedAdGuard
             watched =>
             {
                 if (watched && guard is not { ActiveSelf: false })
-                {
                     reward();
-                    Singletons.gameManager?.CompleteRewardAd(0f);
-                    AnalyticsForStageData.SetShowRewardAdCount(placement);
-                }
                 guard?.SetActive(false);
                 Singletons.Joystick?.Clear();
             }

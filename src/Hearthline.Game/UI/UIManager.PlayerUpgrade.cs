@@ -16,10 +16,11 @@ public sealed partial class UIManager
         foreach (PlayerKind kind in PlayerKinds)
         {
             UpgradeSlotView slot = panel.Slots[kind.Slot];
+            slot.FitPips(kind.Prices().Length);
             SetPlayerFace(kind);
             UpgradeRules.PaintPips(slot, kind.Level(this));
         }
-        panel.upgradeUI.SetActive(true);
+        ShowOfficePanel(panel);
     }
 
     public void PlayerUpgradeUIClose() => playerUpgradeSlots?.upgradeUI.SetActive(false);
@@ -31,13 +32,11 @@ public sealed partial class UIManager
 
     public void PlayerPriceUpUpgradeAD() => PlayerPriceUpUpgradeADAction();
 
-    public void PlayerCapacityUpgradeADAction() =>
-        RewardedAdGuard.Request(EPlacement.player_capacity, PlayerCapacityUpgrade);
+    public void PlayerCapacityUpgradeADAction() => RequestUpgradeAd(EPlacement.player_capacity, PlayerCapacityUpgrade);
 
-    public void PlayerSpeedUpgradeADAction() => RewardedAdGuard.Request(EPlacement.player_speed, PlayerSpeedUpgrade);
+    public void PlayerSpeedUpgradeADAction() => RequestUpgradeAd(EPlacement.player_speed, PlayerSpeedUpgrade);
 
-    public void PlayerPriceUpUpgradeADAction() =>
-        RewardedAdGuard.Request(EPlacement.player_price, PlayerPriceUpUpgrade);
+    public void PlayerPriceUpUpgradeADAction() => RequestUpgradeAd(EPlacement.player_price, PlayerPriceUpUpgrade);
 
     public void PlayerCapacityUpgrade() => RaisePlayer(PlayerKinds[UpgradePanelUI.CapacitySlot]);
 

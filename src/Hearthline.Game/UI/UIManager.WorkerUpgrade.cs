@@ -69,12 +69,11 @@ public sealed partial class UIManager
 
     public void WorkerEmployAD() => WorkerEmployADAction();
 
-    public void WorkerSpeedUpgradeADAction() => RewardedAdGuard.Request(EPlacement.worker_speed, WorkerSpeedUpgrade);
+    public void WorkerSpeedUpgradeADAction() => RequestUpgradeAd(EPlacement.worker_speed, WorkerSpeedUpgrade);
 
-    public void WorkerCapacityUpgradeADAction() =>
-        RewardedAdGuard.Request(EPlacement.worker_capacity, WorkerCapacityUpgrade);
+    public void WorkerCapacityUpgradeADAction() => RequestUpgradeAd(EPlacement.worker_capacity, WorkerCapacityUpgrade);
 
-    public void WorkerEmployADAction() => RewardedAdGuard.Request(EPlacement.worker_employ, WorkerEmploy);
+    public void WorkerEmployADAction() => RequestUpgradeAd(EPlacement.worker_employ, WorkerEmploy);
 
     // The alternating panel's handlers give way to the side-by-side panel's when the A/B value does not choose them.
     public void WorkerSpeedUpgrade2() => RaiseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot], IsAlternatingChosen);
@@ -95,12 +94,12 @@ public sealed partial class UIManager
 
     public void WorkerEmploy2AD() => WorkerEmploy2ADAction();
 
-    public void WorkerSpeedUpgrade2ADAction() => RewardedAdGuard.Request(EPlacement.worker_speed, WorkerSpeedUpgrade2);
+    public void WorkerSpeedUpgrade2ADAction() => RequestUpgradeAd(EPlacement.worker_speed, WorkerSpeedUpgrade2);
 
     public void WorkerCapacityUpgrade2ADAction() =>
-        RewardedAdGuard.Request(EPlacement.worker_capacity, WorkerCapacityUpgrade2);
+        RequestUpgradeAd(EPlacement.worker_capacity, WorkerCapacityUpgrade2);
 
-    public void WorkerEmploy2ADAction() => RewardedAdGuard.Request(EPlacement.worker_employ, WorkerEmploy2);
+    public void WorkerEmploy2ADAction() => RequestUpgradeAd(EPlacement.worker_employ, WorkerEmploy2);
 
     /// <summary>How many workers the zone can hire: the shorter of its price list and its workers.</summary>
     public static int HireLimit(int zone)
@@ -128,12 +127,13 @@ public sealed partial class UIManager
         foreach (WorkerKind kind in (WorkerKind[])[WorkerKinds[1], WorkerKinds[0], WorkerKinds[2]])
         {
             UpgradeSlotView slot = panel.Slots[kind.Slot];
+            slot.FitPips(kind.Max(zone));
             SetWorkerFace(kind, alternating);
             if (kind.Slot != UpgradePanelUI.ThirdSlot)
                 ShowNobodyToUpgrade(slot, kind, zone, nobodyHired, alternating);
             UpgradeRules.PaintPips(slot, kind.Level(zone));
         }
-        panel.upgradeUI.SetActive(true);
+        ShowOfficePanel(panel);
     }
 
     private void SetWorkerFace(WorkerKind kind, bool alternating)

@@ -17,4 +17,7 @@ public sealed record FacilityPanelUI(
 {
     /// <summary>The special looks' jewel buttons and what each takes, priced as the panel opens.</summary>
     public IReadOnlyList<(CurrencyButtonView Button, Action Press)> JewelButtons { get; init; } = [];
+
+    /// <summary>Per look, the card's own canvas, drawn in place until a tutorial lifts the card above its overlay.</summary>
+    public IReadOnlyList<Canvas> Cards { get; init; } = [];
 }

@@ -46,6 +46,9 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 
     public IReadOnlyList<SceneObject> TutorialObjects => TF_Tutorials;
 
+    /// <summary>The counter panel's cards, one lifted above the tutorial's dim per step.</summary>
+    public IReadOnlyList<Canvas> CounterCanvases { get; init; } = [];
+
     /// <summary>The counter panel's choice buttons, locked while the tutorial's first step points.</summary>
     public IReadOnlyList<Button> BTN_Selects { get; init; } = [];
 
@@ -172,13 +175,32 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
         if (!TutorialManager.IsTutorial(ETutorialType.Counter))
             return;
         TutorialManager.Play(ETutorialType.Counter, order);
+        LowerCounterCards();
         _tutorialStep++;
-        bool locked = order == 0;
+        if (order is 0 or 1 or 2)
+            RaiseCounterCard(order);
         if (order is 0 or 3)
         {
             foreach (Button button in BTN_Selects)
-                button.Interactable = !locked;
+                button.Interactable = order != 0;
         }
+    }
+
+    // The card the hand points at is drawn just above the overlay's dim, so the player sees what to press.
+    private void RaiseCounterCard(int index)
+    {
+        if (CounterCanvases.ElementAtOrDefault(index) is not { } card)
+            return;
+        int overlay =
+            Singletons.uiManager?.TutorialView?.Owner.Get<Canvas>()?.SortOrder ?? TutorialManager.SortingOrder;
+        card.SortOrder = overlay + 1;
+        card.OverrideSorting = true;
+    }
+
+    private void LowerCounterCards()
+    {
+        foreach (Canvas card in CounterCanvases)
+            card.OverrideSorting = false;
     }
 
     private void Pay(EUpgradeObjectView kind, EFacilityPayment payment, Action apply, string category, int type)
@@ -201,7 +223,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
             );
         }
         if (payment == EFacilityPayment.Ad && Kind(kind) is { } facility)
-            RewardedAdGuard.Request(facility.Placement, ApplyAndSend);
+            RewardedAdGuard.Show(facility.Placement, ApplyAndSend);
         else
             ApplyAndSend();
     }
@@ -224,6 +246,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
         {
             foreach (Button button in BTN_Selects)
                 button.Interactable = true;
+            LowerCounterCards();
             TutorialManager.Close();
         }
     }
@@ -249,11 +272,38 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
         if (!isChangeType)
             SelectPreview(kind, 0, isChangeType: false);
         if (panel is null || Station(kind) is not { } station || Kind(kind) is not { } facility)
+        {
+            if (!isChangeType)
+                FinishWithoutPanel(kind);
             yield break;
+        }
         if (isChangeType)
             SelectPreview(kind, station.Type, isChangeType: true);
         Fill(panel, facility, station, isChangeType);
         panel.Root.SetActive(true);
+    }
+
+    // A paid level whose panel cannot open takes the first look through its zone, as closing the panel does, so the
+    // zone finishes the upgrade and is free again rather than hidden for good.
+    private void FinishWithoutPanel(EUpgradeObjectView kind)
+    {
+        Log.Warning($"The facility popup has no panel or station for {kind}; the paid level takes the first look.");
+        const int firstLook = 0;
+        if (kind == EUpgradeObjectView.TABLE)
+            selectedTableUpgradeArea?.TableUpgrade(firstLook, false, true);
+        else if (selectedUpgradeArea is { } zone)
+        {
+            Action<int, bool, bool> upgrade = kind switch
+            {
+                EUpgradeObjectView.MACHINE => zone.CoffeeMachineUpgrade,
+                EUpgradeObjectView.DRIVETHUCOUNTER => zone.DriveCarCounterUpgrade,
+                EUpgradeObjectView.PACKAGETABLE => zone.PackageTableUpgrade,
+                _ => zone.CounterUpgrade,
+            };
+            upgrade(firstLook, false, true);
+        }
+        selectedUpgradeArea = null;
+        selectedTableUpgradeArea = null;
     }
 
     private static void Fill(FacilityPanelUI panel, FacilityKind kind, FacilityStation station, bool isChangeType)

@@ -12,7 +12,14 @@ public sealed class UpgradeSlotView : Component
     /// <summary>The row itself; a purchase waits while it is still moving.</summary>
     public required SceneObject Slot { get; init; }
 
-    public required IReadOnlyList<Image> Points { get; init; }
+    private IReadOnlyList<Image>? _points;
+
+    /// <summary>Every pip the row was built with; a row shows as many as it has levels.</summary>
+    public required IReadOnlyList<Image> Pips { get; init; }
+
+    /// <summary>The pips in use, from the first: the levels money buys, which the ad route paints over.</summary>
+    public IReadOnlyList<Image> Points => _points ?? Pips;
+
     public required CurrencyButtonView MoneyButton { get; init; }
     public required CurrencyButtonView AdButton { get; init; }
     public required SceneObject MaxButton { get; init; }
@@ -34,6 +41,15 @@ public sealed class UpgradeSlotView : Component
 
     /// <summary>Plays the row's burst again from its start.</summary>
     public void PlayEffect() => UpgradeBurst.Play(Effect, Slot);
+
+    /// <summary>Shows one pip per level up to <paramref name="limit"/>, at least one and at most those built.</summary>
+    public void FitPips(int limit)
+    {
+        int shown = Math.Clamp(limit, 1, Math.Max(1, Pips.Count));
+        _points = Pips.Take(shown).ToArray();
+        for (int pip = 0; pip < Pips.Count; pip++)
+            Pips[pip].Owner.SetActive(pip < shown);
+    }
 
     public void ShowDisabled(bool isDisabled, bool withAd)
     {

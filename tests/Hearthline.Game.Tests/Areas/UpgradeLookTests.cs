@@ -6,11 +6,23 @@ namespace Hearthline.Tests.Areas;
 /// </summary>
 public sealed class UpgradeLookTests
 {
-    private static CounterSlot Build(TestWorld world, bool withPopup = true)
+    private static CounterSlot Build(TestWorld world, bool withPopup = true, bool withPanels = true)
     {
         if (withPopup)
         {
-            var popup = world.Spawn("UpgradeObjectView").Add(new UpgradeObjectView());
+            SceneObject holder = world.Spawn("UpgradeObjectView");
+            // One bare panel per kind, hidden until the popup opens it.
+            FacilityPanelUI[] panels =
+            [
+                .. Enumerable
+                    .Range(0, (int)EUpgradeObjectView.TABLE + 1)
+                    .Select(kind =>
+                    {
+                        SceneObject root = holder.AddChild(new SceneObject($"Panel {kind}"), active: false);
+                        return new FacilityPanelUI(root, root.Add(new Label()), [], [], [], []);
+                    }),
+            ];
+            var popup = holder.Add(new UpgradeObjectView { UpgradePanels = withPanels ? panels : [] });
             LookChoice.Popup = () => popup;
         }
         Sprite look = new("look");
@@ -89,6 +101,21 @@ public sealed class UpgradeLookTests
             slot.Zone.CounterUpgrade(1, focus: false, enableSave: true);
             Assert.Equal(0, slot.Node.type);
             Assert.Equal(1, slot.Node.upgradeCount);
+        });
+
+    [Fact]
+    public void APopupThatCannotOpenAPanelForTheStationAppliesTheFirstLookRatherThanStrandTheGrade() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            CounterSlot slot = Build(world, withPanels: false);
+            slot.Body.Position = Vector3.Zero;
+            world.Run(1f);
+
+            Assert.Equal(1, slot.Node.grade);
+            Assert.Equal(0, slot.Node.type);
+            Assert.False(slot.Zone.IsUpgrade);
+            Assert.True(slot.Zone.upgradeAreaObject.ActiveSelf);
         });
 
     [Fact]

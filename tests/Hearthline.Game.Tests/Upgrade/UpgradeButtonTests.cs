@@ -48,10 +48,7 @@ public sealed class UpgradeButtonTests
     ) =>
         Isolated.Run(() =>
         {
-            using TestWorld game = HudFixture.Start(out UIManager ui);
-            GameManager gm = Singletons.gameManager;
-            gm.MainMoney = money;
-            gm.Jewel = jewels;
+            using TestWorld game = StartWith(money, jewels, out UIManager ui, out GameManager gm);
             UpgradePanelUI panel = ui.playerUpgradeSlots!;
             UpgradeSlotView slot = panel.Slots[UpgradePanelUI.SpeedSlot];
             panel.upgradeUI.SetActive(true);
@@ -82,6 +79,62 @@ public sealed class UpgradeButtonTests
             Assert.Equal((raised, ads), (raises, adCalls));
         });
 
+    public enum Handler
+    {
+        Money,
+        ShortOfMoney,
+        Jewels,
+        JewelsNotYetUsable,
+        MoneyPastThePips,
+        JewelsPastThePips,
+        Top,
+    }
+
+    [Theory]
+    // The purchase handlers take the price in its own currency, once, and nothing they cannot take.
+    [InlineData(Handler.Money, 100, 70, 5, 5, 1)]
+    [InlineData(Handler.ShortOfMoney, 10, 10, 5, 5, 0)]
+    [InlineData(Handler.Jewels, 100, 100, 5, 1, 1)]
+    [InlineData(Handler.JewelsNotYetUsable, 100, 100, 5, 5, 0)]
+    [InlineData(Handler.MoneyPastThePips, 100, 100, 5, 5, 0)]
+    [InlineData(Handler.JewelsPastThePips, 100, 100, 5, 1, 1)]
+    [InlineData(Handler.Top, 100, 100, 5, 5, 0)]
+    public void A_purchase_handler_charges_the_levels_own_currency_once(
+        Handler level,
+        int money,
+        int moneyAfter,
+        int jewels,
+        int jewelsAfter,
+        int raised
+    ) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = StartWith(money, jewels, out UIManager ui, out GameManager gm);
+            // Two of the five jewels were just granted and may not be spent yet.
+            gm.UnusableJewel = level == Handler.JewelsNotYetUsable ? 2 : 0;
+            UpgradePanelUI panel = ui.playerUpgradeSlots!;
+            int pips = panel.Slots[UpgradePanelUI.SpeedSlot].Points.Count;
+            CostData jewelLevel = new([new CostItem(ItemType.Jewel, JewelPrice)]);
+            CostData[] prices = level switch
+            {
+                Handler.Jewels or Handler.JewelsNotYetUsable => [jewelLevel],
+                Handler.MoneyPastThePips => [.. Enumerable.Repeat(Money(Price), pips + 1)],
+                Handler.JewelsPastThePips => [.. Enumerable.Repeat(Money(Price), pips), jewelLevel],
+                _ => [Money(Price)],
+            };
+            int at = level switch
+            {
+                Handler.MoneyPastThePips or Handler.JewelsPastThePips => pips,
+                Handler.Top => prices.Length,
+                _ => 0,
+            };
+            int raises = 0;
+
+            UIManager.Purchase(panel, UpgradePanelUI.SpeedSlot, prices, at, prices.Length, () => raises++);
+
+            Assert.Equal((moneyAfter, jewelsAfter, raised), (gm.MainMoney, gm.Jewel, raises));
+        });
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(3, 3, 0)]
@@ -99,6 +152,15 @@ public sealed class UpgradeButtonTests
             Assert.Equal(again, slot.Points.Count(pip => pip.Color == UpgradeRules.BoughtAgain));
             Assert.Equal(again > 0, slot.Points[0].Color == UpgradeRules.BoughtAgain);
         });
+
+    private static TestWorld StartWith(int money, int jewels, out UIManager ui, out GameManager gm)
+    {
+        TestWorld game = HudFixture.Start(out ui);
+        gm = Singletons.gameManager;
+        gm.MainMoney = money;
+        gm.Jewel = jewels;
+        return game;
+    }
 
     private static CostData Money(int count) => new([new CostItem(ItemType.Money, count)]);
 }

@@ -17,6 +17,8 @@ internal static class TutorialOverlay
         Image hand = layer.Icon(Icons.Hand, HandSize).Named("Hand");
         hand.Rect.IgnoresLayout = true;
         hand.Rect.Pivot = Anchor.Top;
+        // Over the dim stands the control a step lifts above it; the hand points from above both.
+        hand.Rect.Add(new Canvas { SortOrder = SortOrders.Popups + TutorialManager.SortingOrder + 2 });
         TutorialView view = layer.Add(new TutorialView { RTF_BG = dim, RTF_Hands = hand.Rect });
         layer.SetActive(false);
         return view;

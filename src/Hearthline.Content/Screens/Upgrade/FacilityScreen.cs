@@ -47,6 +47,7 @@ internal static class FacilityScreen
                 ChangeTypePanels = changes,
                 BTN_Selects = selects,
                 TF_Tutorials = [.. upgrades[(int)EUpgradeObjectView.COUNTER].Thumbnails.Select(image => image.Owner)],
+                CounterCanvases = upgrades[(int)EUpgradeObjectView.COUNTER].Cards,
             }
         );
         return view;
@@ -77,6 +78,7 @@ internal static class FacilityScreen
         var stars = new List<Label>();
         var marks = new List<SceneObject>();
         var jewelButtons = new List<(CurrencyButtonView, Action)>();
+        var cardCanvases = new List<Canvas>();
         for (int look = 0; look < Looks; look++)
         {
             int type = look;
@@ -86,6 +88,8 @@ internal static class FacilityScreen
                 .Wide(CardWidth)
                 .Backed(Theme.Card, Theme.CardFace);
             RectObject card = column;
+            // Drawn in place; the counter tutorial lifts the card it points at above its dim.
+            cardCanvases.Add(card.Add(new Canvas { OverrideSorting = false }));
             RectObject mark = card.Slot(name: "Chosen");
             mark.IgnoresLayout = true;
             mark.Cover().Backed(Palette.Star.WithAlpha(0.35f), Theme.Rounded);
@@ -123,6 +127,7 @@ internal static class FacilityScreen
         return new FacilityPanelUI(popup.Root, level, thumbnails, abilities, stars, marks)
         {
             JewelButtons = jewelButtons,
+            Cards = cardCanvases,
         };
     }
 

@@ -9,7 +9,7 @@ namespace Hearthline.Content;
 /// </summary>
 internal static class UpgradePanels
 {
-    /// <summary>Enough pips for a row's money levels; the ad route paints over them from the first.</summary>
+    /// <summary>The most pips a row shows: one per level up to its limit, which the ad route paints over.</summary>
     public const int PipCount = 10;
 
     private const float RowIconSize = 72f;
@@ -87,7 +87,7 @@ internal static class UpgradePanels
 
         RectObject middle = card.Column(Theme.SmallGap).Grow();
         middle.Text(key, TextStyle.Body).AlignLeft().OneLine();
-        RectObject pips = middle.Row(4f).Named("Pips");
+        RectObject pips = middle.Row(4f).Named("Pips").AlignLeft();
         Image[] points =
         [
             .. Enumerable
@@ -113,7 +113,7 @@ internal static class UpgradePanels
             new UpgradeSlotView
             {
                 Slot = card,
-                Points = points,
+                Pips = points,
                 MoneyButton = money,
                 AdButton = adButton,
                 AdButtonHolder = holder,

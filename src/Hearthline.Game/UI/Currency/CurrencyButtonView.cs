@@ -161,7 +161,8 @@ public sealed class CurrencyButtonView : Component
         {
             GameManager gm = Singletons.gameManager;
             IsEnable = gm.Jewel - gm.UnusableJewel >= CurrencyNeedValue;
-            Img_Background.Color = Art.JewelFace;
+            // Short, it greys out like a money button; a press still offers jewels.
+            Img_Background.Color = IsEnable ? Art.JewelFace : Art.CannotPay;
             Img_Icon.Sprite = Art.Jewel;
         }
         WriteValue(CurrencyNeedValue);
