@@ -250,7 +250,7 @@ public class DirectionManager : Singleton<DirectionManager>
             && !StarLevelManager.IsOpenView
             && hud?.PopupView.IsActiveAnyone() is not true
             && !UpgradeObjectView.IsActiveAnyone
-            && hud?.IsAnyUpgradePanelOpen is not true;
+            && hud?.IsHoldingPanelShown is not true;
     }
 
     private sealed record Request(DirectionCharacterType Type, SceneObject? Target, Action End);

@@ -48,13 +48,13 @@ public sealed partial class UIManager
     public void PlayerTotalPriceUpUpgradeAD() => PlayerTotalPriceUpUpgradeADAction();
 
     public void PlayerTotalSpeedUpgradeADAction() =>
-        RewardedAdGuard.Request(EPlacement.player_speed, PlayerTotalSpeedUpgrade);
+        RequestUpgradeAd(EPlacement.player_speed, PlayerTotalSpeedUpgrade);
 
     public void PlayerTotalCapacityUpgradeADAction() =>
-        RewardedAdGuard.Request(EPlacement.player_capacity, PlayerTotalCapacityUpgrade);
+        RequestUpgradeAd(EPlacement.player_capacity, PlayerTotalCapacityUpgrade);
 
     public void PlayerTotalPriceUpUpgradeADAction() =>
-        RewardedAdGuard.Request(EPlacement.player_price, PlayerTotalPriceUpUpgrade);
+        RequestUpgradeAd(EPlacement.player_price, PlayerTotalPriceUpUpgrade);
 
     public void PlayerTotalSpeedUpgradePurchase() => PurchaseTotal(TotalSpeed);
 

@@ -21,7 +21,19 @@ public sealed partial class UIManager
 
     private Vector3? _panelOpenedAt;
 
-    /// <summary>Whether a player or staff upgrade panel is shown; cut-scenes and the facility popup wait for it.</summary>
+    /// <summary>
+    /// Whether a store, offline-reward or upgrade panel is shown; while one is, the camera holds its looks back, and
+    /// with them the player, and cut-scenes and the facility popup wait, until the panel is closed.
+    /// </summary>
+    // TODO(#10): the store and the no-ads store. TODO(#8): the offline reward.
+    public bool IsHoldingPanelShown =>
+        IsAnyUpgradePanelOpen
+        || playerTotalUpgradeSlots is { upgradeUI.ActiveSelf: true }
+        || playerTotalUpgradeSlotsAB is { upgradeUI.ActiveSelf: true }
+        || totalEventUpgradeSlots is { upgradeUI.ActiveSelf: true }
+        || totalEventUpgradeSlotsAB is { upgradeUI.ActiveSelf: true };
+
+    /// <summary>Whether a player or staff upgrade panel is shown.</summary>
     public bool IsAnyUpgradePanelOpen
     {
         get

@@ -80,7 +80,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
             && Singletons.directionManager is not { IsDirecting: true }
             && hud?.PopupView.IsActiveAnyone() is not true
             && !IsAnyPanelOpen
-            && hud?.IsAnyUpgradePanelOpen is not true;
+            && hud?.IsHoldingPanelShown is not true;
         // TODO(#8): the world map; TODO(#10): the stores and the offline reward.
     }
 

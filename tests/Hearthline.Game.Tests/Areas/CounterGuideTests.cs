@@ -38,10 +38,10 @@ public sealed class CounterGuideTests
 
     private static CounterSlot Counter(Restaurant restaurant, bool withPopup)
     {
-        UpgradeObjectView? popup = withPopup
-            ? restaurant.World.Spawn("UpgradeObjectView").Add(new UpgradeObjectView())
-            : null;
-        LookChoice.Popup = () => popup;
+        if (withPopup)
+            CounterSlot.LookPopup(restaurant.World);
+        else
+            LookChoice.Popup = () => null;
         Sprite look = new("look");
         CounterSlot slot = CounterSlot.Build(
             restaurant.World,

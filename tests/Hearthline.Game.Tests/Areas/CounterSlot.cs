@@ -12,6 +12,28 @@ internal sealed class CounterSlot
     public required SceneObject Body { get; init; }
     public required IReadOnlyList<SceneObject> Grades { get; init; }
 
+    /// <summary>
+    /// The facility popup the looks are chosen in, with one bare panel per kind, hidden until the popup opens it; a
+    /// popup without panels cannot open, and applies the first look at once.
+    /// </summary>
+    public static UpgradeObjectView LookPopup(TestWorld world, bool withPanels = true)
+    {
+        SceneObject holder = world.Spawn("UpgradeObjectView");
+        FacilityPanelUI[] panels =
+        [
+            .. Enumerable
+                .Range(0, (int)EUpgradeObjectView.TABLE + 1)
+                .Select(kind =>
+                {
+                    SceneObject root = holder.AddChild(new SceneObject($"Panel {kind}"), active: false);
+                    return new FacilityPanelUI(root, root.Add(new Label()), [], [], [], []);
+                }),
+        ];
+        var popup = holder.Add(new UpgradeObjectView { UpgradePanels = withPanels ? panels : [] });
+        LookChoice.Popup = () => popup;
+        return popup;
+    }
+
     /// <param name="prices">Each grade's price in money, in order.</param>
     /// <param name="thumbnails">The looks each grade offers; none, and the grades have no choice.</param>
     /// <param name="employGrade">The grade from which the counter has its cashier.</param>

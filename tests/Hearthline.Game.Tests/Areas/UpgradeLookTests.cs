@@ -9,22 +9,7 @@ public sealed class UpgradeLookTests
     private static CounterSlot Build(TestWorld world, bool withPopup = true, bool withPanels = true)
     {
         if (withPopup)
-        {
-            SceneObject holder = world.Spawn("UpgradeObjectView");
-            // One bare panel per kind, hidden until the popup opens it.
-            FacilityPanelUI[] panels =
-            [
-                .. Enumerable
-                    .Range(0, (int)EUpgradeObjectView.TABLE + 1)
-                    .Select(kind =>
-                    {
-                        SceneObject root = holder.AddChild(new SceneObject($"Panel {kind}"), active: false);
-                        return new FacilityPanelUI(root, root.Add(new Label()), [], [], [], []);
-                    }),
-            ];
-            var popup = holder.Add(new UpgradeObjectView { UpgradePanels = withPanels ? panels : [] });
-            LookChoice.Popup = () => popup;
-        }
+            CounterSlot.LookPopup(world, withPanels);
         Sprite look = new("look");
         CounterSlot slot = CounterSlot.Build(
             world,
