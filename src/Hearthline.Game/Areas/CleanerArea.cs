@@ -81,9 +81,8 @@ public partial class CleanerArea : Area
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (!FloorGate.Admits(other))
+        if (!FloorGate.IsPlayer(other))
             return;
-        enterPlayer = true;
         StartRoutine(TriggerRoutine, Stay());
     }
 
@@ -98,6 +97,8 @@ public partial class CleanerArea : Area
 
     private IEnumerator<Wait> Stay()
     {
+        yield return FloorGate.UntilOpen;
+        enterPlayer = true;
         yield return Wait.Until(() => PlayerPayer.Instance.IsStill);
         if (FloorGate.IsFree)
             OpenUI();

@@ -109,7 +109,7 @@ public class MoneyArea : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
+        if (FloorGate.IsPlayer(other))
         {
             _collector = FloorGate.PlayerOf(other);
             StartRoutine("TriggerEnter", TriggerEnter());
@@ -161,6 +161,7 @@ public class MoneyArea : Component
 
     private IEnumerator<Wait> TriggerEnter()
     {
+        yield return FloorGate.UntilOpen;
         yield return Wait.Frame;
         isActiveTrigger = true;
         if (FloorGate.AtGuide((int)GuideIndex.PickUp_Money))

@@ -6,18 +6,29 @@ namespace Hearthline;
 /// </summary>
 public abstract class OfficeSpot : Component
 {
+    private const string EntryRoutine = "TriggerEnter";
+
     public SceneObject ThisTransform => Owner;
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            OpenUI();
+        if (FloorGate.IsPlayer(other))
+            StartRoutine(EntryRoutine, Enter());
     }
 
     protected override void OnTriggerExit(SceneObject other)
     {
-        if (FloorGate.IsPlayer(other))
-            CloseUI();
+        if (!FloorGate.IsPlayer(other))
+            return;
+        StopRoutine(EntryRoutine);
+        CloseUI();
+    }
+
+    /// <summary>Opens the panel once per stay, as soon as the floor gate lets it.</summary>
+    private IEnumerator<Wait> Enter()
+    {
+        yield return FloorGate.UntilOpen;
+        OpenUI();
     }
 
     public abstract void OpenUI();

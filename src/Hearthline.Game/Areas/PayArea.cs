@@ -134,7 +134,7 @@ public abstract class PayArea : Area
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other) && IsOpen)
+        if (FloorGate.IsPlayer(other) && IsOpen)
             StartRoutine(VisitRoutine, Visit());
     }
 
@@ -220,9 +220,10 @@ public abstract class PayArea : Area
     /// <summary>Shows the paid target without sound, effect, camera, experience or save (a restore).</summary>
     protected abstract void Settle();
 
-    /// <summary>One stay: wait for the claim, take it, wait for the stick to rest, then pay.</summary>
+    /// <summary>One stay: wait for the floor gate and the claim, take it, wait for the stick to rest, then pay.</summary>
     private IEnumerator<Wait> Visit()
     {
+        yield return FloorGate.UntilOpen;
         if (TakesClaim && payer.isAreaEnter)
         {
             yield return Wait.While(() => payer.isAreaEnter);

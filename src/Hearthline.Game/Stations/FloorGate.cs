@@ -21,8 +21,17 @@ public static class FloorGate
         }
     }
 
-    public static bool Admits(SceneObject other) =>
-        IsPlayer(other) && Singletons.gameManager is not { isLoading: true } && IsFree;
+    /// <summary>The whole gate but the body test: no stage loads, and <see cref="IsFree"/>.</summary>
+    public static bool IsOpen => Singletons.gameManager is not { isLoading: true } && IsFree;
+
+    public static bool Admits(SceneObject other) => IsPlayer(other) && IsOpen;
+
+    /// <summary>
+    /// The first step of a floor trigger's entry routine. The player may step on while the gate is shut (a camera look,
+    /// a load) and then stand still, and no second entry comes; so an entry waits here for the gate, and the trigger's
+    /// exit, which stops the routine, drops it. Costs no frame when the gate is open.
+    /// </summary>
+    public static Wait UntilOpen { get; } = Wait.Until(() => IsOpen);
 
     /// <summary>The player whose body entered: the body's own avatar, or else the stage's.</summary>
     public static Player? PlayerOf(SceneObject body) => body.GetInParents<Player>() ?? Player;
