@@ -47,8 +47,7 @@ public sealed partial class UIManager
 
     public void PlayerTotalPriceUpUpgradeAD() => PlayerTotalPriceUpUpgradeADAction();
 
-    public void PlayerTotalSpeedUpgradeADAction() =>
-        RequestUpgradeAd(EPlacement.player_speed, PlayerTotalSpeedUpgrade);
+    public void PlayerTotalSpeedUpgradeADAction() => RequestUpgradeAd(EPlacement.player_speed, PlayerTotalSpeedUpgrade);
 
     public void PlayerTotalCapacityUpgradeADAction() =>
         RequestUpgradeAd(EPlacement.player_capacity, PlayerTotalCapacityUpgrade);
