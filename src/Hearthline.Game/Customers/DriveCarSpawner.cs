@@ -1,7 +1,7 @@
 namespace Hearthline;
 
 /// <summary>Brings cars to the drive-through windows and the car park.</summary>
-public class DriveCarSpawner : Singleton<DriveCarSpawner>
+public partial class DriveCarSpawner : Singleton<DriveCarSpawner>
 {
     protected override void OnCreate() => Singletons.driveCarSpawner = Instance!;
 
