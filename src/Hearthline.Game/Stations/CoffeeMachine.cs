@@ -211,7 +211,11 @@ public partial class CoffeeMachine : Component
             // Trash and packages ride alone: a player who carries them takes no food.
             if (player.getItems is [var bottom, ..] && bottom.itemType != ingredientType && IsTrashOrPackage(bottom))
                 yield break;
-            if (FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee1) || FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee2))
+            if (
+                FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee1)
+                || FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee2)
+                || (FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee3) && FloorGate.SelfServeShown)
+            )
                 FloorGate.GuideStep(Singletons.guideManager.GuideIndex, active: true);
 
             int max = player.MaxCount;

@@ -72,6 +72,11 @@ public static class FloorGate
             StarLevelHelper.AcquireExp(0, position);
     }
 
+    /// <summary>The stage's kiosk or take-out table stands: the later guide steps point at it.</summary>
+    public static bool SelfServeShown =>
+        Singletons.gameManager is { } game
+        && (game.Kiosk is { Owner.ActiveInHierarchy: true } || game.TakeOutTable is { Owner.ActiveInHierarchy: true });
+
     public static void Sound(SoundId id, float pitch = 1f) => Singletons.soundManager?.PlayFX(id, pitch);
 
     public static void Effect(ParticleType kind, Vector3 at, float scale = 1f)
