@@ -168,6 +168,24 @@ public static class HudPrefabs
         return root;
     }
 
+    /// <summary>A pooled row of a popup list, by kind.</summary>
+    public static SceneObject UIPrefab(UIPrefab kind)
+    {
+        var root = new RectObject(kind.ToString()); // TODO(#7)
+        if (kind == Hearthline.UIPrefab.PhoneOrderFormView)
+            root.Add(new PhoneOrderFormView());
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>A pooled icon that flies across the HUD, by kind.</summary>
+    public static SceneObject UIEffect(UIEffectType kind)
+    {
+        var root = new RectObject(kind.ToString()); // TODO(#7)
+        root.SetActive(false);
+        return root;
+    }
+
     /// <summary>A big star with the level on it, and the experience bar beside it; the whole opens the season pass.</summary>
     private static StarProgressUI StarGauge(RectObject hud, RectObject effects)
     {
