@@ -332,6 +332,17 @@ public partial class Table : Component
         StopRoutine("TriggerEnter");
     }
 
+    /// <summary>The zone whose table list holds this table; 0 when none does.</summary>
+    private int ZoneIndex(GameManager game)
+    {
+        for (int z = 0; z < game.ZoneTables.Length; z++)
+        {
+            if (game.ZoneTables[z].Contains(this))
+                return z;
+        }
+        return 0;
+    }
+
     private IEnumerator<Wait> Eat(bool isHappy)
     {
         cupCount = 0;
@@ -366,6 +377,9 @@ public partial class Table : Component
                 moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * fee * Rng.Range(MinTipFactor, 1f)));
             }
         }
+        // Before the guests leave, one of them may doze off at the table and hold it.
+        if (game is not null && Singletons.troubleManager is { } troubles)
+            troubles.TableSleepDraw(this, ZoneIndex(game));
         foreach (Customer guest in customerList.ToArray())
             (guest as IGuest)?.LeaveTable(isHappy);
         customerList.Clear();
