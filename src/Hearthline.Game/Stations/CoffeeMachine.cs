@@ -147,7 +147,7 @@ public partial class CoffeeMachine : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        if (FloorGate.IsPlayer(other) && FloorGate.PlayerOf(other) is { } player)
             _pickup = StartRoutine(Entry(player));
     }
 
@@ -201,7 +201,7 @@ public partial class CoffeeMachine : Component
 
     private IEnumerator<Wait> Entry(Player player)
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree)
             yield break;
         while (true)

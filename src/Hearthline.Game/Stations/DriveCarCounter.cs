@@ -176,8 +176,7 @@ public partial class DriveCarCounter : Component
 
     private IEnumerator<Wait> WindowEntry()
     {
-        yield return FloorGate.UntilOpen;
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree || _player is not { } player)
             yield break;
         if (CarriesPackage(player))

@@ -30,8 +30,7 @@ public sealed class DriveCarCounterStorage : Component
 
     private IEnumerator<Wait> Entry(Player player)
     {
-        yield return FloorGate.UntilOpen;
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (FloorGate.IsFree && _criveCarCounter.CarriesPackage(player))
             _criveCarCounter.StartStorage(player);
     }

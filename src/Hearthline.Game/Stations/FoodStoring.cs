@@ -43,8 +43,7 @@ public static class FoodStoring
 
     private static IEnumerator<Wait> Entry(Component host, IFoodStore store, Player player)
     {
-        yield return FloorGate.UntilOpen;
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree)
             yield break;
         while (player.getItems.Count > 0 && Choose(store, player) is var slot and not EFoodType.None)

@@ -254,8 +254,7 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
 
     private IEnumerator<Wait> BoardEntry()
     {
-        yield return FloorGate.UntilOpen;
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree || IsOwnPackerShown)
             yield break;
         while (PlayerStoresFood || isPlayerPickUpEnter)

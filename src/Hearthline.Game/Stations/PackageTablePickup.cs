@@ -26,8 +26,7 @@ public sealed class PackageTablePickup : Component
 
     private IEnumerator<Wait> Entry()
     {
-        yield return FloorGate.UntilOpen;
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (FloorGate.IsFree)
             _packageTable.PickupReady();
     }

@@ -319,7 +319,7 @@ public partial class Table : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        if (FloorGate.IsPlayer(other) && FloorGate.PlayerOf(other) is { } player)
             StartRoutine("TriggerEnter", CleanEntry(player));
     }
 
@@ -431,7 +431,7 @@ public partial class Table : Component
 
     private IEnumerator<Wait> CleanEntry(Player player)
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree)
             yield break;
         yield return Wait.Until(() => IsDirty && !customerSleep);
