@@ -25,14 +25,12 @@ public partial class OrderBalloonManager
         // TODO(#7)
     }
 
-    /// <summary>Shows over an expansion zone what it still needs, or that it is open.</summary>
-    public void ActiveExpandConditionBalloon(bool isLock, SceneObject target, Zone zone)
-    {
-        // TODO(#7)
-    }
+    /// <summary>The balloon over an expansion zone, built by the expansion's own prefab.</summary>
+    public ExpandConditionBalloonView? expandConditionBalloon { get; init; }
 
-    public void InActiveExpandConditionBalloon()
-    {
-        // TODO(#7)
-    }
+    /// <summary>Shows over an expansion zone what it still needs, or that it is open.</summary>
+    public void ActiveExpandConditionBalloon(bool isLock, SceneObject target, Zone zone) =>
+        expandConditionBalloon?.Open(isLock, target, Singletons.gameManager?.StageId ?? 0, zone);
+
+    public void InActiveExpandConditionBalloon() => expandConditionBalloon?.Close();
 }

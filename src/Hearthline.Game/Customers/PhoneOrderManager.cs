@@ -3,7 +3,12 @@ namespace Hearthline;
 /// <summary>The timed phone order: at most one at a time, over every stage.</summary>
 public class PhoneOrderManager : Singleton<PhoneOrderManager>
 {
+    public const uint DefaultMenuCount = 100;
+
     protected override void OnCreate() => Singletons.phoneOrderManager = Instance!;
+
+    /// <summary>The base number of items of a phone order.</summary>
+    public uint MenuCount { get; init; } = DefaultMenuCount;
 
     /// <summary>The stage id of the pending phone order; negative when there is none.</summary>
     public int CurrentPhoneOrderStageId { get; set; } = -1;

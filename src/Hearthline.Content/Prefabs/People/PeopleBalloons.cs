@@ -9,9 +9,9 @@ internal static class PeopleBalloons
     private static readonly BoxStyle Bubble = Theme.Rounded with { OutlineWidth = 4f, OutlineColor = Palette.Text };
 
     /// <summary>A counter's order balloon: the lines of icons and counts, on a bubble sized by the number of kinds.</summary>
-    public static CustomerOrderBalloon Order(SceneObject parent, int zone)
+    public static CustomerOrderBalloon Order(SceneObject parent, int zone, string? name = null)
     {
-        SceneObject holder = parent.AddChild(new SceneObject($"OrderBalloon{zone}"), active: false);
+        SceneObject holder = parent.AddChild(new SceneObject(name ?? $"OrderBalloon{zone}"), active: false);
         RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1.6f, 1.6f) * Units, sortOrder: 2);
         RectObject back = canvas.Slot(1.6f * Units, 1.3f * Units, "Bubble").CenteredOn(Anchor.Center);
         back.Backed(Palette.Panel, Bubble);

@@ -123,6 +123,18 @@ public static partial class PeoplePrefabs
             new OrderBalloonManager
             {
                 _zoneCustomerOrderBalloon = [PeopleBalloons.Order(balloons, 0), PeopleBalloons.Order(balloons, 1)],
+                _zoneCarOrderBalloon =
+                [
+                    PeopleBalloons.Order(balloons, 0, "CarOrderBalloon0"),
+                    PeopleBalloons.Order(balloons, 1, "CarOrderBalloon1"),
+                ],
+                // Both kiosk lines and the take-out table sell the first zone's foods.
+                _kioskOrderBalloon =
+                [
+                    PeopleBalloons.Order(balloons, 0, "KioskOrderBalloon0"),
+                    PeopleBalloons.Order(balloons, 0, "KioskOrderBalloon1"),
+                ],
+                _takeOutTableOrderBalloon = PeopleBalloons.Order(balloons, 0, "TakeOutOrderBalloon"),
                 _zoneNoSeatBalloon =
                 [
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 0)]),
@@ -130,6 +142,7 @@ public static partial class PeoplePrefabs
                 ],
                 balloonIcons = PeopleBalloons.OrderIcons,
                 zoneLockBalloon = PeopleBalloons.ZoneLock(balloons),
+                expandConditionBalloon = ExpandConditionBalloon.Build(balloons),
                 directionBalloon = PeopleBalloons.Direction(balloons),
             }
         );
