@@ -25,9 +25,9 @@ public class TroubleManager : Singleton<TroubleManager>
     /// <summary>The line positions, counted from 1, between which a phone call may start.</summary>
     public (int x, int y) WaitCounterTroubleRange { get; init; } = (2, 4);
 
-    public int WaitCounterTroubleRate { get; init; } = 50;
+    public int WaitCounterTroubleRate { get; set; } = 50;
     public float WaitCounterTroubleTime { get; init; } = 360f;
-    public int TableSleepTroubleRate { get; init; } = 50;
+    public int TableSleepTroubleRate { get; set; } = 50;
     public float TableSleepTroubleTime { get; init; } = 480f;
 
     /// <summary>Per zone, the line position (front = 0) at which a phone call may start.</summary>
