@@ -14,6 +14,7 @@ public partial class Customer : Component, IGuest
     public const string ANIMATION_SLEEP_KEY = "Sleep";
     public const string ANIMATION_AWAKE_KEY = "Awake";
     public const string ANIMATION_CARRY_KEY = "Carry";
+    public const string ANIMATION_EAT_KEY = "Eat";
     public const string ANIMATION_SIT_KEY = "Sit";
     public const string ANIMATION_SOFA_SIT_KEY = "SofaSit";
     public const string ANIMATION_BAR_SIT_KEY = "BarSit";

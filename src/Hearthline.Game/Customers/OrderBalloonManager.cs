@@ -102,7 +102,10 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     )
     {
         if (type is OrderCustomerType.DeliveryCustomer or OrderCustomerType.TableCustomer)
-            return; // TODO(#7): the phone order's balloon.
+        {
+            InitSpecialOrder(targetPosition, zone);
+            return;
+        }
         ReadOnlySpan<char> text = SetBalloonText(foodOrderSet);
         int kinds = KindCount(foodOrderSet);
         if (kinds == 0)
@@ -144,7 +147,8 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     {
         if (!isPhoneOrder)
             Balloon(zoneIndex)?.orderTransform.SetActive(false);
-        // TODO(#7): the phone order's balloon.
+        else
+            Special(zoneIndex)?.Close();
     }
 
     public bool IsActiveCustomerOrderBalloon(int zone) => Balloon(zone)?.orderTransform.ActiveSelf ?? false;

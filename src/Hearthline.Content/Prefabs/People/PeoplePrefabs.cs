@@ -135,6 +135,11 @@ public static partial class PeoplePrefabs
                     PeopleBalloons.Order(balloons, 0, "KioskOrderBalloon1"),
                 ],
                 _takeOutTableOrderBalloon = PeopleBalloons.Order(balloons, 0, "TakeOutOrderBalloon"),
+                _zoneSpecialOrderBalloon =
+                [
+                    PeopleBalloons.SpecialOrder(balloons, 0),
+                    PeopleBalloons.SpecialOrder(balloons, 1),
+                ],
                 _zoneNoSeatBalloon =
                 [
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 0)]),
@@ -169,11 +174,12 @@ public static partial class PeoplePrefabs
         string name,
         IReadOnlyList<Outfit> rotation,
         IReadOnlyList<Outfit> special,
-        Func<SceneObject, CustomerParts, Customer> make
+        Func<SceneObject, CustomerParts, Customer> make,
+        AnimatorController? moves = null
     )
     {
         var root = new SceneObject(name);
-        Person person = root.AddChild(new Person(rotation[0], PersonControllers.Customer));
+        Person person = root.AddChild(new Person(rotation[0], moves ?? PersonControllers.Customer));
         Wardrobe wardrobe = root.Add(new Wardrobe(person, rotation));
         CustomerSkin[] outfits = [new CustomerSkin([.. special.Select(wardrobe.AddOutfitObject)])];
 
