@@ -67,6 +67,8 @@ public static class HudPrefabs
         SettingView settingView = SettingsScreen.Build(canvas);
         (CleanerUI cleaner, PopupEntry cleanerPopup) = CleanerScreen.Build(canvas, left);
         PopupEntry ticketGuide = TicketGuideScreen.Build(canvas);
+        (PopupEntry ticketExchange, RectObject exchangeButton) = TicketExchangeScreen.Build(canvas);
+        PopupEntry currencyReform = CurrencyReformScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -76,6 +78,8 @@ public static class HudPrefabs
                     {
                         [EPopupView.CLEANER] = cleanerPopup,
                         [EPopupView.TICKETGUIDE] = ticketGuide,
+                        [EPopupView.TICKET_EXCHANGE] = ticketExchange,
+                        [EPopupView.CURRENCY_REFORM] = currencyReform,
                     },
                 }
             );
@@ -120,6 +124,7 @@ public static class HudPrefabs
                 UpgradeObjectView = facilities,
                 Cleaner = cleaner,
                 TutorialView = tutorial,
+                TicketExchangeButton = exchangeButton,
             }
         );
         canvas.SetActive(false);
