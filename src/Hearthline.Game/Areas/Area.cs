@@ -10,7 +10,13 @@ public abstract class Area : Component
     private const float OutlinePulseSeconds = 0.5f;
 
     /// <summary>The zone's visual root: plate, price and gauge. Units fly to it; it swells while the zone is claimed.</summary>
-    public SceneObject? visual { get; init; }
+    public SceneObject? visual
+    {
+        get => _visual;
+        init => _visual = value;
+    }
+
+    private SceneObject? _visual;
 
     /// <summary>An outline that pulses while the zone shows.</summary>
     public SceneObject? outline { get; init; }
@@ -30,6 +36,9 @@ public abstract class Area : Component
     public bool IsPaid => curCost.All(cost => cost.Value <= 0);
 
     private Vector3 _outlineScale = Vector3.One;
+
+    /// <summary>For a zone whose plate is built after the zone: a shared facility plate.</summary>
+    protected void SetVisual(SceneObject look) => _visual = look;
 
     /// <summary>Adopts a saved remaining cost, lowered to the table's price; a paid map completes the zone.</summary>
     public virtual void SetPrice(Dictionary<ItemType, int> saved) => curCost = saved;

@@ -1,7 +1,9 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that builds a goods table.</summary>
-public class GoodsTableCreateArea : Area
+public class GoodsTableCreateArea : FacilityArea
 {
-    public GoodsTable? createGoodsTable { get; set; } // TODO(#7)
+    public GoodsTable? createGoodsTable { get; set; }
+
+    protected override SceneObject? Facility => createGoodsTable?.Owner;
 }

@@ -1,7 +1,9 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that builds the kiosk.</summary>
-public class KioskArea : Area
+public class KioskArea : FacilityArea
 {
-    public Kiosk? kiosk { get; set; } // TODO(#7)
+    public Kiosk? kiosk { get; set; }
+
+    protected override SceneObject? Facility => kiosk?.Owner;
 }

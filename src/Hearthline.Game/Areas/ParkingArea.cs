@@ -1,7 +1,9 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that builds the car park.</summary>
-public class ParkingArea : Area
+public class ParkingArea : FacilityArea
 {
-    public Parking? parking { get; set; } // TODO(#7)
+    public Parking? parking { get; set; }
+
+    protected override SceneObject? Facility => parking?.Owner;
 }

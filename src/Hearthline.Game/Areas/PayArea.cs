@@ -22,24 +22,45 @@ public abstract class PayArea : Area
     public abstract PayRules Rules { get; }
 
     /// <summary>The gauge bar; its local Y scale is the paid share of <see cref="PayRules.GaugeHeight"/>.</summary>
-    public SceneObject? slide { get; init; }
+    public SceneObject? slide
+    {
+        get => _slide;
+        init => _slide = value;
+    }
+
+    private SceneObject? _slide;
 
     /// <summary>The remaining price.</summary>
-    public Label? priceText { get; init; }
+    public Label? priceText
+    {
+        get => _priceText;
+        init => _priceText = value;
+    }
+
+    private Label? _priceText;
 
     /// <summary>The zone's trigger; switched off once nothing is owed.</summary>
-    public TriggerVolume? createCollider { get; init; }
+    public TriggerVolume? createCollider
+    {
+        get => _createCollider;
+        init => _createCollider = value;
+    }
+
+    private TriggerVolume? _createCollider;
 
     /// <summary>The plate's parts in one go, as a prefab builds them.</summary>
     public PlateParts Plate
     {
-        init
-        {
-            visual = value.Look;
-            slide = value.Slide;
-            priceText = value.Price;
-            createCollider = value.Trigger;
-        }
+        init => AttachPlate(value);
+    }
+
+    /// <summary>Takes the plate's parts, for a zone made before its plate; before the zone joins the scene.</summary>
+    public void AttachPlate(PlateParts plate)
+    {
+        SetVisual(plate.Look);
+        _slide = plate.Slide;
+        _priceText = plate.Price;
+        _createCollider = plate.Trigger;
     }
 
     /// <summary>The zone offers its target for a rewarded video instead of its price.</summary>

@@ -1,7 +1,9 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that builds a rest room.</summary>
-public class RestRoomArea : Area
+public class RestRoomArea : FacilityArea
 {
-    public RestRoom? restroom { get; set; } // TODO(#7)
+    public RestRoom? restroom { get; set; }
+
+    protected override SceneObject? Facility => restroom?.Owner;
 }

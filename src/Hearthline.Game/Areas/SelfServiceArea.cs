@@ -1,7 +1,9 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that builds a drink station.</summary>
-public class SelfServiceArea : Area
+public class SelfServiceArea : FacilityArea
 {
-    public SelfService? selfService { get; set; } // TODO(#7)
+    public SelfService? selfService { get; set; }
+
+    protected override SceneObject? Facility => selfService?.Owner;
 }

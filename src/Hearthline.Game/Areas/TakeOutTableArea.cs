@@ -1,7 +1,9 @@
 namespace Hearthline;
 
 /// <summary>The pay zone that builds the take-out table.</summary>
-public class TakeOutTableArea : Area
+public class TakeOutTableArea : FacilityArea
 {
-    public TakeOutTable? takeOutTable { get; set; } // TODO(#7)
+    public TakeOutTable? takeOutTable { get; set; }
+
+    protected override SceneObject? Facility => takeOutTable?.Owner;
 }

@@ -151,26 +151,6 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
             balloon.SetActive(false);
     }
 
-    public void InActiveCarOrder(int zoneIndex)
-    {
-        // TODO(#7)
-    }
-
-    public void InActiveKioskOrder()
-    {
-        // TODO(#7)
-    }
-
-    public void InActiveTakeOutTableOrder()
-    {
-        // TODO(#7)
-    }
-
-    public void InActiveExpandConditionBalloon()
-    {
-        // TODO(#7)
-    }
-
     protected override void OnCreate()
     {
         Singletons.orderBalloonManager = Instance!;

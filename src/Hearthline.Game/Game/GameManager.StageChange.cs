@@ -17,4 +17,10 @@ public sealed partial class GameManager
         Singletons.uiManager?.HideAllParticle();
         // TODO(#8): the tweens that do not survive a switch, the world map's new mark and the switch itself.
     }
+
+    /// <summary>Moves to the stage of the phone order on offer, so the player can hand it over.</summary>
+    public void StageChangeToPhoneOrder()
+    {
+        // TODO(#8): switching to the order's stage.
+    }
 }

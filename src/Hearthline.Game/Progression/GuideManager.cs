@@ -183,6 +183,12 @@ public sealed class GuideManager : Singleton<GuideManager>
         }
     }
 
+    /// <summary>Points a step at an object that only the running game knows, as the toilet that filled.</summary>
+    public void SetStepTarget(int step, SceneObject target)
+    {
+        // TODO(#7)
+    }
+
     /// <summary>Hides the arrow only, as a stage switch does.</summary>
     public void InActiveArrow() => _guideArrow?.InActive();
 

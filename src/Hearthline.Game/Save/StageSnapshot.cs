@@ -45,20 +45,20 @@ internal static class StageSnapshot
         Fill(
             record.zonePackageTableIngredientCount1[zone],
             game.ZonePackageTables[zone],
-            table => table.storageIngredients.GetValueOrDefault(EFoodType.Type1)?.Count ?? 0,
+            table => table.StorageIngredients.GetValueOrDefault(EFoodType.Type1)?.Count ?? 0,
             0
         );
         Fill(
             record.zonePackageTableItemCount[zone],
             game.ZonePackageTables[zone],
-            table => table.storageItems.Count,
+            table => table.StorageItems.Count,
             0
         );
         Fill(record.zoneCounterFoodCount1[zone], game.ZoneCounters[zone], FirstFoodCount, 0);
         Fill(
             record.zoneDriveCounterItemCount[zone],
             game.ZoneDriveCarCounters[zone],
-            window => window.getItems.Count,
+            window => window.GetItems.Count,
             0
         );
         // TODO(#8): the second and third food slots, which only the event stage has.

@@ -105,11 +105,18 @@ public static partial class PeoplePrefabs
             (root, parts) => new CustomerVIP(parts) { customerType = kind, Balloon = PeopleBalloons.VipHint(root) }
         );
 
-    /// <summary>The scene's people managers: the customer spawner, the balloons, and the stick that steers the player.</summary>
+    /// <summary>
+    /// The scene's people managers: the customer, car and phone-order spawners, the troubles, the phone order, the
+    /// balloons, and the stick that steers the player.
+    /// </summary>
     public static SceneObject Managers()
     {
         var root = new SceneObject("People");
         root.AddChild(nameof(CustomerSpawner)).Add(new CustomerSpawner());
+        root.AddChild(nameof(DriveCarSpawner)).Add(new DriveCarSpawner());
+        root.AddChild(nameof(TroubleManager)).Add(new TroubleManager());
+        root.AddChild(nameof(PhoneOrderSpawner)).Add(new PhoneOrderSpawner());
+        root.AddChild(nameof(PhoneOrderManager)).Add(new PhoneOrderManager());
 
         SceneObject balloons = root.AddChild(nameof(OrderBalloonManager));
         balloons.Add(

@@ -40,6 +40,18 @@ public sealed record StagePlan
 
     /// <summary>The price lists of the player's upgrades; none on a stage without a player office.</summary>
     public PlayerUpgradePlan? PlayerUpgrade { get; init; }
+
+    /// <summary>The self-order kiosk, at most one per stage.</summary>
+    public KioskPlan? Kiosk { get; init; }
+
+    /// <summary>The take-out table, at most one per stage.</summary>
+    public TakeOutPlan? TakeOut { get; init; }
+
+    public RestRoomPlan[] RestRooms { get; init; } = [];
+    public DrinkPlan[] DrinkStations { get; init; } = [];
+
+    /// <summary>The car park, at most one per stage.</summary>
+    public ParkingPlan? Parking { get; init; }
 }
 
 /// <summary>The spawn and order tuning of a stage.</summary>
@@ -50,6 +62,14 @@ public sealed record StageTuning
     public float CustomerVIPRate { get; init; }
     public int OrderCountPerTable { get; init; } = 1;
     public int OrderCountPerTableCount { get; init; } = 2;
+    public float CarSpawnTime { get; init; } = 8f;
+    public int MaxCarCount { get; init; } = 3;
+    public float DriveCarVIPRate { get; init; }
+    public float KioskCustomerSpawnTime { get; init; } = 8f;
+    public int MaxKioskCustomerCount { get; init; } = 3;
+    public float TakeOutTableCustomerSpawnTime { get; init; } = 8f;
+    public int MaxTakeOutTableCustomerCount { get; init; } = 3;
+    public float ParkingCustomerSpawnTime { get; init; } = 20f;
 }
 
 /// <summary>
@@ -83,6 +103,19 @@ public sealed record ZonePlan
 
     /// <summary>The zone's floor, where its music plays.</summary>
     public SoundAreaPlan[] Music { get; init; } = [];
+
+    public PackageTablePlan[] PackageTables { get; init; } = [];
+
+    /// <summary>The drive-through windows of the zone.</summary>
+    public WindowPlan[] Windows { get; init; } = [];
+
+    public GoodsPlan[] GoodsTables { get; init; } = [];
+
+    /// <summary>The pay zones that open the other zone.</summary>
+    public ExpansionPlan[] Expansions { get; init; } = [];
+
+    /// <summary>Where the delivery rider waits for a phone order; none when the zone takes none.</summary>
+    public Place? DeliverySpot { get; init; }
 }
 
 /// <summary>
@@ -134,6 +167,70 @@ public sealed record TablePlan(string Id, Place At, Place Upgrade, Place Pile, s
 
     /// <summary>What its guests sit on, which also sets how they sit.</summary>
     public TableStyle Style { get; init; } = TableStyle.Plain;
+}
+
+/// <summary>A packaging table's slot: the table at <see cref="At"/> with its build zone, its upgrade zone.</summary>
+public sealed record PackageTablePlan(string Id, Place At, Place Upgrade, string Data) : IPlanned
+{
+    /// <summary>Where the spot that changes the table's look stands; none when it keeps one look.</summary>
+    public Place? Restyle { get; init; }
+}
+
+/// <summary>
+/// A drive-through window's slot: the window at <see cref="At"/>, its upgrade zone and cash pile, the lane from where
+/// cars appear to the window (<see cref="DriveIn"/>, room for 3.5 units per car of the cap, along X or Z) and on to
+/// where they leave (<see cref="DriveOut"/>).
+/// </summary>
+public sealed record WindowPlan(
+    string Id,
+    Place At,
+    Place Upgrade,
+    Place Pile,
+    Place[] DriveIn,
+    Place[] DriveOut,
+    string Data
+) : IPlanned
+{
+    /// <summary>Where the spot that changes the window's look stands; none when it keeps one look.</summary>
+    public Place? Restyle { get; init; }
+}
+
+/// <summary>The self-order kiosk: its cash pile and its two lines, each from the far end to the kiosk.</summary>
+public sealed record KioskPlan(string Id, Place At, Place Pile, Place[] Line1, Place[] Line2, string Data) : IPlanned;
+
+/// <summary>The take-out table: its cash pile and its line, from the far end to the table.</summary>
+public sealed record TakeOutPlan(string Id, Place At, Place Pile, Place[] Line, string Data) : IPlanned;
+
+/// <summary>A goods table, what it sells and the range its price is drawn from.</summary>
+public sealed record GoodsPlan(string Id, Place At, Place Pile, string Data) : IPlanned
+{
+    public GoodsType Goods { get; init; }
+    public int MinPrice { get; init; }
+    public int MaxPrice { get; init; }
+}
+
+/// <summary>A rest room: its cash pile and the queue where guests wait for a free toilet.</summary>
+public sealed record RestRoomPlan(string Id, Place At, Place Pile, Place[] Queue, string Data) : IPlanned;
+
+/// <summary>A self-service drink station and its cash pile.</summary>
+public sealed record DrinkPlan(string Id, Place At, Place Pile, string Data) : IPlanned;
+
+/// <summary>
+/// The car park: its cash pile, the lane from the road into the park and the way back out, and how many cars may
+/// wait for a bay.
+/// </summary>
+public sealed record ParkingPlan(string Id, Place At, Place Pile, Place[] DriveIn, Place[] DriveOut, string Data)
+    : IPlanned
+{
+    public int MaxCars { get; init; } = 3;
+}
+
+/// <summary>
+/// The pay zone at <see cref="At"/> that opens <see cref="StartZone"/>, and the site room it shows when paid.
+/// </summary>
+public sealed record ExpansionPlan(string Id, Place At, string Room, string Data) : IPlanned
+{
+    public Zone StartZone { get; init; } = Zone.Zone_1;
 }
 
 /// <summary>A trash bin.</summary>
