@@ -70,16 +70,11 @@ public sealed partial class GameManager
         // TODO(#10): the offer manager's table offer, now and again after fifteen minutes of play.
     }
 
-    private static void OpenPhoneOrder()
-    {
-        // TODO(#7): the phone-order manager's Open, once it is on this branch.
-    }
-
     private IEnumerator<Wait> WaitOpenPhoneOrder()
     {
         while (!CheckPhoneOrderTime())
             yield return Wait.Frame;
         if (!IsEventStage())
-            OpenPhoneOrder();
+            Singletons.phoneOrderManager?.Open(false);
     }
 }

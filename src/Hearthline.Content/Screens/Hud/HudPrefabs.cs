@@ -52,6 +52,9 @@ public static class HudPrefabs
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
         goal.OnClick(() => Singletons.gameManager.FocusGoalButton());
         goal.Rect.SetActive(false);
+        (RectObject phone, SceneObject phoneDot, SceneObject phoneSparkle, Label phoneTime) = PhoneOrderScreen.Button(
+            right
+        );
 
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
@@ -69,6 +72,7 @@ public static class HudPrefabs
         PopupEntry ticketGuide = TicketGuideScreen.Build(canvas);
         (PopupEntry ticketExchange, RectObject exchangeButton) = TicketExchangeScreen.Build(canvas);
         PopupEntry currencyReform = CurrencyReformScreen.Build(canvas);
+        PhoneOrderScreen.Parts phoneOrders = PhoneOrderScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -80,6 +84,8 @@ public static class HudPrefabs
                         [EPopupView.TICKETGUIDE] = ticketGuide,
                         [EPopupView.TICKET_EXCHANGE] = ticketExchange,
                         [EPopupView.CURRENCY_REFORM] = currencyReform,
+                        [EPopupView.PHONEORDER] = phoneOrders.OrderEntry,
+                        [EPopupView.PHONEORDER2] = phoneOrders.WaitingEntry,
                     },
                 }
             );
@@ -125,6 +131,12 @@ public static class HudPrefabs
                 Cleaner = cleaner,
                 TutorialView = tutorial,
                 TicketExchangeButton = exchangeButton,
+                GO_PhoneOrder = phone,
+                GO_PhoneOrderReddot = phoneDot,
+                PS_PhoneOrder = phoneSparkle,
+                TMP_PhoneOrderTime = phoneTime,
+                PhoneOrderPopup = phoneOrders.Order,
+                PhoneOrderPopup2 = phoneOrders.Waiting,
             }
         );
         canvas.SetActive(false);
@@ -176,9 +188,9 @@ public static class HudPrefabs
     /// <summary>A pooled row of a popup list, by kind.</summary>
     public static SceneObject UIPrefab(UIPrefab kind)
     {
-        var root = new RectObject(kind.ToString()); // TODO(#7)
         if (kind == Hearthline.UIPrefab.PhoneOrderFormView)
-            root.Add(new PhoneOrderFormView());
+            return PhoneOrderScreen.Line();
+        var root = new RectObject(kind.ToString()); // TODO(#10): the quest rows.
         root.SetActive(false);
         return root;
     }
