@@ -36,6 +36,7 @@ public static class HudPrefabs
         // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
         RectObject jewelBar = hud.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
+        jewels.Rect.Add(new JewelBoxMemory());
         jewels.Rect.SetActive(false);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {

@@ -46,7 +46,9 @@ internal static class FacilityScreen
                 UpgradePanels = upgrades,
                 ChangeTypePanels = changes,
                 BTN_Selects = selects,
-                TF_Tutorials = [.. upgrades[(int)EUpgradeObjectView.COUNTER].Thumbnails.Select(image => image.Owner)],
+                // The hand points up at each look's first pay button, from below the card, so that the card's
+                // picture, abilities and stars stay in view.
+                TF_Tutorials = [.. selects.Take(Looks).Select(button => button.Owner)],
                 CounterCanvases = upgrades[(int)EUpgradeObjectView.COUNTER].Cards,
             }
         );
