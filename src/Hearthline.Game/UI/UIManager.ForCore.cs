@@ -30,6 +30,7 @@ public sealed partial class UIManager
             if (TicketExchangeButton is { } from)
                 JewelEffector.SetSpreadPoint_FromUI(from);
             JewelEffector.Play(jewels < MostExchangeIcons ? jewels : ExchangeIconsAtMost);
+            FloorGate.Sound(SoundId.TicketStamp);
         }
         CloseTicketExchangePopup();
     }

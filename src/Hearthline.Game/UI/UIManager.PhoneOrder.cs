@@ -31,6 +31,7 @@ public sealed partial class UIManager
     {
         if (GO_PhoneOrder is { ActiveSelf: false } button)
         {
+            FloorGate.Sound(SoundId.PhoneRing);
             ShowBtn(button);
             if (PS_PhoneOrder is { } sparkle)
                 UpgradeBurst.Flare(sparkle);
