@@ -8,6 +8,7 @@ public static class HudPrefabs
 {
     private const float PillWidth = 200f;
     private const float StarSize = 88f;
+    private const float FlyingStarSize = 56f;
     private const float GaugeWidth = 232f;
 
     // The guide line stands below the tallest stack of currency bars (three), and the side buttons below the line.
@@ -196,10 +197,14 @@ public static class HudPrefabs
         return root;
     }
 
-    /// <summary>A pooled icon that flies across the HUD, by kind.</summary>
+    /// <summary>A pooled icon that flies across the HUD, by kind: a star of experience.</summary>
     public static SceneObject UIEffect(UIEffectType kind)
     {
-        var root = new RectObject(kind.ToString()); // TODO(#7)
+        var root = new RectObject(kind.ToString()) { Size = new Vector2(FlyingStarSize, FlyingStarSize) };
+        (root.AnchorMin, root.AnchorMax, root.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
+        root.IgnoresLayout = true;
+        root.Add(new Image { Sprite = Icons.Star });
+        root.Add(new CanvasGroup { BlocksPointer = false });
         root.SetActive(false);
         return root;
     }
