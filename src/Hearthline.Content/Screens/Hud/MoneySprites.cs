@@ -10,13 +10,17 @@ public static class MoneySprites
     public static SpriteStorage Storage()
     {
         Sprite[] purses = [Icons.Money, Icons.MoneyBlue, Icons.MoneyPurple];
+        Sprite[] stacks = [Icons.MoneyStack, Icons.MoneyBlueStack, Icons.MoneyPurpleStack];
         var sprites = new Dictionary<MoneyId, Sprite>();
         for (int purse = 0; purse < purses.Length; purse++)
         {
+            sprites[MoneyId.Money_0 + purse] = purses[purse];
+            sprites[MoneyId.PhoneOrderRewardMoneyStack_0 + purse] = stacks[purse];
             // A button that cannot pay greys its own face; the coin keeps its colour so the purse stays known.
             sprites[MoneyId.MoneyRect_0 + purse] = purses[purse];
             sprites[MoneyId.MoneyRectDisable_0 + purse] = purses[purse];
         }
+        sprites[MoneyId.Money_1000] = Icons.MoneyPurple;
         sprites[MoneyId.MoneyRect_1000] = Icons.MoneyPurple;
         sprites[MoneyId.MoneyRectDisable_1000] = Icons.MoneyPurple;
         return new SpriteStorage { MoneySprites = sprites, Sprites = Named };

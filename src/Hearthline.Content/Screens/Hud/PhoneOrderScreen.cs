@@ -19,6 +19,7 @@ internal static class PhoneOrderScreen
     private const float LineHeight = 80f;
     private const float LineIconSize = 64f;
     private const float MarkSize = 48f;
+    private const float CountWidth = 96f;
     private const float GlowSize = 150f;
 
     public sealed record Parts(
@@ -65,9 +66,14 @@ internal static class PhoneOrderScreen
             .Cover()
             .Backed(Theme.Card, Theme.CardFace);
         Image icon = row.Icon(Icons.Pizza, LineIconSize);
-        GaugeParts bar = row.Gauge(Palette.Green, height: 44f);
+        GaugeParts bar = row.Gauge(Palette.Green, height: 36f);
         bar.Rect.Grow();
-        Image mark = row.Icon(Icons.Check, MarkSize).Tinted(Palette.Green);
+        bar.Label.Owner.SetActive(false);
+        // The count stands on the card, where its green and brown read best.
+        Label count = row.Label(TextStyle.Heading, "0/0").Wide(CountWidth);
+        count.Align = Anchor.Center;
+        RectObject markSlot = row.Slot(MarkSize, MarkSize, "Mark");
+        Image mark = markSlot.Icon(Icons.Check, MarkSize).Tinted(Palette.Green);
         mark.Rect.SetActive(false);
         root.Add(
             new PhoneOrderFormView
@@ -76,7 +82,7 @@ internal static class PhoneOrderScreen
                 _orderImage = icon,
                 _orderSlider = bar.Slider,
                 _sliderImage = bar.Fill,
-                _orderValueText = bar.Label,
+                _orderValueText = count,
                 GO_Completed = mark.Rect,
             }
         );

@@ -95,10 +95,14 @@ public sealed class PhoneOrderPopupView : Component
             line.RefreshEvent += CheckAllComplete;
         }
         TMP_AD_Reward.Text = "x" + orders.RewardAdMultiple;
-        if (Img_Reward is { } coin)
-            coin.Sprite = Helper.GetMoneySprite(EMoneyType.Basic, 0, false);
-        if (Img_ButtonReward is { } buttonCoin)
-            buttonCoin.Sprite = Helper.GetMoneySprite(EMoneyType.PhoneOrderButton, 0, false);
+        // The purse's own coins; without a picture of its own a coin keeps the one it was drawn with.
+        if (Img_Reward is { } coin && Helper.GetMoneySprite(EMoneyType.Basic, 0, false) is { } basic)
+            coin.Sprite = basic;
+        if (
+            Img_ButtonReward is { } buttonCoin
+            && Helper.GetMoneySprite(EMoneyType.PhoneOrderButton, 0, false) is { } stack
+        )
+            buttonCoin.Sprite = stack;
         CheckAllComplete();
         _isInit = true;
     }
