@@ -19,6 +19,13 @@ public sealed partial class GameManager
     public bool CheckPriceDoubleCheckTime() =>
         IsFlowPast(SKIN_BUTTON_OPEN_FLOW_INDEX, SKIN_BUTTON_OPEN_FLOW_PROGRESSINDEX);
 
+    /// <summary>A click on the event button counts for the offer's analytics while the first restaurant is young.</summary>
+    public bool IsInvokeAnalyticsForEventStageButtonClick() =>
+        StageId == 0 && (CurInstanceData?.stageProgress ?? 0f) < EVENT_STAGE_OPEN_PROGRESS;
+
+    /// <summary>The event popup's buttons may always enter.</summary>
+    public bool IsOpenEventStage() => true;
+
     /// <summary>Phone orders never start on a timer of their own; the star level and the manager start them.</summary>
     public bool CheckPhoneOrderTime() => false;
 
@@ -63,6 +70,37 @@ public sealed partial class GameManager
         StopRoutine(nameof(WaitOpenPhoneOrder));
         if (StageId > 0)
             StartRoutine(nameof(WaitOpenPhoneOrder), WaitOpenPhoneOrder());
+    }
+
+    /// <summary>The follow-us popup, once the player is free of zones and screens.</summary>
+    public void ActiveSNSPopup()
+    {
+        // TODO(#10): the follow-us popup.
+    }
+
+    public void ActiveWorldmapButton()
+    {
+        // TODO(#9): the world map's button, shown once the first restaurant has any progress.
+    }
+
+    public void OpenWorldMapButton(bool isLoadReward)
+    {
+        // TODO(#9): the world map's button with its pop, sparkle and tutorial.
+    }
+
+    public void ActiveEventStageButton(bool isLoadReward)
+    {
+        // TODO(#8): the event stage's button and its offer analytics.
+    }
+
+    public void ActiveEventStage(bool isLoadReward)
+    {
+        // TODO(#8): the event stage's quests and button while it is open.
+    }
+
+    public void ActiveEventStagePopup()
+    {
+        // TODO(#8): the event stage's popup while it is open.
     }
 
     public void OfferCreateTable()
