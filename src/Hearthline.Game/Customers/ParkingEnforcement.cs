@@ -24,17 +24,25 @@ public class ParkingEnforcement : Component
     /// <summary>The gauge this spot is running.</summary>
     public ObjectGauge? enforcementGauge { get; private set; }
 
+    /// <summary>Who stands on the spot.</summary>
+    private Player? _player;
+
     /// <summary>Clears the bay, if it is due and no other bay is being cleared.</summary>
-    public void EnforcementParking()
+    public void EnforcementParking() => EnforcementParking(FloorGate.Player);
+
+    private void EnforcementParking(Player? player)
     {
-        if (FloorGate.Player is { } player)
+        if (player is not null)
             StartRoutine("EnforcementParkingCoroutine", EnforcementParkingCoroutine(player));
     }
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            StartRoutine("TriggerEnter", Entry());
+        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        {
+            _player = player;
+            StartRoutine("TriggerEnter", Entry(player));
+        }
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -43,7 +51,7 @@ public class ParkingEnforcement : Component
             return;
         if (playerCleanEnter)
         {
-            EndClearing(FloorGate.Player);
+            EndClearing(_player);
             CancelGauge();
         }
         StopRoutine("TriggerEnter");
@@ -58,7 +66,7 @@ public class ParkingEnforcement : Component
     }
 
     /// <summary>While the player stands here, each time the bay becomes due it is cleared.</summary>
-    private IEnumerator<Wait> Entry()
+    private IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.Frame;
         if (!FloorGate.IsFree || parking is not { } park)
@@ -66,7 +74,7 @@ public class ParkingEnforcement : Component
         while (true)
         {
             yield return Wait.Until(() => !park.playerCleanEnter && IsDue(park));
-            EnforcementParking();
+            EnforcementParking(player);
             yield return Wait.While(() => IsRoutineRunning("EnforcementParkingCoroutine"));
             yield return Wait.Frame;
         }

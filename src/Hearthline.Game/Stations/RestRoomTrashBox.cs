@@ -24,16 +24,18 @@ public class RestRoomTrashBox : Component
     public bool workerCleanEnter { get; set; }
 
     /// <summary>Starts emptying the bin into the standing player's hands.</summary>
-    public void Cleaning()
+    public void Cleaning() => Cleaning(FloorGate.Player);
+
+    private void Cleaning(Player? player)
     {
-        if (FloorGate.Player is { } player && !IsRoutineRunning("CleaningCoroutine"))
+        if (player is not null && !IsRoutineRunning("CleaningCoroutine"))
             StartRoutine("CleaningCoroutine", CleaningCoroutine(player));
     }
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            StartRoutine("TriggerEnter", Entry());
+        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+            StartRoutine("TriggerEnter", Entry(player));
     }
 
     // An emptying under way goes on wherever the player walks.
@@ -45,13 +47,13 @@ public class RestRoomTrashBox : Component
         StopRoutine("TriggerEnter");
     }
 
-    private IEnumerator<Wait> Entry()
+    private IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.Frame;
         if (!FloorGate.IsFree)
             yield break;
         yield return Wait.Until(() => restRoomGarbageCount > 0);
-        Cleaning();
+        Cleaning(player);
     }
 
     private IEnumerator<Wait> CleaningCoroutine(Player player)

@@ -24,17 +24,25 @@ public class SelfServiceRefill : Component
 
     private ObjectGauge? _gauge;
 
+    /// <summary>Who stands on the spot.</summary>
+    private Player? _player;
+
     /// <summary>Starts refilling, if the slot is empty and nothing else is being refilled.</summary>
-    public void RefillDrink()
+    public void RefillDrink() => RefillDrink(FloorGate.Player);
+
+    private void RefillDrink(Player? player)
     {
-        if (FloorGate.Player is { } player)
+        if (player is not null)
             StartRoutine("RefillDrinkCoroutine", RefillDrinkCoroutine(player));
     }
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
-            StartRoutine("TriggerEnter", Entry());
+        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        {
+            _player = player;
+            StartRoutine("TriggerEnter", Entry(player));
+        }
     }
 
     protected override void OnTriggerExit(SceneObject other)
@@ -43,7 +51,7 @@ public class SelfServiceRefill : Component
             return;
         // Leaving before the end leaves the slot empty: the player starts again.
         if (playerCleanEnter)
-            EndRefill(FloorGate.Player);
+            EndRefill(_player);
         StopRoutine("TriggerEnter");
         StopRoutine("RefillDrinkCoroutine");
         StopRoutine("RefillHaptic");
@@ -51,13 +59,13 @@ public class SelfServiceRefill : Component
 
     protected override void OnDisable() => FacilitySlots.GiveGauge(ref _gauge, ObjectGaugeType.SelfService);
 
-    private IEnumerator<Wait> Entry()
+    private IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.Frame;
         if (!FloorGate.IsFree || selfService is not { } station)
             yield break;
         yield return Wait.Until(() => !station.playerCleanEnter && Slot(station, out int used) && used > 0);
-        RefillDrink();
+        RefillDrink(player);
     }
 
     private IEnumerator<Wait> RefillDrinkCoroutine(Player player)
