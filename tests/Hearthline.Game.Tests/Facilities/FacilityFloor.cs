@@ -25,7 +25,12 @@ internal sealed class FacilityFloor : IDisposable
 
     public TestWorld World => _restaurant.World;
 
+    public OrderBalloonManager Balloons => _restaurant.Balloons;
+
     public Player Player { get; private set; } = null!;
+
+    /// <summary>A player standing far from everything.</summary>
+    public Player SpawnPlayer() => Player = _restaurant.SpawnPlayer(new Vector3(25f, 0f, 25f));
 
     /// <summary>Builds a facility's tree, stands it and its station on the floor, and places a player far from it.</summary>
     public T Stand<T>(FacilityArea zone, Func<FacilityArea, T> station)
@@ -36,7 +41,7 @@ internal sealed class FacilityFloor : IDisposable
         zone.Owner.SetActive(false);
         T built = station(zone);
         built.Owner.SetActive(true);
-        Player = _restaurant.SpawnPlayer(new Vector3(25f, 0f, 25f));
+        SpawnPlayer();
         World.Step();
         return built;
     }
