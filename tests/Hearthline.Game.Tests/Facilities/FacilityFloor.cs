@@ -27,6 +27,19 @@ internal sealed class FacilityFloor : IDisposable
 
     public OrderBalloonManager Balloons => _restaurant.Balloons;
 
+    public GameManager Game => _restaurant.GameManager;
+
+    /// <summary>The first restaurant's record, made if the bare controller has none.</summary>
+    public InstanceSaveData Record
+    {
+        get
+        {
+            if (Game.InstanceData.Count == 0)
+                Game.InstanceData.Add(new InstanceSaveData { stageId = 0 });
+            return Game.InstanceData[0];
+        }
+    }
+
     public Player Player { get; private set; } = null!;
 
     /// <summary>A player standing far from everything.</summary>
