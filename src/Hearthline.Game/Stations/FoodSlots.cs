@@ -179,6 +179,8 @@ public sealed class FoodSlots
             if (foodCount > 1)
                 Rehome(shown);
             RefreshMarkers();
+            // One machine, one step: a kind listed twice does not skip a layout.
+            return;
         }
     }
 
