@@ -14,11 +14,13 @@ public static partial class StationPrefabs
     /// </summary>
     public static GoodsTableCreateArea GoodsTable(GoodsPlan plan)
     {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject station = root.AddChild(new SceneObject("GoodsTable"), active: false);
-        station.AddModel(ShopModels.GoodsTable);
-        station.Add(new NavObstacle { Size = new Vector3(ShopModels.GoodsWidth, 1f, ShopModels.Depth) });
+        (SceneObject root, SceneObject station) = Shop(
+            plan.Id,
+            plan.At,
+            "GoodsTable",
+            ShopModels.GoodsTable,
+            ShopModels.GoodsWidth
+        );
         var table = station.Add(
             new GoodsTable
             {
