@@ -1,35 +1,371 @@
+using Quorvel.Statics;
+
 namespace Hearthline;
 
-/// <summary>The pay zone that opens the restaurant's second zone, once its workers are hired.</summary>
-public class ExpandStageArea : Area
+/// <summary>
+/// The pay zone that opens the restaurant's second zone. It stays locked, showing what it needs, until the stage's
+/// condition is met (three workers on the first restaurant); then the player pays it, and the room opens. The first
+/// time it is seen locked, and the first time it unlocks, it plays a short show, once per stage for good.
+/// </summary>
+public class ExpandStageArea : PayArea, IStageObject
 {
-    /// <summary>The zone the expansion opens.</summary>
+    private const float LockBalloonSeconds = 3f;
+    private const float UnlockGoSeconds = 0.3f;
+    private const float UnlockFocusSeconds = 1.5f;
+    private const float UnlockBackSeconds = 0.3f;
+    private const float OpenedGoSeconds = 0.3f;
+    private const float OpenedFocusSeconds = 0.7f;
+    private const float OpenedBackSeconds = 0.3f;
+    private const float SqueezeDelaySeconds = 0.3f;
+    private const float SqueezeSeconds = 0.25f;
+    private const float ScaleSeconds = 0.25f;
+    private const string LockKeyFormat = "Direct_Lock_ExpandArea_{0}_{1}";
+    private const string UnlockKeyFormat = "Direct_UnLock_ExpandArea_{0}_{1}";
+
+    private static readonly PayRules ExpandRules = new(
+        "Create",
+        EveryUnitFliesAt: 9,
+        Bulk: true,
+        OfferRate: null,
+        ReleaseClaim: true,
+        PayRules.DefaultGaugeHeight,
+        // The new zone is its own reward: it grants no star experience.
+        EStarLevelFacilityType.None,
+        AdRoutine: "CreateAD"
+    );
+
+    /// <summary>The zone whose condition it tests, and under which its opening is saved.</summary>
     public Zone StartZone { get; init; } = Zone.Zone_1;
 
     /// <summary>The zone is paid and its room stands open.</summary>
-    public bool IsExpand { get; private set; }
+    public bool IsExpand { get; set; }
 
     /// <summary>What the expansion opens: the room's opened look.</summary>
     public required SceneObject createObject { get; init; }
 
-    /// <summary>Shows the locked or the open face, as the condition now stands.</summary>
-    public void ConditionCheck()
-    {
-        // TODO(#7)
-    }
+    /// <summary>Shown while the room is closed, as its fence.</summary>
+    public SceneObject? disableObject { get; init; }
 
-    public override void SetPrice(Dictionary<ItemType, int> saved)
+    /// <summary>The price, in paying order; from the table row.</summary>
+    public List<CostItem> createCost { get; set; } = [];
+
+    /// <summary>The face that shows the condition and its progress while it is unmet.</summary>
+    public SceneObject? conditionObject { get; init; }
+
+    public Label? conditionText { get; init; }
+
+    /// <summary>Hidden while the condition is unmet.</summary>
+    public SceneObject? expandObject { get; init; }
+
+    /// <summary>Starts in the opened look.</summary>
+    public bool isCreated { get; init; }
+
+    public string _upgradableObjectDataKey { get; init; } = "";
+
+    public StageObjectData? StageObjectData =>
+        _upgradableObjectDataKey.Length == 0 ? null : field ??= StageObjectData.Resolve(_upgradableObjectDataKey);
+
+    public override PayRules Rules => ExpandRules;
+
+    /// <summary>The last test of the condition.</summary>
+    public bool IsMeetCondition => _isMeetCondition;
+
+    protected override IReadOnlyList<CostItem> Cost => createCost;
+
+    protected override bool IsOpen => !IsExpand && !createObject.ActiveSelf;
+
+    private bool _isMeetCondition;
+
+    /// <summary>What the visit under way found when it began: a condition met meanwhile counts from the next visit.</summary>
+    private bool _visitMeets;
+
+    /// <summary>A saved remaining price that came before the table's: it is adopted once the price is known.</summary>
+    private Dictionary<ItemType, int>? _savedPrice;
+
+    /// <summary>Reads the price; a saved remaining price, whenever it came, is adopted over it.</summary>
+    public void Init()
     {
-        base.SetPrice(saved); // TODO(#7)
+        if (Statics.DataBase.Initialized && StageObjectData is { } row)
+        {
+            if (DataParseHelper.TryParseCostData(row, out CostData[] levels) && levels is [var build, ..])
+                createCost = [.. build.cost];
+            else
+                Log.Error($"{Owner.Name}: the row {_upgradableObjectDataKey} has no price.");
+        }
+        if (_savedPrice is { } saved)
+            base.SetPrice(saved);
+        else if (!IsExpand)
+            InitPrice();
     }
 
     public override void InitPrice()
     {
-        // TODO(#7)
+        base.InitPrice();
+        if (!IsExpand)
+        {
+            createObject.SetActive(false);
+            disableObject?.SetActive(true);
+        }
     }
 
-    public void Init()
+    /// <summary>
+    /// A saved remaining price. It is kept until the table's price is known, so that a restore before the tables are
+    /// read neither loses it nor takes an empty price for a paid one.
+    /// </summary>
+    public override void SetPrice(Dictionary<ItemType, int> saved)
     {
-        // TODO(#7)
+        _savedPrice = saved;
+        if (createCost.Count > 0)
+            base.SetPrice(saved);
     }
+
+    /// <summary>Tests the condition again and shows it, playing the lock or the unlock show the first time.</summary>
+    public void ConditionCheck()
+    {
+        if (!Owner.ActiveInHierarchy || IsExpand)
+            return;
+        _isMeetCondition = ExpandConditionManager.IsMeetCondition(StartZone);
+        bool locked = IsDirectLockArea();
+        bool unlocked = IsDirectUnLockArea();
+        if (!locked)
+        {
+            ConditionRefresh();
+            Balloon(isLock: !_isMeetCondition, areaObject);
+            if (!_isMeetCondition)
+                RestartRoutine("LockCoroutine", LockCoroutine());
+            SetDirectFlag(LockKeyFormat);
+            if (_isMeetCondition)
+                SetDirectFlag(UnlockKeyFormat);
+        }
+        else if (unlocked)
+        {
+            ConditionRefresh();
+            Balloon(isLock: false, areaObject);
+        }
+        else if (!_isMeetCondition)
+        {
+            ConditionRefresh();
+        }
+        else
+        {
+            RestartRoutine("UnLockCoroutine", UnLockCoroutine());
+            SetDirectFlag(UnlockKeyFormat);
+        }
+    }
+
+    /// <summary>Shows the face of the condition as it stands: what it needs, or the price.</summary>
+    public void ConditionRefresh()
+    {
+        if (_isMeetCondition)
+        {
+            conditionObject?.SetActive(false);
+            expandObject?.SetActive(true);
+            ShowFace();
+            return;
+        }
+        conditionObject?.SetActive(true);
+        expandObject?.SetActive(false);
+        costObject?.SetActive(false);
+        adObject?.SetActive(false);
+        if (conditionText is not null)
+            conditionText.Text = ExpandConditionManager.GetConditionText();
+    }
+
+    public bool IsDirectLockArea() => Prefs.Typed.GetBool(DirectKey(LockKeyFormat));
+
+    public bool IsDirectUnLockArea() => Prefs.Typed.GetBool(DirectKey(UnlockKeyFormat));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        IsExpand = Singletons.gameManager?.CurInstanceData?.stageZone.GetValueOrDefault(StartZone) ?? false;
+        if (isCreated)
+        {
+            createObject.SetActive(true);
+            disableObject?.SetActive(false);
+            if (createCollider is not null)
+                createCollider.Enabled = false;
+        }
+        else if (_savedPrice is null)
+        {
+            InitPrice();
+        }
+        SetGauge(0f);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (IsExpand)
+            Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
+        else
+            ConditionCheck();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
+    }
+
+    /// <summary>The zone's root follows the room: hidden while the room shows, as after a restore, shown otherwise.</summary>
+    protected override void OnUpdate()
+    {
+        bool opened = createObject.ActiveSelf;
+        if (!opened && !areaObject.ActiveSelf)
+        {
+            areaObject.SetActive(true);
+        }
+        else if (opened && areaObject.ActiveSelf)
+        {
+            ReleaseClaim();
+            areaObject.SetActive(false);
+        }
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        base.OnTriggerExit(other);
+        if (!FloorGate.IsPlayer(other))
+            return;
+        if (!IsExpand && _isMeetCondition)
+            Balloon(isLock: false, areaObject);
+        else
+            Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
+    }
+
+    /// <summary>
+    /// Locked, a visit only shows the condition over the player and holds the claim until they leave; open, it pays.
+    /// </summary>
+    protected override bool OnClaimed()
+    {
+        _visitMeets = _isMeetCondition;
+        if (_visitMeets)
+        {
+            Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
+            return true;
+        }
+        if (FloorGate.Player is { } player)
+            Balloon(isLock: true, player.Owner);
+        return false;
+    }
+
+    protected override void StartPayment()
+    {
+        if (_visitMeets)
+            base.StartPayment();
+    }
+
+    protected override void Complete()
+    {
+        if (IsExpand)
+            return;
+        Haptics.Tap();
+        ScalePlate(1f);
+        if (slide is not null)
+        {
+            Tween.KillByTarget(slide);
+            slide.TweenScale(Axis.Y, 0f, ScaleSeconds);
+        }
+        curCost = new Dictionary<ItemType, int> { [ItemType.Money] = 0 };
+        IsExpand = true;
+        Singletons.gameManager?.SaveInstanceData(false);
+        Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
+        ExpandStageCreate();
+    }
+
+    /// <summary>A restore with nothing left to pay: the room stands open, without a show.</summary>
+    protected override void Settle()
+    {
+        IsExpand = true;
+        Pop.In(createObject, animate: false);
+        disableObject?.SetActive(false);
+        areaObject.SetActive(false);
+        if (createCollider is not null)
+            createCollider.Enabled = false;
+    }
+
+    /// <summary>The paid expansion's show: the room pops in with confetti and the camera looks at it.</summary>
+    private void ExpandStageCreate()
+    {
+        FollowCamera? camera = Singletons.followCamera;
+        bool following = camera is { IsFollowingMode: true };
+        if (following)
+            camera!.following = false;
+        FloorGate.Sound(SoundId.BuildComplete);
+        Pop.In(createObject);
+        disableObject?.SetActive(false);
+        Singletons.gameManager?.StageProgressCheck(true);
+        FloorGate.Effect(ParticleType.ConfettiRain, areaObject.Position);
+        ReleaseClaim();
+        areaObject.SetActive(false);
+        if (following)
+        {
+            camera!.Focus(
+                areaObject,
+                goTime: OpenedGoSeconds,
+                focusTime: OpenedFocusSeconds,
+                backTime: OpenedBackSeconds
+            );
+        }
+        else if (createCollider is not null)
+        {
+            createCollider.Enabled = false;
+        }
+    }
+
+    private IEnumerator<Wait> LockCoroutine()
+    {
+        yield return Wait.Seconds(LockBalloonSeconds);
+        Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
+    }
+
+    /// <summary>The unlock show: the camera looks at the zone, which squeezes shut and springs open with its price.</summary>
+    private IEnumerator<Wait> UnLockCoroutine()
+    {
+        if (conditionText is not null)
+            conditionText.Text = ExpandConditionManager.GetConditionText();
+        yield return Wait.Until(() => Singletons.followCamera is not { IsEnableFocus: false });
+        if (Singletons.followCamera is not { IsFollowingMode: true } camera)
+            yield break;
+        camera.Focus(
+            areaObject,
+            goTime: UnlockGoSeconds,
+            focusTime: UnlockFocusSeconds,
+            backTime: UnlockBackSeconds,
+            focusAction: ConditionRefreshWithDirect
+        );
+    }
+
+    /// <summary>Starts the squeeze that reveals the price.</summary>
+    public void ConditionRefreshWithDirect() => StartRoutine("WaitConditionDirect", WaitConditionDirect());
+
+    private IEnumerator<Wait> WaitConditionDirect()
+    {
+        yield return Wait.Seconds(SqueezeDelaySeconds);
+        ConditionRefresh();
+        Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
+        SceneObject plate = areaObject;
+        Tween.KillByTarget(plate);
+        plate.LocalScale = Vector3.One;
+        plate.TweenScale(new Vector3(0f, 1f, 0f), SqueezeSeconds);
+        plate
+            .TweenScale(Vector3.One, SqueezeSeconds)
+            .Delay(SqueezeSeconds)
+            .OnComplete(() => Balloon(isLock: false, plate));
+    }
+
+    private void Balloon(bool isLock, SceneObject target) =>
+        Singletons.orderBalloonManager?.ActiveExpandConditionBalloon(isLock, target, StartZone);
+
+    private void RestartRoutine(string name, IEnumerator<Wait> routine)
+    {
+        StopRoutine(name);
+        StartRoutine(name, routine);
+    }
+
+    private string DirectKey(string format) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, format, FloorGate.StageId, StartZone);
+
+    private void SetDirectFlag(string format) => Prefs.Typed.SetBool(DirectKey(format), true);
 }

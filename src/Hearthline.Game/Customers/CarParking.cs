@@ -1,9 +1,8 @@
 namespace Hearthline;
 
-/// <summary>A car that parks in the car park while its driver eats.</summary>
+/// <summary>A car that parks in the car park while its driver eats; it waits there until the player clears its bay.</summary>
 public class CarParking : Car
 {
+    /// <summary>Its pool.</summary>
     public ParkingCarType carType { get; init; }
-
-    // TODO(#7)
 }

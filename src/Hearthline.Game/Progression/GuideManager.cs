@@ -20,6 +20,11 @@ public sealed class GuideManager : Singleton<GuideManager>
     /// <summary>What the arrow stands over, while a step is shown.</summary>
     private SceneObject? _shownTarget;
 
+    /// <summary>A target that the running game gave a step, as the toilet that filled; it holds for that step only.</summary>
+    private SceneObject? _lateTarget;
+
+    private int _lateTargetStep = -1;
+
     /// <summary>The current step could not show because the purse did not cover its zone; money may change that.</summary>
     private bool _waitingForMoney;
 
@@ -78,7 +83,7 @@ public sealed class GuideManager : Singleton<GuideManager>
         GameManager gm = Singletons.gameManager;
         if (CurrentStep() is not { } step || gm.CurStage is not { } stage)
             return;
-        SceneObject? target = step.Target?.Invoke(stage);
+        SceneObject? target = TargetOf(step, stage);
         _waitingForMoney = IsPriceGated(step, stage);
         if (_waitingForMoney)
         {
@@ -176,9 +181,9 @@ public sealed class GuideManager : Singleton<GuideManager>
     {
         currentGuideIndex++;
         Singletons.gameManager.SaveInstanceData(false);
-        if (CurrentStep() is { Target: { } target } step && Singletons.gameManager.CurStage is { } stage)
+        if (CurrentStep() is { } step && Singletons.gameManager.CurStage is { } stage)
         {
-            if (target(stage) is { IsDestroyed: false })
+            if (TargetOf(step, stage) is { IsDestroyed: false })
                 Singletons.uiManager.ActiveGuide(LineOf(step, stage));
         }
     }
@@ -186,8 +191,15 @@ public sealed class GuideManager : Singleton<GuideManager>
     /// <summary>Points a step at an object that only the running game knows, as the toilet that filled.</summary>
     public void SetStepTarget(int step, SceneObject target)
     {
-        // TODO(#7)
+        _lateTargetStep = step;
+        _lateTarget = target;
     }
+
+    /// <summary>Where a step's arrow stands: the target the game gave it, else its own.</summary>
+    private SceneObject? TargetOf(Guide step, Stage stage) =>
+        _lateTargetStep == currentGuideIndex && _lateTarget is { IsDestroyed: false } late
+            ? late
+            : step.Target?.Invoke(stage);
 
     /// <summary>Hides the arrow only, as a stage switch does.</summary>
     public void InActiveArrow() => _guideArrow?.InActive();

@@ -52,9 +52,10 @@ public sealed class StarLevelUpManager
     /// <summary>Switches the toggled unlocks off before the rewards are applied again.</summary>
     public void ReleaseReward()
     {
-        // TODO(#7): the phone orders and the troubles are switched off here too.
+        Singletons.phoneOrderManager?.Close();
         Singletons.uiManager?.CloseCleanerButton();
         Gm.CurStage?.CloseNewVehicle();
+        Singletons.troubleManager?.DisAppearTrouble();
     }
 
     /// <summary>Applies a level's lasting rewards again, as after a restart.</summary>
@@ -153,8 +154,11 @@ public sealed class StarLevelUpManager
             case EStarLevelRewardType.CleanBotUnlock:
                 Singletons.uiManager?.OpenCleanerButton(!isLoadReward);
                 break;
-            case EStarLevelRewardType.ShowSpecialOrder or EStarLevelRewardType.DisturbingCustomerUnlock:
-                // TODO(#7): the phone orders and the troubles.
+            case EStarLevelRewardType.ShowSpecialOrder:
+                Singletons.phoneOrderManager?.Open(isLoadReward);
+                break;
+            case EStarLevelRewardType.DisturbingCustomerUnlock:
+                Singletons.troubleManager?.AppearTrouble(isLoadReward);
                 break;
             case EStarLevelRewardType.MapUnLock or EStarLevelRewardType.EventStageUnlock:
                 // TODO(#8): the world map's button and the event stage's.

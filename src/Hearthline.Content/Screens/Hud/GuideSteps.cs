@@ -12,6 +12,9 @@ internal static class GuideSteps
     private const string WaitCustomer = "Wait_Customer";
     private const string WaitOrder = "Wait_Order";
     private const string WaitEat = "Wait_Eat";
+    private const string WaitPackaging = "Wait_Packaging";
+    private const string PutItDriveThru = "Put_It_DriveThru";
+    private const string SellPackage = "Sell_Package";
 
     public static IReadOnlyList<StageGuide> All { get; } = [new(FirstRestaurant())];
 
@@ -43,16 +46,23 @@ internal static class GuideSteps
             new(LocaleKey.Open_DistrictArea, s => District(s)?.Owner, District),
             new(LocaleKey.Open_HROffice, s => HiringOpener(s)?.Owner, HiringOpener),
             new(LocaleKey.Open_UpgradeOffice, s => OfficeOpener(s)?.Owner, OfficeOpener),
-            new(LocaleKey.Create_DriveThru), // TODO(#7): the drive-through, packaging, the kiosk and the rest room.
-            new(LocaleKey.Create_PackageTable),
-            new(LocaleKey.PickUp_Coffee),
-            new(LocaleKey.Put_It_PackageTable),
-            new(""),
-            new(LocaleKey.PickUp_CoffeePackage),
-            new(LocaleKey.Put_It_Counter),
-            new(LocaleKey.Sell_Coffee),
-            new(LocaleKey.PickUp_Coffee),
-            new(LocaleKey.Put_It_Kiosk),
+            new(LocaleKey.Create_DriveThru, s => Window(s)?.createArea.Owner, s => Window(s)?.createArea),
+            new(LocaleKey.Create_PackageTable, s => Packing(s)?.createArea.Owner, s => Packing(s)?.createArea),
+            new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
+            new(
+                LocaleKey.Put_It_PackageTable,
+                s => PackingTable(s) is { } table ? table.FoodParent(EFoodType.Type1) ?? table.Owner : null
+            ),
+            new(WaitPackaging, s => PackingTable(s)?.Owner),
+            new(
+                LocaleKey.PickUp_CoffeePackage,
+                s => PackingTable(s) is { } table ? table.sellBoard ?? table.Owner : null
+            ),
+            new(PutItDriveThru, s => WindowCounter(s) is { } window ? window.ItemParent ?? window.Owner : null),
+            new(SellPackage, s => WindowCounter(s) is { } window ? window.sellBoard ?? window.Owner : null),
+            new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
+            new(LocaleKey.Put_It_Kiosk, KioskTarget),
+            // The rest room points this step at the toilet that fills; until then it shows nothing.
             new(LocaleKey.Clean_Toilet),
         ];
 
@@ -78,6 +88,27 @@ internal static class GuideSteps
 
     private static Node? Machine(Stage stage) =>
         Zone(stage)?.nodes.FirstOrDefault(node => node.NodeType == ENodeType.Machine);
+
+    private static Node? Window(Stage stage) =>
+        Zone(stage)?.nodes.FirstOrDefault(node => node.NodeType == ENodeType.DriveCarCounter);
+
+    private static Node? Packing(Stage stage) =>
+        Zone(stage)?.nodes.FirstOrDefault(node => node.NodeType == ENodeType.PackageTable);
+
+    private static PackageTable? PackingTable(Stage stage) => Packing(stage)?.Station as PackageTable;
+
+    private static DriveCarCounter? WindowCounter(Stage stage) => Window(stage)?.Station as DriveCarCounter;
+
+    /// <summary>The kiosk's first food shelf, or the take-out table's, whichever stands.</summary>
+    private static SceneObject? KioskTarget(Stage stage)
+    {
+        GameManager game = Singletons.gameManager;
+        if (game.Kiosk is { Owner.ActiveInHierarchy: true } kiosk)
+            return kiosk.GetFoodTransform(EFoodType.Type1) ?? kiosk.Owner;
+        if (game.TakeOutTable is { Owner.ActiveInHierarchy: true } table)
+            return table.GetFoodTransform(EFoodType.Type1) ?? table.Owner;
+        return null;
+    }
 
     private static Node? Counter(Stage stage) =>
         Zone(stage)?.nodes.FirstOrDefault(node => node.NodeType == ENodeType.Counter);

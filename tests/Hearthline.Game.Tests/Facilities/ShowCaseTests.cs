@@ -1,0 +1,65 @@
+namespace Hearthline.Tests.Facilities;
+
+/// <summary>The show case sells its stock to its first customer while the player stands at it.</summary>
+public sealed class ShowCaseTests
+{
+    private sealed class Buyer(SceneObject anchor, ItemType kind, int count, int price) : IBuyer
+    {
+        private readonly Dictionary<ItemType, int> _order = new() { [kind] = count };
+
+        public int ServedCount { get; private set; }
+
+        public IReadOnlyList<ItemType> OrderedTypes => [.. _order.Keys];
+
+        public int Wants(ItemType wanted) => _order.GetValueOrDefault(wanted);
+
+        public void Received(ItemType got)
+        {
+            if (--_order[got] <= 0)
+                _order.Remove(got);
+        }
+
+        public bool HasAnyFoodOrder => _order.Count > 0;
+        public int FoodPrice => price;
+        public SceneObject ItemAnchor => anchor;
+        public List<Item> getItems { get; } = [];
+
+        public void Served() => ServedCount++;
+    }
+
+    [Theory]
+    [InlineData(3, 5, 2, true)]
+    [InlineData(4, 2, 0, false)]
+    public void The_case_hands_over_what_is_ordered_and_is_paid_only_for_a_complete_order(
+        int ordered,
+        int stock,
+        int stockLeft,
+        bool paid
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var floor = new FacilityFloor();
+            SceneObject root = floor.World.Spawn("ShowCase");
+            root.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
+            MoneyArea pile = floor.World.Spawn("Pile", new Vector3(3f, 0f, 0f)).Add(new MoneyArea());
+            var showCase = root.Add(new ShowCase { ItemParent = root.AddChild("Stock"), moneyArea = pile });
+            showCase.SetItemCount(stock);
+            var buyer = new Buyer(floor.World.Spawn("Customer", new Vector3(0f, 0f, 2f)), ItemType.Pizza, ordered, 40);
+            showCase.customerList.Add(buyer);
+            floor.Balloons.SetOrderBalloon(
+                OrderCustomerType.Total,
+                new() { [ItemType.Pizza] = ordered },
+                Vector3.Zero,
+                0
+            );
+            floor.SpawnPlayer();
+
+            floor.StandOn(root);
+            floor.World.Run(1f);
+
+            Assert.Equal(stockLeft, showCase.GetItems.Count);
+            Assert.Equal(stock - stockLeft, buyer.getItems.Count);
+            Assert.Equal(paid ? 40 : 0, pile.MoneyCount);
+            Assert.Equal(paid ? 1 : 0, buyer.ServedCount);
+        });
+}
