@@ -99,8 +99,23 @@ public sealed class StageBuilder
         _stage.customerVIPRate = tuning.CustomerVIPRate;
         _stage.orderCountPerTable = tuning.OrderCountPerTable;
         _stage.orderCountPerTableCount = tuning.OrderCountPerTableCount;
+        _stage.carSpawnTime = tuning.CarSpawnTime;
+        _stage.maxCarCount = tuning.MaxCarCount;
+        _stage.driveCarVIPRate = tuning.DriveCarVIPRate;
+        _stage.kioskCustomerSpawnTime = tuning.KioskCustomerSpawnTime;
+        _stage.maxKioskCustomerCount = tuning.MaxKioskCustomerCount;
+        _stage.takeOutTableCustomerSpawnTime = tuning.TakeOutTableCustomerSpawnTime;
+        _stage.maxTakeOutTableCustomerCount = tuning.MaxTakeOutTableCustomerCount;
+        _stage.parkingCustomerSpawnTime = tuning.ParkingCustomerSpawnTime;
+        // Every kind that the pools make comes; the event's cars are the event stage's own.
         _stage.customerType = [CustomerType.Customer];
+        _stage.customerVIPType = [.. KindsBelow(CustomerVIPType.Total)];
+        _stage.driveCarType = [.. KindsBelow(CarType.EventCar01)];
+        _stage.driveCarVIPType = [.. KindsBelow(CarVIPType.Total)];
     }
+
+    private static IEnumerable<T> KindsBelow<T>(T end)
+        where T : struct, Enum => Enum.GetValues<T>().Where(kind => Comparer<T>.Default.Compare(kind, end) < 0);
 
     private StageObjects BuildZone(ZonePlan zone, int zoneIndex)
     {

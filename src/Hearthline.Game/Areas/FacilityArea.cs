@@ -3,8 +3,9 @@ using Quorvel.Statics;
 namespace Hearthline;
 
 /// <summary>
-/// A pay zone that builds one of the stage-wide facilities: the facility stays hidden until the price from the
-/// zone's table row is paid, then it appears and the zone hides.
+/// A pay zone that builds one of the stage's facilities (kiosk, take-out table, rest room, drink station, car park,
+/// goods table): the facility stays hidden until the price from the zone's table row is paid, then it appears, is
+/// entered where the game finds it, and the zone hides. The classes differ only in their facility and its registry.
 /// </summary>
 public abstract class FacilityArea : PayArea, IStageObject
 {
@@ -15,7 +16,8 @@ public abstract class FacilityArea : PayArea, IStageObject
         OfferRate: null,
         ReleaseClaim: true,
         PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Other
+        EStarLevelFacilityType.Other,
+        AdRoutine: "CreateAD"
     );
 
     /// <summary>The price, in paying order; from the table row once the tables are read.</summary>
@@ -24,7 +26,7 @@ public abstract class FacilityArea : PayArea, IStageObject
     /// <summary>The key of the zone's table row.</summary>
     public string _upgradableObjectDataKey { get; init; } = "";
 
-    /// <summary>The facility stands, and no price is loaded.</summary>
+    /// <summary>The facility stands from the start, and no price is loaded; <see cref="InitPrice"/> clears it.</summary>
     public bool isCreated { get; set; }
 
     public StageObjectData? StageObjectData =>
@@ -34,23 +36,121 @@ public abstract class FacilityArea : PayArea, IStageObject
 
     protected override IReadOnlyList<CostItem> Cost => createCost;
 
-    protected override bool IsOpen => isCreated;
+    protected override bool IsOpen => Facility is { ActiveSelf: false };
 
     /// <summary>The facility this zone builds.</summary>
     protected abstract SceneObject? Facility { get; }
 
+    /// <summary>Enters the built facility (and its cash pile) where the game finds it; each only once.</summary>
+    protected abstract void Register();
+
+    private bool FacilityShown => Facility is { ActiveSelf: true };
+
+    /// <summary>Reads the build price from the row; an unbuilt zone starts owing it, whenever this runs.</summary>
     public void Init()
     {
-        // TODO(#7)
+        if (!Statics.DataBase.Initialized || StageObjectData is not { } row)
+            return;
+        if (!DataParseHelper.TryParseCostData(row, out CostData[] levels) || levels is not [var build, ..])
+        {
+            Log.Warning($"{Owner.Name}: the row {_upgradableObjectDataKey} has no price; the zone sells nothing.");
+            return;
+        }
+        createCost = [.. build.cost];
+        if (!isCreated && !FacilityShown && !HasSavedPrice)
+            InitPrice();
+    }
+
+    /// <summary>A map other than the one the zone was made with: a restore or a visit already priced it.</summary>
+    private bool HasSavedPrice => curCost.Count > 0;
+
+    public override void InitPrice()
+    {
+        isCreated = false;
+        Facility?.SetActive(false);
+        base.InitPrice();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (createCost.Count == 0)
+            Init();
+        if (isCreated)
+        {
+            Facility?.SetActive(true);
+            DisableCollider();
+        }
+        else if (!HasSavedPrice)
+        {
+            InitPrice();
+        }
+        SetGauge(0f);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Facility is not { } facility)
+            return;
+        if (!facility.ActiveSelf && !areaObject.ActiveSelf)
+        {
+            areaObject.SetActive(true);
+        }
+        else if (facility.ActiveSelf && areaObject.ActiveSelf)
+        {
+            ReleaseClaim();
+            areaObject.SetActive(false);
+            // Shown from outside, not bought here: owe nothing, so that the save keeps no price for a standing
+            // facility, and settle it as built (registered, trigger off).
+            if (Remaining() > 0 || !isCreated)
+                SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+        }
     }
 
     protected override void Complete()
     {
-        // TODO(#7)
+        if (Facility is not { } facility)
+            return;
+        isCreated = true;
+        Register();
+        Reveal(facility, atGo: DisableCollider, focus: areaObject);
     }
 
     protected override void Settle()
     {
-        // TODO(#7)
+        isCreated = true;
+        Facility?.SetActive(true);
+        Register();
+        areaObject.SetActive(false);
+        DisableCollider();
+    }
+
+    private void DisableCollider()
+    {
+        if (createCollider is not null)
+            createCollider.Enabled = false;
+    }
+
+    /// <summary>The zone index of a zone-listed facility: the last of the stage's zones whose list holds it.</summary>
+    protected static int ZoneOf<T>(T zone, Func<StageObjects, List<T>> lists)
+        where T : class
+    {
+        int index = 0;
+        if (Singletons.gameManager?.CurStage is { } stage)
+        {
+            for (int z = 0; z < stage.StageObjects.Count; z++)
+            {
+                if (lists(stage.StageObjects[z]).Contains(zone))
+                    index = z;
+            }
+        }
+        return index;
+    }
+
+    protected static void AddOnce<T>(List<T> list, T? item)
+        where T : class
+    {
+        if (item is not null && !list.Contains(item))
+            list.Add(item);
     }
 }

@@ -6,4 +6,10 @@ public class KioskArea : FacilityArea
     public Kiosk? kiosk { get; set; }
 
     protected override SceneObject? Facility => kiosk?.Owner;
+
+    protected override void Register()
+    {
+        if (Singletons.gameManager is { } game)
+            game.Kiosk = kiosk;
+    }
 }

@@ -6,4 +6,10 @@ public class ParkingArea : FacilityArea
     public Parking? parking { get; set; }
 
     protected override SceneObject? Facility => parking?.Owner;
+
+    protected override void Register()
+    {
+        if (Singletons.gameManager is { } game)
+            game.Parking = parking;
+    }
 }

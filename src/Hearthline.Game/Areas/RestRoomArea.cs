@@ -6,4 +6,10 @@ public class RestRoomArea : FacilityArea
     public RestRoom? restroom { get; set; }
 
     protected override SceneObject? Facility => restroom?.Owner;
+
+    protected override void Register()
+    {
+        if (Singletons.gameManager is { } game)
+            AddOnce(game.RestRoom, restroom);
+    }
 }

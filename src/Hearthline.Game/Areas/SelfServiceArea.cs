@@ -6,4 +6,10 @@ public class SelfServiceArea : FacilityArea
     public SelfService? selfService { get; set; }
 
     protected override SceneObject? Facility => selfService?.Owner;
+
+    protected override void Register()
+    {
+        if (Singletons.gameManager is { } game)
+            AddOnce(game.SelfService, selfService);
+    }
 }

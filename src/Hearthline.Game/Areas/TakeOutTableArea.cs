@@ -6,4 +6,10 @@ public class TakeOutTableArea : FacilityArea
     public TakeOutTable? takeOutTable { get; set; }
 
     protected override SceneObject? Facility => takeOutTable?.Owner;
+
+    protected override void Register()
+    {
+        if (Singletons.gameManager is { } game)
+            game.TakeOutTable = takeOutTable;
+    }
 }

@@ -31,14 +31,14 @@ public sealed class BalloonText
 
     public override string ToString() => new(Text);
 
-    private void Append(ReadOnlySpan<char> text)
+    public void Append(ReadOnlySpan<char> text)
     {
         Reserve(text.Length);
         text.CopyTo(_buffer.AsSpan(_length));
         _length += text.Length;
     }
 
-    private void AppendNumber(int value)
+    public void AppendNumber(int value)
     {
         Reserve(11);
         value.TryFormat(_buffer.AsSpan(_length), out int written, provider: CultureInfo.InvariantCulture);

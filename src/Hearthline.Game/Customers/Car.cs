@@ -2,10 +2,19 @@ namespace Hearthline;
 
 /// <summary>
 /// A car: a customer of the drive-through window or of the car park. It keeps its package order, its place in its
-/// line, its target station and its exhaust smoke; its driving is <see cref="CarMovement"/>.
+/// line, its target station and its exhaust smoke; its driving is <see cref="CarMovement"/>. Cars are pooled: the
+/// enable hook readies one for a new visit.
 /// </summary>
 public class Car : Component, IBuyer
 {
+    /// <summary>Until this guide step of the first restaurant a car orders a single package.</summary>
+    private const int SinglePackageGuideIndex = (int)GuideIndex.PickUp_Coffee2;
+
+    /// <summary>A package sells for its price plus this many times the player's price level.</summary>
+    private const int PackagePriceUpFactor = 4;
+
+    private readonly FoodOrder _order = new();
+
     public ECarType CarType { get; set; } = ECarType.Total;
 
     public bool IsParking => CarType == ECarType.Parking;
@@ -32,81 +41,165 @@ public class Car : Component, IBuyer
     /// <summary>Driving speed in units a second.</summary>
     public float Speed { get; set; } = 6f;
 
-    public int foodPrice { get; set; }
+    public int foodPrice
+    {
+        get => _order.FoodPrice;
+        set => _order.FoodPrice = value;
+    }
 
     /// <summary>True on VIP cars.</summary>
     public bool isVIP { get; init; }
 
-    /// <summary>The exhaust smoke while it drives, or nothing.</summary>
-    public SceneObject? smokeObject => null; // TODO(#7)
+    /// <summary>Balloons shown while the car waits in a line; hidden whenever the wait ends.</summary>
+    public SceneObject[] waitBalloon { get; init; } = [];
 
+    /// <summary>The exhaust, under the car's tail.</summary>
+    public ParticleBalloon? smoke { get; init; }
+
+    /// <summary>The exhaust smoke while it drives, or nothing.</summary>
+    public SceneObject? smokeObject => smoke?.Particle;
+
+    /// <summary>The packages handed over, stacked on the roof.</summary>
     public List<Item> getItems { get; } = [];
+
+    /// <summary>Where handed packages stack; the car itself when the prefab has no roof anchor.</summary>
+    public SceneObject? itemParent { get; init; }
+
+    public SceneObject ItemAnchor => itemParent ?? Owner;
 
     /// <summary>Joins the window's line and starts the smoke.</summary>
     public virtual void Spawn(DriveCarCounter minCounter, int zone)
     {
-        // TODO(#7)
+        if (Singletons.gameManager is { } gm)
+        {
+            foreach (List<DriveCarCounter> windows in gm.ZoneDriveCarCounters)
+            {
+                foreach (DriveCarCounter window in windows)
+                    window.carList.Remove(this);
+            }
+        }
+        targetCounter = minCounter;
+        if (!minCounter.carList.Contains(this))
+            minCounter.carList.Add(this);
+        Zone = zone;
+        carIndex = minCounter.carList.IndexOf(this);
+        smoke?.Play();
     }
 
     /// <summary>Joins the car park's waiting line and starts the smoke.</summary>
     public virtual void SpawnParking()
     {
-        // TODO(#7)
+        targetParking = Singletons.gameManager?.Parking;
+        if (targetParking is { } parking)
+        {
+            if (!parking.waitCarList.Contains(this))
+                parking.waitCarList.Add(this);
+            carIndex = parking.waitCarList.IndexOf(this);
+        }
+        smoke?.Play();
     }
 
     /// <summary>Gives the smoke back to its pool.</summary>
-    public void StopParticle()
-    {
-        // TODO(#7)
-    }
+    public void StopParticle() => smoke?.Stop();
 
-    public bool HasAnyFoodOrder => false; // TODO(#7)
+    public bool HasAnyFoodOrder => _order.HasAnyFoodOrder;
 
-    public Dictionary<ItemType, int>? CopyFoodOrder() => null; // TODO(#7)
+    public Dictionary<ItemType, int>? CopyFoodOrder() => _order.CopyFoodOrder();
 
-    public int GetAllFoodOrderCount() => 0; // TODO(#7)
+    public int GetAllFoodOrderCount() => _order.GetAllFoodOrderCount();
 
-    public int GetFoodOrderCount(ItemType itemType) => 0; // TODO(#7)
+    public int GetFoodOrderCount(ItemType itemType) => _order.GetFoodOrderCount(itemType);
 
-    public void AddFoodOrderCount(ItemType itemType, int count)
-    {
-        // TODO(#7)
-    }
+    public void AddFoodOrderCount(ItemType itemType, int count) => _order.AddFoodOrderCount(itemType, count);
 
     public void RemoveFoodOrder(ItemType itemType)
     {
-        // TODO(#7)
+        // TODO(#12): an event stage reports a package kind served in full to the quest bus.
+        _order.RemoveFoodOrder(itemType);
     }
 
     /// <summary>Composes the package order, once a visit, when the car reaches the window.</summary>
     public void FoodOrderSet()
     {
-        // TODO(#7)
+        if (_order.HasAnyFoodOrder)
+            return;
+        GameManager? gm = Singletons.gameManager;
+        if (gm?.CurStage?.DriveCarCoffeeOrder.ElementAtOrDefault(Zone == 1 ? 1 : 0) is not { } item)
+        {
+            Log.Error($"[Car.FoodOrderSet] no package order for zone {Zone}");
+            return;
+        }
+        int count = Rng.Range(item.minCount, item.maxCount + 1);
+        if (isVIP)
+            count += item.maxCount;
+        else if (gm.StageId == 0 && (Singletons.guideManager?.GuideIndex ?? int.MaxValue) < SinglePackageGuideIndex)
+            count = Math.Min(count, 1);
+        _order.Enter(item.itemType, count);
+
+        int priceUp = PackagePriceUpFactor * (gm.CurStage?.Player?.PriceUp ?? 0);
+        float skin = MathF.Truncate(Singletons.skinManager?.ApplySkinStats(ESkinAbilityType.PackagePriceUp) ?? 0f);
+        int unit = Order.UnitPrice(item.itemPrice, priceUp, skin, Quorvel.Core.User.NoAds, gm.IapItemPriceDebuff);
+        long price = isVIP ? (long)MathF.Ceiling(gm.VipPriceRate * count * unit) : (long)count * unit;
+        foodPrice = (int)Math.Min(foodPrice + price, int.MaxValue);
+        FoodOrderUI();
     }
 
-    /// <summary>Refreshes the zone's car balloon.</summary>
+    /// <summary>Refreshes the zone's car balloon: the packages still owed, or nothing.</summary>
     public void FoodOrderUI()
     {
-        // TODO(#7)
+        if (Singletons.orderBalloonManager is not { } balloons)
+            return;
+        if (!_order.HasAnyFoodOrder)
+        {
+            balloons.InActiveCarOrder(Zone);
+            return;
+        }
+        balloons.SetCarOrder(Owner.Position, balloons.SetBalloonText(_order.curFoodOrder, isPackage: true), Zone);
     }
 
-    public IReadOnlyList<ItemType> OrderedTypes => []; // TODO(#7)
+    public IReadOnlyList<ItemType> OrderedTypes => _order.OrderedTypes;
 
     public int Wants(ItemType kind) => GetFoodOrderCount(kind);
 
+    /// <summary>One package was handed over: the balloon counts down, and goes when nothing is owed.</summary>
     public void Received(ItemType kind)
     {
-        // TODO(#7)
+        _order.Received(kind);
+        FoodOrderUI();
     }
 
     public int FoodPrice => foodPrice;
 
-    public SceneObject ItemAnchor => Owner;
+    /// <summary>Paid: the car drives off.</summary>
+    public void Served() => movement.outPathStart = true;
 
-    public void Served()
+    protected override void OnEnable()
     {
-        // TODO(#7)
+        Singletons.gameManager ??= GameManager.Instance!;
+        wavepointIndex = 0;
+        movement.inPathEnd = false;
+        movement.outPathStart = false;
+        movement.outPathEnd = false;
+        movement.parkingStart = false;
+        movement.parkingEnd = false;
+        _order.Clear();
     }
 
-    protected override void OnEnable() => Singletons.gameManager ??= GameManager.Instance!;
+    protected override void OnDisable()
+    {
+        Owner.KillTweens();
+        targetCounter?.carList.Remove(this);
+        ObjectPoolManager? pools = Singletons.objectPoolManager;
+        foreach (Item item in getItems)
+        {
+            if (pools is not null && !item.IsDestroyed)
+                pools.PushToPool(item.itemType, item.Owner);
+        }
+        getItems.Clear();
+        foreach (SceneObject balloon in waitBalloon)
+            balloon.SetActive(false);
+    }
+
+    /// <summary>Gives the car back to its pool.</summary>
+    public virtual void ReturnToPool() => Owner.SetActive(false);
 }

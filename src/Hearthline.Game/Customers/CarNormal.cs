@@ -5,4 +5,12 @@ public sealed class CarNormal : Car
 {
     /// <summary>Its pool.</summary>
     public CarType carType { get; init; }
+
+    public override void ReturnToPool()
+    {
+        if (Singletons.objectPoolManager is { } pools)
+            pools.PushToPool(carType, Owner);
+        else
+            base.ReturnToPool();
+    }
 }

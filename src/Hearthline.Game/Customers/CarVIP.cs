@@ -8,4 +8,18 @@ public sealed class CarVIP : Car
 
     /// <summary>The one-time hint over the first VIP car.</summary>
     public VipBalloon? _balloon { get; init; }
+
+    public override void Spawn(DriveCarCounter minCounter, int zone)
+    {
+        base.Spawn(minCounter, zone);
+        _balloon?.Init(VipType.Car);
+    }
+
+    public override void ReturnToPool()
+    {
+        if (Singletons.objectPoolManager is { } pools)
+            pools.PushToPool(carType, Owner);
+        else
+            base.ReturnToPool();
+    }
 }

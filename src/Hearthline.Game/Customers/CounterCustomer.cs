@@ -8,9 +8,13 @@ namespace Hearthline;
 /// </summary>
 public abstract class CounterCustomer : Customer, IBuyer
 {
-    private readonly List<ItemType> _orderedTypes = new(3);
+    /// <summary>The kiosk balloon sits this high over the customer's feet.</summary>
+    private const float KioskBalloonHeight = 2.2f;
 
     public required Order Order { get; init; }
+
+    /// <summary>The pooled dots balloon held while it orders at the kiosk or the take-out table.</summary>
+    public SceneObject? kioskBalloon { get; private set; }
 
     protected CounterCustomer() { }
 
@@ -46,15 +50,7 @@ public abstract class CounterCustomer : Customer, IBuyer
 
     public override void TalkToCounter() => PlaceOrder();
 
-    public IReadOnlyList<ItemType> OrderedTypes
-    {
-        get
-        {
-            _orderedTypes.Clear();
-            _orderedTypes.AddRange(Order.curFoodOrder.Keys);
-            return _orderedTypes;
-        }
-    }
+    public IReadOnlyList<ItemType> OrderedTypes => Order.Book.OrderedTypes;
 
     public SceneObject ItemAnchor => ItemParent;
 
@@ -67,28 +63,114 @@ public abstract class CounterCustomer : Customer, IBuyer
         if (Order.GetFoodOrderCount(kind) <= 0)
             RemoveFoodOrder(kind);
         ThisAnimator?.SetFloat(ANIMATION_CARRY_KEY, 1f);
-        if (Singletons.orderBalloonManager is not { } balloons || targetCounter is null)
+        if (Singletons.orderBalloonManager is not { } balloons)
             return;
-        if (HasAnyFoodOrder)
-            balloons.SetCustomerOrderText(balloons.SetBalloonText(CopyFoodOrder()), Zone);
-        else
-            balloons.InActiveCustomerOrder(Zone, isPhoneOrder: false);
+        bool owed = HasAnyFoodOrder;
+        if (targetCounter is not null)
+        {
+            if (owed)
+                balloons.SetCustomerOrderText(balloons.SetBalloonText(Order.curFoodOrder), Zone);
+            else
+                balloons.InActiveCustomerOrder(Zone, isPhoneOrder: false);
+        }
+        else if (targetKiosk is not null)
+        {
+            if (owed)
+                balloons.SetKioskCustomerOrderText(balloons.SetBalloonText(Order.curFoodOrder), kioskIndex);
+            else
+                balloons.InActiveKioskOrder(kioskIndex);
+        }
+        else if (targetTakeOutTable is not null)
+        {
+            if (owed)
+                balloons.SetTakeOutTableCustomerOrderText(balloons.SetBalloonText(Order.curFoodOrder, isPackage: true));
+            else
+                balloons.InActiveTakeOutTableOrder();
+        }
     }
 
-    /// <summary>Paid: off to find a seat.</summary>
+    /// <summary>Paid: a counter customer goes to find a seat; a kiosk or take-out customer leaves with its food.</summary>
     public void Served()
     {
         navAgent.Enabled = true;
+        if (targetKiosk is { } kiosk)
+        {
+            if (kiosk.customerList.ElementAtOrDefault(kioskIndex) is { } line)
+                line.Remove(this);
+            Exit(true);
+            return;
+        }
+        if (targetTakeOutTable is { } table)
+        {
+            table.customerList.Remove(this);
+            Exit(true);
+            return;
+        }
         CheckChair();
     }
 
-    /// <summary>Composes the order at the counter and shows it in the zone's balloon.</summary>
+    /// <summary>
+    /// At the front of its line: a counter customer orders at once and shows it in the zone's balloon; at the kiosk or
+    /// the take-out table it makes up its mind first.
+    /// </summary>
     public override void PlaceOrder()
     {
-        if (targetCounter is null)
-            return; // TODO(#7): the kiosk and take-out lines order here too.
-        Dictionary<ItemType, int> order = new(Order.PlaceOrder(OrderCustomerType, Type, Zone));
-        Singletons.orderBalloonManager?.SetOrderBalloon(OrderCustomerType, order, Owner.Position, Zone);
+        if (targetCounter is not null)
+        {
+            Dictionary<ItemType, int> order = Order.PlaceOrder(OrderCustomerType, Type, Zone);
+            Singletons.orderBalloonManager?.SetOrderBalloon(OrderCustomerType, order, Owner.Position, Zone);
+        }
+        else if (targetKiosk is { } kiosk)
+        {
+            StartRoutine(nameof(KioskWait), KioskWait(kiosk));
+        }
+        else if (targetTakeOutTable is { } table)
+        {
+            StartRoutine(nameof(TakeOutTableWait), TakeOutTableWait(table));
+        }
+    }
+
+    /// <summary>Thinks at the kiosk's screen, with dots over its head, then orders.</summary>
+    private IEnumerator<Wait> KioskWait(Kiosk kiosk)
+    {
+        yield return StartRoutine(nameof(MakeUpMind), MakeUpMind(ANIMATION_KIOSK_KEY, kiosk.OrderTime));
+        Dictionary<ItemType, int> order = Order.KioskOrder(Type);
+        Singletons.orderBalloonManager?.SetKioskOrderBalloon(order, Owner.Position, kioskIndex);
+    }
+
+    private IEnumerator<Wait> TakeOutTableWait(TakeOutTable table)
+    {
+        yield return StartRoutine(nameof(MakeUpMind), MakeUpMind(ANIMATION_TAKEOUTTABLE_KEY, table.OrderTime));
+        Dictionary<ItemType, int> order = Order.TakeOutOrder(Type);
+        Singletons.orderBalloonManager?.SetTakeOutTableOrderBalloon(order, Owner.Position);
+    }
+
+    /// <summary>Holds the pose and the pooled dots balloon over its head for the station's order time.</summary>
+    private IEnumerator<Wait> MakeUpMind(string pose, float seconds)
+    {
+        ThisAnimator?.SetBool(pose, true);
+        ReturnKioskBalloon();
+        if (Singletons.objectPoolManager is { } pools)
+        {
+            kioskBalloon = pools.PopFromPoolKioskBalloon(Owner.Position + Vector3.Up * KioskBalloonHeight);
+            kioskBalloon.SetActive(true);
+        }
+        yield return Yielders.WaitForSeconds(seconds);
+        ReturnKioskBalloon();
+        ThisAnimator?.SetBool(pose, false);
+    }
+
+    private void ReturnKioskBalloon()
+    {
+        if (kioskBalloon is { } balloon && Singletons.objectPoolManager is { } pools)
+            pools.PushToPoolKioskBalloon(balloon);
+        kioskBalloon = null;
+    }
+
+    protected override void OnDisable()
+    {
+        ReturnKioskBalloon();
+        base.OnDisable();
     }
 
     public override void Exit(bool isHappy)
@@ -120,7 +202,7 @@ public abstract class CounterCustomer : Customer, IBuyer
     }
 
     /// <summary>Gives the customer back to its pool.</summary>
-    public abstract void ReturnToPool();
+    public abstract override void ReturnToPool();
 }
 
 /// <summary>A regular customer.</summary>

@@ -83,12 +83,7 @@ public partial class Customer
         while (getItems.Count > 0)
         {
             Item item = getItems[^1];
-            int k = KindPosition(table, item.itemType);
-            SceneObject anchor =
-                k == 2 ? table.ItemParent3
-                : k == 1 ? table.ItemParent2
-                : table.ItemParent ?? table.Owner;
-            heights = SetFoodToTable(table, anchor, table.GetItems, item, heights);
+            heights = SetFoodToTable(table, ServingSpot(table, item.itemType), table.GetItems, item, heights);
             yield return Yielders.WaitForSeconds(BetweenItemsSeconds);
         }
         table.ItemReposition();
@@ -141,13 +136,23 @@ public partial class Customer
         return rebuilt;
     }
 
-    private static Dictionary<ItemType, float> Heights(Table table)
+    /// <summary>The heights of the table's stacks, by kind.</summary>
+    internal static Dictionary<ItemType, float> Heights(Table table)
     {
         Dictionary<ItemType, float> heights = [];
         foreach ((ItemType kind, List<Item> items) in table.GetItems)
             heights[kind] = items.Sum(i => i.itemSizeY);
         return heights;
     }
+
+    /// <summary>A table's serving spot for a kind: one spot per kind in the order the kinds came; a fourth shares the first.</summary>
+    internal static SceneObject ServingSpot(Table table, ItemType kind) =>
+        KindPosition(table, kind) switch
+        {
+            2 => table.ItemParent3,
+            1 => table.ItemParent2,
+            _ => table.ItemParent,
+        };
 
     private static int KindPosition(Table table, ItemType kind)
     {

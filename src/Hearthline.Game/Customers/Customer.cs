@@ -14,6 +14,7 @@ public partial class Customer : Component, IGuest
     public const string ANIMATION_SLEEP_KEY = "Sleep";
     public const string ANIMATION_AWAKE_KEY = "Awake";
     public const string ANIMATION_CARRY_KEY = "Carry";
+    public const string ANIMATION_EAT_KEY = "Eat";
     public const string ANIMATION_SIT_KEY = "Sit";
     public const string ANIMATION_SOFA_SIT_KEY = "SofaSit";
     public const string ANIMATION_BAR_SIT_KEY = "BarSit";
@@ -163,6 +164,9 @@ public partial class Customer : Component, IGuest
 
     public virtual void TalkToCounter() { }
 
+    /// <summary>Gives the customer back to its pool.</summary>
+    public virtual void ReturnToPool() => Owner.SetActive(false);
+
     public virtual void PlaceOrder() { }
 
     public virtual void Exit(bool isHappy) { }
@@ -226,6 +230,9 @@ public partial class Customer : Component, IGuest
     /// <summary>The meal is over: the chair is free again, and the guest leaves.</summary>
     public void LeaveTable(bool isHappy)
     {
+        // A sleeper stays in its chair until it is woken or gives up.
+        if (IsTrouble)
+            return;
         ReleaseChair();
         wavepointIndex = 0;
         tableIndex = chairIndex = -1;
@@ -328,9 +335,7 @@ public partial class Customer : Component, IGuest
         // A walk or turn under way must not carry a pooled customer about.
         Owner.KillTweens();
         ReleaseChair();
-        if (targetCounter is { } counter)
-            counter.customerList.Remove(this);
-        targetCounter = null;
+        LeaveLines();
 
         ObjectPoolManager? pools = Singletons.objectPoolManager;
         foreach (Item item in getItems)
@@ -339,18 +344,18 @@ public partial class Customer : Component, IGuest
                 pools.PushToPool(item.itemType, item.Owner);
         }
         getItems.Clear();
+        foreach (Goods goods in getGoods)
+        {
+            if (pools is not null && !goods.IsDestroyed)
+                pools.PushToPool(goods.goodsType, goods.Owner);
+        }
+        getGoods.Clear();
 
         EatBoostParticleBalloon?.Stop();
         eatBoostParticle?.SetActive(false);
         laptop?.SetActive(false);
         phone?.SetActive(false);
-        if (_guideArrow is not null)
-            pools?.PushToPoolGuideArrow(_guideArrow);
-        if (_troubleCallGauge is not null)
-            pools?.PushToPool(ObjectGaugeType.Trouble_Call, _troubleCallGauge);
-        if (_troubleSleepGauge is not null)
-            pools?.PushToPool(ObjectGaugeType.Trouble_Sleep, _troubleSleepGauge);
-        (_guideArrow, _troubleCallGauge, _troubleSleepGauge) = (null, null, null);
+        HideTroubleMarks();
         UnInit();
         StopRoutine(nameof(Reposition));
     }
@@ -367,6 +372,9 @@ public partial class Customer : Component, IGuest
             }
         }
         targetCounter?.customerList.Remove(this);
+        if (targetKiosk?.customerList.ElementAtOrDefault(kioskIndex) is { } kioskLine)
+            kioskLine.Remove(this);
+        targetKiosk = null;
         targetCounter = target;
         if (!target.customerList.Contains(this))
             target.customerList.Add(this);

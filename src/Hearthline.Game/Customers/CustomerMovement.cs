@@ -2,7 +2,9 @@ namespace Hearthline;
 
 /// <summary>
 /// Walks a customer in: straight along its line's waypoints to its slot, with the navigation agent off, so that a line
-/// costs no path finding; then waits and steps up as the line moves, and hands over at the front.
+/// costs no path finding; then waits and steps up as the line moves, and hands over at the front. The line is a
+/// counter's, one of the kiosk's or the take-out table's. A phone-order rider walks over the floor to its zone's
+/// delivery spot instead.
 /// </summary>
 public sealed partial class CustomerMovement : Component
 {
@@ -41,7 +43,7 @@ public sealed partial class CustomerMovement : Component
 
     protected override void OnUpdate()
     {
-        if (!customer.IsLineUp || inPathEnd || customer.IsTrouble)
+        if (customer.Type == ECustomerType.Delivery || inPathEnd || customer.IsTrouble)
             return;
         if (customer.ThisAnimator is { } animator && !animator.GetBool(Customer.ANIMATION_RUN_KEY))
             animator.SetBool(Customer.ANIMATION_RUN_KEY, true);
@@ -61,33 +63,50 @@ public sealed partial class CustomerMovement : Component
         }
     }
 
-    /// <summary>The point to walk to now: the next corner, or the customer's slot in its counter's line.</summary>
+    /// <summary>
+    /// The point to walk to now: the next corner, or the customer's slot in its line. Behind a caller who holds up a
+    /// counter line, the slots are counted from where the caller stood when the call began, so they stay put while
+    /// the customers ahead of the caller are served.
+    /// </summary>
     public Vector3 GetTargetPos()
     {
-        if (customer.targetCounter is not { } counter)
+        (List<Customer>? line, SceneObject[] path) = customer.Line();
+        if (line is null)
             return Owner.Position;
-        customer.customerIndex = Math.Max(0, counter.customerList.IndexOf(customer));
-        // TODO(#7): a wait-counter trouble ahead keeps the customers behind it in their slots.
-        return QueueSlots.Target(
-            PathOf(counter),
-            customer.customerIndex,
-            Spacing,
-            customer.wavepointIndex,
-            Owner.Position
-        );
+        customer.customerIndex = Math.Max(0, line.IndexOf(customer));
+        int slot = customer.customerIndex;
+        if (customer.IsLineUp && Singletons.troubleManager is { } troubles)
+        {
+            int zone = customer.Zone;
+            if (
+                troubles.ZoneHasWaitCounterTrouble.ElementAtOrDefault(zone)
+                && troubles.ZoneWaitCounterTroubleCustomer[zone] is { } caller
+                && line.IndexOf(caller) is var callerPlace and >= 0
+                && callerPlace < slot
+            )
+            {
+                slot += troubles.ZoneWaitCounterTroubleIndex[zone] - callerPlace;
+            }
+        }
+        if (path.Length < 2)
+            return Owner.Position;
+        _path.Clear();
+        foreach (SceneObject point in path)
+            _path.Add(point.Position);
+        return QueueSlots.Target(_path, slot, Spacing, customer.wavepointIndex, Owner.Position);
     }
 
     /// <summary>What to do on reaching the target point.</summary>
     public void GetNextWaypoint()
     {
-        if (inPathEnd || customer.targetCounter is not { } counter)
+        (List<Customer>? line, SceneObject[] path) = customer.Line();
+        if (inPathEnd || line is null || path.Length == 0)
             return;
-        IReadOnlyList<Vector3> path = PathOf(counter);
         int i = customer.wavepointIndex;
-        int n = path.Count;
+        int n = path.Length;
         if (i < n - 2)
         {
-            if (Vector3.Distance(path[i + 1], targetPos) <= ArriveDistance)
+            if (Vector3.Distance(path[i + 1].Position, targetPos) <= ArriveDistance)
             {
                 customer.wavepointIndex = i + 1;
                 targetPos = GetTargetPos();
@@ -95,7 +114,7 @@ public sealed partial class CustomerMovement : Component
             }
             else if (!WaitCounter)
             {
-                StartWait();
+                StartWait(line);
             }
             return;
         }
@@ -103,58 +122,84 @@ public sealed partial class CustomerMovement : Component
         if (customer.customerIndex == 0)
         {
             EndInPath();
-            if (Singletons.gameManager is { StageId: 0 } && CurrentGuideIndex <= TutorialCustomerGuideIndex)
+            if (
+                customer.IsLineUp
+                && Singletons.gameManager is { StageId: 0 }
+                && CurrentGuideIndex <= TutorialCustomerGuideIndex
+            )
                 StartRoutine(nameof(WaitGuide), WaitGuide());
         }
         else if (!WaitCounter)
         {
-            StartWait();
+            StartWait(line);
         }
     }
 
-    /// <summary>At the front: the customer orders.</summary>
+    /// <summary>At the front: the customer orders; a rider, at its spot, faces its zone's counter first.</summary>
     public void EndInPath()
     {
         inPathEnd = true;
+        if (customer.Type == ECustomerType.Delivery)
+        {
+            customer.navAgent.Enabled = false;
+            customer.ThisAnimator?.SetBool(Customer.ANIMATION_RUN_KEY, false);
+            if (Singletons.gameManager?.ZoneCounters.ElementAtOrDefault(customer.Zone) is [{ } counter, ..])
+                Owner.LookAt(counter.Owner.Position.WithY(Owner.Position.Y));
+            customer.PlaceOrder();
+            return;
+        }
         customer.wavepointIndex = 0;
         customer.TalkToCounter();
     }
 
     public void CheckChair() => customer.CheckChair();
 
-    private void StartWait()
+    /// <summary>
+    /// Waits in its slot. In a counter line, off the event stages and for anyone but a phone-order guest, a customer
+    /// taking the zone's check position may start a phone call there.
+    /// </summary>
+    private void StartWait(List<Customer> line)
     {
         WaitCounter = true;
-        // TODO(#7): the wait-counter trouble may start on this customer here.
+        if (
+            customer.IsLineUp
+            && customer.OrderCustomerType != OrderCustomerType.TableCustomer
+            && Singletons.gameManager?.IsEventStage() == false
+            && customer.customerIndex == line.IndexOf(customer)
+        )
+            WaitTroubleCheck(customer.Zone);
         StartRoutine(nameof(CounterWait), CounterWait());
     }
 
-    /// <summary>Waits in the slot until somebody ahead leaves, then steps up.</summary>
+    /// <summary>Waits in the slot until somebody ahead leaves, then steps up; nobody passes a caller.</summary>
     private IEnumerator<Wait> CounterWait()
     {
-        if (customer.targetCounter is not { } counter)
+        (List<Customer>? line, _) = customer.Line();
+        if (line is null)
             yield break;
-        yield return Wait.While(() => customer.customerIndex == counter.customerList.IndexOf(customer));
-        int place = Math.Max(0, counter.customerList.IndexOf(customer));
+        bool counterLine = customer.IsLineUp;
+        if (counterLine && IsBehindCall())
+            StartRoutine(nameof(AngryBalloon), AngryBalloon());
+        yield return Wait.While(() => customer.customerIndex == line.IndexOf(customer));
+        int place = Math.Max(0, line.IndexOf(customer));
         yield return Yielders.WaitForSeconds(place * StepUpDelayPerPlace);
-        customer.customerIndex = Math.Max(0, counter.customerList.IndexOf(customer));
-        yield return Wait.While(() => AnyTroubleAhead(counter));
+        customer.customerIndex = Math.Max(0, line.IndexOf(customer));
+        yield return Wait.While(() => AnyTroubleAhead(line));
         targetPos = GetTargetPos();
         FaceTarget();
         WaitCounter = false;
-        customer.ThisAnimator?.SetBool(Customer.ANIMATION_ANGRY_KEY, false);
-        customer.AngryParticleBalloon?.Stop();
-        customer.angryBalloon?.SetActive(false);
+        if (counterLine)
+            CalmDown();
         customer.SleepParticleBalloon?.Stop();
         customer.sleepBalloon?.SetActive(false);
     }
 
-    private bool AnyTroubleAhead(Counter counter)
+    private bool AnyTroubleAhead(List<Customer> line)
     {
-        int me = counter.customerList.IndexOf(customer);
+        int me = line.IndexOf(customer);
         for (int i = 0; i < me; i++)
         {
-            if (counter.customerList[i].IsTrouble)
+            if (line[i].IsTrouble)
                 return true;
         }
         return false;
@@ -176,25 +221,51 @@ public sealed partial class CustomerMovement : Component
 
     private IEnumerator<Wait> IWaveStart()
     {
-        if (customer.IsLineUp)
+        if (customer.Type == ECustomerType.Delivery)
         {
-            if (!inPathEnd)
-            {
-                targetPos = GetTargetPos();
-            }
-            else if (customer.chairIndex >= 0)
-            {
-                MoveToTable();
-            }
-            else if (!customer.HasAnyFoodOrder)
-            {
-                customer.navAgent.Enabled = true;
-                CheckChair();
-            }
-            FaceTarget();
+            yield return StartRoutine(nameof(DeliveryWalk), DeliveryWalk());
+            yield break;
         }
-        // TODO(#7): kiosk, take-out and delivery customers walk in here.
+        if (!inPathEnd)
+        {
+            targetPos = GetTargetPos();
+        }
+        else if (customer.IsLineUp && customer.chairIndex >= 0)
+        {
+            MoveToTable();
+        }
+        else if (customer.IsLineUp && !customer.HasAnyFoodOrder)
+        {
+            customer.navAgent.Enabled = true;
+            CheckChair();
+        }
+        FaceTarget();
         yield return Wait.Frame;
+    }
+
+    /// <summary>A rider walks over the floor to its zone's delivery spot, and orders there.</summary>
+    private IEnumerator<Wait> DeliveryWalk()
+    {
+        SceneObject?[] spots = Singletons.gameManager?.CurStage?.deliveryCustomerDestination ?? [];
+        SceneObject? spot = spots.ElementAtOrDefault(customer.Zone) ?? spots.ElementAtOrDefault(0);
+        if (spot is null)
+        {
+            Log.Error("[CustomerMovement] the stage has no delivery spot");
+            yield break;
+        }
+        NavAgent agent = customer.navAgent;
+        agent.Enabled = true;
+        if (customer.ThisAnimator is { } animator)
+        {
+            foreach (string sit in Customer.SitKeys)
+                animator.SetBool(sit, false);
+            animator.SetBool(Customer.ANIMATION_RUN_KEY, true);
+        }
+        agent.Speed = customer.Speed;
+        targetPos = spot.Position;
+        agent.SetDestination(targetPos);
+        yield return Wait.Until(() => HasArrived(agent));
+        EndInPath();
     }
 
     private void FaceTarget()
@@ -202,14 +273,6 @@ public sealed partial class CustomerMovement : Component
         Vector3 way = (targetPos - Owner.Position).WithY(0f);
         if (way.Normalized is { } direction && direction != Vector3.Zero)
             Owner.Rotation = Quaternion.Looking(direction);
-    }
-
-    private IReadOnlyList<Vector3> PathOf(Counter counter)
-    {
-        _path.Clear();
-        foreach (SceneObject point in counter.customerPath)
-            _path.Add(point.Position);
-        return _path;
     }
 
     private static float Spacing => Singletons.customerSpawner?.customerSize ?? CustomerSpawner.DEFAULT_CUSTOMER_SIZE;

@@ -28,45 +28,74 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
     public float customerVIPRate { get; private set; }
     public bool isCustomerMax { get; private set; }
 
-    // TODO(#7): the kiosk and take-out lines, and the phone-order customers.
+    public float kioskCountdownTimer { get; private set; } = float.PositiveInfinity;
+    public bool kioskSpawnEnable { get; private set; }
+    public float kioskCustomerVIPRate { get; private set; }
+    public bool isKioskCustomerMax { get; private set; }
+
+    public float takeOutTableCountdownTimer { get; private set; } = float.PositiveInfinity;
+    public bool takeOutTableSpawnEnable { get; private set; }
+    public float takeOutTableCustomerVIPRate { get; private set; }
+    public bool isTakeOutTableCustomerMax { get; private set; }
+
+    /// <summary>A phone-order streamer is asked for: it comes with the counter line's next turn.</summary>
     public bool IsSpawnTablePhoneOrder { get; set; }
+
+    /// <summary>A phone-order rider is asked for: it comes at once.</summary>
     public bool IsSpawnDeliveryPhoneOrder { get; set; }
 
     protected override void OnCreate()
     {
         Singletons.customerSpawner = Instance!;
-        spawnEnable = false;
-        countdownTimer = float.PositiveInfinity;
+        spawnEnable = kioskSpawnEnable = takeOutTableSpawnEnable = false;
+        countdownTimer = kioskCountdownTimer = takeOutTableCountdownTimer = float.PositiveInfinity;
     }
 
     public void SpawnStart()
     {
         if (float.IsPositiveInfinity(countdownTimer))
             countdownTimer = 0f;
-        customerVIPRate = Singletons.gameManager?.CurStage?.customerVIPRate ?? 0f;
+        if (float.IsPositiveInfinity(kioskCountdownTimer))
+            kioskCountdownTimer = 0f;
+        if (float.IsPositiveInfinity(takeOutTableCountdownTimer))
+            takeOutTableCountdownTimer = 0f;
+        float rate = Singletons.gameManager?.CurStage?.customerVIPRate ?? 0f;
+        customerVIPRate = kioskCustomerVIPRate = takeOutTableCustomerVIPRate = rate;
         StartRoutine(nameof(SpawnStartCoroutine), SpawnStartCoroutine());
+        StartRoutine(nameof(KioskSpawnStartCoroutine), KioskSpawnStartCoroutine());
+        StartRoutine(nameof(TakeOutTableSpawnStartCoroutine), TakeOutTableSpawnStartCoroutine());
     }
 
     public void SpawnStop()
     {
         StopRoutine(nameof(SpawnStartCoroutine));
-        spawnEnable = false;
-        countdownTimer = float.PositiveInfinity;
+        StopRoutine(nameof(KioskSpawnStartCoroutine));
+        StopRoutine(nameof(TakeOutTableSpawnStartCoroutine));
+        spawnEnable = kioskSpawnEnable = takeOutTableSpawnEnable = false;
+        countdownTimer = kioskCountdownTimer = takeOutTableCountdownTimer = float.PositiveInfinity;
     }
 
     protected override void OnUpdate()
     {
-        if (!spawnEnable || Singletons.gameManager is not { CurStage: { } stage } gm)
+        if (Singletons.gameManager is not { CurStage: { } stage } gm)
             return;
+        if (spawnEnable)
+            CounterLines(gm, stage);
+        if (kioskSpawnEnable)
+            KioskLines(gm, stage);
+        if (takeOutTableSpawnEnable)
+            TakeOutLine(gm, stage);
+    }
 
+    private void CounterLines(GameManager gm, Stage stage)
+    {
         isCustomerMax = true;
-        foreach (List<Counter> counters in gm.ZoneCounters)
+        for (int zone = 0; zone < gm.ZoneCounters.Length; zone++)
         {
-            foreach (Counter counter in counters)
+            foreach (Counter counter in gm.ZoneCounters[zone])
             {
                 counter.isCustomerMax = true;
-                // TODO(#7): a wait-counter trouble makes its line count as it stood when the trouble began.
-                if (IsShown(counter) && counter.customerList.Count < stage.maxCustomerCount)
+                if (IsShown(counter) && counter.customerList.Count + HeldPlaces(counter, zone) < stage.maxCustomerCount)
                 {
                     counter.isCustomerMax = false;
                     isCustomerMax = false;
@@ -74,31 +103,157 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
             }
         }
 
-        if (isCustomerMax)
-            return;
-        if (countdownTimer > 0f)
+        if (IsSpawnDeliveryPhoneOrder)
         {
-            countdownTimer = Math.Clamp(countdownTimer - Time.Delta, 0f, float.PositiveInfinity);
+            IsSpawnDeliveryPhoneOrder = false;
+            SpawnPhoneOrderCustomer(OrderCustomerType.DeliveryCustomer);
+        }
+        if (isCustomerMax && !IsSpawnTablePhoneOrder)
+            return;
+        if (!CountDown(countdownTimer, out float left))
+        {
+            countdownTimer = left;
             return;
         }
 
         bool secondZoneOpen = gm.ZoneCounters[1] is [var first, ..] && IsShown(first);
         countdownTimer = secondZoneOpen ? stage.customerSpawnTime * 0.5f : stage.customerSpawnTime;
-        if (ChooseVip(gm, stage, customerVIPRate) is { } vipKind)
+        if (IsSpawnTablePhoneOrder)
         {
-            customerVIPRate = 0f;
-            SpawnCustomerVIP(vipKind);
+            IsSpawnTablePhoneOrder = false;
+            SpawnPhoneOrderCustomer(OrderCustomerType.TableCustomer);
             return;
         }
+        if (Draw(gm, stage, customerVIPRate) is not var (kind, vipKind))
+            return;
+        if (vipKind is { } vip)
+        {
+            customerVIPRate = 0f;
+            SpawnCustomerVIP(vip);
+            return;
+        }
+        SpawnCustomer(kind);
+        customerVIPRate = Ramp(gm, stage, customerVIPRate);
+    }
+
+    private void KioskLines(GameManager gm, Stage stage)
+    {
+        isKioskCustomerMax = true;
+        if (gm.Kiosk is { } kiosk)
+        {
+            for (int line = 0; line < kiosk.customerList.Length; line++)
+            {
+                kiosk.isKioskCustomerMax[line] = true;
+                if (IsShown(kiosk) && kiosk.customerList[line].Count < stage.maxKioskCustomerCount)
+                {
+                    kiosk.isKioskCustomerMax[line] = false;
+                    isKioskCustomerMax = false;
+                }
+            }
+        }
+        if (isKioskCustomerMax)
+            return;
+        if (!CountDown(kioskCountdownTimer, out float left))
+        {
+            kioskCountdownTimer = left;
+            return;
+        }
+        kioskCountdownTimer = stage.kioskCustomerSpawnTime;
+        if (Draw(gm, stage, kioskCustomerVIPRate) is not var (kind, vipKind))
+            return;
+        if (vipKind is { } vip)
+        {
+            kioskCustomerVIPRate = 0f;
+            if (
+                SpawnAtKiosk(Singletons.objectPoolManager?.PopFromPool(vip, KioskEntrance(gm)), gm, isVip: true) is
+                { } guest
+            )
+                GuideVip(gm, guest);
+            return;
+        }
+        SpawnAtKiosk(Singletons.objectPoolManager?.PopFromPool(kind, KioskEntrance(gm)), gm, isVip: false);
+        kioskCustomerVIPRate = Ramp(gm, stage, kioskCustomerVIPRate);
+    }
+
+    private void TakeOutLine(GameManager gm, Stage stage)
+    {
+        isTakeOutTableCustomerMax = !(
+            gm.TakeOutTable is { } table
+            && IsShown(table)
+            && table.customerList.Count < stage.maxTakeOutTableCustomerCount
+        );
+        if (isTakeOutTableCustomerMax)
+            return;
+        if (!CountDown(takeOutTableCountdownTimer, out float left))
+        {
+            takeOutTableCountdownTimer = left;
+            return;
+        }
+        takeOutTableCountdownTimer = stage.takeOutTableCustomerSpawnTime;
+        if (Draw(gm, stage, takeOutTableCustomerVIPRate) is not var (kind, vipKind))
+            return;
+        Vector3 entrance = gm.TakeOutTable?.customerPath is [{ } start, ..] ? start.Position : default;
+        if (vipKind is { } vip)
+        {
+            takeOutTableCustomerVIPRate = 0f;
+            if (SpawnAtTakeOut(Singletons.objectPoolManager?.PopFromPool(vip, entrance), gm, isVip: true) is { } guest)
+                GuideVip(gm, guest);
+            return;
+        }
+        SpawnAtTakeOut(Singletons.objectPoolManager?.PopFromPool(kind, entrance), gm, isVip: false);
+        takeOutTableCustomerVIPRate = Ramp(gm, stage, takeOutTableCustomerVIPRate);
+    }
+
+    /// <summary>
+    /// Places a caller still holds in its counter's line: the line counts as long as it stood when the call began, so
+    /// that nobody is sent to stand where the caller's queue is kept.
+    /// </summary>
+    private static int HeldPlaces(Counter counter, int zone)
+    {
+        if (
+            Singletons.troubleManager is not { } troubles
+            || !troubles.ZoneHasWaitCounterTrouble.ElementAtOrDefault(zone)
+        )
+            return 0;
+        int held = 0;
+        List<Customer> line = counter.customerList;
+        for (int i = 0; i < line.Count; i++)
+        {
+            if (line[i].IsTrouble)
+                held = troubles.ZoneWaitCounterTroubleIndex[zone] - i;
+        }
+        return held;
+    }
+
+    /// <summary>Runs a countdown down by the frame; true once it has run out.</summary>
+    private static bool CountDown(float timer, out float left)
+    {
+        left = timer;
+        if (timer <= 0f)
+            return true;
+        left = Math.Clamp(timer - Time.Delta, 0f, float.PositiveInfinity);
+        return false;
+    }
+
+    /// <summary>
+    /// Who comes: a VIP of a drawn kind when the VIPs are open and the channel's chance wins, else a regular customer of
+    /// a drawn kind; null when the stage names no regular kind.
+    /// </summary>
+    private static (CustomerType Kind, CustomerVIPType? Vip)? Draw(GameManager gm, Stage stage, float rate)
+    {
+        if (ChooseVip(gm, stage, rate) is { } vipKind)
+            return (default, vipKind);
         if (stage.customerType.Count == 0)
         {
             Log.Error("[CustomerSpawner] the stage names no customer kind");
-            return;
+            return null;
         }
-        SpawnCustomer(stage.customerType[Rng.Range(0, stage.customerType.Count)]);
-        if (gm.CheckVIPCustomerTime() && customerVIPRate < stage.customerVIPRate)
-            customerVIPRate = MathF.Min(customerVIPRate + 1f, stage.customerVIPRate);
+        return (stage.customerType[Rng.Range(0, stage.customerType.Count)], null);
     }
+
+    /// <summary>After a regular customer the VIP chance climbs a point, back to the stage's rate.</summary>
+    private static float Ramp(GameManager gm, Stage stage, float rate) =>
+        gm.CheckVIPCustomerTime() && rate < stage.customerVIPRate ? MathF.Min(rate + 1f, stage.customerVIPRate) : rate;
 
     /// <summary>The kind of VIP that comes now, or null for a regular customer.</summary>
     private static CustomerVIPType? ChooseVip(GameManager gm, Stage stage, float rate)
@@ -108,6 +263,125 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
         if (!(rate > Rng.Range(0, 100)) || !gm.CheckInterstitialTime())
             return null;
         return stage.customerVIPType[Rng.Range(0, stage.customerVIPType.Count)];
+    }
+
+    /// <summary>The kiosk line with room and the fewest customers; the first line when none has room.</summary>
+    public static int ChooseKioskLine(Kiosk kiosk)
+    {
+        int best = 0;
+        int bestCount = NoLine;
+        for (int line = 0; line < kiosk.customerList.Length; line++)
+        {
+            if (kiosk.isKioskCustomerMax[line])
+                continue;
+            if (kiosk.customerList[line].Count < bestCount)
+            {
+                bestCount = kiosk.customerList[line].Count;
+                best = line;
+            }
+        }
+        return best;
+    }
+
+    private static Vector3 KioskEntrance(GameManager gm) =>
+        gm.Kiosk is { } kiosk && kiosk.customerPath.ElementAtOrDefault(ChooseKioskLine(kiosk)).path is [{ } start, ..]
+            ? start.Position
+            : default;
+
+    /// <summary>Sends a customer taken from its pool to the kiosk's chosen line; nothing when there is none to join.</summary>
+    private static Customer? SpawnAtKiosk(SceneObject? taken, GameManager gm, bool isVip)
+    {
+        if (taken is null)
+            return null;
+        Customer customer = taken.Require<Customer>();
+        if (
+            gm.Kiosk is not { } kiosk
+            || !IsShown(kiosk)
+            || kiosk.customerPath.ElementAtOrDefault(ChooseKioskLine(kiosk)).path is not [_, ..]
+        )
+        {
+            ReturnUnused(customer);
+            return null;
+        }
+        customer.Owner.SetActive(true);
+        customer.SpawnKiosk(ChooseKioskLine(kiosk), isVip);
+        StartWalk(customer, NavAreas.Walkable | NavAreas.Area1);
+        return customer;
+    }
+
+    private static Customer? SpawnAtTakeOut(SceneObject? taken, GameManager gm, bool isVip)
+    {
+        if (taken is null)
+            return null;
+        Customer customer = taken.Require<Customer>();
+        if (gm.TakeOutTable is not { customerPath: [_, ..] } table || !IsShown(table))
+        {
+            ReturnUnused(customer);
+            return null;
+        }
+        customer.Owner.SetActive(true);
+        customer.SpawnTakeOutTable(isVip);
+        StartWalk(customer, NavAreas.Walkable | NavAreas.Area1);
+        return customer;
+    }
+
+    /// <summary>A customer taken for a line that turned out to be gone goes straight back.</summary>
+    private static void ReturnUnused(Customer customer)
+    {
+        if (customer is CounterCustomer counterCustomer)
+            counterCustomer.ReturnToPool();
+    }
+
+    /// <summary>
+    /// A phone-order customer: the streamer joins the shortest counter line, the rider walks to its zone's delivery spot.
+    /// A request made while no counter stands is dropped.
+    /// </summary>
+    private static void SpawnPhoneOrderCustomer(OrderCustomerType type)
+    {
+        if (Singletons.gameManager is not { } gm || Singletons.objectPoolManager is not { } pools)
+            return;
+        if (ChooseCounter(gm, ignoreFull: true) is not ({ customerPath: [{ } entrance, ..] } counter, int zone))
+            return;
+        Customer customer = pools.PopFromPool(type, entrance.Position).Require<Customer>();
+        customer.Owner.SetActive(true);
+        if (Singletons.phoneOrderManager is { } phone)
+            phone.Customer = customer as PhoneOrderCustomer;
+        if (type == OrderCustomerType.TableCustomer)
+        {
+            customer.Spawn(counter, zone, isVip: false);
+            StartWalk(customer, NavAreas.Walkable);
+            return;
+        }
+        customer.Zone = zone;
+        customer.navAgent.Areas = NavAreas.Walkable;
+        customer.movement.WaveStart();
+        customer.movement.inPathEnd = false;
+    }
+
+    /// <summary>Takes a saved phone-order customer from its pool, for the caller to restore.</summary>
+    public static PhoneOrderCustomer? SpawnPhoneOrderCustomerForLoadTempData(OrderCustomerType type)
+    {
+        if (Singletons.objectPoolManager is not { } pools)
+            return null;
+        SceneObject taken = pools.PopFromPool(type, Vector3.Zero);
+        taken.SetActive(true);
+        var customer = taken.Get<PhoneOrderCustomer>();
+        if (Singletons.phoneOrderManager is { } phone)
+            phone.Customer = customer;
+        return customer;
+    }
+
+    /// <summary>
+    /// The first camera look at a VIP, once ever, on the first restaurant. The camera does not leave an open facility
+    /// popup; the look is kept for a later VIP.
+    /// </summary>
+    private static void GuideVip(GameManager gm, Customer vip)
+    {
+        if (gm.VIPCustomerGuide || UpgradeObjectView.IsActiveAnyone)
+            return;
+        gm.VIPCustomerGuide = true;
+        if (gm.StageId == 0)
+            Singletons.followCamera?.Focus(vip.Owner);
     }
 
     /// <summary>The shown, open counter with the shortest line; the first found wins a tie.</summary>
@@ -151,13 +425,7 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
             return;
         Customer customer = pools.PopFromPool(kind, counter.customerPath[0].Position).Require<Customer>();
         Walk(customer, counter, zone, isVip: true, NavAreas.Walkable);
-        // The camera does not leave an open facility popup; the look is kept for a later VIP.
-        if (!gm.VIPCustomerGuide && !UpgradeObjectView.IsActiveAnyone)
-        {
-            gm.VIPCustomerGuide = true;
-            if (gm.StageId == 0)
-                Singletons.followCamera?.Focus(customer.Owner);
-        }
+        GuideVip(gm, customer);
     }
 
     /// <summary>
@@ -185,6 +453,11 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
     {
         customer.Owner.SetActive(true);
         customer.Spawn(counter, zone, isVip);
+        StartWalk(customer, areas);
+    }
+
+    private static void StartWalk(Customer customer, NavAreas areas)
+    {
         customer.navAgent.Areas = areas;
         customer.movement.inPathEnd = false;
         customer.movement.WaveStart();
@@ -207,5 +480,24 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
         }
     }
 
-    private static bool IsShown(Counter counter) => counter is { IsDestroyed: false, Owner.ActiveInHierarchy: true };
+    /// <summary>The kiosk's lines open once the kiosk stands.</summary>
+    private IEnumerator<Wait> KioskSpawnStartCoroutine()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.While(() => Singletons.gameManager?.Kiosk is null);
+        while (!IsShown(Singletons.gameManager!.Kiosk!))
+            yield return Yielders.WaitForSeconds(StationPollSeconds);
+        kioskSpawnEnable = true;
+    }
+
+    private IEnumerator<Wait> TakeOutTableSpawnStartCoroutine()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.While(() => Singletons.gameManager?.TakeOutTable is null);
+        while (!IsShown(Singletons.gameManager!.TakeOutTable!))
+            yield return Yielders.WaitForSeconds(StationPollSeconds);
+        takeOutTableSpawnEnable = true;
+    }
+
+    private static bool IsShown(Component? station) => station is { IsDestroyed: false, Owner.ActiveInHierarchy: true };
 }

@@ -14,18 +14,25 @@ public sealed class Order : Component
 
     private static readonly EFoodType[] ZoneZeroSlots = [EFoodType.Type1, EFoodType.Type2, EFoodType.Type3];
 
+    /// <summary>The counts and the price.</summary>
+    public FoodOrder Book { get; } = new();
+
     /// <summary>The order as composed; a kind stays until it is completely served.</summary>
-    public Dictionary<ItemType, int> foodOrderSet { get; } = [];
+    public Dictionary<ItemType, int> foodOrderSet => Book.foodOrderSet;
 
     /// <summary>What is still missing, by kind.</summary>
-    public Dictionary<ItemType, int> curFoodOrder { get; } = [];
+    public Dictionary<ItemType, int> curFoodOrder => Book.curFoodOrder;
 
-    public int FoodPrice { get; set; }
+    public int FoodPrice
+    {
+        get => Book.FoodPrice;
+        set => Book.FoodPrice = value;
+    }
 
     /// <summary>How many kinds the order was split over; the customer lays its food out by it.</summary>
     public int MenuKindCount { get; private set; } = 1;
 
-    public bool HasAnyFoodOrder => curFoodOrder.Count > 0;
+    public bool HasAnyFoodOrder => Book.HasAnyFoodOrder;
 
     public void Init() => Clear();
 
@@ -37,7 +44,7 @@ public sealed class Order : Component
         if (foodOrderSet.Count > 0)
             return foodOrderSet;
         if (orderType is OrderCustomerType.DeliveryCustomer or OrderCustomerType.TableCustomer)
-            return foodOrderSet; // TODO(#7): the phone order's composition.
+            return PhoneOrder(orderType, zoneIndex);
 
         GameManager? gm = Singletons.gameManager;
         Stage? stage = gm?.CurStage;
@@ -69,26 +76,149 @@ public sealed class Order : Component
         return foodOrderSet;
     }
 
-    public void CopyFoodOrder(out Dictionary<ItemType, int> copy) => copy = new Dictionary<ItemType, int>(curFoodOrder);
+    /// <summary>
+    /// Composes a kiosk order once: the first zone's food, sized by the tables of both zones, over a random choice of
+    /// the kinds that the kiosk keeps, those in stock first.
+    /// </summary>
+    public Dictionary<ItemType, int> KioskOrder(ECustomerType type)
+    {
+        if (foodOrderSet.Count > 0)
+            return foodOrderSet;
+        if (Item(0) is not ({ } gm, { } stage, { } item))
+            return foodOrderSet;
+        int tables = RecountTables(gm, 0) + RecountTables(gm, 1);
+        int bonus = TableBonus(tables, stage.orderCountPerTable, stage.orderCountPerTableCount);
+        int count = Rng.Range(bonus + item.minCount, bonus + item.maxCount + 1);
+        if (type == ECustomerType.VIP)
+            count += bonus + item.maxCount;
+        int n = OrderKioskMenusRandom(count, gm, stage);
+        if (type == ECustomerType.VIP)
+            n = (int)MathF.Ceiling(gm.VipPriceRate * n);
+        AddPrice(n, item.itemPrice);
+        return foodOrderSet;
+    }
 
-    public int GetAllFoodOrderCount() => curFoodOrder.Values.Sum();
+    /// <summary>Composes a take-out order once: one package of the take-out table's, priced as the first zone's food.</summary>
+    public Dictionary<ItemType, int> TakeOutOrder(ECustomerType type)
+    {
+        if (foodOrderSet.Count > 0)
+            return foodOrderSet;
+        if (Item(0) is not ({ } gm, _, { } item))
+            return foodOrderSet;
+        MenuKindCount = 1;
+        int n = 0;
+        if (gm.TakeOutTable is { } table)
+            n = OrderMenu(table.ItemType, 1);
+        if (type == ECustomerType.VIP)
+            n = (int)MathF.Ceiling(gm.VipPriceRate * n);
+        AddPrice(n, item.itemPrice);
+        return foodOrderSet;
+    }
 
-    public int GetFoodOrderCount(ItemType itemType) => curFoodOrder.GetValueOrDefault(itemType);
+    /// <summary>
+    /// A phone order: a large order over every kind the zone allows, sized by the tables: of both zones for a rider,
+    /// of its own zone for a streamer.
+    /// </summary>
+    private Dictionary<ItemType, int> PhoneOrder(OrderCustomerType orderType, int zoneIndex)
+    {
+        if (Item(zoneIndex) is not ({ } gm, { } stage, { } item))
+            return foodOrderSet;
+        int menuCount = (int)(Singletons.phoneOrderManager?.MenuCount ?? PhoneOrderManager.DefaultMenuCount);
+        int tables =
+            orderType == OrderCustomerType.DeliveryCustomer
+                ? RecountTables(gm, 0) + RecountTables(gm, 1)
+                : RecountTables(gm, zoneIndex);
+        int count = menuCount + tables * stage.orderCountPerTable;
+        int n = OrderMenus(count, zoneIndex, isForceMultipleMenu: true, stage.GetActiveMachineTypes(), stage);
+        AddPrice(n, item.itemPrice);
+        return foodOrderSet;
+    }
+
+    /// <summary>Refills a restored phone order from its food slots; its price is restored by the caller.</summary>
+    public Dictionary<ItemType, int> SetPlaceOrderData(Dictionary<EFoodType, int> orderItem)
+    {
+        foodOrderSet.Clear();
+        Stage? stage = Singletons.gameManager?.CurStage;
+        foreach ((EFoodType slot, int count) in orderItem)
+            foodOrderSet[stage?.GetItemType(slot) ?? ItemType.Total] = count;
+        return foodOrderSet;
+    }
+
+    /// <summary>The controller, the stage and the zone's order item, or an error when the stage lacks one.</summary>
+    private static (GameManager?, Stage?, StageItem?) Item(int zoneIndex)
+    {
+        GameManager? gm = Singletons.gameManager;
+        Stage? stage = gm?.CurStage;
+        if (gm is null || stage is null || stage.CustomerCoffeeOrder.ElementAtOrDefault(zoneIndex) is not { } item)
+        {
+            Log.Error($"[Order] no order item for zone {zoneIndex}");
+            return (null, null, null);
+        }
+        return (gm, stage, item);
+    }
+
+    /// <summary>
+    /// Enters a random number of the kinds the kiosk keeps, those in stock first while only some are; without any, the
+    /// first food alone. The count is shared out over them, rounded up.
+    /// </summary>
+    private int OrderKioskMenusRandom(int tempCountValue, GameManager gm, Stage stage)
+    {
+        List<EFoodType> candidates = new(6);
+        List<EFoodType> inStock = new(6);
+        EFoodTypeFlag active = stage.GetActiveMachineTypes();
+        if (gm.Kiosk is { } kiosk)
+        {
+            for (var slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
+            {
+                if (
+                    (active & (EFoodTypeFlag)(1 << (int)slot)) == 0
+                    || !kiosk.GetFoodList.TryGetValue(slot, out var stock)
+                )
+                    continue;
+                candidates.Add(slot);
+                if (stock.Count > 0)
+                    inStock.Add(slot);
+            }
+        }
+        if (candidates.Count == 0)
+            candidates.Add(EFoodType.Type1);
+        int kinds = Rng.Range(1, candidates.Count + 1);
+        int each = (int)MathF.Ceiling(tempCountValue / (float)kinds);
+        int sum = 0;
+        for (int k = 0; k < kinds && candidates.Count > 0; k++)
+        {
+            EFoodType pick;
+            if (inStock.Count > 0 && inStock.Count < candidates.Count)
+            {
+                pick = inStock[Rng.Range(0, inStock.Count)];
+                inStock.Remove(pick);
+            }
+            else
+            {
+                pick = candidates[Rng.Range(0, candidates.Count)];
+                inStock.Remove(pick);
+            }
+            candidates.Remove(pick);
+            sum += OrderMenu(stage.GetItemType(pick), each);
+        }
+        return sum;
+    }
+
+    public void CopyFoodOrder(out Dictionary<ItemType, int> copy) => copy = Book.CopyFoodOrder();
+
+    public int GetAllFoodOrderCount() => Book.GetAllFoodOrderCount();
+
+    public int GetFoodOrderCount(ItemType itemType) => Book.GetFoodOrderCount(itemType);
 
     public List<ItemType> GetFoodOrderType() => [.. curFoodOrder.Keys];
 
-    public void AddFoodOrderCount(ItemType itemType, int count) =>
-        curFoodOrder[itemType] = curFoodOrder.GetValueOrDefault(itemType) + count;
+    public void AddFoodOrderCount(ItemType itemType, int count) => Book.AddFoodOrderCount(itemType, count);
 
     /// <summary>Ends a kind. A kind served in full leaves the order as composed too.</summary>
     public void RemoveFoodOrder(ItemType itemType, ECustomerType customerType)
     {
-        if (curFoodOrder.GetValueOrDefault(itemType, -1) == 0 && foodOrderSet.GetValueOrDefault(itemType) >= 1)
-        {
-            // TODO(#12): report the served kind to the quest buses.
-            foodOrderSet.Remove(itemType);
-        }
-        curFoodOrder.Remove(itemType);
+        // TODO(#12): report a kind served in full to the quest buses.
+        Book.RemoveFoodOrder(itemType);
     }
 
     /// <summary>
@@ -165,8 +295,7 @@ public sealed class Order : Component
             if (count >= 3)
                 count = Rng.Range(1, 3);
         }
-        foodOrderSet[itemType] = count;
-        curFoodOrder[itemType] = count;
+        Book.Enter(itemType, count);
         return count;
     }
 
@@ -194,10 +323,5 @@ public sealed class Order : Component
         return count;
     }
 
-    private void Clear()
-    {
-        foodOrderSet.Clear();
-        curFoodOrder.Clear();
-        FoodPrice = 0;
-    }
+    private void Clear() => Book.Clear();
 }

@@ -28,6 +28,10 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     public const float CUSTOMER_ORDER_TEXT_HEIGHT2 = 1f;
     public const float CUSTOMER_ORDER_TEXT_HEIGHT3 = 1.3f;
 
+    // The pictures of a package line in the stage's icon set: the first zone's package and the second zone's.
+    private const int PackageSprite = 2;
+    private const int ExpandPackageSprite = 4;
+
     private const float BalloonWidth = 1.6f;
     private const float TextWidth = 1.5f;
 
@@ -54,7 +58,7 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
         {
             if (isPackage)
             {
-                _text.AppendLine(type.ToString().Contains("Expand") ? 4 : 2, count);
+                _text.AppendLine(IsExpandPackage(type) ? ExpandPackageSprite : PackageSprite, count);
                 continue;
             }
             if (type == ItemType.EmptyCup || count <= 0)
@@ -63,6 +67,21 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
         }
         _text.TrimEnd();
         return _text.Text;
+    }
+
+    /// <summary>The second zone's packages, which the expansion brought.</summary>
+    private static bool IsExpandPackage(ItemType type) => type == ItemType.ExpandStagePackage1;
+
+    /// <summary>How many lines an order's balloon shows: the kinds still owed, cups left out.</summary>
+    private static int KindCount(Dictionary<ItemType, int> order)
+    {
+        int kinds = 0;
+        foreach ((ItemType kind, int count) in order)
+        {
+            if (kind != ItemType.EmptyCup && count > 0)
+                kinds++;
+        }
+        return kinds;
     }
 
     /// <summary>The icon of a food slot in the stage's icon set.</summary>
@@ -83,14 +102,12 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     )
     {
         if (type is OrderCustomerType.DeliveryCustomer or OrderCustomerType.TableCustomer)
-            return; // TODO(#7): the phone order's balloon.
-        ReadOnlySpan<char> text = SetBalloonText(foodOrderSet);
-        int kinds = 0;
-        foreach ((ItemType kind, int count) in foodOrderSet)
         {
-            if (kind != ItemType.EmptyCup && count > 0)
-                kinds++;
+            InitSpecialOrder(targetPosition, zone);
+            return;
         }
+        ReadOnlySpan<char> text = SetBalloonText(foodOrderSet);
+        int kinds = KindCount(foodOrderSet);
         if (kinds == 0)
         {
             InActiveCustomerOrder(zone, isPhoneOrder: false);
@@ -100,9 +117,13 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
         ActiveCustomerOrder(zone, isPhoneOrder: false);
     }
 
-    public void SetCustomerOrderText(Vector3 position, ReadOnlySpan<char> text, int lineCount, int zone)
+    public void SetCustomerOrderText(Vector3 position, ReadOnlySpan<char> text, int lineCount, int zone) =>
+        Place(Balloon(zone), position, text, lineCount);
+
+    /// <summary>Puts a balloon over a point with its text, sized by the number of lines.</summary>
+    private void Place(CustomerOrderBalloon? balloon, Vector3 position, ReadOnlySpan<char> text, int lineCount)
     {
-        if (Balloon(zone) is not { } balloon)
+        if (balloon is null)
             return;
         balloon.orderTransform.Position = position + localPosition;
         balloon.orderText.SetText(text);
@@ -126,7 +147,8 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     {
         if (!isPhoneOrder)
             Balloon(zoneIndex)?.orderTransform.SetActive(false);
-        // TODO(#7): the phone order's balloon.
+        else
+            Special(zoneIndex)?.Close();
     }
 
     public bool IsActiveCustomerOrderBalloon(int zone) => Balloon(zone)?.orderTransform.ActiveSelf ?? false;
@@ -157,6 +179,8 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
         // Shown once and hidden a frame later, so that their content is laid out before first use.
         foreach (CustomerOrderBalloon? balloon in _zoneCustomerOrderBalloon)
             balloon?.orderTransform.SetActive(true);
+        foreach (CustomerOrderBalloon? balloon in LineBalloons())
+            Show(balloon, true);
         foreach (NoSeatBalloon? balloons in _zoneNoSeatBalloon)
         {
             foreach (SceneObject balloon in balloons?.noSeatTransform ?? [])
@@ -173,6 +197,8 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
             InActiveCustomerOrder(zone, isPhoneOrder: false);
             InActiveNoSeatBalloon(zone);
         }
+        foreach (CustomerOrderBalloon? balloon in LineBalloons())
+            Show(balloon, false);
     }
 
     private CustomerOrderBalloon? Balloon(int zone) => _zoneCustomerOrderBalloon.ElementAtOrDefault(zone);

@@ -11,6 +11,9 @@ public class ParticleBalloon : Component
     public Vector3 rotation { get; init; }
     public Vector3 scale { get; init; } = Vector3.One;
 
+    /// <summary>The particle borrowed while it plays, or nothing.</summary>
+    public SceneObject? Particle => _particle;
+
     /// <summary>Takes a particle when it has none, places it under its owner, and plays it from the start.</summary>
     public void Play()
     {

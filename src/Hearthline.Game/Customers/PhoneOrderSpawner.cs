@@ -1,13 +1,26 @@
 namespace Hearthline;
 
-/// <summary>Brings the customers of phone orders.</summary>
+/// <summary>Brings the customers of phone orders, through the customer spawner.</summary>
 public class PhoneOrderSpawner : Singleton<PhoneOrderSpawner>
 {
     protected override void OnCreate() => Singletons.phoneOrderSpawner = Instance!;
 
-    /// <summary>Asks the customer spawner for a phone customer of the kind; on a load it comes back to its order.</summary>
+    /// <summary>
+    /// Asks for a phone customer of the kind: a rider comes on the spawner's next frame, a streamer with the counter
+    /// line's next turn. On a load the saved customer is taken from its pool for the caller to restore.
+    /// </summary>
     public void Spawn(OrderCustomerType type, bool isLoad)
     {
-        // TODO(#7)
+        if (isLoad)
+        {
+            CustomerSpawner.SpawnPhoneOrderCustomerForLoadTempData(type);
+            return;
+        }
+        if (Singletons.customerSpawner is not { } spawner)
+            return;
+        if (type == OrderCustomerType.TableCustomer)
+            spawner.IsSpawnTablePhoneOrder = true;
+        else if (type == OrderCustomerType.DeliveryCustomer)
+            spawner.IsSpawnDeliveryPhoneOrder = true;
     }
 }

@@ -1,44 +1,118 @@
 namespace Hearthline;
 
-// Which HUD buttons the stage's progress has earned.
+// Which HUD buttons the stage's progress has earned. In the first restaurant a button waits for its flow to pass a
+// step; every other stage has them all from the start.
 public sealed partial class GameManager
 {
     /// <summary>The total-upgrade button belongs to the event stages, once their first flow is past its opening steps.</summary>
     public bool CheckPlayerTotalUpgradeButtonTime() => IsEventStage() && StageFlowIndex.ElementAtOrDefault(0) > 1;
 
-    public bool CheckSkinButtonTime() => false; // TODO(#7)
+    public bool CheckSkinButtonTime() => IsFlowPast(SKIN_BUTTON_OPEN_FLOW_INDEX, SKIN_BUTTON_OPEN_FLOW_PROGRESSINDEX);
 
-    public bool CheckInviteButtonTime() => false; // TODO(#7)
+    public bool CheckInviteButtonTime() =>
+        IsFlowPast(INVITE_BUTTON_OPEN_FLOW_INDEX, INVITE_BUTTON_OPEN_FLOW_PROGRESSINDEX);
 
-    public bool CheckCleanerButton() => false; // TODO(#7)
+    public bool CheckCleanerButton() =>
+        IsFlowPast(CLEANER_BUTTON_OPEN_FLOW_INDEX, CLEANER_BUTTON_OPEN_FLOW_PROGRESSINDEX);
 
-    public bool CheckPriceDoubleCheckTime() => false; // TODO(#7)
+    /// <summary>The price-double offer opens with the skins.</summary>
+    public bool CheckPriceDoubleCheckTime() =>
+        IsFlowPast(SKIN_BUTTON_OPEN_FLOW_INDEX, SKIN_BUTTON_OPEN_FLOW_PROGRESSINDEX);
+
+    /// <summary>A click on the event button counts for the offer's analytics while the first restaurant is young.</summary>
+    public bool IsInvokeAnalyticsForEventStageButtonClick() =>
+        StageId == 0 && (CurInstanceData?.stageProgress ?? 0f) < EVENT_STAGE_OPEN_PROGRESS;
+
+    /// <summary>The event popup's buttons may always enter.</summary>
+    public bool IsOpenEventStage() => true;
 
     /// <summary>Phone orders never start on a timer of their own; the star level and the manager start them.</summary>
     public bool CheckPhoneOrderTime() => false;
 
     public void ActiveSkinButton()
     {
-        // TODO(#7)
+        if (StageId > 0 || CheckSkinButtonTime())
+            OpenSkinButton(false);
+        else
+            CloseSkinButton();
     }
+
+    public void OpenSkinButton(bool isAnimation) => Singletons.uiManager?.OpenSkinButtonUI(isAnimation);
+
+    public void CloseSkinButton() => Singletons.uiManager?.CloseSkinButton();
 
     public void ActiveInviteButton()
     {
-        // TODO(#7)
+        if (CheckInviteButtonTime())
+            Singletons.uiManager?.OpenShareButton(isInvite: true, enablePlayCoolTime: false);
+        else
+            Singletons.uiManager?.CloseShareButton();
     }
+
+    /// <summary>The share button without the invite, once the follow-us popup has gone.</summary>
+    public void ActiveShareButton() =>
+        Singletons.uiManager?.OpenShareButton(isInvite: false, enablePlayCoolTime: false);
 
     public void ActiveCleanerButton()
     {
-        // TODO(#7)
+        if (StageId > 0 || CheckCleanerButton())
+            Singletons.uiManager?.OpenCleanerButton(true);
+        else
+            Singletons.uiManager?.CloseCleanerButton();
     }
 
+    /// <summary>
+    /// Restarts the wait for a phone order of the stage's own timer. The first restaurant has none: its orders come
+    /// from the star level and the phone-order manager.
+    /// </summary>
     public void ActivePhoneOrder()
     {
-        // TODO(#7)
+        StopRoutine(nameof(WaitOpenPhoneOrder));
+        if (StageId > 0)
+            StartRoutine(nameof(WaitOpenPhoneOrder), WaitOpenPhoneOrder());
+    }
+
+    /// <summary>The follow-us popup, once the player is free of zones and screens.</summary>
+    public void ActiveSNSPopup()
+    {
+        // TODO(#10): the follow-us popup.
+    }
+
+    public void ActiveWorldmapButton()
+    {
+        // TODO(#9): the world map's button, shown once the first restaurant has any progress.
+    }
+
+    public void OpenWorldMapButton(bool isLoadReward)
+    {
+        // TODO(#9): the world map's button with its pop, sparkle and tutorial.
+    }
+
+    public void ActiveEventStageButton(bool isLoadReward)
+    {
+        // TODO(#8): the event stage's button and its offer analytics.
+    }
+
+    public void ActiveEventStage(bool isLoadReward)
+    {
+        // TODO(#8): the event stage's quests and button while it is open.
+    }
+
+    public void ActiveEventStagePopup()
+    {
+        // TODO(#8): the event stage's popup while it is open.
     }
 
     public void OfferCreateTable()
     {
-        // TODO(#7)
+        // TODO(#10): the offer manager's table offer, now and again after fifteen minutes of play.
+    }
+
+    private IEnumerator<Wait> WaitOpenPhoneOrder()
+    {
+        while (!CheckPhoneOrderTime())
+            yield return Wait.Frame;
+        if (!IsEventStage())
+            Singletons.phoneOrderManager?.Open(false);
     }
 }

@@ -142,8 +142,24 @@ public sealed partial class GameManager
             { } opened
         )
             return new(EStarLevelFacilityType.None, 0, null, null, opened);
-        // TODO(#7): the stage-wide facilities.
-        return null;
+        return StageWideFacility(stage, check);
+    }
+
+    /// <summary>The player's office or a facility whose station is the check object: each counts as other work.</summary>
+    private static Facility? StageWideFacility(Stage stage, SceneObject check)
+    {
+        Area? zone =
+            (Area?)Array.Find(stage.playerUpgradeAreaOpenAreas, office => office.playerUpgradeArea?.Owner == check)
+            ?? (Area?)Array.Find(stage.restRoomArea, room => room.restroom?.Owner == check)
+            ?? (Area?)Array.Find(stage.selfServiceArea, drinks => drinks.selfService?.Owner == check)
+            ?? (
+                stage.parkingArea?.parking?.Owner == check ? stage.parkingArea
+                : stage.kioskArea?.kiosk?.Owner == check ? stage.kioskArea
+                : stage.takeOutTableArea?.takeOutTable?.Owner == check ? stage.takeOutTableArea
+                : stage.skinRoomArea?.skinRoom == check ? stage.skinRoomArea
+                : null
+            );
+        return zone is null ? null : new(EStarLevelFacilityType.Other, 0, null, null, zone);
     }
 
     /// <summary>Puts a converted step's station into its built state, and moves the first stage's guide on.</summary>

@@ -303,12 +303,15 @@ public sealed partial class Stage : Component
     /// <summary>Whether a district is open; false on a stage without districts.</summary>
     public bool DistrictIsExpand(bool isSpecial, int index) => DistrictController?.IsExpand(isSpecial, index) ?? false;
 
-    /// <summary>Shows the hiring-spot openers of both zones and the player-upgrade openers. Flows bind it.</summary>
+    /// <summary>
+    /// Shows zone 0's hiring-spot openers and the player-upgrade openers. Flows bind it. Zone 1's openers wait for
+    /// the flow step that follows its opening, which shows them itself.
+    /// </summary>
     public void OpenOffice()
     {
-        foreach (StageObjects zone in StageObjects)
+        if (StageObjects.FirstOrDefault() is { } first)
         {
-            foreach (HRUpgradeAreaOpenArea opener in zone.hrUpgradeAreaOpenAreas)
+            foreach (HRUpgradeAreaOpenArea opener in first.hrUpgradeAreaOpenAreas)
                 opener.Owner.SetActive(true);
         }
         foreach (PlayerUpgradeAreaOpenArea opener in playerUpgradeAreaOpenAreas)

@@ -270,13 +270,56 @@ public sealed partial class GameManager
         RestorePrices(record.zoneDoorAreaCostCount[zone], ZoneDoorCreateAreas[zone]);
         RestorePrices(record.zoneHRUpgradeOpenAreaCostCount[zone], ZoneHRUpgradeAreaOpenAreas[zone]);
         RestorePrices(record.zoneGoodsTableAreaCostCount[zone], ZoneGoodsTableCreateAreas[zone]);
+        RestoreExpansionPrices(record.zoneExpandStageAreasCostCount[zone], ZoneExpandStageArea[zone]);
         if (zone == 0)
+            RestoreFacilities(record);
+    }
+
+    /// <summary>The stage-wide zones, and the stock of the kiosk and the take-out table once they stand.</summary>
+    private void RestoreFacilities(InstanceSaveData record)
+    {
+        RestorePrices(record.restRoomAreaCostCount, RestRoomArea);
+        RestorePrices(record.selfServiceAreaCostCount, SelfServiceArea);
+        RestorePrice(record.parkingAreaCostCount, ParkingArea);
+        RestorePrice(record.kioskAreaCostCount, KioskArea);
+        if (Kiosk is { Owner.ActiveInHierarchy: true } kiosk)
         {
-            RestorePrices(record.restRoomAreaCostCount, RestRoomArea);
-            RestorePrices(record.selfServiceAreaCostCount, SelfServiceArea);
-            RestorePrices(record.districtAreaCostCount, DistrictArea);
-            RestorePrices(record.playerUpgradeOpenAreaCostCount, PlayerUpgradeAreaOpenAreas);
-            // TODO(#7): the single facilities' zones and the kiosk's and take-out table's stock.
+            for (int slot = 0; slot < record.kioskItemCount.Count; slot++)
+                kiosk.SetItemCount(slot, record.kioskItemCount[slot]);
+        }
+        RestorePrice(record.takeOutTableAreaCostCount, TakeOutTableArea);
+        if (TakeOutTable is { Owner.ActiveInHierarchy: true } takeOut)
+        {
+            for (int slot = 0; slot < record.takeOutTableIngredientCount.Count; slot++)
+                takeOut.SetIngredientCount(slot, record.takeOutTableIngredientCount[slot]);
+            takeOut.SetItemCount(record.takeOutTableItemCount);
+        }
+        RestorePrice(record.skinRoomAreaCostCount, SkinRoomArea);
+        RestorePrices(record.districtAreaCostCount, DistrictArea);
+        RestorePrices(record.playerUpgradeOpenAreaCostCount, PlayerUpgradeAreaOpenAreas);
+    }
+
+    /// <summary>A single facility's zone: its saved map while it shows, else its full price.</summary>
+    private static void RestorePrice(Dictionary<ItemType, int> saved, Area? area)
+    {
+        if (area is null)
+            return;
+        if (saved.Count > 0 && area.Owner.ActiveInHierarchy)
+            area.SetPrice(saved);
+        else
+            area.InitPrice();
+    }
+
+    /// <summary>
+    /// What was paid into an expansion zone that is not yet open. A zone without a saved map keeps the price it
+    /// takes from its table, and an open zone is remembered by its flag, not by a price.
+    /// </summary>
+    private static void RestoreExpansionPrices(List<Dictionary<ItemType, int>> saved, List<ExpandStageArea> areas)
+    {
+        for (int i = 0; i < areas.Count && i < saved.Count; i++)
+        {
+            if (!areas[i].IsExpand && saved[i] is { Count: > 0 } remaining)
+                areas[i].SetPrice(remaining);
         }
     }
 

@@ -45,7 +45,7 @@ internal static class StageSnapshot
         Fill(
             record.zonePackageTableIngredientCount1[zone],
             game.ZonePackageTables[zone],
-            table => table.StorageIngredients.GetValueOrDefault(EFoodType.Type1)?.Count ?? 0,
+            table => IngredientCount(table, EFoodType.Type1),
             0
         );
         Fill(
@@ -102,7 +102,9 @@ internal static class StageSnapshot
         Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], Cost, []);
         Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost, []);
         Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost, []);
-        // TODO(#7): the expansion zones' state in stageZone.
+        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], Cost, []);
+        foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
+            record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
         record.zoneWorkerCount[zone] = game.ZoneWorkerCount[zone];
         record.zoneWorkerMaxCountLevel[zone] = game.ZoneWorkerMaxCountLevel[zone];
@@ -130,7 +132,17 @@ internal static class StageSnapshot
             record.takeOutTableAreaCostCount = Cost(takeOut);
         if (game.SkinRoomArea is { } skinRoom)
             record.skinRoomAreaCostCount = Cost(skinRoom);
-        // TODO(#7): the kiosk's and the take-out table's stock.
+
+        record.kioskItemCount.Clear();
+        if (game.Kiosk is { } kioskStation)
+            AddSlotCounts(record.kioskItemCount, kioskStation.ItemTypes, kioskStation.GetFoodList);
+        record.takeOutTableIngredientCount.Clear();
+        record.takeOutTableItemCount = 0;
+        if (game.TakeOutTable is { } table)
+        {
+            AddSlotCounts(record.takeOutTableIngredientCount, table.IngredientTypes, table.StorageIngredients);
+            record.takeOutTableItemCount = table.GetFoodList.Count;
+        }
 
         for (int zone = 0; zone < ZoneCount; zone++)
         {
@@ -159,6 +171,30 @@ internal static class StageSnapshot
                 .getItems.Where(item => item is { IsDestroyed: false } && item.Owner.ActiveInHierarchy)
                 .Select(item => item.itemType)
         );
+    }
+
+    /// <summary>
+    /// A slot's stock for each item type in order whose slot holds a list: restored by the same places, slot by slot.
+    /// </summary>
+    private static void AddSlotCounts(List<int> counts, ItemType[] types, Dictionary<EFoodType, List<Item>> stock)
+    {
+        foreach (ItemType type in types)
+        {
+            if (stock.TryGetValue(Helper.GetEFoodType(type), out List<Item>? held))
+                counts.Add(held.Count);
+        }
+    }
+
+    /// <summary>A packaging table's ingredients of a slot: its stack, and what of that slot lies on the open tray.</summary>
+    private static int IngredientCount(PackageTable table, EFoodType slot)
+    {
+        int count = table.StorageIngredients.GetValueOrDefault(slot)?.Count ?? 0;
+        foreach (Item? item in table.TempItem)
+        {
+            if (item is { IsDestroyed: false } && Helper.GetEFoodType(item.itemType) == slot)
+                count++;
+        }
+        return count;
     }
 
     /// <summary>The count of a counter's first food, the one a main stage sells.</summary>

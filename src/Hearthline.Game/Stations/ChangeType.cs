@@ -62,7 +62,7 @@ public sealed class ChangeType : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (_changeTypeUI is not null && FloorGate.Admits(other))
+        if (_changeTypeUI is not null && FloorGate.IsPlayer(other))
             StartRoutine(TriggerRoutine, Offer());
     }
 
@@ -82,7 +82,7 @@ public sealed class ChangeType : Component
 
     private IEnumerator<Wait> Offer()
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree || _changeTypeUI is null)
             yield break;
         if (_curChangeTypeUI is { } other && other != _changeTypeUI)

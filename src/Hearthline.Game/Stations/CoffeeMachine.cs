@@ -147,7 +147,7 @@ public partial class CoffeeMachine : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        if (FloorGate.IsPlayer(other) && FloorGate.PlayerOf(other) is { } player)
             _pickup = StartRoutine(Entry(player));
     }
 
@@ -201,7 +201,7 @@ public partial class CoffeeMachine : Component
 
     private IEnumerator<Wait> Entry(Player player)
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree)
             yield break;
         while (true)
@@ -211,7 +211,11 @@ public partial class CoffeeMachine : Component
             // Trash and packages ride alone: a player who carries them takes no food.
             if (player.getItems is [var bottom, ..] && bottom.itemType != ingredientType && IsTrashOrPackage(bottom))
                 yield break;
-            if (FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee1) || FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee2))
+            if (
+                FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee1)
+                || FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee2)
+                || (FloorGate.AtGuide((int)GuideIndex.PickUp_Coffee3) && FloorGate.SelfServeShown)
+            )
                 FloorGate.GuideStep(Singletons.guideManager.GuideIndex, active: true);
 
             int max = player.MaxCount;

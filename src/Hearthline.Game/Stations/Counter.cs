@@ -201,7 +201,7 @@ public partial class Counter : Component, IChangeableAppearance
     /// <summary>The sell board: the player hands the head customer its order.</summary>
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other))
+        if (FloorGate.IsPlayer(other))
         {
             _seller = FloorGate.PlayerOf(other);
             StartRoutine("TriggerEnter", SellEntry());
@@ -229,7 +229,7 @@ public partial class Counter : Component, IChangeableAppearance
 
     private IEnumerator<Wait> SellEntry()
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree || IsCashierShown)
             yield break;
         isPlayerSellEnter = true;

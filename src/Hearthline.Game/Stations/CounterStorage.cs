@@ -10,7 +10,7 @@ public sealed class CounterStorage : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        if (FloorGate.IsPlayer(other) && FloorGate.PlayerOf(other) is { } player)
             StartRoutine("TriggerEnter", Entry(player));
     }
 
@@ -26,7 +26,7 @@ public sealed class CounterStorage : Component
 
     private IEnumerator<Wait> Entry(Player player)
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree)
             yield break;
         while (player.getItems.Count > 0 && Choose(player) is var slot and not EFoodType.None)

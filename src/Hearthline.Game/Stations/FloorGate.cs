@@ -33,6 +33,16 @@ public static class FloorGate
     /// </summary>
     public static Wait UntilOpen { get; } = Wait.Until(() => IsOpen);
 
+    /// <summary>
+    /// How a floor trigger's entry routine begins: it waits for the gate, then a frame. An entry made while the gate is
+    /// shut is so honoured once it opens, while the player still stands there.
+    /// </summary>
+    public static IEnumerator<Wait> Arrive()
+    {
+        yield return UntilOpen;
+        yield return Wait.Frame;
+    }
+
     /// <summary>The player whose body entered: the body's own avatar, or else the stage's.</summary>
     public static Player? PlayerOf(SceneObject body) => body.GetInParents<Player>() ?? Player;
 
@@ -71,6 +81,11 @@ public static class FloorGate
         if (Singletons.gameManager is not null)
             StarLevelHelper.AcquireExp(0, position);
     }
+
+    /// <summary>The stage's kiosk or take-out table stands: the later guide steps point at it.</summary>
+    public static bool SelfServeShown =>
+        Singletons.gameManager is { } game
+        && (game.Kiosk is { Owner.ActiveInHierarchy: true } || game.TakeOutTable is { Owner.ActiveInHierarchy: true });
 
     public static void Sound(SoundId id, float pitch = 1f) => Singletons.soundManager?.PlayFX(id, pitch);
 

@@ -1,10 +1,21 @@
 namespace Hearthline;
 
-/// <summary>A self-order kiosk, whose customers collect their food from it.</summary>
-public class Kiosk : Component
+/// <summary>
+/// A self-order kiosk: carriers stock its shelves with the stage's foods, and it serves the first customer of each of
+/// its two lines by itself, item by item, paying each completed order into its cash pile. Its shelves show one, two or
+/// three kinds as the stage's food machines come into service.
+/// </summary>
+public class Kiosk : Component, IFoodStore, ISelfServe
 {
     /// <summary>The two customer lines.</summary>
     public const int LineCount = 2;
+
+    public const int DefaultMaxItemValue = 50;
+    private const float DefaultOrderTime = 5f;
+    private const float DefaultSellTimer = 0.25f;
+    private const float PaymentPause = 0.1f;
+    private const string PaymentRoutine = "GetFoodPrice";
+    private static readonly string[] LineRoutines = ["WorkerSell1", "WorkerSell2"];
 
     public MoneyArea? moneyArea { get; set; }
 
@@ -16,60 +27,159 @@ public class Kiosk : Component
     public KioskPath[] customerPath { get; set; } = [new([]), new([])];
     public bool[] isKioskCustomerMax { get; } = new bool[LineCount];
 
-    /// <summary>Seconds a customer spends ordering at the screen.</summary>
-    public float OrderTime => 0f; // TODO(#7)
+    /// <summary>Seconds a customer stands ordering at the screen before its order shows.</summary>
+    public float OrderTime { get; init; } = DefaultOrderTime;
 
-    /// <summary>The foods it holds, by slot.</summary>
-    public ItemType[] ItemTypes { get; } = new ItemType[6];
+    /// <summary>The pause between two items handed to the same customer.</summary>
+    public float sellTimer { get; init; } = DefaultSellTimer;
 
-    public Dictionary<EFoodType, List<Item>> GetFoodList { get; } = [];
+    /// <summary>The display layouts for one, two and three kinds.</summary>
+    public FoodLayout[] foodParent { get; init; } = [];
 
-    public int MaxItemValue => 0; // TODO(#7)
+    /// <summary>Where a worker stands to stock the slot at a position.</summary>
+    public SceneObject[] workerPoints { get; init; } = [];
 
-    public Worker?[] workerTargets { get; } = new Worker?[6];
+    public int MaxItemValue { get; init; } = DefaultMaxItemValue;
 
-    public void InitItemType(List<Dictionary<EFoodType, ItemType>> foodTypes)
+    public FoodSlots Slots =>
+        field ??= new FoodSlots(MaxItemValue, [ItemType.Pizza, ItemType.Coke1], foodParent, workerPoints);
+
+    /// <summary>The foods it holds, in slot order.</summary>
+    public ItemType[] ItemTypes => Slots.Types;
+
+    public Dictionary<EFoodType, List<Item>> GetFoodList => Slots.Lists;
+
+    public Worker?[] workerTargets => Slots.workerTargets;
+
+    int IFoodStore.ChooseCap => MaxItemValue;
+
+    int IFoodStore.StoreGuideStep => (int)GuideIndex.Put_It_Kiosk;
+
+    void IFoodStore.OnStored(EFoodType slot) { }
+
+    public void InitItemType(List<Dictionary<EFoodType, ItemType>> foodTypes) => Slots.InitTypes(foodTypes);
+
+    /// <summary>A food machine of the stage started: the shelves show one kind more when it is a new kind.</summary>
+    public void FoodParentSet(ItemType itemType) => Slots.FoodParentSet(itemType, byPosition: false);
+
+    public SceneObject? GetFoodTransform(EFoodType type) => Slots.Anchor(type);
+
+    public SceneObject? GetWorkerTransform(EFoodType type) => Slots.WorkerPoint(type);
+
+    public bool GetPlayerStorageFoodEnter(EFoodType type) => Slots.GetPlayerEnter(type);
+
+    public void SetPlayerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetPlayerEnter(type, enter);
+
+    public bool GetWorkerStorageFoodEnter(EFoodType type) => Slots.GetWorkerEnter(type);
+
+    public void SetWorkerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetWorkerEnter(type, enter);
+
+    public void ItemReposition(EFoodType type, int index) => Slots.Relay(type, index);
+
+    /// <summary>Restores the stock of the slot at a place in <see cref="ItemTypes"/>, up to the cap.</summary>
+    public void SetItemCount(int index, int count) => Slots.SetCountAt(index, count);
+
+    public void SetItemCount(EFoodType type, int count) => Slots.SetCount(type, count);
+
+    protected override void OnCreate()
     {
-        // TODO(#7)
+        Slots.EnsureLists();
+        if (moneyArea is not null)
+            moneyArea.TransactionSystemName = nameof(Kiosk);
     }
 
-    /// <summary>What it does when a food machine of the stage is enabled.</summary>
-    public void FoodParentSet(ItemType itemType)
+    protected override void OnEnable()
     {
-        // TODO(#7)
+        Slots.EnsureLists();
+        for (int line = 0; line < LineCount; line++)
+            StartRoutine(LineRoutines[line], LineSale(line));
+        FloorGate.GuideStep((int)GuideIndex.PickUp_Coffee3, inActive: false, next: false, active: true);
+        Slots.RefreshMarkers();
     }
 
-    public SceneObject? GetFoodTransform(EFoodType type) => null; // TODO(#7)
-
-    public SceneObject? GetWorkerTransform(EFoodType type) => null; // TODO(#7)
-
-    public bool GetPlayerStorageFoodEnter(EFoodType type) => false; // TODO(#7)
-
-    public void SetPlayerStorageFoodEnter(EFoodType type, bool enter)
+    protected override void OnDisable()
     {
-        // TODO(#7)
+        StopAllRoutines();
+        Slots.Clear();
     }
 
-    public bool GetWorkerStorageFoodEnter(EFoodType type) => false; // TODO(#7)
+    protected override void OnTriggerEnter(SceneObject other) => FoodStoring.Enter(this, this, other);
 
-    public void SetWorkerStorageFoodEnter(EFoodType type, bool enter)
+    protected override void OnTriggerExit(SceneObject other) => FoodStoring.Exit(this, this, other);
+
+    /// <summary>One line's automatic sale: the first customer is served item by item as its foods are in stock.</summary>
+    private IEnumerator<Wait> LineSale(int line)
     {
-        // TODO(#7)
+        List<Customer> queue = customerList[line];
+        List<ItemType> kinds = new(FoodSlots.SlotCount);
+        while (true)
+        {
+            Customer? customer = null;
+            while ((customer = Waiting(line)) is null)
+                yield return Wait.Frame;
+            if (customer is not IBuyer buyer)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            while (queue is [var head, ..] && head == customer && !SelfServe.CanServe(this, buyer))
+                yield return Wait.Frame;
+            if (queue is not [var still, ..] || still != customer)
+                continue;
+            float height = Flight.Height(buyer.getItems);
+            kinds.Clear();
+            kinds.AddRange(buyer.OrderedTypes);
+            for (int k = kinds.Count - 1; k >= 0; k--)
+            {
+                ItemType kind = kinds[k];
+                if (!GetFoodList.TryGetValue(Helper.GetEFoodType(kind), out List<Item>? list))
+                    continue;
+                EFoodType slot = Helper.GetEFoodType(kind);
+                while (list.Count > 0 && buyer.Wants(kind) > 0)
+                {
+                    Item item = list[^1];
+                    list.RemoveAt(list.Count - 1);
+                    if (item.IsDestroyed)
+                        continue;
+                    SelfServe.HandOver(this, customer, buyer, item, kind, height, line);
+                    if (list.Count > 0)
+                        Slots.Relay(slot, list.Count - 1);
+                    else
+                        Slots.RefreshMarkers();
+                    AnalyticsForStageData.AddSellFoodCount(kind, 1);
+                    height += item.itemSizeY;
+                    if (buyer.HasAnyFoodOrder)
+                        yield return Wait.Seconds(sellTimer * SelfServe.VipRate(customer));
+                }
+            }
+            yield return Wait.Frame;
+        }
     }
 
-    public void ItemReposition(EFoodType type, int index)
+    /// <summary>The first customer of a line, when it still orders and its balloon shows.</summary>
+    private Customer? Waiting(int line) =>
+        customerList[line] is [var head, ..]
+        && head.HasAnyFoodOrder
+        && Singletons.orderBalloonManager?.IsActiveKioskOrderBalloon(line) == true
+            ? head
+            : null;
+
+    /// <summary>Rebuilds a line's balloon from what the customer still orders.</summary>
+    public void RefreshBalloon(Dictionary<ItemType, int> rest, int line)
     {
-        // TODO(#7)
+        if (Singletons.orderBalloonManager is { } balloons)
+            balloons.SetKioskCustomerOrderText(balloons.SetBalloonText(rest), line);
     }
 
-    /// <summary>Restores a slot's stock, by the slot's place.</summary>
-    public void SetItemCount(int index, int count)
-    {
-        // TODO(#7)
-    }
+    public void StartPayment(Customer customer, int line) => StartRoutine(PaymentRoutine, GetFoodPrice(customer, line));
 
-    public void SetItemCount(EFoodType type, int count)
+    /// <summary>A complete order pays ceil(boost x price) into the pile, and the customer leaves content.</summary>
+    private IEnumerator<Wait> GetFoodPrice(Customer customer, int line)
     {
-        // TODO(#7)
+        Singletons.orderBalloonManager?.InActiveKioskOrder(line);
+        SelfServe.Pay(moneyArea, customer);
+        yield return Wait.Seconds(PaymentPause);
+        customerList[line].Remove(customer);
+        SelfServe.SendOff(customer);
     }
 }

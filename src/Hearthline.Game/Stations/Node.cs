@@ -204,7 +204,7 @@ public sealed class CoffeeMachineNode : Node
     public override IStageObject GetUpgradableObject() => coffeeMachineData;
 }
 
-public sealed class CounterNode : Node
+public sealed class CounterNode : StaffedNode
 {
     public required Counter counter { get; init; }
     public required CounterData counterData { get; init; }
@@ -216,42 +216,18 @@ public sealed class CounterNode : Node
 
     public override StageTypeThumbnails[] Thumbnails => counter.gradeObjectThumbnails;
 
+    protected override SceneObject? OwnWorker => counter.workerObject;
+
+    protected override StaffedStationData StaffData => counterData;
+
     protected override void OnCreate() => counter.node = this;
 
     protected override void BindData() => counter.SetData(counterData);
 
-    /// <summary>The upgrade that hires the counter's cashier shows the cashier.</summary>
-    protected override UpgradeSprite? UpgradeIcons() =>
-        Math.Max(0, grade) + 1 == counterData.EmployGrade ? counterData.EmploySprites : counterData.UpgradeSprites;
-
-    /// <summary>From the hiring grade on, the counter's own cashier works it.</summary>
-    protected override void OnGradeShown(bool animate)
-    {
-        if (grade < counterData.EmployGrade || counter.workerObject is not { } cashier || cashier.ActiveSelf)
-            return;
-        if (animate)
-        {
-            Pop.In(cashier);
-            FloorGate.Effect(ParticleType.UpgradeEffect, cashier.Position);
-        }
-        else
-        {
-            cashier.SetActive(true);
-        }
-    }
-
-    protected override void OnUnbuiltGrade()
-    {
-        createObject?.SetActive(false);
-        ShowGrade(0);
-    }
-
-    protected override void OnGradeInit() => counter.workerObject?.SetActive(false);
-
     public override IStageObject GetUpgradableObject() => counterData;
 }
 
-public sealed class PackageTableNode : Node
+public sealed class PackageTableNode : StaffedNode
 {
     public required PackageTable packageTable { get; init; }
     public required PackageTableData packageTableData { get; init; }
@@ -261,10 +237,20 @@ public sealed class PackageTableNode : Node
 
     protected override SceneObject[] GradeObjects => packageTable.gradeObjects;
 
+    public override StageTypeThumbnails[] Thumbnails => packageTable.gradeObjectThumbnails;
+
+    protected override SceneObject? OwnWorker => packageTable.workerObject;
+
+    protected override StaffedStationData StaffData => packageTableData;
+
+    protected override void OnCreate() => packageTable.node = this;
+
+    protected override void BindData() => packageTable.SetData(packageTableData);
+
     public override IStageObject GetUpgradableObject() => packageTableData;
 }
 
-public sealed class DriveCarCounterNode : Node
+public sealed class DriveCarCounterNode : StaffedNode
 {
     public required DriveCarCounter driveCarCounter { get; init; }
     public required DriveCarCounterData driveCarCounterData { get; init; }
@@ -273,6 +259,16 @@ public sealed class DriveCarCounterNode : Node
     public override Component Station => driveCarCounter;
 
     protected override SceneObject[] GradeObjects => driveCarCounter.gradeObjects;
+
+    public override StageTypeThumbnails[] Thumbnails => driveCarCounter.gradeObjectThumbnails;
+
+    protected override SceneObject? OwnWorker => driveCarCounter.workerObject;
+
+    protected override StaffedStationData StaffData => driveCarCounterData;
+
+    protected override void OnCreate() => driveCarCounter.node = this;
+
+    protected override void BindData() => driveCarCounter.SetData(driveCarCounterData);
 
     public override IStageObject GetUpgradableObject() => driveCarCounterData;
 }

@@ -1,102 +1,293 @@
 namespace Hearthline;
 
-/// <summary>A packaging table: it packs its zone's foods into the stage's package.</summary>
-public class PackageTable : Component, IChangeableAppearance
+/// <summary>
+/// A packaging table: carriers drop its zone's food on its ingredient stack, packing lays them one by one on a tray,
+/// and a full tray closes into a package that lands on the table's pile, from where packages are carried to the
+/// drive-through window. The player packs standing at the board; from the hiring grade on the table's own packer does.
+/// </summary>
+public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
 {
+    /// <summary>The cap of one ingredient stack.</summary>
+    public const int DefaultMaxIngredientValue = 50;
+
+    private const float DefaultDelay = 2f;
+    private const float DefaultMaxItems = 6f;
+    private const string WorkParameter = "Work";
+
     /// <summary>The station's model of each grade, by grade.</summary>
     public SceneObject[] gradeObjects { get; set; } = [];
 
     /// <summary>The thumbnails of each look, by grade, for the facility popup.</summary>
     public StageTypeThumbnails[] gradeObjectThumbnails { get; set; } = [];
 
-    /// <summary>The sign over the table.</summary>
+    public PackageTableNode? node { get; set; }
+
+    /// <summary>The packing board, where the player stands to pack and a hired worker is placed.</summary>
     public SceneObject sellBoard { get; set; } = null!;
 
-    /// <summary>Where a worker stands to pack.</summary>
+    /// <summary>The board's lit look, shown while somebody packs.</summary>
+    public SceneObject? sellBoardOn { get; init; }
+
+    /// <summary>The table's own packer, shown from the hiring grade on.</summary>
     public SceneObject? workerObject { get; set; }
+
+    /// <summary>The stack points of the food slots, by slot within the zone.</summary>
+    public SceneObject[] foodParents { get; init; } = [];
+
+    /// <summary>The base of the package pile.</summary>
+    public SceneObject itemsTransform { get; init; } = null!;
+
+    /// <summary>The open tray, shown while packing; its places are the children of <see cref="coffeeTrayTransform"/>.</summary>
+    public SceneObject? coffeeTray { get; init; }
+
+    /// <summary>The parent of the items lying on the tray; its children are the tray's places, in order.</summary>
+    public SceneObject coffeeTrayTransform { get; init; } = null!;
+
+    /// <summary>The full marker, shown while the pile is at its cap.</summary>
+    public SceneObject? maxItemObject { get; init; }
+
+    /// <summary>Items per package, 1 to 4.</summary>
+    public int maxCountInPackage { get; init; } = 2;
 
     public Worker? workerPackageTarget { get; set; }
     public bool packagingOnce { get; set; }
-    public Worker?[] workerIngredientTargets { get; } = new Worker?[6];
     public bool workerPackagingEnter { get; set; }
     public Worker? workerItemTarget { get; set; }
     public bool workerItemPickupEnter { get; set; }
 
-    /// <summary>The foods it packs, by slot.</summary>
-    public ItemType[] IngredientTypes { get; } = new ItemType[6];
+    public Worker?[] workerIngredientTargets => Slots.workerTargets;
+
+    /// <summary>The foods it packs, in slot order.</summary>
+    public ItemType[] IngredientTypes => Slots.Types;
 
     /// <summary>The package it makes.</summary>
-    public ItemType itemType { get; set; } = ItemType.Total;
+    public ItemType itemType { get; set; } = ItemType.Package1;
 
-    public Dictionary<EFoodType, List<Item>> StorageIngredients { get; } = [];
+    public Dictionary<EFoodType, List<Item>> StorageIngredients => Slots.Lists;
     public List<Item> StorageItems { get; } = [];
 
-    /// <summary>The foods of the package being packed.</summary>
-    public Item?[] TempItem { get; } = new Item?[4];
+    /// <summary>The items on the tray, by place; neither in a stack nor on the pile.</summary>
+    public Item?[] TempItem { get; } = new Item?[PackageItem.PACKAGING_MAX_STEP];
 
-    public int MaxIngredientValue => 0; // TODO(#7)
+    /// <summary>The tray place the next item takes.</summary>
+    public int packageStep { get; private set; }
 
-    public bool IngrdedientsEmpty => true; // TODO(#7)
+    public int MaxIngredientValue => Slots.Cap;
+
+    public FoodSlots Slots =>
+        field ??= new FoodSlots(
+            DefaultMaxIngredientValue,
+            [ItemType.Pizza, ItemType.Pizza, ItemType.Pizza],
+            [new FoodLayout(Owner, foodParents, [], [])],
+            []
+        )
+        {
+            foodCount = 1,
+        };
+
+    // The player's presence at the three spots.
+    public bool isPlayerPickUpWait { get; set; }
+    public bool isPlayerPickUpEnter { get; set; }
+    public bool isPlayerPackageEnter { get; set; }
+    public bool isPlayerPackageWait { get; set; }
+
+    private PackageTableData? _data;
+    private Player? _player;
+
+    /// <summary>Nothing to pack: Type1 to Type3 all empty (the slots a main stage's first zone packs).</summary>
+    public bool IngrdedientsEmpty =>
+        Slots.Count(EFoodType.Type1) == 0 && Slots.Count(EFoodType.Type2) == 0 && Slots.Count(EFoodType.Type3) == 0;
+
+    public bool IsOwnPackerShown => workerObject is { ActiveInHierarchy: true };
+
+    int IFoodStore.ChooseCap => (int)GetMaxValueLevel();
+
+    int IFoodStore.StoreGuideStep => (int)GuideIndex.Put_It_PackageTable;
 
     public void InitItemType(Dictionary<EFoodType, ItemType> foodTypes, ItemType itemType)
     {
-        // TODO(#7)
+        Slots.InitTypes([foodTypes]);
+        this.itemType = itemType;
     }
 
     public void SetData(PackageTableData? data)
     {
-        // TODO(#7)
+        if (data is null)
+        {
+            Log.Error("PackageTableData is null");
+            return;
+        }
+        _data = data;
     }
 
-    public void SetIngredientCount(EFoodType slot, int count)
+    /// <summary>Seconds per packed item at the slot's grade and look.</summary>
+    public float GetDelayLevel() => GetDelayLevel(node?.grade ?? 0, node?.type ?? 0);
+
+    public float GetDelayLevel(int level, int type) =>
+        StationLevels.Lookup(_data?.DelayLevel, _data?.TempDelayLevel, level, type, DefaultDelay);
+
+    /// <summary>The pile's cap at the slot's grade and look.</summary>
+    public float GetMaxValueLevel() => GetMaxValueLevel(node?.grade ?? 0, node?.type ?? 0);
+
+    public float GetMaxValueLevel(int level, int type) =>
+        StationLevels.Lookup(_data?.MaxItemValueLevel, _data?.TempMaxItemValueLevel, level, type, DefaultMaxItems);
+
+    private int PileCap => (int)GetMaxValueLevel();
+
+    public SceneObject? FoodParent(EFoodType type) => Slots.Anchor(type);
+
+    public bool GetPlayerIngredientStorageEnter(EFoodType type) => Slots.GetPlayerEnter(type);
+
+    public void SetPlayerIngredientStorageEnter(EFoodType type, bool enter) => Slots.SetPlayerEnter(type, enter);
+
+    public bool GetWorkerIngredientStorageEnter(EFoodType type) => Slots.GetWorkerEnter(type);
+
+    public void SetWorkerIngredientStorageEnter(EFoodType type, bool enter) => Slots.SetWorkerEnter(type, enter);
+
+    public void IngredientReposition(EFoodType type, int index) => Slots.Relay(type, index);
+
+    /// <summary>Lays package <paramref name="index"/> of the pile at its height; hides the full marker below the cap.</summary>
+    public void ItemReposition(int index)
     {
-        // TODO(#7)
+        if ((uint)index < (uint)StorageItems.Count)
+        {
+            Item item = StorageItems[index];
+            float height = index * item.itemSizeY;
+            Vector3 at = item.Owner.LocalPosition;
+            if (!Tween.IsTweening(item.Owner))
+            {
+                item.Owner.LocalPosition = Vector3.Up * height;
+                item.Owner.LocalRotation = Quaternion.Identity;
+            }
+            else if (at.Y != height)
+            {
+                item.Owner.LocalPosition = at with { Y = height };
+            }
+        }
+        if (PileCap > StorageItems.Count)
+            maxItemObject?.SetActive(false);
     }
 
+    /// <summary>Restores a slot's stock, without a cap.</summary>
+    public void SetIngredientCount(EFoodType slot, int count) => Slots.SetCount(slot, count, capped: false);
+
+    /// <summary>Restores the pile, up to the ingredient cap.</summary>
     public void SetItemCount(int count)
     {
-        // TODO(#7)
+        for (int i = 0; i < Math.Min(count, MaxIngredientValue); i++)
+        {
+            Item package = Flight.Pool.Take(itemType);
+            Tween.KillByTarget(package.Owner);
+            package.Owner.SetParent(itemsTransform, keepWorldPose: false);
+            package.Owner.LocalScale = Vector3.One;
+            StorageItems.Add(package);
+            ItemReposition(StorageItems.Count - 1);
+            if (package is PackageItem box)
+            {
+                foreach (SceneObject? placeholder in box.tempItems)
+                    placeholder?.SetActive(true);
+            }
+        }
+        maxItemObject?.SetActive(PileCap <= StorageItems.Count);
     }
 
     public void ChangeAppearance(EFoodTypeFlag machineType, bool isMachineCreated)
     {
-        // TODO(#7)
+        // One stack point a food: the table grows with the zone's machines.
+        for (int i = 0; i < foodParents.Length; i++)
+        {
+            if (((int)machineType >> i & 1) != 0 || ((int)machineType >> (i + 3) & 1) != 0)
+                foodParents[i].SetActive(true);
+        }
     }
 
-    /// <summary>Packs one package for a worker standing at the table.</summary>
-    public Routine StartWorkerPackagingOnce(Worker worker) => Routine.Finished; // TODO(#7)
-
-    public SceneObject? FoodParent(EFoodType type) => null; // TODO(#7)
-
-    public bool GetPlayerIngredientStorageEnter(EFoodType type) => false; // TODO(#7)
-
-    public void SetPlayerIngredientStorageEnter(EFoodType type, bool enter)
+    void IFoodStore.OnStored(EFoodType slot)
     {
-        // TODO(#7)
+        if (!IsOwnPackerShown && isPlayerPackageWait)
+        {
+            StopRoutine(PackagingRoutine);
+            isPlayerPackageEnter = true;
+            SetBoard(true);
+            StartRoutine(PackagingRoutine, Packaging());
+        }
     }
 
-    public bool GetWorkerIngredientStorageEnter(EFoodType type) => false; // TODO(#7)
+    protected override void OnCreate() => Slots.EnsureLists();
 
-    public void SetWorkerIngredientStorageEnter(EFoodType type, bool enter)
+    protected override void OnEnable()
     {
-        // TODO(#7)
+        Slots.EnsureLists();
+        StartRoutine(OwnPackerRoutine, OwnPacking());
+        SetBoard(true);
     }
 
-    public void IngredientReposition(EFoodType type, int index)
+    protected override void OnDisable()
     {
-        // TODO(#7)
+        StopAllRoutines();
+        Slots.Clear();
+        workerItemTarget = null;
+        workerItemPickupEnter = false;
+        isPlayerPickUpWait = false;
+        isPlayerPickUpEnter = false;
+        isPlayerPackageEnter = false;
+        isPlayerPackageWait = false;
+        StorageItems.Clear();
+        Array.Clear(TempItem);
+        sellBoardOn?.SetActive(false);
     }
 
-    public void ItemReposition(int index)
+    /// <summary>The packing board: the player stands here to pack.</summary>
+    protected override void OnTriggerEnter(SceneObject other)
     {
-        // TODO(#7)
+        if (!FloorGate.IsPlayer(other))
+            return;
+        _player = FloorGate.PlayerOf(other);
+        isPlayerPackageWait = true;
+        StartRoutine(BoardRoutine, BoardEntry());
     }
 
-    public float GetDelayLevel() => 0f; // TODO(#7)
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (FloorGate.IsPlayer(other))
+            PackagingEnd();
+    }
 
-    public float GetDelayLevel(int level, int type) => 0f; // TODO(#7)
+    private IEnumerator<Wait> BoardEntry()
+    {
+        yield return Wait.For(FloorGate.Arrive());
+        if (!FloorGate.IsFree || IsOwnPackerShown)
+            yield break;
+        while (PlayerStoresFood || isPlayerPickUpEnter)
+            yield return Wait.Frame;
+        if (!IngrdedientsEmpty)
+        {
+            SetBoard(true);
+            isPlayerPackageEnter = true;
+            StartRoutine(PackagingRoutine, Packaging());
+        }
+    }
 
-    public float GetMaxValueLevel() => 0f; // TODO(#7)
+    private bool PlayerStoresFood =>
+        Slots.GetPlayerEnter(EFoodType.Type1)
+        || Slots.GetPlayerEnter(EFoodType.Type2)
+        || Slots.GetPlayerEnter(EFoodType.Type3);
 
-    public float GetMaxValueLevel(int level, int type) => 0f; // TODO(#7)
+    /// <summary>The player stepped off the board: packing ends, and a waiting pickup takes over.</summary>
+    public void PackagingEnd()
+    {
+        isPlayerPackageEnter = false;
+        isPlayerPackageWait = false;
+        SetBoard(IsOwnPackerShown);
+        StopRoutine(BoardRoutine);
+        StopRoutine(PackagingRoutine);
+        _player?.ThisAnimator?.SetBool(WorkParameter, false);
+        if (isPlayerPickUpWait && StorageItems.Count > 0)
+        {
+            isPlayerPickUpWait = false;
+            StartPickUp();
+        }
+    }
+
+    /// <summary>Lights the board, or dims it unless somebody else packs.</summary>
+    private void SetBoard(bool on) => sellBoardOn?.SetActive(on || IsOwnPackerShown || workerPackagingEnter);
 }

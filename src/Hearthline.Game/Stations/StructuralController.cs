@@ -29,6 +29,8 @@ public class StructuralController : Component
         structure.TweenLocalPosition(Axis.Y, rest.Y, RiseSeconds).Ease(Ease.OutBack);
         FloorGate.Effect(ParticleType.BuildEffect, structure.Position, EffectScale);
         FloorGate.Effect(ParticleType.ShineEffect, structure.Position);
+        // Confetti rains over a showpiece opened as a reward, never over one restored.
+        FloorGate.Effect(ParticleType.ConfettiRain, structure.Position + Vector3.Up);
         FloorGate.Sound(SoundId.BuildComplete);
     }
 

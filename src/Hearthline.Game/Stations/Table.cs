@@ -319,7 +319,7 @@ public partial class Table : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        if (FloorGate.IsPlayer(other) && FloorGate.PlayerOf(other) is { } player)
             StartRoutine("TriggerEnter", CleanEntry(player));
     }
 
@@ -330,6 +330,17 @@ public partial class Table : Component
         playerCleanEnter = false;
         // A cleaning already under way goes on to its end.
         StopRoutine("TriggerEnter");
+    }
+
+    /// <summary>The zone whose table list holds this table; 0 when none does.</summary>
+    private int ZoneIndex(GameManager game)
+    {
+        for (int z = 0; z < game.ZoneTables.Length; z++)
+        {
+            if (game.ZoneTables[z].Contains(this))
+                return z;
+        }
+        return 0;
     }
 
     private IEnumerator<Wait> Eat(bool isHappy)
@@ -366,6 +377,9 @@ public partial class Table : Component
                 moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * fee * Rng.Range(MinTipFactor, 1f)));
             }
         }
+        // Before the guests leave, one of them may doze off at the table and hold it.
+        if (game is not null && Singletons.troubleManager is { } troubles)
+            troubles.TableSleepDraw(this, ZoneIndex(game));
         foreach (Customer guest in customerList.ToArray())
             (guest as IGuest)?.LeaveTable(isHappy);
         customerList.Clear();
@@ -417,7 +431,7 @@ public partial class Table : Component
 
     private IEnumerator<Wait> CleanEntry(Player player)
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (!FloorGate.IsFree)
             yield break;
         yield return Wait.Until(() => IsDirty && !customerSleep);

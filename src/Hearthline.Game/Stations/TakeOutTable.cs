@@ -1,91 +1,331 @@
 namespace Hearthline;
 
-/// <summary>A take-out table, where customers collect packed orders.</summary>
-public class TakeOutTable : Component
+/// <summary>
+/// A take-out table: carriers stock it with the stage's foods, it packs them into take-out packages by itself, one
+/// package every <see cref="CreateDelay"/> seconds on a free place, and hands packages to the first customer of its
+/// line, paying each completed order into its cash pile. Its ingredients use the kiosk's food store.
+/// </summary>
+public class TakeOutTable : Component, IFoodStore, ISelfServe
 {
+    public const int DefaultMaxIngredients = 50;
+    public const int DefaultMaxItems = 6;
+    private const float DefaultCreateDelay = 2f;
+    private const float DefaultOrderTime = 3f;
+    private const float DefaultSellTimer = 0.25f;
+    private const float ReadinessSeconds = 0.1f;
+    private const float PaymentPause = 0.1f;
+    private const string MakeRoutine = "MakeIngredients";
+    private const string SellRoutine = "WorkerSell";
+    private const string PaymentRoutine = "GetFoodPrice";
+
+    /// <summary>The balloon's package picture, followed by the packages still ordered.</summary>
+    private const string BalloonPackage = "<sprite=5> ";
+
     public MoneyArea? moneyArea { get; set; }
 
     public List<Customer> customerList { get; } = [];
     public SceneObject[] customerPath { get; set; } = [];
 
-    /// <summary>Seconds a customer spends ordering.</summary>
-    public float OrderTime => 0f; // TODO(#7)
+    /// <summary>The line is full or the table hidden; the customer spawner rewrites it.</summary>
+    public bool isTakeOutCustomerMax { get; set; }
 
-    /// <summary>The package it sells.</summary>
-    public ItemType ItemType { get; set; } = ItemType.Total;
+    public float OrderTime { get; init; } = DefaultOrderTime;
 
-    /// <summary>The foods it packs, by slot.</summary>
-    public ItemType[] IngredientTypes { get; } = new ItemType[6];
-
-    public Dictionary<EFoodType, List<Item>> StorageIngredients { get; } = [];
-    public List<Item> GetFoodList { get; } = [];
-
-    public int MaxIngredIentsValue => 0; // TODO(#7)
-
-    public int MaxItemValue => 0; // TODO(#7)
+    /// <summary>The pause between two packages handed to the same customer.</summary>
+    public float sellTimer { get; init; } = DefaultSellTimer;
 
     /// <summary>Seconds to pack one package.</summary>
-    public float CreateDelay => 0f; // TODO(#7)
+    public float CreateDelay { get; init; } = DefaultCreateDelay;
 
-    public Worker?[] workerTargets { get; } = new Worker?[6];
+    /// <summary>The package it makes.</summary>
+    public ItemType ItemType { get; set; } = ItemType.TakeOutPackage;
 
-    public void InitItemType(List<Dictionary<EFoodType, ItemType>> foodTypes)
-    {
-        // TODO(#7)
-    }
+    /// <summary>The package places: one package stands on each.</summary>
+    public SceneObject[] itemParents { get; init; } = [];
 
-    /// <summary>What it does when a food machine of the stage is enabled.</summary>
-    public void FoodParentSet(ItemType itemType)
-    {
-        // TODO(#7)
-    }
+    /// <summary>The full marker, shown while the table holds its cap of packages.</summary>
+    public SceneObject? maxItemObject { get; init; }
 
-    public SceneObject? GetFoodTransform(EFoodType type) => null; // TODO(#7)
+    /// <summary>The display layouts of the ingredients for one, two and three kinds.</summary>
+    public FoodLayout[] foodParent { get; init; } = [];
 
-    public SceneObject? GetWorkerTransform(EFoodType type) => null; // TODO(#7)
+    public SceneObject[] workerPoints { get; init; } = [];
 
-    public bool GetPlayerStorageFoodEnter(EFoodType type) => false; // TODO(#7)
+    public int MaxIngredIentsValue { get; init; } = DefaultMaxIngredients;
 
-    public void SetPlayerStorageFoodEnter(EFoodType type, bool enter)
-    {
-        // TODO(#7)
-    }
+    public int MaxItemValue { get; init; } = DefaultMaxItems;
 
-    public bool GetWorkerStorageFoodEnter(EFoodType type) => false; // TODO(#7)
+    public FoodSlots Slots =>
+        field ??= new FoodSlots(MaxIngredIentsValue, [ItemType.Pizza, ItemType.Coke1], foodParent, workerPoints);
 
-    public void SetWorkerStorageFoodEnter(EFoodType type, bool enter)
-    {
-        // TODO(#7)
-    }
+    public ItemType[] IngredientTypes => Slots.Types;
 
-    public void IngredientReposition(EFoodType type)
-    {
-        // TODO(#7)
-    }
+    public Dictionary<EFoodType, List<Item>> StorageIngredients => Slots.Lists;
 
-    public void IngredientReposition(EFoodType type, int index)
-    {
-        // TODO(#7)
-    }
+    /// <summary>The packages made and not yet sold, in the order they were made.</summary>
+    public List<Item> GetFoodList { get; } = new(DefaultMaxItems);
 
-    /// <summary>Restores a slot's stock, by the slot's place.</summary>
-    public void SetIngredientCount(int index, int count)
-    {
-        // TODO(#7)
-    }
+    public Worker?[] workerTargets => Slots.workerTargets;
 
-    public void SetIngredientCount(EFoodType type, int count)
-    {
-        // TODO(#7)
-    }
+    int IFoodStore.ChooseCap => MaxIngredIentsValue;
 
-    public void SetItemCount(int count)
-    {
-        // TODO(#7)
-    }
+    int IFoodStore.StoreGuideStep => (int)GuideIndex.Put_It_Kiosk;
 
+    void IFoodStore.OnStored(EFoodType slot) { }
+
+    public void InitItemType(List<Dictionary<EFoodType, ItemType>> foodTypes) => Slots.InitTypes(foodTypes);
+
+    /// <summary>A food machine of the stage started: the ingredient shelf shows that kind's layout.</summary>
+    public void FoodParentSet(ItemType itemType) => Slots.FoodParentSet(itemType, byPosition: true);
+
+    public SceneObject? GetFoodTransform(EFoodType type) => Slots.Anchor(type);
+
+    public SceneObject? GetWorkerTransform(EFoodType type) => Slots.WorkerPoint(type);
+
+    public bool GetPlayerStorageFoodEnter(EFoodType type) => Slots.GetPlayerEnter(type);
+
+    public void SetPlayerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetPlayerEnter(type, enter);
+
+    public bool GetWorkerStorageFoodEnter(EFoodType type) => Slots.GetWorkerEnter(type);
+
+    public void SetWorkerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetWorkerEnter(type, enter);
+
+    /// <summary>Re-lays a slot's top item and refreshes the markers.</summary>
+    public void IngredientReposition(EFoodType type) => Slots.Relay(type, Slots.Count(type) - 1);
+
+    public void IngredientReposition(EFoodType type, int index) => Slots.Relay(type, index);
+
+    public void SetIngredientCount(int index, int count) => Slots.SetCountAt(index, count);
+
+    public void SetIngredientCount(EFoodType type, int count) => Slots.SetCount(type, count);
+
+    public void SetItemCount(int count) => SetItemCount(ItemType, count);
+
+    /// <summary>Restores packages, each on the first free place; a unit without a place is skipped.</summary>
     public void SetItemCount(ItemType type, int count)
     {
-        // TODO(#7)
+        for (int i = 0; i < Math.Min(count, MaxItemValue); i++)
+        {
+            if (FreePlace() is not { } place)
+                break;
+            PlacePackage(Flight.Pool.Take(type), place);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Slots.EnsureLists();
+        if (moneyArea is not null)
+            moneyArea.TransactionSystemName = nameof(TakeOutTable);
+    }
+
+    protected override void OnEnable()
+    {
+        Slots.EnsureLists();
+        StartRoutine(MakeRoutine, MakeIngredients());
+        StartRoutine(SellRoutine, Sell());
+        FloorGate.GuideStep((int)GuideIndex.PickUp_Coffee3, inActive: false, next: false, active: true);
+        Slots.RefreshMarkers();
+    }
+
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        Slots.Clear();
+        Slots.Lists.Clear();
+        GetFoodList.Clear();
+    }
+
+    protected override void OnTriggerEnter(SceneObject other) => FoodStoring.Enter(this, this, other);
+
+    protected override void OnTriggerExit(SceneObject other) => FoodStoring.Exit(this, this, other);
+
+    /// <summary>The first package place with nothing on it.</summary>
+    private SceneObject? FreePlace()
+    {
+        foreach (SceneObject place in itemParents)
+        {
+            if (place.ChildCount == 0)
+                return place;
+        }
+        return null;
+    }
+
+    private void PlacePackage(Item package, SceneObject place)
+    {
+        Tween.KillByTarget(package.Owner);
+        package.Owner.SetParent(place, keepWorldPose: false);
+        package.Owner.LocalPosition = Vector3.Zero;
+        package.Owner.LocalRotation = Quaternion.Identity;
+        package.Owner.LocalScale = Vector3.One;
+        GetFoodList.Add(package);
+        maxItemObject?.SetActive(GetFoodList.Count >= MaxItemValue);
+    }
+
+    /// <summary>The stocked kinds, and how many of them there are.</summary>
+    private int StockedKinds()
+    {
+        int kinds = 0;
+        foreach (List<Item> list in Slots.Lists.Values)
+        {
+            if (list.Count > 0)
+                kinds++;
+        }
+        return kinds;
+    }
+
+    /// <summary>What a package needs: so many items while one or two kinds show, else one of each kind.</summary>
+    private int Available => Slots.foodCount is 1 or 2 ? Slots.Units : StockedKinds();
+
+    private bool Ready
+    {
+        get
+        {
+            int n = IngredientTypes.Length;
+            if (GetFoodList.Count >= MaxItemValue)
+                return false;
+            bool countsUnits = Slots.foodCount == 1 || (Slots.foodCount == 2 && n > 2);
+            return countsUnits ? Slots.Units >= n : StockedKinds() >= n;
+        }
+    }
+
+    /// <summary>Packs while it has enough ingredients and a free place; tested every tenth of a second.</summary>
+    private IEnumerator<Wait> MakeIngredients()
+    {
+        while (true)
+        {
+            while (!Ready)
+                yield return Wait.Seconds(ReadinessSeconds);
+            yield return Wait.Seconds(CreateDelay);
+            while (true)
+            {
+                int count = Available;
+                if (count >= IngredientTypes.Length && FreePlace() is { } place)
+                    MakeOne(place);
+                if (GetFoodList.Count >= MaxItemValue || count < IngredientTypes.Length)
+                    break;
+                yield return Wait.Seconds(CreateDelay);
+            }
+        }
+    }
+
+    /// <summary>Takes the ingredients of one package off the tops of the stacks and puts a package on a place.</summary>
+    private void MakeOne(SceneObject place)
+    {
+        int n = IngredientTypes.Length;
+        List<Item>? first = null;
+        List<Item>? second = null;
+        List<Item>? third = null;
+        int kinds = 0;
+        foreach (List<Item> list in Slots.Lists.Values)
+        {
+            if (list.Count == 0)
+                continue;
+            kinds++;
+            if (first is null)
+                first = list;
+            else if (second is null)
+                second = list;
+            else
+                third ??= list;
+        }
+        if (first is null)
+            return;
+        if (kinds >= 3 && second is not null && third is not null)
+        {
+            UseTop(first);
+            UseTop(second);
+            UseTop(third);
+        }
+        else if (kinds == 2 && second is not null)
+        {
+            UseTop(first);
+            UseTop(second);
+            if (n >= 3)
+                UseTop(second.Count > first.Count ? second : first);
+        }
+        else
+        {
+            for (int i = 0; i < n && first.Count > 0; i++)
+                UseTop(first);
+        }
+        PlacePackage(Flight.Pool.Take(ItemType), place);
+    }
+
+    private void UseTop(List<Item> list)
+    {
+        if (list.Count == 0)
+            return;
+        Item item = list[^1];
+        list.RemoveAt(list.Count - 1);
+        Flight.Pool.Give(item);
+        EFoodType slot = Helper.GetEFoodType(item.itemType);
+        Slots.Relay(slot, list.Count - 1);
+    }
+
+    /// <summary>The automatic sale to the first customer of the line, package by package.</summary>
+    private IEnumerator<Wait> Sell()
+    {
+        while (true)
+        {
+            Customer? customer = null;
+            while ((customer = Waiting()) is null)
+                yield return Wait.Frame;
+            if (customer is not IBuyer buyer)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            while (
+                customerList is [var head, ..]
+                && head == customer
+                && (GetFoodList.Count == 0 || buyer.Wants(ItemType) < 1)
+            )
+                yield return Wait.Frame;
+            if (customerList is not [var still, ..] || still != customer)
+                continue;
+            float height = Flight.Height(buyer.getItems);
+            while (GetFoodList.Count > 0 && buyer.Wants(ItemType) > 0)
+            {
+                Item package = GetFoodList[^1];
+                GetFoodList.RemoveAt(GetFoodList.Count - 1);
+                maxItemObject?.SetActive(false);
+                if (package.IsDestroyed)
+                    continue;
+                SelfServe.HandOver(this, customer, buyer, package, ItemType, height, 0);
+                AnalyticsForStageData.AddSellFoodCount(ItemType, 1);
+                height += package.itemSizeY;
+                if (buyer.HasAnyFoodOrder)
+                    yield return Wait.Seconds(sellTimer * SelfServe.VipRate(customer));
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private Customer? Waiting() =>
+        customerList is [var head, ..]
+        && head.HasAnyFoodOrder
+        && Singletons.orderBalloonManager?.IsActiveTakeOutTableBalloon() == true
+            ? head
+            : null;
+
+    /// <summary>The balloon shows the packages still ordered, as the package picture and a count.</summary>
+    public void RefreshBalloon(Dictionary<ItemType, int> rest, int line)
+    {
+        int left = rest.GetValueOrDefault(ItemType);
+        Singletons.orderBalloonManager?.SetTakeOutTableCustomerOrderText(
+            Cysharp.Text.ZString.Concat(BalloonPackage, left)
+        );
+    }
+
+    public void StartPayment(Customer customer, int line) => StartRoutine(PaymentRoutine, GetFoodPrice(customer));
+
+    private IEnumerator<Wait> GetFoodPrice(Customer customer)
+    {
+        Singletons.orderBalloonManager?.InActiveTakeOutTableOrder();
+        SelfServe.Pay(moneyArea, customer);
+        yield return Wait.Seconds(PaymentPause);
+        customerList.Remove(customer);
+        SelfServe.SendOff(customer);
     }
 }

@@ -8,7 +8,7 @@ public class TrashBox : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
+        if (FloorGate.IsPlayer(other) && FloorGate.PlayerOf(other) is { } player)
             StartRoutine("TriggerEnter", Entry(player));
     }
 
@@ -21,7 +21,7 @@ public class TrashBox : Component
 
     private IEnumerator<Wait> Entry(Player player)
     {
-        yield return Wait.Frame;
+        yield return Wait.For(FloorGate.Arrive());
         if (FloorGate.IsFree && !IsRoutineRunning(nameof(Storage)))
             StartRoutine(nameof(Storage), Storage(player));
     }

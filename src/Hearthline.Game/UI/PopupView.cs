@@ -68,7 +68,7 @@ public sealed class PopupView : Component
         }
         if (!Popups.TryGetValue(kind, out PopupEntry? entry))
             yield break;
-        // TODO(#7): the event-stage popup waits for the opening onboarding; its view opens by stage.
+        // TODO(#8): the event-stage popup waits for the opening onboarding; its view opens by stage.
         if (kind == EPopupView.TICKET_EXCHANGE && Singletons.gameManager.Ticket <= 0)
             yield break;
         entry.Popup.SetActive(true);

@@ -1,35 +1,69 @@
 namespace Hearthline;
 
-// The side buttons that features earn: the skin shop's and the share button.
+// The side buttons that features earn: the skin shop's, and the shared place of the invite and follow-us buttons.
+// Each appears with a pop; the skin button bounces once more a second later.
 public sealed partial class UIManager
 {
-    public void BoingBtn(RectObject rect)
-    {
-        // TODO(#7)
-    }
+    private const float BoingDelay = 1f;
+    private const float BoingRest = 0.2f;
+    private const float BoingSeconds = 0.5f;
+    private static readonly Vector3 BoingPunch = new(0.18f, 0.18f, 0f);
+
+    public SceneObject? skinButtonRectTransform { get; init; }
+    public SceneObject? skinButtonParticle { get; init; }
+    public SceneObject? GO_skinReddot { get; init; }
+
+    /// <summary>The invite and follow-us buttons' place at the top.</summary>
+    public TopButtonView? TopButtonView { get; init; }
+
+    /// <summary>A second after it appeared, the button bounces to catch the eye.</summary>
+    public void BoingBtn(RectObject rect) => StartRoutine(nameof(IBoingBtn), IBoingBtn(rect));
+
+    public void OpenSkinButtonUI() => OpenSkinButtonUI(true);
 
     public void OpenSkinButtonUI(bool isAnimation)
     {
-        // TODO(#7)
+        if (skinButton is not { ActiveSelf: false } button)
+            return;
+        if (isAnimation && skinButtonRectTransform is RectObject rect)
+        {
+            ShowBtn(rect);
+            BoingBtn(rect);
+        }
+        button.SetActive(true);
+        if (isAnimation && skinButtonParticle is { } sparkle)
+            UpgradeBurst.Flare(sparkle);
     }
 
     public void CloseSkinButton()
     {
-        // TODO(#7)
+        skinButtonParticle?.SetActive(false);
+        skinButton?.SetActive(false);
     }
 
-    public void OpenShareButton(bool isInvite, bool enablePlayCoolTime)
-    {
-        // TODO(#7)
-    }
+    public void OpenShareButton(bool isInvite, bool enablePlayCoolTime) =>
+        TopButtonView?.Open(isInvite, enablePlayCoolTime);
 
-    public void CloseShareButton()
-    {
-        // TODO(#7)
-    }
+    public void CloseShareButton() => TopButtonView?.Close();
 
+    /// <summary>The skin room's floor opens the shop, unless the opening onboarding or a camera look holds the screen.</summary>
     public void SkinShopOpen(bool isForceOpen)
     {
-        // TODO(#7)
+        if (OnBoarding_CafeOpen.isOnBoarding || OnBoarding_CafeOpen_NewCam.isOnBoarding)
+            return;
+        bool free =
+            Singletons.transitionManager is not { isTransitioning: true }
+            && Singletons.followCamera is not { IsEnableFocus: false };
+        if (!isForceOpen && !free)
+            return;
+        // TODO(#10): the curtain closes, the skin shop opens behind it, and the curtain opens again.
+    }
+
+    private static IEnumerator<Wait> IBoingBtn(RectObject rect)
+    {
+        yield return Yielders.WaitForSeconds(BoingDelay);
+        rect.LocalScale = Vector3.One;
+        yield return Yielders.WaitForSeconds(BoingRest);
+        rect.PunchScale(BoingPunch, BoingSeconds);
     }
 }

@@ -262,7 +262,8 @@ public sealed partial class UIManager
             foreach (int slot in (ReadOnlySpan<int>)[UpgradePanelUI.CapacitySlot, UpgradePanelUI.SpeedSlot])
                 panel.Slots[slot].ShowDisabled(false, withAd: true);
         }
-        foreach (ExpandStageArea expansion in stage.StageObjects.ElementAtOrDefault(zone)?.expandStageAreas ?? [])
+        // Every hire, whatever paid for it, lets the zone's expansions see whether they may open.
+        foreach (ExpandStageArea expansion in gm.ZoneExpandStageArea.ElementAtOrDefault(zone) ?? [])
             expansion.ConditionCheck();
         gm.SaveInstanceData(false);
     }

@@ -41,7 +41,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public CountUpLabel? ticketCountText { get; init; }
     public Label? ticketPopupCountText { get; init; }
 
-    /// <summary>Hidden until the player has a jewel, and never hidden again.</summary>
+    /// <summary>Hidden until the player has a jewel, and never hidden again, also over a restart.</summary>
     public required SceneObject jewelBox { get; init; }
 
     public required CountUpLabel jewelCountText { get; init; }
@@ -73,6 +73,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         if (Joystick is not null)
             Singletons.Joystick = Joystick;
         SettingButton.Clicked += OnClickSettingButton;
+        TopButtonView?.Init();
     }
 
     protected override void OnEnable()
@@ -98,7 +99,12 @@ public sealed partial class UIManager : Singleton<UIManager>
         gm.JewelChange -= JewelCount;
     }
 
-    protected override void OnStart() => MoneySpriteChange();
+    protected override void OnStart()
+    {
+        MoneySpriteChange();
+        if (JewelBoxMemory.WasShown)
+            jewelBox.SetActive(true);
+    }
 
     /// <summary>Shows the event money bar or the money bar, and the jewel bar; the ticket bar is never switched here.</summary>
     public void ActiveCurrency(bool isEventStage, bool isRefresh)

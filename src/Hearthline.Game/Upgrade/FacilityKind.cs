@@ -48,13 +48,37 @@ internal sealed record FacilityKind(
         },
         new(EUpgradeObjectView.DRIVETHUCOUNTER, EStarLevelFacilityType.DriveThru, EPlacement.up_dthru, "drive")
         {
-            // TODO(#7): the drive-through's looks and abilities.
-            Find = _ => null,
+            Find = view =>
+                view.selectedUpgradeArea is { node: DriveCarCounterNode node } zone
+                    ? FacilityStation.Of(
+                        node,
+                        new(
+                            node.driveCarCounter.GetWorkerSellTimerLevel,
+                            node.driveCarCounter.GetSellPriceLevel,
+                            "UPGRADE_ABILITY_PRICE",
+                            EmployGrade: node.driveCarCounterData.EmployGrade
+                        ),
+                        type => zone.DriveCarCounterUpgrade(type, false, true),
+                        zone.DriveCarCounterChangeType
+                    )
+                    : null,
         },
         new(EUpgradeObjectView.PACKAGETABLE, EStarLevelFacilityType.PackageTable, EPlacement.up_pktable, "package")
         {
-            // TODO(#7): the packing station's looks and abilities.
-            Find = _ => null,
+            Find = view =>
+                view.selectedUpgradeArea is { node: PackageTableNode node } zone
+                    ? FacilityStation.Of(
+                        node,
+                        new(
+                            node.packageTable.GetDelayLevel,
+                            node.packageTable.GetMaxValueLevel,
+                            "UPGRADE_ABILITY_CAPACITY",
+                            EmployGrade: node.packageTableData.EmployGrade
+                        ),
+                        type => zone.PackageTableUpgrade(type, false, true),
+                        zone.PackageTableChangeType
+                    )
+                    : null,
         },
         new(EUpgradeObjectView.TABLE, EStarLevelFacilityType.Table, EPlacement.up_table, "table")
         {

@@ -18,6 +18,9 @@ public sealed record FacilityPanelUI(
     /// <summary>The special looks' jewel buttons and what each takes, priced as the panel opens.</summary>
     public IReadOnlyList<(CurrencyButtonView Button, Action Press)> JewelButtons { get; init; } = [];
 
+    /// <summary>Per look, the buttons that choose it; the look a station already wears cannot be chosen again.</summary>
+    public IReadOnlyList<IReadOnlyList<Button>> PayButtons { get; init; } = [];
+
     /// <summary>Per look, the card's own canvas, drawn in place until a tutorial lifts the card above its overlay.</summary>
     public IReadOnlyList<Canvas> Cards { get; init; } = [];
 }

@@ -318,6 +318,11 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
         }
         for (int slot = 0; slot < panel.AbilityTexts.Count; slot++)
             MarkedText.Show(panel.AbilityTexts[slot], AbilityLine(station, slot, withExpert: !isChangeType));
+        for (int slot = 0; slot < panel.PayButtons.Count; slot++)
+        {
+            foreach (Button button in panel.PayButtons[slot])
+                button.Interactable = !isChangeType || slot != station.Type;
+        }
         int basic = StarLevelHelper.GetExp(kind.StarType, true);
         int special = StarLevelHelper.GetExp(kind.StarType, false);
         for (int slot = 0; slot < panel.StarTexts.Count; slot++)

@@ -18,7 +18,8 @@ public sealed class GameControllerTests
                     Assert.True(game.ZoneDoorCreateAreas[0][0].Owner.ActiveInHierarchy);
                     Assert.False(game.ZoneTableAreas[0][0].Owner.ActiveInHierarchy);
                     Assert.All(game.ZoneNodes[0], node => Assert.False(node.createArea.Owner.ActiveInHierarchy));
-                    Assert.Equal([0, 0, 0, 0, 0, 0], game.StageFlowIndex);
+                    Assert.Equal(game.CurStage.StageFlows.Length, game.StageFlowIndex.Count);
+                    Assert.All(game.StageFlowIndex, done => Assert.Equal(0, done));
                     Assert.Equal(1, Prefs.Typed.GetInt(StageManager.OpenKey(0)));
                     Assert.True(AdsHelper.AdsHelper_Paused.IsInited);
                 }
@@ -40,8 +41,9 @@ public sealed class GameControllerTests
                     app.World.Step();
                     Assert.Equal(2, game.StageFlowIndex[0]);
                     Assert.True(game.ZoneNodes[0][0].createArea.Owner.ActiveInHierarchy);
-                    Assert.Equal([2, 0, 0, 0, 0, 0], game.CurInstanceData!.stageFlowIndex);
-                    Assert.Equal("2;0;0;0;0;0", Prefs.Typed.GetString("Stage_0_stageFlowIndex"));
+                    int[] expected = [2, .. Enumerable.Repeat(0, stage.StageFlows.Length - 1)];
+                    Assert.Equal(expected, game.CurInstanceData!.stageFlowIndex);
+                    Assert.Equal(string.Join(';', expected), Prefs.Typed.GetString("Stage_0_stageFlowIndex"));
                     Assert.Same(stage, game.CurStage);
                 }
             )

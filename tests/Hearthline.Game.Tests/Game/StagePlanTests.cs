@@ -94,9 +94,9 @@ public sealed class StagePlanTests : IDisposable
     [Fact]
     public void A_step_that_names_what_the_plan_lacks_is_reported_with_the_file()
     {
-        var fault = Assert.Throws<InvalidDataException>(() => BuildDamaged("\"table1.build\"", "\"table9.build\""));
+        var fault = Assert.Throws<InvalidDataException>(() => BuildDamaged("\"table1.build\"", "\"table99.build\""));
         Assert.Contains("Stage_01.plan.json", fault.Message);
-        Assert.Contains("table9.build", fault.Message);
+        Assert.Contains("table99.build", fault.Message);
     }
 
     /// <summary>Builds the first plan from a copy of the shipped plans with one text replaced.</summary>

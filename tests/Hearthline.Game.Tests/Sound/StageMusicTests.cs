@@ -1,3 +1,4 @@
+using Hearthline.Content;
 using Hearthline.Tests.Areas;
 
 namespace Hearthline.Tests;
@@ -96,6 +97,55 @@ public sealed class StageMusicTests
                     Walk(app, player, floor.Owner.Position);
                     app.World.Run(1.5f);
                     Assert.Equal(("usa", 0.4f), (sound.Bgm.Source.Clip?.Name, sound.Bgm.Source.Volume));
+                }
+            )
+        );
+
+    [Fact]
+    public void Crossing_into_the_second_zone_switches_to_its_track_and_back_only_once_the_first_is_left() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    SoundManager sound = Singletons.soundManager;
+                    Player player = game.CurStage.Player;
+                    BGMArea first = game.CurStage.Owner.GetInChildren<BGMArea>()!;
+                    // A second zone's floor out on the street by the door, reaching a unit into the first one's.
+                    BoxTrigger firstBox = first.Owner.Get<BoxTrigger>()!;
+                    float westEdge = first.Owner.Position.X - firstBox.Size.X / 2f;
+                    float doorZ = game.ZoneDoorCreateAreas[0][0].door!.Position.Z;
+                    var plan = new SoundAreaPlan("sound:zone2", new Place(westEdge - 1.5f, doorZ), 5f, 3f);
+                    SceneObject secondFloor = SoundAreaPrefabs.Music(plan, Zone.Zone_2);
+                    secondFloor.SetParent(first.Owner.Parent);
+                    secondFloor.SetActive(true);
+                    Vector3 inFirst = first.Owner.Position;
+                    Vector3 overlap = new(westEdge + 0.5f, 0f, doorZ);
+                    Vector3 inSecond = new(westEdge - 3f, 0f, doorZ);
+                    game.ZoneCounters[0][0].Owner.SetActive(true);
+                    app.World.Run(1.5f);
+                    Walk(app, player, inFirst);
+                    Assert.Equal(Zone.Zone_1, player.Zone);
+
+                    // Where both floors lie, the first zone still holds the player and its track plays on.
+                    Walk(app, player, overlap);
+                    app.World.Run(1.5f);
+                    Assert.Equal((Zone.Zone_1, "usa"), (player.Zone, sound.Bgm.Source.Clip?.Name));
+
+                    Walk(app, player, inSecond);
+                    // Past the first floor: the second zone has no counter yet, so its track stands ready, silent.
+                    Walk(app, player, inSecond);
+                    app.World.Run(1.5f);
+                    Assert.Equal(
+                        (Zone.Zone_2, "usa-expand", false),
+                        (player.Zone, sound.Bgm.Source.Clip?.Name, sound.BGMIsPlaying)
+                    );
+
+                    Walk(app, player, inFirst);
+                    app.World.Run(1.5f);
+                    Assert.Equal(
+                        (Zone.Zone_1, "usa", 0.4f),
+                        (player.Zone, sound.Bgm.Source.Clip?.Name, sound.Bgm.Source.Volume)
+                    );
                 }
             )
         );

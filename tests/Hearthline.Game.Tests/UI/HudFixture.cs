@@ -42,9 +42,15 @@ internal static class HudFixture
         // As in the game scene, every object exists before the first create hook runs.
         var root = new SceneObject("Scene");
         root.AddChild("Pools")
-            .Add(new ObjectPoolManager { Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow } });
+            .Add(
+                new ObjectPoolManager
+                {
+                    Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow, UIPrefab = HudPrefabs.UIPrefab },
+                }
+            );
         root.AddChild(HudPrefabs.Hud());
         root.AddChild(HudPrefabs.Guide());
+        root.AddChild("Phone orders").Add(new PhoneOrderManager());
         root.AddChild("Game")
             .Add(
                 new GameManager

@@ -162,6 +162,28 @@ public sealed class HudTests
         });
 
     [Fact]
+    public void A_jewel_box_once_shown_is_back_after_a_restart_with_no_jewels_left()
+    {
+        string saved = Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Assert.False(Singletons.uiManager.jewelBox.ActiveSelf);
+                    game.Jewel = 2;
+                    Assert.True(Singletons.uiManager.jewelBox.ActiveSelf);
+                    Assert.True(game.UseJewel(2));
+                }
+            )
+        );
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) => Assert.Equal((0, true), (game.Jewel, Singletons.uiManager.jewelBox.ActiveSelf)),
+                from: saved
+            )
+        );
+    }
+
+    [Fact]
     public void Money_flies_into_the_counter_a_capped_number_of_icons_and_a_stage_switch_ends_the_flight() =>
         Isolated.Run(() =>
         {

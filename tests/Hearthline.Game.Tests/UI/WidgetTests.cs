@@ -145,6 +145,25 @@ public sealed class WidgetTests
         game.Step(2);
     }
 
+    [Fact]
+    public void A_bounce_pulses_and_starts_again_from_its_first_size_when_shown_again() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out RectObject canvas);
+            RectObject badge = canvas.Slot(64f, 64f, "Badge");
+            badge.Add(new Bounce());
+            game.Run(0.3f);
+            float grown = badge.LocalScale.X;
+            Assert.InRange(grown, 1.02f, 1.1f);
+            game.Run(1.5f);
+            Assert.True(badge.LocalScale.X < grown, "it comes back down");
+
+            badge.SetActive(false);
+            badge.SetActive(true);
+            game.Step(1);
+            Assert.InRange(badge.LocalScale.X, 1f, 1.01f);
+        });
+
     private static TestWorld Start(out RectObject canvas)
     {
         var game = new TestWorld();

@@ -142,6 +142,11 @@ public sealed class Autoplayer
         if (_seconds < _nextThink)
             return;
         _nextThink = _seconds + ThinkSeconds * 4f;
+        if (Hiring.HireButton(_game.Money) is { } hire)
+        {
+            _stick.Click(hire.Rect.ScreenRect.Center);
+            return;
+        }
         Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
         Button? chosen =
             usable.LastOrDefault(button => button.Owner.Name.Contains(CloseButton, StringComparison.OrdinalIgnoreCase))
@@ -172,6 +177,7 @@ public sealed class Autoplayer
             _game.GuideStep,
             done,
             _floor.All<Area>().Sum(zone => Priorities.MoneyLeft(zone.Thing)),
+            GameState.Manager?.ZoneWorkerCount.Sum() ?? 0,
         ];
         if (!progress.AsSpan().SequenceEqual(_watch.Mark))
         {

@@ -41,7 +41,17 @@ public sealed class Floor
         {
             foreach (Component component in level.Components)
             {
-                if (component is MoneyArea or Area or CoffeeMachine or Counter or CounterStorage or Table or TrashBox)
+                if (
+                    component
+                    is MoneyArea
+                        or Area
+                        or OfficeSpot
+                        or CoffeeMachine
+                        or Counter
+                        or CounterStorage
+                        or Table
+                        or TrashBox
+                )
                     return component;
             }
         }

@@ -52,6 +52,10 @@ public sealed class Priorities(Floor floor, GameState game)
                 return stock;
         }
 
+        // A worker serves for ever after, so the next one is hired as soon as it can be paid for.
+        if (Nearest<HRUpgradeArea>("hire a worker", at, pad => CanHire(pad.Zone)) is { } office)
+            return office;
+
         // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first.
         if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
             return affordable;
@@ -90,6 +94,8 @@ public sealed class Priorities(Floor floor, GameState game)
                     return player.getItems.Any(item => item.itemType == ItemType.EmptyCup);
                 case Table table:
                     return table.garbageCount > 0 || table.cupCount > 0;
+                case HRUpgradeArea pad:
+                    return CanHire(pad.Zone);
             }
         }
         return IsUnderArrow(errand);
@@ -120,6 +126,8 @@ public sealed class Priorities(Floor floor, GameState game)
         }
         return best;
     }
+
+    private bool CanHire(int zone) => Hiring.NextPrice(zone) is int price && price <= game.Money;
 
     /// <summary>A zone is worth standing on with money to pay into it.</summary>
     private bool CanPay(Area zone) => !zone.IsPaid && game.Money > 0;

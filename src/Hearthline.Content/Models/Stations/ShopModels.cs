@@ -25,6 +25,9 @@ public static class ShopModels
         screen.Front(0, 0.1f, -0.075f).Decal(Outlines.Star(0.22f, 0.11f), Cream);
     });
 
+    /// <summary>The mark of an empty place on a shelf: a ring of little dots where the food goes.</summary>
+    public static readonly Model EmptyPlace = new(s => s.Disc(0.045f, Cream, 6).At(0.26f, Joinery.Film, 0).Around(10));
+
     public static readonly Model TakeOutTable = new(s =>
     {
         StationLook look = StationLook.Diner with { Main = Green, Top = Cream, Frame = DarkWood };

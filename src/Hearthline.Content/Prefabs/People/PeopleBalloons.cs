@@ -9,9 +9,9 @@ internal static class PeopleBalloons
     private static readonly BoxStyle Bubble = Theme.Rounded with { OutlineWidth = 4f, OutlineColor = Palette.Text };
 
     /// <summary>A counter's order balloon: the lines of icons and counts, on a bubble sized by the number of kinds.</summary>
-    public static CustomerOrderBalloon Order(SceneObject parent, int zone)
+    public static CustomerOrderBalloon Order(SceneObject parent, int zone, string? name = null)
     {
-        SceneObject holder = parent.AddChild(new SceneObject($"OrderBalloon{zone}"), active: false);
+        SceneObject holder = parent.AddChild(new SceneObject(name ?? $"OrderBalloon{zone}"), active: false);
         RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1.6f, 1.6f) * Units, sortOrder: 2);
         RectObject back = canvas.Slot(1.6f * Units, 1.3f * Units, "Bubble").CenteredOn(Anchor.Center);
         back.Backed(Palette.Panel, Bubble);
@@ -133,6 +133,64 @@ internal static class PeopleBalloons
                 Align = new Vector2(0.5f, 0.5f),
             }
         );
+
+    /// <summary>The dots of a customer who makes up its mind, in a small bubble.</summary>
+    public static KioskBalloon Dots(SceneObject holder)
+    {
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1f, 0.7f) * Units, sortOrder: 1);
+        RectObject back = canvas.Slot(0.9f * Units, 0.55f * Units, "Bubble").CenteredOn(Anchor.Center);
+        back.Backed(Palette.Panel, Theme.Pill with { OutlineWidth = 4f, OutlineColor = Palette.Text });
+        Label dots = Line(back.Slot(0.8f * Units, 0.5f * Units, "Dots").CenteredOn(Anchor.Center), 56f, Palette.Text);
+        return new KioskBalloon { TMP_talk = dots };
+    }
+
+    /// <summary>
+    /// A phone order's balloon: a row per food with what the caller holds of all it ordered, and the time left under a
+    /// phone.
+    /// </summary>
+    public static SpecialOrderBalloonView SpecialOrder(SceneObject parent, int zone)
+    {
+        const int RowCount = 3;
+        const float RowHeight = 0.42f;
+        SceneObject holder = parent.AddChild(new SceneObject($"PhoneOrderBalloon{zone}"), active: false);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2f, 2.2f) * Units, sortOrder: 2);
+        RectObject back = canvas.Slot(1.8f * Units, 1.9f * Units, "Bubble").CenteredOn(Anchor.Center);
+        back.Backed(Palette.Panel, Bubble);
+        back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
+        RectObject band = back.Slot(1.6f * Units, 0.46f * Units, "Timer").CenteredOn(Anchor.Top, y: -0.1f * Units);
+        band.Box(Palette.Accent, Theme.Pill);
+        band.Icon(Icons.Phone, 36f).Tinted(Palette.White).CenteredOn(Anchor.Left, x: 0.25f * Units);
+        Label timer = Line(
+            band.Slot(1.1f * Units, 0.4f * Units, "Time").CenteredOn(Anchor.Center, x: 0.15f * Units),
+            34f,
+            Palette.White
+        );
+        var rows = new SceneObject[RowCount];
+        var icons = new Image[RowCount];
+        var counts = new Label[RowCount];
+        for (int i = 0; i < RowCount; i++)
+        {
+            RectObject row = back.Slot(1.6f * Units, RowHeight * Units, $"Row{i}")
+                .CenteredOn(Anchor.Top, y: -(0.65f + i * RowHeight) * Units);
+            rows[i] = row;
+            icons[i] = row.Icon(Icons.Pizza, 44f).CenteredOn(Anchor.Left, x: 0.3f * Units);
+            counts[i] = Line(
+                row.Slot(1f * Units, RowHeight * Units, "Count").CenteredOn(Anchor.Center, x: 0.2f * Units),
+                36f,
+                Palette.Text
+            );
+        }
+        return holder.Add(
+            new SpecialOrderBalloonView
+            {
+                Rows = rows,
+                Icons = icons,
+                Counts = counts,
+                Timer = timer,
+                FoodIcon = FoodIcon,
+            }
+        );
+    }
 
     /// <summary>A hint over the first VIP customer ever.</summary>
     public static VipBalloon VipHint(SceneObject parent)

@@ -1,8 +1,17 @@
 namespace Hearthline.Content;
 
-// The cars of the drive-through and the car park: a root that carries the car and its driving, and the car's model.
+// The cars of the drive-through and the car park: a root that carries the car and its driving, the car's model, the
+// roof where handed packages stack, and the exhaust.
 public static partial class PeoplePrefabs
 {
+    /// <summary>Packages ride on the roof, over the cabin.</summary>
+    private static readonly Vector3 RoofPlace = new(0f, 1.28f, -0.15f);
+
+    private static readonly Vector3 SmokePlace = new(-0.298f, 0.076f, -1.172f);
+
+    /// <summary>The exhaust blows backwards.</summary>
+    private static readonly Vector3 SmokeTurn = new(0f, 180f, 0f);
+
     /// <summary>A pooled drive-through car of a kind: the root carries its <see cref="CarNormal"/>.</summary>
     public static SceneObject Car(CarType kind)
     {
@@ -10,32 +19,68 @@ public static partial class PeoplePrefabs
             kind < CarType.EventCar01
                 ? CarDesigns.Everyday[(int)kind % CarDesigns.Everyday.Count]
                 : CarDesigns.Event[(kind - CarType.EventCar01) % CarDesigns.Event.Count];
-        SceneObject root = CarRoot(kind.ToString(), design, out CarMovement movement);
-        root.Add(new CarNormal { carType = kind, movement = movement });
-        return root;
+        CarParts parts = CarRoot(kind.ToString(), design);
+        parts.Root.Add(
+            new CarNormal
+            {
+                carType = kind,
+                movement = parts.Movement,
+                itemParent = parts.Roof,
+                smoke = parts.Smoke,
+            }
+        );
+        return parts.Root;
     }
 
-    /// <summary>A pooled VIP car of a kind: the root carries its <see cref="CarVIP"/>.</summary>
+    /// <summary>A pooled VIP car of a kind: the root carries its <see cref="CarVIP"/> and the one-time hint.</summary>
     public static SceneObject CarVIP(CarVIPType kind)
     {
         CarDesign design = CarDesigns.Vip[(int)kind % CarDesigns.Vip.Count];
-        SceneObject root = CarRoot(kind.ToString(), design, out CarMovement movement);
-        root.Add(
+        CarParts parts = CarRoot(kind.ToString(), design);
+        parts.Root.Add(
             new CarVIP
             {
                 carType = kind,
-                movement = movement,
+                movement = parts.Movement,
+                itemParent = parts.Roof,
+                smoke = parts.Smoke,
                 isVIP = true,
+                _balloon = PeopleBalloons.VipHint(parts.Root),
             }
         );
-        return root;
+        return parts.Root;
     }
 
-    private static SceneObject CarRoot(string name, CarDesign design, out CarMovement movement)
+    /// <summary>
+    /// A pooled car of the car park: the root carries its <see cref="CarParking"/>. Its driver is the one who walks in
+    /// to eat; it wears the look of the everyday car of the same kind.
+    /// </summary>
+    public static SceneObject ParkingCar(ParkingCarType kind)
+    {
+        CarDesign design = CarDesigns.Everyday[(int)kind % CarDesigns.Everyday.Count];
+        CarParts parts = CarRoot("Parking" + kind, design);
+        parts.Root.Add(
+            new CarParking
+            {
+                carType = kind,
+                movement = parts.Movement,
+                itemParent = parts.Roof,
+                smoke = parts.Smoke,
+            }
+        );
+        return parts.Root;
+    }
+
+    private sealed record CarParts(SceneObject Root, CarMovement Movement, SceneObject Roof, ParticleBalloon Smoke);
+
+    private static CarParts CarRoot(string name, CarDesign design)
     {
         var root = new SceneObject(name);
         root.AddChild(CarModels.Build(design));
-        movement = root.Add(new CarMovement());
-        return root;
+        SceneObject roof = root.AddChild("Roof", RoofPlace);
+        ParticleBalloon smoke = root.AddChild("Smoke", SmokePlace)
+            .Add(new ParticleBalloon { particleType = ParticleType.CarSmokeEffect, rotation = SmokeTurn });
+        CarMovement movement = root.Add(new CarMovement());
+        return new CarParts(root, movement, roof, smoke);
     }
 }

@@ -123,6 +123,23 @@ public static partial class PeoplePrefabs
             new OrderBalloonManager
             {
                 _zoneCustomerOrderBalloon = [PeopleBalloons.Order(balloons, 0), PeopleBalloons.Order(balloons, 1)],
+                _zoneCarOrderBalloon =
+                [
+                    PeopleBalloons.Order(balloons, 0, "CarOrderBalloon0"),
+                    PeopleBalloons.Order(balloons, 1, "CarOrderBalloon1"),
+                ],
+                // Both kiosk lines and the take-out table sell the first zone's foods.
+                _kioskOrderBalloon =
+                [
+                    PeopleBalloons.Order(balloons, 0, "KioskOrderBalloon0"),
+                    PeopleBalloons.Order(balloons, 0, "KioskOrderBalloon1"),
+                ],
+                _takeOutTableOrderBalloon = PeopleBalloons.Order(balloons, 0, "TakeOutOrderBalloon"),
+                _zoneSpecialOrderBalloon =
+                [
+                    PeopleBalloons.SpecialOrder(balloons, 0),
+                    PeopleBalloons.SpecialOrder(balloons, 1),
+                ],
                 _zoneNoSeatBalloon =
                 [
                     new NoSeatBalloon([PeopleBalloons.NoSeat(balloons, 0)]),
@@ -130,6 +147,7 @@ public static partial class PeoplePrefabs
                 ],
                 balloonIcons = PeopleBalloons.OrderIcons,
                 zoneLockBalloon = PeopleBalloons.ZoneLock(balloons),
+                expandConditionBalloon = ExpandConditionBalloon.Build(balloons),
                 directionBalloon = PeopleBalloons.Direction(balloons),
             }
         );
@@ -156,11 +174,12 @@ public static partial class PeoplePrefabs
         string name,
         IReadOnlyList<Outfit> rotation,
         IReadOnlyList<Outfit> special,
-        Func<SceneObject, CustomerParts, Customer> make
+        Func<SceneObject, CustomerParts, Customer> make,
+        AnimatorController? moves = null
     )
     {
         var root = new SceneObject(name);
-        Person person = root.AddChild(new Person(rotation[0], PersonControllers.Customer));
+        Person person = root.AddChild(new Person(rotation[0], moves ?? PersonControllers.Customer));
         Wardrobe wardrobe = root.Add(new Wardrobe(person, rotation));
         CustomerSkin[] outfits = [new CustomerSkin([.. special.Select(wardrobe.AddOutfitObject)])];
 

@@ -4,7 +4,7 @@ namespace Hearthline.Content;
 /// The stations of a stage plan, and the pooled items. Each method returns a new hidden tree whose root carries the
 /// rule component; the stage builder calls them and puts the trees under the stage.
 /// </summary>
-public static class StationPrefabs
+public static partial class StationPrefabs
 {
     private const float StationZoneDepth = 1.6f;
     private const float BinZone = 1.6f;
@@ -129,8 +129,7 @@ public static class StationPrefabs
         Zones(root, node, Icons.Counter, plan.Upgrade);
         if (plan.Restyle is { } restyle)
             RestyleSpot(root, restyle, EUpgradeObjectView.COUNTER, counter.gradeObjectThumbnails);
-        counter.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
-        counter.moneyArea.Owner.SetParent(root, keepWorldPose: true);
+        counter.moneyArea = Pile(root, plan.Id, plan.Pile);
         return root;
     }
 
@@ -193,8 +192,7 @@ public static class StationPrefabs
         area.tableUpgradeArea = AreaPrefabs.TableUpgradeZone(root, area, plan.Upgrade);
         if (plan.Restyle is { } restyle)
             RestyleSpot(root, restyle, EUpgradeObjectView.TABLE, table.gradeObjectThumbnails);
-        table.moneyArea = AreaPrefabs.CashPile(new PilePlan($"{plan.Id}.pile", plan.Pile)).Require<MoneyArea>();
-        table.moneyArea.Owner.SetParent(root, keepWorldPose: true);
+        table.moneyArea = Pile(root, plan.Id, plan.Pile);
         return root;
     }
 

@@ -8,6 +8,7 @@ public static class HudPrefabs
 {
     private const float PillWidth = 200f;
     private const float StarSize = 88f;
+    private const float FlyingStarSize = 56f;
     private const float GaugeWidth = 232f;
 
     // The guide line stands below the tallest stack of currency bars (three), and the side buttons below the line.
@@ -36,6 +37,7 @@ public static class HudPrefabs
         // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
         RectObject jewelBar = hud.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
+        jewels.Rect.Add(new JewelBoxMemory());
         jewels.Rect.SetActive(false);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
@@ -52,6 +54,9 @@ public static class HudPrefabs
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
         goal.OnClick(() => Singletons.gameManager.FocusGoalButton());
         goal.Rect.SetActive(false);
+        (RectObject phone, SceneObject phoneDot, SceneObject phoneSparkle, Label phoneTime) = PhoneOrderScreen.Button(
+            right
+        );
 
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
@@ -67,6 +72,9 @@ public static class HudPrefabs
         SettingView settingView = SettingsScreen.Build(canvas);
         (CleanerUI cleaner, PopupEntry cleanerPopup) = CleanerScreen.Build(canvas, left);
         PopupEntry ticketGuide = TicketGuideScreen.Build(canvas);
+        (PopupEntry ticketExchange, RectObject exchangeButton) = TicketExchangeScreen.Build(canvas);
+        PopupEntry currencyReform = CurrencyReformScreen.Build(canvas);
+        PhoneOrderScreen.Parts phoneOrders = PhoneOrderScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -76,6 +84,10 @@ public static class HudPrefabs
                     {
                         [EPopupView.CLEANER] = cleanerPopup,
                         [EPopupView.TICKETGUIDE] = ticketGuide,
+                        [EPopupView.TICKET_EXCHANGE] = ticketExchange,
+                        [EPopupView.CURRENCY_REFORM] = currencyReform,
+                        [EPopupView.PHONEORDER] = phoneOrders.OrderEntry,
+                        [EPopupView.PHONEORDER2] = phoneOrders.WaitingEntry,
                     },
                 }
             );
@@ -120,6 +132,13 @@ public static class HudPrefabs
                 UpgradeObjectView = facilities,
                 Cleaner = cleaner,
                 TutorialView = tutorial,
+                TicketExchangeButton = exchangeButton,
+                GO_PhoneOrder = phone,
+                GO_PhoneOrderReddot = phoneDot,
+                PS_PhoneOrder = phoneSparkle,
+                TMP_PhoneOrderTime = phoneTime,
+                PhoneOrderPopup = phoneOrders.Order,
+                PhoneOrderPopup2 = phoneOrders.Waiting,
             }
         );
         canvas.SetActive(false);
@@ -171,17 +190,21 @@ public static class HudPrefabs
     /// <summary>A pooled row of a popup list, by kind.</summary>
     public static SceneObject UIPrefab(UIPrefab kind)
     {
-        var root = new RectObject(kind.ToString()); // TODO(#7)
         if (kind == Hearthline.UIPrefab.PhoneOrderFormView)
-            root.Add(new PhoneOrderFormView());
+            return PhoneOrderScreen.Line();
+        var root = new RectObject(kind.ToString()); // TODO(#10): the quest rows.
         root.SetActive(false);
         return root;
     }
 
-    /// <summary>A pooled icon that flies across the HUD, by kind.</summary>
+    /// <summary>A pooled icon that flies across the HUD, by kind: a star of experience.</summary>
     public static SceneObject UIEffect(UIEffectType kind)
     {
-        var root = new RectObject(kind.ToString()); // TODO(#7)
+        var root = new RectObject(kind.ToString()) { Size = new Vector2(FlyingStarSize, FlyingStarSize) };
+        (root.AnchorMin, root.AnchorMax, root.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
+        root.IgnoresLayout = true;
+        root.Add(new Image { Sprite = Icons.Star });
+        root.Add(new CanvasGroup { BlocksPointer = false });
         root.SetActive(false);
         return root;
     }

@@ -46,7 +46,9 @@ internal static class FacilityScreen
                 UpgradePanels = upgrades,
                 ChangeTypePanels = changes,
                 BTN_Selects = selects,
-                TF_Tutorials = [.. upgrades[(int)EUpgradeObjectView.COUNTER].Thumbnails.Select(image => image.Owner)],
+                // The hand points up at each look's first pay button, from below the card, so that the card's
+                // picture, abilities and stars stay in view.
+                TF_Tutorials = [.. selects.Take(Looks).Select(button => button.Owner)],
                 CounterCanvases = upgrades[(int)EUpgradeObjectView.COUNTER].Cards,
             }
         );
@@ -79,6 +81,7 @@ internal static class FacilityScreen
         var marks = new List<SceneObject>();
         var jewelButtons = new List<(CurrencyButtonView, Action)>();
         var cardCanvases = new List<Canvas>();
+        var payButtons = new List<IReadOnlyList<Button>>();
         for (int look = 0; look < Looks; look++)
         {
             int type = look;
@@ -109,6 +112,7 @@ internal static class FacilityScreen
                 ButtonParts choose = column.Button(ChooseKey).Wide(PayWidth);
                 choose.OnClick(() => Choose(view(), kind, type, isChangeType, EFacilityPayment.Free));
                 counterButtons?.Add(choose);
+                payButtons.Add([choose.Button]);
             }
             else
             {
@@ -118,6 +122,7 @@ internal static class FacilityScreen
                 jewelButtons.Add((jewels, () => Choose(view(), kind, type, isChangeType, EFacilityPayment.Jewel)));
                 counterButtons?.Add(ad);
                 counterButtons?.Add(jewels.Button);
+                payButtons.Add([ad.Button, jewels.Button]);
             }
             thumbnails.Add(thumbnail);
             abilities.Add(ability);
@@ -128,6 +133,7 @@ internal static class FacilityScreen
         {
             JewelButtons = jewelButtons,
             Cards = cardCanvases,
+            PayButtons = payButtons,
         };
     }
 

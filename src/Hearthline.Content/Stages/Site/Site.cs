@@ -41,6 +41,13 @@ public sealed class Site
         return new Site(plan, stageRoot.AddChild(nameof(Site)));
     }
 
+    /// <summary>What ends the name of a room's fenced lot, which stands until the room is opened.</summary>
+    public const string LotSuffix = " lot";
+
+    /// <summary>Whether an obstacle is a room's fenced lot, which is gone before anything in the room shows.</summary>
+    public static bool IsLot(NavObstacle obstacle) =>
+        obstacle.Owner.Parent?.Name.EndsWith(LotSuffix, StringComparison.Ordinal) ?? false;
+
     /// <summary>A hidden room. Showing it also clears its fenced lot and opens the walls towards it.</summary>
     public SceneObject Room(string id) => _layers.Room(id);
 
@@ -109,7 +116,7 @@ public sealed class Site
 
         Vector2 size = plan.Area.Rect.Size;
         _layers
-            .Add($"{plan.Id} lot", () => !isOpen())
+            .Add(plan.Id + LotSuffix, () => !isOpen())
             .AddModel(LotModels.Lot(size), plan.Area.Center + Vector3.Up * LotLevel)
             .Add(new NavObstacle { Size = size.OnFloor() });
     }

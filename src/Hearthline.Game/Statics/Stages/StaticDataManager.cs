@@ -52,6 +52,7 @@ public sealed class StaticDataManager(Stage stage, StageData stageData)
             foreach (Node node in zone.nodes)
                 Add(node.GetUpgradableObject());
             zone.tableAreas.ForEach(Add);
+            zone.goodsTableCreateAreas.ForEach(Add);
             zone.expandStageAreas.ForEach(Add);
         }
         Array.ForEach(stage.playerUpgradeAreaOpenAreas, Add);

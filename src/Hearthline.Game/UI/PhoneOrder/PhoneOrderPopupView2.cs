@@ -1,15 +1,79 @@
+using Quorvel.Localize;
+using Quorvel.Statics;
+
 namespace Hearthline;
 
-/// <summary>The phone order that waits in another restaurant, with a button that goes there.</summary>
+/// <summary>
+/// The phone order that waits in another restaurant: the customer's portrait, the restaurant's name, the time left and
+/// a button that goes there. Every press locks the buttons until the popup opens again.
+/// </summary>
 public sealed class PhoneOrderPopupView2 : Component
 {
-    public void Clear()
+    public const string WaitingKey = "WAITING_IN";
+    private const string RestaurantNameKey = "Cafe_Name";
+
+    private readonly char[] _timer = UIManager.NewTimerBuffer();
+    private bool _isInit;
+    private bool _lockedButtons;
+
+    public required Image _profile { get; init; }
+    public required Sprite DeliveryPortrait { get; init; }
+    public required Sprite StreamerPortrait { get; init; }
+    public required Label _waitingText { get; init; }
+    public required Button BTN_GO { get; init; }
+    public required Button BTN_CLOSE { get; init; }
+    public required Label TMP_Timer { get; init; }
+
+    protected override void OnCreate()
     {
-        // TODO(#7)
+        BTN_GO.Clicked += () => OnButtonEvent(BTN_GO);
+        BTN_CLOSE.Clicked += () => OnButtonEvent(BTN_CLOSE);
     }
+
+    // The popup container shows it: this is its opening.
+    protected override void OnEnable() => Open();
+
+    public void Open()
+    {
+        Init();
+        _lockedButtons = false;
+        Owner.SetActive(true);
+    }
+
+    public void Close() => Owner.SetActive(false);
+
+    public void Init()
+    {
+        if (_isInit || Singletons.phoneOrderManager is not { } orders)
+            return;
+        _profile.Sprite = orders.Customer is TableCustomer ? StreamerPortrait : DeliveryPortrait;
+        _waitingText.Localize(WaitingKey, new LocalizedName(RestaurantNameKey + orders.CurrentPhoneOrderStageId));
+        _isInit = true;
+    }
+
+    public void Clear() => _isInit = false;
 
     public void RefreshTimer(float time)
     {
-        // TODO(#7)
+        UIManager.RefreshTimerUIText(_timer, time);
+        TMP_Timer.SetText(_timer);
+    }
+
+    public void RefreshTimer(ReadOnlySpan<char> time) => TMP_Timer.SetText(time);
+
+    public void OnButtonEvent(Button button)
+    {
+        if (_lockedButtons)
+            return;
+        _lockedButtons = true;
+        if (button == BTN_GO)
+            Singletons.gameManager.StageChangeToPhoneOrder();
+        Singletons.uiManager.ClosePhoneOrderPopupUI2();
+    }
+
+    /// <summary>A restaurant's name that is looked up whenever the text is written, so it follows the language.</summary>
+    private sealed record LocalizedName(string Key)
+    {
+        public override string ToString() => Key.Locale();
     }
 }

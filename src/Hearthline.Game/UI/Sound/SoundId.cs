@@ -14,4 +14,22 @@ public enum SoundId
     CarHorns,
     Trash,
     Upgrade,
+
+    /// <summary>A phone caller's order comes in.</summary>
+    PhoneRing,
+
+    /// <summary>A toilet is emptied.</summary>
+    Toilet,
+
+    /// <summary>A drink tap is filled again.</summary>
+    Refill,
+
+    /// <summary>A ticket or a paid offer is taken.</summary>
+    TicketStamp,
+
+    /// <summary>A customer starts making trouble.</summary>
+    TroubleAlarm,
+
+    /// <summary>A new zone of the restaurant opens.</summary>
+    ExpandFanfare,
 }

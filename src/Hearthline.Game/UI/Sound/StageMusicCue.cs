@@ -1,8 +1,9 @@
 namespace Hearthline;
 
 /// <summary>
-/// Starts the stage's music once the stage stands with a built counter, as a counter does when it is built. It looks
-/// twice a second, so that a restored stage, whose counters stood before the music could, is heard too.
+/// Starts the stage's music once the player's zone has a built counter, as a counter does when it is built. It looks
+/// twice a second, so that a restored stage, whose counters stood before the music could, is heard too. A zone
+/// without its counter keeps its track silent.
 /// </summary>
 public sealed class StageMusicCue : Component
 {
@@ -19,8 +20,23 @@ public sealed class StageMusicCue : Component
             yield return Yielders.WaitForSeconds(LookSeconds);
             if (Singletons.gameManager is not { isLoading: false } gm || Sound.BGMIsPlaying && gm.isEnablePlayBGM)
                 continue;
-            if (gm.ZoneCounters.Any(counters => counters.Any(counter => counter.Owner.ActiveInHierarchy)))
+            if (HasBuiltCounter(gm, PlayersZone(gm)))
                 Sound.CounterActivated();
         }
+    }
+
+    /// <summary>The zone whose track plays: the second one's while the player is in it, else the first's.</summary>
+    private static int PlayersZone(GameManager gm) => gm.CurStage?.Player is { Zone: Zone.Zone_2 } ? 1 : 0;
+
+    private static bool HasBuiltCounter(GameManager gm, int zone)
+    {
+        if (gm.ZoneCounters.ElementAtOrDefault(zone) is not { } counters)
+            return false;
+        foreach (Counter counter in counters)
+        {
+            if (counter.Owner.ActiveInHierarchy)
+                return true;
+        }
+        return false;
     }
 }

@@ -4,28 +4,27 @@ namespace Hearthline;
 public static partial class Helper
 {
     /// <summary>The money picture of the current purse: the main one when forced, the event's in an event stage.</summary>
-    public static Sprite? GetMoneySprite(EMoneyType type, int kind, bool isForceMainMoney)
+    public static Sprite? GetMoneySprite(EMoneyType type, int kind, bool isForceMainMoney) =>
+        PurseNumber(isForceMainMoney) is { } purse ? GetMoneySprite(type, kind, isForceMainMoney, purse) : null;
+
+    /// <summary>
+    /// The number of the purse being played, which names its money pictures and material: with
+    /// <paramref name="isForceMainMoney"/> the main stage's (the one before, during an event stage), else the event
+    /// stage's id or the main stage's. Null before the game controller stands, or for a main stage without one.
+    /// </summary>
+    public static int? PurseNumber(bool isForceMainMoney)
     {
         if (Singletons.gameManager is not { } game)
             return null;
-        int purse;
         if (isForceMainMoney)
         {
             int index = game.IsEventStage() ? game.GetPrevMainStageIndex() : game.GetStageIndex();
-            if (index < 0 || index >= game.StageMoneyIndex.Count)
-                return null;
-            purse = game.StageMoneyIndex[index];
+            return index < 0 || index >= game.StageMoneyIndex.Count ? null : game.StageMoneyIndex[index];
         }
-        else if (game.IsEventStage())
-        {
-            purse = game.CurrentEventStageId;
-        }
-        else
-        {
-            int index = game.GetStageIndex();
-            purse = index < game.StageMoneyIndex.Count ? game.StageMoneyIndex[index] : game.CurStage?.moneyIndex ?? 0;
-        }
-        return GetMoneySprite(type, kind, isForceMainMoney, purse);
+        if (game.IsEventStage())
+            return game.CurrentEventStageId;
+        int stage = game.GetStageIndex();
+        return stage < game.StageMoneyIndex.Count ? game.StageMoneyIndex[stage] : game.CurStage?.moneyIndex ?? 0;
     }
 
     public static Sprite? GetMoneySprite(EMoneyType type, int kind, bool isForceMainMoney, int stageMoneyIndex) =>

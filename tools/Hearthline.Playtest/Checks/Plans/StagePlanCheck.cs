@@ -112,7 +112,7 @@ internal sealed class StagePlanCheck : IContentCheck
             yield break;
         if (counter.Queue is not [.., var before, _] || stage.navMeshSurface is not { } surface)
             yield break;
-        NavObstacle[] obstacles = [.. stage.Owner.GetAllInChildren<NavObstacle>()];
+        NavObstacle[] obstacles = StandingObstacles(stage);
         for (float run = 0f; run <= QueueRunway; run += RunwaySample)
         {
             var point = new Vector2(before.X, before.Z + run);
@@ -136,7 +136,7 @@ internal sealed class StagePlanCheck : IContentCheck
     {
         if (stage.navMeshSurface is not { } surface)
             yield break;
-        NavObstacle[] obstacles = [.. stage.Owner.GetAllInChildren<NavObstacle>()];
+        NavObstacle[] obstacles = StandingObstacles(stage);
         foreach (CoffeeMachine machine in stage.Owner.GetAllInChildren<CoffeeMachine>())
         {
             SceneObject body = machine.Owner;
@@ -156,6 +156,10 @@ internal sealed class StagePlanCheck : IContentCheck
             }
         }
     }
+
+    /// <summary>What blocks the floor of the built stage; a room's lot is gone before anything in the room shows.</summary>
+    private static NavObstacle[] StandingObstacles(Stage stage) =>
+        [.. stage.Owner.GetAllInChildren<NavObstacle>().Where(obstacle => !Site.IsLot(obstacle))];
 
     private static bool Inside(Vector2[] outline, Vector2 point) =>
         point.X >= outline.Min(corner => corner.X)

@@ -1,0 +1,121 @@
+namespace Hearthline;
+
+// The ends of the troubles on the customer, the gauge and arrow that mark a troubled customer, and the reward.
+public partial class Customer
+{
+    private const float TroubleGaugeHeight = 3f;
+    private const float CallEndPause = 0.1f;
+    private const float WakePause = 0.5f;
+    private const int RewardIcons = 10;
+
+    /// <summary>The hold gauge over a troubled customer, while it has one.</summary>
+    public ObjectGauge? TroubleGauge => (_troubleCallGauge ?? _troubleSleepGauge)?.Get<ObjectGauge>();
+
+    /// <summary>Ends a phone call that the player settled (paid) or that gave up (unpaid); the line moves up again.</summary>
+    public void WaitCounterTroubleEnd(bool reward) =>
+        StartRoutine(nameof(IWaitCounterTroubleEnd), IWaitCounterTroubleEnd(reward));
+
+    /// <summary>Wakes a sleeper that the player settled (paid) or that gave up (unpaid); it leaves, and its table is free.</summary>
+    public void TableSleepTroubleEnd(bool reward) =>
+        StartRoutine(nameof(ITableSleepTroubleEnd), ITableSleepTroubleEnd(reward));
+
+    /// <summary>Marks the troubled customer: a hold gauge over its head and the guide's arrow at its feet.</summary>
+    internal void ShowTroubleMarks(ObjectGaugeType kind)
+    {
+        if (Singletons.objectPoolManager is not { } pools)
+            return;
+        HideTroubleMarks();
+        SceneObject gauge = pools.PopFromPool(kind, Vector3.Zero);
+        gauge.SetParent(Owner, keepWorldPose: false);
+        gauge.LocalPosition = Vector3.Up * TroubleGaugeHeight;
+        gauge.SetActive(true);
+        gauge.Get<ObjectGauge>()?.SetGaugeValue(0f, fill: true);
+        if (kind == ObjectGaugeType.Trouble_Call)
+            _troubleCallGauge = gauge;
+        else
+            _troubleSleepGauge = gauge;
+
+        SceneObject arrow = pools.PopFromPoolGuideArrow(Owner.Position);
+        if (arrow.Get<GuideArrow>() is { } guide)
+        {
+            guide.Init();
+            guide.SetArrow(ArrowColor.Transparent);
+            guide.Active(Vector3.Zero);
+        }
+        arrow.Position = Owner.Position;
+        _guideArrow = arrow;
+    }
+
+    /// <summary>Gives the gauges and the arrow back.</summary>
+    internal void HideTroubleMarks()
+    {
+        ObjectPoolManager? pools = Singletons.objectPoolManager;
+        if (_guideArrow is { } arrow)
+        {
+            arrow.Get<GuideArrow>()?.InActive();
+            pools?.PushToPoolGuideArrow(arrow);
+        }
+        if (_troubleCallGauge is { } call)
+            pools?.PushToPool(ObjectGaugeType.Trouble_Call, call);
+        if (_troubleSleepGauge is { } sleep)
+            pools?.PushToPool(ObjectGaugeType.Trouble_Sleep, sleep);
+        (_guideArrow, _troubleCallGauge, _troubleSleepGauge) = (null, null, null);
+    }
+
+    private IEnumerator<Wait> IWaitCounterTroubleEnd(bool reward)
+    {
+        ThisAnimator?.SetBool(ANIMATION_PHONE_KEY, false);
+        phone?.SetActive(false);
+        HideTroubleMarks();
+        yield return Yielders.WaitForSeconds(CallEndPause);
+        if (reward)
+            PayTroubleReward();
+        // TODO(#12): a settled call counts for the rolling quests.
+        IsTrouble = false;
+        Singletons.troubleManager?.WaitCounterTroubleInit(Zone, 0f);
+        Haptics.Tap();
+        if (targetCounter?.customerList is not { } line)
+            yield break;
+        int place = Math.Max(0, line.IndexOf(this));
+        customerIndex = place;
+        for (int i = place; i < line.Count; i++)
+        {
+            line[i].movement.WaveStart();
+            line[i].movement.CalmDown();
+        }
+    }
+
+    private IEnumerator<Wait> ITableSleepTroubleEnd(bool reward)
+    {
+        ThisAnimator?.SetBool(ANIMATION_AWAKE_KEY, true);
+        ThisAnimator?.SetBool(ANIMATION_SLEEP_KEY, false);
+        SleepParticleBalloon?.Stop();
+        sleepBalloon?.SetActive(false);
+        HideTroubleMarks();
+        yield return Yielders.WaitForSeconds(WakePause);
+        if (reward)
+            PayTroubleReward();
+        // TODO(#12): a woken sleeper counts for the rolling quests.
+        IsTrouble = false;
+        Singletons.troubleManager?.TableSleepTroubleInit(Zone, 0f);
+        Haptics.Tap();
+        if (
+            Singletons.gameManager?.ZoneTables.ElementAtOrDefault(tableZone)?.ElementAtOrDefault(tableIndex) is
+            { } table
+        )
+            table.customerSleep = false;
+        ThisAnimator?.SetBool(ANIMATION_AWAKE_KEY, false);
+        LeaveTable(isHappy: false);
+    }
+
+    /// <summary>Pays the trouble's reward into the purse, with coins flying from the customer into the HUD.</summary>
+    private void PayTroubleReward()
+    {
+        int amount = TroubleManager.RewardAmount();
+        if (amount <= 0 || Singletons.gameManager is not { } gm)
+            return;
+        gm.AddMoneyWithSave(amount);
+        Singletons.uiManager?.FlyMoneyFrom(Owner.Position, RewardIcons);
+        Singletons.soundManager?.PlayFX(SoundId.GetMoney);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Hearthline;
+
+/// <summary>
+/// The phone order's balloon over the caller: a row per food of the order with "held/total", where the total is what
+/// is still owed plus what is held, and the time left.
+/// </summary>
+public sealed class SpecialOrderBalloonView : Component
+{
+    private const int SecondsPerMinute = 60;
+
+    private readonly BalloonText _text = new();
+
+    /// <summary>One row a food slot of the order, in the order's order; unused rows hide.</summary>
+    public required SceneObject[] Rows { get; init; }
+
+    public required Image[] Icons { get; init; }
+    public required Label[] Counts { get; init; }
+    public required Label Timer { get; init; }
+
+    /// <summary>The picture of a food, from the content.</summary>
+    public required Func<ItemType, Sprite?> FoodIcon { get; init; }
+
+    /// <summary>Lays the rows out for the current caller's order and shows the balloon over a point.</summary>
+    public void Open(Vector3 position, PhoneOrderCustomer? customer)
+    {
+        Owner.Position = position;
+        int row = 0;
+        if (customer is not null)
+        {
+            foreach (EFoodType slot in customer.GetOrderItems.Keys)
+            {
+                if (row >= Rows.Length)
+                    break;
+                Rows[row].SetActive(true);
+                Icons[row].Sprite = FoodIcon(Helper.GetStageItemType(slot));
+                row++;
+            }
+        }
+        for (int rest = row; rest < Rows.Length; rest++)
+            Rows[rest].SetActive(false);
+        Owner.SetActive(true);
+        if (customer is not null)
+        {
+            foreach ((EFoodType slot, int held) in customer.GetHoldItems)
+                Refresh(slot, held, customer);
+        }
+    }
+
+    /// <summary>Shows how many of a slot the caller holds, of all it ordered.</summary>
+    public void Refresh(EFoodType slot, int held, PhoneOrderCustomer customer)
+    {
+        int row = 0;
+        foreach (EFoodType ordered in customer.GetOrderItems.Keys)
+        {
+            if (ordered == slot)
+                break;
+            row++;
+        }
+        if (row >= Counts.Length)
+            return;
+        _text.Clear();
+        _text.AppendNumber(held);
+        _text.Append("/");
+        _text.AppendNumber(customer.GetOrderItemCount(slot) + held);
+        Counts[row].SetText(_text.Text);
+    }
+
+    /// <summary>Shows the time left as minutes and seconds.</summary>
+    public void RefreshTimer(float seconds)
+    {
+        int whole = Math.Max(0, (int)MathF.Ceiling(seconds));
+        _text.Clear();
+        _text.AppendNumber(whole / SecondsPerMinute);
+        _text.Append(":");
+        int rest = whole % SecondsPerMinute;
+        if (rest < 10)
+            _text.Append("0");
+        _text.AppendNumber(rest);
+        Timer.SetText(_text.Text);
+    }
+
+    public void Close() => Owner.SetActive(false);
+}
