@@ -68,7 +68,7 @@ public class SelfServiceRefill : ServiceSpot
         StopHaptics();
         station.useCount[index] = 0;
         station.DrinkRefresh(index);
-        FloorGate.Sound(SoundId.Upgrade);
+        FloorGate.Sound(SoundId.Refill);
         EndRefill(player);
     }
 
