@@ -5,7 +5,7 @@ namespace Hearthline;
 /// stations of zone 0 and then zone 1 in list order, and reserves the best; ties keep the station found first. The
 /// "Exist" forms also look at reserved stations and take one over from a worker that is much farther from it.
 /// </summary>
-public static class WorkerSearch
+public static partial class WorkerSearch
 {
     public static CoffeeMachine? FindCoffeeMachine(Worker worker) => SearchMachine(worker, takeOver: false);
 

@@ -83,22 +83,4 @@ public static partial class Worker_State
             return best;
         }
     }
-
-    /// <summary>Carried packages go to a drive-through window; the first restaurant has none.</summary>
-    public sealed class DeliveryPackages : State<Worker>
-    {
-        public static DeliveryPackages instance { get; } = new();
-
-        public override void Enter(Worker worker) => worker.delivery = worker.StartRoutine(Deliver(worker));
-
-        public override void Exit(Worker worker) => worker.delivery?.Stop();
-
-        private static IEnumerator<Wait> Deliver(Worker worker)
-        {
-            // TODO(#7): choose the window with fewest packages by its package type once windows take workers; until
-            // then the worker keeps its packages and looks again.
-            yield return Wait.Seconds(DeliveryCoffee.NoneWait);
-            worker.thisStateMachine.ChangeState(Idle.instance);
-        }
-    }
 }
