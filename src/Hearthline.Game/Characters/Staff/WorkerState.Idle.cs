@@ -43,7 +43,7 @@ public static partial class Worker_State
                 {
                     // Food that no shelf has room for stays in the hands while the worker serves at the till: only
                     // sales make room, and with every worker holding food nobody would sell.
-                    if (next == DeliveryCoffee.instance && DeliveryCoffee.FindCounter(worker) is null)
+                    if (next == DeliveryCoffee.instance && !DeliveryCoffee.AnyTaker(worker))
                     {
                         worker.counterCheck = worker.StartRoutine(CounterCheck(worker));
                         yield break;
