@@ -292,7 +292,7 @@ public class ExpandStageArea : PayArea, IStageObject
         bool following = camera is { IsFollowingMode: true };
         if (following)
             camera!.following = false;
-        FloorGate.Sound(SoundId.BuildComplete);
+        FloorGate.Sound(SoundId.ExpandFanfare);
         Pop.In(createObject);
         disableObject?.SetActive(false);
         Singletons.gameManager?.StageProgressCheck(true);

@@ -4,28 +4,19 @@ namespace Hearthline;
 /// The spot at the head of a car park bay where the player clears it: a second's stay sends the bay's car away, frees
 /// the bay and pays the car park. A player who already stands there when the bay becomes due clears it too.
 /// </summary>
-public class ParkingEnforcement : Component
+public class ParkingEnforcement : ServiceSpot
 {
-    private const string WorkKey = "Work";
     private const float CancelSeconds = 0.2f;
-    private const float TapSeconds = 0.25f;
-
-    /// <summary>The bay it clears.</summary>
-    public int index { get; init; }
 
     /// <summary>The car park; its prefab sets it.</summary>
     public Parking? parking { get; set; }
 
-    public SceneObject ThisTransform => Owner;
-
-    /// <summary>This spot is clearing its bay.</summary>
-    public bool playerCleanEnter { get; private set; }
-
     /// <summary>The gauge this spot is running.</summary>
     public ObjectGauge? enforcementGauge { get; private set; }
 
-    /// <summary>Who stands on the spot.</summary>
-    private Player? _player;
+    protected override string ServiceRoutine => "EnforcementParkingCoroutine";
+
+    protected override string HapticRoutine => "EnforcementHaptic";
 
     /// <summary>Clears the bay, if it is due and no other bay is being cleared.</summary>
     public void EnforcementParking() => EnforcementParking(FloorGate.Player);
@@ -33,30 +24,14 @@ public class ParkingEnforcement : Component
     private void EnforcementParking(Player? player)
     {
         if (player is not null)
-            StartRoutine("EnforcementParkingCoroutine", EnforcementParkingCoroutine(player));
+            StartRoutine(ServiceRoutine, EnforcementParkingCoroutine(player));
     }
 
-    protected override void OnTriggerEnter(SceneObject other)
+    // A clearing left half-way: the bay stays due, and a later stay starts from an empty gauge.
+    protected override void OnLeftMidway()
     {
-        if (FloorGate.Admits(other) && FloorGate.PlayerOf(other) is { } player)
-        {
-            _player = player;
-            StartRoutine("TriggerEnter", Entry(player));
-        }
-    }
-
-    protected override void OnTriggerExit(SceneObject other)
-    {
-        if (!FloorGate.IsPlayer(other))
-            return;
-        if (playerCleanEnter)
-        {
-            EndClearing(_player);
-            CancelGauge();
-        }
-        StopRoutine("TriggerEnter");
-        StopRoutine("EnforcementParkingCoroutine");
-        StopRoutine("EnforcementHaptic");
+        EndClearing(StandingPlayer);
+        CancelGauge();
     }
 
     protected override void OnDisable()
@@ -66,7 +41,7 @@ public class ParkingEnforcement : Component
     }
 
     /// <summary>While the player stands here, each time the bay becomes due it is cleared.</summary>
-    private IEnumerator<Wait> Entry(Player player)
+    protected override IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.Frame;
         if (!FloorGate.IsFree || parking is not { } park)
@@ -75,7 +50,7 @@ public class ParkingEnforcement : Component
         {
             yield return Wait.Until(() => !park.playerCleanEnter && IsDue(park));
             EnforcementParking(player);
-            yield return Wait.While(() => IsRoutineRunning("EnforcementParkingCoroutine"));
+            yield return Wait.While(() => IsRoutineRunning(ServiceRoutine));
             yield return Wait.Frame;
         }
     }
@@ -86,7 +61,7 @@ public class ParkingEnforcement : Component
             yield break;
         park.playerCleanEnter = true;
         playerCleanEnter = true;
-        player.ThisAnimator?.SetBool(WorkKey, true);
+        Working(player, true);
         if (park.enforcementGauge[index] is null && Singletons.objectPoolManager is { } pools)
         {
             Vector3 above = park.enforcementSign[index].Position + Vector3.Up * FacilitySlots.GaugeHeight;
@@ -98,10 +73,10 @@ public class ParkingEnforcement : Component
         float seconds = park.useCount[index];
         enforcementGauge = park.enforcementGauge[index];
         enforcementGauge?.GaugeChange(seconds, 0f, fill: true, isRealTime: false, isAutoOff: false, doneCallback: null);
-        StartRoutine("EnforcementHaptic", EnforcementHaptic());
+        StartHaptics();
         yield return Wait.Seconds(seconds);
 
-        StopRoutine("EnforcementHaptic");
+        StopHaptics();
         park.useCount[index] = 0;
         park.ParkingRefresh(index);
         enforcementGauge = null;
@@ -118,21 +93,6 @@ public class ParkingEnforcement : Component
         park.GetParkingPrice();
     }
 
-    private IEnumerator<Wait> EnforcementHaptic()
-    {
-        float timer = 0f;
-        while (true)
-        {
-            yield return Wait.Frame;
-            timer += Time.Delta;
-            if (timer >= TapSeconds)
-            {
-                timer = 0f;
-                Haptics.Tap();
-            }
-        }
-    }
-
     /// <summary>Taken, its parking time over, and worn out.</summary>
     private bool IsDue(Parking park) =>
         index >= 0
@@ -143,13 +103,13 @@ public class ParkingEnforcement : Component
 
     private void EndClearing(Player? player)
     {
-        player?.ThisAnimator?.SetBool(WorkKey, false);
+        Working(player, false);
         playerCleanEnter = false;
         if (parking is { } park)
             park.playerCleanEnter = false;
     }
 
-    /// <summary>A clearing left half-way: its gauge empties and hides; the bay stays due.</summary>
+    /// <summary>The gauge of a clearing cut short empties, then hides.</summary>
     private void CancelGauge()
     {
         if (enforcementGauge is not { } gauge)

@@ -28,8 +28,11 @@ public sealed class StarProgressUI : Component
     public required Button BTN_BattlePath { get; init; }
     public required Slider Slider { get; init; }
 
-    /// <summary>Flies a number of stars from a place in the world to the star icon.</summary>
+    /// <summary>Flies a number of stars from a place in the world to the star icon, where the HUD has no star pool.</summary>
     public Action<int, Vector3, RectObject>? StarCreator { get; init; }
+
+    /// <summary>The pooled stars, made on the first gain.</summary>
+    private Hearthline.StarCreator? _stars;
 
     public RectObject StarTransform => RTF_Star;
 
@@ -89,7 +92,7 @@ public sealed class StarProgressUI : Component
         if (animate)
         {
             if (exp - _prevExp > 0)
-                StarCreator?.Invoke(exp - _prevExp, position, RTF_Star);
+                FlyStars(exp - _prevExp, position);
             // Only this gauge's own slide stops: the stage gauge keeps its fade.
             GaugeMotion.Slide(
                 this,
@@ -105,6 +108,20 @@ public sealed class StarProgressUI : Component
             Show(level + 1, exp, needExp);
         }
         _prevExp = exp;
+    }
+
+    /// <summary>One star a unit gained, from the pool when the HUD has one, else by the HUD's own effect.</summary>
+    private void FlyStars(int count, Vector3 position)
+    {
+        if (Hearthline.StarCreator.CanCreate && Owner.Parent is RectObject hud)
+        {
+            _stars ??= new Hearthline.StarCreator(hud);
+            _stars.Create(Math.Min(count, UIManager.MostFlyingIcons), position, RTF_Star.Position);
+        }
+        else
+        {
+            StarCreator?.Invoke(count, position, RTF_Star);
+        }
     }
 
     /// <summary>The level as the player counts it, and the experience cut to whole numbers, or "Max" at the very end.</summary>

@@ -83,6 +83,8 @@ public class RestRoomTrashBox : Component
             yield return Wait.For(pace.Next());
         }
         playerCleanEnter = false;
+        if (total > 0)
+            FloorGate.Sound(SoundId.Toilet);
         if (restRoom is null)
             yield break;
         int toilet = Array.IndexOf(restRoom.restRoomTrashBox, this);

@@ -49,9 +49,7 @@ internal sealed class FacilityFloor : IDisposable
     public T Stand<T>(FacilityArea zone, Func<FacilityArea, T> station)
         where T : Component
     {
-        SceneObject root = zone.Owner.Parent!;
-        root.SetActive(true);
-        zone.Owner.SetActive(false);
+        zone.Owner.SetActive(true);
         T built = station(zone);
         built.Owner.SetActive(true);
         SpawnPlayer();

@@ -112,8 +112,9 @@ public sealed class SlotFacilityTests
                 ),
                 area => ((ParkingArea)area).parking!
             );
-            var body = floor.World.Spawn("Car", park.parkingPath[1].path[0].Position);
+            var body = new SceneObject("Car") { LocalPosition = park.parkingPath[1].path[0].Position };
             var car = body.Add(new CarParking { movement = body.Add(new CarMovement()) });
+            body.SetActive(true);
             park.isParkingUsed[1] = true;
             park.UseParking(car, 1);
 

@@ -1,0 +1,69 @@
+using Hearthline.Content;
+using Hearthline.Tests.Areas;
+
+namespace Hearthline.Tests;
+
+public sealed class GuideEndTests
+{
+    [Fact]
+    public void A_toilet_that_fills_takes_the_last_step_s_arrow_and_emptying_it_ends_the_guide_for_good()
+    {
+        string saved = Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    GuideText line = Singletons.uiManager.GuideText;
+                    app.World.Step();
+                    // On the floor where the player starts, its second toilet's bin a step aside.
+                    Vector3 start = game.CurStage.Player.Owner.Position;
+                    var at = new Place(start.X + 2f - RestRoomModels.CubicleX(1), start.Z + 1f);
+                    RestRoomArea zone = FacilityPrefabs.RestRoom(
+                        new RestRoomPlan("restroom1", at, new Place(at.X + 4f, at.Z), [new(at.X, at.Z - 3f)], "")
+                    );
+                    zone.Owner.SetParent(game.CurStage.Owner, keepWorldPose: true);
+                    zone.Owner.SetActive(true);
+                    RestRoom room = zone.restroom!;
+                    room.Owner.SetActive(true);
+
+                    // As the kiosk's stocking leaves it: the last step current and nothing shown.
+                    game.RaiseGuideInActive();
+                    guide.GuideIndex = (int)GuideIndex.Clean_Toilet;
+                    game.StageGuideActive();
+                    Assert.False(line.Banner.ActiveSelf);
+
+                    // What a visit leaves: garbage in the toilet's bin.
+                    RestRoomTrashBox bin = room.restRoomTrashBox[1]!;
+                    bin.restRoomGarbageCount = RestRoom.MAX_GARBAGE_COUNT;
+                    room.ToiletRefresh(1);
+                    app.World.Step();
+                    Assert.True(line.Banner.ActiveSelf);
+                    Assert.Equal("Clean the rest room", line.Text.Text);
+                    Assert.True(guide.Arrow!.Owner.ActiveSelf);
+                    Vector3 sign = room.cleanSign[1]!.Position;
+                    Assert.Equal((sign.X, sign.Z), (guide.Arrow.Owner.Position.X, guide.Arrow.Owner.Position.Z));
+
+                    app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
+                    game.CurStage.Player.thisAgent.Warp(bin.Owner.Position);
+                    app.World.RunUntil(() => bin.restRoomGarbageCount == 0, timeoutSeconds: 5f);
+                    app.World.Step();
+                    Assert.Equal(GuideIndex.Clean_Toilet + 1, (GuideIndex)guide.GuideIndex);
+                    Assert.False(line.Banner.ActiveSelf);
+                    Assert.False(guide.Arrow.Owner.ActiveSelf);
+                }
+            )
+        );
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    app.World.Step();
+                    Assert.Equal((int)GuideIndex.Clean_Toilet + 1, Singletons.guideManager.GuideIndex);
+                    Assert.False(Singletons.uiManager.GuideText.Banner.ActiveSelf);
+                    Assert.False(Singletons.guideManager.Arrow!.Owner.ActiveSelf);
+                },
+                from: saved
+            )
+        );
+    }
+}
