@@ -190,9 +190,20 @@ public static class HudPrefabs
     /// <summary>A pooled row of a popup list, by kind.</summary>
     public static SceneObject UIPrefab(UIPrefab kind)
     {
-        if (kind == Hearthline.UIPrefab.PhoneOrderFormView)
-            return PhoneOrderScreen.Line();
-        var root = new RectObject(kind.ToString()); // TODO(#10): the quest rows.
+        switch (kind)
+        {
+            case Hearthline.UIPrefab.PhoneOrderFormView:
+                return PhoneOrderScreen.Line();
+            case Hearthline.UIPrefab.QuestFormViewForSkin:
+                return Unbuilt(kind); // TODO(#10): the skin shop's quest rows.
+            default:
+                return Unbuilt(kind); // TODO(#8): the event stage's quest rows.
+        }
+    }
+
+    private static RectObject Unbuilt(UIPrefab kind)
+    {
+        var root = new RectObject(kind.ToString());
         root.SetActive(false);
         return root;
     }
