@@ -38,8 +38,6 @@ internal static class PhoneOrderScreen
         glow.Rect.IgnoresLayout = true;
         glow.Rect.SetActive(false);
         RectObject dot = tile.Rect.RedDot();
-        // A waiting caller's dot breathes, so the order is not forgotten.
-        dot.Add(new Bounce());
         dot.SetActive(false);
         tile.OnClick(() => Singletons.uiManager.OpenPhoneOrderPopup());
         tile.Rect.SetActive(false);
