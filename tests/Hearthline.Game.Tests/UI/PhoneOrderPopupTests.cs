@@ -23,6 +23,8 @@ public sealed class PhoneOrderPopupTests
             PhoneOrderPopupView popup = ui.GetPhoneOrderPopupView()!;
             Assert.True(popup.Owner.ActiveSelf);
             Assert.Equal(0f, ui.UICanvasGroup.Alpha);
+            // The purses stand outside the faded HUD.
+            Assert.False(ui.CurrencyView.Bars[ECurrencyUIType.Money].IsWithin(ui.UICanvasGroup.Owner));
             PhoneOrderFormView[] lines = [.. popup.RTF_Content.GetAllInChildren<PhoneOrderFormView>()];
             Assert.Equal(2, lines.Length);
             Assert.Equal($"<color={Green}>1</color><color=#5F3C26>/4</color>", lines[0]._orderValueText.Text);
