@@ -113,6 +113,7 @@ public static class Icons
     public static readonly Sprite DriveThrough = Named("drive-through");
     public static readonly Sprite TakeOut = Named("take-out");
     public static readonly Sprite Package = Named("package");
+    public static readonly Sprite Souvenir = Named("souvenir");
     public static readonly Sprite Pizza = Named("pizza");
     public static readonly Sprite Cola = Named("cola");
     public static readonly Sprite Cup = Named("cup");

@@ -189,13 +189,7 @@ public class Car : Component, IBuyer
     {
         Owner.KillTweens();
         targetCounter?.carList.Remove(this);
-        ObjectPoolManager? pools = Singletons.objectPoolManager;
-        foreach (Item item in getItems)
-        {
-            if (pools is not null && !item.IsDestroyed)
-                pools.PushToPool(item.itemType, item.Owner);
-        }
-        getItems.Clear();
+        CarriedItems.ReturnAll(getItems);
         foreach (SceneObject balloon in waitBalloon)
             balloon.SetActive(false);
     }

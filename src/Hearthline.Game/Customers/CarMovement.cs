@@ -261,27 +261,25 @@ public sealed class CarMovement : Component
         }
     }
 
-    /// <summary>Waits in its place until a car ahead has left the window's line, then moves up.</summary>
-    private IEnumerator<Wait> WaitCounter()
-    {
-        if (car.targetCounter is not { } window)
-            yield break;
-        yield return Wait.While(() => car.carIndex == window.carList.IndexOf(car));
-        targetPos = GetTargetPos();
-        FaceTarget();
-        waitCounter = false;
-        HideWaitBalloons();
-    }
+    private IEnumerator<Wait> WaitCounter() => WaitInLine(isParking: false);
 
-    private IEnumerator<Wait> WaitParking()
+    private IEnumerator<Wait> WaitParking() => WaitInLine(isParking: true);
+
+    /// <summary>Waits in its place until a car ahead has left the line, then moves up.</summary>
+    private IEnumerator<Wait> WaitInLine(bool isParking)
     {
-        if (car.targetParking is not { } parking)
+        List<Car>? line = isParking ? car.targetParking?.waitCarList : car.targetCounter?.carList;
+        if (line is null)
             yield break;
-        yield return Wait.While(() => car.carIndex == parking.waitCarList.IndexOf(car));
-        targetPos = GetParkingTargetPos();
+        yield return Wait.While(() => car.carIndex == line.IndexOf(car));
+        targetPos = isParking ? GetParkingTargetPos() : GetTargetPos();
         FaceTarget();
-        waitParking = false;
-        HideWaitBalloons();
+        if (isParking)
+            waitParking = false;
+        else
+            waitCounter = false;
+        foreach (SceneObject balloon in car.waitBalloon)
+            balloon.SetActive(false);
     }
 
     /// <summary>Asks the car park for a bay until one is free, then drives to it.</summary>
@@ -302,12 +300,6 @@ public sealed class CarMovement : Component
         if (bay < parking.isParkingUsed.Length)
             parking.isParkingUsed[bay] = true;
         parkingStart = true;
-    }
-
-    private void HideWaitBalloons()
-    {
-        foreach (SceneObject balloon in car.waitBalloon)
-            balloon.SetActive(false);
     }
 
     private Vector3 LineTarget(SceneObject[] path)

@@ -68,12 +68,9 @@ public partial class Customer
         phone?.SetActive(false);
         HideTroubleMarks();
         yield return Yielders.WaitForSeconds(CallEndPause);
-        if (reward)
-            PayTroubleReward();
         // TODO(#12): a settled call counts for the rolling quests.
-        IsTrouble = false;
+        EndTrouble(reward);
         Singletons.troubleManager?.WaitCounterTroubleInit(Zone, 0f);
-        Haptics.Tap();
         if (targetCounter?.customerList is not { } line)
             yield break;
         int place = Math.Max(0, line.IndexOf(this));
@@ -93,12 +90,9 @@ public partial class Customer
         sleepBalloon?.SetActive(false);
         HideTroubleMarks();
         yield return Yielders.WaitForSeconds(WakePause);
-        if (reward)
-            PayTroubleReward();
         // TODO(#12): a woken sleeper counts for the rolling quests.
-        IsTrouble = false;
+        EndTrouble(reward);
         Singletons.troubleManager?.TableSleepTroubleInit(Zone, 0f);
-        Haptics.Tap();
         if (
             Singletons.gameManager?.ZoneTables.ElementAtOrDefault(tableZone)?.ElementAtOrDefault(tableIndex) is
             { } table
@@ -106,6 +100,15 @@ public partial class Customer
             table.customerSleep = false;
         ThisAnimator?.SetBool(ANIMATION_AWAKE_KEY, false);
         LeaveTable(isHappy: false);
+    }
+
+    /// <summary>The trouble is over: paid when settled, and the customer is itself again.</summary>
+    private void EndTrouble(bool reward)
+    {
+        if (reward)
+            PayTroubleReward();
+        IsTrouble = false;
+        Haptics.Tap();
     }
 
     /// <summary>Pays the trouble's reward into the purse, with coins flying from the customer into the HUD.</summary>

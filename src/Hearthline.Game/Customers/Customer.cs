@@ -337,19 +337,8 @@ public partial class Customer : Component, IGuest
         ReleaseChair();
         LeaveLines();
 
-        ObjectPoolManager? pools = Singletons.objectPoolManager;
-        foreach (Item item in getItems)
-        {
-            if (pools is not null && !item.IsDestroyed)
-                pools.PushToPool(item.itemType, item.Owner);
-        }
-        getItems.Clear();
-        foreach (Goods goods in getGoods)
-        {
-            if (pools is not null && !goods.IsDestroyed)
-                pools.PushToPool(goods.goodsType, goods.Owner);
-        }
-        getGoods.Clear();
+        CarriedItems.ReturnAll(getItems);
+        CarriedItems.ReturnAll(getGoods);
 
         EatBoostParticleBalloon?.Stop();
         eatBoostParticle?.SetActive(false);

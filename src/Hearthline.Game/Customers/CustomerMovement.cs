@@ -253,18 +253,7 @@ public sealed partial class CustomerMovement : Component
             Log.Error("[CustomerMovement] the stage has no delivery spot");
             yield break;
         }
-        NavAgent agent = customer.navAgent;
-        agent.Enabled = true;
-        if (customer.ThisAnimator is { } animator)
-        {
-            foreach (string sit in Customer.SitKeys)
-                animator.SetBool(sit, false);
-            animator.SetBool(Customer.ANIMATION_RUN_KEY, true);
-        }
-        agent.Speed = customer.Speed;
-        targetPos = spot.Position;
-        agent.SetDestination(targetPos);
-        yield return Wait.Until(() => HasArrived(agent));
+        yield return StartRoutine(nameof(WalkTo), WalkTo(spot.Position));
         EndInPath();
     }
 

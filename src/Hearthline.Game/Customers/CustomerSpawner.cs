@@ -9,8 +9,6 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
 {
     public const float DEFAULT_CUSTOMER_SIZE = 1.2f;
 
-    private const float StationPollSeconds = 0.25f;
-
     /// <summary>A line this long is never chosen.</summary>
     private const int NoLine = 99;
 
@@ -19,7 +17,12 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
     /// <summary>The tutorial customer appears this far in +Z of the path's second-to-last waypoint.</summary>
     private const float TutorialSpawnDistance = 10f;
 
-    public float countdownTimer { get; private set; } = float.PositiveInfinity;
+    // The channels' countdowns: infinity while the channel is stopped.
+    private float _countdownTimer = float.PositiveInfinity;
+    private float _kioskCountdownTimer = float.PositiveInfinity;
+    private float _takeOutTableCountdownTimer = float.PositiveInfinity;
+
+    public float countdownTimer => _countdownTimer;
     public bool spawnEnable { get; private set; }
 
     /// <summary>The distance between two queue slots.</summary>
@@ -28,12 +31,12 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
     public float customerVIPRate { get; private set; }
     public bool isCustomerMax { get; private set; }
 
-    public float kioskCountdownTimer { get; private set; } = float.PositiveInfinity;
+    public float kioskCountdownTimer => _kioskCountdownTimer;
     public bool kioskSpawnEnable { get; private set; }
     public float kioskCustomerVIPRate { get; private set; }
     public bool isKioskCustomerMax { get; private set; }
 
-    public float takeOutTableCountdownTimer { get; private set; } = float.PositiveInfinity;
+    public float takeOutTableCountdownTimer => _takeOutTableCountdownTimer;
     public bool takeOutTableSpawnEnable { get; private set; }
     public float takeOutTableCustomerVIPRate { get; private set; }
     public bool isTakeOutTableCustomerMax { get; private set; }
@@ -48,17 +51,17 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
     {
         Singletons.customerSpawner = Instance!;
         spawnEnable = kioskSpawnEnable = takeOutTableSpawnEnable = false;
-        countdownTimer = kioskCountdownTimer = takeOutTableCountdownTimer = float.PositiveInfinity;
+        _countdownTimer = _kioskCountdownTimer = _takeOutTableCountdownTimer = float.PositiveInfinity;
     }
 
     public void SpawnStart()
     {
-        if (float.IsPositiveInfinity(countdownTimer))
-            countdownTimer = 0f;
-        if (float.IsPositiveInfinity(kioskCountdownTimer))
-            kioskCountdownTimer = 0f;
-        if (float.IsPositiveInfinity(takeOutTableCountdownTimer))
-            takeOutTableCountdownTimer = 0f;
+        if (float.IsPositiveInfinity(_countdownTimer))
+            _countdownTimer = 0f;
+        if (float.IsPositiveInfinity(_kioskCountdownTimer))
+            _kioskCountdownTimer = 0f;
+        if (float.IsPositiveInfinity(_takeOutTableCountdownTimer))
+            _takeOutTableCountdownTimer = 0f;
         float rate = Singletons.gameManager?.CurStage?.customerVIPRate ?? 0f;
         customerVIPRate = kioskCustomerVIPRate = takeOutTableCustomerVIPRate = rate;
         StartRoutine(nameof(SpawnStartCoroutine), SpawnStartCoroutine());
@@ -72,7 +75,7 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
         StopRoutine(nameof(KioskSpawnStartCoroutine));
         StopRoutine(nameof(TakeOutTableSpawnStartCoroutine));
         spawnEnable = kioskSpawnEnable = takeOutTableSpawnEnable = false;
-        countdownTimer = kioskCountdownTimer = takeOutTableCountdownTimer = float.PositiveInfinity;
+        _countdownTimer = _kioskCountdownTimer = _takeOutTableCountdownTimer = float.PositiveInfinity;
     }
 
     protected override void OnUpdate()
@@ -110,14 +113,9 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
         }
         if (isCustomerMax && !IsSpawnTablePhoneOrder)
             return;
-        if (!CountDown(countdownTimer, out float left))
-        {
-            countdownTimer = left;
-            return;
-        }
-
         bool secondZoneOpen = gm.ZoneCounters[1] is [var first, ..] && IsShown(first);
-        countdownTimer = secondZoneOpen ? stage.customerSpawnTime * 0.5f : stage.customerSpawnTime;
+        if (!Turn(ref _countdownTimer, secondZoneOpen ? stage.customerSpawnTime * 0.5f : stage.customerSpawnTime))
+            return;
         if (IsSpawnTablePhoneOrder)
         {
             IsSpawnTablePhoneOrder = false;
@@ -151,28 +149,11 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
                 }
             }
         }
-        if (isKioskCustomerMax)
+        if (isKioskCustomerMax || !Turn(ref _kioskCountdownTimer, stage.kioskCustomerSpawnTime))
             return;
-        if (!CountDown(kioskCountdownTimer, out float left))
-        {
-            kioskCountdownTimer = left;
-            return;
-        }
-        kioskCountdownTimer = stage.kioskCustomerSpawnTime;
-        if (Draw(gm, stage, kioskCustomerVIPRate) is not var (kind, vipKind))
-            return;
-        if (vipKind is { } vip)
-        {
-            kioskCustomerVIPRate = 0f;
-            if (
-                SpawnAtKiosk(Singletons.objectPoolManager?.PopFromPool(vip, KioskEntrance(gm)), gm, isVip: true) is
-                { } guest
-            )
-                GuideVip(gm, guest);
-            return;
-        }
-        SpawnAtKiosk(Singletons.objectPoolManager?.PopFromPool(kind, KioskEntrance(gm)), gm, isVip: false);
-        kioskCustomerVIPRate = Ramp(gm, stage, kioskCustomerVIPRate);
+        float rate = kioskCustomerVIPRate;
+        SpawnLine(gm, stage, ref rate, KioskEntrance(gm), SpawnAtKiosk);
+        kioskCustomerVIPRate = rate;
     }
 
     private void TakeOutLine(GameManager gm, Stage stage)
@@ -182,26 +163,35 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
             && IsShown(table)
             && table.customerList.Count < stage.maxTakeOutTableCustomerCount
         );
-        if (isTakeOutTableCustomerMax)
-            return;
-        if (!CountDown(takeOutTableCountdownTimer, out float left))
-        {
-            takeOutTableCountdownTimer = left;
-            return;
-        }
-        takeOutTableCountdownTimer = stage.takeOutTableCustomerSpawnTime;
-        if (Draw(gm, stage, takeOutTableCustomerVIPRate) is not var (kind, vipKind))
+        if (isTakeOutTableCustomerMax || !Turn(ref _takeOutTableCountdownTimer, stage.takeOutTableCustomerSpawnTime))
             return;
         Vector3 entrance = gm.TakeOutTable?.customerPath is [{ } start, ..] ? start.Position : default;
+        float rate = takeOutTableCustomerVIPRate;
+        SpawnLine(gm, stage, ref rate, entrance, SpawnAtTakeOut);
+        takeOutTableCustomerVIPRate = rate;
+    }
+
+    /// <summary>One customer of a kiosk or take-out line: a VIP when its chance wins, else a regular one.</summary>
+    private static void SpawnLine(
+        GameManager gm,
+        Stage stage,
+        ref float rate,
+        Vector3 entrance,
+        Func<SceneObject?, GameManager, bool, Customer?> place
+    )
+    {
+        if (Draw(gm, stage, rate) is not var (kind, vipKind))
+            return;
+        ObjectPoolManager? pools = Singletons.objectPoolManager;
         if (vipKind is { } vip)
         {
-            takeOutTableCustomerVIPRate = 0f;
-            if (SpawnAtTakeOut(Singletons.objectPoolManager?.PopFromPool(vip, entrance), gm, isVip: true) is { } guest)
+            rate = 0f;
+            if (place(pools?.PopFromPool(vip, entrance), gm, true) is { } guest)
                 GuideVip(gm, guest);
             return;
         }
-        SpawnAtTakeOut(Singletons.objectPoolManager?.PopFromPool(kind, entrance), gm, isVip: false);
-        takeOutTableCustomerVIPRate = Ramp(gm, stage, takeOutTableCustomerVIPRate);
+        place(pools?.PopFromPool(kind, entrance), gm, false);
+        rate = Ramp(gm, stage, rate);
     }
 
     /// <summary>
@@ -225,14 +215,16 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
         return held;
     }
 
-    /// <summary>Runs a countdown down by the frame; true once it has run out.</summary>
-    private static bool CountDown(float timer, out float left)
+    /// <summary>Runs a countdown down by the frame; once it has run out it starts again at the interval, and it is a turn.</summary>
+    private static bool Turn(ref float timer, float interval)
     {
-        left = timer;
-        if (timer <= 0f)
-            return true;
-        left = Math.Clamp(timer - Time.Delta, 0f, float.PositiveInfinity);
-        return false;
+        if (timer > 0f)
+        {
+            timer = Math.Clamp(timer - Time.Delta, 0f, float.PositiveInfinity);
+            return false;
+        }
+        timer = interval;
+        return true;
     }
 
     /// <summary>
@@ -464,40 +456,15 @@ public class CustomerSpawner : Singleton<CustomerSpawner>
     }
 
     /// <summary>The counter line opens once a counter of the first zone stands.</summary>
-    private IEnumerator<Wait> SpawnStartCoroutine()
-    {
-        yield return Wait.EndOfFrame;
-        yield return Wait.While(() => Singletons.gameManager?.ZoneCounters[0] is not [_, ..]);
-        while (true)
-        {
-            bool anyShown = Singletons.gameManager!.ZoneCounters[0].Any(IsShown);
-            yield return Yielders.WaitForSeconds(StationPollSeconds);
-            if (anyShown)
-            {
-                spawnEnable = true;
-                yield break;
-            }
-        }
-    }
+    private IEnumerator<Wait> SpawnStartCoroutine() =>
+        SpawnGate.UntilFirstZoneStands(gm => gm.ZoneCounters[0], () => spawnEnable = true);
 
     /// <summary>The kiosk's lines open once the kiosk stands.</summary>
-    private IEnumerator<Wait> KioskSpawnStartCoroutine()
-    {
-        yield return Wait.EndOfFrame;
-        yield return Wait.While(() => Singletons.gameManager?.Kiosk is null);
-        while (!IsShown(Singletons.gameManager!.Kiosk!))
-            yield return Yielders.WaitForSeconds(StationPollSeconds);
-        kioskSpawnEnable = true;
-    }
+    private IEnumerator<Wait> KioskSpawnStartCoroutine() =>
+        SpawnGate.UntilStands(gm => gm.Kiosk, () => kioskSpawnEnable = true);
 
-    private IEnumerator<Wait> TakeOutTableSpawnStartCoroutine()
-    {
-        yield return Wait.EndOfFrame;
-        yield return Wait.While(() => Singletons.gameManager?.TakeOutTable is null);
-        while (!IsShown(Singletons.gameManager!.TakeOutTable!))
-            yield return Yielders.WaitForSeconds(StationPollSeconds);
-        takeOutTableSpawnEnable = true;
-    }
+    private IEnumerator<Wait> TakeOutTableSpawnStartCoroutine() =>
+        SpawnGate.UntilStands(gm => gm.TakeOutTable, () => takeOutTableSpawnEnable = true);
 
-    private static bool IsShown(Component? station) => station is { IsDestroyed: false, Owner.ActiveInHierarchy: true };
+    private static bool IsShown(Component? station) => SpawnGate.IsShown(station);
 }

@@ -9,8 +9,6 @@ public partial class DriveCarSpawner : Singleton<DriveCarSpawner>
 {
     public const float DefaultCarSize = 3.5f;
 
-    private const float StationPollSeconds = 0.25f;
-
     /// <summary>A line this long is never chosen.</summary>
     private const int NoLine = 99;
 
@@ -128,19 +126,19 @@ public partial class DriveCarSpawner : Singleton<DriveCarSpawner>
     /// <summary>Sends a car of the kind to the window with the shortest line.</summary>
     public void SpawnCar(CarType carType)
     {
-        if (Singletons.gameManager is not { } gm || Singletons.objectPoolManager is not { } pools)
-            return;
-        if (ChooseWindow(gm) is not ({ driveInPath.Length: > 0 } window, int zone))
-            return;
-        Car car = pools.PopFromPool(carType, window.driveInPath[0].Position).Require<Car>();
-        Drive(car, window, zone, ECarType.Normal);
+        if (Lane() is ({ } pools, { } window, int zone))
+            Drive(
+                pools.PopFromPool(carType, window.driveInPath[0].Position).Require<Car>(),
+                window,
+                zone,
+                ECarType.Normal
+            );
     }
 
+    /// <summary>The same with a VIP's car; the first ever is shown by the camera on the first restaurant.</summary>
     public void SpawnCarVIP(CarVIPType carVIPType)
     {
-        if (Singletons.gameManager is not { } gm || Singletons.objectPoolManager is not { } pools)
-            return;
-        if (ChooseWindow(gm) is not ({ driveInPath.Length: > 0 } window, int zone))
+        if (Lane() is not ({ } pools, { } window, int zone) || Singletons.gameManager is not { } gm)
             return;
         Car car = pools.PopFromPool(carVIPType, window.driveInPath[0].Position).Require<Car>();
         Drive(car, window, zone, ECarType.VIP);
@@ -151,6 +149,16 @@ public partial class DriveCarSpawner : Singleton<DriveCarSpawner>
             if (gm.StageId == 0)
                 Singletons.followCamera?.Focus(car.Owner);
         }
+    }
+
+    /// <summary>The pools and the window a new car drives to, with its zone; nothing when no window has room.</summary>
+    private static (ObjectPoolManager?, DriveCarCounter?, int) Lane()
+    {
+        if (Singletons.gameManager is not { } gm || Singletons.objectPoolManager is not { } pools)
+            return (null, null, 0);
+        return ChooseWindow(gm) is ({ driveInPath.Length: > 0 } window, int zone)
+            ? (pools, window, zone)
+            : (null, null, 0);
     }
 
     private static void Drive(Car car, DriveCarCounter window, int zone, ECarType type)
@@ -165,22 +173,8 @@ public partial class DriveCarSpawner : Singleton<DriveCarSpawner>
     }
 
     /// <summary>The drive-through opens once a window of the first zone stands.</summary>
-    private IEnumerator<Wait> SpawnStartCoroutine()
-    {
-        yield return Wait.EndOfFrame;
-        yield return Wait.While(() => Singletons.gameManager?.ZoneDriveCarCounters[0] is not [_, ..]);
-        while (true)
-        {
-            bool anyShown = Singletons.gameManager!.ZoneDriveCarCounters[0].Any(IsShown);
-            yield return Yielders.WaitForSeconds(StationPollSeconds);
-            if (anyShown)
-            {
-                spawnEnable = true;
-                yield break;
-            }
-        }
-    }
+    private IEnumerator<Wait> SpawnStartCoroutine() =>
+        SpawnGate.UntilFirstZoneStands(gm => gm.ZoneDriveCarCounters[0], () => spawnEnable = true);
 
-    private static bool IsShown(DriveCarCounter window) =>
-        window is { IsDestroyed: false, Owner.ActiveInHierarchy: true };
+    private static bool IsShown(DriveCarCounter window) => SpawnGate.IsShown(window);
 }

@@ -152,9 +152,8 @@ public sealed class PhoneOrder : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (!FloorGate.Admits(other) || IsCameraAway() || Singletons.gameManager is not { StageChangeWait: false })
+        if (!FloorGate.IsPlayer(other))
             return;
-        Singletons.uiManager?.OpenPhoneOrderPopupUI(false);
         StopRoutine(nameof(TriggerEnter));
         StartRoutine(nameof(TriggerEnter), TriggerEnter());
     }
@@ -170,12 +169,17 @@ public sealed class PhoneOrder : Component
             Singletons.phoneOrderManager?.Save();
     }
 
-    /// <summary>Hands over whatever wanted food the player brings, as long as it stands in the zone.</summary>
+    /// <summary>
+    /// Hands over whatever wanted food the player brings, as long as it stands in the zone. A player who stepped in
+    /// while the camera was away on a look, or during a load, is served once the floor's gate opens.
+    /// </summary>
     private IEnumerator<Wait> TriggerEnter()
     {
         yield return Wait.Frame;
-        if (IsCameraAway() || Singletons.gameManager is not { StageChangeWait: false } gm)
+        yield return FloorGate.UntilOpen;
+        if (Singletons.gameManager is not { } gm)
             yield break;
+        Singletons.uiManager?.OpenPhoneOrderPopupUI(false);
         while (gm.CurStage?.Player is { } player)
         {
             List<Item> stack = player.getItems;
@@ -304,7 +308,4 @@ public sealed class PhoneOrder : Component
         SceneObject spot = Customer.ServingSpot(table, item.itemType);
         customer.SetFoodToTable(table, spot, table.GetItems, item, Customer.Heights(table));
     }
-
-    /// <summary>The camera is away on a look of its own.</summary>
-    private static bool IsCameraAway() => Singletons.followCamera is { IsFollowingMode: true, following: false };
 }

@@ -61,7 +61,8 @@ public abstract class PhoneOrderCustomer : Customer
         PhoneOrderManager? manager = Singletons.phoneOrderManager;
         FollowCamera? camera = Singletons.followCamera;
         (float go, float stay, float back) = CameraTimes(manager);
-        if (manager?.IsFirstAppear(OrderCustomerType) == true && camera is not null)
+        DirectionManager? director = Singletons.directionManager;
+        if (camera is not null && director is not null && manager?.IsFirstAppear(OrderCustomerType) == true)
         {
             camera.Focus(
                 Owner,

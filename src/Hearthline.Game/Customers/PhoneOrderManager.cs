@@ -27,10 +27,10 @@ public class PhoneOrderManager : Singleton<PhoneOrderManager>
     public uint CountDownTime { get; init; } = 300;
 
     /// <summary>Seconds an order lasts.</summary>
-    public uint Duration { get; init; } = 300;
+    public uint Duration { get; set; } = 300;
 
     /// <summary>The base number of items of a phone order.</summary>
-    public uint MenuCount { get; init; } = DefaultMenuCount;
+    public uint MenuCount { get; set; } = DefaultMenuCount;
 
     /// <summary>Seconds the streamer talks at the counter.</summary>
     public uint StreamerTalkTime { get; init; } = 1;

@@ -137,11 +137,7 @@ public partial class Counter : Component, IChangeableAppearance
         List<Item> list = Slot(slot);
         for (int i = 0; i < Math.Min(count, MaxItemValue); i++)
         {
-            Item item = Flight.Pool.Take(kind);
-            Tween.KillByTarget(item.Owner);
-            item.Owner.SetParent(FoodParent(slot), keepWorldPose: false);
-            item.Owner.LocalScale = Vector3.One;
-            list.Add(item);
+            list.Add(Flight.Restored(kind, FoodParent(slot)));
             ItemReposition(slot, list.Count - 1);
         }
     }
@@ -152,9 +148,7 @@ public partial class Counter : Component, IChangeableAppearance
         if (!getFoodList.TryGetValue(slot, out List<Item>? list) || (uint)index >= (uint)list.Count)
             return;
         Item item = list[index];
-        float height = index * item.itemSizeY;
-        Vector3 at = item.Owner.LocalPosition;
-        item.Owner.LocalPosition = Tween.IsTweening(item.Owner) ? at with { Y = height } : Vector3.Up * height;
+        Flight.Restack(item, index);
         item.Owner.LocalEuler = new Vector3(0f, slot == EFoodType.Type3 ? 180f : 0f, 0f);
     }
 

@@ -90,11 +90,10 @@ public sealed class CounterStorage : Component
             FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
             Haptics.Tap();
             SceneObject? parent = item.Owner.Parent;
-            Vector3 target = Flight.OnColumn(anchor.Position, item.Owner.Position, stored * item.itemSizeY, stored < 1);
-            Flight.Detach(item);
-            Flight.FlyTo(
+            Flight.ToColumn(
                 item,
-                target,
+                anchor,
+                stored,
                 () =>
                 {
                     Flight.Settle(item, anchor);

@@ -56,14 +56,7 @@ public partial class DriveCarCounter
             FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
             Haptics.Tap();
             SceneObject? parent = item.Owner.Parent;
-            Vector3 target = Flight.OnColumn(
-                ItemParent.Position,
-                item.Owner.Position,
-                _storageItemCount * item.itemSizeY,
-                _storageItemCount < 1
-            );
-            Flight.Detach(item);
-            Flight.FlyTo(item, target, new StackLanding(this, item).Land);
+            Flight.ToColumn(item, ItemParent, _storageItemCount, new StackLanding(this, item).Land, Flight.Seconds);
             if (game is not null && game.ItemCount.TryGetValue(itemType, out int count))
                 game.ItemCount[itemType] = count - 1;
             _storageItemCount++;

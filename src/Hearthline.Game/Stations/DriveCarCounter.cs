@@ -109,12 +109,7 @@ public partial class DriveCarCounter : Component
         if ((uint)index >= (uint)GetItems.Count)
             return;
         Item item = GetItems[index];
-        float height = index * item.itemSizeY;
-        Vector3 at = item.Owner.LocalPosition;
-        if (!Tween.IsTweening(item.Owner))
-            item.Owner.LocalPosition = Vector3.Up * height;
-        else if (at.Y != height)
-            item.Owner.LocalPosition = at with { Y = height };
+        Flight.Restack(item, index);
         item.Owner.LocalRotation = Quaternion.Identity;
     }
 
@@ -123,17 +118,8 @@ public partial class DriveCarCounter : Component
     {
         for (int i = 0; i < Math.Min(count, MaxItemValue); i++)
         {
-            Item package = Flight.Pool.Take(itemType);
-            Tween.KillByTarget(package.Owner);
-            package.Owner.SetParent(ItemParent, keepWorldPose: false);
-            package.Owner.LocalScale = Vector3.One;
-            GetItems.Add(package);
+            GetItems.Add(Flight.Restored(itemType, ItemParent));
             ItemReposition(GetItems.Count - 1);
-            if (package is PackageItem box)
-            {
-                foreach (SceneObject? placeholder in box.tempItems)
-                    placeholder?.SetActive(true);
-            }
         }
     }
 

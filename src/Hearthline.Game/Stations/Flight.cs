@@ -27,6 +27,26 @@ public static class Flight
     public static void FlyTo(Item item, Vector3 target, Item.Del? landed, float seconds = Seconds) =>
         item.Parabola(target, seconds, ArcHeight, landed);
 
+    /// <summary>
+    /// Frees an item and flies it onto the column of <paramref name="stored"/> items on an anchor, turned by a yaw; the
+    /// landing callback lays it there.
+    /// </summary>
+    public static void ToColumn(
+        Item item,
+        SceneObject anchor,
+        int stored,
+        Item.Del landed,
+        float seconds,
+        float yaw = 0f
+    )
+    {
+        Vector3 target = OnColumn(anchor.Position, item.Owner.Position, stored * item.itemSizeY, stored < 1);
+        Detach(item);
+        if (yaw != 0f)
+            item.Owner.Euler = new Vector3(0f, yaw, 0f);
+        FlyTo(item, target, landed, seconds);
+    }
+
     /// <summary>Lays a landed item on an anchor and lets it slide to the anchor's column.</summary>
     public static void Settle(Item item, SceneObject anchor)
     {
@@ -35,6 +55,35 @@ public static class Flight
         owner.LocalScale = Vector3.One;
         owner.TweenLocalPosition(Axis.X, 0f, SettleSeconds);
         owner.TweenLocalPosition(Axis.Z, 0f, SettleSeconds);
+    }
+
+    /// <summary>
+    /// Lays item number <paramref name="index"/> of a stack at its height on its parent: a landing item, still sliding
+    /// in, only has its height set.
+    /// </summary>
+    public static void Restack(Item item, int index)
+    {
+        float height = index * item.itemSizeY;
+        SceneObject owner = item.Owner;
+        if (!Tween.IsTweening(owner))
+            owner.LocalPosition = Vector3.Up * height;
+        else if (owner.LocalPosition.Y != height)
+            owner.LocalPosition = owner.LocalPosition with { Y = height };
+    }
+
+    /// <summary>A restored item of a kind from the pool, on a parent with scale one; a package shows what it holds.</summary>
+    public static Item Restored(ItemType kind, SceneObject parent)
+    {
+        Item item = Pool.Take(kind);
+        Tween.KillByTarget(item.Owner);
+        item.Owner.SetParent(parent, keepWorldPose: false);
+        item.Owner.LocalScale = Vector3.One;
+        if (item is PackageItem box)
+        {
+            foreach (SceneObject? placeholder in box.tempItems)
+                placeholder?.SetActive(true);
+        }
+        return item;
     }
 
     /// <summary>The summed height of a list of items.</summary>

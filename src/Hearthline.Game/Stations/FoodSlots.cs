@@ -179,6 +179,8 @@ public sealed class FoodSlots
             if (foodCount > 1)
                 Rehome(shown);
             RefreshMarkers();
+            // One machine, one step: a kind listed twice does not skip a layout.
+            return;
         }
     }
 
@@ -203,12 +205,7 @@ public sealed class FoodSlots
         if (Lists.TryGetValue(slot, out List<Item>? list) && (uint)index < (uint)list.Count)
         {
             Item item = list[index];
-            float height = index * item.itemSizeY;
-            Vector3 at = item.Owner.LocalPosition;
-            if (!Tween.IsTweening(item.Owner))
-                item.Owner.LocalPosition = Vector3.Up * height;
-            else if (at.Y != height)
-                item.Owner.LocalPosition = at with { Y = height };
+            Flight.Restack(item, index);
             item.Owner.LocalEuler = new Vector3(0f, slot == EFoodType.Type3 ? HalfTurn : 0f, 0f);
         }
         RefreshMarkers();
@@ -247,11 +244,7 @@ public sealed class FoodSlots
         {
             if (Anchor(slot) is not { } anchor)
                 return;
-            Item item = Flight.Pool.Take(kind);
-            Tween.KillByTarget(item.Owner);
-            item.Owner.SetParent(anchor, keepWorldPose: false);
-            item.Owner.LocalScale = Vector3.One;
-            list.Add(item);
+            list.Add(Flight.Restored(kind, anchor));
             Relay(slot, list.Count - 1);
         }
     }

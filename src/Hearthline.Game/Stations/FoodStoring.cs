@@ -129,10 +129,14 @@ public static class FoodStoring
             FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
             Haptics.Tap();
             SceneObject? parent = item.Owner.Parent;
-            Vector3 target = Flight.OnColumn(anchor.Position, item.Owner.Position, stored * item.itemSizeY, stored < 1);
-            Flight.Detach(item);
-            item.Owner.Euler = new Vector3(0f, slot == EFoodType.Type3 ? 180f : 0f, 0f);
-            Flight.FlyTo(item, target, new Landing(slots, slot, item, anchor).Land, pace.Interval);
+            Flight.ToColumn(
+                item,
+                anchor,
+                stored,
+                new Landing(slots, slot, item, anchor).Land,
+                pace.Interval,
+                slot == EFoodType.Type3 ? 180f : 0f
+            );
             if (game is not null && game.ItemCount.TryGetValue(kind, out int count))
                 game.ItemCount[kind] = count - 1;
             stored++;

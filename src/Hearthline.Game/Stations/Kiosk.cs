@@ -5,19 +5,14 @@ namespace Hearthline;
 /// its two lines by itself, item by item, paying each completed order into its cash pile. Its shelves show one, two or
 /// three kinds as the stage's food machines come into service.
 /// </summary>
-public class Kiosk : Component, IFoodStore, ISelfServe
+public class Kiosk : SelfServeStation
 {
     /// <summary>The two customer lines.</summary>
     public const int LineCount = 2;
 
     public const int DefaultMaxItemValue = 50;
     private const float DefaultOrderTime = 5f;
-    private const float DefaultSellTimer = 0.25f;
-    private const float PaymentPause = 0.1f;
-    private const string PaymentRoutine = "GetFoodPrice";
     private static readonly string[] LineRoutines = ["WorkerSell1", "WorkerSell2"];
-
-    public MoneyArea? moneyArea { get; set; }
 
     public List<Customer>[] customerList { get; } =
     [
@@ -27,21 +22,14 @@ public class Kiosk : Component, IFoodStore, ISelfServe
     public KioskPath[] customerPath { get; set; } = [new([]), new([])];
     public bool[] isKioskCustomerMax { get; } = new bool[LineCount];
 
+    public override float OrderTime => orderTime;
+
     /// <summary>Seconds a customer stands ordering at the screen before its order shows.</summary>
-    public float OrderTime { get; init; } = DefaultOrderTime;
-
-    /// <summary>The pause between two items handed to the same customer.</summary>
-    public float sellTimer { get; init; } = DefaultSellTimer;
-
-    /// <summary>The display layouts for one, two and three kinds.</summary>
-    public FoodLayout[] foodParent { get; init; } = [];
-
-    /// <summary>Where a worker stands to stock the slot at a position.</summary>
-    public SceneObject[] workerPoints { get; init; } = [];
+    public float orderTime { get; init; } = DefaultOrderTime;
 
     public int MaxItemValue { get; init; } = DefaultMaxItemValue;
 
-    public FoodSlots Slots =>
+    public override FoodSlots Slots =>
         field ??= new FoodSlots(MaxItemValue, [ItemType.Pizza, ItemType.Coke1], foodParent, workerPoints);
 
     /// <summary>The foods it holds, in slot order.</summary>
@@ -49,30 +37,10 @@ public class Kiosk : Component, IFoodStore, ISelfServe
 
     public Dictionary<EFoodType, List<Item>> GetFoodList => Slots.Lists;
 
-    public Worker?[] workerTargets => Slots.workerTargets;
-
-    int IFoodStore.ChooseCap => MaxItemValue;
-
-    int IFoodStore.StoreGuideStep => (int)GuideIndex.Put_It_Kiosk;
-
-    void IFoodStore.OnStored(EFoodType slot) { }
-
-    public void InitItemType(List<Dictionary<EFoodType, ItemType>> foodTypes) => Slots.InitTypes(foodTypes);
+    public override int ChooseCap => MaxItemValue;
 
     /// <summary>A food machine of the stage started: the shelves show one kind more when it is a new kind.</summary>
     public void FoodParentSet(ItemType itemType) => Slots.FoodParentSet(itemType, byPosition: false);
-
-    public SceneObject? GetFoodTransform(EFoodType type) => Slots.Anchor(type);
-
-    public SceneObject? GetWorkerTransform(EFoodType type) => Slots.WorkerPoint(type);
-
-    public bool GetPlayerStorageFoodEnter(EFoodType type) => Slots.GetPlayerEnter(type);
-
-    public void SetPlayerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetPlayerEnter(type, enter);
-
-    public bool GetWorkerStorageFoodEnter(EFoodType type) => Slots.GetWorkerEnter(type);
-
-    public void SetWorkerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetWorkerEnter(type, enter);
 
     public void ItemReposition(EFoodType type, int index) => Slots.Relay(type, index);
 
@@ -81,31 +49,12 @@ public class Kiosk : Component, IFoodStore, ISelfServe
 
     public void SetItemCount(EFoodType type, int count) => Slots.SetCount(type, count);
 
-    protected override void OnCreate()
-    {
-        Slots.EnsureLists();
-        if (moneyArea is not null)
-            moneyArea.TransactionSystemName = nameof(Kiosk);
-    }
-
     protected override void OnEnable()
     {
-        Slots.EnsureLists();
+        base.OnEnable();
         for (int line = 0; line < LineCount; line++)
             StartRoutine(LineRoutines[line], LineSale(line));
-        FloorGate.GuideStep((int)GuideIndex.PickUp_Coffee3, inActive: false, next: false, active: true);
-        Slots.RefreshMarkers();
     }
-
-    protected override void OnDisable()
-    {
-        StopAllRoutines();
-        Slots.Clear();
-    }
-
-    protected override void OnTriggerEnter(SceneObject other) => FoodStoring.Enter(this, this, other);
-
-    protected override void OnTriggerExit(SceneObject other) => FoodStoring.Exit(this, this, other);
 
     /// <summary>One line's automatic sale: the first customer is served item by item as its foods are in stock.</summary>
     private IEnumerator<Wait> LineSale(int line)
@@ -165,21 +114,13 @@ public class Kiosk : Component, IFoodStore, ISelfServe
             : null;
 
     /// <summary>Rebuilds a line's balloon from what the customer still orders.</summary>
-    public void RefreshBalloon(Dictionary<ItemType, int> rest, int line)
+    public override void RefreshBalloon(Dictionary<ItemType, int> rest, int line)
     {
         if (Singletons.orderBalloonManager is { } balloons)
             balloons.SetKioskCustomerOrderText(balloons.SetBalloonText(rest), line);
     }
 
-    public void StartPayment(Customer customer, int line) => StartRoutine(PaymentRoutine, GetFoodPrice(customer, line));
+    protected override void HideBalloon(int line) => Singletons.orderBalloonManager?.InActiveKioskOrder(line);
 
-    /// <summary>A complete order pays ceil(boost x price) into the pile, and the customer leaves content.</summary>
-    private IEnumerator<Wait> GetFoodPrice(Customer customer, int line)
-    {
-        Singletons.orderBalloonManager?.InActiveKioskOrder(line);
-        SelfServe.Pay(moneyArea, customer);
-        yield return Wait.Seconds(PaymentPause);
-        customerList[line].Remove(customer);
-        SelfServe.SendOff(customer);
-    }
+    protected override void Leave(Customer customer, int line) => customerList[line].Remove(customer);
 }

@@ -152,17 +152,9 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
         if ((uint)index < (uint)StorageItems.Count)
         {
             Item item = StorageItems[index];
-            float height = index * item.itemSizeY;
-            Vector3 at = item.Owner.LocalPosition;
             if (!Tween.IsTweening(item.Owner))
-            {
-                item.Owner.LocalPosition = Vector3.Up * height;
                 item.Owner.LocalRotation = Quaternion.Identity;
-            }
-            else if (at.Y != height)
-            {
-                item.Owner.LocalPosition = at with { Y = height };
-            }
+            Flight.Restack(item, index);
         }
         if (PileCap > StorageItems.Count)
             maxItemObject?.SetActive(false);
@@ -176,17 +168,8 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
     {
         for (int i = 0; i < Math.Min(count, MaxIngredientValue); i++)
         {
-            Item package = Flight.Pool.Take(itemType);
-            Tween.KillByTarget(package.Owner);
-            package.Owner.SetParent(itemsTransform, keepWorldPose: false);
-            package.Owner.LocalScale = Vector3.One;
-            StorageItems.Add(package);
+            StorageItems.Add(Flight.Restored(itemType, itemsTransform));
             ItemReposition(StorageItems.Count - 1);
-            if (package is PackageItem box)
-            {
-                foreach (SceneObject? placeholder in box.tempItems)
-                    placeholder?.SetActive(true);
-            }
         }
         maxItemObject?.SetActive(PileCap <= StorageItems.Count);
     }

@@ -5,23 +5,18 @@ namespace Hearthline;
 /// package every <see cref="CreateDelay"/> seconds on a free place, and hands packages to the first customer of its
 /// line, paying each completed order into its cash pile. Its ingredients use the kiosk's food store.
 /// </summary>
-public class TakeOutTable : Component, IFoodStore, ISelfServe
+public class TakeOutTable : SelfServeStation
 {
     public const int DefaultMaxIngredients = 50;
     public const int DefaultMaxItems = 6;
     private const float DefaultCreateDelay = 2f;
     private const float DefaultOrderTime = 3f;
-    private const float DefaultSellTimer = 0.25f;
     private const float ReadinessSeconds = 0.1f;
-    private const float PaymentPause = 0.1f;
     private const string MakeRoutine = "MakeIngredients";
     private const string SellRoutine = "WorkerSell";
-    private const string PaymentRoutine = "GetFoodPrice";
 
     /// <summary>The balloon's package picture, followed by the packages still ordered.</summary>
     private const string BalloonPackage = "<sprite=5> ";
-
-    public MoneyArea? moneyArea { get; set; }
 
     public List<Customer> customerList { get; } = [];
     public SceneObject[] customerPath { get; set; } = [];
@@ -29,10 +24,10 @@ public class TakeOutTable : Component, IFoodStore, ISelfServe
     /// <summary>The line is full or the table hidden; the customer spawner rewrites it.</summary>
     public bool isTakeOutCustomerMax { get; set; }
 
-    public float OrderTime { get; init; } = DefaultOrderTime;
+    public override float OrderTime => orderTime;
 
-    /// <summary>The pause between two packages handed to the same customer.</summary>
-    public float sellTimer { get; init; } = DefaultSellTimer;
+    /// <summary>Seconds a customer stands ordering at the table before its order shows.</summary>
+    public float orderTime { get; init; } = DefaultOrderTime;
 
     /// <summary>Seconds to pack one package.</summary>
     public float CreateDelay { get; init; } = DefaultCreateDelay;
@@ -46,16 +41,11 @@ public class TakeOutTable : Component, IFoodStore, ISelfServe
     /// <summary>The full marker, shown while the table holds its cap of packages.</summary>
     public SceneObject? maxItemObject { get; init; }
 
-    /// <summary>The display layouts of the ingredients for one, two and three kinds.</summary>
-    public FoodLayout[] foodParent { get; init; } = [];
-
-    public SceneObject[] workerPoints { get; init; } = [];
-
     public int MaxIngredIentsValue { get; init; } = DefaultMaxIngredients;
 
     public int MaxItemValue { get; init; } = DefaultMaxItems;
 
-    public FoodSlots Slots =>
+    public override FoodSlots Slots =>
         field ??= new FoodSlots(MaxIngredIentsValue, [ItemType.Pizza, ItemType.Coke1], foodParent, workerPoints);
 
     public ItemType[] IngredientTypes => Slots.Types;
@@ -65,30 +55,10 @@ public class TakeOutTable : Component, IFoodStore, ISelfServe
     /// <summary>The packages made and not yet sold, in the order they were made.</summary>
     public List<Item> GetFoodList { get; } = new(DefaultMaxItems);
 
-    public Worker?[] workerTargets => Slots.workerTargets;
-
-    int IFoodStore.ChooseCap => MaxIngredIentsValue;
-
-    int IFoodStore.StoreGuideStep => (int)GuideIndex.Put_It_Kiosk;
-
-    void IFoodStore.OnStored(EFoodType slot) { }
-
-    public void InitItemType(List<Dictionary<EFoodType, ItemType>> foodTypes) => Slots.InitTypes(foodTypes);
+    public override int ChooseCap => MaxIngredIentsValue;
 
     /// <summary>A food machine of the stage started: the ingredient shelf shows that kind's layout.</summary>
     public void FoodParentSet(ItemType itemType) => Slots.FoodParentSet(itemType, byPosition: true);
-
-    public SceneObject? GetFoodTransform(EFoodType type) => Slots.Anchor(type);
-
-    public SceneObject? GetWorkerTransform(EFoodType type) => Slots.WorkerPoint(type);
-
-    public bool GetPlayerStorageFoodEnter(EFoodType type) => Slots.GetPlayerEnter(type);
-
-    public void SetPlayerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetPlayerEnter(type, enter);
-
-    public bool GetWorkerStorageFoodEnter(EFoodType type) => Slots.GetWorkerEnter(type);
-
-    public void SetWorkerStorageFoodEnter(EFoodType type, bool enter) => Slots.SetWorkerEnter(type, enter);
 
     /// <summary>Re-lays a slot's top item and refreshes the markers.</summary>
     public void IngredientReposition(EFoodType type) => Slots.Relay(type, Slots.Count(type) - 1);
@@ -112,33 +82,19 @@ public class TakeOutTable : Component, IFoodStore, ISelfServe
         }
     }
 
-    protected override void OnCreate()
-    {
-        Slots.EnsureLists();
-        if (moneyArea is not null)
-            moneyArea.TransactionSystemName = nameof(TakeOutTable);
-    }
-
     protected override void OnEnable()
     {
-        Slots.EnsureLists();
+        base.OnEnable();
         StartRoutine(MakeRoutine, MakeIngredients());
         StartRoutine(SellRoutine, Sell());
-        FloorGate.GuideStep((int)GuideIndex.PickUp_Coffee3, inActive: false, next: false, active: true);
-        Slots.RefreshMarkers();
     }
 
     protected override void OnDisable()
     {
-        StopAllRoutines();
-        Slots.Clear();
+        base.OnDisable();
         Slots.Lists.Clear();
         GetFoodList.Clear();
     }
-
-    protected override void OnTriggerEnter(SceneObject other) => FoodStoring.Enter(this, this, other);
-
-    protected override void OnTriggerExit(SceneObject other) => FoodStoring.Exit(this, this, other);
 
     /// <summary>The first package place with nothing on it.</summary>
     private SceneObject? FreePlace()
@@ -310,7 +266,7 @@ public class TakeOutTable : Component, IFoodStore, ISelfServe
             : null;
 
     /// <summary>The balloon shows the packages still ordered, as the package picture and a count.</summary>
-    public void RefreshBalloon(Dictionary<ItemType, int> rest, int line)
+    public override void RefreshBalloon(Dictionary<ItemType, int> rest, int line)
     {
         int left = rest.GetValueOrDefault(ItemType);
         Singletons.orderBalloonManager?.SetTakeOutTableCustomerOrderText(
@@ -318,14 +274,7 @@ public class TakeOutTable : Component, IFoodStore, ISelfServe
         );
     }
 
-    public void StartPayment(Customer customer, int line) => StartRoutine(PaymentRoutine, GetFoodPrice(customer));
+    protected override void HideBalloon(int line) => Singletons.orderBalloonManager?.InActiveTakeOutTableOrder();
 
-    private IEnumerator<Wait> GetFoodPrice(Customer customer)
-    {
-        Singletons.orderBalloonManager?.InActiveTakeOutTableOrder();
-        SelfServe.Pay(moneyArea, customer);
-        yield return Wait.Seconds(PaymentPause);
-        customerList.Remove(customer);
-        SelfServe.SendOff(customer);
-    }
+    protected override void Leave(Customer customer, int line) => customerList.Remove(customer);
 }

@@ -72,8 +72,9 @@ public sealed partial class UIManager
     /// <summary>The popup without moving the camera, as the HUD button opens it.</summary>
     public void OpenPhoneOrderPopup()
     {
-        OpenPhoneOrderPopupView();
-        ActiveUICanvasGroup(false, false);
+        // Without an order nothing opens, and the HUD stays.
+        if (OpenPhoneOrderPopupView())
+            ActiveUICanvasGroup(false, false);
     }
 
     public void OpenPhoneOrderPopupUIForTutorial(bool isFocusUp)
@@ -113,14 +114,18 @@ public sealed partial class UIManager
     public PhoneOrderPopupView2? GetPhoneOrderPopupView2() => PhoneOrderPopup2;
 
     /// <summary>The order of this restaurant, or the note of one that waits elsewhere, or nothing.</summary>
-    public void OpenPhoneOrderPopupView()
+    /// <returns>Whether a popup is opening.</returns>
+    public bool OpenPhoneOrderPopupView()
     {
         if (Singletons.phoneOrderManager is not { } orders)
-            return;
+            return false;
         if (orders.IsExistPhoneOrderAtCurrentStage)
             PopupView.Open(EPopupView.PHONEORDER);
         else if (orders.IsExistPhoneOrderAllStage)
             PopupView.Open(EPopupView.PHONEORDER2);
+        else
+            return false;
+        return true;
     }
 
     public void ClosePhoneOrderPopup()

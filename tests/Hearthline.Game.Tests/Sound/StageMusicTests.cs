@@ -131,7 +131,6 @@ public sealed class StageMusicTests
                     app.World.Run(1.5f);
                     Assert.Equal((Zone.Zone_1, "usa"), (player.Zone, sound.Bgm.Source.Clip?.Name));
 
-                    Walk(app, player, inSecond);
                     // Past the first floor: the second zone has no counter yet, so its track stands ready, silent.
                     Walk(app, player, inSecond);
                     app.World.Run(1.5f);
@@ -146,6 +145,16 @@ public sealed class StageMusicTests
                         (Zone.Zone_1, "usa", 0.4f),
                         (player.Zone, sound.Bgm.Source.Clip?.Name, sound.Bgm.Source.Volume)
                     );
+
+                    // Once the second zone has a counter of its own, its track plays there.
+                    game.ZoneCounters[1].Add(game.ZoneCounters[0][0]);
+                    Walk(app, player, inSecond);
+                    app.World.Run(1.5f);
+                    Assert.Equal(
+                        (Zone.Zone_2, "usa-expand", 0.4f),
+                        (player.Zone, sound.Bgm.Source.Clip?.Name, sound.Bgm.Source.Volume)
+                    );
+                    Assert.True(sound.BGMIsPlaying);
                 }
             )
         );

@@ -64,6 +64,10 @@ public sealed class PhoneOrderPopupTests
         Isolated.Run(() =>
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
+            // With no order the button opens nothing and leaves the HUD in view.
+            ui.OpenPhoneOrderPopup();
+            game.Step(2);
+            Assert.Equal(1f, ui.UICanvasGroup.Alpha);
             ui.OpenPhoneOrderButton();
             game.Run(1f);
             ui.RefreshPhoneOrderTimer(185.7f);

@@ -26,13 +26,8 @@ public static partial class StationPrefabs
     /// </summary>
     public static KioskArea Kiosk(KioskPlan plan)
     {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject station = root.AddChild(new SceneObject("Kiosk"), active: false);
-        station.AddModel(ShopModels.Kiosk);
-        station.Add(new NavObstacle { Size = new Vector3(ShopModels.Width, 1f, ShopModels.Depth) });
-        station.Add(Zone(new Vector3(SelfServeSpotWidth, 1f, StationZoneDepth), new Vector3(0f, 0.5f, -KitchenSide)));
-        StoreMark(station);
+        (SceneObject root, SceneObject station) = Shop(plan.Id, plan.At, "Kiosk", ShopModels.Kiosk, ShopModels.Width);
+        StoreSpot(station);
         var kiosk = station.Add(
             new Kiosk
             {
@@ -60,13 +55,14 @@ public static partial class StationPrefabs
     /// </summary>
     public static TakeOutTableArea TakeOutTable(TakeOutPlan plan)
     {
-        var root = new SceneObject(plan.Id);
-        plan.At.Put(root);
-        SceneObject station = root.AddChild(new SceneObject("TakeOutTable"), active: false);
-        station.AddModel(ShopModels.TakeOutTable);
-        station.Add(new NavObstacle { Size = new Vector3(ShopModels.Width, 1f, ShopModels.Depth) });
-        station.Add(Zone(new Vector3(SelfServeSpotWidth, 1f, StationZoneDepth), new Vector3(0f, 0.5f, -KitchenSide)));
-        StoreMark(station);
+        (SceneObject root, SceneObject station) = Shop(
+            plan.Id,
+            plan.At,
+            "TakeOutTable",
+            ShopModels.TakeOutTable,
+            ShopModels.Width
+        );
+        StoreSpot(station);
         SceneObject packages = station.AddChild("Packages", new Vector3(0.75f, ShopModels.Top, 0f));
         SceneObject[] places =
         [
@@ -136,10 +132,26 @@ public static partial class StationPrefabs
                 .Select((x, i) => station.AddChild($"WorkerPoint{i}", new Vector3(x, 0f, -CounterSideStep - 0.3f))),
         ];
 
-    /// <summary>The painted arrow of the spot behind a self-serve station where it is stocked.</summary>
-    private static void StoreMark(SceneObject station)
+    /// <summary>The spot behind a self-serve station where it is stocked: the station's own trigger, and its arrow.</summary>
+    private static void StoreSpot(SceneObject station)
     {
+        station.Add(Zone(new Vector3(SelfServeSpotWidth, 1f, StationZoneDepth), new Vector3(0f, 0.5f, -KitchenSide)));
         SceneObject mark = station.AddChild("StoreMark", new Vector3(0f, 0f, -KitchenSide));
         mark.AddModel(MarkModels.Arrow(PutDownMark), castsShadow: false);
+    }
+
+    /// <summary>A facility's root at its place, and its station under it, hidden until built, with its model and body.</summary>
+    private static (SceneObject Root, SceneObject Station) Shop(
+        string id,
+        Place at,
+        string name,
+        Model model,
+        float width
+    )
+    {
+        (SceneObject root, SceneObject station) = Slot(id, at, name);
+        station.AddModel(model);
+        station.Add(new NavObstacle { Size = new Vector3(width, 1f, ShopModels.Depth) });
+        return (root, station);
     }
 }

@@ -48,7 +48,7 @@ internal static class FacilityScreen
                 BTN_Selects = selects,
                 // The hand points up at each look's first pay button, from below the card, so that the card's
                 // picture, abilities and stars stay in view.
-                TF_Tutorials = [.. selects.Take(Looks).Select(button => button.Owner)],
+                TF_Tutorials = [.. upgrades[(int)EUpgradeObjectView.COUNTER].PayButtons.Select(pay => pay[0].Owner)],
                 CounterCanvases = upgrades[(int)EUpgradeObjectView.COUNTER].Cards,
             }
         );

@@ -206,10 +206,8 @@ public sealed class PhoneOrderPopupView : Component
 
     private void WriteReward()
     {
-        if (Singletons.phoneOrderManager?.Customer is not { } customer)
-            return;
-        int reward = MyMath.Math.CeilToInt(Singletons.phoneOrderManager.RewardMultiple * customer.FoodPrice);
-        Helper.SetCountText(reward, TMP_Money_Reward);
+        if (Singletons.phoneOrderManager is { IsExistPhoneOrderAllStage: true } orders)
+            Helper.SetCountText(orders.RewardAmount(isAdReward: false), TMP_Money_Reward);
     }
 
     private void ReturnLines()

@@ -1,0 +1,86 @@
+using Hearthline.Content;
+
+namespace Hearthline.Tests.Stations;
+
+/// <summary>The packaging table as the player uses it: drop food off, pack at the board, pick the packages up.</summary>
+public sealed class PackageTableTests
+{
+    // The table stands at the origin; its three spots lie 1.5 behind it (-Z).
+    private static readonly Vector3 DropOff = new(-CounterModels.PackingStep, 0f, -1.5f);
+    private static readonly Vector3 Board = new(0f, 0f, -1.5f);
+    private static readonly Vector3 Pickup = new(CounterModels.PackingStep, 0f, -1.5f);
+
+    private static PackageTable BuiltTable()
+    {
+        SceneObject root = StationPrefabs.PackageTableSlot(
+            new PackageTablePlan("pack1", new Place(0f, 0f), new Place(0f, 5f), "")
+        );
+        root.SetActive(true);
+        var node = root.Require<PackageTableNode>();
+        node.SetGrade(0);
+        node.packageTable.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza }, ItemType.Package1);
+        return node.packageTable;
+    }
+
+    [Fact]
+    public void FoodDroppedOffIsPackedAtTheBoardAndPickedUp() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            PackageTable table = BuiltTable();
+            Player player = shop.SpawnPlayer(ItemType.Pizza, ItemType.Pizza, ItemType.Pizza, ItemType.Pizza);
+
+            shop.StepOn(player, DropOff);
+            shop.World.Run(1.5f);
+            Assert.Empty(player.getItems);
+            Assert.Equal(4, table.StorageIngredients[EFoodType.Type1].Count);
+
+            // Two items to a package: four make two, and the board packs only an empty-handed player's table.
+            shop.StepOn(player, Board);
+            shop.World.Run(4f);
+            Assert.True(table.IngrdedientsEmpty);
+            Assert.Equal(2, table.StorageItems.Count);
+            Assert.All(table.TempItem, Assert.Null);
+
+            shop.StepOn(player, Pickup);
+            shop.World.Run(1f);
+            Assert.Equal([ItemType.Package1, ItemType.Package1], FoodShop.Kinds(player));
+            Assert.Empty(table.StorageItems);
+        });
+
+    [Fact]
+    public void ThePickupRunsOnceAndTakesNoMoreThanThePlayerCarries() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            PackageTable table = BuiltTable();
+            Player player = shop.SpawnPlayer();
+            int room = player.MaxCount;
+            table.SetItemCount(room + 4);
+
+            shop.StepOn(player, Pickup);
+            // Leaving the board hands over to the pickup as well; a second run would take twice the room.
+            table.isPlayerPickUpWait = true;
+            table.PackagingEnd();
+            shop.World.Run(2f);
+
+            Assert.Equal(room, player.getItems.Count);
+            Assert.Equal(4, table.StorageItems.Count);
+        });
+
+    [Fact]
+    public void APlayerCarryingAnotherKindAtTheBottomTakesNoPackages() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            PackageTable table = BuiltTable();
+            table.SetItemCount(3);
+            Player player = shop.SpawnPlayer(ItemType.Pizza);
+
+            shop.StepOn(player, Pickup);
+            shop.World.Run(1f);
+
+            Assert.Equal([ItemType.Pizza], FoodShop.Kinds(player));
+            Assert.Equal(3, table.StorageItems.Count);
+        });
+}
