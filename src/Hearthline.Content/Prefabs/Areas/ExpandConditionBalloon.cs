@@ -39,7 +39,7 @@ public static class ExpandConditionBalloon
         backing.Box(Palette.Panel.Darker(0.08f), Theme.Rounded);
         Image picture = group.Icon(Icons.Worker, ConditionIcon).CenteredOn(Anchor.Left, x: 0.32f * Units);
         Label text = Line(
-            group.Slot(Width - 1.5f * Units, BubbleHeight * 0.7f, "Text").CenteredOn(Anchor.Right, x: -0.1f * Units),
+            group.Slot(Width - 1.6f * Units, BubbleHeight * 0.7f, "Text").CenteredOn(Anchor.Right, x: -0.05f * Units),
             44f,
             Palette.Text
         );
