@@ -77,8 +77,7 @@ public partial class Worker : Character
     public Routine? storage { get; set; }
     public Routine? sell { get; set; }
 
-    // TODO(#7): the package pick-up, drive-through and packaging checks and the packaging shift run in these once
-    // those stations take workers; until then they stay empty.
+    // The drive-through's checks and the packing shift.
     public Routine? packageTableItemCheck { get; set; }
     public Routine? driveThruCheck { get; set; }
     public Routine? packageTablePackagingCheck { get; set; }

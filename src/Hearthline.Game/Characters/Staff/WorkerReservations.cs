@@ -24,7 +24,97 @@ public static class WorkerReservations
             ReleaseCounterSlots(counter, worker);
             ReleaseSellBoard(counter, worker);
         }
-        // TODO(#7): the packaging tables, drive-through windows, kiosk and take-out table once they take workers.
+        IEnumerable<PackageTable> packers = game is null ? [] : WorkerSteps.BothZones(game.ZonePackageTables);
+        foreach (PackageTable table in packers.Append(worker.targetPackageTable).OfType<PackageTable>())
+        {
+            ReleasePackagePickup(table, worker);
+            ReleasePackaging(table, worker);
+            ReleaseSlots(table.Slots, worker);
+        }
+        IEnumerable<DriveCarCounter> windows = game is null ? [] : WorkerSteps.BothZones(game.ZoneDriveCarCounters);
+        foreach (DriveCarCounter window in windows.Append(worker.targetDriveCarCounter).OfType<DriveCarCounter>())
+        {
+            ReleaseWindowSell(window, worker);
+            ReleaseWindowStorage(window, worker);
+        }
+        if ((game?.Kiosk ?? worker.targetKiosk) is { } kiosk)
+            ReleaseSlots(kiosk.Slots, worker);
+        if ((game?.TakeOutTable ?? worker.targetTakeOutTable) is { } takeOut)
+            ReleaseSlots(takeOut.Slots, worker);
+        (worker.targetPackageTable, worker.targetDriveCarCounter) = (null, null);
+        (worker.targetKiosk, worker.targetTakeOutTable) = (null, null);
+    }
+
+    public static void ReleasePackagePickup(PackageTable table, Worker worker)
+    {
+        if (table.workerItemTarget != worker)
+            return;
+        table.workerItemTarget = null;
+        table.workerItemPickupEnter = false;
+    }
+
+    public static void DropPackagePickup(Worker worker)
+    {
+        if (worker.targetPackageTable is { } table)
+            ReleasePackagePickup(table, worker);
+        worker.targetPackageTable = null;
+    }
+
+    public static void ReleasePackaging(PackageTable table, Worker worker)
+    {
+        if (table.workerPackageTarget != worker)
+            return;
+        table.workerPackageTarget = null;
+        table.workerPackagingEnter = false;
+    }
+
+    public static void DropPackaging(Worker worker)
+    {
+        if (worker.targetPackageTable is { } table)
+            ReleasePackaging(table, worker);
+        worker.targetPackageTable = null;
+    }
+
+    public static void ReleaseWindowSell(DriveCarCounter window, Worker worker)
+    {
+        if (window.workerSellTarget != worker)
+            return;
+        window.workerSellTarget = null;
+        window.workerSellEnter = false;
+    }
+
+    public static void DropWindowSell(Worker worker)
+    {
+        if (worker.targetDriveCarCounter is { } window)
+            ReleaseWindowSell(window, worker);
+        worker.targetDriveCarCounter = null;
+    }
+
+    public static void ReleaseWindowStorage(DriveCarCounter window, Worker worker)
+    {
+        if (window.workerTarget != worker)
+            return;
+        window.workerTarget = null;
+        window.workerStorageEnter = false;
+    }
+
+    public static void DropWindowStorage(Worker worker)
+    {
+        if (worker.targetDriveCarCounter is { } window)
+            ReleaseWindowStorage(window, worker);
+        worker.targetDriveCarCounter = null;
+    }
+
+    /// <summary>Every food slot of a store that the worker reserved or was storing into.</summary>
+    public static void ReleaseSlots(FoodSlots slots, Worker worker)
+    {
+        for (int i = 0; i < SlotCount; i++)
+        {
+            if (slots.workerTargets[i] != worker)
+                continue;
+            slots.workerTargets[i] = null;
+            slots.SetWorkerEnter((EFoodType)i, false);
+        }
     }
 
     /// <summary>Lets go of the worker's machine, if it has one, and forgets it.</summary>

@@ -5,7 +5,7 @@ namespace Hearthline;
 /// stations of zone 0 and then zone 1 in list order, and reserves the best; ties keep the station found first. The
 /// "Exist" forms also look at reserved stations and take one over from a worker that is much farther from it.
 /// </summary>
-public static class WorkerSearch
+public static partial class WorkerSearch
 {
     public static CoffeeMachine? FindCoffeeMachine(Worker worker) => SearchMachine(worker, takeOver: false);
 
@@ -44,17 +44,22 @@ public static class WorkerSearch
     }
 
     /// <summary>
-    /// How many more of a food the shelves of both zones' counters take, less what other workers already carry to
-    /// them. A worker fetches only while that is above nothing: food that no shelf takes would tie its hands.
+    /// How many more of a food the shelves of both zones' counters and the stores of food slots take, less what other
+    /// workers already carry to them. A worker fetches only while that is above nothing: food that nothing takes would
+    /// tie its hands.
     /// </summary>
     public static int ShelfRoom(ItemType food, Worker asker)
     {
         int room = 0;
-        foreach (Counter counter in WorkerSteps.BothZones(Singletons.gameManager.ZoneCounters))
+        GameManager game = Singletons.gameManager;
+        foreach (Counter counter in WorkerSteps.BothZones(game.ZoneCounters))
         {
             if (counter.SlotOf(food) is var slot and not EFoodType.None)
                 room += Math.Max(0, Counter.MaxItemValue - counter.GetItemCount(slot));
         }
+        foreach (PackageTable table in WorkerSteps.BothZones(game.ZonePackageTables))
+            room += StoreRoom(table, food);
+        room += StoreRoom(game.Kiosk, food) + StoreRoom(game.TakeOutTable, food);
         if (Singletons.gameManager.CurStage is { } stage)
         {
             foreach (Worker other in stage.ZoneWorkers.SelectMany(zone => zone.workers))
@@ -66,6 +71,17 @@ public static class WorkerSearch
         return room;
     }
 
+    /// <summary>How many more of a food a shown store of food slots takes.</summary>
+    private static int StoreRoom(IFoodStore? store, ItemType food)
+    {
+        if (store is not Component station || !WorkerSteps.IsShown(station))
+            return 0;
+        EFoodType slot = Helper.GetEFoodType(food);
+        if (slot == EFoodType.None || store.Slots.TypeOf(slot) != food)
+            return 0;
+        return Math.Max(0, store.Slots.Cap - store.Slots.Count(slot));
+    }
+
     /// <summary>
     /// How much of a machine's food the zone's first counter holds; null when that counter does not sell it (or the
     /// zone has no counter), so that a machine is only fetched from for a shelf that wants its food.
@@ -73,7 +89,15 @@ public static class WorkerSearch
     private static int? ShelfStock(GameManager game, int zone, ItemType food)
     {
         if (game.ZoneCounters[zone] is not [Counter first, ..])
-            return null; // TODO(#7): a zone without a counter scores its machines by its first packaging table.
+        {
+            // A zone without a counter scores its machines by its first packaging table.
+            if (game.ZonePackageTables[zone] is not [PackageTable packer, ..])
+                return null;
+            EFoodType ingredient = Helper.GetEFoodType(food);
+            return ingredient != EFoodType.None && packer.StorageIngredients.ContainsKey(ingredient)
+                ? packer.Slots.Count(ingredient)
+                : null;
+        }
         EFoodType slot = first.SlotOf(food);
         return slot == EFoodType.None ? null : first.GetItemCount(slot);
     }

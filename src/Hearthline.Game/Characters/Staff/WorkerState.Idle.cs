@@ -43,7 +43,7 @@ public static partial class Worker_State
                 {
                     // Food that no shelf has room for stays in the hands while the worker serves at the till: only
                     // sales make room, and with every worker holding food nobody would sell.
-                    if (next == DeliveryCoffee.instance && DeliveryCoffee.FindCounter(worker) is null)
+                    if (next == DeliveryCoffee.instance && !DeliveryCoffee.AnyTaker(worker))
                     {
                         worker.counterCheck = worker.StartRoutine(CounterCheck(worker));
                         yield break;
@@ -80,9 +80,12 @@ public static partial class Worker_State
                 worker.tableCheck = worker.StartRoutine(TableCheck(worker));
                 yield break;
             }
-            // TODO(#7): the packaging, package pick-up and drive-through checks join the draw once those stations take
-            // workers; the first restaurant has none of them.
-            switch (Rng.Range(0, 3))
+            // The draw: tables, machines and tills always; packing and package pick-up once the first zone has a
+            // packaging table; serving at the window once it has a window.
+            bool packing = game.ZonePackageTables[0].Count > 0;
+            bool window = game.ZoneDriveCarCounters[0].Count > 0;
+            int choices = BaseChecks + (packing ? PackingChecks : 0) + (window ? 1 : 0);
+            switch (Rng.Range(0, choices))
             {
                 case 0:
                     worker.tableCheck = worker.StartRoutine(TableCheck(worker));
@@ -90,10 +93,97 @@ public static partial class Worker_State
                 case 1:
                     worker.coffeeMachineCheck = worker.StartRoutine(CoffeeMachineCheck(worker));
                     break;
-                default:
+                case 2:
                     worker.counterCheck = worker.StartRoutine(CounterCheck(worker));
                     break;
+                case 3 when packing:
+                    worker.packageTablePackagingCheck = worker.StartRoutine(PackageTablePackagingCheck(worker));
+                    break;
+                case 4 when packing:
+                    worker.packageTableItemCheck = worker.StartRoutine(PackageTableItemCheck(worker));
+                    break;
+                default:
+                    worker.driveThruCheck = worker.StartRoutine(DriveThruCheck(worker));
+                    break;
             }
+        }
+
+        private const int BaseChecks = 3;
+        private const int PackingChecks = 2;
+
+        private static IEnumerator<Wait> PackageTableItemCheck(Worker worker)
+        {
+            if (WorkerSearch.FindPackageTableItem(worker) is not { } table)
+            {
+                yield return WorkerSteps.IdleWait(worker);
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            yield return Wait.Until(() =>
+                table.workerItemTarget != worker || !WorkerSteps.IsShown(table) || table.StorageItems.Count > 0
+            );
+            if (table.workerItemTarget != worker || !WorkerSteps.IsShown(table))
+            {
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            WorkerSteps.ActOrMove(
+                worker,
+                table.itemsTransform,
+                MoveToPackageTableItem.instance,
+                PickupPackages.instance
+            );
+        }
+
+        private static IEnumerator<Wait> PackageTablePackagingCheck(Worker worker)
+        {
+            if (WorkerSearch.FindPackageTablePackaging(worker) is not { } table)
+            {
+                yield return Wait.Seconds(CheckRetryWait);
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            yield return Wait.Until(() =>
+                table.workerPackageTarget != worker || !WorkerSteps.IsShown(table) || table.Slots.Units > 0
+            );
+            if (table.workerPackageTarget != worker || !WorkerSteps.IsShown(table))
+            {
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            WorkerSteps.ActOrMove(
+                worker,
+                table.sellBoard,
+                MoveToPackageTablePackaging.instance,
+                PackageTablePackaging.instance
+            );
+        }
+
+        private static IEnumerator<Wait> DriveThruCheck(Worker worker)
+        {
+            DriveCarCounter? window = WorkerSearch.FindDriveThru(worker) ?? WorkerSearch.FindDriveThruExist(worker);
+            if (window is null)
+            {
+                yield return Wait.Seconds(CheckRetryWait);
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            yield return Wait.Until(() =>
+                window.workerSellTarget != worker
+                || !WorkerSteps.IsShown(window)
+                || (window.GetItems.Count > 0 && window.carList.Count > 0)
+            );
+            if (window.workerSellTarget != worker || !WorkerSteps.IsShown(window))
+            {
+                worker.thisStateMachine.ChangeState(instance);
+                yield break;
+            }
+            WorkerSteps.ActOrMove(
+                worker,
+                window.sellBoard,
+                MoveToDriveCarCounterSell.instance,
+                DriveCarCounterSell.instance
+            );
         }
 
         /// <summary>Where a carried item goes: cups to a bin, packages to a window, food to a shelf; else nowhere.</summary>

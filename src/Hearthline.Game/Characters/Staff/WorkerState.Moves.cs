@@ -105,33 +105,50 @@ public static partial class Worker_State
         protected override void Release(Worker worker) { }
     }
 
-    /// <summary>The walk to a counter's sell board; it gives up at once when the player or the cashier takes it.</summary>
-    public sealed class MoveToCounterSell : State<Worker>
+    /// <summary>
+    /// The walk to a station's work spot for a shift: a till or a packing board. It gives up at once when the player or
+    /// the station's own hand takes the spot.
+    /// </summary>
+    public abstract class ShiftWalk : State<Worker>
     {
-        public static MoveToCounterSell instance { get; } = new();
-
         public override void Enter(Worker worker) => worker.MoveAgent = worker.StartRoutine(Walk(worker));
 
         public override void Exit(Worker worker) => worker.MoveAgent?.Stop();
 
-        private static bool IsTaken(Counter? counter) =>
-            counter is null || counter.isPlayerSellEnter || counter.IsCashierShown;
+        /// <summary>The spot is gone, or taken by the player or the station's own hand.</summary>
+        protected abstract bool IsTaken(Worker worker);
 
-        private static IEnumerator<Wait> Walk(Worker worker)
+        protected abstract void Release(Worker worker);
+
+        protected abstract State<Worker> Shift { get; }
+
+        private IEnumerator<Wait> Walk(Worker worker)
         {
             worker.SetRun(true);
-            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent) || IsTaken(worker.targetCounter));
+            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent) || IsTaken(worker));
             WorkerSteps.Stop(worker);
-            if (IsTaken(worker.targetCounter))
+            if (IsTaken(worker))
             {
-                WorkerReservations.DropSellBoard(worker);
+                Release(worker);
                 worker.thisStateMachine.ChangeState(Idle.instance);
             }
             else
             {
-                worker.thisStateMachine.ChangeState(CounterSell.instance);
+                worker.thisStateMachine.ChangeState(Shift);
             }
         }
+    }
+
+    public sealed class MoveToCounterSell : ShiftWalk
+    {
+        public static MoveToCounterSell instance { get; } = new();
+
+        protected override State<Worker> Shift => CounterSell.instance;
+
+        protected override bool IsTaken(Worker worker) =>
+            worker.targetCounter is not { isPlayerSellEnter: false, IsCashierShown: false };
+
+        protected override void Release(Worker worker) => WorkerReservations.DropSellBoard(worker);
     }
 
     /// <summary>The counter's own slot for the bottom carried item; None when the counter does not take it.</summary>

@@ -148,7 +148,7 @@ public static partial class Worker_State
         }
 
         /// <summary>Every worker carries zone 0's cap, whichever zone hired it.</summary>
-        private static int Capacity() => Singletons.gameManager.CurStage?.WorkerMaxCount(0) ?? 1;
+        public static int Capacity() => Singletons.gameManager.CurStage?.WorkerMaxCount(0) ?? 1;
 
         private static void Release(Worker worker, CoffeeMachine machine)
         {

@@ -1,0 +1,289 @@
+namespace Hearthline;
+
+// The drive-through's errands: packing at a packaging table, taking its finished packages to a window, and serving the
+// cars there. The player always comes first, as at the counter.
+public static partial class Worker_State
+{
+    public sealed class MoveToPackageTableItem : HandOverWalk
+    {
+        public static MoveToPackageTableItem instance { get; } = new();
+
+        protected override State<Worker> Work => PickupPackages.instance;
+
+        protected override bool GivesUpOnTheWay(Worker worker) =>
+            worker.targetPackageTable is not { StorageItems.Count: > 0 };
+
+        protected override bool RefusesOnArrival(Worker worker) =>
+            worker.targetPackageTable is not { isPlayerPickUpEnter: false };
+
+        protected override void Release(Worker worker) => WorkerReservations.DropPackagePickup(worker);
+    }
+
+    /// <summary>Takes finished packages off the reserved table up to the carrying cap, then takes them to a window.</summary>
+    public sealed class PickupPackages : State<Worker>
+    {
+        public static PickupPackages instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.pickup = worker.StartRoutine(Pickup(worker));
+
+        public override void Exit(Worker worker)
+        {
+            WorkerReservations.DropPackagePickup(worker);
+            worker.pickup?.Stop();
+        }
+
+        private static IEnumerator<Wait> Pickup(Worker worker)
+        {
+            if (worker.targetPackageTable is not { } table)
+            {
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            yield return Wait.While(() => table.isPlayerPickUpEnter);
+            if (table.StorageItems.Count == 0)
+            {
+                WorkerReservations.DropPackagePickup(worker);
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            table.workerItemPickupEnter = true;
+            worker.SetCarry(true);
+            int carried = worker.getItems.Count;
+            float height = Flight.Height(worker.getItems);
+            while (table.StorageItems.Count > 0 && carried < PickupIngredients.Capacity())
+            {
+                if (table.isPlayerPickUpEnter)
+                {
+                    WorkerReservations.DropPackagePickup(worker);
+                    worker.thisStateMachine.ChangeState(Idle.instance);
+                    yield break;
+                }
+                List<Item> stock = table.StorageItems;
+                Item item = stock[^1];
+                stock.RemoveAt(stock.Count - 1);
+                table.ItemReposition(stock.Count - 1);
+                Flight.Detach(item, resetRotation: false);
+                float at = height;
+                Flight.FlyTo(item, worker.ItemParent.Position + Vector3.Up * at, () => worker.GetItem(item, at));
+                worker.getItems.Add(item);
+                carried++;
+                height += item.itemSizeY;
+                yield return Wait.Seconds(ItemPace);
+            }
+            yield return Wait.Seconds(AfterWork);
+            WorkerReservations.DropPackagePickup(worker);
+            worker.thisStateMachine.ChangeState(DeliveryPackages.instance);
+        }
+    }
+
+    /// <summary>
+    /// Carried packages go to the window, of both zones, that holds fewest of them and has room; with none the worker
+    /// keeps them and looks again.
+    /// </summary>
+    public sealed class DeliveryPackages : State<Worker>
+    {
+        public static DeliveryPackages instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.delivery = worker.StartRoutine(Deliver(worker));
+
+        public override void Exit(Worker worker) => worker.delivery?.Stop();
+
+        private static IEnumerator<Wait> Deliver(Worker worker)
+        {
+            WorkerReservations.DropWindowStorage(worker);
+            yield return Wait.Seconds(DeliveryCoffee.DecideDelay);
+            if (worker.getItems.Count == 0)
+            {
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            if (FindWindow(worker.getItems[0].itemType) is not { } window)
+            {
+                yield return Wait.Seconds(DeliveryCoffee.NoneWait);
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            (window.workerTarget, worker.targetDriveCarCounter) = (worker, window);
+            WorkerSteps.ActOrMove(
+                worker,
+                window.ItemParent,
+                MoveToDriveCarCounter.instance,
+                DriveCarCounterStorage.instance
+            );
+        }
+
+        /// <summary>The shown, free window of the package's kind with the fewest packages and room for more.</summary>
+        public static DriveCarCounter? FindWindow(ItemType package)
+        {
+            DriveCarCounter? best = null;
+            int least = int.MaxValue;
+            foreach (DriveCarCounter window in WorkerSteps.BothZones(Singletons.gameManager.ZoneDriveCarCounters))
+            {
+                int stock = window.GetItems.Count;
+                bool candidate =
+                    WorkerSteps.IsShown(window)
+                    && window.itemType == package
+                    && !window.isPlayerStorageEnter
+                    && window.workerTarget is null
+                    && stock < window.MaxItemValue;
+                if (candidate && stock < least)
+                    (best, least) = (window, stock);
+            }
+            return best;
+        }
+    }
+
+    public sealed class MoveToDriveCarCounter : HandOverWalk
+    {
+        public static MoveToDriveCarCounter instance { get; } = new();
+
+        protected override State<Worker> Work => DriveCarCounterStorage.instance;
+
+        protected override bool RefusesOnArrival(Worker worker) =>
+            worker.targetDriveCarCounter is not { isPlayerStorageEnter: false };
+
+        protected override void Release(Worker worker) => WorkerReservations.DropWindowStorage(worker);
+    }
+
+    /// <summary>Stacks the carried packages on the reserved window, up to its cap; the window waits to sell meanwhile.</summary>
+    public sealed class DriveCarCounterStorage : State<Worker>
+    {
+        public static DriveCarCounterStorage instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.storage = worker.StartRoutine(Store(worker));
+
+        public override void Exit(Worker worker)
+        {
+            WorkerReservations.DropWindowStorage(worker);
+            worker.storage?.Stop();
+        }
+
+        private static IEnumerator<Wait> Store(Worker worker)
+        {
+            if (
+                worker.targetDriveCarCounter is not { } window
+                || worker.getItems.Count == 0
+                || worker.getItems[0].itemType != window.itemType
+            )
+            {
+                WorkerReservations.DropWindowStorage(worker);
+                worker.thisStateMachine.ChangeState(Idle.instance);
+                yield break;
+            }
+            yield return Wait.While(() => window.isPlayerStorageEnter);
+            window.workerStorageEnter = true;
+            List<Item> stack = window.GetItems;
+            SceneObject anchor = window.ItemParent;
+            // The count takes in the packages still flying, so no more leave than the window has room for.
+            int count = stack.Count;
+            while (worker.getItems.Count > 0 && count < window.MaxItemValue)
+            {
+                Item item = worker.getItems[^1];
+                worker.getItems.RemoveAt(worker.getItems.Count - 1);
+                worker.ItemReposition(0f);
+                Vector3 target = Flight.OnColumn(
+                    anchor.Position,
+                    item.Owner.Position,
+                    count * item.itemSizeY,
+                    count < 1
+                );
+                Flight.Detach(item);
+                Flight.FlyTo(
+                    item,
+                    target,
+                    () =>
+                    {
+                        Flight.Settle(item, anchor);
+                        stack.Add(item);
+                        window.ItemReposition(stack.Count - 1);
+                    }
+                );
+                count++;
+                if (window.isPlayerStorageEnter)
+                    break;
+                yield return Wait.Seconds(ItemPace);
+            }
+            if (worker.getItems.Count == 0)
+                worker.SetCarry(false);
+            yield return Wait.Seconds(AfterWork);
+            WorkerReservations.DropWindowStorage(worker);
+            worker.thisStateMachine.ChangeState(Idle.instance);
+        }
+    }
+
+    public sealed class MoveToDriveCarCounterSell : ShiftWalk
+    {
+        public static MoveToDriveCarCounterSell instance { get; } = new();
+
+        protected override State<Worker> Shift => DriveCarCounterSell.instance;
+
+        protected override bool IsTaken(Worker worker) =>
+            worker.targetDriveCarCounter is not { isPlayerSellEnter: false, IsCashierShown: false };
+
+        protected override void Release(Worker worker) => WorkerReservations.DropWindowSell(worker);
+    }
+
+    public sealed class MoveToPackageTablePackaging : ShiftWalk
+    {
+        public static MoveToPackageTablePackaging instance { get; } = new();
+
+        protected override State<Worker> Shift => PackageTablePackaging.instance;
+
+        protected override bool IsTaken(Worker worker) =>
+            worker.targetPackageTable is not { isPlayerPackageEnter: false, IsOwnPackerShown: false };
+
+        protected override void Release(Worker worker) => WorkerReservations.DropPackaging(worker);
+    }
+
+    /// <summary>One shift at a window: the window serves one car with the worker as its hand.</summary>
+    public sealed class DriveCarCounterSell : State<Worker>
+    {
+        public static DriveCarCounterSell instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.sell = worker.StartRoutine(Sell(worker));
+
+        public override void Exit(Worker worker)
+        {
+            WorkerReservations.DropWindowSell(worker);
+            worker.sell?.Stop();
+            worker.prevState = instance;
+        }
+
+        private static IEnumerator<Wait> Sell(Worker worker)
+        {
+            if (worker.targetDriveCarCounter is { isPlayerSellEnter: false } window)
+            {
+                window.workerSellEnter = true;
+                yield return window.StartWorkerSellOnce(worker);
+                window.workerSellEnter = false;
+            }
+            worker.thisStateMachine.ChangeState(Idle.instance);
+        }
+    }
+
+    /// <summary>One shift at a packaging table: the table packs with the worker as its hand.</summary>
+    public sealed class PackageTablePackaging : State<Worker>
+    {
+        public static PackageTablePackaging instance { get; } = new();
+
+        public override void Enter(Worker worker) => worker.packaging = worker.StartRoutine(Pack(worker));
+
+        public override void Exit(Worker worker)
+        {
+            WorkerReservations.DropPackaging(worker);
+            worker.packaging?.Stop();
+            worker.prevState = instance;
+        }
+
+        private static IEnumerator<Wait> Pack(Worker worker)
+        {
+            if (worker.targetPackageTable is { isPlayerPackageEnter: false } table)
+            {
+                table.workerPackagingEnter = true;
+                yield return table.StartWorkerPackagingOnce(worker);
+                table.workerPackagingEnter = false;
+            }
+            worker.thisStateMachine.ChangeState(Idle.instance);
+        }
+    }
+}
