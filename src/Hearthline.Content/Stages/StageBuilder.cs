@@ -59,6 +59,7 @@ public sealed class StageBuilder
         _stage.directionStartPosition = (_plan.DirectionStart ?? _plan.Start).Position;
         ApplyTuning(_plan.Tuning);
 
+        _stage.deliveryCustomerDestination = new SceneObject?[_plan.Zones.Length];
         for (int zone = 0; zone < _plan.Zones.Length; zone++)
         {
             ZonePlan plan = _plan.Zones[zone];
@@ -83,6 +84,7 @@ public sealed class StageBuilder
             };
         }
         BuildDistricts();
+        BuildFacilities();
 
         SceneObject player = Add(PeoplePrefabs.Player());
         _plan.Start.Put(player);
@@ -150,6 +152,20 @@ public sealed class StageBuilder
         ];
         TrashBox[] bins = [.. zone.Bins.Select(bin => Place(bin, StationPrefabs.TrashBox(bin)).Require<TrashBox>())];
         List<HRUpgradeAreaOpenArea> offices = [.. zone.Offices.Select(office => BuildOffice(office, zoneIndex))];
+        foreach (PackageTablePlan plan in zone.PackageTables)
+            nodes.Add(Place(plan, StationPrefabs.PackageTableSlot(plan)).Require<PackageTableNode>());
+        // A window's pile joins the zone's piles after the counters'.
+        foreach (WindowPlan plan in zone.Windows)
+        {
+            var node = Place(plan, StationPrefabs.WindowSlot(plan)).Require<DriveCarCounterNode>();
+            nodes.Add(node);
+            if (node.driveCarCounter.moneyArea is { } pile)
+                piles.Add(pile);
+        }
+        List<ExpandStageArea> expansions = [.. zone.Expansions.Select(BuildExpansion)];
+        _stage.deliveryCustomerDestination[zoneIndex] = zone.DeliverySpot is { } spot
+            ? Add(Named($"DeliverySpot{zoneIndex}", spot))
+            : null;
 
         return new StageObjects
         {
@@ -159,7 +175,70 @@ public sealed class StageBuilder
             doorCreateAreas = doors,
             trashBoxs = bins,
             hrUpgradeAreaOpenAreas = offices,
+            expandStageAreas = expansions,
         };
+    }
+
+    /// <summary>
+    /// The zone that opens the other zone, and the site room it opens. It waits hidden for the flow step that shows
+    /// it, as a district does.
+    /// </summary>
+    private ExpandStageArea BuildExpansion(ExpansionPlan plan)
+    {
+        SceneObject room;
+        try
+        {
+            room = _site.Room(plan.Room);
+        }
+        catch (InvalidDataException missing)
+        {
+            throw Fault($"the expansion \"{plan.Id}\" opens a room the site lacks ({missing.Message})");
+        }
+        ExpandStageArea zone = FacilityPrefabs.Expansion(plan, room);
+        Hide(Place(plan, RootOf(zone)));
+        return zone;
+    }
+
+    /// <summary>
+    /// The facilities that serve the whole stage, each built by its own pay zone: the kiosk, the take-out table, the
+    /// rest rooms, the drink stations and the car park.
+    /// </summary>
+    private void BuildFacilities()
+    {
+        if (_plan.Kiosk is { } kiosk)
+            _stage.kioskArea = PlaceFacility(kiosk, StationPrefabs.Kiosk(kiosk));
+        if (_plan.TakeOut is { } takeOut)
+            _stage.takeOutTableArea = PlaceFacility(takeOut, StationPrefabs.TakeOutTable(takeOut));
+        _stage.restRoomArea = [.. _plan.RestRooms.Select(room => PlaceFacility(room, FacilityPrefabs.RestRoom(room)))];
+        _stage.selfServiceArea =
+        [
+            .. _plan.DrinkStations.Select(drinks => PlaceFacility(drinks, FacilityPrefabs.DrinkStation(drinks))),
+        ];
+        if (_plan.Parking is { } parking)
+            _stage.parkingArea = PlaceFacility(parking, FacilityPrefabs.Parking(parking));
+    }
+
+    private T PlaceFacility<T>(IPlanned plan, T zone)
+        where T : Area
+    {
+        Place(plan, RootOf(zone));
+        return zone;
+    }
+
+    /// <summary>The top of the new tree that a prefab returned one of the components of.</summary>
+    private static SceneObject RootOf(Component part)
+    {
+        SceneObject root = part.Owner;
+        while (root.Parent is { } parent)
+            root = parent;
+        return root;
+    }
+
+    private static SceneObject Named(string name, Place at)
+    {
+        var spot = new SceneObject(name);
+        at.Put(spot);
+        return spot;
     }
 
     /// <summary>A hiring office's opening zone, hidden until the stage opens its office.</summary>
@@ -375,6 +454,24 @@ public sealed class StageBuilder
                 _ => null,
             };
         }
+        if (thing.GetInChildren<FacilityArea>() is { } facility)
+        {
+            return part switch
+            {
+                null => FacilityOf(facility),
+                BuildPart => facility.Owner,
+                _ => null,
+            };
+        }
+        if (thing.Get<ExpandStageArea>() is { } expansion)
+        {
+            return part switch
+            {
+                null => expansion.createObject,
+                ZonePart => expansion.Owner,
+                _ => null,
+            };
+        }
         if (thing.Get<DoorCreateArea>() is { } door)
         {
             return part switch
@@ -394,6 +491,19 @@ public sealed class StageBuilder
                 _ => null,
             };
     }
+
+    /// <summary>What a facility's zone builds, which a step names by the facility's own id.</summary>
+    private static SceneObject? FacilityOf(FacilityArea zone) =>
+        zone switch
+        {
+            KioskArea kiosk => kiosk.kiosk?.Owner,
+            TakeOutTableArea takeOut => takeOut.takeOutTable?.Owner,
+            RestRoomArea room => room.restroom?.Owner,
+            SelfServiceArea drinks => drinks.selfService?.Owner,
+            ParkingArea parking => parking.parking?.Owner,
+            GoodsTableCreateArea goods => goods.createGoodsTable?.Owner,
+            _ => null,
+        };
 
     /// <summary>The grade that a part such as "grade1" names.</summary>
     private static int? GradeOf(string part) =>

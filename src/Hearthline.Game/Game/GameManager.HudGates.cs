@@ -80,12 +80,12 @@ public sealed partial class GameManager
 
     public void ActiveWorldmapButton()
     {
-        // TODO(#9): the world map's button, shown once the first restaurant has any progress.
+        // TODO(#8): the world map's button, shown once the first restaurant has any progress.
     }
 
     public void OpenWorldMapButton(bool isLoadReward)
     {
-        // TODO(#9): the world map's button with its pop, sparkle and tutorial.
+        // TODO(#8): the world map's button with its pop, sparkle and tutorial.
     }
 
     public void ActiveEventStageButton(bool isLoadReward)

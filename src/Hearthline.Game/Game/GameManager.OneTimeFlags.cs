@@ -7,6 +7,9 @@ public sealed partial class GameManager
     private const string VIPCarGuideKey = "VIPCarGuide";
     private const string WaitCounterTroubleGuideKey = "WaitCounterTroubleGuide";
     private const string TableSleepTroubleGuideKey = "TableSleepTroubleGuide";
+    private const string FirstStagePopupKey = "FirstStagePopup";
+    private const string ShowFirstInterstitialKey = "Show_FirstInterstitial";
+    private const string ShowReviewKey = "ShowReview";
 
     /// <summary>The camera has shown the first VIP customer once; it never does again.</summary>
     public bool VIPCustomerGuide
@@ -34,5 +37,26 @@ public sealed partial class GameManager
     {
         get => Prefs.Typed.GetBool(TableSleepTroubleGuideKey);
         set => Prefs.Typed.SetBool(TableSleepTroubleGuideKey, value);
+    }
+
+    /// <summary>Kept with the others; no feature reads it.</summary>
+    public bool FirstStagePopup
+    {
+        get => Prefs.Typed.GetBool(FirstStagePopupKey);
+        set => Prefs.Typed.SetBool(FirstStagePopupKey, value);
+    }
+
+    /// <summary>The first interstitial has been asked for.</summary>
+    public bool ShowFirstInterstitial
+    {
+        get => Prefs.Typed.GetBool(ShowFirstInterstitialKey);
+        set => Prefs.Typed.SetBool(ShowFirstInterstitialKey, value);
+    }
+
+    /// <summary>The review prompt has been shown once.</summary>
+    public bool ShowReview
+    {
+        get => Prefs.Typed.GetBool(ShowReviewKey);
+        set => Prefs.Typed.SetBool(ShowReviewKey, value);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class Stage
                     packing.packageTable.InitItemType(zoneFoods._foodTypes, zoneFoods._packageType);
                     break;
                 case DriveCarCounterNode window:
-                    window.driveCarCounter.itemType = zoneFoods._packageType;
+                    window.driveCarCounter.InitItemType(zoneFoods._packageType);
                     break;
                 case CounterNode counter:
                     counter.counter.InitItemType(zoneFoods._foodTypes);

@@ -102,12 +102,9 @@ public sealed class CounterStorage : Component
                 },
                 pace.Interval
             );
-            if (game is not null && game.ItemCount.TryGetValue(kind, out int count))
-                game.ItemCount[kind] = count - 1;
             stored++;
             left--;
-            player.RemoveItemReposition(parent, index);
-            game?.ItemCountInit();
+            Flight.LeftStack(player, kind, parent, index);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();

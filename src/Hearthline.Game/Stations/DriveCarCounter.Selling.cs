@@ -57,12 +57,9 @@ public partial class DriveCarCounter
             Haptics.Tap();
             SceneObject? parent = item.Owner.Parent;
             Flight.ToColumn(item, ItemParent, _storageItemCount, new StackLanding(this, item).Land, Flight.Seconds);
-            if (game is not null && game.ItemCount.TryGetValue(itemType, out int count))
-                game.ItemCount[itemType] = count - 1;
             _storageItemCount++;
             left--;
-            player.RemoveItemReposition(parent);
-            game?.ItemCountInit();
+            Flight.LeftStack(player, itemType, parent, player.getItems.Count - 1);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();

@@ -86,6 +86,19 @@ public static class Flight
         return item;
     }
 
+    /// <summary>
+    /// An item of a kind has left the player's stack for a station: the game's count of the kind drops, and the stack
+    /// closes the gap from the item's former parent.
+    /// </summary>
+    public static void LeftStack(Player player, ItemType kind, SceneObject? parent, int index)
+    {
+        GameManager? game = Singletons.gameManager;
+        if (game is not null && game.ItemCount.TryGetValue(kind, out int count))
+            game.ItemCount[kind] = count - 1;
+        player.RemoveItemReposition(parent, index);
+        game?.ItemCountInit();
+    }
+
     /// <summary>The summed height of a list of items.</summary>
     public static float Height(List<Item> items)
     {

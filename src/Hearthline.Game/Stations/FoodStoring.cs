@@ -137,12 +137,9 @@ public static class FoodStoring
                 pace.Interval,
                 slot == EFoodType.Type3 ? 180f : 0f
             );
-            if (game is not null && game.ItemCount.TryGetValue(kind, out int count))
-                game.ItemCount[kind] = count - 1;
             stored++;
             left--;
-            player.RemoveItemReposition(parent, index);
-            game?.ItemCountInit();
+            Flight.LeftStack(player, kind, parent, index);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();

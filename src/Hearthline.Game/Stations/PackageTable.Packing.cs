@@ -80,11 +80,8 @@ public partial class PackageTable
                 ShowTray(animate: true);
                 yield return Wait.Seconds(PlayerStepSeconds);
                 maxItemObject?.SetActive(false);
-                if (Slots.Count(slot) == 0)
-                    continue;
-                yield return StartRoutine(IngredientPackaging(slot, pile));
+                yield return Wait.For(PackFrom(slot, pile));
                 pile = StorageItems.Count;
-                Slots.Relay(slot, Slots.Count(slot) - 1);
             }
             animator?.SetBool(WorkParameter, false);
             if (isPlayerPickUpWait && StorageItems.Count > 0 && IngrdedientsEmpty)
@@ -120,11 +117,8 @@ public partial class PackageTable
                 animator?.SetBool(WorkParameter, true);
                 maxItemObject?.SetActive(false);
                 yield return Wait.Seconds(GetDelayLevel());
-                if (Slots.Count(slot) == 0)
-                    continue;
-                yield return StartRoutine(IngredientPackaging(slot, pile));
+                yield return Wait.For(PackFrom(slot, pile));
                 pile = StorageItems.Count;
-                Slots.Relay(slot, Slots.Count(slot) - 1);
             }
             animator?.SetBool(WorkParameter, false);
             yield return Wait.Frame;
@@ -171,11 +165,8 @@ public partial class PackageTable
                 yield return Wait.Seconds(GetDelayLevel());
                 if (isPlayerPackageEnter)
                     yield break;
-                if (Slots.Count(slot) == 0)
-                    continue;
-                yield return StartRoutine(IngredientPackaging(slot, pile));
+                yield return Wait.For(PackFrom(slot, pile));
                 pile = StorageItems.Count;
-                Slots.Relay(slot, Slots.Count(slot) - 1);
             }
         }
         finally
@@ -185,6 +176,15 @@ public partial class PackageTable
             worker.ThisAnimator?.SetBool(WorkParameter, false);
             worker.thisAgent.Enabled = true;
         }
+    }
+
+    /// <summary>One packing step from a slot, when it still holds something; its stack is laid again after.</summary>
+    private IEnumerator<Wait> PackFrom(EFoodType slot, int pile)
+    {
+        if (Slots.Count(slot) == 0)
+            yield break;
+        yield return StartRoutine(IngredientPackaging(slot, pile));
+        Slots.Relay(slot, Slots.Count(slot) - 1);
     }
 
     /// <summary>One item from a slot onto the tray; the item that fills the tray closes it into a package.</summary>

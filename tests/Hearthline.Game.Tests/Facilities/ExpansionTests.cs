@@ -90,4 +90,26 @@ public sealed class ExpansionTests
             Assert.Equal((12, false), (late.Remaining(), late.IsExpand));
             Assert.Equal((Price, false), (fresh.Remaining(), fresh.IsExpand));
         });
+
+    [Fact]
+    public void A_stage_or_zone_without_a_condition_stays_locked_and_says_so_at_every_question() =>
+        Isolated.Run(() =>
+        {
+            using var floor = new FacilityFloor();
+            InstanceSaveData record = floor.Record;
+            record.zoneWorkerCount[0] = 5;
+            Assert.True(ExpandConditionManager.IsMeetCondition(0, Zone.Zone_1));
+            Assert.Equal("5 / 3", ExpandConditionManager.GetConditionText(0, Zone.Zone_1));
+            floor.World.TakeErrors();
+
+            (int Stage, Zone Zone)[] none = [(1, Zone.Zone_1), (0, Zone.Zone_2), (1000, Zone.Zone_1)];
+            foreach ((int stage, Zone zone) in none)
+            {
+                Assert.False(ExpandConditionManager.IsMeetCondition(stage, zone));
+                Assert.Equal("0 / 0", ExpandConditionManager.GetConditionText(stage, zone));
+                Assert.Equal(0, ExpandConditionManager.GetConditionCount(stage, zone));
+                Assert.Equal(SpriteId.Total, ExpandConditionManager.GetTypeSpriteId(stage, zone));
+            }
+            Assert.Equal(none.Length * 4, floor.World.TakeErrors().Count);
+        });
 }

@@ -24,16 +24,17 @@ public sealed class StagePlanTests : IDisposable
     }
 
     [Fact]
-    public void The_step_after_the_office_district_shows_the_hiring_and_player_office_openers()
+    public void The_step_after_the_office_district_shows_the_first_zones_and_the_player_office_openers_only()
     {
         Stage stage = StageBuilder.Build(StageBuilder.PlanPath(0));
         SceneObject[] openers =
         [
-            .. stage.StageObjects.SelectMany(zone => zone.hrUpgradeAreaOpenAreas).Select(opener => opener.Owner),
+            .. stage.StageObjects[0].hrUpgradeAreaOpenAreas.Select(opener => opener.Owner),
             .. stage.playerUpgradeAreaOpenAreas.Select(opener => opener.Owner),
         ];
+        SceneObject secondZone = Assert.Single(stage.StageObjects[1].hrUpgradeAreaOpenAreas).Owner;
         Assert.Equal(2, openers.Length);
-        Assert.All(openers, opener => Assert.False(opener.ActiveSelf));
+        Assert.All(openers.Append(secondZone), opener => Assert.False(opener.ActiveSelf));
 
         DistrictArea office = stage.DistrictController!.districtAreas[0];
         Progress step = Assert.Single(
@@ -43,6 +44,8 @@ public sealed class StagePlanTests : IDisposable
         step.progressEvent!();
 
         Assert.All(openers, opener => Assert.True(opener.ActiveSelf));
+        // The second zone's office opens with the second zone, by a step of its own.
+        Assert.False(secondZone.ActiveSelf);
     }
 
     [Fact]
@@ -54,8 +57,11 @@ public sealed class StagePlanTests : IDisposable
         Assert.Equal(3, workers.Count);
         Assert.All(workers, worker => Assert.False(worker.Owner.ActiveSelf));
         Assert.All(workers, worker => Assert.Equal(0, worker.zone));
-        Assert.Empty(stage.ZoneWorkers[1].workers);
-        Assert.Equal("Stage0_WorkerEmploy", Assert.Single(stage.WorkerDatas).WorkerUpgradeData.EmployDataKey);
+        Assert.All(stage.ZoneWorkers[1].workers, worker => Assert.Equal(1, worker.zone));
+        Assert.Equal(
+            ["Stage0_WorkerEmploy", "Stage0_Zone2WorkerEmploy"],
+            stage.WorkerDatas.Select(zone => zone.WorkerUpgradeData.EmployDataKey)
+        );
         Assert.Equal("Stage0_PlayerPriceCost", stage.PlayerUpgradeData!.PriceUpDataKey);
 
         Cleaner robot = Assert.Single(stage.Cleaner);

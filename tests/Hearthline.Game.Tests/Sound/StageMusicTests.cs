@@ -155,6 +155,13 @@ public sealed class StageMusicTests
                         (player.Zone, sound.Bgm.Source.Clip?.Name, sound.Bgm.Source.Volume)
                     );
                     Assert.True(sound.BGMIsPlaying);
+
+                    // A restart puts a player who stood on no floor back in the first zone: the second takes over
+                    // all the same, as there is no floor of the first to let go of.
+                    Walk(app, player, new Vector3(westEdge - 3f, 0f, doorZ - 5f));
+                    player.Zone = Zone.Zone_1;
+                    Walk(app, player, inSecond);
+                    Assert.Equal(Zone.Zone_2, player.Zone);
                 }
             )
         );

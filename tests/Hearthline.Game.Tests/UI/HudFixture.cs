@@ -45,7 +45,12 @@ internal static class HudFixture
             .Add(
                 new ObjectPoolManager
                 {
-                    Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow, UIPrefab = HudPrefabs.UIPrefab },
+                    Sources = new PoolSources
+                    {
+                        GuideArrow = HudPrefabs.GuideArrow,
+                        UIPrefab = HudPrefabs.UIPrefab,
+                        Particle = Effects.Build,
+                    },
                 }
             );
         root.AddChild(HudPrefabs.Hud());

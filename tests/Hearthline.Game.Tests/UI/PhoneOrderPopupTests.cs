@@ -1,4 +1,5 @@
 using Hearthline.Content;
+using Quorvel.UI;
 
 namespace Hearthline.Tests;
 
@@ -22,6 +23,8 @@ public sealed class PhoneOrderPopupTests
             PhoneOrderPopupView popup = ui.GetPhoneOrderPopupView()!;
             Assert.True(popup.Owner.ActiveSelf);
             Assert.Equal(0f, ui.UICanvasGroup.Alpha);
+            // The purses stand outside the faded HUD.
+            Assert.False(ui.CurrencyView.Bars[ECurrencyUIType.Money].IsWithin(ui.UICanvasGroup.Owner));
             PhoneOrderFormView[] lines = [.. popup.RTF_Content.GetAllInChildren<PhoneOrderFormView>()];
             Assert.Equal(2, lines.Length);
             Assert.Equal($"<color={Green}>1</color><color=#5F3C26>/4</color>", lines[0]._orderValueText.Text);
@@ -42,6 +45,29 @@ public sealed class PhoneOrderPopupTests
             HudFixture.Click(game, popup.BTN_CLOSE);
             Assert.False(popup.Owner.ActiveSelf);
             Assert.Equal(1f, ui.UICanvasGroup.Alpha);
+        });
+
+    [Theory]
+    [InlineData(0, false, 10, 0)]
+    [InlineData(5, true, 30, 2)]
+    public void A_claim_pays_flies_its_money_and_closes_the_popup(int jewels, bool byAd, int icons, int jewelsLeft) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            GameManager gm = Singletons.gameManager;
+            gm.Jewel = jewels;
+            Order(game, (EFoodType.Type1, Owed: 0, Held: 3));
+            ui.OpenPhoneOrderPopupUI(isFocusUp: false);
+            game.Run(1.2f);
+            PhoneOrderPopupView popup = ui.GetPhoneOrderPopupView()!;
+            HudFixture.Click(game, byAd ? popup.BTN_AD_GET : popup.BTN_GET);
+            int flying = ui.MoneyEffector.Owner.GetAllInChildren<CurrencyParticle>().Count(icon => icon.IsUsed);
+            game.Run(0.5f);
+            Assert.Equal((icons, jewelsLeft, false), (flying, gm.Jewel, popup.Owner.ActiveSelf));
+            Assert.Empty(popup.RTF_Content.GetAllInChildren<PhoneOrderFormView>(includeInactive: false));
+            Assert.False(Singletons.phoneOrderManager.IsExistPhoneOrderAllStage);
+            // The bare HUD has no analytics settings for the order's event to go to.
+            Assert.All(game.TakeErrors(), error => Assert.Contains("AnalyticsV2", error.Message));
         });
 
     [Fact]

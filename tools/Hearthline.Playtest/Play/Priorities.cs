@@ -1,8 +1,8 @@
 namespace Hearthline.Playtest;
 
 /// <summary>
-/// The order in which a sensible player does things: trash away first, then where the guide points, then the cash,
-/// the customers, the counter, whatever can be bought, the tables and the food. Places where standing did nothing are
+/// The order in which a sensible player does things: trash away first, then where the guide points, then whatever
+/// can be bought, a worker to hire, the cash, the customers, the counter, the tables and the food. Places where standing did nothing are
 /// left alone for a while.
 /// </summary>
 public sealed class Priorities(Floor floor, GameState game)
@@ -36,6 +36,15 @@ public sealed class Priorities(Floor floor, GameState game)
         if (floor.Arrow is { } arrow && AtArrow(arrow) is { } guided)
             return guided;
 
+        // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first: cash keeps
+        // coming in, and a player who always picks it up first never spends it.
+        if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
+            return affordable;
+
+        // A worker serves for ever after, so the next one is hired as soon as it can be paid for.
+        if (Nearest<HRUpgradeArea>("hire a worker", at, pad => CanHire(pad.Zone)) is { } office)
+            return office;
+
         if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCount > 0) is { } cash)
             return cash;
 
@@ -51,14 +60,6 @@ public sealed class Priorities(Floor floor, GameState game)
             )
                 return stock;
         }
-
-        // A worker serves for ever after, so the next one is hired as soon as it can be paid for.
-        if (Nearest<HRUpgradeArea>("hire a worker", at, pad => CanHire(pad.Zone)) is { } office)
-            return office;
-
-        // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first.
-        if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
-            return affordable;
 
         // A district with nothing to pay opens for a player who stands on it.
         if (Nearest<DistrictArea>("open the district", at, district => district.IsPaid) is { } district)
@@ -129,8 +130,10 @@ public sealed class Priorities(Floor floor, GameState game)
 
     private bool CanHire(int zone) => Hiring.NextPrice(zone) is int price && price <= game.Money;
 
-    /// <summary>A zone is worth standing on with money to pay into it.</summary>
-    private bool CanPay(Area zone) => !zone.IsPaid && game.Money > 0;
+    /// <summary>A zone is worth standing on with money to pay into it; a district that a star level has not yet
+    /// unlocked takes nothing.</summary>
+    private bool CanPay(Area zone) =>
+        !zone.IsPaid && game.Money > 0 && zone is not DistrictArea { thisState: EDistrictAreaState.Lock };
 
     /// <summary>
     /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player

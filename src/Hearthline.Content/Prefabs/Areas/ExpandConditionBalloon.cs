@@ -7,11 +7,11 @@ namespace Hearthline.Content;
 public static class ExpandConditionBalloon
 {
     private const float Units = WorldCanvas.UnitsPerWorldUnit;
-    private const float Width = 2.4f * Units;
-    private const float BubbleHeight = 1.05f * Units;
-    private const float BandHeight = 0.42f * Units;
-    private const float LockSize = 64f;
-    private const float ConditionIcon = 60f;
+    private const float Width = 3.2f * Units;
+    private const float BubbleHeight = 1.2f * Units;
+    private const float BandHeight = 0.5f * Units;
+    private const float LockSize = 72f;
+    private const float ConditionIcon = 72f;
     private const float Rise = 3.4f;
     private static readonly BoxStyle Bubble = Theme.Rounded with { OutlineWidth = 4f, OutlineColor = Palette.Text };
 
@@ -27,7 +27,7 @@ public static class ExpandConditionBalloon
 
         RectObject band = back.Slot(Width * 0.8f, BandHeight, "Band").CenteredOn(Anchor.Top, y: BandHeight / 2);
         Image top = band.Box(ExpandConditionBalloonView.LOCK_COLOR, Theme.Rounded);
-        Label title = Line(band.Slot(Width * 0.75f, BandHeight, "Title").CenteredOn(Anchor.Center), 34f, Palette.White);
+        Label title = Line(band.Slot(Width * 0.75f, BandHeight, "Title").CenteredOn(Anchor.Center), 42f, Palette.White);
 
         // The padlock sits on a disc tinted as the band: grey while locked, green once open.
         RectObject disc = back.Slot(LockSize + 24f, LockSize + 24f, "Disc").CenteredOn(Anchor.Left, x: 0.4f * Units);
@@ -39,8 +39,8 @@ public static class ExpandConditionBalloon
         backing.Box(Palette.Panel.Darker(0.08f), Theme.Rounded);
         Image picture = group.Icon(Icons.Worker, ConditionIcon).CenteredOn(Anchor.Left, x: 0.32f * Units);
         Label text = Line(
-            group.Slot(Width - 1.7f * Units, BubbleHeight * 0.7f, "Text").CenteredOn(Anchor.Right, x: -0.6f * Units),
-            34f,
+            group.Slot(Width - 1.6f * Units, BubbleHeight * 0.7f, "Text").CenteredOn(Anchor.Right, x: -0.05f * Units),
+            44f,
             Palette.Text
         );
         text.ShrinkToFit = true;

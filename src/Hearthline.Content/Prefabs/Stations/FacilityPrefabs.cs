@@ -54,11 +54,9 @@ public static class FacilityPrefabs
                 RestRoomModels.SeatZ
             );
             litter.AddModel(RestRoomModels.Litter);
-            SceneObject spot = station.AddChild(
-                $"Toilet{i}.Clean",
-                new Vector3(x, 0f, RestRoomModels.DoorZ - AisleSpot)
-            );
-            SpotPlate.Build(spot, Icons.Broom, SpotColour);
+            SceneObject spot = Spot(station, $"Toilet{i}.Clean", new Vector3(x, 0f, RestRoomModels.DoorZ - AisleSpot));
+            // The spot's plate shows with the dirt, only while the toilet waits for the player.
+            SpotLook(stains, spot, Icons.Broom);
             boxes[i] = spot.Add(new RestRoomTrashBox { GarbageObjects = [litter] });
         }
         SceneObject line = root.AddChild("Queue");
@@ -105,8 +103,8 @@ public static class FacilityPrefabs
             (bars[i], counts[i]) = Stock(station, i, new Vector3(x, SignHeight - 0.2f, 0f));
             cups[i] = new RefillCup(Cups(station, i, x));
             float side = x < 0f ? -RefillSide : RefillSide;
-            SceneObject spot = station.AddChild($"Refill{i}", new Vector3(side, 0f, 0f));
-            SpotPlate.Build(spot, Icons.Cup, SpotColour);
+            SceneObject spot = Spot(station, $"Refill{i}", new Vector3(side, 0f, 0f));
+            SpotLook(signs[i], spot, Icons.Cup);
             spots[i] = spot.Add(new SelfServiceRefill { index = i });
         }
         var drinks = station.Add(
@@ -266,15 +264,36 @@ public static class FacilityPrefabs
         return points;
     }
 
+    /// <summary>Where the player stands to service a slot: a trigger the size of a spot plate.</summary>
+    private static SceneObject Spot(SceneObject station, string name, Vector3 at)
+    {
+        SceneObject spot = station.AddChild(name, at);
+        spot.Add(new BoxTrigger { Size = new Vector3(SpotSize, 1f, SpotSize), Center = new Vector3(0f, 0.5f, 0f) });
+        return spot;
+    }
+
+    /// <summary>
+    /// A spot's plate, laid under what shows while the slot needs the player, so that it shows and hides with it; the
+    /// spot's trigger stays where it is, always on.
+    /// </summary>
+    private static void SpotLook(SceneObject shownWith, SceneObject spot, Sprite icon)
+    {
+        SceneObject look = shownWith.AddChild($"{spot.Name}.Look");
+        look.Position = spot.Position;
+        look.LocalEuler = Vector3.Zero;
+        SpotPlate.Build(look, icon, SpotColour).Enabled = false;
+    }
+
     /// <summary>A round red badge with an icon that floats over what needs the player, hidden until it does.</summary>
     private static SceneObject Sign(SceneObject station, string name, Vector3 at, Sprite icon)
     {
         SceneObject sign = station.AddChild(new SceneObject(name), active: false);
         sign.LocalPosition = at;
-        RectObject canvas = WorldCanvas.Floating(sign, new Vector2(SignPixels, SignPixels));
+        SceneObject badge = sign.AddChild("Badge");
+        RectObject canvas = WorldCanvas.Floating(badge, new Vector2(SignPixels, SignPixels));
         canvas.Box(SignColour, new BoxStyle { Radius = BoxStyle.Round, OutlineWidth = 5f });
         canvas.Icon(icon, SignPixels * 0.62f).Tinted(Palette.White);
-        sign.Add(new Animator { Controller = SignBob });
+        badge.Add(new Animator { Controller = SignBob });
         return sign;
     }
 

@@ -72,10 +72,7 @@ public static partial class StationPrefabs
                 },
             }
         );
-        Zones(root, node, Icons.Package, plan.Upgrade);
-        if (plan.Restyle is { } restyle)
-            RestyleSpot(root, restyle, EUpgradeObjectView.PACKAGETABLE, table.gradeObjectThumbnails);
-        return root;
+        return Zones(root, node, Icons.Package, plan.Upgrade, plan.Restyle, EUpgradeObjectView.PACKAGETABLE);
     }
 
     /// <summary>
@@ -130,9 +127,7 @@ public static partial class StationPrefabs
                 },
             }
         );
-        Zones(root, node, Icons.DriveThrough, plan.Upgrade);
-        if (plan.Restyle is { } restyle)
-            RestyleSpot(root, restyle, EUpgradeObjectView.DRIVETHUCOUNTER, window.gradeObjectThumbnails);
+        Zones(root, node, Icons.DriveThrough, plan.Upgrade, plan.Restyle, EUpgradeObjectView.DRIVETHUCOUNTER);
         window.moneyArea = Pile(root, plan.Id, plan.Pile);
         return root;
     }

@@ -67,9 +67,7 @@ public static partial class StationPrefabs
                 },
             }
         );
-        if (plan.Restyle is { } restyle)
-            RestyleSpot(root, restyle, EUpgradeObjectView.MACHINE, node.coffeeMachine.gradeObjectThumbnails);
-        return Zones(root, node, Icons.Oven, plan.Upgrade);
+        return Zones(root, node, Icons.Oven, plan.Upgrade, plan.Restyle, EUpgradeObjectView.MACHINE);
     }
 
     /// <summary>A counter's slot: the root carries its <see cref="CounterNode"/>; the counter has its cash pile.</summary>
@@ -126,9 +124,7 @@ public static partial class StationPrefabs
                 },
             }
         );
-        Zones(root, node, Icons.Counter, plan.Upgrade);
-        if (plan.Restyle is { } restyle)
-            RestyleSpot(root, restyle, EUpgradeObjectView.COUNTER, counter.gradeObjectThumbnails);
+        Zones(root, node, Icons.Counter, plan.Upgrade, plan.Restyle, EUpgradeObjectView.COUNTER);
         counter.moneyArea = Pile(root, plan.Id, plan.Pile);
         return root;
     }
@@ -370,11 +366,23 @@ public static partial class StationPrefabs
         );
     }
 
-    /// <summary>A slot node's build zone and its upgrade zone, which a flow releases.</summary>
-    private static SceneObject Zones(SceneObject root, Node node, Sprite icon, Place upgrade)
+    /// <summary>
+    /// A slot node's build zone, its upgrade zone, which a flow releases, and the spot that offers its other looks
+    /// when the plan places one.
+    /// </summary>
+    private static SceneObject Zones(
+        SceneObject root,
+        Node node,
+        Sprite icon,
+        Place upgrade,
+        Place? restyle,
+        EUpgradeObjectView view
+    )
     {
         node.createArea = AreaPrefabs.BuildZone(root, node, icon);
         node.upgradeArea = AreaPrefabs.UpgradeZone(root, node, upgrade);
+        if (restyle is { } at)
+            RestyleSpot(root, at, view, node.Thumbnails);
         return root;
     }
 

@@ -12,6 +12,7 @@ internal static class GamePools
             CustomerVIP = PeoplePrefabs.CustomerVIP,
             Car = PeoplePrefabs.Car,
             CarVIP = PeoplePrefabs.CarVIP,
+            ParkingCar = PeoplePrefabs.ParkingCar,
             PhoneOrderCustomer = PeoplePrefabs.PhoneOrderCustomer,
             KioskBalloon = PeoplePrefabs.KioskBalloon,
             UIPrefab = HudPrefabs.UIPrefab,

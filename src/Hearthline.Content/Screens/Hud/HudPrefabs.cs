@@ -28,14 +28,16 @@ public static class HudPrefabs
         Joystick stick = stickLayer.Stick();
         RectObject hud = canvas.Layer("Hud");
         CanvasGroup group = hud.Add(new CanvasGroup());
+        // The purses stay in view when the HUD fades for a phone order, so its reward can be seen to land.
+        RectObject purses = canvas.Layer("Currencies");
 
         RectObject effects = canvas.Layer("Effects");
         StarProgressUI star = StarGauge(hud, effects);
         GuideText guideText = GuideLine(hud);
 
-        AmountParts money = hud.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
+        AmountParts money = purses.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
         // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
-        RectObject jewelBar = hud.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
+        RectObject jewelBar = purses.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
         jewels.Rect.Add(new JewelBoxMemory());
         jewels.Rect.SetActive(false);
@@ -44,7 +46,7 @@ public static class HudPrefabs
             [ECurrencyUIType.Money] = money.Rect,
             [ECurrencyUIType.Jewel] = jewelBar,
         };
-        CurrencyView currencyView = hud.Add(new CurrencyView { Bars = bars });
+        CurrencyView currencyView = purses.Add(new CurrencyView { Bars = bars });
 
         // Feature buttons down the left side; the right side holds the goal button.
         RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, SideButtonTop);
@@ -190,9 +192,20 @@ public static class HudPrefabs
     /// <summary>A pooled row of a popup list, by kind.</summary>
     public static SceneObject UIPrefab(UIPrefab kind)
     {
-        if (kind == Hearthline.UIPrefab.PhoneOrderFormView)
-            return PhoneOrderScreen.Line();
-        var root = new RectObject(kind.ToString()); // TODO(#10): the quest rows.
+        switch (kind)
+        {
+            case Hearthline.UIPrefab.PhoneOrderFormView:
+                return PhoneOrderScreen.Line();
+            case Hearthline.UIPrefab.QuestFormViewForSkin:
+                return Unbuilt(kind); // TODO(#10): the skin shop's quest rows.
+            default:
+                return Unbuilt(kind); // TODO(#8): the event stage's quest rows.
+        }
+    }
+
+    private static RectObject Unbuilt(UIPrefab kind)
+    {
+        var root = new RectObject(kind.ToString());
         root.SetActive(false);
         return root;
     }

@@ -76,11 +76,10 @@ public sealed class PhoneOrderPopupView : Component
             return;
         }
         IMG_Profile.Sprite = customer is TableCustomer ? StreamerPortrait : DeliveryPortrait;
-        Dictionary<EFoodType, int>? owed = customer.GetOrderItems;
-        Dictionary<EFoodType, int>? held = customer.GetHoldItems;
+        Dictionary<EFoodType, int> owed = customer.GetOrderItems;
+        Dictionary<EFoodType, int> held = customer.GetHoldItems;
         ReturnLines();
-        if (owed is not null)
-            _menuKeys.AddRange(owed.Keys);
+        _menuKeys.AddRange(owed.Keys);
         foreach (EFoodType slot in _menuKeys)
         {
             if (TakeLine?.Invoke() is not { } line)
@@ -89,9 +88,9 @@ public sealed class PhoneOrderPopupView : Component
             line.ThisTransform.LocalScale = Vector3.One;
             line.ThisTransform.SetActive(true);
             _phoneOrderFormViewList[slot] = line;
-            int holding = held?.GetValueOrDefault(slot) ?? 0;
+            int holding = held.GetValueOrDefault(slot);
             // What is still owed plus what is held, so that a restored order counts from its start.
-            line.Init(Helper.GetStageItemType(slot), owed![slot] + holding, holding);
+            line.Init(Helper.GetStageItemType(slot), owed[slot] + holding, holding);
             line.RefreshEvent += CheckAllComplete;
         }
         TMP_AD_Reward.Text = "x" + orders.RewardAdMultiple;

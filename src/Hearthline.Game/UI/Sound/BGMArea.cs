@@ -6,15 +6,23 @@ namespace Hearthline;
 /// </summary>
 public sealed class BGMArea : Component
 {
+    // How many floors of each zone the player stands on. A zone that holds the player on none of its floors has
+    // nothing to let go of, as after a restart that put the player back outside every floor.
+    private static readonly int[] FloorsHolding = new int[(int)Zone.Total];
+
+    private bool _holdsPlayer;
+
     public required Zone zone { get; init; }
 
     public Zone Zone => zone;
 
     protected override void OnTriggerEnter(SceneObject other)
     {
+        if (!FloorGate.IsPlayer(other))
+            return;
+        Hold(true);
         if (
-            !FloorGate.IsPlayer(other)
-            || Singletons.gameManager is not { isLoading: false, CurInstanceData: not null }
+            Singletons.gameManager is not { isLoading: false, CurInstanceData: not null }
             || FloorGate.Player is not { } player
             || player.Zone == zone
         )
@@ -24,16 +32,30 @@ public sealed class BGMArea : Component
 
     protected override void OnTriggerExit(SceneObject other)
     {
-        if (!FloorGate.IsPlayer(other) || Singletons.gameManager is not { isLoading: false })
+        if (!FloorGate.IsPlayer(other))
+            return;
+        Hold(false);
+        if (Singletons.gameManager is not { isLoading: false })
             return;
         StopRoutine(nameof(ZoneChange));
         if (FloorGate.Player is { } player && player.Zone == zone)
             player.Zone = Zone.Total;
     }
 
+    // A hidden floor sends no exit: it lets go of the player as it goes.
+    protected override void OnDisable() => Hold(false);
+
+    private void Hold(bool holds)
+    {
+        if (holds == _holdsPlayer || zone >= Zone.Total)
+            return;
+        _holdsPlayer = holds;
+        FloorsHolding[(int)zone] += holds ? 1 : -1;
+    }
+
     private IEnumerator<Wait> ZoneChange(Player player)
     {
-        while (player.Zone != Zone.Total)
+        while (player.Zone != Zone.Total && FloorsHolding[(int)player.Zone] > 0)
             yield return Wait.Frame;
         player.Zone = zone;
         if (Singletons.gameManager is not { } game || Singletons.soundManager is not { } sound)

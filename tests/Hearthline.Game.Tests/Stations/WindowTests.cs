@@ -1,0 +1,55 @@
+using Hearthline.Content;
+
+namespace Hearthline.Tests.Stations;
+
+/// <summary>The drive-through window's own cashier serving the car at the window.</summary>
+public sealed class WindowTests
+{
+    [Fact]
+    public void TheCashierServesTheWholeOrderAndTheCarPaysItsPricePlusTheGradesBonusAndLeaves() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            SceneObject people = PeoplePrefabs.Managers();
+            people.SetActive(true);
+            shop.World.Step();
+            SceneObject root = StationPrefabs.WindowSlot(
+                new WindowPlan(
+                    "drive1",
+                    new Place(0f, 0f),
+                    new Place(5f, 0f),
+                    new Place(-3f, 0f),
+                    [new(-12f, 2f), new(0f, 2f)],
+                    [new(12f, 2f)],
+                    ""
+                )
+            );
+            root.SetActive(true);
+            var node = root.Require<DriveCarCounterNode>();
+            // The hiring grade brings the cashier, and the grade's bonus is paid on top of the order, without the boost.
+            node.driveCarCounterData.SellPriceLevel = [new([0f]), new([15.7f])];
+            node.SetGrade(1);
+            DriveCarCounter window = node.driveCarCounter;
+            window.InitItemType(ItemType.Package1);
+            shop.GameManager.ZoneDriveCarCounters[0].Add(window);
+            window.SetItemCount(3);
+
+            SceneObject body = PeoplePrefabs.Car(CarType.Car01);
+            body.LocalPosition = new Vector3(0f, 0f, 2f);
+            body.SetActive(true);
+            var car = body.Require<Car>();
+            car.AddFoodOrderCount(ItemType.Package1, 2);
+            car.foodPrice = 9;
+            window.carList.Add(car);
+            OrderBalloonManager balloons = people.GetInChildren<OrderBalloonManager>()!;
+            balloons.SetCarOrder(body.Position, "2", 0);
+            balloons.ActiveCarOrder(0);
+
+            shop.World.RunUntil(() => car.movement.outPathStart, timeoutSeconds: 10f);
+
+            Assert.Single(window.GetItems);
+            Assert.False(car.HasAnyFoodOrder);
+            Assert.Equal(9 + 15, window.moneyArea!.MoneyCount);
+            Assert.False(balloons.IsActiveCarOrderBalloon(0));
+        });
+}
