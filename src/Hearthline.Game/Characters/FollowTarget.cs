@@ -33,7 +33,8 @@ public sealed class FollowTarget : Component
     protected override void OnCreate()
     {
         Owner.SetParent(null);
-        Target = InitialTarget ?? Singletons.gameManager?.CurStage?.Player?.Owner;
+        // A target given before the sign was first shown stands.
+        Target ??= InitialTarget ?? Singletons.gameManager?.CurStage?.Player?.Owner;
         Place();
         if (Singletons.followCamera is { } camera && !camera.IsDestroyed)
             Owner.Euler = new Vector3(LookAtTheCamera.BILLBOARD_PITCH, camera.GetRotationY(), 0f);

@@ -25,6 +25,25 @@ public sealed class BillboardTests
         });
 
     [Fact]
+    public void ASignGivenItsTargetBeforeItIsFirstShownFloatsOverThatTarget() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            restaurant.FollowCamera.Set(45);
+            restaurant.Stage.Player = restaurant.SpawnPlayer(new Vector3(-5f, 0f, -5f));
+            SceneObject target = restaurant.World.Spawn("Zone", new Vector3(2f, 0f, 6f));
+            SceneObject sign = restaurant.World.Spawn("Sign");
+            sign.SetActive(false);
+            FollowTarget follow = sign.Add(new FollowTarget());
+            follow.ChangeTargetTransform(target);
+            sign.SetActive(true);
+            restaurant.World.Step();
+
+            Assert.Same(target, follow.Target);
+            Assert.Equal(new Vector3(2f, 0f, 6f) + new Vector3(-1f, 4.5f, -1f), sign.Position);
+        });
+
+    [Fact]
     public void ALabelTurnedByAnythingElseFacesTheCameraAgainNextFrame() =>
         Isolated.Run(() =>
         {

@@ -5,7 +5,7 @@ namespace Hearthline.Content;
 public static partial class PeoplePrefabs
 {
     /// <summary>Packages ride on the roof, over the cabin.</summary>
-    private static readonly Vector3 RoofPlace = new(0f, 1.28f, -0.15f);
+    private static readonly Vector3 RoofPlace = new(0f, 1.32f, -0.5f);
 
     private static readonly Vector3 SmokePlace = new(-0.298f, 0.076f, -1.172f);
 
