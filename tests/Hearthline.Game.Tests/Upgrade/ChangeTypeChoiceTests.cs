@@ -3,6 +3,44 @@ namespace Hearthline.Tests;
 public sealed class ChangeTypeChoiceTests
 {
     [Fact]
+    public void The_drive_through_and_the_packing_table_offer_their_looks_with_what_each_brings() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    UpgradeObjectView popup = Singletons.uiManager.UpgradeObjectView!;
+                    foreach (
+                        (ENodeType node, EUpgradeObjectView kind, string second) in ((
+                            ENodeType,
+                            EUpgradeObjectView,
+                            string
+                        )[])
+                            [
+                                (ENodeType.DriveCarCounter, EUpgradeObjectView.DRIVETHUCOUNTER, "Price"),
+                                (ENodeType.PackageTable, EUpgradeObjectView.PACKAGETABLE, "Capacity"),
+                            ]
+                    )
+                    {
+                        UpgradeArea zone = game.ZoneUpgradeAreas[0].First(area => area.node.NodeType == node);
+                        zone.node.grade = 2;
+                        popup.selectedUpgradeArea = zone;
+                        popup.Open(kind);
+                        app.World.Run(1f);
+                        FacilityPanelUI panel = popup.UpgradePanels[(int)kind];
+                        Assert.True(panel.Root.ActiveSelf, $"{kind}");
+                        Assert.All(panel.Thumbnails, thumbnail => Assert.NotNull(thumbnail.Sprite));
+                        Assert.Contains(
+                            panel.AbilityTexts,
+                            line => line.Text.Contains(second, StringComparison.Ordinal)
+                        );
+                        popup.Close(kind);
+                        app.World.Step(2);
+                    }
+                }
+            )
+        );
+
+    [Fact]
     public void Changing_the_look_offers_every_look_but_the_one_the_station_wears() =>
         Isolated.Run(() =>
             GameRun.Play(

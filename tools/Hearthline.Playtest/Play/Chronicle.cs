@@ -6,6 +6,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
     private readonly Dictionary<MoneyArea, int> _tills = [];
     private readonly Dictionary<Area, int> _zones = [];
     private int _flowsDone = -1;
+    private int _hired = -1;
     private float _nextLook;
 
     /// <summary>Pay zones are looked over this often: walking the whole scene every frame costs too much.</summary>
@@ -40,6 +41,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         record.LastPurchaseAt = now;
         _zones.Clear();
         _flowsDone = -1;
+        _hired = -1;
         return stage;
     }
 
@@ -60,7 +62,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         return hasSold;
     }
 
-    /// <summary>A purchase pays a zone off, or completes a step of the stage's flows.</summary>
+    /// <summary>A purchase pays a zone off, completes a step of the stage's flows or hires a worker.</summary>
     private bool HasBought()
     {
         bool hasBought = false;
@@ -73,6 +75,10 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         int done = game.FlowSteps.Done;
         hasBought |= _flowsDone >= 0 && done > _flowsDone;
         _flowsDone = done;
+        // Hiring a worker is paid for like a zone.
+        int hired = GameState.Manager?.ZoneWorkerCount.Sum() ?? 0;
+        hasBought |= _hired >= 0 && hired > _hired;
+        _hired = hired;
         return hasBought;
     }
 }

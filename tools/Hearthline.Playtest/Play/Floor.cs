@@ -41,20 +41,29 @@ public sealed class Floor
         {
             foreach (Component component in level.Components)
             {
-                if (
-                    component
-                    is MoneyArea
-                        or Area
-                        or OfficeSpot
-                        or CoffeeMachine
-                        or Counter
-                        or CounterStorage
-                        or Table
-                        or TrashBox
-                )
+                if (IsRule(component))
                     return component;
             }
         }
         return null;
     }
+
+    private static bool IsRule(Component component) =>
+        component
+            is MoneyArea
+                or Area
+                or OfficeSpot
+                or CoffeeMachine
+                or Counter
+                or CounterStorage
+                or Table
+                or TrashBox
+                or PackageTable
+                or PackageTableStorage
+                or PackageTablePickup
+                or DriveCarCounter
+                or DriveCarCounterStorage
+                or SelfServeStation
+                or ServiceSpot
+                or RestRoomTrashBox;
 }

@@ -33,7 +33,7 @@ public sealed class Priorities(Floor floor, GameState game)
         if (hasTrash && Nearest<TrashBox>("throw the trash away", at, _ => true) is { } bin)
             return bin;
 
-        if (floor.Arrow is { } arrow && AtArrow(arrow) is { } guided)
+        if (floor.Arrow is { } arrow && AtArrow(arrow, player) is { } guided)
             return guided;
 
         // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first: cash keeps
@@ -50,16 +50,22 @@ public sealed class Priorities(Floor floor, GameState game)
 
         if (Nearest<Counter>("sell", at, IsWaitedAt) is { } sale)
             return sale;
+        if (Nearest<DriveCarCounter>("sell at the window", at, StationNeeds.IsWaitedAt) is { } carSale)
+            return carSale;
 
         bool isFull = carried.Count >= Math.Max(1, player.MaxCount);
         if (!hasTrash && carried.Count > 0 && (isFull || fetching is not { Count: > 0 }))
         {
-            if (
-                Nearest<CounterStorage>("stock the counter", at, storage => Sells(storage.counter, carried)) is
-                { } stock
-            )
+            if (Shortest(at, carried) is { } stock)
                 return stock;
         }
+
+        if (Nearest<PackageTable>("pack", at, StationNeeds.WantsPacking) is { } packing)
+            return packing;
+        if (carried.Count == 0 && Nearest<PackageTablePickup>("take the packages", at, HasPackages) is { } packages)
+            return packages;
+        if (Nearest<Component>("see to it", at, spot => StationNeeds.NeedsService(spot, carried)) is { } service)
+            return service;
 
         // A district with nothing to pay opens for a player who stands on it.
         if (Nearest<DistrictArea>("open the district", at, district => district.IsPaid) is { } district)
@@ -68,6 +74,9 @@ public sealed class Priorities(Floor floor, GameState game)
         if (Nearest<Table>("clear the table", at, table => table.garbageCount > 0 || table.cupCount > 0) is { } dirty)
             return dirty;
 
+        // Food and packages are not carried together.
+        if (carried.Exists(StationNeeds.IsPackage))
+            return null;
         if (Nearest<CoffeeMachine>("fetch food", at, machine => machine.Count > 0) is { } stocked)
             return stocked;
 
@@ -97,6 +106,20 @@ public sealed class Priorities(Floor floor, GameState game)
                     return table.garbageCount > 0 || table.cupCount > 0;
                 case HRUpgradeArea pad:
                     return CanHire(pad.Zone);
+                case DriveCarCounter window:
+                    return StationNeeds.IsWaitedAt(window);
+                case DriveCarCounterStorage windowStorage:
+                    return StationNeeds.TakesPackages(windowStorage._criveCarCounter, player.getItems);
+                case PackageTable table:
+                    return StationNeeds.WantsPacking(table);
+                case PackageTableStorage tableStorage:
+                    return StationNeeds.Takes(tableStorage._packageTable, player.getItems);
+                case PackageTablePickup pickup:
+                    return HasPackages(pickup) && player.getItems.Count < Math.Max(1, player.MaxCount);
+                case SelfServeStation selfServe:
+                    return StationNeeds.Takes(selfServe, player.getItems);
+                case ServiceSpot or RestRoomTrashBox:
+                    return StationNeeds.NeedsService(thing, player.getItems);
             }
         }
         return IsUnderArrow(errand);
@@ -111,18 +134,53 @@ public sealed class Priorities(Floor floor, GameState game)
     private static bool Sells(Counter counter, List<Item> carried) =>
         carried.Any(item => counter.foodTypes.ContainsValue(item.itemType));
 
+    private static bool HasPackages(PackageTablePickup pickup) =>
+        StationNeeds.HasPackagesFor(pickup._packageTable, GameState.Manager?.ZoneDriveCarCounters[0] ?? []);
+
+    /// <summary>
+    /// Where what the player carries is shortest: packages go to a window, food to the counter, the packaging table or
+    /// a self-serve station, whichever holds least of it; the nearest of equals.
+    /// </summary>
+    private Errand? Shortest(Vector3 at, List<Item> carried)
+    {
+        Errand? best = null;
+        (int Stock, float Distance) lowest = (int.MaxValue, float.MaxValue);
+        foreach ((Component thing, TriggerVolume volume) in floor.All<Component>())
+        {
+            int? stock = thing switch
+            {
+                CounterStorage storage when Sells(storage.counter, carried) => storage.counter.getFoodList.Values.Sum(
+                    food => food.Count
+                ),
+                PackageTableStorage table when StationNeeds.Takes(table._packageTable, carried) => StationNeeds.Stock(
+                    table._packageTable
+                ),
+                SelfServeStation selfServe when StationNeeds.Takes(selfServe, carried) => StationNeeds.Stock(selfServe),
+                DriveCarCounterStorage window when StationNeeds.TakesPackages(window._criveCarCounter, carried) =>
+                    window._criveCarCounter.GetItems.Count,
+                _ => null,
+            };
+            if (stock is not int held || IsResting(thing.Owner))
+                continue;
+            float distance = Vector3.DistanceSquared(volume.Bounds.Center, at);
+            if ((held, distance).CompareTo(lowest) < 0)
+                (best, lowest) = (new Errand("stock it", thing.Owner, volume), (held, distance));
+        }
+        return best;
+    }
+
     private bool IsUnderArrow(Errand errand) =>
         floor.Arrow is { } arrow && Vector2.Distance(arrow.XZ, errand.Spot.XZ) <= ArrowReach;
 
     /// <summary>The thing the arrow stands over, or the arrow's own place when no thing is near it.</summary>
-    private Errand? AtArrow(Vector3 arrow)
+    private Errand? AtArrow(Vector3 arrow, Player player)
     {
         Errand? best = null;
         float nearest = ArrowReach;
         foreach ((Component thing, TriggerVolume volume) in floor.All<Component>())
         {
             float distance = Vector2.Distance(volume.Bounds.Center.XZ, arrow.XZ);
-            if (distance < nearest && !IsResting(thing.Owner) && IsWorthGoing(thing))
+            if (distance < nearest && !IsResting(thing.Owner) && IsWorthGoing(thing, player))
                 (best, nearest) = (new Errand("follow the arrow", thing.Owner, volume), distance);
         }
         return best;
@@ -130,20 +188,33 @@ public sealed class Priorities(Floor floor, GameState game)
 
     private bool CanHire(int zone) => Hiring.NextPrice(zone) is int price && price <= game.Money;
 
-    /// <summary>A zone is worth standing on with money to pay into it; a district that a star level has not yet
-    /// unlocked takes nothing.</summary>
+    /// <summary>
+    /// A zone is worth standing on with money to pay into it; a district that a star level has not yet unlocked, or an
+    /// expansion still waiting for its workers, takes nothing.
+    /// </summary>
     private bool CanPay(Area zone) =>
-        !zone.IsPaid && game.Money > 0 && zone is not DistrictArea { thisState: EDistrictAreaState.Lock };
+        !zone.IsPaid
+        && game.Money > 0
+        && zone
+            is not (DistrictArea { thisState: EDistrictAreaState.Lock } or ExpandStageArea { IsMeetCondition: false });
 
     /// <summary>
     /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player
     /// to step on it.
     /// </summary>
-    private bool IsWorthGoing(Component thing) =>
+    private bool IsWorthGoing(Component thing, Player player) =>
         thing switch
         {
             Area zone => zone.IsPaid || CanPay(zone),
             MoneyArea pile => pile.MoneyCount > 0,
+            CounterStorage storage => Sells(storage.counter, player.getItems),
+            PackageTableStorage storage => StationNeeds.Takes(storage._packageTable, player.getItems),
+            SelfServeStation selfServe => StationNeeds.Takes(selfServe, player.getItems),
+            DriveCarCounterStorage storage => StationNeeds.TakesPackages(storage._criveCarCounter, player.getItems),
+            PackageTable table => StationNeeds.WantsPacking(table),
+            PackageTablePickup pickup => HasPackages(pickup) && player.getItems.Count == 0,
+            DriveCarCounter window => StationNeeds.IsWaitedAt(window),
+            ServiceSpot or RestRoomTrashBox => StationNeeds.NeedsService(thing, player.getItems),
             _ => true,
         };
 

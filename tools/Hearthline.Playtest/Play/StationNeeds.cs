@@ -1,0 +1,62 @@
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// What the stations past the counter want of a player, read as a player reads it off the floor: stock, packing,
+/// packages to carry and sell, and the signs of facilities that wait for a hand.
+/// </summary>
+public static class StationNeeds
+{
+    /// <summary>A store takes food of a carried kind while the slot of that kind has room.</summary>
+    public static bool Takes(IFoodStore store, List<Item> carried)
+    {
+        FoodSlots slots = store.Slots;
+        foreach (Item item in carried)
+        {
+            for (var slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
+            {
+                if (slots.TypeOf(slot) == item.itemType && slots.Count(slot) < store.ChooseCap)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How much a store holds, so that food goes where it is shortest.</summary>
+    public static int Stock(IFoodStore store) => store.Slots.Units;
+
+    /// <summary>The packaging table has food to pack and room for packages, and no packer of its own.</summary>
+    public static bool WantsPacking(PackageTable table) =>
+        table.workerObject is not { ActiveInHierarchy: true }
+        && !table.IngrdedientsEmpty
+        && table.StorageItems.Count < (int)table.GetMaxValueLevel();
+
+    /// <summary>Packages lie ready on the table, and some window has room for them.</summary>
+    public static bool HasPackagesFor(PackageTable table, IEnumerable<DriveCarCounter> windows) =>
+        table.StorageItems.Count > 0 && windows.Any(window => window.GetItems.Count < window.MaxItemValue);
+
+    public static bool TakesPackages(DriveCarCounter window, List<Item> carried) =>
+        window.GetItems.Count < window.MaxItemValue && carried.Exists(item => item.itemType == window.itemType);
+
+    /// <summary>A car waits at a stocked window that has no cashier: the player sells at its board.</summary>
+    public static bool IsWaitedAt(DriveCarCounter window) =>
+        !window.IsCashierShown && window.carList.Count > 0 && window.GetItems.Count > 0;
+
+    public static bool IsPackage(Item item) => item is PackageItem;
+
+    /// <summary>
+    /// A facility's spot whose sign asks for a hand: an empty drink slot, a worn bay, a full toilet, whose rubbish
+    /// goes only into hands that hold nothing or rubbish already.
+    /// </summary>
+    public static bool NeedsService(Component spot, List<Item> carried) =>
+        spot switch
+        {
+            SelfServiceRefill refill => IsShown(refill.selfService?.refillSign, refill.index),
+            ParkingEnforcement clearing => IsShown(clearing.parking?.enforcementSign, clearing.index),
+            RestRoomTrashBox box => box.restRoomGarbageCount > 0
+                && carried is [] or [{ itemType: ItemType.EmptyCup }, ..],
+            _ => false,
+        };
+
+    private static bool IsShown(SceneObject?[]? signs, int index) =>
+        signs?.ElementAtOrDefault(index) is { ActiveInHierarchy: true };
+}
