@@ -162,6 +162,10 @@ public sealed class StageBuilder
             if (node.driveCarCounter.moneyArea is { } pile)
                 piles.Add(pile);
         }
+        List<GoodsTableCreateArea> goods =
+        [
+            .. zone.GoodsTables.Select(table => PlaceFacility(table, StationPrefabs.GoodsTable(table))),
+        ];
         List<ExpandStageArea> expansions = [.. zone.Expansions.Select(BuildExpansion)];
         _stage.deliveryCustomerDestination[zoneIndex] = zone.DeliverySpot is { } spot
             ? Add(Named($"DeliverySpot{zoneIndex}", spot))
@@ -175,6 +179,7 @@ public sealed class StageBuilder
             doorCreateAreas = doors,
             trashBoxs = bins,
             hrUpgradeAreaOpenAreas = offices,
+            goodsTableCreateAreas = goods,
             expandStageAreas = expansions,
         };
     }

@@ -188,7 +188,9 @@ public class Car : Component, IBuyer
     protected override void OnDisable()
     {
         Owner.KillTweens();
+        // A car taken back mid-visit, as a stage switch does, leaves no place held in a line.
         targetCounter?.carList.Remove(this);
+        targetParking?.waitCarList.Remove(this);
         CarriedItems.ReturnAll(getItems);
         foreach (SceneObject balloon in waitBalloon)
             balloon.SetActive(false);

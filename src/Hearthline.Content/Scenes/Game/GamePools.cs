@@ -7,6 +7,7 @@ internal static class GamePools
         new()
         {
             Item = StationPrefabs.Item,
+            Goods = StationPrefabs.Goods,
             Particle = Effects.Build,
             Customer = PeoplePrefabs.Customer,
             CustomerVIP = PeoplePrefabs.CustomerVIP,

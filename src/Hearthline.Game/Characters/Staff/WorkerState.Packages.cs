@@ -58,16 +58,8 @@ public static partial class Worker_State
                     worker.thisStateMachine.ChangeState(Idle.instance);
                     yield break;
                 }
-                List<Item> stock = table.StorageItems;
-                Item item = stock[^1];
-                stock.RemoveAt(stock.Count - 1);
-                table.ItemReposition(stock.Count - 1);
-                Flight.Detach(item, resetRotation: false);
-                float at = height;
-                Flight.FlyTo(item, worker.ItemParent.Position + Vector3.Up * at, () => worker.GetItem(item, at));
-                worker.getItems.Add(item);
+                height = TakeTop(worker, table.StorageItems, table.ItemReposition, height);
                 carried++;
-                height += item.itemSizeY;
                 yield return Wait.Seconds(ItemPace);
             }
             yield return Wait.Seconds(AfterWork);
@@ -178,26 +170,7 @@ public static partial class Worker_State
             int count = stack.Count;
             while (worker.getItems.Count > 0 && count < window.MaxItemValue)
             {
-                Item item = worker.getItems[^1];
-                worker.getItems.RemoveAt(worker.getItems.Count - 1);
-                worker.ItemReposition(0f);
-                Vector3 target = Flight.OnColumn(
-                    anchor.Position,
-                    item.Owner.Position,
-                    count * item.itemSizeY,
-                    count < 1
-                );
-                Flight.Detach(item);
-                Flight.FlyTo(
-                    item,
-                    target,
-                    () =>
-                    {
-                        Flight.Settle(item, anchor);
-                        stack.Add(item);
-                        window.ItemReposition(stack.Count - 1);
-                    }
-                );
+                StackTop(worker, anchor, count, stack, window.ItemReposition);
                 count++;
                 if (window.isPlayerStorageEnter)
                     break;

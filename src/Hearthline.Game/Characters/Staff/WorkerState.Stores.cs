@@ -92,30 +92,14 @@ public static partial class Worker_State
             List<Item> list = slots.Lists[slot];
             // The count takes in the items still flying, so no more leave than the slot has room for.
             int count = list.Count;
-            while (worker.getItems.Count > 0 && count < slots.Cap && slots.Anchor(slot) is { } anchor)
+            while (
+                worker.getItems.Count > 0
+                && count < slots.Cap
+                && worker.getItems[^1].itemType == slots.TypeOf(slot)
+                && slots.Anchor(slot) is { } anchor
+            )
             {
-                Item item = worker.getItems[^1];
-                if (item.itemType != slots.TypeOf(slot))
-                    break;
-                worker.getItems.RemoveAt(worker.getItems.Count - 1);
-                worker.ItemReposition(0f);
-                Vector3 target = Flight.OnColumn(
-                    anchor.Position,
-                    item.Owner.Position,
-                    count * item.itemSizeY,
-                    count < 1
-                );
-                Flight.Detach(item);
-                Flight.FlyTo(
-                    item,
-                    target,
-                    () =>
-                    {
-                        Flight.Settle(item, anchor);
-                        list.Add(item);
-                        slots.Relay(slot, list.Count - 1);
-                    }
-                );
+                StackTop(worker, anchor, count, list, index => slots.Relay(slot, index));
                 count++;
                 if (slots.GetPlayerEnter(slot))
                     break;

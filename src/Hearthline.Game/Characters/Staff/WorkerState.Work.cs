@@ -10,6 +10,44 @@ public static partial class Worker_State
     /// <summary>The pause after the last item, before the worker decides again.</summary>
     public const float AfterWork = 0.3f;
 
+    /// <summary>
+    /// Sends the worker's top item to the next level of a column with <paramref name="below"/> items under it; it joins
+    /// the list when it lands, and the station re-lays it by its index.
+    /// </summary>
+    private static void StackTop(Worker worker, SceneObject anchor, int below, List<Item> into, Action<int> landed)
+    {
+        Item item = worker.getItems[^1];
+        worker.getItems.RemoveAt(worker.getItems.Count - 1);
+        worker.ItemReposition(0f);
+        Vector3 target = Flight.OnColumn(anchor.Position, item.Owner.Position, below * item.itemSizeY, below < 1);
+        Flight.Detach(item);
+        Flight.FlyTo(
+            item,
+            target,
+            () =>
+            {
+                Flight.Settle(item, anchor);
+                into.Add(item);
+                landed(into.Count - 1);
+            }
+        );
+    }
+
+    /// <summary>
+    /// Takes the top item of a station's stock into the worker's hands at the height its stack has reached; the
+    /// station re-lays its new top. The new height.
+    /// </summary>
+    private static float TakeTop(Worker worker, List<Item> stock, Action<int> relay, float height)
+    {
+        Item item = stock[^1];
+        stock.RemoveAt(stock.Count - 1);
+        relay(stock.Count - 1);
+        Flight.Detach(item, resetRotation: false);
+        Flight.FlyTo(item, worker.ItemParent.Position + Vector3.Up * height, () => worker.GetItem(item, height));
+        worker.getItems.Add(item);
+        return height + item.itemSizeY;
+    }
+
     /// <summary>Stocks the reserved shelf item by item, keeping what does not fit.</summary>
     public sealed class CounterStorage : State<Worker>
     {
@@ -43,24 +81,14 @@ public static partial class Worker_State
             int count = list.Count;
             while (worker.getItems.Count > 0 && count < Counter.MaxItemValue)
             {
-                Item item = worker.getItems[^1];
-                worker.getItems.RemoveAt(worker.getItems.Count - 1);
-                worker.ItemReposition(0f);
-                Vector3 target = Flight.OnColumn(
-                    anchor.Position,
-                    item.Owner.Position,
-                    count * item.itemSizeY,
-                    count < 1
-                );
-                Flight.Detach(item);
-                Flight.FlyTo(
-                    item,
-                    target,
-                    () =>
+                StackTop(
+                    worker,
+                    anchor,
+                    count,
+                    list,
+                    index =>
                     {
-                        Flight.Settle(item, anchor);
-                        list.Add(item);
-                        counter.ItemReposition(slot, list.Count - 1);
+                        counter.ItemReposition(slot, index);
                         counter.RestartSelling();
                     }
                 );
@@ -131,15 +159,8 @@ public static partial class Worker_State
                     worker.thisStateMachine.ChangeState(Idle.instance);
                     yield break;
                 }
-                Item item = machine.items[^1];
-                machine.items.RemoveAt(machine.items.Count - 1);
-                machine.ItemReposition(machine.items.Count - 1);
-                Flight.Detach(item, resetRotation: false);
-                float at = height;
-                Flight.FlyTo(item, worker.ItemParent.Position + Vector3.Up * at, () => worker.GetItem(item, at));
-                worker.getItems.Add(item);
+                height = TakeTop(worker, machine.items, machine.ItemReposition, height);
                 carried++;
-                height += item.itemSizeY;
                 yield return Wait.Seconds(ItemPace);
             }
             yield return Wait.Seconds(AfterWork);
