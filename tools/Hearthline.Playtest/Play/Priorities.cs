@@ -30,6 +30,7 @@ public sealed class Priorities(Floor floor, GameState game)
         Vector3 at = player.Owner.Position;
 
         bool hasTrash = carried.Any(item => item.itemType == ItemType.EmptyCup);
+        bool isFull = carried.Count >= Math.Max(1, player.MaxCount);
         if (hasTrash && Nearest<TrashBox>("throw the trash away", at, _ => true) is { } bin)
             return bin;
 
@@ -45,23 +46,37 @@ public sealed class Priorities(Floor floor, GameState game)
         if (Nearest<HRUpgradeArea>("hire a worker", at, pad => CanHire(pad.Zone)) is { } office)
             return office;
 
+        // A phone order pays half as much again and runs out: while it waits, a handful of its food goes to its caller
+        // before anything else, and more is fetched for it once the cash is picked up.
+        PhoneOrder? phoneOrder = OpenPhoneOrder(at, hasTrash, out Errand? call);
+        if (
+            phoneOrder is not null
+            && StationNeeds.Wants(phoneOrder, carried)
+            && (isFull || fetching is not { Count: > 0 })
+        )
+            return call;
+
         if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCount > 0) is { } cash)
             return cash;
+
+        if (phoneOrder is not null && (carried.Count == 0 || StationNeeds.Wants(phoneOrder, carried)))
+        {
+            Errand? more = Nearest<CoffeeMachine>(
+                "fetch food for the phone order",
+                at,
+                machine => machine.Count > 0 && StationNeeds.Owes(phoneOrder, machine.ingredientType)
+            );
+            if (more is not null)
+                return more;
+        }
 
         if (Nearest<Counter>("sell", at, IsWaitedAt) is { } sale)
             return sale;
         if (Nearest<DriveCarCounter>("sell at the window", at, StationNeeds.IsWaitedAt) is { } carSale)
             return carSale;
 
-        bool isFull = carried.Count >= Math.Max(1, player.MaxCount);
         if (!hasTrash && carried.Count > 0 && (isFull || fetching is not { Count: > 0 }))
         {
-            // A phone order pays half as much again, so the food it wants goes to its caller first.
-            if (
-                Nearest<PhoneOrder>("hand over the phone order", at, order => StationNeeds.Wants(order, carried)) is
-                { } call
-            )
-                return call;
             if (Shortest(at, carried) is { } stock)
                 return stock;
         }
@@ -87,6 +102,13 @@ public sealed class Priorities(Floor floor, GameState game)
             return stocked;
 
         return Nearest<CoffeeMachine>("wait for food", at, _ => true) ?? Nearest<Area>("pay towards it", at, CanPay);
+    }
+
+    /// <summary>The phone order whose caller waits for food, with the errand to its hand-off.</summary>
+    private PhoneOrder? OpenPhoneOrder(Vector3 at, bool hasTrash, out Errand? call)
+    {
+        call = hasTrash ? null : Nearest<PhoneOrder>("hand over the phone order", at, _ => true);
+        return call?.Place.Get<PhoneOrder>();
     }
 
     /// <summary>Whether what the player stands for is still to be had there.</summary>

@@ -44,17 +44,12 @@ public static class StationNeeds
     public static bool IsPackage(Item item) => item is PackageItem;
 
     /// <summary>A phone order is open here and still owes a kind of food that the player carries.</summary>
-    public static bool Wants(PhoneOrder order, List<Item> carried)
-    {
-        if (order.Collider is not { Enabled: true })
-            return false;
-        foreach (Item item in carried)
-        {
-            if (order.OrderItems.GetValueOrDefault(Helper.GetEFoodType(item.itemType)) > 0)
-                return true;
-        }
-        return false;
-    }
+    public static bool Wants(PhoneOrder order, List<Item> carried) =>
+        carried.Exists(item => Owes(order, item.itemType));
+
+    /// <summary>A phone order is open here and still owes food of this kind.</summary>
+    public static bool Owes(PhoneOrder order, ItemType kind) =>
+        order.Collider is { Enabled: true } && order.OrderItems.GetValueOrDefault(Helper.GetEFoodType(kind)) > 0;
 
     /// <summary>The phone order's plain claim, once every food of it is handed over; never its ad.</summary>
     public static Button? PhoneOrderClaim() =>
