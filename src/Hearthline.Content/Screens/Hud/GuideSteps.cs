@@ -46,9 +46,8 @@ internal static class GuideSteps
             new(LocaleKey.Open_DistrictArea, s => District(s)?.Owner, District),
             new(LocaleKey.Open_HROffice, s => HiringOpener(s)?.Owner, HiringOpener),
             new(LocaleKey.Open_UpgradeOffice, s => OfficeOpener(s)?.Owner, OfficeOpener),
-            // The drive-through's and the packing table's zones appear with their flows: until then, no arrow and no words.
-            new(LocaleKey.Create_DriveThru, s => ShownZone(Window(s)), s => Window(s)?.createArea),
-            new(LocaleKey.Create_PackageTable, s => ShownZone(Packing(s)), s => Packing(s)?.createArea),
+            new(LocaleKey.Create_DriveThru, s => Window(s)?.createArea.Owner, s => Window(s)?.createArea),
+            new(LocaleKey.Create_PackageTable, s => Packing(s)?.createArea.Owner, s => Packing(s)?.createArea),
             new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
             new(
                 LocaleKey.Put_It_PackageTable,
@@ -95,8 +94,6 @@ internal static class GuideSteps
 
     private static Node? Packing(Stage stage) =>
         Zone(stage)?.nodes.FirstOrDefault(node => node.NodeType == ENodeType.PackageTable);
-
-    private static SceneObject? ShownZone(Node? node) => IsShown(node?.createArea) ? node!.createArea.Owner : null;
 
     private static PackageTable? PackingTable(Stage stage) => Packing(stage)?.Station as PackageTable;
 
