@@ -19,9 +19,13 @@ public partial class Customer
     public void TableSleepTroubleEnd(bool reward) =>
         StartRoutine(nameof(ITableSleepTroubleEnd), ITableSleepTroubleEnd(reward));
 
-    /// <summary>Marks the troubled customer: a hold gauge over its head and the guide's arrow at its feet.</summary>
+    /// <summary>
+    /// Marks the troubled customer as its trouble begins: a hold gauge over its head and the guide's arrow at its feet,
+    /// and the alarm, so that a player busy elsewhere in the restaurant knows to look for it.
+    /// </summary>
     internal void ShowTroubleMarks(ObjectGaugeType kind)
     {
+        Singletons.soundManager?.PlayFX(SoundId.TroubleAlarm);
         if (Singletons.objectPoolManager is not { } pools)
             return;
         HideTroubleMarks();
