@@ -141,9 +141,12 @@ public sealed class DeliveryCustomer : PhoneOrderCustomer
     /// <summary>Under the rider, with the seat beneath its hips.</summary>
     private static readonly Vector3 SeatPlace = new(0f, 0f, 0.2f);
 
-    /// <summary>At the rider's right hand, turned a little away, as if pulled onto its stand.</summary>
-    private static readonly Vector3 ParkedPlace = new(0.9f, 0f, 0.15f);
-    private static readonly Vector3 ParkedTurn = new(0f, 28f, 0f);
+    /// <summary>
+    /// Just behind the rider, across its back: the rider faces the counter, so the scooter stands on the street side,
+    /// clear of the wall and of the player who comes to hand over.
+    /// </summary>
+    private static readonly Vector3 ParkedPlace = new(0.3f, 0f, -0.9f);
+    private static readonly Vector3 ParkedTurn = new(0f, 90f, 0f);
 
     /// <summary>On the lid of the scooter's box, where the food rides away.</summary>
     private static readonly Vector3 BoxLid = new(0f, 0.87f, -0.48f);
@@ -152,7 +155,7 @@ public sealed class DeliveryCustomer : PhoneOrderCustomer
     public DeliveryCustomer(CustomerParts parts, PhoneOrder phoneOrder)
         : base(parts, phoneOrder) { }
 
-    /// <summary>Its scooter, a child of the rider: under it while it rides, parked at its side while it waits.</summary>
+    /// <summary>Its scooter, a child of the rider: under it while it rides, parked behind it while it waits.</summary>
     public SceneObject? Scooter { get; init; }
 
     /// <summary>Seated on the scooter.</summary>
@@ -181,7 +184,7 @@ public sealed class DeliveryCustomer : PhoneOrderCustomer
         }
     }
 
-    /// <summary>Gets off where it stands and parks the scooter beside it; it takes the food in its hands.</summary>
+    /// <summary>Gets off where it stands and parks the scooter behind it; it takes the food in its hands.</summary>
     public void Park()
     {
         IsRiding = false;

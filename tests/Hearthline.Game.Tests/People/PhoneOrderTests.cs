@@ -70,7 +70,7 @@ public sealed class PhoneOrderTests
         });
 
     [Fact]
-    public void TheRiderComesAndGoesOnItsScooterAndParksItBesideItsSpotWhileItWaits() =>
+    public void TheRiderComesAndGoesOnItsScooterAndParksItByItsSpotWhileItWaits() =>
         Isolated.Run(() =>
         {
             using var restaurant = new Restaurant();

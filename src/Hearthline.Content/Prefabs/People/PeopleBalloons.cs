@@ -152,9 +152,15 @@ internal static class PeopleBalloons
     {
         const int RowCount = 3;
         const float RowHeight = 0.42f;
+        const float FirstRowTop = 0.44f;
+        const float BottomMargin = 0.19f;
+        const float BaseHeight = FirstRowTop + BottomMargin;
         SceneObject holder = parent.AddChild(new SceneObject($"PhoneOrderBalloon{zone}"), active: false);
         RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2f, 2.2f) * Units, sortOrder: 2);
-        RectObject back = canvas.Slot(1.8f * Units, 1.9f * Units, "Bubble").CenteredOn(Anchor.Center);
+        // It stands on its tail: an order of fewer foods makes a lower bubble, not one that floats off the caller.
+        RectObject back = canvas
+            .Slot(1.8f * Units, (BaseHeight + RowCount * RowHeight) * Units, "Bubble")
+            .At(Anchor.Bottom, y: 0.15f * Units);
         back.Backed(Palette.Panel, Bubble);
         back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
         RectObject band = back.Slot(1.6f * Units, 0.46f * Units, "Timer").CenteredOn(Anchor.Top, y: -0.1f * Units);
@@ -171,7 +177,7 @@ internal static class PeopleBalloons
         for (int i = 0; i < RowCount; i++)
         {
             RectObject row = back.Slot(1.6f * Units, RowHeight * Units, $"Row{i}")
-                .CenteredOn(Anchor.Top, y: -(0.65f + i * RowHeight) * Units);
+                .CenteredOn(Anchor.Top, y: -(FirstRowTop + (i + 0.5f) * RowHeight) * Units);
             rows[i] = row;
             icons[i] = row.Icon(Icons.Pizza, 44f).CenteredOn(Anchor.Left, x: 0.3f * Units);
             counts[i] = Line(
@@ -188,6 +194,9 @@ internal static class PeopleBalloons
                 Counts = counts,
                 Timer = timer,
                 FoodIcon = FoodIcon,
+                Bubble = back,
+                BubbleBaseHeight = BaseHeight * Units,
+                BubbleRowHeight = RowHeight * Units,
             }
         );
     }
