@@ -104,21 +104,28 @@ internal static class PeopleBalloons
         return new ZoneLockBalloon(holder, level, follow);
     }
 
-    /// <summary>A cut-scene character's speech: a coloured name tab on the bubble's top edge, and what it says.</summary>
+    /// <summary>
+    /// A cut-scene character's speech: a coloured name tab on the bubble's top edge, and what it says, in up to three
+    /// lines at the size of the name, so that a whole sentence reads at a glance.
+    /// </summary>
     public static DirectionBalloon Direction(SceneObject parent)
     {
         SceneObject holder = parent.AddChild(new SceneObject("DirectionBalloon"), active: false);
         FollowTarget follow = holder.Add(new FollowTarget { OffsetPosition = new Vector3(0f, 3.1f, 0f) });
-        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2.8f, 1.6f) * Units, sortOrder: 2);
-        RectObject back = canvas.Slot(2.6f * Units, 1f * Units, "Bubble").CenteredOn(Anchor.Center, y: -0.15f * Units);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(4f, 2.4f) * Units, sortOrder: 2);
+        RectObject back = canvas
+            .Slot(3.8f * Units, 1.9f * Units, "Bubble")
+            .CenteredOn(Anchor.Center, y: -0.15f * Units);
         back.Backed(Palette.Panel, Bubble);
         back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
         RectObject band = back.Slot(1.9f * Units, 0.42f * Units, "Header").CenteredOn(Anchor.Top);
         Image header = band.Box(Palette.Accent, Theme.Rounded);
         Label name = Line(band.Slot(1.8f * Units, 0.42f * Units, "Name").CenteredOn(Anchor.Center), 32f, Palette.White);
         name.ShrinkToFit = true;
-        RectObject lines = back.Slot(2.4f * Units, 0.6f * Units, "Talk").CenteredOn(Anchor.Center, y: -0.08f * Units);
+        RectObject lines = back.Slot(3.5f * Units, 1.4f * Units, "Talk").CenteredOn(Anchor.Center, y: -0.08f * Units);
         Label talk = Line(lines, 36f, Palette.Text);
+        // Wrapped first; only a sentence longer than three lines is drawn smaller.
+        talk.Wrap = true;
         talk.ShrinkToFit = true;
         return new DirectionBalloon(holder, header, name, talk, follow);
     }
