@@ -140,12 +140,7 @@ public sealed class StageBuilder
             .. zone.Machines.Select(machine => Place(machine, StationPrefabs.MachineSlot(machine)).Require<Node>()),
         ];
         foreach (CounterPlan plan in zone.Counters)
-        {
-            var node = Place(plan, StationPrefabs.CounterSlot(plan)).Require<CounterNode>();
-            nodes.Add(node);
-            if (node.counter.moneyArea is { } pile)
-                piles.Add(pile);
-        }
+            AddSlot(plan, StationPrefabs.CounterSlot(plan), (CounterNode node) => node.counter.moneyArea);
         List<TableArea> tables =
         [
             .. zone.Tables.Select(table => Place(table, StationPrefabs.Table(table)).Require<TableArea>()),
@@ -156,12 +151,11 @@ public sealed class StageBuilder
             nodes.Add(Place(plan, StationPrefabs.PackageTableSlot(plan)).Require<PackageTableNode>());
         // A window's pile joins the zone's piles after the counters'.
         foreach (WindowPlan plan in zone.Windows)
-        {
-            var node = Place(plan, StationPrefabs.WindowSlot(plan)).Require<DriveCarCounterNode>();
-            nodes.Add(node);
-            if (node.driveCarCounter.moneyArea is { } pile)
-                piles.Add(pile);
-        }
+            AddSlot(
+                plan,
+                StationPrefabs.WindowSlot(plan),
+                (DriveCarCounterNode node) => node.driveCarCounter.moneyArea
+            );
         List<GoodsTableCreateArea> goods =
         [
             .. zone.GoodsTables.Select(table => PlaceFacility(table, StationPrefabs.GoodsTable(table))),
@@ -182,6 +176,16 @@ public sealed class StageBuilder
             goodsTableCreateAreas = goods,
             expandStageAreas = expansions,
         };
+
+        // A slot with a cash pile of its own: the pile joins the zone's piles in plan order.
+        void AddSlot<T>(IPlanned plan, SceneObject tree, Func<T, MoneyArea?> pileOf)
+            where T : Node
+        {
+            T node = Place(plan, tree).Require<T>();
+            nodes.Add(node);
+            if (pileOf(node) is { } pile)
+                piles.Add(pile);
+        }
     }
 
     /// <summary>
@@ -190,16 +194,7 @@ public sealed class StageBuilder
     /// </summary>
     private ExpandStageArea BuildExpansion(ExpansionPlan plan)
     {
-        SceneObject room;
-        try
-        {
-            room = _site.Room(plan.Room);
-        }
-        catch (InvalidDataException missing)
-        {
-            throw Fault($"the expansion \"{plan.Id}\" opens a room the site lacks ({missing.Message})");
-        }
-        ExpandStageArea zone = FacilityPrefabs.Expansion(plan, room);
+        ExpandStageArea zone = FacilityPrefabs.Expansion(plan, RoomOf(plan, plan.Room, "expansion"));
         Hide(Place(plan, RootOf(zone)));
         return zone;
     }
@@ -278,7 +273,7 @@ public sealed class StageBuilder
         List<DistrictArea> special = [];
         foreach (DistrictPlan plan in _plan.Districts)
         {
-            SceneObject room = RoomOf(plan);
+            SceneObject room = RoomOf(plan, plan.Room, "district");
             var district = Hide(Place(plan, AreaPrefabs.District(plan, room))).Require<DistrictArea>();
             (plan.Special ? special : ordinary).Add(district);
         }
@@ -287,15 +282,15 @@ public sealed class StageBuilder
             .Add(new DistrictController { districtAreas = [.. ordinary], specialDistrictAreas = [.. special] });
     }
 
-    private SceneObject RoomOf(DistrictPlan plan)
+    private SceneObject RoomOf(IPlanned plan, string room, string kind)
     {
         try
         {
-            return _site.Room(plan.Room);
+            return _site.Room(room);
         }
         catch (InvalidDataException missing)
         {
-            throw Fault($"the district \"{plan.Id}\" opens a room the site lacks ({missing.Message})");
+            throw Fault($"the {kind} \"{plan.Id}\" opens a room the site lacks ({missing.Message})");
         }
     }
 

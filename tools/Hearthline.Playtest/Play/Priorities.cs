@@ -106,21 +106,11 @@ public sealed class Priorities(Floor floor, GameState game)
                     return table.garbageCount > 0 || table.cupCount > 0;
                 case HRUpgradeArea pad:
                     return CanHire(pad.Zone);
-                case DriveCarCounter window:
-                    return StationNeeds.IsWaitedAt(window);
-                case DriveCarCounterStorage windowStorage:
-                    return StationNeeds.TakesPackages(windowStorage._criveCarCounter, player.getItems);
-                case PackageTable table:
-                    return StationNeeds.WantsPacking(table);
-                case PackageTableStorage tableStorage:
-                    return StationNeeds.Takes(tableStorage._packageTable, player.getItems);
                 case PackageTablePickup pickup:
                     return HasPackages(pickup) && player.getItems.Count < Math.Max(1, player.MaxCount);
-                case SelfServeStation selfServe:
-                    return StationNeeds.Takes(selfServe, player.getItems);
-                case ServiceSpot or RestRoomTrashBox:
-                    return StationNeeds.NeedsService(thing, player.getItems);
             }
+            if (StationWants(thing, player.getItems) is bool wanted)
+                return wanted;
         }
         return IsUnderArrow(errand);
     }
@@ -208,14 +198,21 @@ public sealed class Priorities(Floor floor, GameState game)
             Area zone => zone.IsPaid || CanPay(zone),
             MoneyArea pile => pile.MoneyCount > 0,
             CounterStorage storage => Sells(storage.counter, player.getItems),
-            PackageTableStorage storage => StationNeeds.Takes(storage._packageTable, player.getItems),
-            SelfServeStation selfServe => StationNeeds.Takes(selfServe, player.getItems),
-            DriveCarCounterStorage storage => StationNeeds.TakesPackages(storage._criveCarCounter, player.getItems),
-            PackageTable table => StationNeeds.WantsPacking(table),
             PackageTablePickup pickup => HasPackages(pickup) && player.getItems.Count == 0,
+            _ => StationWants(thing, player.getItems) ?? true,
+        };
+
+    /// <summary>Whether a station past the counter wants the player now; null for anything else.</summary>
+    private static bool? StationWants(Component thing, List<Item> carried) =>
+        thing switch
+        {
+            PackageTableStorage storage => StationNeeds.Takes(storage._packageTable, carried),
+            SelfServeStation selfServe => StationNeeds.Takes(selfServe, carried),
+            DriveCarCounterStorage storage => StationNeeds.TakesPackages(storage._criveCarCounter, carried),
+            PackageTable table => StationNeeds.WantsPacking(table),
             DriveCarCounter window => StationNeeds.IsWaitedAt(window),
-            ServiceSpot or RestRoomTrashBox => StationNeeds.NeedsService(thing, player.getItems),
-            _ => true,
+            ServiceSpot or RestRoomTrashBox => StationNeeds.NeedsService(thing, carried),
+            _ => null,
         };
 
     private Errand? Nearest<T>(string what, Vector3 from, Func<T, bool> wanted)

@@ -164,11 +164,12 @@ public static class FacilityPrefabs
                 new Vector3(x, SignHeight, FacilityModels.BayLength / 2),
                 Icons.NoParking
             );
-            SceneObject spot = station.AddChild(
+            SceneObject spot = Spot(
+                station,
                 $"Clear{i}",
                 new Vector3(x, 0f, FacilityModels.BayLength / 2 + BayHeadSpot)
             );
-            SpotPlate.Build(spot, Icons.Parking, SpotColour);
+            SpotLook(signs[i], spot, Icons.Parking);
             clearings[i] = spot.Add(new ParkingEnforcement { index = i });
         }
         var park = station.Add(

@@ -14,6 +14,9 @@ internal sealed class StagePlanCheck : IContentCheck
     /// <summary>A queue slot's length along its path.</summary>
     private const float QueueSlot = 1.2f;
 
+    /// <summary>A car's length along its lane.</summary>
+    private const float CarSlot = 3.5f;
+
     /// <summary>With this many steps or more, the last step but one already rounds up to 100%.</summary>
     private const int MostFlowSteps = 66;
 
@@ -233,6 +236,9 @@ internal sealed class StagePlanCheck : IContentCheck
 
         IEnumerable<string> stageKeys = plan
             .PlayerOffices.Select(office => office.Data)
+            .Concat(plan.RestRooms.Select(room => room.Data))
+            .Concat(plan.DrinkStations.Select(drinks => drinks.Data))
+            .Concat(new[] { plan.Kiosk?.Data, plan.TakeOut?.Data, plan.Parking?.Data }.OfType<string>())
             .Concat(plan.Districts.Select(district => district.Data).OfType<string>())
             .Concat(plan.PlayerUpgrade is { } player ? [player.SpeedCost, player.CapacityCost, player.PriceCost] : []);
         foreach (string problem in MissingKeys(stageKeys))
@@ -240,6 +246,8 @@ internal sealed class StagePlanCheck : IContentCheck
         if (plan.PlayerOffices.Length > 0 && plan.PlayerUpgrade is null)
             yield return "it has a player office but no player upgrade prices";
         foreach (string problem in DistrictRules(plan))
+            yield return problem;
+        foreach (string problem in FacilityLineRules(plan))
             yield return problem;
 
         if (plan.Flows.FirstOrDefault()?.Steps.Length is not >= LeastTutorialSteps)
@@ -269,18 +277,21 @@ internal sealed class StagePlanCheck : IContentCheck
 
         foreach (CounterPlan counter in plan.Counters)
         {
-            if (counter.Queue.Length < 2)
-                yield return $"{counter.Id}'s queue has fewer than two points";
-            foreach ((Place from, Place to) in counter.Queue.Zip(counter.Queue.Skip(1)))
-            {
-                if (from.X != to.X && from.Z != to.Z)
-                    yield return $"{counter.Id}'s queue runs neither along X nor along Z";
-            }
-            float length = counter
-                .Queue.Zip(counter.Queue.Skip(1))
-                .Sum(leg => Vector3.Distance(leg.First.Position, leg.Second.Position));
-            if (length < QueueSlot * tuning.MaxCustomerCount)
-                yield return $"{counter.Id}'s queue is {length:0.0} long, too short for {tuning.MaxCustomerCount} customers";
+            foreach (
+                string problem in LineRules($"{counter.Id}'s queue", counter.Queue, QueueSlot, tuning.MaxCustomerCount)
+            )
+                yield return problem;
+        }
+        if (plan.Windows.Length > 1)
+            yield return "more than one drive-through window";
+        if (zone > 0 && (plan.Windows.Length > 0 || plan.PackageTables.Length > 0))
+            yield return "a packaging table or a window outside zone 0";
+        foreach (WindowPlan window in plan.Windows)
+        {
+            foreach (string problem in LineRules($"{window.Id}'s lane", window.DriveIn, CarSlot, tuning.MaxCarCount))
+                yield return problem;
+            foreach (string problem in LineRules($"{window.Id}'s way out", window.DriveOut, 0f, 0))
+                yield return problem;
         }
 
         foreach (string problem in StaffRules(plan))
@@ -289,6 +300,10 @@ internal sealed class StagePlanCheck : IContentCheck
         IEnumerable<string> keys = plan
             .Doors.Select(door => door.Data)
             .Concat(plan.Machines.Select(machine => machine.Data))
+            .Concat(plan.PackageTables.Select(table => table.Data))
+            .Concat(plan.Windows.Select(window => window.Data))
+            .Concat(plan.GoodsTables.Select(goods => goods.Data))
+            .Concat(plan.Expansions.Select(expansion => expansion.Data))
             .Concat(plan.Counters.Select(counter => counter.Data))
             .Concat(plan.Tables.Select(table => table.Data))
             .Concat(plan.Offices.Select(office => office.Data))
@@ -316,6 +331,47 @@ internal sealed class StagePlanCheck : IContentCheck
         int prices = DataBase.Get<StageObjectData>(staff.Employ)!.CostDataList.Count;
         if (prices != plan.Workers.Length)
             yield return $"{plan.Workers.Length} worker homes but {prices} hiring prices in {staff.Employ}";
+    }
+
+    /// <summary>The lines of the kiosk, the take-out table and the car park have room for what waits on them.</summary>
+    private static IEnumerable<string> FacilityLineRules(StagePlan plan)
+    {
+        StageTuning tuning = plan.Tuning;
+        IEnumerable<string> problems = [];
+        if (plan.Kiosk is { } kiosk)
+        {
+            problems = problems
+                .Concat(LineRules($"{kiosk.Id}'s first line", kiosk.Line1, QueueSlot, tuning.MaxKioskCustomerCount))
+                .Concat(LineRules($"{kiosk.Id}'s second line", kiosk.Line2, QueueSlot, tuning.MaxKioskCustomerCount));
+        }
+        if (plan.TakeOut is { } takeOut)
+        {
+            problems = problems.Concat(
+                LineRules($"{takeOut.Id}'s line", takeOut.Line, QueueSlot, tuning.MaxTakeOutTableCustomerCount)
+            );
+        }
+        if (plan.Parking is { } parking)
+        {
+            problems = problems
+                .Concat(LineRules($"{parking.Id}'s way in", parking.DriveIn, CarSlot, parking.MaxCars))
+                .Concat(LineRules($"{parking.Id}'s way out", parking.DriveOut, 0f, 0));
+        }
+        return problems;
+    }
+
+    /// <summary>A path that people or cars follow: two points at least, each leg along X or Z, room for its cap.</summary>
+    private static IEnumerable<string> LineRules(string name, Place[] path, float slot, int cap)
+    {
+        if (path.Length < 2)
+            yield return $"{name} has fewer than two points";
+        foreach ((Place from, Place to) in path.Zip(path.Skip(1)))
+        {
+            if (from.X != to.X && from.Z != to.Z)
+                yield return $"{name} runs neither along X nor along Z";
+        }
+        float length = path.Zip(path.Skip(1)).Sum(leg => Vector3.Distance(leg.First.Position, leg.Second.Position));
+        if (length < slot * cap)
+            yield return $"{name} is {length:0.0} long, too short for {cap}";
     }
 
     /// <summary>A room is a fenced lot until its district is paid, so the district's zone must stand outside it.</summary>
