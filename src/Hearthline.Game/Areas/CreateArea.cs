@@ -22,6 +22,9 @@ public class CreateArea : PayArea
 
     public Node node { get; set; } = null!;
 
+    /// <summary>The plate's icon of what the slot builds; a station whose look follows its food may change it.</summary>
+    public Image? icon { get; init; }
+
     /// <summary>The grade a build gives the slot; 0 or less builds grade 0.</summary>
     public int createGrade { get; init; }
 

@@ -64,6 +64,9 @@ public sealed partial class Stage
                 case PackageTableNode packing:
                     packing.packageTable.InitItemType(zoneFoods._foodTypes, zoneFoods._packageType);
                     break;
+                case CoffeeMachineNode machine:
+                    machine.coffeeMachine.InitItemType(zoneFoods._foodTypes);
+                    break;
                 case DriveCarCounterNode window:
                     window.driveCarCounter.InitItemType(zoneFoods._packageType);
                     break;

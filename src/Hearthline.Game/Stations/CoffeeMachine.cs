@@ -28,9 +28,6 @@ public partial class CoffeeMachine : Component
     /// <summary>The machine's running hum, muted while the sound option is off.</summary>
     public AudioSource? audioSource { get; init; }
 
-    /// <summary>Shown while the machine makes food: flames, steam.</summary>
-    public SceneObject? runningLook { get; init; }
-
     public CoffeeMachineNode? node { get; set; }
 
     /// <summary>Just built by its pay zone: the first item comes without the delay.</summary>
@@ -190,7 +187,7 @@ public partial class CoffeeMachine : Component
     private void ShowRunning(bool running)
     {
         maxObject?.SetActive(!running);
-        runningLook?.SetActive(running);
+        Face?.Running?.SetActive(running);
         if (audioSource is null)
             return;
         if (running)

@@ -287,6 +287,12 @@ public partial class PackageTable
 
     private Player? _pickupPlayer;
 
+    /// <summary>
+    /// Packages sent to the player that have not landed yet: they join the stack only on landing, so the room left
+    /// counts them too, or a look again while one flies would take one too many.
+    /// </summary>
+    private int _packagesInFlight;
+
     /// <summary>The player stands at the pile: packages go onto the stack while there is room, as they arrive.</summary>
     internal void PickupEnter(Player player)
     {
@@ -317,7 +323,7 @@ public partial class PackageTable
                 yield break;
             if (StorageItems.Count > 0)
                 FloorGate.GuideStep((int)GuideIndex.PickUp_Package, active: true);
-            int carried = player.getItems.Count;
+            int carried = player.getItems.Count + _packagesInFlight;
             int max = player.MaxCount;
             int remain = Math.Min(max - carried, StorageItems.Count);
             var pace = HandOverPace.For(remain);
@@ -336,7 +342,8 @@ public partial class PackageTable
                     anchor.Position
                     + anchor.Forward * package.itemPositionOffsetZ
                     + Vector3.Up * (height + package.itemPositionOffsetY);
-                Flight.FlyTo(package, target, new CarryLanding(player, package).Land);
+                _packagesInFlight++;
+                Flight.FlyTo(package, target, new CarryLanding(this, player, package).Land);
                 Singletons.gameManager?.ItemCountInit();
                 if (StorageItems.Count > 0)
                     ItemReposition(StorageItems.Count - 1);
@@ -352,10 +359,11 @@ public partial class PackageTable
     }
 
     /// <summary>A package landing on the player's stack.</summary>
-    private sealed class CarryLanding(Player player, Item package)
+    private sealed class CarryLanding(PackageTable table, Player player, Item package)
     {
         public void Land()
         {
+            table._packagesInFlight = Math.Max(0, table._packagesInFlight - 1);
             Flight.Settle(package, player.ItemParent);
             player.GetItem(package, 0f);
         }

@@ -214,6 +214,7 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
         isPlayerPickUpEnter = false;
         isPlayerPackageEnter = false;
         isPlayerPackageWait = false;
+        _packagesInFlight = 0;
         StorageItems.Clear();
         Array.Clear(TempItem);
         sellBoardOn?.SetActive(false);

@@ -69,6 +69,34 @@ public sealed class PackageTableTests
         });
 
     [Fact]
+    public void PackagesStillInTheAirCountAgainstTheRoomWhenMoreArrive() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            PackageTable table = BuiltTable();
+            Player player = shop.SpawnPlayer();
+            // A long hand-over paces faster than a package flies.
+            shop.GameManager.SegwayCapacityDouble = 5f;
+            int room = player.MaxCount;
+            Assert.True(room > 6, $"room {room}");
+            table.SetItemCount(room - 1);
+            Assert.Equal(room - 1, table.StorageItems.Count);
+
+            shop.StepOn(player, Pickup);
+            while (table.StorageItems.Count > 0)
+                shop.World.Step();
+            // The pickup looks again before the last package lands; meanwhile the packer lays two more on the pile,
+            // and only one of them fits.
+            shop.World.Run(HandOverPace.SlowestSeconds * 0.8f);
+            Assert.True(player.getItems.Count < room - 1);
+            table.SetItemCount(2);
+            shop.World.Run(2f);
+
+            Assert.Equal(room, player.getItems.Count);
+            Assert.Single(table.StorageItems);
+        });
+
+    [Fact]
     public void APlayerCarryingAnotherKindAtTheBottomTakesNoPackages() =>
         Isolated.Run(() =>
         {

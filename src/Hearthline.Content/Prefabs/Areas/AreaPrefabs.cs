@@ -73,7 +73,14 @@ public static partial class AreaPrefabs
     {
         SceneObject zone = slot.AddChild("Build");
         PayPlate.Parts plate = PayPlate.Build(zone, icon);
-        return zone.Add(new CreateArea { node = node, Plate = plate.Zone });
+        return zone.Add(
+            new CreateArea
+            {
+                node = node,
+                Plate = plate.Zone,
+                icon = plate.Icon,
+            }
+        );
     }
 
     /// <summary>A slot's upgrade zone at a place, added under the slot's root, hidden until a flow releases it.</summary>

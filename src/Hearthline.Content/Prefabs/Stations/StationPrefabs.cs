@@ -38,6 +38,9 @@ public static partial class StationPrefabs
         SceneObject flames = station.AddChild(new SceneObject("Flames"), active: false);
         flames.LocalPosition = MachineModels.FlamesPlace;
         flames.AddModel(MachineModels.Flames, castsShadow: false);
+        SceneObject pouring = station.AddChild(new SceneObject("Pouring"), active: false);
+        pouring.LocalPosition = MachineModels.PouringPlace;
+        pouring.AddModel(MachineModels.Pouring);
         SceneObject full = StationSigns.Full(station, new Vector3(0f, FullSignHeight, MachineModels.StockPlace.Z));
         station.Add(
             Zone(
@@ -45,21 +48,47 @@ public static partial class StationPrefabs
                 new Vector3(0f, 0.5f, MachineModels.StockPlace.Z - 0.6f)
             )
         );
+        // Each look holds an oven and a fountain: the machine shows the one that makes its zone's food, so the flows'
+        // grade objects stay the same whichever it makes.
+        List<SceneObject> ovens = [];
+        List<SceneObject> fountains = [];
+        SceneObject[] grades = Grades(
+            station,
+            (holder, look) =>
+            {
+                SceneObject both = holder.AddChild(look.Name);
+                ovens.Add(both.AddModel(MachineModels.Oven(look)));
+                fountains.Add(both.AddChild(new SceneObject("Fountain"), active: false));
+                fountains[^1].AddModel(MachineModels.Fountain(look));
+                return both;
+            }
+        );
+        var machine = station.Add(
+            new CoffeeMachine
+            {
+                machineNumber = plan.MachineNumber,
+                ingredientType = ItemType.Pizza,
+                gradeObjects = grades,
+                foodFace = new MachineFace(
+                    [.. ovens],
+                    flames,
+                    Thumbnails("oven", look => MachineModels.Oven(look)),
+                    Icons.Oven
+                ),
+                drinkFace = new MachineFace(
+                    [.. fountains],
+                    pouring,
+                    Thumbnails("fountain", look => MachineModels.Fountain(look)),
+                    Icons.Cola
+                ),
+                CoffeeTransform = stock,
+                maxObject = full,
+            }
+        );
         var node = root.Add(
             new CoffeeMachineNode
             {
-                coffeeMachine = station.Add(
-                    new CoffeeMachine
-                    {
-                        machineNumber = plan.MachineNumber,
-                        ingredientType = ItemType.Pizza,
-                        gradeObjects = Grades(station, look => MachineModels.Oven(look)),
-                        gradeObjectThumbnails = Thumbnails("oven", look => MachineModels.Oven(look)),
-                        CoffeeTransform = stock,
-                        runningLook = flames,
-                        maxObject = full,
-                    }
-                ),
+                coffeeMachine = machine,
                 coffeeMachineData = new CoffeeMachineData
                 {
                     UpgradableObjectDataKey = plan.Data,
@@ -67,7 +96,9 @@ public static partial class StationPrefabs
                 },
             }
         );
-        return Zones(root, node, Icons.Oven, plan.Upgrade, plan.Restyle, EUpgradeObjectView.MACHINE);
+        Zones(root, node, Icons.Oven, plan.Upgrade, plan.Restyle, EUpgradeObjectView.MACHINE);
+        machine.buildIcon = node.createArea.icon;
+        return root;
     }
 
     /// <summary>A counter's slot: the root carries its <see cref="CounterNode"/>; the counter has its cash pile.</summary>
@@ -226,7 +257,7 @@ public static partial class StationPrefabs
                 root.AddModel(RubbishModels.DirtyPlate);
                 root.Add(new Item { itemType = kind, itemSizeY = RubbishModels.PlateHeight });
                 break;
-            case ItemType.Coke1 or ItemType.Coke2 or ItemType.Beverage:
+            case var drink when drink.IsDrink():
                 root.AddModel(FoodModels.Cola);
                 root.Add(
                     new Item
@@ -391,12 +422,16 @@ public static partial class StationPrefabs
     /// every look it offers, and shows the one chosen.
     /// </summary>
     private static SceneObject[] Grades(SceneObject station, Func<StationLook, Model> model) =>
+        Grades(station, (holder, look) => holder.AddModel(model(look)));
+
+    /// <summary>A station's looks of each grade, each built by <paramref name="look"/> under its grade's holder.</summary>
+    private static SceneObject[] Grades(SceneObject station, Func<SceneObject, StationLook, SceneObject> look) =>
         [
             .. StationLook.ByGrade.Select(
                 (looks, grade) =>
                 {
                     SceneObject holder = station.AddChild(new SceneObject($"Grade{grade}"), active: false);
-                    SceneObject[] shown = [.. looks.Select(look => holder.AddModel(model(look)))];
+                    SceneObject[] shown = [.. looks.Select(each => look(holder, each))];
                     for (int t = 1; t < shown.Length; t++)
                         shown[t].SetActive(false);
                     holder.Add(new GradeObjectSetting { typeObject = shown });
