@@ -101,6 +101,7 @@ public sealed class StageBuilder
         _stage.customerVIPRate = tuning.CustomerVIPRate;
         _stage.orderCountPerTable = tuning.OrderCountPerTable;
         _stage.orderCountPerTableCount = tuning.OrderCountPerTableCount;
+        _stage.phoneOrderMenuCount = tuning.PhoneOrderMenuCount;
         _stage.carSpawnTime = tuning.CarSpawnTime;
         _stage.maxCarCount = tuning.MaxCarCount;
         _stage.driveCarVIPRate = tuning.DriveCarVIPRate;

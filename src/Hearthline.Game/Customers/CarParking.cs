@@ -5,4 +5,12 @@ public class CarParking : Car
 {
     /// <summary>Its pool.</summary>
     public ParkingCarType carType { get; init; }
+
+    public override void ReturnToPool()
+    {
+        if (Singletons.objectPoolManager is { } pools)
+            pools.PushToPool(carType, Owner);
+        else
+            base.ReturnToPool();
+    }
 }

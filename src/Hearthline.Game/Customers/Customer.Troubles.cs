@@ -3,7 +3,12 @@ namespace Hearthline;
 // The ends of the troubles on the customer, the gauge and arrow that mark a troubled customer, and the reward.
 public partial class Customer
 {
-    private const float TroubleGaugeHeight = 3f;
+    /// <summary>
+    /// A caller's gauge floats just over its head, where balloons float, so that it is plainly the caller's and not
+    /// the next in line's; a sleeper's stands over its sleep balloon.
+    /// </summary>
+    private const float CallGaugeHeight = 2.3f;
+    private const float SleepGaugeHeight = 3f;
     private const float CallEndPause = 0.1f;
     private const float WakePause = 0.5f;
     private const int RewardIcons = 10;
@@ -19,15 +24,19 @@ public partial class Customer
     public void TableSleepTroubleEnd(bool reward) =>
         StartRoutine(nameof(ITableSleepTroubleEnd), ITableSleepTroubleEnd(reward));
 
-    /// <summary>Marks the troubled customer: a hold gauge over its head and the guide's arrow at its feet.</summary>
+    /// <summary>
+    /// Marks the troubled customer as its trouble begins: a hold gauge over its head and the guide's arrow at its feet,
+    /// and the alarm, so that a player busy elsewhere in the restaurant knows to look for it.
+    /// </summary>
     internal void ShowTroubleMarks(ObjectGaugeType kind)
     {
+        Singletons.soundManager?.PlayFX(SoundId.TroubleAlarm);
         if (Singletons.objectPoolManager is not { } pools)
             return;
         HideTroubleMarks();
         SceneObject gauge = pools.PopFromPool(kind, Vector3.Zero);
         gauge.SetParent(Owner, keepWorldPose: false);
-        gauge.LocalPosition = Vector3.Up * TroubleGaugeHeight;
+        gauge.LocalPosition = Vector3.Up * (kind == ObjectGaugeType.Trouble_Call ? CallGaugeHeight : SleepGaugeHeight);
         gauge.SetActive(true);
         gauge.Get<ObjectGauge>()?.SetGaugeValue(0f, fill: true);
         if (kind == ObjectGaugeType.Trouble_Call)

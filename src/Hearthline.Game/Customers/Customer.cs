@@ -33,6 +33,7 @@ public partial class Customer : Component, IGuest
     public const string ANIMATION_RESTROOM_KEY = "Restroom";
     public const string ANIMATION_KIOSK_KEY = "Kiosk";
     public const string ANIMATION_TAKEOUTTABLE_KEY = "TakeOutTable";
+    public const string ANIMATION_RIDE_KEY = "Ride";
 
     private const float LayoutSeconds = 0.1f;
 

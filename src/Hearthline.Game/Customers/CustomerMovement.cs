@@ -3,8 +3,8 @@ namespace Hearthline;
 /// <summary>
 /// Walks a customer in: straight along its line's waypoints to its slot, with the navigation agent off, so that a line
 /// costs no path finding; then waits and steps up as the line moves, and hands over at the front. The line is a
-/// counter's, one of the kiosk's or the take-out table's. A phone-order rider walks over the floor to its zone's
-/// delivery spot instead.
+/// counter's, one of the kiosk's or the take-out table's. A phone-order rider rides its scooter over the floor to its
+/// zone's delivery spot instead.
 /// </summary>
 public sealed partial class CustomerMovement : Component
 {
@@ -145,6 +145,7 @@ public sealed partial class CustomerMovement : Component
             customer.ThisAnimator?.SetBool(Customer.ANIMATION_RUN_KEY, false);
             if (Singletons.gameManager?.ZoneCounters.ElementAtOrDefault(customer.Zone) is [{ } counter, ..])
                 Owner.LookAt(counter.Owner.Position.WithY(Owner.Position.Y));
+            (customer as DeliveryCustomer)?.Park();
             customer.PlaceOrder();
             return;
         }
@@ -243,9 +244,10 @@ public sealed partial class CustomerMovement : Component
         yield return Wait.Frame;
     }
 
-    /// <summary>A rider walks over the floor to its zone's delivery spot, and orders there.</summary>
+    /// <summary>A rider rides over the floor to its zone's delivery spot, and orders there.</summary>
     private IEnumerator<Wait> DeliveryWalk()
     {
+        (customer as DeliveryCustomer)?.Mount();
         SceneObject?[] spots = Singletons.gameManager?.CurStage?.deliveryCustomerDestination ?? [];
         SceneObject? spot = spots.ElementAtOrDefault(customer.Zone) ?? spots.ElementAtOrDefault(0);
         if (spot is null)

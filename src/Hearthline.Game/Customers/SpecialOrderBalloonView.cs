@@ -20,6 +20,13 @@ public sealed class SpecialOrderBalloonView : Component
     /// <summary>The picture of a food, from the content.</summary>
     public required Func<ItemType, Sprite?> FoodIcon { get; init; }
 
+    /// <summary>The bubble, standing on its bottom edge, so that it grows upwards with its rows.</summary>
+    public RectObject? Bubble { get; init; }
+
+    /// <summary>The bubble's height in canvas units without rows (the timer and the margins), and per row.</summary>
+    public float BubbleBaseHeight { get; init; }
+    public float BubbleRowHeight { get; init; }
+
     /// <summary>Lays the rows out for the current caller's order and shows the balloon over a point.</summary>
     public void Open(Vector3 position, PhoneOrderCustomer? customer)
     {
@@ -38,6 +45,8 @@ public sealed class SpecialOrderBalloonView : Component
         }
         for (int rest = row; rest < Rows.Length; rest++)
             Rows[rest].SetActive(false);
+        if (Bubble is { } bubble)
+            bubble.Size = new Vector2(bubble.Size.X, BubbleBaseHeight + Math.Max(1, row) * BubbleRowHeight);
         Owner.SetActive(true);
         if (customer is not null)
         {

@@ -60,7 +60,28 @@ public sealed partial class GameManager
 
     public bool CheckVIPCustomerTime() => IsFlowPast(VIP_OPEN_FLOW_INDEX, VIP_OPEN_FLOW_PROGRESSINDEX);
 
-    public bool CheckInterstitialTime() => false; // TODO(#9)
+    /// <summary>The first-interstitial variant of the remote test: the gate also opens once that ad was shown.</summary>
+    private const int FirstInterstitialGroup = 1;
+
+    /// <summary>The flow whose second step marks a player far enough in for ads and VIP guests.</summary>
+    private const int InterstitialFlowIndex = 1;
+
+    /// <summary>The latch of the interstitial gate: once open it stays open while the scene lives. Not saved.</summary>
+    public bool enableInterstitialCoroutine { get; private set; }
+
+    /// <summary>
+    /// Whether the player is far enough in for interstitials, the rewarded floor objects and the VIP rolls: every
+    /// stage past the first, or the first once its second flow is past step 1 (or the early first ad was shown).
+    /// </summary>
+    public bool CheckInterstitialTime()
+    {
+        if (
+            IsFlowPast(InterstitialFlowIndex, 1)
+            || (ABFirstInterstitial == FirstInterstitialGroup && ShowFirstInterstitial)
+        )
+            enableInterstitialCoroutine = true;
+        return enableInterstitialCoroutine;
+    }
 
     /// <summary>Whether a scene object and all its parents are shown.</summary>
     private static bool IsShown(SceneObject? target) => target is { IsDestroyed: false, ActiveInHierarchy: true };

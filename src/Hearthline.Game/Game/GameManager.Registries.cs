@@ -205,6 +205,8 @@ public sealed partial class GameManager
     private void Activate(Stage stage)
     {
         CurStage = stage;
+        if (Singletons.phoneOrderManager is { } phoneOrders)
+            phoneOrders.MenuCount = (uint)Math.Max(0, stage.phoneOrderMenuCount);
         stage.Owner.SetActive(true);
         stage.Player.ChangeSkin(Singletons.skinManager?.selectedSkinIndex ?? 0, false);
     }

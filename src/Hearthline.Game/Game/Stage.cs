@@ -55,6 +55,9 @@ public sealed partial class Stage : Component
     // Spawn and order tuning, read by the spawners and the orders.
     public int orderCountPerTable { get; set; } = 1;
     public int orderCountPerTableCount { get; set; } = 2;
+
+    /// <summary>The base size of this restaurant's phone orders; the phone order manager takes it with the stage.</summary>
+    public int phoneOrderMenuCount { get; set; } = (int)PhoneOrderManager.DefaultMenuCount;
     public int AdMoneyValue { get; set; } = 100;
     public float customerSpawnTime { get; set; } = 5f;
     public int maxCustomerCount { get; set; } = 5;

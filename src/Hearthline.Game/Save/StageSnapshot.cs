@@ -99,10 +99,10 @@ internal static class StageSnapshot
         Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost, []);
         Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost, []);
         Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost, []);
-        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], Cost, []);
+        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost, []);
         Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost, []);
         Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost, []);
-        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], Cost, []);
+        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost, []);
         foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
             record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
@@ -205,6 +205,21 @@ internal static class StageSnapshot
     }
 
     private static CostMap Cost(Area area) => new(area.curCost);
+
+    // A zone whose thing already stands owes nothing, whatever a later re-pricing left in its price: the record
+    // must not bring back a debt that no plate can take.
+    private static CostMap DoorCost(DoorCreateArea area) =>
+        area.door is { ActiveSelf: true } ? Settled(area) : Cost(area);
+
+    private static CostMap ExpansionCost(ExpandStageArea area) => area.IsExpand ? Settled(area) : Cost(area);
+
+    private static CostMap Settled(Area area)
+    {
+        CostMap settled = new(area.curCost.Count);
+        foreach (ItemType kind in area.curCost.Keys)
+            settled[kind] = 0;
+        return settled;
+    }
 
     /// <summary>Replaces a list with one entry per object; an object that cannot be read gets the neutral entry.</summary>
     private static void Fill<TObject, TEntry>(

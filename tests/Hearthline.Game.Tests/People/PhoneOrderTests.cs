@@ -69,6 +69,45 @@ public sealed class PhoneOrderTests
             Assert.Equal(before, restaurant.GameManager.Money);
         });
 
+    [Fact]
+    public void TheRiderComesAndGoesOnItsScooterAndParksItByItsSpotWhileItWaits() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            Manager(restaurant);
+            restaurant.Stage.deliveryCustomerDestination = [restaurant.World.Spawn("DeliverySpot", Spot)];
+            SceneObject root = PeoplePrefabs.PhoneOrderCustomer(OrderCustomerType.DeliveryCustomer);
+            root.LocalPosition = new Vector3(-8f, 0f, -8f);
+            root.SetActive(true);
+            var rider = root.Require<DeliveryCustomer>();
+            SceneObject scooter = rider.Scooter!;
+            rider.movement.WaveStart();
+
+            restaurant.World.Run(1f);
+            AssertRiding(rider, scooter, from: new Vector3(-8f, 0f, -8f));
+
+            restaurant.World.Run(6f);
+            Assert.Equal(Spot.WithY(0f), rider.Owner.Position.WithY(0f));
+            Assert.NotEqual("Ride", rider.ThisAnimator!.CurrentState);
+            float parked = Vector3.Distance(scooter.Position.WithY(0f), Spot);
+            Assert.InRange(parked, 0.6f, 1.2f);
+            Vector3 stand = scooter.Position;
+            restaurant.World.Run(2f);
+            Assert.Equal(stand, scooter.Position);
+
+            rider.Exit(isHappy: true);
+            restaurant.World.Run(0.5f);
+            AssertRiding(rider, scooter, from: Spot);
+        });
+
+    /// <summary>Seated, on the move, with the scooter under it.</summary>
+    private static void AssertRiding(DeliveryCustomer rider, SceneObject scooter, Vector3 from)
+    {
+        Assert.Equal("Ride", rider.ThisAnimator!.CurrentState);
+        Assert.True(Vector3.Distance(rider.Owner.Position, from) > 1f);
+        Assert.True(Vector3.Distance(scooter.Position.WithY(0f), rider.Owner.Position.WithY(0f)) < 0.3f);
+    }
+
     private static PhoneOrderManager Manager(Restaurant restaurant)
     {
         // The order's start and end are reported to the analytics.

@@ -108,8 +108,9 @@ public sealed class GuideTests
                         (GuideIndex.Create_Counter, 0, "Wait for a customer"),
                         (GuideIndex.Sell_Coffee, 0, "Let them enjoy their meal"),
                         (GuideIndex.Create_Table2, 0, "Open a new area"),
-                        // The next step has nothing to point at yet: no words either.
-                        (GuideIndex.Open_UpgradeOffice, 0, null),
+                        (GuideIndex.Open_UpgradeOffice, 0, "Serve customers to earn more cash"),
+                        // The next step has nothing to point at yet, no toilet being full: no words either.
+                        (GuideIndex.Put_It_Kiosk, 0, null),
                     ];
                     foreach ((GuideIndex done, int money, string? said) in cases)
                     {

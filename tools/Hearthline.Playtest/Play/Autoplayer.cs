@@ -81,6 +81,18 @@ public sealed class Autoplayer
             WatchProgress(null);
             return;
         }
+        // A finished phone order is claimed by its popup's plain button before anything closes the popup.
+        if (StationNeeds.PhoneOrderClaim() is { } claim)
+        {
+            _stick.Release();
+            if (_seconds >= _nextThink)
+            {
+                _nextThink = _seconds + ThinkSeconds * 4f;
+                _stick.Click(claim.Rect.ScreenRect.Center);
+            }
+            WatchProgress(player);
+            return;
+        }
         if (World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true })
         {
             ClosePopup();

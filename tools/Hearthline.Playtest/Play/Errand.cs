@@ -19,6 +19,9 @@ public sealed record Errand(string What, SceneObject Place, TriggerVolume? Volum
         if (Volume is null)
             return Vector2.Distance(foot.XZ, Place.Position.XZ) <= PlainReach;
         Bounds box = Volume.Bounds;
+        // A round volume's box reaches past it at the corners: the foot must be inside the circle itself.
+        if (Volume is SphereTrigger)
+            return Vector2.Distance(foot.XZ, box.Center.XZ) <= box.Size.X / 2f - Inside;
         Vector2 min = box.Min.XZ + new Vector2(Inside);
         Vector2 max = box.Max.XZ - new Vector2(Inside);
         Vector2 nearest = Vector2.Clamp(foot.XZ, Vector2.Min(min, max), Vector2.Max(min, max));

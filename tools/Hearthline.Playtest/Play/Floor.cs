@@ -65,5 +65,6 @@ public sealed class Floor
                 or DriveCarCounterStorage
                 or SelfServeStation
                 or ServiceSpot
-                or RestRoomTrashBox;
+                or RestRoomTrashBox
+                or PhoneOrder;
 }

@@ -56,6 +56,12 @@ public sealed class Priorities(Floor floor, GameState game)
         bool isFull = carried.Count >= Math.Max(1, player.MaxCount);
         if (!hasTrash && carried.Count > 0 && (isFull || fetching is not { Count: > 0 }))
         {
+            // A phone order pays half as much again, so the food it wants goes to its caller first.
+            if (
+                Nearest<PhoneOrder>("hand over the phone order", at, order => StationNeeds.Wants(order, carried)) is
+                { } call
+            )
+                return call;
             if (Shortest(at, carried) is { } stock)
                 return stock;
         }
@@ -108,6 +114,8 @@ public sealed class Priorities(Floor floor, GameState game)
                     return CanHire(pad.Zone);
                 case PackageTablePickup pickup:
                     return HasPackages(pickup) && player.getItems.Count < Math.Max(1, player.MaxCount);
+                case PhoneOrder order:
+                    return StationNeeds.Wants(order, player.getItems);
             }
             if (StationWants(thing, player.getItems) is bool wanted)
                 return wanted;
@@ -179,12 +187,13 @@ public sealed class Priorities(Floor floor, GameState game)
     private bool CanHire(int zone) => Hiring.NextPrice(zone) is int price && price <= game.Money;
 
     /// <summary>
-    /// A zone is worth standing on with money to pay into it; a district that a star level has not yet unlocked, or an
-    /// expansion still waiting for its workers, takes nothing.
+    /// A zone is worth standing on with money to pay into it; a zone whose plate is hidden (its thing stands), a district
+    /// that a star level has not yet unlocked, or an expansion still waiting for its workers, takes nothing.
     /// </summary>
     private bool CanPay(Area zone) =>
         !zone.IsPaid
         && game.Money > 0
+        && zone.areaObject.ActiveInHierarchy
         && zone
             is not (DistrictArea { thisState: EDistrictAreaState.Lock } or ExpandStageArea { IsMeetCondition: false });
 
@@ -199,6 +208,7 @@ public sealed class Priorities(Floor floor, GameState game)
             MoneyArea pile => pile.MoneyCount > 0,
             CounterStorage storage => Sells(storage.counter, player.getItems),
             PackageTablePickup pickup => HasPackages(pickup) && player.getItems.Count == 0,
+            PhoneOrder order => StationNeeds.Wants(order, player.getItems),
             _ => StationWants(thing, player.getItems) ?? true,
         };
 

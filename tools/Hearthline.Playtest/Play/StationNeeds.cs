@@ -43,6 +43,26 @@ public static class StationNeeds
 
     public static bool IsPackage(Item item) => item is PackageItem;
 
+    /// <summary>A phone order is open here and still owes a kind of food that the player carries.</summary>
+    public static bool Wants(PhoneOrder order, List<Item> carried)
+    {
+        if (order.Collider is not { Enabled: true })
+            return false;
+        foreach (Item item in carried)
+        {
+            if (order.OrderItems.GetValueOrDefault(Helper.GetEFoodType(item.itemType)) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The phone order's plain claim, once every food of it is handed over; never its ad.</summary>
+    public static Button? PhoneOrderClaim() =>
+        Singletons.uiManager?.GetPhoneOrderPopupView()
+            is { Owner.ActiveInHierarchy: true, BTN_GET: { IsUsable: true } claim }
+            ? claim
+            : null;
+
     /// <summary>
     /// A facility's spot whose sign asks for a hand: an empty drink slot, a worn bay, a full toilet, whose rubbish
     /// goes only into hands that hold nothing or rubbish already.

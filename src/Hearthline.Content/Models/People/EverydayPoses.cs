@@ -111,4 +111,16 @@ internal static class EverydayPoses
         p.Arms(70, 0, inward: 4, reach: 1.1f);
         p.Legs(55, 32);
     }
+
+    /// <summary>Seated on a scooter, leaning into the ride with both hands on the bars and the feet on the board.</summary>
+    public static void RideScooter(Puppet p, float t)
+    {
+        float rock = Wave(t);
+        p.Figure.Offset += new Vector3(0, Person.ScooterSeatHeight + SeatOfTrousers - Person.HipHeight, 0);
+        p.Figure.Turn(0, 0, 1.5f * rock);
+        p.Torso.Turn(14, 0, 0);
+        p.Head.Turn(-12, 0, -1.5f * rock);
+        p.Arms(68, 4, inward: 2, reach: 1.2f);
+        p.Legs(58, 9);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class Person : SceneObject
     public const float ChairHeight = 0.42f;
     public const float BarStoolHeight = 0.66f;
     public const float CushionHeight = 0.1f;
+    public const float ScooterSeatHeight = 0.6f;
 
     /// <summary>A table top of this height suits the eating and working poses.</summary>
     public const float TableHeight = 0.72f;

@@ -37,6 +37,8 @@ public static class PersonControllers
     private static AnimatorController ForVisitor(Func<Animator, bool> eats, Puppet.Clip sit, float sitSeconds)
     {
         AnimatorController c = Standing();
+        // Before running: a rider on the move is seated on its scooter.
+        c.Looping("Ride", 1.6f, EverydayPoses.RideScooter).While("Ride");
         c.AddRun();
         c.Add("Awake", 0.5f, Puppet.Play(MoodPoses.Startle)).While("Awake").Fade(0.06f);
         c.Looping("Sleep", 2.8f, MoodPoses.Sleep).While("Sleep").Fade(0.6f);

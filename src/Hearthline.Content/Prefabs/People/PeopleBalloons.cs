@@ -104,21 +104,28 @@ internal static class PeopleBalloons
         return new ZoneLockBalloon(holder, level, follow);
     }
 
-    /// <summary>A cut-scene character's speech: a coloured name tab on the bubble's top edge, and what it says.</summary>
+    /// <summary>
+    /// A cut-scene character's speech: a coloured name tab on the bubble's top edge, and what it says, in up to three
+    /// lines at the size of the name, so that a whole sentence reads at a glance.
+    /// </summary>
     public static DirectionBalloon Direction(SceneObject parent)
     {
         SceneObject holder = parent.AddChild(new SceneObject("DirectionBalloon"), active: false);
         FollowTarget follow = holder.Add(new FollowTarget { OffsetPosition = new Vector3(0f, 3.1f, 0f) });
-        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2.8f, 1.6f) * Units, sortOrder: 2);
-        RectObject back = canvas.Slot(2.6f * Units, 1f * Units, "Bubble").CenteredOn(Anchor.Center, y: -0.15f * Units);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(4f, 2.4f) * Units, sortOrder: 2);
+        RectObject back = canvas
+            .Slot(3.8f * Units, 1.9f * Units, "Bubble")
+            .CenteredOn(Anchor.Center, y: -0.15f * Units);
         back.Backed(Palette.Panel, Bubble);
         back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
         RectObject band = back.Slot(1.9f * Units, 0.42f * Units, "Header").CenteredOn(Anchor.Top);
         Image header = band.Box(Palette.Accent, Theme.Rounded);
         Label name = Line(band.Slot(1.8f * Units, 0.42f * Units, "Name").CenteredOn(Anchor.Center), 32f, Palette.White);
         name.ShrinkToFit = true;
-        RectObject lines = back.Slot(2.4f * Units, 0.6f * Units, "Talk").CenteredOn(Anchor.Center, y: -0.08f * Units);
+        RectObject lines = back.Slot(3.5f * Units, 1.4f * Units, "Talk").CenteredOn(Anchor.Center, y: -0.08f * Units);
         Label talk = Line(lines, 36f, Palette.Text);
+        // Wrapped first; only a sentence longer than three lines is drawn smaller.
+        talk.Wrap = true;
         talk.ShrinkToFit = true;
         return new DirectionBalloon(holder, header, name, talk, follow);
     }
@@ -152,9 +159,15 @@ internal static class PeopleBalloons
     {
         const int RowCount = 3;
         const float RowHeight = 0.42f;
+        const float FirstRowTop = 0.44f;
+        const float BottomMargin = 0.19f;
+        const float BaseHeight = FirstRowTop + BottomMargin;
         SceneObject holder = parent.AddChild(new SceneObject($"PhoneOrderBalloon{zone}"), active: false);
         RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2f, 2.2f) * Units, sortOrder: 2);
-        RectObject back = canvas.Slot(1.8f * Units, 1.9f * Units, "Bubble").CenteredOn(Anchor.Center);
+        // It stands on its tail: an order of fewer foods makes a lower bubble, not one that floats off the caller.
+        RectObject back = canvas
+            .Slot(1.8f * Units, (BaseHeight + RowCount * RowHeight) * Units, "Bubble")
+            .At(Anchor.Bottom, y: 0.15f * Units);
         back.Backed(Palette.Panel, Bubble);
         back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
         RectObject band = back.Slot(1.6f * Units, 0.46f * Units, "Timer").CenteredOn(Anchor.Top, y: -0.1f * Units);
@@ -171,7 +184,7 @@ internal static class PeopleBalloons
         for (int i = 0; i < RowCount; i++)
         {
             RectObject row = back.Slot(1.6f * Units, RowHeight * Units, $"Row{i}")
-                .CenteredOn(Anchor.Top, y: -(0.65f + i * RowHeight) * Units);
+                .CenteredOn(Anchor.Top, y: -(FirstRowTop + (i + 0.5f) * RowHeight) * Units);
             rows[i] = row;
             icons[i] = row.Icon(Icons.Pizza, 44f).CenteredOn(Anchor.Left, x: 0.3f * Units);
             counts[i] = Line(
@@ -188,6 +201,9 @@ internal static class PeopleBalloons
                 Counts = counts,
                 Timer = timer,
                 FoodIcon = FoodIcon,
+                Bubble = back,
+                BubbleBaseHeight = BaseHeight * Units,
+                BubbleRowHeight = RowHeight * Units,
             }
         );
     }

@@ -10,8 +10,8 @@ public static partial class PeoplePrefabs
     private static readonly Vector3 VerdictPlace = new(0f, 2.2f, 0f);
 
     /// <summary>
-    /// A pooled phone-order customer: the rider, in its helmet with the delivery box, or the streamer, in headphones,
-    /// with its live sign. The root carries its <see cref="PhoneOrderCustomer"/>; the hand-off zone is a child.
+    /// A pooled phone-order customer: the rider, in its helmet with the delivery box, on its scooter, or the streamer,
+    /// in headphones, with its live sign. The root carries its <see cref="PhoneOrderCustomer"/>; the hand-off zone is a child.
     /// </summary>
     public static SceneObject PhoneOrderCustomer(OrderCustomerType kind)
     {
@@ -29,7 +29,14 @@ public static partial class PeoplePrefabs
                 ParticleBalloon smile = Verdict(root, "Smile", ParticleType.SmileEffect);
                 ParticleBalloon angry = Verdict(root, "Angry", ParticleType.AngryEffect);
                 if (!streamer)
-                    return new DeliveryCustomer(parts, phoneOrder) { _smileParticle = smile, _angryParticle = angry };
+                {
+                    return new DeliveryCustomer(parts, phoneOrder)
+                    {
+                        _smileParticle = smile,
+                        _angryParticle = angry,
+                        Scooter = root.AddChild(ScooterModel.Build()),
+                    };
+                }
                 SceneObject live = PeopleBalloons.Emote(root, "LiveSign", Icons.Streamer, Palette.Accent);
                 live.LocalPosition = LiveSignPlace;
                 return new TableCustomer(parts, phoneOrder)

@@ -70,6 +70,9 @@ public sealed record StageTuning
     public float TakeOutTableCustomerSpawnTime { get; init; } = 8f;
     public int MaxTakeOutTableCustomerCount { get; init; } = 3;
     public float ParkingCustomerSpawnTime { get; init; } = 20f;
+
+    /// <summary>The base number of items of a phone order here, before the tables add theirs.</summary>
+    public int PhoneOrderMenuCount { get; init; } = (int)PhoneOrderManager.DefaultMenuCount;
 }
 
 /// <summary>

@@ -38,7 +38,8 @@ public sealed class BGMArea : Component
         if (Singletons.gameManager is not { isLoading: false })
             return;
         StopRoutine(nameof(ZoneChange));
-        if (FloorGate.Player is { } player && player.Zone == zone)
+        // A zone laid over several floors keeps the player while any of them still holds it.
+        if (FloorGate.Player is { } player && player.Zone == zone && !IsHeld(zone))
             player.Zone = Zone.Total;
     }
 
@@ -53,9 +54,11 @@ public sealed class BGMArea : Component
         FloorsHolding[(int)zone] += holds ? 1 : -1;
     }
 
+    private static bool IsHeld(Zone zone) => zone < Zone.Total && FloorsHolding[(int)zone] > 0;
+
     private IEnumerator<Wait> ZoneChange(Player player)
     {
-        while (player.Zone != Zone.Total && FloorsHolding[(int)player.Zone] > 0)
+        while (IsHeld(player.Zone))
             yield return Wait.Frame;
         player.Zone = zone;
         if (Singletons.gameManager is not { } game || Singletons.soundManager is not { } sound)
