@@ -35,6 +35,12 @@ public abstract class Area : Component
     /// <summary>Whether nothing is left to pay.</summary>
     public bool IsPaid => curCost.All(cost => cost.Value <= 0);
 
+    /// <summary>
+    /// The zone holds a price map other than the empty one it was made with: a restore or a pricing already set it,
+    /// so pricing it again would forget what was paid.
+    /// </summary>
+    protected bool HasSavedPrice => curCost.Count > 0;
+
     private Vector3 _outlineScale = Vector3.One;
 
     /// <summary>For a zone whose plate is built after the zone: a shared facility plate.</summary>

@@ -45,17 +45,19 @@ public class DoorCreateArea : PayArea
 
     protected override bool IsOpen => door is { ActiveSelf: false };
 
-    /// <summary>Takes the door's price from its row, when the tables are loaded.</summary>
+    /// <summary>
+    /// Takes the door's price from its row, when the tables are loaded. A restored price, or an open door, keeps what
+    /// was paid: the restore may come first, and the tables' loading calls this again on every launch.
+    /// </summary>
     public void Init()
     {
         if (_upgradableObjectDataKey.Length == 0 || !Statics.DataBase.Initialized)
             return;
         DataParseHelper.TryParseCostData(StageObjectData.Resolve(_upgradableObjectDataKey), out CostData[] levels);
-        if (levels is [var build, ..])
-        {
-            createCost = [.. build.cost];
-            InitPrice();
-        }
+        if (levels is not [var build, ..])
+            return;
+        createCost = [.. build.cost];
+        PriceUnlessKept();
     }
 
     protected override void OnCreate()
@@ -63,7 +65,14 @@ public class DoorCreateArea : PayArea
         base.OnCreate();
         if (createCost.Count == 0)
             Init();
-        InitPrice();
+        else
+            PriceUnlessKept();
+    }
+
+    private void PriceUnlessKept()
+    {
+        if (!HasSavedPrice && door is not { ActiveSelf: true })
+            InitPrice();
     }
 
     protected override void OnUpdate()

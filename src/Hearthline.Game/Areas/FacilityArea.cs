@@ -61,9 +61,6 @@ public abstract class FacilityArea : PayArea, IStageObject
             InitPrice();
     }
 
-    /// <summary>A map other than the one the zone was made with: a restore or a visit already priced it.</summary>
-    private bool HasSavedPrice => curCost.Count > 0;
-
     public override void InitPrice()
     {
         isCreated = false;

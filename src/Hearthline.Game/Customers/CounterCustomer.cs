@@ -135,11 +135,7 @@ public abstract class CounterCustomer : Customer, IBuyer
     {
         yield return StartRoutine(nameof(MakeUpMind), MakeUpMind(ANIMATION_KIOSK_KEY, kiosk.OrderTime));
         Dictionary<ItemType, int> order = Order.KioskOrder(Type);
-        Singletons.orderBalloonManager?.SetKioskOrderBalloon(
-            order,
-            kiosk.OrderBalloonSpot(kioskIndex, Owner.Position),
-            kioskIndex
-        );
+        Singletons.orderBalloonManager?.SetKioskOrderBalloon(order, Owner.Position, kioskIndex);
     }
 
     private IEnumerator<Wait> TakeOutTableWait(TakeOutTable table)

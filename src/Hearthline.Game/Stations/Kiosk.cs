@@ -14,9 +14,6 @@ public class Kiosk : SelfServeStation
     private const float DefaultOrderTime = 5f;
     private static readonly string[] LineRoutines = ["WorkerSell1", "WorkerSell2"];
 
-    /// <summary>How far a line's order balloon leans away from the other line's head.</summary>
-    private const float BalloonLean = 0.8f;
-
     public List<Customer>[] customerList { get; } =
     [
         [],
@@ -51,19 +48,6 @@ public class Kiosk : SelfServeStation
     public void SetItemCount(int index, int count) => Slots.SetCountAt(index, count);
 
     public void SetItemCount(EFoodType type, int count) => Slots.SetCount(type, count);
-
-    /// <summary>
-    /// Where the order balloon of a line's ordering customer floats: over it, leaning away from the other line's head,
-    /// so that the two balloons, whose customers stand a short step apart at the screen, never cover each other.
-    /// </summary>
-    public Vector3 OrderBalloonSpot(int line, Vector3 customer)
-    {
-        if (customerPath.ElementAtOrDefault(1 - line).path is not [.., var otherHead])
-            return customer;
-        Vector3 away = customer - otherHead.Position;
-        away.Y = 0f;
-        return away.LengthSquared() > 0f ? customer + Vector3.Normalize(away) * BalloonLean : customer;
-    }
 
     protected override void OnEnable()
     {
