@@ -8,12 +8,6 @@ public partial class OrderBalloonManager
     public CustomerOrderBalloon?[] _kioskOrderBalloon { get; init; } = new CustomerOrderBalloon?[2];
     public CustomerOrderBalloon? _takeOutTableOrderBalloon { get; init; }
 
-    /// <summary>
-    /// The two kiosk lines' heads stand closer than two balloons are wide; so that both orders can be read, a balloon
-    /// placed while the other line's is shown keeps at least this far from it, standing aside along the lines' heads.
-    /// </summary>
-    private const float KioskBalloonsApart = BalloonWidth + 0.4f;
-
     /// <summary>Shows a kiosk customer's order over it; an empty order hides the line's balloon.</summary>
     public void SetKioskOrderBalloon(Dictionary<ItemType, int> foodOrderSet, Vector3 targetPosition, int kioskIndex)
     {
@@ -23,25 +17,8 @@ public partial class OrderBalloonManager
             InActiveKioskOrder(kioskIndex);
             return;
         }
-        Vector3 place = KioskBalloonPlace(targetPosition, kioskIndex);
-        Place(_kioskOrderBalloon.ElementAtOrDefault(kioskIndex), place, SetBalloonText(foodOrderSet), kinds);
+        Place(_kioskOrderBalloon.ElementAtOrDefault(kioskIndex), targetPosition, SetBalloonText(foodOrderSet), kinds);
         ActiveKioskOrder(kioskIndex);
-    }
-
-    /// <summary>Over the customer, or aside from the other line's balloon when that one is too close.</summary>
-    private Vector3 KioskBalloonPlace(Vector3 target, int kioskIndex)
-    {
-        CustomerOrderBalloon? other = _kioskOrderBalloon.ElementAtOrDefault(kioskIndex == 0 ? 1 : 0);
-        if (!IsShown(other))
-            return target;
-        Vector3 otherAt = other!.orderTransform.Position - localPosition;
-        Vector3 apart = (target - otherAt).WithY(0f);
-        float distance = apart.Length();
-        if (distance >= KioskBalloonsApart)
-            return target;
-        // Heads on one spot give no side to stand on: the second line's balloon goes to the right of the first's.
-        Vector3 side = distance > 0.001f ? apart / distance : (kioskIndex == 0 ? -Vector3.UnitX : Vector3.UnitX);
-        return otherAt.WithY(target.Y) + side * KioskBalloonsApart;
     }
 
     public void SetKioskCustomerOrderText(ReadOnlySpan<char> text, int kioskIndex) =>

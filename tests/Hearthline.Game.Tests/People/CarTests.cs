@@ -77,6 +77,49 @@ public sealed class CarTests
             Assert.Equal((int)MathF.Ceiling(restaurant.GameManager.VipPriceRate * 2 * unit), vip.FoodPrice);
         });
 
+    [Fact]
+    public void NoVipCarComesBeforeTheSecondFlowsFirstStepThenTheChanceClimbsPerCarAndStartsAgainAfterOne() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            StageItem package = restaurant.Stage.DriveCarCoffeeOrder[0];
+            (package.itemType, package.itemPrice, package.minCount, package.maxCount) = (ItemType.Package1, 7, 1, 1);
+            restaurant
+                .World.Spawn("Pools")
+                .Add(
+                    new ObjectPoolManager
+                    {
+                        Sources = new PoolSources
+                        {
+                            Car = PeoplePrefabs.Car,
+                            CarVIP = PeoplePrefabs.CarVIP,
+                            Particle = Effects.Build,
+                            InitCount = _ => 1,
+                        },
+                    }
+                );
+            Stage stage = restaurant.Stage;
+            (stage.carSpawnTime, stage.maxCarCount, stage.driveCarVIPRate) = (0.1f, 1000, 100f);
+            (stage.driveCarType, stage.driveCarVIPType) = ([CarType.Car01], [CarVIPType.CarVIP01]);
+            // VIP guests are due (the fourth flow is past its first step); the second flow is not yet.
+            List<int> flows = [0, 1, 0, 2, 0, 0];
+            restaurant.GameManager.InstanceData.Add(new InstanceSaveData { stageFlowIndex = flows });
+            DriveCarCounter window = Window(restaurant);
+            DriveCarSpawner spawner = restaurant.People.GetInChildren<DriveCarSpawner>()!;
+            spawner.SpawnStart();
+
+            restaurant.World.RunUntil(() => window.carList.Count >= 30);
+            Assert.DoesNotContain(window.carList, c => c.isVIP);
+            Assert.Equal(window.carList.Count, spawner.driveCarVIPRate, 0);
+
+            flows[1] = 2;
+            restaurant.World.RunUntil(() => window.carList.Exists(c => c.isVIP));
+            Assert.Equal(0f, spawner.driveCarVIPRate);
+            int cars = window.carList.Count;
+            restaurant.World.RunUntil(() => window.carList.Count >= cars + 3 || window.carList.Count(c => c.isVIP) > 1);
+            Assert.True(spawner.driveCarVIPRate is > 0f and <= 3f, $"{spawner.driveCarVIPRate}");
+        });
+
     private static DriveCarCounter Window(Restaurant restaurant)
     {
         SceneObject station = restaurant.World.Spawn("Window", DriveIn[^1]);

@@ -56,32 +56,6 @@ public sealed class KioskLineTests
             Assert.True(head.navAgent.Enabled);
         });
 
-    [Fact]
-    public void TheTwoLinesOrderBalloonsStandApartSoThatBothCanBeRead() =>
-        Isolated.Run(() =>
-        {
-            using var restaurant = new Restaurant();
-            OrderBalloonManager balloons = restaurant.Balloons;
-            Dictionary<ItemType, int> order = new() { [ItemType.Pizza] = 2 };
-            // The lines' heads, as the first restaurant's kiosk stands them.
-            Vector3[] heads = [new(-7.35f, 0f, 8.5f), new(-7.35f, 0f, 9.9f)];
-
-            balloons.SetKioskOrderBalloon(order, heads[0], 0);
-            Assert.Equal(heads[0].Z, BalloonAt(0).Z, 3);
-            balloons.SetKioskOrderBalloon(order, heads[1], 1);
-            Assert.True(Apart() >= 1.9f, $"{Apart()}");
-
-            // The next customer of the first line, and the second line's on its own.
-            balloons.SetKioskOrderBalloon(order, heads[0], 0);
-            Assert.True(Apart() >= 1.9f, $"{Apart()}");
-            balloons.InActiveKioskOrder(0);
-            balloons.SetKioskOrderBalloon(order, heads[1], 1);
-            Assert.Equal(heads[1].Z, BalloonAt(1).Z, 3);
-
-            Vector3 BalloonAt(int line) => balloons._kioskOrderBalloon[line]!.orderTransform.Position;
-            float Apart() => Vector3.Distance(BalloonAt(0).WithY(0f), BalloonAt(1).WithY(0f));
-        });
-
     private static CounterCustomer Walker(Restaurant restaurant)
     {
         CounterCustomer customer = restaurant.Customer();
