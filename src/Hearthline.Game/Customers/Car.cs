@@ -114,7 +114,7 @@ public class Car : Component, IBuyer
 
     public void RemoveFoodOrder(ItemType itemType)
     {
-        // TODO(#12): an event stage reports a package kind served in full to the quest bus.
+        // TODO(#8): an event stage reports a package kind served in full to the quest bus.
         _order.RemoveFoodOrder(itemType);
     }
 

@@ -77,7 +77,7 @@ public partial class Customer
         phone?.SetActive(false);
         HideTroubleMarks();
         yield return Yielders.WaitForSeconds(CallEndPause);
-        // TODO(#12): a settled call counts for the rolling quests.
+        // TODO(#9): a settled call counts for the rolling quests.
         EndTrouble(reward);
         Singletons.troubleManager?.WaitCounterTroubleInit(Zone, 0f);
         if (targetCounter?.customerList is not { } line)
@@ -99,7 +99,7 @@ public partial class Customer
         sleepBalloon?.SetActive(false);
         HideTroubleMarks();
         yield return Yielders.WaitForSeconds(WakePause);
-        // TODO(#12): a woken sleeper counts for the rolling quests.
+        // TODO(#9): a woken sleeper counts for the rolling quests.
         EndTrouble(reward);
         Singletons.troubleManager?.TableSleepTroubleInit(Zone, 0f);
         if (

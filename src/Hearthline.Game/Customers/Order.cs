@@ -217,7 +217,7 @@ public sealed class Order : Component
     /// <summary>Ends a kind. A kind served in full leaves the order as composed too.</summary>
     public void RemoveFoodOrder(ItemType itemType, ECustomerType customerType)
     {
-        // TODO(#12): report a kind served in full to the quest buses.
+        // TODO(#8): report a kind served in full to the event-stage quest bus (and to the rolling quests, TODO(#9)).
         Book.RemoveFoodOrder(itemType);
     }
 

@@ -245,7 +245,7 @@ public class PhoneOrderManager : Singleton<PhoneOrderManager>
 
     public void OccurredRollingQuest(OrderCustomerType type)
     {
-        // TODO(#12): a served rider or streamer counts for the rolling quests.
+        // TODO(#9): a served rider or streamer counts for the rolling quests.
     }
 
     /// <summary>The kind that comes next: riders and streamers take turns, a rider first.</summary>
