@@ -59,6 +59,27 @@ public sealed partial class UIManager
         // TODO(#10): the curtain closes, the skin shop opens behind it, and the curtain opens again.
     }
 
+    /// <summary>The skin shop's close button: the curtain closes, the shop goes, and the curtain opens again.</summary>
+    public void SkinShopClose()
+    {
+        // TODO(#10): clears the skin alarm, raises the unlock event and closes the skin shop behind the curtain.
+    }
+
+    /// <summary>The skin button's red dot, on while a skin was just unlocked or one can be bought.</summary>
+    public void OnUnlockSkinEvent()
+    {
+        // TODO(#10): follows the main purse and the skin alarm.
+    }
+
+    /// <summary>The follow-us popup, once the player stands in no zone and no screen or popup is open.</summary>
+    public void OpenSNSPopup() => StartRoutine(nameof(CheckSNSPopup), CheckSNSPopup());
+
+    private static IEnumerator<Wait> CheckSNSPopup()
+    {
+        // TODO(#10): waits until the player is free, then shows the follow-us popup and the share button after it.
+        yield break;
+    }
+
     private static IEnumerator<Wait> IBoingBtn(RectObject rect)
     {
         yield return Yielders.WaitForSeconds(BoingDelay);

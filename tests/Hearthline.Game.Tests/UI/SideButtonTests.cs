@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace Hearthline.Tests;
+
+public sealed class SideButtonTests
+{
+    [Theory]
+    [InlineData(6, 23, 59, "6d 23h 59m ", "6d 23h ")]
+    [InlineData(1, 0, 5, "1d 0h 5m ", "1d 0h ")]
+    [InlineData(0, 5, 4, "0d 5h 4m ", "5h 4m ")]
+    [InlineData(0, 0, 3, "0d 0h 3m ", "3m ")]
+    [InlineData(0, 0, 0, "0d 0h 0m ", "0m ")]
+    [InlineData(0, 0, -1, "0d 0h 0m", "0m")]
+    public void An_event_stage_shows_its_remaining_time_in_full_and_in_its_two_largest_units(
+        int days,
+        int hours,
+        int minutes,
+        string popup,
+        string button
+    )
+    {
+        var remain = new TimeSpan(days, hours, minutes, 30);
+        if (minutes < 0)
+            remain = TimeSpan.FromSeconds(-30);
+        var sb = new StringBuilder();
+        EventStageTimeText.AppendPopup(sb, remain);
+        Assert.Equal(popup, sb.ToString());
+        sb.Clear();
+        EventStageTimeText.AppendButton(sb, remain);
+        Assert.Equal(button, sb.ToString());
+    }
+
+    [Fact]
+    public void A_button_steps_down_while_the_timed_deal_above_it_is_shown_and_is_left_alone_otherwise() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            var root = new SceneObject("Side buttons");
+            root.SetActive(true);
+            SceneObject deal = root.AddChild("Timed deal");
+            SceneObject button = root.AddChild("Button", new Vector3(4f, 9f, 2f));
+            button.Add(new ButtonPositionOffset { GO_TimeDeal = deal });
+            SceneObject loose = root.AddChild("Loose", new Vector3(4f, 9f, 2f));
+            loose.Add(new ButtonPositionOffset());
+            game.Step();
+            Assert.Equal(new Vector3(0f, -35f, 0f), button.LocalPosition);
+
+            deal.SetActive(false);
+            game.Step();
+            Assert.Equal(Vector3.Zero, button.LocalPosition);
+
+            // Nothing changed, so a position set by someone else stays.
+            button.LocalPosition = new Vector3(1f, 0f, 0f);
+            game.Step(3);
+            Assert.Equal(new Vector3(1f, 0f, 0f), button.LocalPosition);
+
+            deal.SetActive(true);
+            game.Step();
+            Assert.Equal(new Vector3(0f, -35f, 0f), button.LocalPosition);
+            Assert.Equal(new Vector3(4f, 9f, 2f), loose.LocalPosition);
+        });
+
+    [Fact]
+    public void Only_the_first_event_stage_index_has_a_first_seen_record() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            game.Step();
+            Assert.False(Prefs.Typed.GetBool(UIManager.KEY_VISIBLE_EVENTSTAGE[0]));
+            // The fixture's event stages are 1003 and 1004, whose indexes have no record.
+            ui.SetFirstVisible(1003);
+            Assert.False(Prefs.Typed.GetBool(UIManager.KEY_VISIBLE_EVENTSTAGE[0]));
+            ui.SetFirstVisible(0);
+            Assert.True(Prefs.Typed.GetBool("cu_rbv_kve_1000"));
+        });
+}
