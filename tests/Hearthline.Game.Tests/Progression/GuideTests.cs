@@ -206,6 +206,46 @@ public sealed class GuideTests
         );
 
     [Fact]
+    public void After_a_restart_the_rest_room_step_points_at_a_used_toilet_and_emptying_it_ends_the_step() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    GuideText line = Singletons.uiManager.GuideText;
+                    RestRoomArea zone = game.RestRoomArea[0];
+                    zone.Owner.SetActive(true);
+                    zone.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                    app.World.Step();
+                    RestRoom room = zone.restroom!;
+                    Assert.True(room.Owner.ActiveInHierarchy);
+
+                    // The session comes back with every toilet clean, as nothing of the rest room is kept.
+                    game.RaiseGuideInActive();
+                    guide.GuideIndex = (int)GuideIndex.Clean_Toilet;
+                    game.StageGuideActive();
+                    app.World.Step();
+                    Assert.True(room.IsSlotWorn(0));
+                    Assert.True(line.Banner.ActiveSelf);
+                    Vector3 sign = room.cleanSign[0]!.Position;
+                    Assert.Equal((sign.X, sign.Z), (guide.Arrow!.Owner.Position.X, guide.Arrow.Owner.Position.Z));
+
+                    // A second presentation dirties nothing more.
+                    game.StageGuideActive();
+                    Assert.Equal(1, Enumerable.Range(0, room.SlotCount).Count(room.IsSlotWorn));
+
+                    RestRoomTrashBox bin = room.restRoomTrashBox[0]!;
+                    app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
+                    // The rest room stands in a district the test does not open, so the player empties it from here.
+                    bin.Cleaning();
+                    app.World.RunUntil(() => bin.restRoomGarbageCount == 0, timeoutSeconds: 5f);
+                    app.World.Step();
+                    Assert.Equal(GuideIndex.Clean_Toilet + 1, (GuideIndex)guide.GuideIndex);
+                }
+            )
+        );
+
+    [Fact]
     public void The_line_steps_down_below_an_arrow_that_stands_behind_it_and_back_once_it_is_clear() =>
         Isolated.Run(() =>
             GameRun.Play(
