@@ -1,10 +1,10 @@
 namespace Hearthline.Content;
 
 /// <summary>The game's icons. Each is a square drawing in resources/icons.</summary>
-public static class Icons
+public static partial class Icons
 {
-    // Stands first because the icons below enter themselves in it.
-    private static readonly List<Sprite> Registry = [];
+    // Made on first use, so icons of every part file enter themselves whatever order their initialisers run in.
+    private static List<Sprite> Registry => field ??= [];
 
     // Currencies and rewards
     public static readonly Sprite Money = Named("money");

@@ -78,31 +78,6 @@ public sealed partial class GameManager
         // TODO(#10): the follow-us popup.
     }
 
-    public void ActiveWorldmapButton()
-    {
-        // TODO(#8): the world map's button, shown once the first restaurant has any progress.
-    }
-
-    public void OpenWorldMapButton(bool isLoadReward)
-    {
-        // TODO(#8): the world map's button with its pop, sparkle and tutorial.
-    }
-
-    public void ActiveEventStageButton(bool isLoadReward)
-    {
-        // TODO(#8): the event stage's button and its offer analytics.
-    }
-
-    public void ActiveEventStage(bool isLoadReward)
-    {
-        // TODO(#8): the event stage's quests and button while it is open.
-    }
-
-    public void ActiveEventStagePopup()
-    {
-        // TODO(#8): the event stage's popup while it is open.
-    }
-
     public void OfferCreateTable()
     {
         // TODO(#10): the offer manager's table offer, now and again after fifteen minutes of play.

@@ -252,12 +252,6 @@ public sealed partial class UIManager : Singleton<UIManager>
         // TODO(#10)
     }
 
-    /// <summary>Shows the offline-reward popup.</summary>
-    public void OfflineRewardUIOpen(int reward)
-    {
-        // TODO(#8)
-    }
-
     private void ActiveCurrencyWhileOpen(bool isOpen, bool hideEventMoney)
     {
         if (!isOpen)
