@@ -79,6 +79,7 @@ public static class HudPrefabs
         (PopupEntry ticketExchange, RectObject exchangeButton) = TicketExchangeScreen.Build(canvas);
         PopupEntry currencyReform = CurrencyReformScreen.Build(canvas);
         PhoneOrderScreen.Parts phoneOrders = PhoneOrderScreen.Build(canvas);
+        OfflineRewardScreen.Parts offline = OfflineRewardScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -143,6 +144,10 @@ public static class HudPrefabs
                 TMP_PhoneOrderTime = phoneTime,
                 PhoneOrderPopup = phoneOrders.Order,
                 PhoneOrderPopup2 = phoneOrders.Waiting,
+                offlineRewardUI = offline.Root,
+                offlineRewardText = offline.Amount,
+                offlineRewardImage = offline.Stack,
+                offlineRewardGetButton = offline.GetButton,
             }
         );
         canvas.SetActive(false);
