@@ -29,8 +29,8 @@ public sealed partial class GameManager
                 return;
             UIManager.ShowBtn(button);
             button.SetActive(true);
-            if (map.worldMapButtonParticle?.Get<ParticleEmitter>() is { } sparkle)
-                sparkle.Restart();
+            if (map.worldMapButtonParticle is { } sparkle)
+                UpgradeBurst.Flare(sparkle);
             StartRoutine(nameof(PlayWorldMapTutorial), PlayWorldMapTutorial());
             return;
         }
