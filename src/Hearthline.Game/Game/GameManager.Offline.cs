@@ -163,10 +163,33 @@ public sealed partial class GameManager
         return reward;
     }
 
-    /// <summary>Opens the next main stage once stage <paramref name="_index"/> has reached its new-stage level.</summary>
+    /// <summary>
+    /// Opens the next main stage once stage <paramref name="_index"/> has reached its new-stage level: it shows on
+    /// the map and starts earning offline from now. Once given, the opening is not given again; a stage opened and
+    /// then closed again is only marked new.
+    /// </summary>
     public void WorldMapOpenCheck(int _index)
     {
-        // TODO(#8)
+        int next = _index + 1;
+        if (next >= StageCount || IsEventStage(_index) || InstanceData.ElementAtOrDefault(_index) is not { } record)
+            return;
+        if (record.stageStarLevel < StarLevelHelper.GetNewStageLevel(_index))
+            return;
+        if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) != 0)
+            return;
+        WorldMapManager? map = Singletons.worldMapManager;
+        if (record.isRewardNewStage)
+        {
+            if (map is not null)
+                map.worldMapNewStage[next] = true;
+            return;
+        }
+        record.isRewardNewStage = true;
+        Prefs.Typed.SetBool(new StageKeys(_index).OfStage(nameof(InstanceSaveData.isRewardNewStage)), true);
+        Prefs.Typed.SetInt(StageManager.OpenKey(next), 1);
+        map?.WorldMapStageOn(next);
+        if (InstanceData.ElementAtOrDefault(next) is { } opened)
+            WriteLastConnectTime(opened, Clock.Now);
     }
 
     /// <summary>Forgets a stage's stored amount, in memory and in its key.</summary>
