@@ -33,6 +33,9 @@ public sealed class PopupView : Component
     /// <summary>The popups this scene has, by kind. A kind without an entry opens nothing.</summary>
     public required IReadOnlyDictionary<EPopupView, PopupEntry> Popups { get; init; }
 
+    /// <summary>The popup of an event restaurant, by its index among the event restaurants; none when the HUD has none.</summary>
+    public EventPopupView? GetEventPopupView(int eventIndex) => null; // TODO(#8)
+
     public bool IsActiveAnyone() => Popups.Values.Any(entry => entry.Popup.ActiveSelf);
 
     public void Open(EPopupView kind, int stageId = 0, bool isStack = false) =>
