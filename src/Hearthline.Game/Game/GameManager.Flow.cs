@@ -211,14 +211,15 @@ public sealed partial class GameManager
 
         int next = StageId + 1;
         WorldMapManager? map = Singletons.worldMapManager;
-        int nextIndex = StageManager.GetStageIndex(next);
-        WorldMapStage? entry = map?.worldMapStages.ElementAtOrDefault(nextIndex);
+        // A stage the table lacks (after the last one) has no place on the map.
+        int nextIndex = StageManager.HasStage(next) ? StageManager.GetStageIndex(next) : -1;
+        WorldMapStage? entry = nextIndex < 0 ? null : map?.worldMapStages.ElementAtOrDefault(nextIndex);
         if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) == 1)
         {
             // Opened already: the map shows it as a place to collect from, no longer as the next goal.
             entry?.worldMap3DCurStagePin?.SetActive(false);
             entry?.worldMap3DStageRewardPin?.SetActive(true);
-            if (map is not null && map.worldMapNewStage.ContainsKey(nextIndex))
+            if (map is not null && nextIndex >= 0 && map.worldMapNewStage.ContainsKey(nextIndex))
                 map.worldMapNewStage[nextIndex] = false;
             return;
         }
@@ -228,7 +229,7 @@ public sealed partial class GameManager
             if (entry is null || entry.worldMap3DStageRewardPin is not { ActiveSelf: true })
             {
                 map?.worldMapButtonNewPin?.SetActive(true);
-                if (map is not null)
+                if (map is not null && nextIndex >= 0)
                     map.worldMapNewStage[nextIndex] = true;
                 AnalyticsHelper.OpenStage(next);
             }

@@ -58,7 +58,7 @@ public sealed partial class GameManager
         WriteLastConnectTime(record, clock);
         if (IsEventStage())
             return;
-        RecountActiveTables();
+        RecountActiveTables(record);
         int reward = OfflineEarnings.Grow(CurStageOfflineReward, OfflineSeconds, record, CurStageData);
         CurStageOfflineReward = reward;
         OfflineReward = reward;
@@ -69,7 +69,7 @@ public sealed partial class GameManager
     /// <summary>Brings every main stage's stored amount up to now; the stage being played keeps its own.</summary>
     public void StageOfflineRewardInit()
     {
-        RecountActiveTables();
+        RecountActiveTables(CurInstanceData);
         if (StageCount == 0)
             Log.Warning("StageCount is 0");
         for (int i = 0; i < StageCount; i++)

@@ -158,7 +158,7 @@ internal static class StageSnapshot
             record.takeOutTableItemCount = table.GetFoodList.Count;
         }
 
-        game.RecountActiveTables();
+        game.RecountActiveTables(record);
     }
 
     private static void TakePlayer(GameManager game, Stage stage, InstanceSaveData record)
