@@ -217,10 +217,7 @@ public sealed partial class GameManager
 
     private static string OfflineRewardKey(int stageIndex) => new StageKeys(stageIndex).OfStage(OfflineRewardName);
 
-    private bool IsWorldMapShown() => false; // TODO(#8): the map's own flag, once it is built.
+    private static bool IsWorldMapShown() => Singletons.worldMapManager is { IsWorldMapShown: true };
 
-    private void RefreshWorldMapRewards()
-    {
-        // TODO(#8): the map's balloons.
-    }
+    private static void RefreshWorldMapRewards() => Singletons.worldMapManager?.WorldMapRewardInit();
 }
