@@ -12,4 +12,7 @@ public enum Key
     Down,
     Right,
     Escape,
+
+    /// <summary>Replays the map's ride in development builds.</summary>
+    Space,
 }

@@ -84,7 +84,8 @@ public partial class FollowCamera : Singleton<FollowCamera>
             // TODO(#9): the season pass's view and popup hold it too.
             if (Singletons.directionManager is { isDirecting: true })
                 return false;
-            // TODO(#8): and the world map.
+            if (Singletons.worldMapManager is { IsWorldMapShown: true })
+                return false;
             if (Singletons.uiManager?.PopupView is { } popups && popups.IsActiveAnyone())
                 return false;
             if (UpgradeObjectView.IsActiveAnyone)

@@ -41,7 +41,9 @@ public sealed partial class GameManager
     /// <summary>After loading: offline earnings, a look at the next goals, the offers, the star level's pending state.</summary>
     public void RenewAfterRestore(bool isInit)
     {
-        // TODO(#8): offline earnings.
+        StopRoutine(nameof(CheckOfflineReward));
+        StartRoutine(nameof(CheckOfflineReward), CheckOfflineReward());
+        OfflineRewardCheck();
         if (isInit)
             FocusGoal(FocusGoalDelaySeconds);
         // TODO(#10): the offers.
@@ -63,7 +65,15 @@ public sealed partial class GameManager
         }
         Singletons.Joystick?.Clear();
         Time.Scale = 1f;
-        // TODO(#8): offline earnings since the last stamp.
+        if (isLoading)
+            return;
+        StageOfflineRewardInit();
+        if (CurInstanceData is not { lastConnectTime: var since } || since == DateTime.MinValue)
+            return;
+        double away = (Clock.Now - since).TotalSeconds;
+        OfflineSeconds = (int)Math.Max(Math.Round(away - away % WorldMapManager.OFFLINE_REWARD_UNIT), 0);
+        if (OfflineSeconds >= OfflineMinMinutes * SecondsPerMinute)
+            StartRoutine(nameof(OfflineRewardPopupWait), OfflineRewardPopupWait());
     }
 
     protected override void OnQuit() => SaveInstanceData(false);

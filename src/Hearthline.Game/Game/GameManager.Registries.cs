@@ -119,6 +119,23 @@ public sealed partial class GameManager
 
     public int TotalActiveTableCount => ZoneActiveTableCount[0] + ZoneActiveTableCount[1];
 
+    /// <summary>Counts each zone's shown tables again, for orders and for the current record.</summary>
+    public void RecountActiveTables()
+    {
+        for (int zone = 0; zone < ZoneActiveTableCount.Length; zone++)
+        {
+            int shown = 0;
+            foreach (Table table in ZoneTables[zone])
+            {
+                if (table is { IsDestroyed: false, Owner.ActiveInHierarchy: true })
+                    shown++;
+            }
+            ZoneActiveTableCount[zone] = shown;
+            if (CurInstanceData is { } record)
+                record.zoneActiveTableCount[zone] = shown;
+        }
+    }
+
     /// <summary>Extra workers that a store product grants; counted by the worker expansion condition.</summary>
     public int ProductWorkerCount { get; set; }
 

@@ -69,9 +69,9 @@ public static class TutorialManager
             StarLevelManager.GetReservedViewCount > 1
             || StarLevelManager.IsOpenView
             || Singletons.directionManager is { isDirecting: true }
+            || Singletons.uiManager is { IsOfflineRewardShown: true }
         )
             yield return Wait.Frame;
-        // TODO(#8): the offline reward's popup holds a step back too.
         if (View is not { } view)
         {
             Log.Error("[TutorialManager.CreateView] The tutorial overlay is missing.");

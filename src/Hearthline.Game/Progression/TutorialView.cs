@@ -44,8 +44,15 @@ public sealed class TutorialView : Component
                 else
                     Finish();
                 break;
+            case ETutorialType.Map:
+                // The hand shows the map button on its first reveal; opening the map ends the tutorial.
+                if (step == 0 && Singletons.worldMapManager?.worldMapButton is RectObject mapButton)
+                    Point(mapButton, FingerOffset);
+                else
+                    Finish();
+                break;
             default:
-                // TODO(#9): the season pass's star button and reward; TODO(#8): the world map's button.
+                // TODO(#9): the season pass's star button and reward.
                 Finish();
                 break;
         }

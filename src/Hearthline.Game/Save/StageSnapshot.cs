@@ -144,13 +144,7 @@ internal static class StageSnapshot
             record.takeOutTableItemCount = table.GetFoodList.Count;
         }
 
-        for (int zone = 0; zone < ZoneCount; zone++)
-        {
-            int shown = game.ZoneTables[zone]
-                .Count(table => table is { IsDestroyed: false } && table.Owner.ActiveInHierarchy);
-            record.zoneActiveTableCount[zone] = shown;
-            game.ZoneActiveTableCount[zone] = shown;
-        }
+        game.RecountActiveTables();
     }
 
     private static void TakePlayer(GameManager game, Stage stage, InstanceSaveData record)

@@ -80,8 +80,9 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
             && Singletons.directionManager is not { IsDirecting: true }
             && hud?.PopupView.IsActiveAnyone() is not true
             && !IsAnyPanelOpen
-            && hud?.IsHoldingPanelShown is not true;
-        // TODO(#8): the world map; TODO(#10): the stores and the offline reward.
+            && hud?.IsHoldingPanelShown is not true
+            && Singletons.worldMapManager is not { IsWorldMapShown: true };
+        // TODO(#10): the stores.
     }
 
     /// <summary>Marks a slot and shows its look on the station; the counter's also walks its tutorial.</summary>

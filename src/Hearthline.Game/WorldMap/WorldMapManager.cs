@@ -1,21 +1,39 @@
+using System.Globalization;
+using Cysharp.Text;
+using Quorvel.Localize;
 using Quorvel.Statics;
+using Quorvel.UI;
 
 namespace Hearthline;
 
 /// <summary>
 /// The map of every main restaurant, shown instead of the current stage: which are opened, a popup per restaurant
-/// with its level and offline income, opening the next one and entering any opened one.
+/// with its level and offline income, opening the next one and entering any opened one. The map's look is filled in
+/// by its prefab; any part it lacks only skips the step that needs it.
 /// </summary>
 public sealed partial class WorldMapManager : Singleton<WorldMapManager>
 {
     public const float OFFLINE_REWARD_UNIT = 10f;
     public const int OFFLINE_REWARD_MAX_UNIT = 6;
+    public const float OFFLINE_UPGRADE_AD_BUTTON_INDEX = 4f;
+    public const float WORLDMAP_PLYER_MOVETIME = 2.5f;
+
+    private const float CurtainSeconds = 0.5f;
+    private const float ZoomSeconds = 0.5f;
+    private const float ZoomRate = 0.75f;
 
     /// <summary>The HUD button that opens the map.</summary>
     public SceneObject? worldMapButton { get; init; }
 
     /// <summary>The mark on the map button while a newly unlocked restaurant waits to be opened.</summary>
     public SceneObject? worldMapButtonNewPin { get; init; }
+
+    public SceneObject? worldMapButtonParticle { get; init; }
+
+    /// <summary>The balloon over the map button with what the other restaurants have earned.</summary>
+    public SceneObject? worldMapButtonRewardBalloon { get; init; }
+
+    public Label? worldMapButtonRewardBalloonText { get; init; }
 
     /// <summary>Shown instead of the map button on an event stage; it leaves the event.</summary>
     public SceneObject? eventStageExitButton { get; init; }
@@ -24,6 +42,7 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
     public SceneObject? worldMap { get; init; }
 
     public Camera? worldMap3DCam { get; init; }
+    public WorldMapControl? worldMap3DControl { get; init; }
 
     /// <summary>The restaurants on the map by stage index; an entry may be missing.</summary>
     public WorldMapStage?[] worldMapStages { get; init; } = [];
@@ -31,88 +50,74 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
     /// <summary>Stage index to true while the stage is unlocked and waits for its ride at the next opening.</summary>
     public Dictionary<int, bool> worldMapNewStage { get; } = [];
 
+    /// <summary>The money counter's icon and amount, for the purse of the restaurant in focus, and the jewels.</summary>
+    public Image? moneyImage { get; init; }
+
+    public Label? itemCountText { get; init; }
+    public Label? jewelCountText { get; init; }
+    public Label? openStageCountText { get; init; }
+
+    /// <summary>The purse sprite of each money index.</summary>
+    public Func<int, Sprite?> MoneySprite { get; init; } = _ => null;
+
+    /// <summary>The logo of each restaurant.</summary>
+    public Func<int, Sprite?> StageLogo { get; init; } = _ => null;
+
+    public SceneObject? worldMapCloseButton { get; init; }
+
+    /// <summary>One bar per purse, shown for the purse in focus.</summary>
+    public SceneObject?[] stageProgressBar { get; init; } = [];
+
+    public SceneObject?[] stageClosedIcons { get; init; } = [];
+
+    public CurrencyEffector? _moneyEffector { get; init; }
+    public CurrencyEffector? _jewelEffector { get; init; }
+
     public bool IsWorldMapShown => worldMap is { ActiveInHierarchy: true };
 
-    protected override void OnCreate() => Singletons.worldMapManager = Instance!;
+    /// <summary>The stage index that the camera or the last selection points at.</summary>
+    public int FocusStageIndex { get; set; }
 
-    /// <summary>Opens the map, or on an event stage goes back to the main stage it came from.</summary>
-    public void WorldMapOpen()
+    /// <summary>A press on a restaurant is in progress; a drag that pans clears it.</summary>
+    public bool IsStageClick { get; set; }
+
+    public int SelectedMoneyIndex { get; private set; } = -1;
+
+    /// <summary>The stage index of the open popup.</summary>
+    public int selectStageId { get; private set; }
+
+    private static GameManager? Game => Singletons.gameManager;
+
+    protected override void OnCreate()
     {
-        // TODO(#8)
+        Singletons.worldMapManager = Instance!;
+        worldMapButton?.SetActive(false);
+        eventStageExitButton?.SetActive(false);
     }
 
-    /// <summary>Switches from an event stage back to the previous main stage.</summary>
-    public void EventStageExit()
+    protected override void OnEnable()
     {
-        // TODO(#8)
+        if (Game is not { } game)
+            return;
+        game.MoneyChange += ItemCount;
+        game.JewelChange += JewelCount;
     }
 
-    /// <summary>Closes the map, unless a new restaurant is being opened.</summary>
-    public void WorldMapClose()
+    protected override void OnDisable()
     {
-        // TODO(#8)
+        if (Game is not { } game)
+            return;
+        game.MoneyChange -= ItemCount;
+        game.JewelChange -= JewelCount;
     }
 
-    /// <summary>Puts the scene back from the map view to the game view at once.</summary>
-    public void WorldMapCloseInit()
-    {
-        // TODO(#8)
-    }
+    private WorldMapStage? StageAt(int index) =>
+        index >= 0 && index < worldMapStages.Length ? worldMapStages[index] : null;
 
-    /// <summary>Shows a stage as opened on the map.</summary>
-    public void WorldMapStageOn(int i)
-    {
-        // TODO(#8)
-    }
+    private static bool IsOpened(int stageIndex) => Prefs.Typed.GetInt(StageManager.OpenKey(stageIndex)) == 1;
 
-    /// <summary>Shows a stage as closed, with its "next" pin if asked.</summary>
-    public void WorldMapStageOff(int i, bool closePinOn)
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>The offline balloons of every stage, the HUD total and the opened-stage count.</summary>
-    public void WorldMapRewardInit()
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>True while a popup of the map is open or a new restaurant is being opened.</summary>
-    public bool IsPopupOpen() => false; // TODO(#8)
-
-    /// <summary>Focuses the camera on a restaurant and opens its popup.</summary>
-    public void SelectWorldMapStage(int stageIndex)
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>Enters the selected, opened stage.</summary>
-    public void StagePopupEnter()
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>Opens the selected stage free and enters it.</summary>
-    public void StagePopupEnterOpen()
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>Opens the selected stage after a rewarded ad and enters it.</summary>
-    public void StagePopupEnterAD()
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>Turns a stage's waiting time into stored income; false when nothing can accrue.</summary>
-    public bool StageOfflineRewardRefresh(int stageId, out int offlineReward, out int maxReward)
-    {
-        offlineReward = 0; // TODO(#8)
-        maxReward = 0;
-        return false;
-    }
-
-    public int GetOfflineRewardPlus(InstanceSaveData? record, int stageIndex) => 0; // TODO(#8)
-
-    public int GetMaxReward(InstanceSaveData? record, int stageIndex) => 0; // TODO(#8)
+    private static InstanceSaveData? Record(int stageIndex) =>
+        Game is { } game && stageIndex >= 0 && stageIndex < game.InstanceData.Count
+            ? game.InstanceData[stageIndex]
+            : null;
 }

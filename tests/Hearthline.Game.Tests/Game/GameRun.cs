@@ -7,13 +7,16 @@ namespace Hearthline.Tests;
 internal static class GameRun
 {
     /// <summary>Plays until the first restaurant is playable, runs the body, then quits, which saves.</summary>
+    /// <param name="startAt">The clock when the game starts, for a player who comes back later; it only goes forward.</param>
     /// <returns>A copy of the data folder as the run left it.</returns>
-    public static string Play(Action<TestApp, GameManager> body, string? from = null)
+    public static string Play(Action<TestApp, GameManager> body, string? from = null, DateTimeOffset? startAt = null)
     {
         string kept = Directory.CreateTempSubdirectory("hearthline-run-").FullName;
         TestApp.Run(
             app =>
             {
+                if (startAt is { } time)
+                    app.World.Clock.SetUtcNow(time);
                 app.Start();
                 GameManager game =
                     app.Find<GameManager>() ?? throw new InvalidOperationException(string.Join('\n', app.World.Logged));

@@ -20,7 +20,11 @@ public static class HudPrefabs
     /// The star gauge stands at the top, the currencies at the top right, feature buttons down the sides; the middle
     /// is left to the world.
     /// </remarks>
-    public static SceneObject Hud()
+    public static SceneObject Hud() => Hud(out _);
+
+    /// <inheritdoc cref="Hud()"/>
+    /// <param name="leftColumn">The column of feature buttons down the left side, where the map adds its own.</param>
+    public static SceneObject Hud(out RectObject leftColumn)
     {
         RectObject canvas = Ui.Canvas(nameof(UIManager));
         // The stick lies under the HUD, so that a drag that starts on a button presses the button.
@@ -50,6 +54,7 @@ public static class HudPrefabs
 
         // Feature buttons down the left side; the right side holds the goal button.
         RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, SideButtonTop);
+        leftColumn = left;
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
@@ -79,6 +84,7 @@ public static class HudPrefabs
         (PopupEntry ticketExchange, RectObject exchangeButton) = TicketExchangeScreen.Build(canvas);
         PopupEntry currencyReform = CurrencyReformScreen.Build(canvas);
         PhoneOrderScreen.Parts phoneOrders = PhoneOrderScreen.Build(canvas);
+        OfflineRewardScreen.Parts offline = OfflineRewardScreen.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -143,6 +149,10 @@ public static class HudPrefabs
                 TMP_PhoneOrderTime = phoneTime,
                 PhoneOrderPopup = phoneOrders.Order,
                 PhoneOrderPopup2 = phoneOrders.Waiting,
+                offlineRewardUI = offline.Root,
+                offlineRewardText = offline.Amount,
+                offlineRewardImage = offline.Stack,
+                offlineRewardGetButton = offline.GetButton,
             }
         );
         canvas.SetActive(false);

@@ -16,11 +16,13 @@ public static class MoneySprites
         {
             sprites[MoneyId.Money_0 + purse] = purses[purse];
             sprites[MoneyId.PhoneOrderRewardMoneyStack_0 + purse] = stacks[purse];
+            sprites[MoneyId.OfflineRewardMoneyStack_0 + purse] = stacks[purse];
             // A button that cannot pay greys its own face; the coin keeps its colour so the purse stays known.
             sprites[MoneyId.MoneyRect_0 + purse] = purses[purse];
             sprites[MoneyId.MoneyRectDisable_0 + purse] = purses[purse];
         }
         sprites[MoneyId.Money_1000] = Icons.MoneyPurple;
+        sprites[MoneyId.OfflineRewardMoneyStack_1000] = Icons.MoneyPurpleStack;
         sprites[MoneyId.MoneyRect_1000] = Icons.MoneyPurple;
         sprites[MoneyId.MoneyRectDisable_1000] = Icons.MoneyPurple;
         return new SpriteStorage { MoneySprites = sprites, Sprites = Named };

@@ -1,0 +1,233 @@
+using Quorvel.Statics;
+using Quorvel.UI;
+
+namespace Hearthline.Content;
+
+/// <summary>
+/// The map's own interface: its purse and jewel counters, the count of opened restaurants, the close and collect-all
+/// buttons, and the three popups of a restaurant: its own card, the free opening and the opening by ad.
+/// </summary>
+internal static class WorldMapScreen
+{
+    public const string TitleKey = "WORLDMAP_TITLE";
+    private const string EnterKey = "WORLDMAP_ENTER";
+    private const string OpenKey = "WORLDMAP_OPEN";
+    private const string OpenNowKey = "WORLDMAP_OPEN_NOW";
+    private const string ReadyKey = "WORLDMAP_READY";
+    private const string CollectKey = "WORLDMAP_COLLECT";
+    private const string CollectAllKey = "WORLDMAP_COLLECT_ALL";
+    private const string AwayKey = "WORLDMAP_AWAY";
+    private const string IncomeKey = "WORLDMAP_INCOME";
+    private const string PerUnitKey = "WORLDMAP_PER_UNIT";
+    private const string FasterKey = "WORLDMAP_FASTER";
+    private const string DoubleKey = "WORLDMAP_DOUBLE";
+
+    private const float PillWidth = 200f;
+    private const float LogoSize = 144f;
+    private const float BigLogoSize = 220f;
+    private const float SmallButtonWidth = 176f;
+
+    public sealed record StageCard(
+        SceneObject Root,
+        Label Name,
+        Image Logo,
+        Slider Gauge,
+        Label Level,
+        Label Exp,
+        Label Workers,
+        Button Enter,
+        Label Offline,
+        Label Speed,
+        Image SpeedIcon,
+        Label Max,
+        Image MaxIcon,
+        Button Collect,
+        Button CollectAd,
+        CurrencyButtonView CollectJewels,
+        CurrencyButtonView Plus,
+        Button PlusAd,
+        CurrencyButtonView PlusJewels
+    );
+
+    public sealed record OpenCard(SceneObject Root, Label Name, Image Logo, Label? Info, Button Enter);
+
+    public sealed record Parts(
+        Image MoneyIcon,
+        Label Money,
+        Label Jewels,
+        Label OpenedCount,
+        Button Close,
+        CurrencyEffector MoneyEffector,
+        CurrencyEffector JewelEffector,
+        StageCard Stage,
+        OpenCard FreeOpen,
+        OpenCard AdOpen
+    );
+
+    private static WorldMapManager Map => Singletons.worldMapManager;
+
+    public static Parts Build(SceneObject map)
+    {
+        RectObject canvas = Ui.Canvas("Map screen", SortOrders.Hud + 1);
+        map.AddChild(canvas);
+
+        RectObject top = canvas.Layer("Top");
+        RectObject band = top.Slot(360f, 88f, "Title")
+            .At(Anchor.Top, y: -Theme.Gap)
+            .Backed(Palette.Accent, Theme.Rimmed);
+        Label title = band.Text(TitleKey, TextStyle.Title).Cover(new Insets(Theme.Margin, 4f));
+        title.Align = Anchor.Center;
+
+        AmountParts money = top.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -120f);
+        AmountParts jewels = top.Pill(Icons.Jewel, "0", PillWidth).Named("Jewels").At(Anchor.TopRight, -10f, -174f);
+        AmountParts opened = top.Pill(Icons.Shop, "1", 150f).Named("Opened").At(Anchor.TopLeft, 120f, -120f);
+        ButtonParts close = top.RoundButton(Icons.Close, Palette.Red, 88f)
+            .Named("Close")
+            .At(Anchor.TopLeft, Theme.Gap, -100f);
+        close.OnClick(() => Map.WorldMapClose());
+        ButtonParts collectAll = top.AdButton(CollectAllKey).Wide(360f).Named("Collect all").At(Anchor.Bottom, y: 120f);
+        collectAll.OnClick(() => Map.GetStageOfflineRewardAllAD());
+
+        RectObject effects = canvas.Layer("Effects");
+        CurrencyEffector moneyEffector = Effector(effects, Icons.Money, money.Icon.Rect);
+        CurrencyEffector jewelEffector = Effector(effects, Icons.Jewel, jewels.Icon.Rect);
+
+        RectObject popups = canvas.PopupLayer("Map popups");
+        return new Parts(
+            money.Icon,
+            money.Label,
+            jewels.Label,
+            opened.Label,
+            close.Button,
+            moneyEffector,
+            jewelEffector,
+            Card(popups),
+            FreeOpen(popups),
+            AdOpen(popups)
+        );
+    }
+
+    private static StageCard Card(RectObject layer)
+    {
+        PopupParts popup = layer.Popup(null, Palette.Accent, () => Map.StagePopupClose());
+        popup.Title.ShrinkToFit = true;
+
+        RectObject head = popup.Body.Row(Theme.Margin).Named("Head");
+        Image logo = head.Icon(null, LogoSize);
+        RectObject facts = head.Column(Theme.SmallGap).Named("Facts");
+        facts.Grow();
+        AmountParts level = facts.Amount(Icons.Star, "1");
+        GaugeParts gauge = facts.Gauge(Palette.Star, height: 44f);
+        AmountParts workers = facts.Amount(Icons.Worker, "0");
+
+        RectObject away = popup.Body.Well().Column(Theme.SmallGap, Theme.Gap).Named("Away");
+        away.Text(AwayKey, TextStyle.Body).Align = Anchor.Center;
+        AmountParts stored = away.Amount(Icons.MoneyStack, "0 / 0", TextStyle.Heading);
+        RectObject collectRow = away.Row(Theme.Gap).Named("Collect").Snug();
+        ButtonParts collect = collectRow.Button(CollectKey, Palette.Money, Icons.Check).Wide(SmallButtonWidth);
+        collect.OnClick(() => Map.GetStagePopupOfflineReward(Map.selectStageId));
+        ButtonParts collectAd = collectRow.AdButton(DoubleKey).Wide(SmallButtonWidth);
+        collectAd.OnClick(() => Map.GetStagePopupOfflineRewardAD());
+        CurrencyButtonView collectJewels = CurrencyButtons.Make(collectRow, SmallButtonWidth, Icons.Jewel);
+        collectJewels.Event += () => Map.GetStagePopupOfflineRewardJewel();
+
+        RectObject income = popup.Body.Row(Theme.Gap).Named("Income").Snug();
+        income.Text(IncomeKey, TextStyle.Body);
+        AmountParts speed = income.Amount(Icons.Money, "0");
+        income.Text(PerUnitKey, TextStyle.Note);
+        income.Text(LocaleKey.Max, TextStyle.Body);
+        AmountParts max = income.Amount(Icons.Money, "0");
+
+        RectObject faster = popup.Body.Row(Theme.Gap).Named("Faster").Snug();
+        faster.Text(FasterKey, TextStyle.Body);
+        CurrencyButtonView plus = CurrencyButtons.Make(faster, SmallButtonWidth, Icons.Money);
+        plus.Event += () => Map.StageOfflinePlus();
+        ButtonParts plusAd = faster.AdButton(null).Wide(SmallButtonWidth);
+        plusAd.Label.Text = "+1";
+        plusAd.OnClick(() => Map.StageOfflinePlusAD());
+        CurrencyButtonView plusJewels = CurrencyButtons.Make(faster, SmallButtonWidth, Icons.Jewel);
+        plusJewels.Event += () => Map.StageOfflinePlus();
+
+        ButtonParts enter = popup.Body.Button(EnterKey, Palette.Accent, Icons.Shop).Wide(360f);
+        enter.OnClick(() => Map.StagePopupEnter());
+
+        return new StageCard(
+            popup.Root,
+            popup.Title,
+            logo,
+            gauge.Slider,
+            level.Label,
+            gauge.Label,
+            workers.Label,
+            enter.Button,
+            stored.Label,
+            speed.Label,
+            speed.Icon,
+            max.Label,
+            max.Icon,
+            collect.Button,
+            collectAd.Button,
+            collectJewels,
+            plus,
+            plusAd.Button,
+            plusJewels
+        );
+    }
+
+    private static OpenCard FreeOpen(RectObject layer)
+    {
+        PopupParts popup = layer.Popup(null, Palette.Money, () => Map.StagePopupClose());
+        popup.Title.ShrinkToFit = true;
+        Image logo = popup.Body.Icon(null, BigLogoSize);
+        popup.Body.Text(ReadyKey, TextStyle.Body).Wrapped().Align = Anchor.Center;
+        ButtonParts open = popup.Body.Button(OpenKey, Palette.Money, Icons.Unlock).Wide(360f);
+        open.OnClick(() => Map.StagePopupEnterOpen());
+        return new OpenCard(popup.Root, popup.Title, logo, null, open.Button);
+    }
+
+    private static OpenCard AdOpen(RectObject layer)
+    {
+        PopupParts popup = layer.Popup(null, Palette.Ad, () => Map.StagePopupClose());
+        popup.Title.ShrinkToFit = true;
+        Image logo = popup.Body.Icon(null, BigLogoSize);
+        Label info = popup.Body.Label(TextStyle.Body).Wrapped();
+        info.Align = Anchor.Center;
+        ButtonParts open = popup.Body.AdButton(OpenNowKey).Wide(360f);
+        open.OnClick(() => Map.StagePopupEnterAD());
+        return new OpenCard(popup.Root, popup.Title, logo, info, open.Button);
+    }
+
+    private static CurrencyEffector Effector(RectObject parent, Sprite icon, RectObject target)
+    {
+        RectObject layer = parent.Layer("Flying " + icon.Name);
+        RectObject spread = layer.Slot(0f, 0f, "Spread point").At(Anchor.Center);
+        RectObject absorb = layer.Slot(0f, 0f, "Absorb point").At(Anchor.Center);
+        CurrencyEffector effector = layer.Add(
+            new CurrencyEffector
+            {
+                MakeParticle = under => Particle(under, icon),
+                SpreadCenterPoint = spread,
+                AbsorbCenterPoint = absorb,
+                AutoInitOnStart = true,
+            }
+        );
+        layer.Add(new EffectorTarget { Effector = effector, Target = target });
+        return effector;
+    }
+
+    private static CurrencyParticle Particle(RectObject under, Sprite icon)
+    {
+        Image image = under.Icon(icon, 56f).Named("Flying icon");
+        RectObject rect = image.Rect;
+        rect.IgnoresLayout = true;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
+        return rect.Add(
+            new CurrencyParticle
+            {
+                Rect = rect,
+                Icon = image,
+                Group = rect.Add(new CanvasGroup { BlocksPointer = false }),
+            }
+        );
+    }
+}
