@@ -18,7 +18,7 @@ public sealed class SceneryKind(Action<Shape, Color, string> draw, Color usual, 
 }
 
 /// <summary>Every prop that a site plan can name. All face -Z; wall decor has its back at z = 0.</summary>
-public static class SceneryCatalog
+public static partial class SceneryCatalog
 {
     public static readonly IReadOnlyDictionary<string, SceneryKind> Kinds = new Dictionary<string, SceneryKind>
     {
