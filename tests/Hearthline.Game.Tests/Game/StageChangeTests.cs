@@ -126,6 +126,12 @@ public sealed class StageChangeTests
                     app.World.Run(10.5f);
                     Assert.True(second.IsDestroyed);
                     Assert.False(game.stage1!.IsDestroyed);
+
+                    // The first restaurant's report went at the first arrival in the second, and only then.
+                    Switch(app, game, 1);
+                    string report = "design id=StageId_0_Info:";
+                    Assert.Single(app.Events(Hearthline.Services.LocalPlayAnalytics.Name, report + "money "));
+                    Assert.Single(app.Events(Hearthline.Services.LocalPlayAnalytics.Name, report + "mainProgress "));
                 }
             )
         );
