@@ -195,6 +195,7 @@ public sealed partial class WorldMapManager
         int point = Rng.Range(1, stage.customerPoints.Length);
         SceneObject walker = pools.PopFromPool(WorldMapCustomerType.Customer, stage.customerPoints[point].Position);
         walker.LocalScale = new Vector3(Rng.Range(5, 8) * WalkerScaleStep);
+        walker.SetActive(true);
         walker.Get<WorldMapCustomer>()?.MoveTotargetStage(stage);
     }
 }
