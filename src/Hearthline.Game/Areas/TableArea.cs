@@ -111,6 +111,8 @@ public class TableArea : PayArea, IStageObject
         }
         FloorGate.GuideStep((int)GuideIndex.Create_Table1);
         FloorGate.GuideStep((int)GuideIndex.Create_Table2);
+        // Paid or granted by an ad, a table built in the event restaurant counts for its quests.
+        QuestEventTrigger.OnEventStage(EQuestConditionType.QCN_E_CREATE_TABLE, 1);
     }
 
     protected override void OnAdReward() => OnLastLanding();

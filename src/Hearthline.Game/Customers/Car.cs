@@ -127,8 +127,9 @@ public class Car : Component, IBuyer
 
     public void RemoveFoodOrder(ItemType itemType)
     {
-        // TODO(#8): an event stage reports a package kind served in full to the quest bus.
-        _order.RemoveFoodOrder(itemType);
+        int served = _order.RemoveFoodOrder(itemType);
+        if (served > 0)
+            QuestEventTrigger.OnEventStage(EQuestConditionType.QCN_E_PACKAGE_SELL, served);
     }
 
     /// <summary>Composes the package order, once a visit, when the car reaches the window.</summary>
@@ -177,7 +178,10 @@ public class Car : Component, IBuyer
     /// <summary>One package was handed over: the balloon counts down, and goes when nothing is owed.</summary>
     public void Received(ItemType kind)
     {
-        _order.Received(kind);
+        // Through the car's own ending of a kind, so that a package sold this way counts for the event's quests.
+        AddFoodOrderCount(kind, -1);
+        if (GetFoodOrderCount(kind) <= 0)
+            RemoveFoodOrder(kind);
         FoodOrderUI();
     }
 

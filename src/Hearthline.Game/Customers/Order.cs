@@ -217,8 +217,10 @@ public sealed class Order : Component
     /// <summary>Ends a kind. A kind served in full leaves the order as composed too.</summary>
     public void RemoveFoodOrder(ItemType itemType, ECustomerType customerType)
     {
-        // TODO(#8): report a kind served in full to the event-stage quest bus (and to the rolling quests, TODO(#9)).
-        Book.RemoveFoodOrder(itemType);
+        // TODO(#9): a VIP's kind served in full also counts for the rolling quests.
+        int served = Book.RemoveFoodOrder(itemType);
+        if (served > 0 && QuestEventTrigger.SellCondition(itemType) is { } sold)
+            QuestEventTrigger.OnEventStage(sold, served);
     }
 
     /// <summary>

@@ -1,20 +1,37 @@
+using Quorvel.Core.AnalyticsV2;
+
 namespace Hearthline;
 
 // The gates of the event restaurant: its HUD button, its quests and its popup while it is open.
 public sealed partial class GameManager
 {
+    /// <summary>The star-level reward that brings the event: its quests and button, and the offer seen.</summary>
     public void ActiveEventStageButton(bool isLoadReward)
     {
-        // TODO(#8): the event stage's button and its offer analytics.
+        ActiveEventStage(isLoadReward);
+        AnalyticsHelper.Offer(EOfferId.EventButton, EInteractionType.Seen, CurrentEventStageId);
     }
 
+    /// <summary>While the event is in its open week its quests run and its button shows; otherwise the button hides.</summary>
     public void ActiveEventStage(bool isLoadReward)
     {
-        // TODO(#8): the event stage's quests and button while it is open.
+        int stageId = CurrentEventStageId;
+        int index = StageManager.GetStageIndex(stageId);
+        UIManager? hud = Singletons.uiManager;
+        if (StageManager.IsOpenEventStage(stageId))
+        {
+            QuestManager.Init(stageId, hud?.PopupView.GetEventPopupView(index));
+            hud?.ActiveEventStageButton(!isLoadReward, index);
+        }
+        else
+        {
+            hud?.InActiveEventStageButton(index);
+        }
     }
 
     public void ActiveEventStagePopup()
     {
-        // TODO(#8): the event stage's popup while it is open.
+        if (StageManager.IsOpenEventStage(CurrentEventStageId))
+            Singletons.uiManager?.OpenEventStageUI(CurrentEventStageId, true);
     }
 }

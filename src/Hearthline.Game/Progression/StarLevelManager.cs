@@ -165,6 +165,8 @@ public static class StarLevelManager
             StarLevelUpManager.Reward(StarLevelHelper.GetStarLevelId(stageId, level + 1), OnRewardClosed);
             if (funnel)
                 AnalyticsHelper.StarLevelFunnel(level + 1);
+            if (stageId == StageManager.EVENT_STAGE_START_ID)
+                QuestEventTrigger.EventOccurred(EQuestConditionType.QCN_E_PROGRESS, 1);
             level++;
             need = next;
         }

@@ -160,8 +160,11 @@ public sealed class StarLevelUpManager
             case EStarLevelRewardType.DisturbingCustomerUnlock:
                 Singletons.troubleManager?.AppearTrouble(isLoadReward);
                 break;
-            case EStarLevelRewardType.MapUnLock or EStarLevelRewardType.EventStageUnlock:
-                // TODO(#8): the world map's button and the event stage's.
+            case EStarLevelRewardType.MapUnLock:
+                Gm.OpenWorldMapButton(isLoadReward);
+                break;
+            case EStarLevelRewardType.EventStageUnlock:
+                Gm.ActiveEventStageButton(isLoadReward);
                 break;
             case EStarLevelRewardType.RollingQuestUnlock:
                 // TODO(#9): the rolling quests.
@@ -197,7 +200,8 @@ public sealed class StarLevelUpManager
         IsOpenView = false;
         if (!hadNewStage && gm.CurInstanceData is { isRewardNewStage: true })
         {
-            // TODO(#8): the world map button's "new" pin.
+            // The next restaurant is waiting on the map: its button says so.
+            Singletons.worldMapManager?.worldMapButtonNewPin?.SetActive(true);
         }
         gm.StageProgressCheck(true);
     }

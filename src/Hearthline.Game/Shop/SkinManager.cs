@@ -9,7 +9,8 @@ public class SkinManager : Singleton<SkinManager>
 
     public void Init() => Singletons.skinManager = Instance!; // TODO(#10): load and wear the saved skin.
 
-    public bool HasSkin(int skinId) => false; // TODO(#10)
+    /// <summary>Whether the player has unlocked a skin, bought or won.</summary>
+    public bool HasSkin(int skinId) => Singletons.gameManager?.SkinUnlockId.Contains(skinId) == true;
 
     /// <summary>The worn skin's bonus for an ability; 0 without one.</summary>
     public float ApplySkinStats(ESkinAbilityType abilityType) => 0f; // TODO(#10)

@@ -34,7 +34,10 @@ public sealed class PopupView : Component
     public required IReadOnlyDictionary<EPopupView, PopupEntry> Popups { get; init; }
 
     /// <summary>The popup of an event restaurant, by its index among the event restaurants; none when the HUD has none.</summary>
-    public EventPopupView? GetEventPopupView(int eventIndex) => null; // TODO(#8)
+    public EventPopupView? GetEventPopupView(int eventIndex) =>
+        eventIndex == 0 && Popups.TryGetValue(EPopupView.EVENTSTAGE, out PopupEntry? entry)
+            ? entry.Popup.Get<EventPopupView>()
+            : null;
 
     public bool IsActiveAnyone() => Popups.Values.Any(entry => entry.Popup.ActiveSelf);
 
@@ -49,7 +52,10 @@ public sealed class PopupView : Component
     {
         if (ClosedByThemselves.Contains(kind) || !Popups.TryGetValue(kind, out PopupEntry? entry))
             return;
-        entry.Popup.SetActive(false);
+        if (kind == EPopupView.EVENTSTAGE && EventView(stageId) is { } view)
+            view.Close();
+        else
+            entry.Popup.SetActive(false);
     }
 
     /// <summary>Closes every popup that a stage switch must not leave behind.</summary>
@@ -71,13 +77,28 @@ public sealed class PopupView : Component
         }
         if (!Popups.TryGetValue(kind, out PopupEntry? entry))
             yield break;
-        // TODO(#8): the event-stage popup waits for the opening onboarding; its view opens by stage.
         if (kind == EPopupView.TICKET_EXCHANGE && Singletons.gameManager.Ticket <= 0)
             yield break;
-        entry.Popup.SetActive(true);
+        if (kind == EPopupView.EVENTSTAGE)
+        {
+            // The restaurant's opening show keeps the screen to itself.
+            if (GameManager.IsDoorOpeningPlaying)
+                yield break;
+            if (EventView(stageId) is { } view)
+                view.Open(stageId);
+            else
+                entry.Popup.SetActive(true);
+        }
+        else
+        {
+            entry.Popup.SetActive(true);
+        }
         if (entry.Close is { } close)
             StartRoutine(HideCloseButton(close));
     }
+
+    private EventPopupView? EventView(int stageId) =>
+        GetEventPopupView(Singletons.gameManager?.GetStageIndex(stageId) ?? 0);
 
     private static IEnumerator<Wait> HideCloseButton(SceneObject close)
     {

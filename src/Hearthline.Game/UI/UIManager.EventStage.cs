@@ -5,6 +5,7 @@ namespace Hearthline;
 public sealed partial class UIManager
 {
     private const float EventStageTimeRefreshSeconds = 60f;
+    private const float EventPopupDelaySeconds = 0.6f;
 
     /// <summary>The first-seen record of each event stage, by its index; only the first event stage has one.</summary>
     public static readonly string[] KEY_VISIBLE_EVENTSTAGE = ["cu_rbv_kve_1000"];
@@ -28,7 +29,7 @@ public sealed partial class UIManager
         button.SetActive(true);
         if (At(PS_EventStageButton, eventStageIndex) is { } sparkle)
             UpgradeBurst.Flare(sparkle);
-        // TODO(#8): the red dot follows the event stage's quests.
+        PopupView.GetEventPopupView(eventStageIndex)?.CheckAnyoneCompleteQuest();
         if (eventStageIndex >= KEY_VISIBLE_EVENTSTAGE.Length)
             Log.Error("KEY_VISIBLE_EVENTSTAGE.length error");
         else if (!Prefs.Typed.GetBool(KEY_VISIBLE_EVENTSTAGE[eventStageIndex]))
@@ -40,16 +41,25 @@ public sealed partial class UIManager
     public void RefreshReddot(int eventStageIndex, bool isActive) =>
         At(GO_EventStageButtonReddot, eventStageIndex)?.SetActive(isActive);
 
+    /// <summary>The event popup, after a short beat when asked, with the purses it shows; never during a curtain.</summary>
     public void OpenEventStageUI(int stageId, bool isDelay)
     {
-        // TODO(#8): the event stage's popup, with the event currency bar.
+        if (Singletons.transitionManager is { isTransitioning: true })
+            return;
+        SetFirstVisible(stageId);
+        if (isDelay)
+            PopupView.Open(EPopupView.EVENTSTAGE, EventPopupDelaySeconds, stageId);
+        else
+            PopupView.Open(EPopupView.EVENTSTAGE, stageId);
+        ActiveCurrencyAtEventPopup(true);
     }
 
     public void OpenEventStageUI(int stageId) => OpenEventStageUI(stageId, false);
 
     public void CloseEventStageUI(int stageId)
     {
-        // TODO(#8): closes the event stage's popup and its currency bar.
+        PopupView.Close(EPopupView.EVENTSTAGE, stageId);
+        ActiveCurrencyAtEventPopup(false);
     }
 
     /// <summary>The first look at an event stage's popup is recorded once, and counts for the offer's analytics.</summary>
@@ -64,10 +74,13 @@ public sealed partial class UIManager
                 AnalyticsHelper.Offer(EOfferId.EventButton, EInteractionType.Click, stageId);
             Prefs.Typed.SetBool(KEY_VISIBLE_EVENTSTAGE[index], true);
         }
-        // TODO(#8): the red dot follows the event stage's quests again.
+        PopupView.GetEventPopupView(index)?.CheckAnyoneCompleteQuest();
     }
 
-    /// <summary>Keeps one event stage button's remaining time current, a minute at a time, as long as it lives.</summary>
+    /// <summary>
+    /// Keeps one event stage button's remaining time current, a minute at a time, as long as it lives; the popup's
+    /// timer follows it.
+    /// </summary>
     private IEnumerator<Wait> TimeUpdate(int eventStageIndex)
     {
         if (Singletons.gameManager is not { } game)
@@ -78,13 +91,16 @@ public sealed partial class UIManager
             TimeSpan remain = game.StageManager.GetRemainOpendEventStageTime(stageId);
             _sb.Clear();
             EventStageTimeText.AppendPopup(_sb, remain);
-            // TODO(#8): the event stage's popup shows the full remaining time from _sb.
+            PopupView.GetEventPopupView(eventStageIndex)?.RefreshTimer(_sb.ToString());
             if (At(TEXT_EventStageTime, eventStageIndex) is { } label)
             {
                 _sb.Clear();
                 EventStageTimeText.AppendButton(_sb, remain);
                 label.SetText(_sb.ToString());
             }
+            // Past the open week the gate is asked again: it hides the button, and brings it back with the next cycle.
+            if (remain <= TimeSpan.Zero)
+                game.ActiveEventStage(true);
             yield return Yielders.WaitForSeconds(EventStageTimeRefreshSeconds);
         }
     }

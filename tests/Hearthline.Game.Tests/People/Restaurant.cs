@@ -54,6 +54,10 @@ internal sealed class Restaurant : IDisposable
     public FollowCamera FollowCamera => Camera.Require<FollowCamera>();
     public OrderBalloonManager Balloons => People.GetInChildren<OrderBalloonManager>()!;
 
+    /// <summary>The pools a story lends its transient objects from.</summary>
+    public ObjectPoolManager Pools(PoolSources sources) =>
+        World.Spawn("Pools").Add(new ObjectPoolManager { Sources = sources });
+
     public Player SpawnPlayer(Vector3 at = default)
     {
         SceneObject player = PeoplePrefabs.Player();

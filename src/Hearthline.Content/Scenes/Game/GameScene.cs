@@ -24,13 +24,15 @@ public static class GameScene
     {
         root.AddChild(SoundPrefab.Build());
         root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
-        root.AddChild(HudPrefabs.Hud());
+        var hud = (RectObject)HudPrefabs.Hud(out RectObject hudLeftColumn);
+        root.AddChild(hud);
         root.AddChild(HudPrefabs.Guide());
         root.AddChild(PeoplePrefabs.Camera());
         root.AddChild(PeoplePrefabs.Managers());
         root.AddChild(nameof(StringManager)).Add(new StringManager());
         root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
-        root.AddChild(nameof(TransitionManager)).Add(new TransitionManager());
+        root.AddChild(CurtainPrefabs.Build());
+        root.AddChild(WorldMapPrefabs.Build(hud, hudLeftColumn));
 
         Stage first =
             LoadTemplate(StageBuilder.TemplatePath(0))

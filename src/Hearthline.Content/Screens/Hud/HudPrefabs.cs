@@ -20,7 +20,11 @@ public static class HudPrefabs
     /// The star gauge stands at the top, the currencies at the top right, feature buttons down the sides; the middle
     /// is left to the world.
     /// </remarks>
-    public static SceneObject Hud()
+    public static SceneObject Hud() => Hud(out _);
+
+    /// <inheritdoc cref="Hud()"/>
+    /// <param name="leftColumn">The column of feature buttons down the left side, where the map adds its own.</param>
+    public static SceneObject Hud(out RectObject leftColumn)
     {
         RectObject canvas = Ui.Canvas(nameof(UIManager));
         // The stick lies under the HUD, so that a drag that starts on a button presses the button.
@@ -41,15 +45,10 @@ public static class HudPrefabs
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
         jewels.Rect.Add(new JewelBoxMemory());
         jewels.Rect.SetActive(false);
-        var bars = new Dictionary<ECurrencyUIType, RectObject>
-        {
-            [ECurrencyUIType.Money] = money.Rect,
-            [ECurrencyUIType.Jewel] = jewelBar,
-        };
-        CurrencyView currencyView = purses.Add(new CurrencyView { Bars = bars });
 
         // Feature buttons down the left side; the right side holds the goal button.
         RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, SideButtonTop);
+        leftColumn = left;
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
@@ -61,6 +60,14 @@ public static class HudPrefabs
         (RectObject phone, SceneObject phoneDot, SceneObject phoneSparkle, Label phoneTime) = PhoneOrderScreen.Button(
             right
         );
+        EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
+        var bars = new Dictionary<ECurrencyUIType, RectObject>
+        {
+            [ECurrencyUIType.Money] = money.Rect,
+            [ECurrencyUIType.Jewel] = jewelBar,
+            [ECurrencyUIType.EventMoney] = fair.EventMoneyBar,
+        };
+        CurrencyView currencyView = purses.Add(new CurrencyView { Bars = bars });
 
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
@@ -93,6 +100,7 @@ public static class HudPrefabs
                         [EPopupView.CURRENCY_REFORM] = currencyReform,
                         [EPopupView.PHONEORDER] = phoneOrders.OrderEntry,
                         [EPopupView.PHONEORDER2] = phoneOrders.WaitingEntry,
+                        [EPopupView.EVENTSTAGE] = fair.Popup,
                     },
                 }
             );
@@ -144,6 +152,16 @@ public static class HudPrefabs
                 TMP_PhoneOrderTime = phoneTime,
                 PhoneOrderPopup = phoneOrders.Order,
                 PhoneOrderPopup2 = phoneOrders.Waiting,
+                GO_EventStageButton = fair.GO_EventStageButton,
+                GO_EventStageButtonReddot = fair.GO_EventStageButtonReddot,
+                RTF_EventStageButton = fair.RTF_EventStageButton,
+                PS_EventStageButton = fair.PS_EventStageButton,
+                TEXT_EventStageTime = fair.TEXT_EventStageTime,
+                totalEventUpgradeSlots = fair.totalEventUpgradeSlots,
+                totalEventUpgradeSlotsAB = fair.totalEventUpgradeSlotsAB,
+                eventItemCountText = fair.eventItemCountText,
+                EventMoneyEffector = fair.EventMoneyEffector,
+                Skin15Effector = fair.Skin15Effector,
                 offlineRewardUI = offline.Root,
                 offlineRewardText = offline.Amount,
                 offlineRewardImage = offline.Stack,
@@ -206,7 +224,7 @@ public static class HudPrefabs
             case Hearthline.UIPrefab.QuestFormViewForSkin:
                 return Unbuilt(kind); // TODO(#10): the skin shop's quest rows.
             default:
-                return Unbuilt(kind); // TODO(#8): the event stage's quest rows.
+                return EventStageScreen.QuestRow(kind);
         }
     }
 

@@ -150,7 +150,7 @@ public sealed record MachinePlan(string Id, Place At, Place Upgrade, string Data
     public Place? Restyle { get; init; }
 
     /// <summary>Which of the stage's foods the machine makes: slot N makes the row's food N + 1.</summary>
-    public int Slot { get; init; } // TODO(#8): the builder hands it to the machine.
+    public int Slot { get; init; }
 }
 
 /// <summary>
@@ -229,6 +229,9 @@ public sealed record ParkingPlan(string Id, Place At, Place Pile, Place[] DriveI
     : IPlanned
 {
     public int MaxCars { get; init; } = 3;
+
+    /// <summary>The swinging door in the doorway from the building to the car park, at the doorway's middle.</summary>
+    public Place? Door { get; init; }
 }
 
 /// <summary>

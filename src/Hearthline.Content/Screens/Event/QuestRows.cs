@@ -1,0 +1,114 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Content;
+
+/// <summary>
+/// The event popup's quest rows: the quest's picture, its title and progress bar, its reward on a ribbon and the
+/// claim button, which gives way to a tick once claimed. The prize row stands out in gold and shows the skin.
+/// </summary>
+internal static class QuestRows
+{
+    public const float RowHeight = 128f;
+    private const float RowWidth = 544f;
+    private const float PictureSize = 80f;
+    private const float RewardWidth = 104f;
+    private const float RewardIconSize = 56f;
+    private const float PrizeIconSize = 72f;
+    private const float ClaimWidth = 132f;
+    private const float ClaimHeight = 76f;
+    private const float TickSize = 64f;
+    private static readonly Color PrizeCard = Color.Hex(0xFFF1C2);
+
+    public static SceneObject Row(bool isPrize)
+    {
+        var root = new RectObject(isPrize ? nameof(UIPrefab.QuestFormViewForSkin) : nameof(QuestFormView))
+        {
+            Size = new Vector2(RowWidth, RowHeight),
+        };
+        RectObject card = root.Row(Theme.Gap, new Insets(Theme.Gap, Theme.SmallGap))
+            .Named("Quest")
+            .Cover()
+            .Backed(isPrize ? PrizeCard : Theme.Card, Theme.CardFace);
+
+        Image picture = card.Well().Icon(Icons.Quest, PictureSize);
+
+        RectObject middle = card.Column(Theme.SmallGap).Grow();
+        Label title = middle.Label(TextStyle.Body).AlignLeft().OneLine();
+        GaugeParts bar = middle.Gauge(Palette.Purple, height: 36f).Stretched();
+        bar.Label.Text = "0/0";
+
+        RectObject reward = card.Slot(RewardWidth, RowHeight - 2f * Theme.SmallGap, "Reward");
+        RectObject ribbon = reward.Layer("Ribbon").Backed(Palette.Star.WithAlpha(0.35f), Theme.Pill);
+        RectObject prize = reward.Column(0f).Named("Prize").Cover();
+        Image rewardIcon = prize.Icon(
+            isPrize ? Icons.Skin : Icons.MoneyStack,
+            isPrize ? PrizeIconSize : RewardIconSize
+        );
+        Label amount = prize.Label(TextStyle.Outlined, "0").OneLine();
+
+        RectObject claimSlot = card.Slot(ClaimWidth, ClaimHeight, "Claim");
+        ButtonParts claim = claimSlot.Button(LocaleKey.Claim, Palette.Money).Cover();
+        claim.Label.OneLine();
+        RectObject tick = claimSlot.Layer("Done");
+        tick.Icon(Icons.Check, TickSize).Tinted(Palette.Green).CenteredOn(Anchor.Center);
+        tick.SetActive(false);
+
+        root.Add(
+            new QuestFormView
+            {
+                QuestSprite = QuestPicture,
+                RewardSprite = RewardPicture,
+                _questImage = picture,
+                _questTitleText = title,
+                _questValueText = bar.Label,
+                _questSlider = bar.Slider,
+                _rewardImage = rewardIcon,
+                _rewardText = amount,
+                TR_Reward = prize,
+                GO_RewardRibon = ribbon,
+                _button = claim.Button,
+                _buttonImage = claim.Button.Image!,
+                ClaimColor = Palette.Money,
+                WaitingColor = Palette.Disabled,
+                TMP_ClaimButton = claim.Label,
+                GO_Completed = tick,
+            }
+        );
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>
+    /// A sale quest shows the food it counts; the others their kind's picture. The picture kinds that name foods of
+    /// other restaurants fall back on the restaurant's own food in the quest's slot.
+    /// </summary>
+    private static Sprite? QuestPicture(QuestInst quest)
+    {
+        if (quest.SoldItem is not ItemType.Total and var food)
+            return PeopleBalloons.FoodIcon(food);
+        return quest.QuestImageType switch
+        {
+            EQuestImageType.Burger => Icons.Burger,
+            EQuestImageType.BurgerPackage or EQuestImageType.HawaiiPackage => Icons.Package,
+            EQuestImageType.Coke => Icons.Cola,
+            EQuestImageType.Potato => Icons.Fries,
+            EQuestImageType.Table => Icons.Table,
+            EQuestImageType.Progress => Icons.Star,
+            EQuestImageType.Hotdog => Icons.Sandwich,
+            EQuestImageType.PineappleJuice => Icons.Soda,
+            EQuestImageType.Icecream => Icons.IceCream,
+            _ => null,
+        };
+    }
+
+    /// <summary>Every reward has its picture: jewel quests show their jewels too.</summary>
+    private static Sprite? RewardPicture(ERewardType kind) =>
+        kind switch
+        {
+            ERewardType.Coin => Icons.MoneyStack,
+            ERewardType.Jewel => Icons.JewelStack,
+            ERewardType.Ticket => Icons.Ticket,
+            ERewardType.Skin15 => Icons.Skin,
+            _ => null,
+        };
+}
