@@ -15,7 +15,11 @@ public sealed partial class WorldMapManager
     {
         if (OnBoarding_CafeOpen.IsOnBoarding || OnBoarding_CafeOpen_NewCam.IsOnBoarding)
             return;
-        if (Singletons.transitionManager is { isTransitioning: true } || IsWorldMapShown)
+        if (
+            Singletons.transitionManager is { isTransitioning: true }
+            || IsWorldMapShown
+            || IsRoutineRunning(nameof(OpenWorldMap))
+        )
             return;
         bool mapTutorial = TutorialManager.IsPlayingType(ETutorialType.Map);
         if (Singletons.followCamera is { IsEnableFocus: false } && !mapTutorial)

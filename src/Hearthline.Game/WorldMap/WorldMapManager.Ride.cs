@@ -189,7 +189,8 @@ public sealed partial class WorldMapManager
     {
         if (
             StageAt(stageId) is not { customerPoints.Length: >= 2 } stage
-            || Singletons.objectPoolManager is not { } pools
+            // A scene whose pools make no walkers has a quiet map.
+            || Singletons.objectPoolManager is not { Sources.WorldMapCustomer: not null } pools
         )
             return;
         int point = Rng.Range(1, stage.customerPoints.Length);
