@@ -136,10 +136,7 @@ public sealed class StageBuilder
         [
             .. zone.Doors.Select(door => Place(door, AreaPrefabs.Door(door)).Require<DoorCreateArea>()),
         ];
-        List<Node> nodes =
-        [
-            .. zone.Machines.Select(machine => Place(machine, StationPrefabs.MachineSlot(machine)).Require<Node>()),
-        ];
+        List<Node> nodes = [.. zone.Machines.Select(machine => Place(machine, Machine(machine)).Require<Node>())];
         foreach (CounterPlan plan in zone.Counters)
             AddSlot(plan, StationPrefabs.CounterSlot(plan), (CounterNode node) => node.counter.moneyArea);
         List<TableArea> tables =
@@ -546,4 +543,12 @@ public sealed class StageBuilder
     };
 
     private InvalidDataException Fault(string problem) => new($"{_path}: {problem}.");
+
+    /// <summary>A machine's slot, making the food of its place among the zone's foods.</summary>
+    private static SceneObject Machine(MachinePlan plan)
+    {
+        SceneObject slot = StationPrefabs.MachineSlot(plan);
+        slot.GetInChildren<CoffeeMachine>()!.foodSlot = plan.Slot;
+        return slot;
+    }
 }

@@ -7,16 +7,7 @@ namespace Hearthline;
 /// </summary>
 public abstract class FacilityArea : RowPricedArea, IStageObject
 {
-    private static readonly PayRules FacilityRules = new(
-        "Create",
-        EveryUnitFliesAt: 9,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Other,
-        AdRoutine: "CreateAD"
-    );
+    private static readonly PayRules FacilityRules = BuildRules(adRoutine: "CreateAD");
 
     public override PayRules Rules => FacilityRules;
 

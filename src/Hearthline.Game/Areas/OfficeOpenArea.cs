@@ -6,15 +6,7 @@ namespace Hearthline;
 /// </summary>
 public abstract class OfficeOpenArea : RowPricedArea, IStageObject
 {
-    private static readonly PayRules OfficeRules = new(
-        "Create",
-        EveryUnitFliesAt: 9,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Other
-    );
+    private static readonly PayRules OfficeRules = BuildRules(adRoutine: null);
 
     private int _funnelStep = -1;
 

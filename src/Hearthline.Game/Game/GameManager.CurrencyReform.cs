@@ -38,7 +38,7 @@ public sealed partial class GameManager
             record.Clear();
             record.Save();
             record.Load();
-            // TODO(#8): the stage's stored offline reward is zeroed too.
+            ClearOfflineReward(k);
             if (k != GetStageIndex())
                 continue;
             if (StageFlowIndex.Count > 0)

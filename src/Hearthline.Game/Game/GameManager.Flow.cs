@@ -210,12 +210,31 @@ public sealed partial class GameManager
         Prefs.Typed.SetFloat(string.Create(CultureInfo.InvariantCulture, $"Stage_{StageId}_stageProgress"), progress);
 
         int next = StageId + 1;
+        WorldMapManager? map = Singletons.worldMapManager;
+        // A stage the table lacks (after the last one) has no place on the map.
+        int nextIndex = StageManager.HasStage(next) ? StageManager.GetStageIndex(next) : -1;
+        WorldMapStage? entry = nextIndex < 0 ? null : map?.worldMapStages.ElementAtOrDefault(nextIndex);
         if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) == 1)
-            return; // TODO(#8): the world map's pins of the next stage.
+        {
+            // Opened already: the map shows it as a place to collect from, no longer as the next goal.
+            entry?.worldMap3DCurStagePin?.SetActive(false);
+            entry?.worldMap3DStageRewardPin?.SetActive(true);
+            if (map is not null && nextIndex >= 0 && map.worldMapNewStage.ContainsKey(nextIndex))
+                map.worldMapNewStage[nextIndex] = false;
+            return;
+        }
         if (record is { isRewardNewStage: true } && next < StageCount)
         {
             Prefs.Typed.SetInt(StageManager.OpenKey(next), 0);
-            AnalyticsHelper.OpenStage(next);
+            if (entry is null || entry.worldMap3DStageRewardPin is not { ActiveSelf: true })
+            {
+                map?.worldMapButtonNewPin?.SetActive(true);
+                if (map is not null && nextIndex >= 0)
+                    map.worldMapNewStage[nextIndex] = true;
+                AnalyticsHelper.OpenStage(next);
+            }
+            entry?.worldMap3DCurStagePin?.SetActive(false);
+            entry?.worldMap3DStageRewardPin?.SetActive(false);
         }
         else if (record is { isRewardNewStage: true } && next == StageCount)
         {

@@ -58,7 +58,7 @@ public sealed partial class GameManager
         WriteLastConnectTime(record, clock);
         if (IsEventStage())
             return;
-        RecountActiveTables();
+        RecountActiveTables(record);
         int reward = OfflineEarnings.Grow(CurStageOfflineReward, OfflineSeconds, record, CurStageData);
         CurStageOfflineReward = reward;
         OfflineReward = reward;
@@ -69,7 +69,7 @@ public sealed partial class GameManager
     /// <summary>Brings every main stage's stored amount up to now; the stage being played keeps its own.</summary>
     public void StageOfflineRewardInit()
     {
-        RecountActiveTables();
+        RecountActiveTables(CurInstanceData);
         if (StageCount == 0)
             Log.Warning("StageCount is 0");
         for (int i = 0; i < StageCount; i++)
@@ -163,10 +163,33 @@ public sealed partial class GameManager
         return reward;
     }
 
-    /// <summary>Opens the next main stage once stage <paramref name="_index"/> has reached its new-stage level.</summary>
+    /// <summary>
+    /// Opens the next main stage once stage <paramref name="_index"/> has reached its new-stage level: it shows on
+    /// the map and starts earning offline from now. Once given, the opening is not given again; a stage opened and
+    /// then closed again is only marked new.
+    /// </summary>
     public void WorldMapOpenCheck(int _index)
     {
-        // TODO(#8)
+        int next = _index + 1;
+        if (next >= StageCount || IsEventStage(_index) || InstanceData.ElementAtOrDefault(_index) is not { } record)
+            return;
+        if (record.stageStarLevel < StarLevelHelper.GetNewStageLevel(_index))
+            return;
+        if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) != 0)
+            return;
+        WorldMapManager? map = Singletons.worldMapManager;
+        if (record.isRewardNewStage)
+        {
+            if (map is not null)
+                map.worldMapNewStage[next] = true;
+            return;
+        }
+        record.isRewardNewStage = true;
+        Prefs.Typed.SetBool(new StageKeys(_index).OfStage(nameof(InstanceSaveData.isRewardNewStage)), true);
+        Prefs.Typed.SetInt(StageManager.OpenKey(next), 1);
+        map?.WorldMapStageOn(next);
+        if (InstanceData.ElementAtOrDefault(next) is { } opened)
+            WriteLastConnectTime(opened, Clock.Now);
     }
 
     /// <summary>Forgets a stage's stored amount, in memory and in its key.</summary>
@@ -194,10 +217,7 @@ public sealed partial class GameManager
 
     private static string OfflineRewardKey(int stageIndex) => new StageKeys(stageIndex).OfStage(OfflineRewardName);
 
-    private bool IsWorldMapShown() => false; // TODO(#8): the map's own flag, once it is built.
+    private static bool IsWorldMapShown() => Singletons.worldMapManager is { IsWorldMapShown: true };
 
-    private void RefreshWorldMapRewards()
-    {
-        // TODO(#8): the map's balloons.
-    }
+    private static void RefreshWorldMapRewards() => Singletons.worldMapManager?.WorldMapRewardInit();
 }

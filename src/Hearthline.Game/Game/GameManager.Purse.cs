@@ -220,7 +220,11 @@ public sealed partial class GameManager
         if (_stageMoney.ContainsKey(stageId))
             _stageMoney[stageId] = 0;
         RaiseMoneyChange();
-        // TODO(#8): the event stage's total-upgrade levels.
+        foreach (
+            string key in (ReadOnlySpan<string>)
+                [PlayerTotalEventMaxCountLevelKey, PlayerTotalEventMoveSpeedLevelKey, PlayerTotalEventPriceUpLevelKey]
+        )
+            Prefs.Typed.SetInt(string.Format(CultureInfo.InvariantCulture, key, stageId), 0);
     }
 
     public void RaiseMoneyChange() => MoneyChange?.Invoke();

@@ -119,8 +119,8 @@ public sealed partial class GameManager
 
     public int TotalActiveTableCount => ZoneActiveTableCount[0] + ZoneActiveTableCount[1];
 
-    /// <summary>Counts each zone's shown tables again, for orders and for the current record.</summary>
-    public void RecountActiveTables()
+    /// <summary>Counts each zone's shown tables again, for orders and for the live stage's record.</summary>
+    public void RecountActiveTables(InstanceSaveData? record)
     {
         for (int zone = 0; zone < ZoneActiveTableCount.Length; zone++)
         {
@@ -131,8 +131,7 @@ public sealed partial class GameManager
                     shown++;
             }
             ZoneActiveTableCount[zone] = shown;
-            if (CurInstanceData is { } record)
-                record.zoneActiveTableCount[zone] = shown;
+            record?.zoneActiveTableCount[zone] = shown;
         }
     }
 

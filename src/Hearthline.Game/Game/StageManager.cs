@@ -227,6 +227,6 @@ public sealed class StageManager
             record.Delete();
         }
         game.DeleteEventData(stageId);
-        // TODO(#8): the event stage's quests stop and their file is emptied.
+        QuestManager.ResetStage(stageId);
     }
 }

@@ -233,11 +233,27 @@ public sealed partial class GameManager
         ApplyShown(
             record.zoneCounterFoodCount1[zone],
             ZoneCounters[zone],
-            (counter, count) =>
-                counter.SetItemCount(
-                    counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1,
-                    count
-                )
+            (counter, count) => counter.SetItemCount(StageSnapshot.CounterSlot(counter, 0), count)
+        );
+        ApplyShown(
+            record.zoneCounterFoodCount2[zone],
+            ZoneCounters[zone],
+            (counter, count) => counter.SetItemCount(StageSnapshot.CounterSlot(counter, 1), count)
+        );
+        ApplyShown(
+            record.zoneCounterFoodCount3[zone],
+            ZoneCounters[zone],
+            (counter, count) => counter.SetItemCount(StageSnapshot.CounterSlot(counter, 2), count)
+        );
+        ApplyShown(
+            record.zonePackageTableIngredientCount2[zone],
+            ZonePackageTables[zone],
+            (table, count) => table.SetIngredientCount(EFoodType.Type2, count)
+        );
+        ApplyShown(
+            record.zonePackageTableIngredientCount3[zone],
+            ZonePackageTables[zone],
+            (table, count) => table.SetIngredientCount(EFoodType.Type3, count)
         );
         ApplyShown(
             record.zoneDriveCounterItemCount[zone],

@@ -55,7 +55,6 @@ public sealed partial class GameManager
         _jewel = Math.Max(Prefs.Typed.GetInt(JewelKey), 0);
         JewelChange?.Invoke();
         LoadSkins();
-        // TODO(#8): the total upgrade levels.
 
         for (int i = 0; i < StageCount; i++)
         {
@@ -226,7 +225,13 @@ public sealed partial class GameManager
             if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) == 1)
                 Singletons.worldMapManager?.WorldMapStageOn(next);
             else
-                Prefs.Typed.SetInt(StageManager.OpenKey(next), 0); // TODO(#8): show it closed on the map.
+            {
+                Prefs.Typed.SetInt(StageManager.OpenKey(next), 0);
+                // The pin marks the next goal: the stage before it is open and has not yet earned it.
+                bool isNextGoal =
+                    !InstanceData[stage].isRewardNewStage && Prefs.Typed.GetInt(StageManager.OpenKey(stage)) == 1;
+                Singletons.worldMapManager?.WorldMapStageOff(next, isNextGoal);
+            }
         }
     }
 }

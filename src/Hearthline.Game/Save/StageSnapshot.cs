@@ -54,14 +54,28 @@ internal static class StageSnapshot
             table => table.StorageItems.Count,
             0
         );
-        Fill(record.zoneCounterFoodCount1[zone], game.ZoneCounters[zone], FirstFoodCount, 0);
+        Fill(record.zoneCounterFoodCount1[zone], game.ZoneCounters[zone], counter => SlotFoodCount(counter, 0), 0);
         Fill(
             record.zoneDriveCounterItemCount[zone],
             game.ZoneDriveCarCounters[zone],
             window => window.GetItems.Count,
             0
         );
-        // TODO(#8): the second and third food slots, which only the event stage has.
+        // The second and third food slots, which only the event stage has; elsewhere they stay empty.
+        Fill(record.zoneCounterFoodCount2[zone], game.ZoneCounters[zone], counter => SlotFoodCount(counter, 1), 0);
+        Fill(record.zoneCounterFoodCount3[zone], game.ZoneCounters[zone], counter => SlotFoodCount(counter, 2), 0);
+        Fill(
+            record.zonePackageTableIngredientCount2[zone],
+            game.ZonePackageTables[zone],
+            table => IngredientCount(table, EFoodType.Type2),
+            0
+        );
+        Fill(
+            record.zonePackageTableIngredientCount3[zone],
+            game.ZonePackageTables[zone],
+            table => IngredientCount(table, EFoodType.Type3),
+            0
+        );
 
         Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.grade, -1);
         Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.type, 0);
@@ -144,7 +158,7 @@ internal static class StageSnapshot
             record.takeOutTableItemCount = table.GetFoodList.Count;
         }
 
-        game.RecountActiveTables();
+        game.RecountActiveTables(record);
     }
 
     private static void TakePlayer(GameManager game, Stage stage, InstanceSaveData record)
@@ -191,12 +205,13 @@ internal static class StageSnapshot
         return count;
     }
 
-    /// <summary>The count of a counter's first food, the one a main stage sells.</summary>
-    private static int FirstFoodCount(Counter counter)
-    {
-        EFoodType slot = counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1;
-        return counter.getFoodList.GetValueOrDefault(slot)?.Count ?? 0;
-    }
+    /// <summary>The count of a counter's food in its zone's slot <paramref name="offset"/>: 0 is the one a main stage sells.</summary>
+    private static int SlotFoodCount(Counter counter, int offset) =>
+        counter.getFoodList.GetValueOrDefault(CounterSlot(counter, offset))?.Count ?? 0;
+
+    /// <summary>A counter's food slot by its place after the zone's first slot.</summary>
+    public static EFoodType CounterSlot(Counter counter, int offset) =>
+        (counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1) + offset;
 
     private static CostMap Cost(Area area) => new(area.curCost);
 

@@ -27,15 +27,19 @@ public partial class CoffeeMachine
 
     private MachineFace? Face => ingredientType.IsDrink() && drinkFace is not null ? drinkFace : foodFace;
 
+    /// <summary>Which of its zone's foods the machine makes, in slot order: 0 is the first.</summary>
+    public int foodSlot { get; set; }
+
     /// <summary>
-    /// Makes the first food of the machine's zone, by slot order, and takes the face that makes it. A zone without
+    /// Makes its food of the machine's zone, by slot order, and takes the face that makes it. A zone without that
     /// food leaves the machine as it was built.
     /// </summary>
     public void InitItemType(IReadOnlyDictionary<EFoodType, ItemType> zoneFoods)
     {
+        int skip = foodSlot;
         for (EFoodType slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
         {
-            if (!zoneFoods.TryGetValue(slot, out ItemType food))
+            if (!zoneFoods.TryGetValue(slot, out ItemType food) || skip-- > 0)
                 continue;
             machineType = slot;
             ingredientType = food;

@@ -7,11 +7,8 @@ public sealed partial class UIManager
     private const int MostExchangeIcons = 30;
     private const int ExchangeIconsAtMost = 50;
 
-    /// <summary>Switches the order balloons' pictures to a stage's.</summary>
-    public void ChangeOrderBalloon(int stageId)
-    {
-        // TODO(#8)
-    }
+    /// <summary>Switches the order balloons' pictures to a stage's foods.</summary>
+    public void ChangeOrderBalloon(int stageId) => Singletons.orderBalloonManager?.ChangeSpriteAsset(stageId);
 
     /// <summary>Offers to turn the tickets the player holds into jewels; with no ticket it shows nothing.</summary>
     public void OpenTicketExchangePopup() => PopupView.Open(EPopupView.TICKET_EXCHANGE);

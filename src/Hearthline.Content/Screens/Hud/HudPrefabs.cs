@@ -45,12 +45,6 @@ public static class HudPrefabs
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
         jewels.Rect.Add(new JewelBoxMemory());
         jewels.Rect.SetActive(false);
-        var bars = new Dictionary<ECurrencyUIType, RectObject>
-        {
-            [ECurrencyUIType.Money] = money.Rect,
-            [ECurrencyUIType.Jewel] = jewelBar,
-        };
-        CurrencyView currencyView = purses.Add(new CurrencyView { Bars = bars });
 
         // Feature buttons down the left side; the right side holds the goal button.
         RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, SideButtonTop);
@@ -66,6 +60,14 @@ public static class HudPrefabs
         (RectObject phone, SceneObject phoneDot, SceneObject phoneSparkle, Label phoneTime) = PhoneOrderScreen.Button(
             right
         );
+        EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
+        var bars = new Dictionary<ECurrencyUIType, RectObject>
+        {
+            [ECurrencyUIType.Money] = money.Rect,
+            [ECurrencyUIType.Jewel] = jewelBar,
+            [ECurrencyUIType.EventMoney] = fair.EventMoneyBar,
+        };
+        CurrencyView currencyView = purses.Add(new CurrencyView { Bars = bars });
 
         CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
         CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
@@ -98,6 +100,7 @@ public static class HudPrefabs
                         [EPopupView.CURRENCY_REFORM] = currencyReform,
                         [EPopupView.PHONEORDER] = phoneOrders.OrderEntry,
                         [EPopupView.PHONEORDER2] = phoneOrders.WaitingEntry,
+                        [EPopupView.EVENTSTAGE] = fair.Popup,
                     },
                 }
             );
@@ -149,6 +152,16 @@ public static class HudPrefabs
                 TMP_PhoneOrderTime = phoneTime,
                 PhoneOrderPopup = phoneOrders.Order,
                 PhoneOrderPopup2 = phoneOrders.Waiting,
+                GO_EventStageButton = fair.GO_EventStageButton,
+                GO_EventStageButtonReddot = fair.GO_EventStageButtonReddot,
+                RTF_EventStageButton = fair.RTF_EventStageButton,
+                PS_EventStageButton = fair.PS_EventStageButton,
+                TEXT_EventStageTime = fair.TEXT_EventStageTime,
+                totalEventUpgradeSlots = fair.totalEventUpgradeSlots,
+                totalEventUpgradeSlotsAB = fair.totalEventUpgradeSlotsAB,
+                eventItemCountText = fair.eventItemCountText,
+                EventMoneyEffector = fair.EventMoneyEffector,
+                Skin15Effector = fair.Skin15Effector,
                 offlineRewardUI = offline.Root,
                 offlineRewardText = offline.Amount,
                 offlineRewardImage = offline.Stack,
@@ -211,7 +224,7 @@ public static class HudPrefabs
             case Hearthline.UIPrefab.QuestFormViewForSkin:
                 return Unbuilt(kind); // TODO(#10): the skin shop's quest rows.
             default:
-                return Unbuilt(kind); // TODO(#8): the event stage's quest rows.
+                return EventStageScreen.QuestRow(kind);
         }
     }
 

@@ -150,7 +150,7 @@ public sealed record MachinePlan(string Id, Place At, Place Upgrade, string Data
     public Place? Restyle { get; init; }
 
     /// <summary>Which of the stage's foods the machine makes: slot N makes the row's food N + 1.</summary>
-    public int Slot { get; init; } // TODO(#8): the builder hands it to the machine.
+    public int Slot { get; init; }
 }
 
 /// <summary>

@@ -1,0 +1,156 @@
+using Hearthline.Content;
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+public sealed class StageChangeTests
+{
+    /// <summary>A second restaurant for the switch to go to: the first one's plan and row under stage 1.</summary>
+    private static void AddSecondStage(TestApp app, GameManager game)
+    {
+        string table = World.Current.Assets.ReadText("text/statics/StageData_1.json")!;
+        string first = table.Split('\n').First(line => line.Contains("\"stage_id\": 0,", StringComparison.Ordinal));
+        string header = table.Split('\n')[0];
+        string second = first.Replace(
+            "\"id\": 1, \"stage_id\": 0,",
+            "\"id\": 2, \"stage_id\": 1,",
+            StringComparison.Ordinal
+        );
+        Assert.NotEqual(first, second);
+        Assert.True(DataBase.Parse<StageData>(header + "\n" + second + "\n]"));
+        game.StageManager.Init();
+        game.InstanceData.Add(new InstanceSaveData { stageId = 1 });
+        game.InstanceData[1].Load();
+        game.StageMoneyIndex.Add(0);
+        app.World.World.Assets.Register(
+            StageBuilder.TemplatePath(1),
+            () => new Prefab(() => StageBuilder.Build(StageBuilder.TemplatePath(0) + ".plan.json").Owner)
+        );
+    }
+
+    /// <summary>
+    /// Every stored value of a stage, as text, after a save of what it shows now; but its offline clock and amount,
+    /// which a switch stamps.
+    /// </summary>
+    private static Dictionary<string, string> Stored(GameManager game, int stageId)
+    {
+        game.SaveInstanceData(true);
+        string prefix = $"Stage_{stageId}_";
+        return Prefs
+            .Typed.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
+            .Where(key => !key.EndsWith("lastConnectTime", StringComparison.Ordinal))
+            .Where(key => !key.EndsWith("offlineReward", StringComparison.Ordinal))
+            .ToDictionary(
+                key => key,
+                key =>
+                    FormattableString.Invariant(
+                        $"{Prefs.Typed.GetString(key)}|{Prefs.Typed.GetInt(key)}|{Prefs.Typed.GetFloat(key)}"
+                    )
+            );
+    }
+
+    private static void Switch(TestApp app, GameManager game, int stageId)
+    {
+        game.StageChange(stageId);
+        app.World.RunUntil(() => !game.isLoading && game.StageId == stageId);
+    }
+
+    [Fact]
+    public void Going_to_another_stage_and_back_leaves_the_first_as_it_was_and_holding_nothing_lent_again() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    AddSecondStage(app, game);
+                    Stage first = game.CurStage;
+                    game.Money = 500;
+                    // A customer queued at the counter with an item, as a switch in the middle of a sale finds them.
+                    Counter counter = game.ZoneCounters[0][0];
+                    ObjectPoolManager pools = Singletons.objectPoolManager;
+                    Customer queued = pools.PopFromPool(CustomerType.Customer, Vector3.Zero).Get<Customer>()!;
+                    Item held = pools.PopFromPool(ItemType.Pizza).Get<Item>()!;
+                    queued.getItems.Add(held);
+                    counter.customerList.Add(queued);
+                    Dictionary<string, string> before = Stored(game, 0);
+                    int tables = game.ZoneTables[0].Count;
+
+                    Switch(app, game, 1);
+                    Assert.NotSame(first, game.CurStage);
+                    Assert.False(first.Owner.ActiveSelf);
+                    Assert.Same(first, game.prevStage);
+                    Assert.False(queued.Owner.ActiveSelf);
+                    Assert.Equal(0, game.StageOfflineReward.GetValueOrDefault(1));
+
+                    Switch(app, game, 0);
+                    Assert.Same(first, game.CurStage);
+                    Assert.Empty(counter.customerList);
+                    Assert.Empty(queued.getItems);
+                    Assert.Equal(tables, game.ZoneTables[0].Count);
+                    Assert.Equal(500, game.Money);
+                    Dictionary<string, string> after = Stored(game, 0);
+                    Assert.Equal(
+                        "",
+                        string.Join(
+                            "\n",
+                            before
+                                .Where(pair => after.GetValueOrDefault(pair.Key) != pair.Value)
+                                .Select(pair => $"{pair.Key}: {pair.Value} -> {after.GetValueOrDefault(pair.Key)}")
+                        )
+                    );
+                    Assert.Equal(before.Count, after.Count);
+                    Assert.False(Singletons.transitionManager.isTransitioning);
+                }
+            )
+        );
+
+    [Fact]
+    public void A_switch_to_the_current_stage_or_during_a_switch_is_ignored_and_the_stage_left_is_destroyed_later() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    AddSecondStage(app, game);
+                    game.StageChange(-1);
+                    game.StageChange(0);
+                    Assert.False(game.StageChangeWait);
+
+                    game.StageChange(1);
+                    Assert.True(game.StageChangeWait);
+                    game.StageChange(0);
+                    app.World.RunUntil(() => !game.isLoading);
+                    Assert.Equal(1, game.StageId);
+                    Stage second = game.CurStage;
+
+                    Switch(app, game, 0);
+                    Assert.False(second.IsDestroyed);
+                    app.World.Run(10.5f);
+                    Assert.True(second.IsDestroyed);
+                    Assert.False(game.stage1!.IsDestroyed);
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData("ProgressTween2", true)]
+    [InlineData("a CleanerTimerTween b", true)]
+    [InlineData("UITween", true)]
+    [InlineData("UITween3", false)]
+    [InlineData("Other", false)]
+    [InlineData(null, false)]
+    public void Only_the_camera_money_and_hud_tweens_outlive_a_switch(string? id, bool survives) =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    AddSecondStage(app, game);
+                    SceneObject target = app.World.Spawn();
+                    Tween tween = target.TweenScale(2f, 30f);
+                    if (id is not null)
+                        tween.Id(id);
+                    game.StageChange(1);
+                    Assert.Equal(survives, tween.IsAlive);
+                    app.World.RunUntil(() => !game.isLoading);
+                }
+            )
+        );
+}
