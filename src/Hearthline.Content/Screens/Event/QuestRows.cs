@@ -4,7 +4,7 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// The event popup's quest rows: the quest's picture, its title and progress bar, its reward on a ribbon and the
-/// claim button, which gives way to a tick once claimed. The prize row stands out in gold and shows the skin.
+/// claim button, which gives way to a tick once claimed. The prize row stands out in a gold frame and shows the skin.
 /// </summary>
 internal static class QuestRows
 {
@@ -13,22 +13,20 @@ internal static class QuestRows
     private const float PictureSize = 80f;
     private const float RewardWidth = 104f;
     private const float RewardIconSize = 56f;
-    private const float PrizeIconSize = 72f;
+    private const float PrizeRim = 4f;
     private const float ClaimWidth = 132f;
     private const float ClaimHeight = 76f;
     private const float TickSize = 64f;
-    private static readonly Color PrizeCard = Color.Hex(0xFFF1C2);
 
-    public static SceneObject Row(bool isPrize)
+    public static SceneObject Row()
     {
-        var root = new RectObject(isPrize ? nameof(UIPrefab.QuestFormViewForSkin) : nameof(QuestFormView))
-        {
-            Size = new Vector2(RowWidth, RowHeight),
-        };
+        var root = new RectObject(nameof(QuestFormView)) { Size = new Vector2(RowWidth, RowHeight) };
+        RectObject frame = root.Layer("Prize frame").Backed(Palette.Star, Theme.CardFace);
+        frame.SetActive(false);
         RectObject card = root.Row(Theme.Gap, new Insets(Theme.Gap, Theme.SmallGap))
             .Named("Quest")
-            .Cover()
-            .Backed(isPrize ? PrizeCard : Theme.Card, Theme.CardFace);
+            .Cover(PrizeRim)
+            .Backed(Theme.Card, Theme.CardFace);
 
         Image picture = card.Well().Icon(Icons.Quest, PictureSize);
 
@@ -40,10 +38,7 @@ internal static class QuestRows
         RectObject reward = card.Slot(RewardWidth, RowHeight - 2f * Theme.SmallGap, "Reward");
         RectObject ribbon = reward.Layer("Ribbon").Backed(Palette.Star.WithAlpha(0.35f), Theme.Pill);
         RectObject prize = reward.Column(0f).Named("Prize").Cover();
-        Image rewardIcon = prize.Icon(
-            isPrize ? Icons.Skin : Icons.MoneyStack,
-            isPrize ? PrizeIconSize : RewardIconSize
-        );
+        Image rewardIcon = prize.Icon(Icons.MoneyStack, RewardIconSize);
         Label amount = prize.Label(TextStyle.Outlined, "0").OneLine();
 
         RectObject claimSlot = card.Slot(ClaimWidth, ClaimHeight, "Claim");
@@ -66,6 +61,7 @@ internal static class QuestRows
                 _rewardText = amount,
                 TR_Reward = prize,
                 GO_RewardRibon = ribbon,
+                GO_PrizeFrame = frame,
                 _button = claim.Button,
                 _buttonImage = claim.Button.Image!,
                 ClaimColor = Palette.Money,

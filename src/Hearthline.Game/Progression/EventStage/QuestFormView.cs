@@ -37,6 +37,9 @@ public sealed class QuestFormView : Component
     public required RectObject TR_Reward { get; init; }
     public SceneObject? GO_RewardRibon { get; init; }
 
+    /// <summary>The gold frame of the prize quest, whose reward is the event's skin.</summary>
+    public SceneObject? GO_PrizeFrame { get; init; }
+
     /// <summary>The claim button.</summary>
     public required Button _button { get; init; }
 
@@ -143,6 +146,7 @@ public sealed class QuestFormView : Component
             OnChangeStageEvent();
         bool ribbon = kind != ERewardType.Skin15;
         GO_RewardRibon?.SetActive(ribbon);
+        GO_PrizeFrame?.SetActive(!ribbon);
         TR_Reward.LocalPosition = ribbon ? REWARD_POSITION_HAS_RIBBON : REWARD_POSITION_NO_RIBBON;
         _rewardText.Unlocalize();
         Helper.SetCountTextValue((long)_rewardValue, _rewardText);
