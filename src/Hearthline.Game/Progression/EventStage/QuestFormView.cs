@@ -15,9 +15,6 @@ public sealed class QuestFormView : Component
     private const float ClaimLabelWaitingAlpha = 0.5f;
     private const float CoinIconScale = 0.01f;
 
-    public static readonly Vector3 REWARD_POSITION_HAS_RIBBON = new(97f, 12f, 0f);
-    public static readonly Vector3 REWARD_POSITION_NO_RIBBON = new(97f, 0f, 0f);
-
     private bool _lockedButtons;
     private float _rewardValue;
     private bool _subscribed;
@@ -147,7 +144,6 @@ public sealed class QuestFormView : Component
         bool ribbon = kind != ERewardType.Skin15;
         GO_RewardRibon?.SetActive(ribbon);
         GO_PrizeFrame?.SetActive(!ribbon);
-        TR_Reward.LocalPosition = ribbon ? REWARD_POSITION_HAS_RIBBON : REWARD_POSITION_NO_RIBBON;
         _rewardText.Unlocalize();
         Helper.SetCountTextValue((long)_rewardValue, _rewardText);
     }
