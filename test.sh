@@ -3,6 +3,11 @@
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
+# The game's tests take most of the time, so they run as several processes at once, each with its share of them (see
+# tests/Shared/TestShare.cs). Each process plays whole shops and may grow to this size.
+split_assembly=Hearthline.Game.Tests
+share_megabytes=2500
+
 install_missing "${game_packages[@]}" "${test_packages[@]}"
 build Hearthline.slnx
 
@@ -13,12 +18,46 @@ dotnet csharpier check . || {
   status=1
 }
 
+# One share per core, as far as the free memory allows.
+share_count() {
+  local cores memory shares
+  cores=$(nproc 2>/dev/null || getconf _NPROCESSORS_ONLN)
+  shares=$cores
+  if [[ -r /proc/meminfo ]]; then
+    memory=$(awk '/^MemAvailable:/ { print int($2 / 1024) }' /proc/meminfo)
+    ((memory / share_megabytes < shares)) && shares=$((memory / share_megabytes))
+  fi
+  echo $((shares > 0 ? shares : 1))
+}
+
 results=artifacts/test-results
 rm -rf "$results"
-dotnet test Hearthline.slnx --configuration Release --no-build --logger trx --results-directory "$results" "$@" ||
-  status=1
+mkdir -p "$results"
 
-# Adds up one attribute of the counters in every project's results.
+# Every process writes into a log of its own, shown when it ends without the runner's greeting, so that reports do
+# not interleave.
+running=() logs=()
+trap '((${#running[@]} == 0)) || kill "${running[@]}" 2>/dev/null' EXIT
+shares=$(share_count)
+for project in tests/*/*.csproj; do
+  name=$(basename "$project" .csproj)
+  count=1
+  [[ $name == "$split_assembly" ]] && count=$shares
+  for ((number = 1; number <= count; number++)); do
+    log=$results/$name-$number.log
+    HEARTHLINE_TEST_SHARE=$number/$count dotnet test "artifacts/bin/$name/release/$name.dll" \
+      --logger "trx;LogFileName=$name-$number.trx" --results-directory "$results" "$@" >"$log" 2>&1 &
+    running+=($!) logs+=("$log")
+  done
+done
+for i in "${!running[@]}"; do
+  wait "${running[i]}" || status=1
+  unset 'running[i]'
+  grep -v -e '^VSTest version' -e '^Starting test execution' -e '^A total of 1 test files' -e '^Results File:' \
+    "${logs[i]}" | cat -s || true
+done
+
+# Adds up one attribute of the counters in every process's results.
 total() {
   cat "$results"/*.trx | sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
 }
