@@ -6,7 +6,7 @@ cd "$root"
 # The game's tests take most of the time, so they run as several processes at once, each with its share of them (see
 # tests/Shared/TestShare.cs). Each process plays whole shops and may grow to this size.
 split_assembly=Hearthline.Game.Tests
-share_megabytes=2500
+share_megabytes=1500
 
 install_missing "${game_packages[@]}" "${test_packages[@]}"
 build Hearthline.slnx
@@ -45,8 +45,13 @@ for project in tests/*/*.csproj; do
   [[ $name == "$split_assembly" ]] && count=$shares
   for ((number = 1; number <= count; number++)); do
     log=$results/$name-$number.log
-    HEARTHLINE_TEST_SHARE=$number/$count dotnet test "artifacts/bin/$name/release/$name.dll" \
-      --logger "trx;LogFileName=$name-$number.trx" --results-directory "$results" "$@" >"$log" 2>&1 &
+    # A script's background jobs ignore interrupts, and so would every game a test starts; they get them back.
+    (
+      trap - INT QUIT
+      export HEARTHLINE_TEST_SHARE=$number/$count
+      exec dotnet test "artifacts/bin/$name/release/$name.dll" --logger "trx;LogFileName=$name-$number.trx" \
+        --results-directory "$results" "$@" >"$log" 2>&1
+    ) &
     running+=($!) logs+=("$log")
   done
 done
