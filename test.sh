@@ -4,7 +4,7 @@ source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
 # The game's tests take most of the time, so they run as several processes at once, each with its share of them (see
-# tests/Shared/TestShare.cs). Each process plays whole shops and may grow to this size.
+# tests/Shared/TestShare.cs). Each process plays whole shops; with 14 of them none grew past 1.2 GB.
 split_assembly=Hearthline.Game.Tests
 share_megabytes=1500
 
@@ -34,11 +34,22 @@ results=artifacts/test-results
 rm -rf "$results"
 mkdir -p "$results"
 
-# Every process writes into a log of its own, shown when it ends without the runner's greeting, so that reports do
-# not interleave.
-running=() logs=()
+# Shows a process's log without the runner's greeting or empty lines around it. Only the first share of an
+# assembly says that a filter matches none of its tests.
+show() {
+  awk -v is_repeat=$(($2 > 1)) '
+    /^(VSTest version|Starting test execution|A total of 1 test files|Results File:)/ { next }
+    is_repeat && /^No test matches/ { next }
+    /^$/ { gap = shown; next }
+    { if (gap) print ""; gap = 0; shown = 1; print }
+  ' "$1"
+}
+
+# Every process writes into a log of its own, shown when it ends, so that reports do not interleave.
+running=() logs=() numbers=()
 trap '((${#running[@]} == 0)) || kill "${running[@]}" 2>/dev/null' EXIT
 shares=$(share_count)
+echo "$split_assembly runs as $shares processes at once."
 for project in tests/*/*.csproj; do
   name=$(basename "$project" .csproj)
   count=1
@@ -52,14 +63,13 @@ for project in tests/*/*.csproj; do
       exec dotnet test "artifacts/bin/$name/release/$name.dll" --logger "trx;LogFileName=$name-$number.trx" \
         --results-directory "$results" "$@" >"$log" 2>&1
     ) &
-    running+=($!) logs+=("$log")
+    running+=($!) logs+=("$log") numbers+=("$number")
   done
 done
 for i in "${!running[@]}"; do
   wait "${running[i]}" || status=1
   unset 'running[i]'
-  grep -v -e '^VSTest version' -e '^Starting test execution' -e '^A total of 1 test files' -e '^Results File:' \
-    "${logs[i]}" | cat -s || true
+  show "${logs[i]}" "${numbers[i]}"
 done
 
 # Adds up one attribute of the counters in every process's results.
