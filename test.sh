@@ -4,7 +4,7 @@ source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
 # The game's tests take most of the time, so they run as several processes at once, each with its share of them (see
-# tests/Shared/TestShare.cs). Each process plays whole shops; with 14 of them none grew past 1.2 GB.
+# tests/Shared/TestShare.cs). Each process plays whole shops; with 13 side by side none grew past 1.2 GB.
 split_assembly=Hearthline.Game.Tests
 share_megabytes=1500
 
