@@ -141,6 +141,32 @@ internal static class BoardModels
             else if (z > MapLayout.SnowZ + 2f)
                 SnowyPine(spot);
         }
+        // The town's houses and shops about the first three restaurants.
+        (float X, float Z, int Kind)[] town =
+        [
+            (-17f, -4f, 0),
+            (-18f, 12f, 1),
+            (18f, 4f, 2),
+            (-19f, 26f, 0),
+            (21f, 34f, 1),
+            (-20f, 50f, 3),
+            (19f, 50f, 0),
+            (-8f, -24f, 1),
+            (10f, -22f, 2),
+            (-28f, 8f, 0),
+            (28f, 18f, 3),
+            (2f, 30f, 0),
+        ];
+        Color[] roofs = [Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange];
+        for (int h = 0; h < town.Length; h++)
+        {
+            (float x, float z, int kind) = town[h];
+            Shape house = s.Group().At(x, 0, z).Turn(0, x < 0 ? 90 : -90, 0);
+            if (kind == 3)
+                BuildingModels.Shop(house, Palette.Purple, "BAKERY");
+            else
+                BuildingModels.House(house, roofs[h % roofs.Length]);
+        }
         // Mountains behind the snowfield, and dunes in the desert.
         for (int m = 0; m < 7; m++)
         {
