@@ -27,15 +27,27 @@ internal static class StageSnapshot
         record.lastConnectTime = Clock.Now;
 
         record.stageZone.Clear();
+        Dictionary<MoneyArea, int> mealFees = MealFees(game);
         for (int zone = 0; zone < ZoneCount; zone++)
-            TakeZone(game, stage, record, zone);
+            TakeZone(game, stage, record, zone, mealFees);
         TakeFacilities(game, record);
         TakePlayer(game, stage, record);
     }
 
-    private static void TakeZone(GameManager game, Stage stage, InstanceSaveData record, int zone)
+    private static void TakeZone(
+        GameManager game,
+        Stage stage,
+        InstanceSaveData record,
+        int zone,
+        Dictionary<MoneyArea, int> mealFees
+    )
     {
-        Fill(record.zoneMoneyAreaMoneyCount[zone], game.ZoneMoneyAreas[zone], pile => pile.MoneyCount, 0);
+        Fill(
+            record.zoneMoneyAreaMoneyCount[zone],
+            game.ZoneMoneyAreas[zone],
+            pile => pile.MoneyCount + mealFees.GetValueOrDefault(pile),
+            0
+        );
         Fill(
             record.zoneCoffeeMachinesIngredientCount[zone],
             game.ZoneCoffeeMachines[zone],
@@ -65,17 +77,21 @@ internal static class StageSnapshot
 
         Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.grade, -1);
         Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.type, 0);
+        // A meal under way is stored as ended: its garbage lies on the table (see MealFees for its money).
         Fill(
             record.zoneTableGarbage[zone],
             game.ZoneTables[zone],
-            table => table.IsDirty && table.cupCount > 0 ? table.garbage : GarbageType.Total,
+            table =>
+                table.IsDirty && table.cupCount > 0 ? table.garbage
+                : table.MealOwed().Cups > 0 ? table.garbageType[0]
+                : GarbageType.Total,
             GarbageType.Total
         );
         // A cleared table keeps the cup count of its last meal; stored, it would come back dirty at the next load.
         Fill(
             record.zoneTableGarbageCount[zone],
             game.ZoneTables[zone],
-            table => table.IsDirty && table.cupCount > 0 ? table.cupCount : 0,
+            table => table.IsDirty && table.cupCount > 0 ? table.cupCount : table.MealOwed().Cups,
             0
         );
 
@@ -171,6 +187,24 @@ internal static class StageSnapshot
                 .getItems.Where(item => item is { IsDestroyed: false } && item.Owner.ActiveInHierarchy)
                 .Select(item => item.itemType)
         );
+    }
+
+    /// <summary>
+    /// What the meals under way still pay, by the pile they pay into. Guests are not kept across a quit, so the record
+    /// holds each meal as ended: a restart must not take from the player the money of food already sold.
+    /// </summary>
+    private static Dictionary<MoneyArea, int> MealFees(GameManager game)
+    {
+        Dictionary<MoneyArea, int> fees = [];
+        foreach (List<Table> tables in game.ZoneTables)
+        {
+            foreach (Table table in tables)
+            {
+                if (table is { IsDestroyed: false, moneyArea: { } pile } && table.MealOwed().Fees is > 0 and int owed)
+                    fees[pile] = fees.GetValueOrDefault(pile) + owed;
+            }
+        }
+        return fees;
     }
 
     /// <summary>
