@@ -136,6 +136,28 @@ public sealed class StageChangeTests
             )
         );
 
+    [Fact]
+    public void The_phone_shortcut_goes_to_the_stage_of_the_pending_order_and_nowhere_without_one() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    AddSecondStage(app, game);
+                    PhoneOrderManager phone = Singletons.phoneOrderManager;
+                    game.StageChangeToPhoneOrder();
+                    Assert.False(game.StageChangeWait);
+
+                    phone.CurrentPhoneOrderStageId = 1;
+                    game.StageChangeToPhoneOrder();
+                    app.World.RunUntil(() => !game.isLoading);
+                    Assert.Equal(1, game.StageId);
+                    // No caller stands here to show: the camera follows the player again all the same.
+                    Assert.True(Singletons.followCamera.following);
+                    Assert.Equal(1, phone.CurrentPhoneOrderStageId);
+                }
+            )
+        );
+
     [Theory]
     [InlineData("ProgressTween2", true)]
     [InlineData("a CleanerTimerTween b", true)]
