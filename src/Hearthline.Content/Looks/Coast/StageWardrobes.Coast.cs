@@ -1,0 +1,6 @@
+namespace Hearthline.Content;
+
+public static partial class StageWardrobes
+{
+    private static IEnumerable<(int StageId, StageWardrobe Wardrobe)> CoastWardrobes => [];
+}

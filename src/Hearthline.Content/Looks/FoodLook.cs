@@ -1,0 +1,9 @@
+namespace Hearthline.Content;
+
+/// <summary>How one food is drawn: in a hand or on a stack, and the machine family that makes it.</summary>
+/// <param name="Size">The box that one piece takes on a stack; the height is the step between two pieces.</param>
+/// <param name="Machine">The machine's body, one model for each station look.</param>
+public sealed record FoodLook(ItemType Item, Model Model, Vector3 Size, Func<StationLook, Model> Machine);
+
+/// <summary>How one restaurant's take-out package is drawn, and the box it takes on a stack.</summary>
+public sealed record PackageLook(ItemType Item, Model Model, Vector3 Size);

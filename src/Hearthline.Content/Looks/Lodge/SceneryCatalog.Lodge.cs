@@ -1,0 +1,6 @@
+namespace Hearthline.Content;
+
+public static partial class SceneryCatalog
+{
+    private static IEnumerable<KeyValuePair<string, SceneryKind>> LodgeKinds => [];
+}
