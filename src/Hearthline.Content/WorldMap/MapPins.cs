@@ -9,8 +9,8 @@ namespace Hearthline.Content;
 internal static class MapPins
 {
     private const float Units = WorldCanvas.UnitsPerWorldUnit;
-    private const float PinHeight = 7.5f;
-    private const float TitleHeight = 5.4f;
+    private const float PinHeight = 9.5f;
+    private const float TitleHeight = 7.2f;
 
     /// <summary>The gauge's coin sits at a small scale, so that its pulse on each unit earned can grow from it.</summary>
     private const float CoinRestingScale = 0.4f;
@@ -90,11 +90,11 @@ internal static class MapPins
             new SceneObject("Title") { LocalPosition = new Vector3(0f, TitleHeight, -3.4f) },
             active: false
         );
-        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(6.4f, 1f) * Units, sortOrder: 1);
-        RectObject ribbon = canvas.Slot(6.2f * Units, 0.85f * Units, "Ribbon").CenteredOn(Anchor.Center);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(9.4f, 1.6f) * Units, sortOrder: 1);
+        RectObject ribbon = canvas.Slot(9.2f * Units, 1.4f * Units, "Ribbon").CenteredOn(Anchor.Center);
         ribbon.Backed(Palette.Accent, Theme.Pill with { OutlineWidth = 5f, OutlineColor = Palette.White });
         Label name = ribbon.Label(TextStyle.Title).Cover(new Insets(24f, 4f));
-        name.FontSize = 46f;
+        name.FontSize = 80f;
         name.ShrinkToFit = true;
         name.Localize(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Cafe_Name{index}"));
         return holder;

@@ -9,6 +9,12 @@ namespace Hearthline.Content;
 public static class WorldMapPrefabs
 {
     private const float CameraPitch = 48f;
+
+    /// <summary>The restaurants stand tall on their plots, as toys do, so their fronts read from the map's height.</summary>
+    private static readonly Vector3 BuildingScale = new(1.15f, 1.45f, 1.15f);
+
+    /// <summary>The HUD's layer of purse counters, which the map hides behind its own.</summary>
+    private const string HudPursesName = "Currencies";
     private static readonly Color Sky = Color.Hex(0x9ED8F2);
 
     private static readonly Material Closed = new() { Tint = new Color(0.62f, 0.66f, 0.78f) };
@@ -91,6 +97,7 @@ public static class WorldMapPrefabs
                 jewelCountText = screen.Jewels,
                 openStageCountText = screen.OpenedCount,
                 worldMapCloseButton = screen.Close.Owner,
+                itemCountCanvas = hudCanvas.Find(HudPursesName),
                 _moneyEffector = screen.MoneyEffector,
                 _jewelEffector = screen.JewelEffector,
                 stagePopup = screen.Stage.Root,
@@ -129,7 +136,7 @@ public static class WorldMapPrefabs
     /// <summary>A walker of the map, for the pool: a small customer who walks to a restaurant and queues.</summary>
     public static SceneObject Walker(WorldMapCustomerType kind)
     {
-        const float FigureScale = 0.55f;
+        const float FigureScale = 0.9f;
         var root = new SceneObject(kind.ToString());
         var person = new Person(CustomerOutfits.Everyday[0], PersonControllers.Customer)
         {
@@ -191,6 +198,7 @@ public static class WorldMapPrefabs
         SceneObject spot = map.AddChild($"Stage {index}", MapLayout.Stages[index]);
         MeshRenderer plot = spot.AddModel(MiniatureModels.Plot(index), castsShadow: false).Require<MeshRenderer>();
         SceneObject appear = spot.AddChild("Building");
+        appear.LocalScale = BuildingScale;
         MeshRenderer building = appear.AddModel(MiniatureModels.Building(index)).Require<MeshRenderer>();
         SceneObject hinge = appear.AddChild("Door", new Vector3(-0.55f, 0.02f, -MiniatureModels.DoorZ - 0.08f));
         SceneObject leaf = hinge.AddModel(MiniatureModels.DoorLeaf);

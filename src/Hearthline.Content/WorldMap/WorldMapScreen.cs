@@ -9,7 +9,6 @@ namespace Hearthline.Content;
 /// </summary>
 internal static class WorldMapScreen
 {
-    public const string TitleKey = "WORLDMAP_TITLE";
     private const string EnterKey = "WORLDMAP_ENTER";
     private const string OpenKey = "WORLDMAP_OPEN";
     private const string OpenNowKey = "WORLDMAP_OPEN_NOW";
@@ -72,18 +71,12 @@ internal static class WorldMapScreen
         map.AddChild(canvas);
 
         RectObject top = canvas.Layer("Top");
-        RectObject band = top.Slot(360f, 88f, "Title")
-            .At(Anchor.Top, y: -Theme.Gap)
-            .Backed(Palette.Accent, Theme.Rimmed);
-        Label title = band.Text(TitleKey, TextStyle.Title).Cover(new Insets(Theme.Margin, 4f));
-        title.Align = Anchor.Center;
-
-        AmountParts money = top.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -120f);
-        AmountParts jewels = top.Pill(Icons.Jewel, "0", PillWidth).Named("Jewels").At(Anchor.TopRight, -10f, -174f);
-        AmountParts opened = top.Pill(Icons.Shop, "1", 150f).Named("Opened").At(Anchor.TopLeft, 120f, -120f);
+        AmountParts money = top.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
+        AmountParts jewels = top.Pill(Icons.Jewel, "0", PillWidth).Named("Jewels").At(Anchor.TopRight, -10f, -66f);
+        AmountParts opened = top.Pill(Icons.Shop, "1", 150f).Named("Opened").At(Anchor.TopLeft, 120f, -30f);
         ButtonParts close = top.RoundButton(Icons.Close, Palette.Red, 88f)
             .Named("Close")
-            .At(Anchor.TopLeft, Theme.Gap, -100f);
+            .At(Anchor.TopLeft, Theme.Gap, -12f);
         close.OnClick(() => Map.WorldMapClose());
         ButtonParts collectAll = top.AdButton(CollectAllKey).Wide(360f).Named("Collect all").At(Anchor.Bottom, y: 120f);
         collectAll.OnClick(() => Map.GetStageOfflineRewardAllAD());
@@ -131,12 +124,15 @@ internal static class WorldMapScreen
         CurrencyButtonView collectJewels = CurrencyButtons.Make(collectRow, SmallButtonWidth, Icons.Jewel);
         collectJewels.Event += () => Map.GetStagePopupOfflineRewardJewel();
 
-        RectObject income = popup.Body.Row(Theme.Gap).Named("Income").Snug();
-        income.Text(IncomeKey, TextStyle.Body);
-        AmountParts speed = income.Amount(Icons.Money, "0");
-        income.Text(PerUnitKey, TextStyle.Note);
-        income.Text(LocaleKey.Max, TextStyle.Body);
-        AmountParts max = income.Amount(Icons.Money, "0");
+        RectObject income = popup.Body.Row(Theme.Margin).Named("Income").Snug();
+        RectObject rate = income.Column(0f).Named("Rate").Snug();
+        rate.Text(IncomeKey, TextStyle.Note).Align = Anchor.Center;
+        AmountParts speed = rate.Amount(Icons.Money, "0");
+        rate.Text(PerUnitKey, TextStyle.Note).Align = Anchor.Center;
+        income.Slot(4f, 96f, "Divider").Backed(Theme.Well, Theme.Pill);
+        RectObject cap = income.Column(0f).Named("Cap").Snug();
+        cap.Text(LocaleKey.Max, TextStyle.Note).Align = Anchor.Center;
+        AmountParts max = cap.Amount(Icons.Money, "0");
 
         RectObject faster = popup.Body.Row(Theme.Gap).Named("Faster").Snug();
         faster.Text(FasterKey, TextStyle.Body);

@@ -187,7 +187,7 @@ public partial class CoffeeMachine : Component
     private void ShowRunning(bool running)
     {
         maxObject?.SetActive(!running);
-        Face?.Running?.SetActive(running);
+        face?.Running?.SetActive(running);
         if (audioSource is null)
             return;
         if (running)

@@ -36,6 +36,9 @@ public sealed partial class UIManager
             RefreshReddot(eventStageIndex, true);
     }
 
+    // A quest count still waiting for the save check is written when the game ends; the HUD is always there to hear it.
+    protected override void OnQuit() => QuestManager.SaveToCache(false);
+
     public void InActiveEventStageButton(int stageIndex) => At(GO_EventStageButton, stageIndex)?.SetActive(false);
 
     public void RefreshReddot(int eventStageIndex, bool isActive) =>

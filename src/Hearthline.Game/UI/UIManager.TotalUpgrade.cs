@@ -21,16 +21,16 @@ public sealed partial class UIManager
     public PlayerTotalUpgradeUI? playerTotalUpgradeSlotsAB { get; init; }
 
     /// <summary>The event stages' alternating panel.</summary>
-    public PlayerTotalEventUpgradeUI? totalEventUpgradeSlots { get; init; } // TODO(#8)
+    public PlayerTotalEventUpgradeUI? totalEventUpgradeSlots { get; init; }
 
     /// <summary>The event stages' A/B panel, whose ad button also takes jewels.</summary>
-    public PlayerTotalEventUpgradeUI? totalEventUpgradeSlotsAB { get; init; } // TODO(#8)
+    public PlayerTotalEventUpgradeUI? totalEventUpgradeSlotsAB { get; init; }
 
     /// <summary>The zone the alternating event panel was last opened with; its openings set it.</summary>
-    public int playerTotalEventUpgradeUIZone { get; private set; } // TODO(#8)
+    public int playerTotalEventUpgradeUIZone { get; private set; }
 
     /// <summary>The zone the A/B event panel was last opened with; its openings set it.</summary>
-    public int playerTotalEventUpgradeUIABZone { get; private set; } // TODO(#8)
+    public int playerTotalEventUpgradeUIABZone { get; private set; }
 
     /// <summary>The HUD button that opens the total upgrades, in event stages.</summary>
     public SceneObject? playerTotalUpgradeButton { get; init; }

@@ -25,9 +25,10 @@ public sealed partial class UIManager
     /// Whether a store, offline-reward or upgrade panel is shown; while one is, the camera holds its looks back, and
     /// with them the player, and cut-scenes and the facility popup wait, until the panel is closed.
     /// </summary>
-    // TODO(#10): the store and the no-ads store. TODO(#8): the offline reward.
+    // TODO(#10): the store and the no-ads store.
     public bool IsHoldingPanelShown =>
         IsAnyUpgradePanelOpen
+        || IsOfflineRewardShown
         || playerTotalUpgradeSlots is { upgradeUI.ActiveSelf: true }
         || playerTotalUpgradeSlotsAB is { upgradeUI.ActiveSelf: true }
         || totalEventUpgradeSlots is { upgradeUI.ActiveSelf: true }
@@ -114,29 +115,5 @@ public sealed partial class UIManager
                 return;
         }
         raise();
-    }
-
-    /// <summary>The event stage's panel with both tabs, the player page shown.</summary>
-    public void PlayerTotalEventUpgradeUIOpen(int zone)
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>The event stage's A/B panel with both tabs, the player page shown.</summary>
-    public void PlayerTotalEventUpgradeUIABOpen(int zone)
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>The event stage's player tab.</summary>
-    public void PlyerEventUpgradeUIOpen(int zone)
-    {
-        // TODO(#8)
-    }
-
-    /// <summary>The event stage's worker tab.</summary>
-    public void WorkerEventUpgradeUIOpen(int zone)
-    {
-        // TODO(#8)
     }
 }

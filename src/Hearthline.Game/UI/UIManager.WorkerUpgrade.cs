@@ -51,6 +51,7 @@ public sealed partial class UIManager
 
     public void HRUpgradeUI2Close() => workerUpgrade2Slots?.upgradeUI.SetActive(false);
 
+    // On the event restaurant every worker level goes to its own panel, whichever panel's handler was called.
     public void WorkerSpeedUpgrade() => RaiseWorker(WorkerKinds[UpgradePanelUI.SpeedSlot], alternating: false);
 
     public void WorkerCapacityUpgrade() => RaiseWorker(WorkerKinds[UpgradePanelUI.CapacitySlot], alternating: false);
@@ -109,9 +110,19 @@ public sealed partial class UIManager
         return Math.Min(WorkerKinds[UpgradePanelUI.ThirdSlot].Prices(zone).Length, pooled);
     }
 
-    private UpgradePanelUI? WorkerPanel(bool alternating) => alternating ? workerUpgrade2Slots : workerUpgradeSlots;
+    // The event restaurant's worker page stands in for the hiring panels there; its variant is the event panel's own.
+    private UpgradePanelUI? WorkerPanel(bool alternating) =>
+        Singletons.gameManager.IsEventStage() ? EventWorkerPage
+        : alternating ? workerUpgrade2Slots
+        : workerUpgradeSlots;
 
-    private int WorkerZone(bool alternating) => alternating ? hrUpgrade2Zone : hrUpgradeZone;
+    private int WorkerZone(bool alternating) =>
+        Singletons.gameManager.IsEventStage() ? EventWorkerZone
+        : alternating ? hrUpgrade2Zone
+        : hrUpgradeZone;
+
+    private bool IsWorkerAlternating(bool alternating) =>
+        Singletons.gameManager.IsEventStage() ? IsEventAlternating : alternating;
 
     private void OpenWorkerPanel(int zone, bool alternating)
     {
@@ -123,7 +134,14 @@ public sealed partial class UIManager
             hrUpgrade2Zone = zone;
         else
             hrUpgradeZone = zone;
-        bool nobodyHired = Singletons.gameManager.ZoneWorkerCount[zone] < 1;
+        FillWorkerPage(panel, zone, alternating);
+        ShowOfficePanel(panel);
+    }
+
+    // Capacity first, then speed, then hiring: each row's pips, faces and greyed price for the zone.
+    private void FillWorkerPage(UpgradePanelUI panel, int zone, bool alternating)
+    {
+        bool nobodyHired = Singletons.gameManager.ZoneWorkerCount.ElementAtOrDefault(zone) < 1;
         foreach (WorkerKind kind in (WorkerKind[])[WorkerKinds[1], WorkerKinds[0], WorkerKinds[2]])
         {
             UpgradeSlotView slot = panel.Slots[kind.Slot];
@@ -133,7 +151,6 @@ public sealed partial class UIManager
                 ShowNobodyToUpgrade(slot, kind, zone, nobodyHired, alternating);
             UpgradeRules.PaintPips(slot, kind.Level(zone));
         }
-        ShowOfficePanel(panel);
     }
 
     private void SetWorkerFace(WorkerKind kind, bool alternating)
@@ -178,6 +195,7 @@ public sealed partial class UIManager
 
     private void PurchaseWorker(WorkerKind kind, bool alternating)
     {
+        alternating = IsWorkerAlternating(alternating);
         int zone = WorkerZone(alternating);
         Purchase(
             WorkerPanel(alternating),
@@ -191,6 +209,7 @@ public sealed partial class UIManager
 
     private void RaiseWorker(WorkerKind kind, bool alternating)
     {
+        alternating = IsWorkerAlternating(alternating);
         GameManager gm = Singletons.gameManager;
         int zone = WorkerZone(alternating);
         if (gm.CurStage is not { } stage || zone >= stage.WorkerDatas.Count || zone >= kind.Levels(gm).Length)
@@ -225,6 +244,7 @@ public sealed partial class UIManager
 
     private void Hire(bool alternating)
     {
+        alternating = IsWorkerAlternating(alternating);
         GameManager gm = Singletons.gameManager;
         int zone = WorkerZone(alternating);
         if (gm.CurStage is not { } stage || zone >= stage.WorkerDatas.Count || zone >= gm.ZoneWorkerCount.Length)

@@ -8,11 +8,16 @@ public sealed record PlayerTotalUpgradeUI(SceneObject upgradeUI, IReadOnlyList<T
 
 /// <summary>
 /// The event stages' upgrade panel, as the total upgrades reach it: its root, its player rows (speed, capacity,
-/// price-up) and the pages of its two tabs.
+/// price-up) and the pages of its two tabs; the worker page's rows (speed, capacity, hiring) and the two tabs.
 /// </summary>
 public sealed record PlayerTotalEventUpgradeUI(
     SceneObject upgradeUI,
     IReadOnlyList<TotalUpgradeSlotView> playerUpgradeSlot,
     SceneObject playerTotalEventUpgradePanel,
     SceneObject workerTotalEventUpgradePanel
-);
+)
+{
+    public UpgradePanelUI? workerPage { get; init; }
+    public RectObject? playerTotalEventUpgradeTab { get; init; }
+    public RectObject? workerTotalEventUpgradeTab { get; init; }
+}

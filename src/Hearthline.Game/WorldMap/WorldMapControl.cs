@@ -21,7 +21,9 @@ public sealed class WorldMapControl : Component
     private const float WheelPinchPixels = 240f;
 
     public static readonly Vector3 CAMERA_ZOOM_OFFSET = new(0f, 50f, -55f);
-    public static readonly Vector3 CAMERA_FOLLOW_OFFSET = new(-42f, 50f, -26f);
+
+    /// <summary>The camera keeps its own angle while it rides along, so it sits where it would look at the vehicle.</summary>
+    public static readonly Vector3 CAMERA_FOLLOW_OFFSET = new(0f, 50f, -45f);
     public static readonly Vector3 CAMERA_TARGET_OFFSET = new(0f, 50f, -45f);
 
     public required SceneObject TR_worldMapCam { get; init; }
@@ -50,7 +52,6 @@ public sealed class WorldMapControl : Component
         scrollResolutionRate = ReferenceHeight / Screen.Height;
         CAM_worldMapCam.Size = baseOrthoSize;
         TR_worldMapCam.SetParent(Owner, keepWorldPose: false);
-        TR_worldMapCam.LocalEuler = Vector3.Zero;
         WorldMapStage?[] stages = Singletons.worldMapManager?.worldMapStages ?? [];
         int current = Singletons.gameManager?.GetStageIndex() ?? 0;
         WorldMapStage? looked = current >= 0 && current < stages.Length ? stages[current] : null;
@@ -104,16 +105,10 @@ public sealed class WorldMapControl : Component
             CAMERA_MAX_Z - local.Z
         );
         Vector3 target = local + new Vector3(dx, 0f, dz);
-        float t = Math.Clamp(Time.Delta * DRAG_SENSITIVITY * DragCatchUp, 0f, 1f);
+        float t = Math.Clamp(Time.Delta * DRAG_SENSITIVITY, 0f, 1f);
         TR_worldMapCam.LocalPosition = Vector3.Lerp(local, target, t);
         StageMoneyCheck();
     }
-
-    /// <summary>
-    /// The pan's smoothing, so that the map keeps up with the pointer on a desktop frame; a touch screen's smaller
-    /// steps need none.
-    /// </summary>
-    private const float DragCatchUp = 6f;
 
     /// <summary>Fingers apart (or the wheel forward) zoom out, together zoom in, between half and all of the base.</summary>
     private void Pinch(float spread)

@@ -15,7 +15,11 @@ public sealed partial class WorldMapManager
     {
         if (OnBoarding_CafeOpen.IsOnBoarding || OnBoarding_CafeOpen_NewCam.IsOnBoarding)
             return;
-        if (Singletons.transitionManager is { isTransitioning: true } || IsWorldMapShown)
+        if (
+            Singletons.transitionManager is { isTransitioning: true }
+            || IsWorldMapShown
+            || IsRoutineRunning(nameof(OpenWorldMap))
+        )
             return;
         bool mapTutorial = TutorialManager.IsPlayingType(ETutorialType.Map);
         if (Singletons.followCamera is { IsEnableFocus: false } && !mapTutorial)
@@ -75,13 +79,37 @@ public sealed partial class WorldMapManager
     {
         worldMapButtonNewPin?.SetActive(false);
         worldMap?.SetActive(true);
+        DressStages();
         HidePopups();
         HideVehicles();
+        itemCountCanvas?.SetActive(false);
         SetGameCamera(false);
         Game?.ActiveMainLight(false);
         Singletons.uiManager?.ActiveUICanvasGroup(false, true);
-        ItemCount();
+        // The counters start on the purse of the restaurant being played.
+        FocusStageIndex = Math.Max(Game?.GetStageIndex() ?? 0, 0);
+        SelectedMoneyIndex = -1;
+        StageProgressBarChange();
+        MoneyChange();
         JewelCount();
+    }
+
+    /// <summary>
+    /// Every restaurant in its look from the saved keys: the first and every opened one open, the others closed, the
+    /// next one with its lock while the one before it is open and has not yet earned the free opening.
+    /// </summary>
+    private void DressStages()
+    {
+        for (int i = 0; i < worldMapStages.Length; i++)
+        {
+            if (i == 0 || IsOpened(i))
+            {
+                WorldMapStageOn(i);
+                continue;
+            }
+            bool previousOpen = i - 1 == 0 || IsOpened(i - 1);
+            WorldMapStageOff(i, previousOpen && Record(i - 1) is { isRewardNewStage: false });
+        }
     }
 
     /// <summary>Closes the map, unless a new restaurant is being opened.</summary>
@@ -110,6 +138,7 @@ public sealed partial class WorldMapManager
         StopRoutine(nameof(OpenWorldMap));
         worldMap?.SetActive(false);
         HidePopups();
+        itemCountCanvas?.SetActive(true);
         SetGameCamera(true);
         Game?.ActiveMainLight(true);
         Singletons.uiManager?.ActiveUICanvasGroup(true, true);

@@ -189,12 +189,14 @@ public sealed partial class WorldMapManager
     {
         if (
             StageAt(stageId) is not { customerPoints.Length: >= 2 } stage
-            || Singletons.objectPoolManager is not { } pools
+            // A scene whose pools make no walkers has a quiet map.
+            || Singletons.objectPoolManager is not { Sources.WorldMapCustomer: not null } pools
         )
             return;
         int point = Rng.Range(1, stage.customerPoints.Length);
         SceneObject walker = pools.PopFromPool(WorldMapCustomerType.Customer, stage.customerPoints[point].Position);
         walker.LocalScale = new Vector3(Rng.Range(5, 8) * WalkerScaleStep);
+        walker.SetActive(true);
         walker.Get<WorldMapCustomer>()?.MoveTotargetStage(stage);
     }
 }

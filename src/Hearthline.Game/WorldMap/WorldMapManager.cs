@@ -63,6 +63,9 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
     /// <summary>The logo of each restaurant.</summary>
     public Func<int, Sprite?> StageLogo { get; init; } = _ => null;
 
+    /// <summary>The HUD's purse counters, which the map's own counters stand in for while it is shown.</summary>
+    public SceneObject? itemCountCanvas { get; init; }
+
     public SceneObject? worldMapCloseButton { get; init; }
 
     /// <summary>One bar per purse, shown for the purse in focus.</summary>

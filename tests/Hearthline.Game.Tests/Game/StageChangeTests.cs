@@ -126,6 +126,12 @@ public sealed class StageChangeTests
                     app.World.Run(10.5f);
                     Assert.True(second.IsDestroyed);
                     Assert.False(game.stage1!.IsDestroyed);
+
+                    // The first restaurant's report went at the first arrival in the second, and only then.
+                    Switch(app, game, 1);
+                    string report = "design id=StageId_0_Info:";
+                    Assert.Single(app.Events(Hearthline.Services.LocalPlayAnalytics.Name, report + "money "));
+                    Assert.Single(app.Events(Hearthline.Services.LocalPlayAnalytics.Name, report + "mainProgress "));
                 }
             )
         );
@@ -150,6 +156,45 @@ public sealed class StageChangeTests
                     game.StageChange(1);
                     Assert.Equal(survives, tween.IsAlive);
                     app.World.RunUntil(() => !game.isLoading);
+                }
+            )
+        );
+
+    /// <summary>What a leak would pile up: scene objects, routines, tweens and managed memory.</summary>
+    private static (int Objects, int Routines, int Tweens, long Bytes) Footprint(TestApp app)
+    {
+        // Past the destruction of the last stage left.
+        app.World.Run(10.5f);
+        return (
+            app.World.World.Graph.FindAll<SceneObject>(includeInactive: true).Count,
+            app.World.World.Routines.Count,
+            Tween.ListPlaying().Count,
+            GC.GetTotalMemory(forceFullCollection: true)
+        );
+    }
+
+    [Fact]
+    public void Fifty_switches_leave_nothing_over() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    AddSecondStage(app, game);
+                    Switch(app, game, 1);
+                    Switch(app, game, 0);
+                    var first = Footprint(app);
+                    for (int trip = 1; trip < 25; trip++)
+                    {
+                        Switch(app, game, 1);
+                        Switch(app, game, 0);
+                    }
+                    var last = Footprint(app);
+
+                    Assert.Equal(first.Objects, last.Objects);
+                    Assert.InRange(last.Routines, 0, first.Routines + 5);
+                    Assert.InRange(last.Tweens, 0, first.Tweens + 5);
+                    // Twenty-four kept stage templates would show far beyond this.
+                    Assert.InRange(last.Bytes, 0, first.Bytes + 4_000_000);
                 }
             )
         );

@@ -52,7 +52,7 @@ public sealed class PersonTests : IDisposable
     {
         var person = new Person(Outfits.Chef);
         Outfit everyday = CustomerOutfits.Everyday[0];
-        SceneObject vip = person.Add(new Wardrobe(person, [everyday])).AddOutfitObject(CustomerOutfits.Vips[0]);
+        SceneObject vip = person.Add(new Wardrobe(person, [everyday], [CustomerOutfits.Vips[0]])).AddOutfitObject(0);
         person.SetActive(true);
 
         vip.SetActive(true);

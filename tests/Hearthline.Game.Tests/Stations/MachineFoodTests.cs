@@ -7,17 +7,17 @@ namespace Hearthline.Tests.Stations;
 public sealed class MachineFoodTests
 {
     [Fact]
-    public void TheFirstRestaurantsOvensBakePizzaAndItsSodaBarsFountainsPourCola() =>
+    public void TheFirstRestaurantsMachinesAreOvensForPizzaAndFountainsForCola() =>
         Isolated.Run(() =>
         {
             using var world = new TestWorld();
             Stage stage = StageBuilder.Build(StageBuilder.PlanPath(0));
             stage.Init(new StageData { food_type_1 = (int)Quorvel.Statics.EFoodType.Pizza, food_type_4 = 17 }, 0);
 
-            (ItemType Food, Hearthline.EFoodType Slot, Sprite Icon)[] expected =
+            (ItemType Food, Hearthline.EFoodType Slot, Sprite Icon, Func<StationLook, Model> Family)[] expected =
             [
-                (ItemType.Pizza, Hearthline.EFoodType.Type1, Icons.Oven),
-                (ItemType.Coke1, Hearthline.EFoodType.Type4, Icons.Cola),
+                (ItemType.Pizza, Hearthline.EFoodType.Type1, Icons.Oven, MachineModels.Oven),
+                (ItemType.Coke1, Hearthline.EFoodType.Type4, Icons.Cola, MachineModels.Fountain),
             ];
             for (int zone = 0; zone < expected.Length; zone++)
             {
@@ -31,13 +31,19 @@ public sealed class MachineFoodTests
                     Assert.Equal(expected[zone].Food, machine.ingredientType);
                     Assert.Equal(expected[zone].Slot, machine.machineType);
                     Assert.Same(expected[zone].Icon, machine.buildIcon!.Sprite);
-                    bool drink = zone == 1;
-                    Assert.All(machine.drinkFace!.Models, model => Assert.Equal(drink, model.ActiveSelf));
-                    Assert.All(machine.foodFace!.Models, model => Assert.Equal(!drink, model.ActiveSelf));
-                    Assert.Same(
-                        drink ? machine.drinkFace.Thumbnails : machine.foodFace.Thumbnails,
-                        machine.gradeObjectThumbnails
-                    );
+                    // Each look holds the one model of the family that makes the food, and nothing else.
+                    Assert.All(machine.face!.Models, model => Assert.True(model.ActiveSelf));
+                    Assert.Same(machine.face.Thumbnails, machine.gradeObjectThumbnails);
+                    for (int grade = 0; grade < StationLook.ByGrade.Count; grade++)
+                    {
+                        SceneObject?[] looks = machine.gradeObjects[grade].Require<GradeObjectSetting>().typeObject;
+                        for (int t = 0; t < looks.Length; t++)
+                        {
+                            SceneObject model = Assert.Single(looks[t]!.Children.ToArray());
+                            Mesh drawn = model.Require<MeshRenderer>().Mesh!;
+                            Assert.Same(expected[zone].Family(StationLook.ByGrade[grade][t]).Mesh, drawn);
+                        }
+                    }
                 }
             }
         });

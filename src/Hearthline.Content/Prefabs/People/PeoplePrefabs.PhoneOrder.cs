@@ -19,8 +19,9 @@ public static partial class PeoplePrefabs
         Outfit outfit = streamer ? Outfits.Streamer : Outfits.DeliveryRider;
         return Build(
             kind.ToString(),
-            [outfit],
-            [],
+            outfit,
+            person => new Wardrobe(person, [outfit]),
+            0,
             (root, parts) =>
             {
                 SceneObject zone = root.AddChild("HandOffZone");

@@ -87,23 +87,30 @@ public static partial class PeoplePrefabs
     private const float CameraPitch = 50f;
     private const float CameraDistance = 30f;
 
-    /// <summary>A pooled customer of a kind: the root carries its <see cref="Customer"/>.</summary>
-    public static SceneObject Customer(CustomerType kind) =>
-        Build(
+    /// <summary>A pooled customer of a kind, dressed for the restaurant being played: the root carries its <see cref="Customer"/>.</summary>
+    public static SceneObject Customer(CustomerType kind)
+    {
+        StageWardrobes.Prepare();
+        return Build(
             kind.ToString(),
-            EverydayRotation,
-            SpecialOutfits,
+            StageWardrobes.Pizzeria.Rotation[0],
+            person => new Wardrobe(person, PlayedStageWardrobe),
+            StageWardrobes.All.Max(each => each.Wardrobe.Special.Count),
             (root, parts) => new CustomerNormal(parts) { customerType = kind }
         );
+    }
 
-    /// <summary>A pooled VIP customer of a kind: it always wears one of the VIP outfits.</summary>
+    /// <summary>A pooled VIP customer of a kind: it always wears one of the VIP outfits, in every restaurant.</summary>
     public static SceneObject CustomerVIP(CustomerVIPType kind) =>
         Build(
             kind.ToString(),
-            CustomerOutfits.Vips,
-            CustomerOutfits.Vips,
+            CustomerOutfits.Vips[0],
+            person => new Wardrobe(person, CustomerOutfits.Vips, CustomerOutfits.Vips),
+            CustomerOutfits.Vips.Count,
             (root, parts) => new CustomerVIP(parts) { customerType = kind, Balloon = PeopleBalloons.VipHint(root) }
         );
+
+    private static StageWardrobe PlayedStageWardrobe() => StageWardrobes.For(Singletons.gameManager?.StageId ?? 0);
 
     /// <summary>
     /// The scene's people managers: the customer, car and phone-order spawners, the troubles, the phone order, the
@@ -158,30 +165,26 @@ public static partial class PeoplePrefabs
         return root;
     }
 
-    /// <summary>The outfits that regular customers wear in turn, so that neighbours in a line are never twins.</summary>
-    private static readonly Outfit[] EverydayRotation = [.. CustomerOutfits.Everyday.SkipLast(SpecialOutfitCount)];
-
-    /// <summary>The rest, which the rules may put on a customer now and then instead.</summary>
-    private static readonly Outfit[] SpecialOutfits = [.. CustomerOutfits.Everyday.TakeLast(SpecialOutfitCount)];
-
-    private const int SpecialOutfitCount = 4;
-
     /// <summary>
-    /// A customer: a person who wears the rotation in turn (or, when the rules force one, one of the special outfits),
-    /// with its walking, its order, the food anchors and its balloons.
+    /// A customer: a person whose wardrobe dresses it for each visit (or, when the rules force one, in one of the
+    /// wardrobe's special outfits), with its walking, its order, the food anchors and its balloons.
     /// </summary>
     private static SceneObject Build(
         string name,
-        IReadOnlyList<Outfit> rotation,
-        IReadOnlyList<Outfit> special,
+        Outfit first,
+        Func<Person, Wardrobe> dress,
+        int specialCount,
         Func<SceneObject, CustomerParts, Customer> make,
         AnimatorController? moves = null
     )
     {
         var root = new SceneObject(name);
-        Person person = root.AddChild(new Person(rotation[0], moves ?? PersonControllers.Customer));
-        Wardrobe wardrobe = root.Add(new Wardrobe(person, rotation));
-        CustomerSkin[] outfits = [new CustomerSkin([.. special.Select(wardrobe.AddOutfitObject)])];
+        Person person = root.AddChild(new Person(first, moves ?? PersonControllers.Customer));
+        Wardrobe wardrobe = root.Add(dress(person));
+        CustomerSkin[] outfits =
+        [
+            new CustomerSkin([.. Enumerable.Range(0, specialCount).Select(wardrobe.AddOutfitObject)]),
+        ];
 
         var agent = root.Add(new NavAgent { Speed = 3f });
         root.Add(new TriggerBody());

@@ -48,19 +48,15 @@ public static partial class StationPrefabs
                 new Vector3(0f, 0.5f, MachineModels.StockPlace.Z - 0.6f)
             )
         );
-        // Each look holds an oven and a fountain: the machine shows the one that makes its zone's food, so the flows'
-        // grade objects stay the same whichever it makes.
-        List<SceneObject> ovens = [];
-        List<SceneObject> fountains = [];
+        // Each look is a holder that receives the model family of the food the machine learns, so the flows' grade
+        // objects stay the same whatever it makes.
+        List<(SceneObject Holder, StationLook Look)> holders = [];
         SceneObject[] grades = Grades(
             station,
             (holder, look) =>
             {
-                SceneObject both = holder.AddChild(look.Name);
-                ovens.Add(both.AddModel(MachineModels.Oven(look)));
-                fountains.Add(both.AddChild(new SceneObject("Fountain"), active: false));
-                fountains[^1].AddModel(MachineModels.Fountain(look));
-                return both;
+                holders.Add((holder.AddChild(look.Name), look));
+                return holders[^1].Holder;
             }
         );
         var machine = station.Add(
@@ -69,18 +65,7 @@ public static partial class StationPrefabs
                 machineNumber = plan.MachineNumber,
                 ingredientType = ItemType.Pizza,
                 gradeObjects = grades,
-                foodFace = new MachineFace(
-                    [.. ovens],
-                    flames,
-                    Thumbnails("oven", look => MachineModels.Oven(look)),
-                    Icons.Oven
-                ),
-                drinkFace = new MachineFace(
-                    [.. fountains],
-                    pouring,
-                    Thumbnails("fountain", look => MachineModels.Fountain(look)),
-                    Icons.Cola
-                ),
+                faceOf = MachineFaces(holders, flames, pouring),
                 CoffeeTransform = stock,
                 maxObject = full,
             }
@@ -99,6 +84,44 @@ public static partial class StationPrefabs
         Zones(root, node, Icons.Oven, plan.Upgrade, plan.Restyle, EUpgradeObjectView.MACHINE);
         machine.buildIcon = node.createArea.icon;
         return root;
+    }
+
+    /// <summary>
+    /// Dresses one machine for a food: each look's holder gets the food's machine family, built once per family. Drinks
+    /// show the cup being filled while they run, foods the flames.
+    /// </summary>
+    private static Func<ItemType, MachineFace> MachineFaces(
+        IReadOnlyList<(SceneObject Holder, StationLook Look)> holders,
+        SceneObject flames,
+        SceneObject pouring
+    )
+    {
+        Dictionary<Func<StationLook, Model>, MachineFace> faces = [];
+        return food =>
+        {
+            Func<StationLook, Model> family = FoodLooks.Drawn(food).Machine;
+            if (faces.TryGetValue(family, out MachineFace? known))
+                return known;
+            SceneObject[] models = [.. holders.Select(each => each.Holder.AddModel(family(each.Look)))];
+            var face = new MachineFace(
+                models,
+                food.IsDrink() ? pouring : flames,
+                MachineThumbnails(family, food),
+                family == MachineModels.Oven ? Icons.Oven : PeopleBalloons.FoodIcon(food)
+            );
+            faces[family] = face;
+            return face;
+        };
+    }
+
+    /// <summary>The facility popup's pictures of each machine family, drawn once for all the machines that show it.</summary>
+    private static readonly Dictionary<Func<StationLook, Model>, StageTypeThumbnails[]> FamilyThumbnails = [];
+
+    private static StageTypeThumbnails[] MachineThumbnails(Func<StationLook, Model> family, ItemType food)
+    {
+        if (!FamilyThumbnails.TryGetValue(family, out StageTypeThumbnails[]? thumbnails))
+            FamilyThumbnails[family] = thumbnails = Thumbnails($"machine.{food}", family);
+        return thumbnails;
     }
 
     /// <summary>A counter's slot: the root carries its <see cref="CounterNode"/>; the counter has its cash pile.</summary>
@@ -260,39 +283,29 @@ public static partial class StationPrefabs
                 root.AddModel(RubbishModels.DirtyPlate);
                 root.Add(new Item { itemType = kind, itemSizeY = RubbishModels.PlateHeight });
                 break;
-            case var drink when drink.IsDrink():
-                root.AddModel(FoodModels.Cola);
-                root.Add(
-                    new Item
-                    {
-                        itemType = kind,
-                        itemSizeX = FoodModels.CupWidth,
-                        itemSizeY = FoodModels.CupHeight,
-                        itemSizeZ = FoodModels.CupWidth,
-                    }
-                );
-                break;
             case var package when package.ToString().Contains("Package", StringComparison.Ordinal):
-                root.AddModel(PackageModels.Box);
+                PackageLook packageLook = FoodLooks.DrawnPackage(kind);
+                root.AddModel(packageLook.Model);
                 root.Add(
                     new PackageItem
                     {
                         itemType = kind,
-                        itemSizeX = PackageModels.BoxWidth,
-                        itemSizeY = PackageModels.BoxHeight,
-                        itemSizeZ = PackageModels.BoxWidth,
+                        itemSizeX = packageLook.Size.X,
+                        itemSizeY = packageLook.Size.Y,
+                        itemSizeZ = packageLook.Size.Z,
                     }
                 );
                 break;
             default:
-                root.AddModel(FoodModels.Pizza);
+                FoodLook look = FoodLooks.Drawn(kind);
+                root.AddModel(look.Model);
                 root.Add(
                     new Item
                     {
                         itemType = kind,
-                        itemSizeX = FoodModels.PizzaWidth,
-                        itemSizeY = FoodModels.PizzaHeight,
-                        itemSizeZ = FoodModels.PizzaWidth,
+                        itemSizeX = look.Size.X,
+                        itemSizeY = look.Size.Y,
+                        itemSizeZ = look.Size.Z,
                     }
                 );
                 break;

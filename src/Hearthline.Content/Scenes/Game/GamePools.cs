@@ -15,6 +15,7 @@ internal static class GamePools
             CarVIP = PeoplePrefabs.CarVIP,
             ParkingCar = PeoplePrefabs.ParkingCar,
             PhoneOrderCustomer = PeoplePrefabs.PhoneOrderCustomer,
+            WorldMapCustomer = WorldMapPrefabs.Walker,
             KioskBalloon = PeoplePrefabs.KioskBalloon,
             UIPrefab = HudPrefabs.UIPrefab,
             UIEffect = HudPrefabs.UIEffect,

@@ -61,7 +61,7 @@ public static class EventStageScreen
     }
 
     /// <summary>A pooled quest row of the event popup, by kind.</summary>
-    public static SceneObject QuestRow(UIPrefab kind) => QuestRows.Row(kind == UIPrefab.QuestFormViewForSkin);
+    public static SceneObject QuestRow(UIPrefab kind) => QuestRows.Row();
 
     /// <summary>The HUD tile: the fair's wheel, the time left under it, a red dot and a sparkle; hidden until earned.</summary>
     private static (RectObject Tile, SceneObject RedDot, SceneObject Sparkle, Label Timer) Button(RectObject column)

@@ -4,47 +4,51 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// The event popup's quest rows: the quest's picture, its title and progress bar, its reward on a ribbon and the
-/// claim button, which gives way to a tick once claimed. The prize row stands out in gold and shows the skin.
+/// claim button, which gives way to a tick once claimed. The prize row stands out in a gold frame and shows the skin.
 /// </summary>
 internal static class QuestRows
 {
     public const float RowHeight = 128f;
     private const float RowWidth = 544f;
-    private const float PictureSize = 80f;
-    private const float RewardWidth = 104f;
+    private const float PictureSize = 64f;
+    private const float RewardWidth = 84f;
     private const float RewardIconSize = 56f;
-    private const float PrizeIconSize = 72f;
-    private const float ClaimWidth = 132f;
+    private const float PrizeRim = 4f;
+    private const float RibbonHeight = 34f;
+    private const float ClaimWidth = 116f;
     private const float ClaimHeight = 76f;
     private const float TickSize = 64f;
-    private static readonly Color PrizeCard = Color.Hex(0xFFF1C2);
 
-    public static SceneObject Row(bool isPrize)
+    public static SceneObject Row()
     {
-        var root = new RectObject(isPrize ? nameof(UIPrefab.QuestFormViewForSkin) : nameof(QuestFormView))
-        {
-            Size = new Vector2(RowWidth, RowHeight),
-        };
-        RectObject card = root.Row(Theme.Gap, new Insets(Theme.Gap, Theme.SmallGap))
+        var root = new RectObject(nameof(QuestFormView)) { Size = new Vector2(RowWidth, RowHeight) };
+        RectObject frame = root.Layer("Prize frame").Backed(Palette.Star, Theme.CardFace);
+        frame.SetActive(false);
+        RectObject card = root.Row(Theme.SmallGap, new Insets(Theme.Gap - 4f, Theme.SmallGap))
             .Named("Quest")
-            .Cover()
-            .Backed(isPrize ? PrizeCard : Theme.Card, Theme.CardFace);
+            .Cover(PrizeRim)
+            .Backed(Theme.Card, Theme.CardFace);
 
-        Image picture = card.Well().Icon(Icons.Quest, PictureSize);
+        RectObject well = card.Slot(PictureSize + Theme.Gap, PictureSize + Theme.Gap, "Picture")
+            .Backed(Theme.Well, Theme.Rounded);
+        Image picture = well.Icon(Icons.Quest, PictureSize).CenteredOn(Anchor.Center);
 
         RectObject middle = card.Column(Theme.SmallGap).Grow();
-        Label title = middle.Label(TextStyle.Body).AlignLeft().OneLine();
+        Label title = middle.Label(TextStyle.Body with { Size = 24f }).AlignLeft().Wrapped();
         GaugeParts bar = middle.Gauge(Palette.Purple, height: 36f).Stretched();
         bar.Label.Text = "0/0";
 
+        // The reward: its picture, and its amount on a gold ribbon below it; the prize shows only the skin.
         RectObject reward = card.Slot(RewardWidth, RowHeight - 2f * Theme.SmallGap, "Reward");
-        RectObject ribbon = reward.Layer("Ribbon").Backed(Palette.Star.WithAlpha(0.35f), Theme.Pill);
-        RectObject prize = reward.Column(0f).Named("Prize").Cover();
-        Image rewardIcon = prize.Icon(
-            isPrize ? Icons.Skin : Icons.MoneyStack,
-            isPrize ? PrizeIconSize : RewardIconSize
-        );
-        Label amount = prize.Label(TextStyle.Outlined, "0").OneLine();
+        Image rewardIcon = reward
+            .Icon(Icons.MoneyStack, RewardIconSize)
+            .CenteredOn(Anchor.Center, 0f, RibbonHeight / 3f);
+        RectObject ribbon = reward
+            .Slot(RewardWidth, RibbonHeight, "Ribbon")
+            .CenteredOn(Anchor.Bottom, 0f, RibbonHeight / 2f)
+            .Backed(Palette.Star, Theme.Pill);
+        Label amount = ribbon.Label(TextStyle.Small with { Size = 26f }, "0").OneLine().Cover();
+        amount.Align = Anchor.Center;
 
         RectObject claimSlot = card.Slot(ClaimWidth, ClaimHeight, "Claim");
         ButtonParts claim = claimSlot.Button(LocaleKey.Claim, Palette.Money).Cover();
@@ -64,8 +68,9 @@ internal static class QuestRows
                 _questSlider = bar.Slider,
                 _rewardImage = rewardIcon,
                 _rewardText = amount,
-                TR_Reward = prize,
+                TR_Reward = reward,
                 GO_RewardRibon = ribbon,
+                GO_PrizeFrame = frame,
                 _button = claim.Button,
                 _buttonImage = claim.Button.Image!,
                 ClaimColor = Palette.Money,

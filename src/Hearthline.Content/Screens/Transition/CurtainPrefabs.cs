@@ -94,7 +94,8 @@ public static class CurtainPrefabs
         (half.AnchorMin, half.AnchorMax) = isLeft ? (Vector2.Zero, LeftHalfTop) : (RightHalfBottom, Vector2.One);
         half.SizeDelta = Vector2.Zero;
         half.AnchoredPosition = new Vector2(isLeft ? -OpenOffset : OpenOffset, 0f);
-        int folds = (int)(Screen.ReferenceWidth / 2f / StripeWidth) + 1;
+        // Folds stay inside the half, clear of the hem.
+        int folds = (int)((Screen.ReferenceWidth / 2f - HemWidth) / StripeWidth);
         for (int fold = 1; fold < folds; fold += 2)
             Strip(half, "Fold", look.Fold, fold * StripeWidth, StripeWidth, isLeft);
         Strip(half, "Hem", look.Hem, 0f, HemWidth, !isLeft);

@@ -65,9 +65,11 @@ internal static class TotalUpgradePanels
     {
         RectObject layer = canvas.Layer(name).With(new Canvas { SortOrder = SortOrders.Popups });
         PopupParts sheet = layer.Sheet(LocaleKey.Player, Palette.Star, close);
-        TotalUpgradeSlotView[] slots = [.. Kinds.Select(kind => Row(sheet.Body, kind))];
-        return new PlayerTotalUpgradeUI(sheet.Root, slots);
+        return new PlayerTotalUpgradeUI(sheet.Root, Rows(sheet.Body));
     }
+
+    /// <summary>The three rows, speed, capacity and price-up, in a column; the event restaurant's panel has them too.</summary>
+    internal static TotalUpgradeSlotView[] Rows(RectObject body) => [.. Kinds.Select(kind => Row(body, kind))];
 
     private static TotalUpgradeSlotView Row(RectObject body, Kind kind)
     {

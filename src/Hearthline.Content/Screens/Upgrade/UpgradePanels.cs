@@ -73,6 +73,10 @@ internal static class UpgradePanels
         return new UpgradePanelUI(sheet.Root, slots);
     }
 
+    /// <summary>The hiring rows, speed, capacity and hiring, in a column; the event restaurant's worker page has them.</summary>
+    internal static UpgradeSlotView[] HiringRowsIn(RectObject body, bool isAlternating) =>
+        [.. HiringRows.Select(each => Row(body, each.Icon, each.Key, isAlternating))];
+
     // A row: its picture, name and pips, then its buttons. Side by side, the buy and the ad button each have a place
     // with its own greyed face and max mark; alternating, they share one place, the ad button held under the greyed
     // face and the one max mark.

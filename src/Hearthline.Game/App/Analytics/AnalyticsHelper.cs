@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Core.AnalyticsV2;
+using Quorvel.LaunchOps.Ads;
 
 namespace Hearthline;
 
@@ -93,11 +94,72 @@ public static partial class AnalyticsHelper
             Funnel($"Stage{stageId + 1}_S6", EFunnelAction.Start);
     }
 
-    /// <summary>The stage-information event of the stage before the given one, once.</summary>
+    /// <summary>
+    /// The stage-information report of the stage before the given one, once per stage: the purse, progress, levels,
+    /// grades, tables, ads seen and skins owned as the player left it for the next restaurant.
+    /// </summary>
     public static void SendStageInfo_Design(int stageId)
     {
-        // TODO(#8): the report, sent after a switch to a later stage.
+        int id = stageId - 1;
+        string sentKey = string.Create(CultureInfo.InvariantCulture, $"stageId_{id}_info");
+        if (id < 0 || Prefs.Typed.HasKey(sentKey))
+            return;
+        Prefs.Typed.SetInt(sentKey, 1);
+        string main = string.Create(CultureInfo.InvariantCulture, $"StageId_{id}_Info");
+
+        AnalyticsForStageData.CurrencyCount(out int money, out int ticket);
+        AnalyticsForStageData.GetProgress(out int progress);
+        AnalyticsForStageData.GetPlayerUpgrade(id, out int playerSpeed, out int playerCapacity, out int price);
+        AnalyticsForStageData.GetWorkerUpgrade(id, out int workerSpeed, out int workerCapacity, out int workers);
+        AnalyticsForStageData.GetUpgrade(
+            id,
+            out int[]? counters,
+            out int[]? machines,
+            out int[]? packing,
+            out int[]? drive
+        );
+
+        Design(main, "PlayTotalTime", (int)AnalyticsForStageData.PlayTime);
+        Design(main, "Sell_All_Count", AnalyticsForStageData.GetSellFoodAllCount());
+        Design(main, "money", money);
+        Design(main, "ticket", ticket);
+        Design(main, "mainProgress", progress);
+        Design(main, "playerUpgrade:playerSpeedLevel", playerSpeed);
+        Design(main, "playerUpgrade:playerCapacityLevel", playerCapacity);
+        Design(main, "playerUpgrade:priceLevel", price);
+        Design(main, "workerUpgrade:workerSpeedLevel", workerSpeed);
+        Design(main, "workerUpgrade:workerCapacityLevel", workerCapacity);
+        Design(main, "workerUpgrade:workerCountLevel", workers);
+        foreach (
+            (string name, int[]? grades) in (ReadOnlySpan<(string, int[]?)>)
+                [
+                    ("counterLevel", counters),
+                    ("machineLevel", machines),
+                    ("packageLevel", packing),
+                    ("driveCounterLevel", drive),
+                ]
+        )
+        {
+            foreach (int grade in grades ?? [])
+                Design(main, "facility:" + name, grade);
+        }
+        Design(main, "activeTableCount", AnalyticsForStageData.GetActiveTable(id));
+        Design(main, "interstitialCount", AnalyticsForStageData.GetInterstitialCount());
+        for (
+            var placement = AdsHelper.RewardedVideo.EPlacement.player_capacity;
+            placement <= AdsHelper.RewardedVideo.EPlacement.up_machine;
+            placement++
+        )
+        {
+            Design(main, "rewardAdCount:" + placement, AnalyticsForStageData.GetShowRewardAdCount(placement, false));
+        }
+        string[] skins = AnalyticsForStageData.GetSkinList().Split(';', StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < skins.Length; i++)
+            Sinks.SendDesign(string.Create(CultureInfo.InvariantCulture, $"{main}:skin:skin_{i}:{skins[i]}"));
+        // TODO(#10): the purchase count of each store product, once the store names them.
     }
+
+    private static void Design(string main, string id, int value) => Sinks.SendDesign(main + ":" + id, value);
 
     private static bool IsInEventStage => Singletons.gameManager?.IsEventStage() == true;
 

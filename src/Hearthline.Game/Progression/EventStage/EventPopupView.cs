@@ -49,9 +49,6 @@ public sealed class EventPopupView : Component
 
     protected override void OnCreate() => BTN_StageEnter.Clicked += () => OnButtonEvent(BTN_StageEnter);
 
-    // A count that is still waiting for the save check is written when the game ends.
-    protected override void OnQuit() => QuestManager.SaveToCache(false);
-
     public void Open(int stageId)
     {
         Init(stageId);
@@ -169,11 +166,12 @@ public sealed class EventPopupView : Component
         GameManager gm = Singletons.gameManager;
         bool onEvent = gm.IsEventStage();
         GO_EventGreeting.SetActive(onEvent);
-        bool canEnter = !onEvent && gm.IsOpenEventStage();
+        // Only while its week is open: a popup left open past the end of the week no longer lets the player in.
+        bool canEnter = !onEvent && gm.StageManager.IsOpenEventStage(_stageId);
         GO_EnterButton.SetActive(canEnter);
         GO_EnterCondition.SetActive(!onEvent && !canEnter);
     }
 
-    private static UIPrefab RowKind(QuestInst inst) =>
-        inst.RewardTypeEnum == ERewardType.Skin15 ? UIPrefab.QuestFormViewForSkin : UIPrefab.QuestFormView;
+    // One kind of row for every quest: a prize row dresses itself as one.
+    private static UIPrefab RowKind(QuestInst inst) => UIPrefab.QuestFormView;
 }

@@ -15,9 +15,6 @@ public sealed class QuestFormView : Component
     private const float ClaimLabelWaitingAlpha = 0.5f;
     private const float CoinIconScale = 0.01f;
 
-    public static readonly Vector3 REWARD_POSITION_HAS_RIBBON = new(97f, 12f, 0f);
-    public static readonly Vector3 REWARD_POSITION_NO_RIBBON = new(97f, 0f, 0f);
-
     private bool _lockedButtons;
     private float _rewardValue;
     private bool _subscribed;
@@ -36,6 +33,9 @@ public sealed class QuestFormView : Component
     public required Label _rewardText { get; init; }
     public required RectObject TR_Reward { get; init; }
     public SceneObject? GO_RewardRibon { get; init; }
+
+    /// <summary>The gold frame of the prize quest, whose reward is the event's skin.</summary>
+    public SceneObject? GO_PrizeFrame { get; init; }
 
     /// <summary>The claim button.</summary>
     public required Button _button { get; init; }
@@ -143,7 +143,7 @@ public sealed class QuestFormView : Component
             OnChangeStageEvent();
         bool ribbon = kind != ERewardType.Skin15;
         GO_RewardRibon?.SetActive(ribbon);
-        TR_Reward.LocalPosition = ribbon ? REWARD_POSITION_HAS_RIBBON : REWARD_POSITION_NO_RIBBON;
+        GO_PrizeFrame?.SetActive(!ribbon);
         _rewardText.Unlocalize();
         Helper.SetCountTextValue((long)_rewardValue, _rewardText);
     }

@@ -1,0 +1,166 @@
+using Hearthline.Content;
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+public sealed class WorldMapTests
+{
+    [Theory]
+    [InlineData(5f, 0)]
+    [InlineData(10f, 0)]
+    [InlineData(30f, 1)]
+    [InlineData(90f, 2)]
+    [InlineData(95f, -1)]
+    public void The_camera_focuses_the_stretch_of_the_board_it_looks_at(float z, int focus) =>
+        Assert.Equal(focus, WorldMapControl.FocusAt([10f, 50f, 90f], z));
+
+    /// <summary>The game from its start, with the map open once the first restaurant can be played.</summary>
+    private static void WithMapOpen(bool development, Action<TestApp, GameManager, WorldMapManager> body) =>
+        TestApp.Run(
+            app =>
+            {
+                // A development build asks for consent first.
+                if (development)
+                    app.Choose(1);
+                app.Start();
+                GameManager game = app.Find<GameManager>()!;
+                app.World.RunUntil(() => !game.isLoading);
+                WorldMapManager map = Singletons.worldMapManager;
+                app.World.RunUntil(() =>
+                {
+                    map.WorldMapOpen();
+                    return map.IsWorldMapShown && Singletons.transitionManager is not { isTransitioning: true };
+                });
+                body(app, game, map);
+                Assert.Empty(app.World.TakeErrors());
+            },
+            build: GameContent.Release with
+            {
+                Dev = development,
+            }
+        );
+
+    /// <summary>More main restaurants for the map to show: copies of the first one's row, in the purses given.</summary>
+    private static void AddStages(GameManager game, params int[] purses)
+    {
+        string table = World.Current.Assets.ReadText("text/statics/StageData_1.json")!;
+        string first = table.Split('\n').First(line => line.Contains("\"stage_id\": 0,", StringComparison.Ordinal));
+        var rows = new List<string> { table.Split('\n')[0] };
+        for (int stage = 1; stage <= purses.Length; stage++)
+        {
+            rows.Add(
+                first.Replace(
+                    "\"id\": 1, \"stage_id\": 0,",
+                    $"\"id\": {stage + 1}, \"stage_id\": {stage},",
+                    StringComparison.Ordinal
+                )
+            );
+            game.InstanceData.Add(new InstanceSaveData { stageId = stage, lastConnectTime = DateTime.MinValue });
+            game.StageMoneyIndex.Add(purses[stage - 1]);
+        }
+        Assert.True(DataBase.Parse<StageData>(string.Join('\n', rows) + "\n]"));
+        game.StageManager.Init();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_ride_replays_on_the_space_key_in_development_builds_only(bool development, bool rides) =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                development,
+                (app, _, map) =>
+                {
+                    app.World.World.Input.SetKey(Key.Space, true);
+                    app.World.Step();
+                    app.World.World.Input.SetKey(Key.Space, false);
+                    app.World.Step();
+                    Assert.Equal(rides, map.IsStageOpening);
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData(0, false, "stage")]
+    [InlineData(1, true, "free")]
+    [InlineData(1, false, "ad")]
+    [InlineData(9, false, "ad")]
+    public void A_restaurant_shows_its_own_popup_once_opened_and_else_the_free_or_the_ad_opening(
+        int selected,
+        bool previousEarned,
+        string popup
+    ) =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    AddStages(game, 0);
+                    game.InstanceData[0].isRewardNewStage = previousEarned;
+
+                    map.SelectWorldMapStage(Math.Min(selected, map.worldMapStages.Length - 1));
+                    map.StagePopupOpen(selected);
+
+                    Assert.Equal(popup == "stage", map.stagePopup!.ActiveSelf);
+                    Assert.Equal(popup == "free", map.stageOpenPopup!.ActiveSelf);
+                    Assert.Equal(popup == "ad", map.stageOpenADPopup!.ActiveSelf);
+                    Assert.True(map.IsPopupOpen());
+                    // Showing an opening never opens the restaurant.
+                    Assert.Equal(0, Prefs.Typed.GetInt(StageManager.OpenKey(1)));
+                    map.StagePopupClose();
+                    Assert.False(map.IsPopupOpen());
+                }
+            )
+        );
+
+    [Fact]
+    public void Entering_the_restaurant_being_played_only_closes_the_map() =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    map.StagePopupOpen(0);
+                    app.Click(map.stagePopupEnterButton!);
+                    app.World.RunUntil(() => !map.IsWorldMapShown);
+                    Assert.Equal(0, game.StageId);
+                    Assert.False(game.isLoading);
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void The_car_drives_within_a_purse_and_the_aeroplane_flies_between_purses_in_the_same_time(
+        int from,
+        bool flies
+    ) =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    AddStages(game, 0, 0, 1);
+                    StageOpenKey(from + 1, open: true);
+                    map.StartRoutine(map.WorldMapCarMove(from));
+                    Assert.True(map.IsStageOpening);
+                    Assert.Equal(flies, map.worldMapAirplane!.ActiveSelf);
+                    Assert.Equal(!flies, map.worldMapCar!.ActiveSelf);
+
+                    double started = Time.Elapsed;
+                    app.World.RunUntil(() => !map.IsStageOpening);
+                    double seconds = Time.Elapsed - started;
+
+                    // Half a second to follow, the ride itself, the arrival and the zoom back; whatever the path's length.
+                    Assert.InRange(seconds, 3.9, 4.1);
+                    Assert.False(map.worldMapCar.ActiveSelf || map.worldMapAirplane.ActiveSelf);
+                    // The restaurant reached starts earning from the end of its ride.
+                    Assert.NotEqual(DateTime.MinValue, game.InstanceData[from + 1].lastConnectTime);
+                }
+            )
+        );
+
+    private static void StageOpenKey(int stage, bool open) =>
+        Prefs.Typed.SetInt(StageManager.OpenKey(stage), open ? 1 : 0);
+}
