@@ -7,6 +7,10 @@ namespace Hearthline.Content;
 internal static class BoardModels
 {
     private const float RoadWidth = 3f;
+
+    // The water lies just over the ground's top, so that it cuts through the bands it crosses.
+    private const float WaterLevel = 0.03f;
+    private const float WaterDepth = 0.4f;
     private const float RiverWidth = 6f;
     private const float SeaEdgeX = -18f;
     private const float BayEdgeX = 18f;
@@ -60,15 +64,23 @@ internal static class BoardModels
     private static void BuildWater(Shape s)
     {
         // The river across the town's edge, the sea off the beach and the bay by the harbour.
-        s.Box(MapLayout.BoardMaxX - MapLayout.BoardMinX, 0.5f, RiverWidth, Palette.Water, 0)
-            .On(0, -0.6f, MapLayout.RiverZ);
-        s.Box(SeaEdgeX - 6f - MapLayout.BoardMinX, 0.5f, MapLayout.BayZ - MapLayout.BeachZ + 4f, Sea, 0)
-            .On((MapLayout.BoardMinX + SeaEdgeX - 6f) / 2f, -0.6f, (MapLayout.BeachZ + MapLayout.BayZ) / 2f);
-        s.Box(MapLayout.BoardMaxX - BayEdgeX - 2f, 0.5f, MapLayout.SnowZ - MapLayout.BayZ, Sea, 0)
-            .On((BayEdgeX + 2f + MapLayout.BoardMaxX) / 2f, -0.6f, (MapLayout.BayZ + MapLayout.SnowZ) / 2f);
+        s.Box(MapLayout.BoardMaxX - MapLayout.BoardMinX, WaterDepth, RiverWidth, Palette.Water, 0)
+            .On(0, WaterLevel - WaterDepth, MapLayout.RiverZ);
+        s.Box(SeaEdgeX - 6f - MapLayout.BoardMinX, WaterDepth, MapLayout.BayZ - MapLayout.BeachZ + 4f, Sea, 0)
+            .On(
+                (MapLayout.BoardMinX + SeaEdgeX - 6f) / 2f,
+                WaterLevel - WaterDepth,
+                (MapLayout.BeachZ + MapLayout.BayZ) / 2f
+            );
+        s.Box(MapLayout.BoardMaxX - BayEdgeX - 2f, WaterDepth, MapLayout.SnowZ - MapLayout.BayZ, Sea, 0)
+            .On(
+                (BayEdgeX + 2f + MapLayout.BoardMaxX) / 2f,
+                WaterLevel - WaterDepth,
+                (MapLayout.BayZ + MapLayout.SnowZ) / 2f
+            );
         // Foam where the sea meets the sand.
-        s.Box(0.6f, 0.52f, MapLayout.BayZ - MapLayout.BeachZ, Palette.White, 0)
-            .On(SeaEdgeX - 6f, -0.59f, (MapLayout.BeachZ + MapLayout.BayZ) / 2f);
+        s.Box(0.6f, WaterDepth, MapLayout.BayZ - MapLayout.BeachZ, Palette.White, 0)
+            .On(SeaEdgeX - 6f, WaterLevel - WaterDepth + 0.01f, (MapLayout.BeachZ + MapLayout.BayZ) / 2f);
     }
 
     private static void BuildRoads(Shape s)

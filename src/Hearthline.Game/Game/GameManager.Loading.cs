@@ -72,8 +72,11 @@ public sealed partial class GameManager
             return;
         double away = (Clock.Now - since).TotalSeconds;
         OfflineSeconds = (int)Math.Max(Math.Round(away - away % WorldMapManager.OFFLINE_REWARD_UNIT), 0);
-        if (OfflineSeconds >= OfflineMinMinutes * SecondsPerMinute)
-            StartRoutine(nameof(OfflineRewardPopupWait), OfflineRewardPopupWait());
+        if (OfflineSeconds < OfflineMinMinutes * SecondsPerMinute)
+            return;
+        // One wait at a time, however often the window comes and goes meanwhile.
+        StopRoutine(nameof(OfflineRewardPopupWait));
+        StartRoutine(nameof(OfflineRewardPopupWait), OfflineRewardPopupWait());
     }
 
     protected override void OnQuit() => SaveInstanceData(false);

@@ -27,15 +27,27 @@ internal static class StageSnapshot
         record.lastConnectTime = Clock.Now;
 
         record.stageZone.Clear();
+        Dictionary<MoneyArea, int> mealFees = MealFees(game);
         for (int zone = 0; zone < ZoneCount; zone++)
-            TakeZone(game, stage, record, zone);
+            TakeZone(game, stage, record, zone, mealFees);
         TakeFacilities(game, record);
         TakePlayer(game, stage, record);
     }
 
-    private static void TakeZone(GameManager game, Stage stage, InstanceSaveData record, int zone)
+    private static void TakeZone(
+        GameManager game,
+        Stage stage,
+        InstanceSaveData record,
+        int zone,
+        Dictionary<MoneyArea, int> mealFees
+    )
     {
-        Fill(record.zoneMoneyAreaMoneyCount[zone], game.ZoneMoneyAreas[zone], pile => pile.MoneyCount, 0);
+        Fill(
+            record.zoneMoneyAreaMoneyCount[zone],
+            game.ZoneMoneyAreas[zone],
+            pile => pile.MoneyCount + mealFees.GetValueOrDefault(pile),
+            0
+        );
         Fill(
             record.zoneCoffeeMachinesIngredientCount[zone],
             game.ZoneCoffeeMachines[zone],
@@ -54,7 +66,12 @@ internal static class StageSnapshot
             table => table.StorageItems.Count,
             0
         );
-        Fill(record.zoneCounterFoodCount1[zone], game.ZoneCounters[zone], counter => SlotFoodCount(counter, 0), 0);
+        Fill(
+            record.zoneCounterFoodCount1[zone],
+            game.ZoneCounters[zone],
+            counter => SlotFoodCount(counter, 0) + CarriedTo(counter, stage),
+            0
+        );
         Fill(
             record.zoneDriveCounterItemCount[zone],
             game.ZoneDriveCarCounters[zone],
@@ -79,17 +96,21 @@ internal static class StageSnapshot
 
         Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.grade, -1);
         Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.type, 0);
+        // A meal under way is stored as ended: its garbage lies on the table (see MealFees for its money).
         Fill(
             record.zoneTableGarbage[zone],
             game.ZoneTables[zone],
-            table => table.IsDirty && table.cupCount > 0 ? table.garbage : GarbageType.Total,
+            table =>
+                table.IsDirty && table.cupCount > 0 ? table.garbage
+                : table.MealOwed().Cups > 0 ? table.garbageType[0]
+                : GarbageType.Total,
             GarbageType.Total
         );
         // A cleared table keeps the cup count of its last meal; stored, it would come back dirty at the next load.
         Fill(
             record.zoneTableGarbageCount[zone],
             game.ZoneTables[zone],
-            table => table.IsDirty && table.cupCount > 0 ? table.cupCount : 0,
+            table => table.IsDirty && table.cupCount > 0 ? table.cupCount : table.MealOwed().Cups,
             0
         );
 
@@ -182,6 +203,24 @@ internal static class StageSnapshot
     }
 
     /// <summary>
+    /// What the meals under way still pay, by the pile they pay into. Guests are not kept across a quit, so the record
+    /// holds each meal as ended: a restart must not take from the player the money of food already sold.
+    /// </summary>
+    private static Dictionary<MoneyArea, int> MealFees(GameManager game)
+    {
+        Dictionary<MoneyArea, int> fees = [];
+        foreach (List<Table> tables in game.ZoneTables)
+        {
+            foreach (Table table in tables)
+            {
+                if (table is { IsDestroyed: false, moneyArea: { } pile } && table.MealOwed().Fees is > 0 and int owed)
+                    fees[pile] = fees.GetValueOrDefault(pile) + owed;
+            }
+        }
+        return fees;
+    }
+
+    /// <summary>
     /// A slot's stock for each item type in order whose slot holds a list: restored by the same places, slot by slot.
     /// </summary>
     private static void AddSlotCounts(List<int> counts, ItemType[] types, Dictionary<EFoodType, List<Item>> stock)
@@ -212,6 +251,27 @@ internal static class StageSnapshot
     /// <summary>A counter's food slot by its place after the zone's first slot.</summary>
     public static EFoodType CounterSlot(Counter counter, int offset) =>
         (counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1) + offset;
+
+    /// <summary>
+    /// The counter's first food in the hands of workers taking it there. A worker's hands are not kept across a quit,
+    /// so food on its way is saved as delivered rather than lost with them.
+    /// </summary>
+    private static int CarriedTo(Counter counter, Stage stage)
+    {
+        if (counter.foodTypes.Count == 0)
+            return 0;
+        ItemType kind = counter.foodTypes[counter.foodTypes.Keys.Min()];
+        int carried = 0;
+        foreach (StageWorker zone in stage.ZoneWorkers)
+        {
+            foreach (Worker worker in zone.workers)
+            {
+                if (worker is { IsDestroyed: false, Owner.ActiveInHierarchy: true } && worker.targetCounter == counter)
+                    carried += worker.getItems.Count(item => item is { IsDestroyed: false } && item.itemType == kind);
+            }
+        }
+        return carried;
+    }
 
     private static CostMap Cost(Area area) => new(area.curCost);
 

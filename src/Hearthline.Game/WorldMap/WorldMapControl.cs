@@ -105,16 +105,10 @@ public sealed class WorldMapControl : Component
             CAMERA_MAX_Z - local.Z
         );
         Vector3 target = local + new Vector3(dx, 0f, dz);
-        float t = Math.Clamp(Time.Delta * DRAG_SENSITIVITY * DragCatchUp, 0f, 1f);
+        float t = Math.Clamp(Time.Delta * DRAG_SENSITIVITY, 0f, 1f);
         TR_worldMapCam.LocalPosition = Vector3.Lerp(local, target, t);
         StageMoneyCheck();
     }
-
-    /// <summary>
-    /// The pan's smoothing, so that the map keeps up with the pointer on a desktop frame; a touch screen's smaller
-    /// steps need none.
-    /// </summary>
-    private const float DragCatchUp = 6f;
 
     /// <summary>Fingers apart (or the wheel forward) zoom out, together zoom in, between half and all of the base.</summary>
     private void Pinch(float spread)

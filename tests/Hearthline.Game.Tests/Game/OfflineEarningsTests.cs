@@ -255,4 +255,34 @@ public sealed class OfflineEarningsTests
             )
         );
     }
+
+    [Fact]
+    public void Back_in_the_app_after_five_minutes_or_more_the_offer_comes_and_after_less_it_does_not() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    int plus = OfflineEarnings.Plus(game.CurInstanceData, game.CurStageData);
+                    Lifecycle window = app.World.World.Lifecycle;
+                    UIManager ui = Singletons.uiManager;
+                    // Past the start-up check, which finds nothing on a first start.
+                    app.World.Run(2f);
+                    Assert.False(ui.IsOfflineRewardShown);
+
+                    game.SaveInstanceData();
+                    window.SetFocused(false);
+                    app.World.Clock.Advance(TimeSpan.FromMinutes(4));
+                    window.SetFocused(true);
+                    app.World.Run(2f);
+                    Assert.False(ui.IsOfflineRewardShown);
+
+                    game.SaveInstanceData();
+                    window.SetFocused(false);
+                    app.World.Clock.Advance(TimeSpan.FromMinutes(10));
+                    window.SetFocused(true);
+                    app.World.RunUntil(() => ui.IsOfflineRewardShown);
+                    Assert.Equal(60 * plus, game.CurStageOfflineReward);
+                }
+            )
+        );
 }

@@ -14,30 +14,30 @@ public sealed class PlayTests
 
     private static readonly Goal FirstRestaurant = new(Goal.Kind.Stage, 0);
 
-    [Fact]
-    public void The_autoplayer_finishes_the_first_restaurant_within_its_pacing() =>
+    /// <summary>The guide is done once its last step is behind it.</summary>
+    private static readonly int GuideDone = Enum.GetValues<GuideIndex>().Length;
+
+    [Theory]
+    // frames a second, a restart every so many game seconds
+    [InlineData(60, null)]
+    [InlineData(20, null)]
+    [InlineData(60, 120f)]
+    public void The_autoplayer_finishes_the_first_restaurant_and_its_guide_within_the_pacing(
+        int fps,
+        float? restartEvery
+    ) =>
         Play(
-            new RunOptions(Data()),
+            new RunOptions(Data(), Fps: fps),
             FirstRestaurant,
-            restartEvery: null,
+            restartEvery,
             record =>
             {
                 StageRecord stage = Assert.Single(record.Stages);
                 Assert.InRange(stage.GameSeconds, ShortestStageSeconds, LongestStageSeconds);
                 Assert.InRange(stage.LongestWaitSeconds, 0f, LongestWaitSeconds);
-                Assert.Equal(1, record.Launches);
+                Assert.Equal(GuideDone, record.GuideStep);
+                Assert.True(restartEvery is null ? record.Launches == 1 : record.Launches > 1);
             }
-        );
-
-    [Theory]
-    [InlineData(20, null)]
-    [InlineData(60, 120f)]
-    public void The_autoplayer_finishes_it_at_a_low_frame_rate_and_across_restarts(int fps, float? restartEvery) =>
-        Play(
-            new RunOptions(Data(), Fps: fps),
-            FirstRestaurant,
-            restartEvery,
-            record => Assert.True(restartEvery is null ? record.Launches == 1 : record.Launches > 1)
         );
 
     private static void Play(RunOptions options, Goal goal, float? restartEvery, Action<PlayRecord> check)

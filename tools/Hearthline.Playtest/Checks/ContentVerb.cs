@@ -9,14 +9,7 @@ public sealed class ContentVerb()
 {
     protected override Outcome Run(ParseResult arguments, RunOptions options)
     {
-        using var world = new World(
-            new WorldSettings
-            {
-                DataFolder = options.DataFolder,
-                Clock = new FakeTimeProvider(options.StartTime),
-                Seed = options.Seed,
-            }
-        );
+        using var world = new World(options.WorldSettings(new FakeTimeProvider(options.StartTime)));
         var problems = ContentChecks.Run();
         problems.ForEach(Console.WriteLine);
         return new Outcome(

@@ -21,14 +21,7 @@ public sealed class GameSession : IDisposable
     {
         Options = options;
         _clock = new FakeTimeProvider(options.StartTime + elapsed);
-        World = new World(
-            new WorldSettings
-            {
-                DataFolder = options.DataFolder,
-                Clock = _clock,
-                Seed = options.Seed,
-            }
-        );
+        World = new World(options.WorldSettings(_clock));
         World.Canvases.TextMeasurer = Typesetter.Shared;
         GameContent.Install(World, development: false);
     }

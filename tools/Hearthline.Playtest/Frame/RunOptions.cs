@@ -8,4 +8,19 @@ public sealed record RunOptions(string DataFolder, int Seed = RunOptions.Default
 
     /// <summary>The wall clock at launch. It is fixed so that a run can be repeated on any day.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 15, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Where the game's resources are read from: the shipped ones, unless a test hands in its own copy.</summary>
+    public string? ResourceFolder { get; init; }
+
+    /// <summary>The settings of a world for this run, on the given clock.</summary>
+    public WorldSettings WorldSettings(TimeProvider clock)
+    {
+        var settings = new WorldSettings
+        {
+            DataFolder = DataFolder,
+            Clock = clock,
+            Seed = Seed,
+        };
+        return ResourceFolder is { } folder ? settings with { ResourceFolder = folder } : settings;
+    }
 }

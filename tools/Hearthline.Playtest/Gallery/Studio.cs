@@ -102,11 +102,8 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
     public World NewWorld()
     {
         var world = new World(
-            new WorldSettings
+            options.WorldSettings(new FakeTimeProvider(options.StartTime)) with
             {
-                DataFolder = options.DataFolder,
-                Clock = new FakeTimeProvider(options.StartTime),
-                Seed = options.Seed,
                 Device = new DeviceInfo { Language = language },
             }
         );

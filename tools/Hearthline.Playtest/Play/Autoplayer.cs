@@ -55,7 +55,7 @@ public sealed class Autoplayer
     public Autoplayer(InputState input, ProgressWatch? watch = null, float now = 0f)
     {
         _stick = new Stick(input);
-        _walker = new Walker(_stick);
+        _walker = new Walker(_stick, _floor);
         _priorities = new Priorities(_floor, _game);
         _watch = watch ?? new ProgressWatch();
         _seconds = now;
@@ -123,7 +123,9 @@ public sealed class Autoplayer
             _priorities.Rest(walking.Place);
         else if (_errand is { } standing && _walker.IsThere)
         {
-            if (_seconds - _stirAt < FutileSeconds && _seconds - _walker.ArrivedAt < LongestStaySeconds)
+            // The wait for a stir starts on arrival: a long walk there is no sign that standing there is futile.
+            float still = _seconds - Math.Max(_stirAt, _walker.ArrivedAt);
+            if (still < FutileSeconds && _seconds - _walker.ArrivedAt < LongestStaySeconds)
             {
                 if (_priorities.IsStillWorthIt(standing, player))
                     return;

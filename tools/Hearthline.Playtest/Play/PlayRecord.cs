@@ -15,6 +15,9 @@ public sealed class PlayRecord
     public StageRecord[] Stages = [];
     public ProgressWatch Progress = new();
 
+    /// <summary>The guide's step when the run ended; past its last step once the guide is done.</summary>
+    public int GuideStep;
+
     /// <summary>The game time of the last purchase, from which the wait for the next one is measured.</summary>
     public float LastPurchaseAt;
 

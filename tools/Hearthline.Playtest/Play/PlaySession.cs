@@ -69,6 +69,7 @@ public static class PlaySession
 
             player.Step(session.FrameSeconds);
             session.Step();
+            record.GuideStep = game.GuideStep;
             float now = record.GameSeconds + session.Seconds;
             chronicle.Note(now, session.FrameSeconds);
             shots?.Take(session.World);
@@ -77,7 +78,7 @@ public static class PlaySession
                 nextReport += ReportSeconds;
                 Console.Error.WriteLine(
                     FormattableString.Invariant(
-                        $"{now / 60f:0.0} min: stage {game.StageId}, guide step {game.GuideStep}, {game.Money} money; {player.Doing}"
+                        $"{now / 60f:0.0} min: stage {game.StageId} ({game.FlowSteps.Done}/{game.FlowSteps.Total} steps), guide step {game.GuideStep}, {game.Money} money; {player.Doing}"
                     )
                 );
             }

@@ -29,8 +29,19 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         HelpName = "DIR",
     };
 
+    private readonly Option<string> _start = new("--start")
+    {
+        Description = "Start from a prepared save in which the restaurants before this one are finished: stage:ID.",
+        HelpName = "GOAL",
+    };
+
     protected override void AddArguments(Command command)
     {
+        _start.Validators.Add(result =>
+        {
+            if (Goal.Parse(result.GetValueOrDefault<string>() ?? "") is not { Aim: Goal.Kind.Stage })
+                result.AddError("--start takes stage:ID.");
+        });
         _until.Validators.Add(result =>
         {
             if (Goal.Parse(result.GetValueOrDefault<string>() ?? "") is null)
@@ -45,6 +56,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         command.Add(_restartEvery);
         command.Add(_rewards);
         command.Add(_shots);
+        command.Add(_start);
     }
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
@@ -58,6 +70,15 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             arguments.GetValue(_shots)
         );
         long start = WallClock.Now;
+        if (arguments.GetValue(_start) is { } from && Goal.Parse(from) is { } startStage)
+        {
+            int startId = startStage.Number;
+            if (Isolation.Run(() => StartSave.Write(options, startId)) is { } refused)
+            {
+                Console.Error.WriteLine(refused);
+                return new Outcome(false, new { Reached = false, Stuck = refused });
+            }
+        }
         PlayRecord record = Play(plan);
         if (record.Stuck is { } stuck)
             Console.Error.WriteLine(stuck);

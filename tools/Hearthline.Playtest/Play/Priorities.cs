@@ -13,6 +13,12 @@ public sealed class Priorities(Floor floor, GameState game)
     /// <summary>How long it leaves alone a place where standing did nothing.</summary>
     private const float RestSeconds = 20f;
 
+    /// <summary>A phone order's trip from the machines to the caller and back, on the long side.</summary>
+    private const float PhoneOrderTripSeconds = 20f;
+
+    /// <summary>How much more time than its trips need an order is left before it comes first.</summary>
+    private const float PhoneOrderSpare = 1.5f;
+
     private readonly Dictionary<SceneObject, float> _resting = [];
     private float _now;
 
@@ -37,6 +43,19 @@ public sealed class Priorities(Floor floor, GameState game)
         if (floor.Arrow is { } arrow && AtArrow(arrow, player) is { } guided)
             return guided;
 
+        // The arrow asks for food at a store while the hands are empty, as after a pickup step that passed at an
+        // empty machine: the food it asks for is fetched first.
+        if (floor.Arrow is { } target && carried.Count == 0 && StoreAtArrow(target) is { } asked)
+        {
+            Errand? food = Nearest<CoffeeMachine>(
+                "fetch food for the arrow",
+                at,
+                machine => machine.Count > 0 && StationNeeds.TakesKind(asked, machine.ingredientType)
+            );
+            if (food is not null)
+                return food;
+        }
+
         // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first: cash keeps
         // coming in, and a player who always picks it up first never spends it.
         if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
@@ -56,19 +75,15 @@ public sealed class Priorities(Floor floor, GameState game)
         )
             return call;
 
+        // With little time to spare, the order comes before the cash, which waits where it lies.
+        if (phoneOrder is not null && IsPressing(phoneOrder, player) && FetchFor(phoneOrder, at, carried) is { } rush)
+            return rush;
+
         if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCount > 0) is { } cash)
             return cash;
 
-        if (phoneOrder is not null && (carried.Count == 0 || StationNeeds.Wants(phoneOrder, carried)))
-        {
-            Errand? more = Nearest<CoffeeMachine>(
-                "fetch food for the phone order",
-                at,
-                machine => machine.Count > 0 && StationNeeds.Owes(phoneOrder, machine.ingredientType)
-            );
-            if (more is not null)
-                return more;
-        }
+        if (phoneOrder is not null && FetchFor(phoneOrder, at, carried) is { } more)
+            return more;
 
         if (Nearest<Counter>("sell", at, IsWaitedAt) is { } sale)
             return sale;
@@ -104,6 +119,46 @@ public sealed class Priorities(Floor floor, GameState game)
             return stocked;
 
         return Nearest<CoffeeMachine>("wait for food", at, _ => true) ?? Nearest<Area>("pay towards it", at, CanPay);
+    }
+
+    /// <summary>A machine with food that the phone order still owes, while the hands hold nothing else.</summary>
+    private Errand? FetchFor(PhoneOrder order, Vector3 at, List<Item> carried) =>
+        carried.Count == 0 || StationNeeds.Wants(order, carried)
+            ? Nearest<CoffeeMachine>(
+                "fetch food for the phone order",
+                at,
+                machine => machine.Count > 0 && StationNeeds.Owes(order, machine.ingredientType)
+            )
+            : null;
+
+    /// <summary>
+    /// The time left is no more than the trips still to make, with room to spare: every other errand then waits.
+    /// A trip is a walk from the machines to the caller and back with the hands full.
+    /// </summary>
+    private static bool IsPressing(PhoneOrder order, Player player)
+    {
+        if (Singletons.phoneOrderManager is not { } phone)
+            return false;
+        int owed = order.OrderItems.Values.Sum();
+        int trips = (owed + Math.Max(1, player.MaxCount) - 1) / Math.Max(1, player.MaxCount);
+        return phone.Timer <= trips * PhoneOrderTripSeconds * PhoneOrderSpare;
+    }
+
+    /// <summary>The store the arrow stands over, when it is one that food is put into.</summary>
+    private IFoodStore? StoreAtArrow(Vector3 arrow)
+    {
+        foreach ((Component thing, TriggerVolume volume) in floor.All<Component>())
+        {
+            IFoodStore? store = thing switch
+            {
+                SelfServeStation selfServe => selfServe,
+                PackageTableStorage storage => storage._packageTable,
+                _ => null,
+            };
+            if (store is not null && Vector2.Distance(volume.Bounds.Center.XZ, arrow.XZ) < ArrowReach)
+                return store;
+        }
+        return null;
     }
 
     /// <summary>The phone order whose caller waits for food, with the errand to its hand-off.</summary>

@@ -7,16 +7,17 @@ namespace Hearthline.Playtest;
 public static class StationNeeds
 {
     /// <summary>A store takes food of a carried kind while the slot of that kind has room.</summary>
-    public static bool Takes(IFoodStore store, List<Item> carried)
+    public static bool Takes(IFoodStore store, List<Item> carried) =>
+        carried.Exists(item => TakesKind(store, item.itemType));
+
+    /// <summary>A store has a slot of this kind of food with room in it.</summary>
+    public static bool TakesKind(IFoodStore store, ItemType kind)
     {
         FoodSlots slots = store.Slots;
-        foreach (Item item in carried)
+        for (var slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
         {
-            for (var slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
-            {
-                if (slots.TypeOf(slot) == item.itemType && slots.Count(slot) < store.ChooseCap)
-                    return true;
-            }
+            if (slots.TypeOf(slot) == kind && slots.Count(slot) < store.ChooseCap)
+                return true;
         }
         return false;
     }

@@ -4,8 +4,11 @@ namespace Hearthline.Playtest;
 /// Takes the player along the shortest walk to an errand by dragging the stick, and lets go once there. It reads the
 /// floor's paths to decide; only the drag moves anybody.
 /// </summary>
-public sealed class Walker(Stick stick)
+public sealed class Walker(Stick stick, Floor floor)
 {
+    /// <summary>How far clear of a bin's edge a walk with food passes it, so that the body does not brush it.</summary>
+    private const float BinClearance = 0.9f;
+
     /// <summary>Corners nearer than this are passed.</summary>
     private const float CornerReach = 0.2f;
 
@@ -74,6 +77,8 @@ public sealed class Walker(Stick stick)
         {
             _nextRoute = now + RouteSeconds;
             World.Current.Navigation.FindPath(foot, errand.Spot, _corners, player.thisAgent.Areas);
+            if (_corners.Count > 0 && CarriesFood(player) && BinInTheWay(foot, _corners[0], errand) is { } detour)
+                _corners.Insert(0, detour);
         }
         while (_corners.Count > 0 && Vector2.Distance(_corners[0].XZ, foot.XZ) < CornerReach)
             _corners.RemoveAt(0);
@@ -92,5 +97,36 @@ public sealed class Walker(Stick stick)
         if (!IsThere)
             (IsThere, ArrivedAt) = (true, now);
         stick.Release();
+    }
+
+    private static bool CarriesFood(Player player) =>
+        player.getItems.Exists(item => item.itemType != ItemType.EmptyCup);
+
+    /// <summary>
+    /// A bin takes whatever the hands hold from a player who brushes it, so a walk with food that would pass over one
+    /// on its way elsewhere goes round it: a corner beside the bin, on the side the walk already keeps to.
+    /// </summary>
+    private Vector3? BinInTheWay(Vector3 from, Vector3 to, Errand errand)
+    {
+        foreach ((TrashBox bin, TriggerVolume volume) in floor.All<TrashBox>())
+        {
+            if (bin.Owner == errand.Place)
+                continue;
+            Vector2 center = volume.Bounds.Center.XZ;
+            float reach = MathF.Max(volume.Bounds.Size.X, volume.Bounds.Size.Z) / 2f + BinClearance;
+            Vector2 a = from.XZ;
+            Vector2 along = to.XZ - a;
+            float length = along.LengthSquared();
+            float t = length > 0f ? Math.Clamp(Vector2.Dot(center - a, along) / length, 0f, 1f) : 0f;
+            Vector2 nearest = a + along * t;
+            if (Vector2.Distance(nearest, center) >= reach || length <= 0f)
+                continue;
+            Vector2 side = nearest - center;
+            if (side.LengthSquared() < 1e-6f)
+                side = new Vector2(-along.Y, along.X);
+            Vector2 corner = center + Vector2.Normalize(side) * reach;
+            return new Vector3(corner.X, from.Y, corner.Y);
+        }
+        return null;
     }
 }

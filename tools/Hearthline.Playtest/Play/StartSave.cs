@@ -1,0 +1,66 @@
+using Hearthline.Content;
+using Microsoft.Extensions.Time.Testing;
+using Quorvel.Statics;
+
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// A save from which a later restaurant is played alone: every main restaurant before it is finished (each flow at
+/// its end, the guide done, the new-stage reward taken), it and those before it are open, it is the one being played,
+/// and its purse holds what the whole run brings to it. The rules then restore each finished restaurant from its
+/// flows, as they restore any save.
+/// </summary>
+public static class StartSave
+{
+    /// <summary>
+    /// What the purse holds when the whole run arrives at each main restaurant, by stage index: what stage 0's
+    /// autoplayer has left over when the next restaurant opens, and nothing in a purse that no earlier restaurant filled.
+    /// </summary>
+    private static readonly int[] ArrivalPurse = [0, 0, 0, 0, 0, 0, 0];
+
+    /// <summary>A stage's progress is a percentage.</summary>
+    private const float Complete = 100f;
+
+    /// <summary>Writes the save into the run's data folder. Call it inside <see cref="Isolation"/>.</summary>
+    /// <returns>Why no save was written, or null.</returns>
+    public static string? Write(RunOptions options, int stageId)
+    {
+        if (File.Exists(Path.Combine(options.DataFolder, "save.json")))
+            return $"--start needs a data folder with no save; {options.DataFolder} has one.";
+        using var world = new World(options.WorldSettings(new FakeTimeProvider(options.StartTime)));
+        if (!Statics.Helper.LoadFromResources())
+            return "The tables cannot be read.";
+        StageData[] mains = [.. Tables.MainStages.OrderBy(stage => stage.stage_id)];
+        bool isEvent = Tables.IsStage(stageId) && !mains.Any(stage => stage.stage_id == stageId);
+        if (!isEvent && !mains.Any(stage => stage.stage_id == stageId))
+            return $"There is no stage {stageId} to start from.";
+        // The event is entered from a main restaurant: every main restaurant before it is finished but the last, which
+        // is played. A main restaurant is played with those before it finished.
+        int played = isEvent ? mains[^1].stage_id : stageId;
+        int finished = isEvent ? mains.Length : played;
+        for (int index = 0; index < finished; index++)
+            Finish(index, options.StartTime.UtcDateTime);
+        for (int index = 0; index <= played; index++)
+            Prefs.Typed.SetInt(StageManager.OpenKey(index), 1);
+        Prefs.Typed.SetInt(StageManager.StageIdKey, played);
+        Prefs.Typed.SetInt(StageManager.PrevMainStageIdKey, played);
+        int purse = PlanFile.Read<StagePlan>(StageBuilder.PlanPath(played)).MoneyIndex;
+        Prefs.Typed.SetInt(GameManager.MoneyKey(purse), ArrivalPurse.ElementAtOrDefault(played));
+        world.Quit();
+        return null;
+    }
+
+    private static void Finish(int stageIndex, DateTime now)
+    {
+        StagePlan plan = PlanFile.Read<StagePlan>(StageBuilder.PlanPath(stageIndex));
+        var record = new InstanceSaveData { stageId = stageIndex };
+        record.Load();
+        record.stageFlowIndex = [.. plan.Flows.Select(flow => flow.Steps.Length)];
+        record.stageProgress = Complete;
+        record.isRewardNewStage = true;
+        record.guideProgressIndex = stageIndex == 0 ? (int)GuideIndex.Clean_Toilet + 1 : 0;
+        record.stageStarLevel = Math.Max(StarLevelHelper.GetMaxStarLevel(stageIndex) - 1, 0);
+        record.lastConnectTime = now;
+        record.Save();
+    }
+}
