@@ -176,17 +176,18 @@ public sealed partial class GameManager
     private void Resume()
     {
         Player? player = CurStage?.Player;
-        if (_isStageChangeToPhoneOrder)
-        {
-            Singletons.uiManager?.OpenPhoneOrderPopupUI(true);
-            _isStageChangeToPhoneOrder = false;
-        }
-        else if (Singletons.followCamera is { } camera && player is not null)
+        // The camera is handed back in every case: a phone order that cannot be shown here must not leave it still.
+        if (Singletons.followCamera is { } camera && player is not null)
         {
             camera.ChangeOriginOffsetPosition();
             camera.TargetTransform = player.Owner;
             camera.following = true;
             FollowTarget?.Get<FollowTarget>()?.ChangeTargetTransform(player.Owner);
+        }
+        if (_isStageChangeToPhoneOrder)
+        {
+            Singletons.uiManager?.OpenPhoneOrderPopupUI(true);
+            _isStageChangeToPhoneOrder = false;
         }
         if (player is not null)
         {

@@ -161,7 +161,7 @@ public sealed class StarLevelUpManager
                 Singletons.troubleManager?.AppearTrouble(isLoadReward);
                 break;
             case EStarLevelRewardType.MapUnLock:
-                Gm.OpenWorldMapButton(isLoadReward);
+                // TODO(#8): Gm.OpenWorldMapButton(isLoadReward), once the autoplayer can follow the map's tutorial.
                 break;
             case EStarLevelRewardType.EventStageUnlock:
                 Gm.ActiveEventStageButton(isLoadReward);

@@ -93,6 +93,18 @@ public sealed class Autoplayer
             WatchProgress(player);
             return;
         }
+        // The map's first reveal holds the game until its button is pressed; the map is looked at and closed again.
+        if (MapPress() is { } press)
+        {
+            _stick.Release();
+            if (_seconds >= _nextThink)
+            {
+                _nextThink = _seconds + ThinkSeconds * 4f;
+                _stick.Click(press.Rect.ScreenRect.Center);
+            }
+            WatchProgress(player);
+            return;
+        }
         if (World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true })
         {
             ClosePopup();
@@ -107,6 +119,15 @@ public sealed class Autoplayer
         }
         _walker.Walk(player, _errand, _seconds, seconds);
         WatchProgress(player);
+    }
+
+    private static Button? MapPress()
+    {
+        if (Singletons.worldMapManager is not { } map)
+            return null;
+        if (map.IsWorldMapShown)
+            return map.IsPopupOpen() ? null : map.worldMapCloseButton?.Get<Button>();
+        return TutorialManager.IsPlayingType(ETutorialType.Map) ? map.worldMapButton?.Get<Button>() : null;
     }
 
     private void Choose(Player player)

@@ -2,5 +2,8 @@ namespace Hearthline.Content;
 
 public static partial class StageWardrobes
 {
-    private static IEnumerable<(int StageId, StageWardrobe Wardrobe)> RoadsideWardrobes => [];
+    private const int RoadsideDiner = 1;
+
+    private static IEnumerable<(int StageId, StageWardrobe Wardrobe)> RoadsideWardrobes =>
+        [(RoadsideDiner, new StageWardrobe(RoadsideOutfits.Diner, RoadsideOutfits.DinerSpecial))];
 }
