@@ -3,6 +3,11 @@
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
+# The game's tests take most of the time, so they run as several processes at once, each with its share of them (see
+# tests/Shared/TestShare.cs). Each process plays whole shops; with 13 side by side none grew past 1.2 GB.
+split_assembly=Hearthline.Game.Tests
+share_megabytes=1500
+
 install_missing "${game_packages[@]}" "${test_packages[@]}"
 build Hearthline.slnx
 
@@ -13,12 +18,61 @@ dotnet csharpier check . || {
   status=1
 }
 
+# One share per core, as far as the free memory allows.
+share_count() {
+  local cores memory shares
+  cores=$(nproc 2>/dev/null || getconf _NPROCESSORS_ONLN)
+  shares=$cores
+  if [[ -r /proc/meminfo ]]; then
+    memory=$(awk '/^MemAvailable:/ { print int($2 / 1024) }' /proc/meminfo)
+    ((memory / share_megabytes < shares)) && shares=$((memory / share_megabytes))
+  fi
+  echo $((shares > 0 ? shares : 1))
+}
+
 results=artifacts/test-results
 rm -rf "$results"
-dotnet test Hearthline.slnx --configuration Release --no-build --logger trx --results-directory "$results" "$@" ||
-  status=1
+mkdir -p "$results"
 
-# Adds up one attribute of the counters in every project's results.
+# Shows a process's log without the runner's greeting or empty lines around it. Only the first share of an
+# assembly says that a filter matches none of its tests.
+show() {
+  awk -v is_repeat=$(($2 > 1)) '
+    /^(VSTest version|Starting test execution|A total of 1 test files|Results File:)/ { next }
+    is_repeat && /^No test matches/ { next }
+    /^$/ { gap = shown; next }
+    { if (gap) print ""; gap = 0; shown = 1; print }
+  ' "$1"
+}
+
+# Every process writes into a log of its own, shown when it ends, so that reports do not interleave.
+running=() logs=() numbers=()
+trap '((${#running[@]} == 0)) || kill "${running[@]}" 2>/dev/null' EXIT
+shares=$(share_count)
+echo "$split_assembly runs as $shares processes at once."
+for project in tests/*/*.csproj; do
+  name=$(basename "$project" .csproj)
+  count=1
+  [[ $name == "$split_assembly" ]] && count=$shares
+  for ((number = 1; number <= count; number++)); do
+    log=$results/$name-$number.log
+    # A script's background jobs ignore interrupts, and so would every game a test starts; they get them back.
+    (
+      trap - INT QUIT
+      export HEARTHLINE_TEST_SHARE=$number/$count
+      exec dotnet test "artifacts/bin/$name/release/$name.dll" --logger "trx;LogFileName=$name-$number.trx" \
+        --results-directory "$results" "$@" >"$log" 2>&1
+    ) &
+    running+=($!) logs+=("$log") numbers+=("$number")
+  done
+done
+for i in "${!running[@]}"; do
+  wait "${running[i]}" || status=1
+  unset 'running[i]'
+  show "${logs[i]}" "${numbers[i]}"
+done
+
+# Adds up one attribute of the counters in every process's results.
 total() {
   cat "$results"/*.trx | sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
 }

@@ -1,5 +1,3 @@
-using Quorvel.Statics;
-
 namespace Hearthline;
 
 /// <summary>
@@ -7,34 +5,14 @@ namespace Hearthline;
 /// goods table): the facility stays hidden until the price from the zone's table row is paid, then it appears, is
 /// entered where the game finds it, and the zone hides. The classes differ only in their facility and its registry.
 /// </summary>
-public abstract class FacilityArea : PayArea, IStageObject
+public abstract class FacilityArea : RowPricedArea, IStageObject
 {
-    private static readonly PayRules FacilityRules = new(
-        "Create",
-        EveryUnitFliesAt: 9,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
+    private static readonly PayRules FacilityRules = PayRules.Build(
         EStarLevelFacilityType.Other,
-        AdRoutine: "CreateAD"
+        adRoutine: "CreateAD"
     );
 
-    /// <summary>The price, in paying order; from the table row once the tables are read.</summary>
-    public List<CostItem> createCost { get; set; } = [];
-
-    /// <summary>The key of the zone's table row.</summary>
-    public string _upgradableObjectDataKey { get; init; } = "";
-
-    /// <summary>The facility stands from the start, and no price is loaded; <see cref="InitPrice"/> clears it.</summary>
-    public bool isCreated { get; set; }
-
-    public StageObjectData? StageObjectData =>
-        _upgradableObjectDataKey.Length == 0 ? null : field ??= StageObjectData.Resolve(_upgradableObjectDataKey);
-
     public override PayRules Rules => FacilityRules;
-
-    protected override IReadOnlyList<CostItem> Cost => createCost;
 
     protected override bool IsOpen => Facility is { ActiveSelf: false };
 
@@ -49,21 +27,14 @@ public abstract class FacilityArea : PayArea, IStageObject
     /// <summary>Reads the build price from the row; an unbuilt zone starts owing it, whenever this runs.</summary>
     public void Init()
     {
-        if (!Statics.DataBase.Initialized || StageObjectData is not { } row)
+        if (!ReadPrice("the zone sells nothing"))
             return;
-        if (!DataParseHelper.TryParseCostData(row, out CostData[] levels) || levels is not [var build, ..])
-        {
-            Log.Warning($"{Owner.Name}: the row {_upgradableObjectDataKey} has no price; the zone sells nothing.");
-            return;
-        }
-        createCost = [.. build.cost];
         if (!isCreated && !FacilityShown && !HasSavedPrice)
             InitPrice();
     }
 
     public override void InitPrice()
     {
-        isCreated = false;
         Facility?.SetActive(false);
         base.InitPrice();
     }
@@ -120,12 +91,6 @@ public abstract class FacilityArea : PayArea, IStageObject
         Register();
         areaObject.SetActive(false);
         DisableCollider();
-    }
-
-    private void DisableCollider()
-    {
-        if (createCollider is not null)
-            createCollider.Enabled = false;
     }
 
     /// <summary>The zone index of a zone-listed facility: the last of the stage's zones whose list holds it.</summary>

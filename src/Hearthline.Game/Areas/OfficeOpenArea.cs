@@ -1,42 +1,18 @@
-using Quorvel.Statics;
-
 namespace Hearthline;
 
 /// <summary>
 /// A pay zone that opens an office spot: the spot stays hidden until the price from the zone's table row is paid,
 /// then it appears and its panel opens. It pays beside whatever zone holds the player's claim.
 /// </summary>
-public abstract class OfficeOpenArea : PayArea, IStageObject
+public abstract class OfficeOpenArea : RowPricedArea, IStageObject
 {
-    private static readonly PayRules OfficeRules = new(
-        "Create",
-        EveryUnitFliesAt: 9,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Other
-    );
-
-    /// <summary>The price, in paying order; from the table row once the tables are read.</summary>
-    public List<CostItem> createCost { get; set; } = [];
-
-    /// <summary>The key of the zone's table row.</summary>
-    public string _upgradableObjectDataKey { get; init; } = "";
-
-    /// <summary>The spot starts open, and no price is loaded.</summary>
-    public bool isCreated { get; set; }
+    private static readonly PayRules OfficeRules = PayRules.Build(EStarLevelFacilityType.Other, adRoutine: null);
 
     private int _funnelStep = -1;
-
-    public StageObjectData? StageObjectData =>
-        _upgradableObjectDataKey.Length == 0 ? null : field ??= StageObjectData.Resolve(_upgradableObjectDataKey);
 
     public override PayRules Rules => OfficeRules;
 
     protected override bool TakesClaim => false;
-
-    protected override IReadOnlyList<CostItem> Cost => createCost;
 
     protected override bool IsOpen => Pad is { ActiveSelf: false };
 
@@ -52,22 +28,10 @@ public abstract class OfficeOpenArea : PayArea, IStageObject
 
     public void Init()
     {
-        if (!Statics.DataBase.Initialized || StageObjectData is not { } row)
+        if (!ReadPrice("the office stays closed"))
             return;
-        if (!DataParseHelper.TryParseCostData(row, out CostData[] levels) || levels is not [var build, ..])
-        {
-            Log.Warning($"{Owner.Name}: the row {_upgradableObjectDataKey} has no price; the office stays closed.");
-            return;
-        }
-        createCost = [.. build.cost];
         if (!isCreated && Pad is { ActiveSelf: false })
             InitPrice();
-    }
-
-    public override void InitPrice()
-    {
-        isCreated = false;
-        base.InitPrice();
     }
 
     protected override void OnCreate()
@@ -76,8 +40,7 @@ public abstract class OfficeOpenArea : PayArea, IStageObject
         if (isCreated)
         {
             Pad?.SetActive(true);
-            if (createCollider is not null)
-                createCollider.Enabled = false;
+            DisableCollider();
         }
         else
         {
@@ -109,8 +72,7 @@ public abstract class OfficeOpenArea : PayArea, IStageObject
 
     private void OpenAndClose()
     {
-        if (createCollider is not null)
-            createCollider.Enabled = false;
+        DisableCollider();
         OpenPanel();
     }
 
@@ -118,7 +80,6 @@ public abstract class OfficeOpenArea : PayArea, IStageObject
     {
         Pad?.SetActive(true);
         areaObject.SetActive(false);
-        if (createCollider is not null)
-            createCollider.Enabled = false;
+        DisableCollider();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthline;
 
 /// <summary>
@@ -23,6 +25,17 @@ public class Car : Component, IBuyer
     public int Zone { get; set; }
 
     public SceneObject ThisTransform => Owner;
+
+    protected Car() { }
+
+    /// <summary>A car built from its prefab's parts.</summary>
+    [SetsRequiredMembers]
+    protected Car(CarParts parts)
+    {
+        movement = parts.Movement;
+        itemParent = parts.Roof;
+        smoke = parts.Smoke;
+    }
 
     public required CarMovement movement { get; init; }
 

@@ -1,8 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthline;
 
 /// <summary>A car that parks in the car park while its driver eats; it waits there until the player clears its bay.</summary>
 public class CarParking : Car
 {
+    public CarParking() { }
+
+    [SetsRequiredMembers]
+    public CarParking(CarParts parts)
+        : base(parts) { }
+
     /// <summary>Its pool.</summary>
     public ParkingCarType carType { get; init; }
 

@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hearthline;
 
 /// <summary>A VIP's drive-through car: it orders more and pays the VIP rate; the first one ever shows a hint.</summary>
 public sealed class CarVIP : Car
 {
+    [SetsRequiredMembers]
+    public CarVIP(CarParts parts)
+        : base(parts) { }
+
     /// <summary>Its pool.</summary>
     public CarVIPType carType { get; init; }
 

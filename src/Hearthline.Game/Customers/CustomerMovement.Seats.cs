@@ -450,6 +450,9 @@ public sealed partial class CustomerMovement
         }
         if (customer.targetCounter?.customerOutPoint is { } own)
             return own.Position;
+        // A take-out customer came in by its own door, at the start of its line, and goes out by it.
+        if (customer.targetTakeOutTable?.customerPath is [{ } takeOutDoor, ..])
+            return takeOutDoor.Position;
         if (customer.Zone == 0 && gm?.ZoneCounters[0] is [{ customerOutPoint: { } first }, ..])
             return first.Position;
         // Without an out point, out the way it came in: a line starts in the street.

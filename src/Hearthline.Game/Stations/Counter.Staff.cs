@@ -3,9 +3,6 @@ namespace Hearthline;
 // What the hired staff need of a counter: slot and sell-board reservations, and one shift at the till.
 public partial class Counter
 {
-    private const string WorkerWorkParameter = "Work";
-    private const float WorkerFaceSeconds = 0.2f;
-
     /// <summary>Per slot: the worker that the delivery choice sent to stock it.</summary>
     public Worker?[] workerTargets { get; } = new Worker?[6];
 
@@ -25,10 +22,7 @@ public partial class Counter
     {
         if (IsCashierShown || isPlayerSellEnter)
             yield break;
-        worker.thisAgent.Enabled = false;
-        worker.Owner.Position = SellSpot.Position;
-        Vector3 facing = Owner.Position with { Y = 0f };
-        worker.Owner.TweenLookAt(facing, WorkerFaceSeconds);
+        StaffTurn.Begin(worker, SellSpot, Owner);
         try
         {
             IBuyer? buyer = null;
@@ -39,7 +33,7 @@ public partial class Counter
             );
             if (buyer is null || isPlayerSellEnter || IsCashierShown)
                 yield break;
-            worker.ThisAnimator?.SetBool(WorkerWorkParameter, true);
+            StaffTurn.Work(worker);
             yield return Wait.Seconds(GetWorkerSellTimerLevel());
             float height = Flight.Height(buyer.getItems);
             foreach (ItemType kind in buyer.OrderedTypes.Reverse().ToArray())
@@ -59,8 +53,7 @@ public partial class Counter
         }
         finally
         {
-            worker.ThisAnimator?.SetBool(WorkerWorkParameter, false);
-            worker.thisAgent.Enabled = true;
+            StaffTurn.End(worker);
         }
     }
 }

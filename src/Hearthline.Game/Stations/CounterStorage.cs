@@ -87,11 +87,9 @@ public sealed class CounterStorage : Component
             if (index < 0)
                 break;
             Item item = player.getItems[index];
-            FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
-            Haptics.Tap();
-            SceneObject? parent = item.Owner.Parent;
-            Flight.ToColumn(
-                item,
+            Flight.FromPlayer(
+                player,
+                index,
                 anchor,
                 stored,
                 () =>
@@ -100,11 +98,11 @@ public sealed class CounterStorage : Component
                     list.Add(item);
                     counter.ItemReposition(slot, list.Count - 1);
                 },
-                pace.Interval
+                pace.Interval,
+                HandOverPace.Pitch(total, left)
             );
             stored++;
             left--;
-            Flight.LeftStack(player, kind, parent, index);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();

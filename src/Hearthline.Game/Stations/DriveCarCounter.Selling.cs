@@ -11,7 +11,6 @@ public partial class DriveCarCounter
     private const string PaymentRoutine = "GetFoodPrice";
 
     private const float StoredPause = 0.2f;
-    private const float FaceSeconds = 0.2f;
     private static readonly Vector3 IntoCar = new(0f, 1f, 0f);
 
     /// <summary>The first car exists, still orders, and its balloon shows.</summary>
@@ -53,13 +52,17 @@ public partial class DriveCarCounter
             Item item = player.getItems[^1];
             if (item.itemType != itemType || _storageItemCount >= MaxItemValue)
                 break;
-            FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
-            Haptics.Tap();
-            SceneObject? parent = item.Owner.Parent;
-            Flight.ToColumn(item, ItemParent, _storageItemCount, new StackLanding(this, item).Land, Flight.Seconds);
+            Flight.FromPlayer(
+                player,
+                player.getItems.Count - 1,
+                ItemParent,
+                _storageItemCount,
+                new StackLanding(this, item).Land,
+                Flight.Seconds,
+                HandOverPace.Pitch(total, left)
+            );
             _storageItemCount++;
             left--;
-            Flight.LeftStack(player, itemType, parent, player.getItems.Count - 1);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();
@@ -228,9 +231,7 @@ public partial class DriveCarCounter
         if (IsCashierShown || isPlayerSellEnter)
             yield break;
         sellBoardOn?.SetActive(true);
-        worker.thisAgent.Enabled = false;
-        worker.Owner.Position = sellBoard.Position;
-        worker.Owner.TweenLookAt(Owner.Position with { Y = 0f }, FaceSeconds);
+        StaffTurn.Begin(worker, sellBoard, Owner);
         try
         {
             while (isPlayerSellEnter || isPlayerStorageEnter || workerStorageEnter)
@@ -243,7 +244,7 @@ public partial class DriveCarCounter
             }
             if (GetItems.Count == 0 || carList is not [var car, ..])
                 yield break;
-            worker.ThisAnimator?.SetBool(WorkParameter, true);
+            StaffTurn.Work(worker);
             yield return Wait.Seconds(GetWorkerSellTimerLevel());
             SellGuide();
             while (GetItems.Count > 0 && !isPlayerSellEnter && car.HasAnyFoodOrder)
@@ -264,8 +265,7 @@ public partial class DriveCarCounter
         {
             if (!isPlayerSellEnter)
                 SetBoard(false);
-            worker.ThisAnimator?.SetBool(WorkParameter, false);
-            worker.thisAgent.Enabled = true;
+            StaffTurn.End(worker);
         }
     }
 }

@@ -5,6 +5,9 @@ public interface ISlotFacility
 {
     int SlotCount { get; }
 
+    /// <summary>The facility's cash pile; each use is paid into it.</summary>
+    MoneyArea? moneyArea { get; set; }
+
     /// <summary>Not taken, not being serviced, and not worn out.</summary>
     bool IsSlotFree(int slot);
 

@@ -90,6 +90,29 @@ public static class Flight
     /// An item of a kind has left the player's stack for a station: the game's count of the kind drops, and the stack
     /// closes the gap from the item's former parent.
     /// </summary>
+    /// <summary>
+    /// The player's carried item at an index onto a column, with the hand-over's tick at a pitch: it flies, and the
+    /// stack it left closes up.
+    /// </summary>
+    public static void FromPlayer(
+        Player player,
+        int index,
+        SceneObject anchor,
+        int stored,
+        Item.Del landed,
+        float seconds,
+        float pitch,
+        float yaw = 0f
+    )
+    {
+        Item item = player.getItems[index];
+        FloorGate.Sound(SoundId.GaugeFill, pitch);
+        Haptics.Tap();
+        SceneObject? parent = item.Owner.Parent;
+        ToColumn(item, anchor, stored, landed, seconds, yaw);
+        LeftStack(player, item.itemType, parent, index);
+    }
+
     public static void LeftStack(Player player, ItemType kind, SceneObject? parent, int index)
     {
         GameManager? game = Singletons.gameManager;

@@ -125,21 +125,18 @@ public static class FoodStoring
             int index = TopOf(player, slot);
             if (index < 0 || player.getItems[index].itemType != kind || slots.Anchor(slot) is not { } anchor)
                 break;
-            Item item = player.getItems[index];
-            FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left));
-            Haptics.Tap();
-            SceneObject? parent = item.Owner.Parent;
-            Flight.ToColumn(
-                item,
+            Flight.FromPlayer(
+                player,
+                index,
                 anchor,
                 stored,
-                new Landing(slots, slot, item, anchor).Land,
+                new Landing(slots, slot, player.getItems[index], anchor).Land,
                 pace.Interval,
+                HandOverPace.Pitch(total, left),
                 slot == EFoodType.Type3 ? 180f : 0f
             );
             stored++;
             left--;
-            Flight.LeftStack(player, kind, parent, index);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();

@@ -16,7 +16,6 @@ public partial class PackageTable
     private const float CloseSeconds = 0.25f;
     private const float AfterPackageSeconds = 0.2f;
     private const float PickUpRetrySeconds = 0.1f;
-    private const float FaceSeconds = 0.2f;
     private const float EventStageTrayScale = 0.9f;
     private static readonly Vector3 PackageTurn = new(0f, 90f, 0f);
 
@@ -134,9 +133,7 @@ public partial class PackageTable
         if (IsOwnPackerShown || isPlayerPackageEnter)
             yield break;
         sellBoardOn?.SetActive(true);
-        worker.thisAgent.Enabled = false;
-        worker.Owner.Position = sellBoard.Position;
-        worker.Owner.TweenLookAt(Owner.Position with { Y = 0f }, FaceSeconds);
+        StaffTurn.Begin(worker, sellBoard, Owner);
         try
         {
             if (PileFull)
@@ -160,7 +157,7 @@ public partial class PackageTable
                     break;
                 ShowTray(animate: true);
                 sellBoardOn?.SetActive(true);
-                worker.ThisAnimator?.SetBool(WorkParameter, true);
+                StaffTurn.Work(worker);
                 maxItemObject?.SetActive(false);
                 yield return Wait.Seconds(GetDelayLevel());
                 if (isPlayerPackageEnter)
@@ -173,8 +170,7 @@ public partial class PackageTable
         {
             if (!isPlayerPackageEnter)
                 SetBoard(false);
-            worker.ThisAnimator?.SetBool(WorkParameter, false);
-            worker.thisAgent.Enabled = true;
+            StaffTurn.End(worker);
         }
     }
 

@@ -129,12 +129,12 @@ public class ShowCase : Component
             if (item.IsDestroyed || buyer.Wants(item.itemType) <= 0)
                 yield break;
             buyer.Received(item.itemType);
-            bool complete = !buyer.HasAnyFoodOrder;
+            Dictionary<ItemType, int> rest = Remaining(buyer);
             FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, left--));
             Haptics.Tap();
             Flight.Detach(item);
             float at = height;
-            Flight.FlyTo(item, buyer.ItemAnchor.Position + Vector3.Up * at, () => Landed(item, buyer, at, complete));
+            Flight.FlyTo(item, buyer.ItemAnchor.Position + Vector3.Up * at, () => Landed(item, buyer, at, rest));
             height += item.itemSizeY;
             GetItems.RemoveAt(GetItems.Count - 1);
             ItemReposition();
@@ -142,15 +142,40 @@ public class ShowCase : Component
         }
     }
 
-    private void Landed(Item item, IBuyer buyer, float height, bool complete)
+    /// <summary>
+    /// An item reaching the customer: the last of the order starts the payment, an earlier one shows in the zone's
+    /// balloon what is still owed; either way the customer holds it on its stack and carries.
+    /// </summary>
+    private void Landed(Item item, IBuyer buyer, float height, Dictionary<ItemType, int> rest)
     {
+        if (rest.Count == 0)
+            StartRoutine("GetFoodPrice", GetFoodPrice(buyer));
+        else if (Singletons.orderBalloonManager is { } balloons)
+            balloons.SetCustomerOrderText(balloons.SetBalloonText(rest), ZoneOf(buyer));
         item.Owner.SetParent(buyer.ItemAnchor, keepWorldPose: false);
         item.Owner.LocalPosition = Vector3.Up * height;
         item.Owner.LocalScale = Vector3.One;
         buyer.getItems.Add(item);
-        if (complete)
-            StartRoutine("GetFoodPrice", GetFoodPrice(buyer));
+        if (buyer is Customer customer)
+        {
+            customer.ItemReposition();
+            customer.ThisAnimator?.SetFloat(Customer.ANIMATION_CARRY_KEY, 1f);
+        }
     }
+
+    /// <summary>What the buyer still orders once an item is handed over, kept for when that item lands.</summary>
+    private static Dictionary<ItemType, int> Remaining(IBuyer buyer)
+    {
+        var rest = new Dictionary<ItemType, int>(buyer.OrderedTypes.Count);
+        foreach (ItemType kind in buyer.OrderedTypes)
+        {
+            if (buyer.Wants(kind) > 0)
+                rest[kind] = buyer.Wants(kind);
+        }
+        return rest;
+    }
+
+    private static int ZoneOf(IBuyer buyer) => buyer is Customer customer ? customer.Zone : MainZone;
 
     private IEnumerator<Wait> GetFoodPrice(IBuyer buyer)
     {

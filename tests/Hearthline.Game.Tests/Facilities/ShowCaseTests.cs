@@ -62,4 +62,30 @@ public sealed class ShowCaseTests
             Assert.Equal(paid ? 40 : 0, pile.MoneyCount);
             Assert.Equal(paid ? 1 : 0, buyer.ServedCount);
         });
+
+    [Fact]
+    public void An_item_that_lands_before_the_order_is_complete_shows_what_is_still_owed_and_is_carried() =>
+        Isolated.Run(() =>
+        {
+            using var floor = new FacilityFloor();
+            SceneObject root = floor.World.Spawn("ShowCase");
+            root.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f) });
+            var showCase = root.Add(new ShowCase { ItemParent = root.AddChild("Stock") });
+            showCase.SetItemCount(2);
+            CounterCustomer customer = floor.Customer(new Vector3(0f, 0f, 2f));
+            customer.AddFoodOrderCount(ItemType.Pizza, 3);
+            showCase.customerList.Add(customer);
+            floor.Balloons.SetOrderBalloon(OrderCustomerType.Total, new() { [ItemType.Pizza] = 3 }, Vector3.Zero, 0);
+            floor.SpawnPlayer();
+
+            floor.StandOn(root);
+            floor.World.Run(1f);
+
+            Assert.Equal(2, customer.getItems.Count);
+            Assert.All(customer.getItems, item => Assert.Same(customer.ItemAnchor, item.Owner.Parent));
+            string owed = floor.Balloons.SetBalloonText(new() { [ItemType.Pizza] = 1 }).ToString();
+            Assert.Equal(owed, floor.Balloons._zoneCustomerOrderBalloon[0]!.orderText.Text);
+            Assert.Equal(1f, customer.ThisAnimator!.GetFloat(Customer.ANIMATION_CARRY_KEY));
+            Assert.True(floor.Balloons.IsActiveCustomerOrderBalloon(0));
+        });
 }

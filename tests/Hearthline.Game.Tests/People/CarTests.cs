@@ -84,20 +84,15 @@ public sealed class CarTests
             using var restaurant = new Restaurant();
             StageItem package = restaurant.Stage.DriveCarCoffeeOrder[0];
             (package.itemType, package.itemPrice, package.minCount, package.maxCount) = (ItemType.Package1, 7, 1, 1);
-            restaurant
-                .World.Spawn("Pools")
-                .Add(
-                    new ObjectPoolManager
-                    {
-                        Sources = new PoolSources
-                        {
-                            Car = PeoplePrefabs.Car,
-                            CarVIP = PeoplePrefabs.CarVIP,
-                            Particle = Effects.Build,
-                            InitCount = _ => 1,
-                        },
-                    }
-                );
+            restaurant.Pools(
+                new PoolSources
+                {
+                    Car = PeoplePrefabs.Car,
+                    CarVIP = PeoplePrefabs.CarVIP,
+                    Particle = Effects.Build,
+                    InitCount = _ => 1,
+                }
+            );
             Stage stage = restaurant.Stage;
             (stage.carSpawnTime, stage.maxCarCount, stage.driveCarVIPRate) = (0.1f, 1000, 100f);
             (stage.driveCarType, stage.driveCarVIPType) = ([CarType.Car01], [CarVIPType.CarVIP01]);

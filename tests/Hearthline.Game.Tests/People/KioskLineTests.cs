@@ -14,14 +14,7 @@ public sealed class KioskLineTests
             using var restaurant = new Restaurant();
             StageItem pizza = restaurant.Stage.CustomerCoffeeOrder[0];
             (pizza.itemType, pizza.itemPrice) = (ItemType.Pizza, 3);
-            restaurant
-                .World.Spawn("Pools")
-                .Add(
-                    new ObjectPoolManager
-                    {
-                        Sources = new PoolSources { KioskBalloon = PeoplePrefabs.KioskBalloon, InitCount = _ => 1 },
-                    }
-                );
+            restaurant.Pools(new PoolSources { KioskBalloon = PeoplePrefabs.KioskBalloon, InitCount = _ => 1 });
             SceneObject station = restaurant.World.Spawn("Kiosk", Line[^1]);
             Kiosk kiosk = station.Add(new Kiosk { orderTime = OrderSeconds });
             kiosk.customerPath[0] = new KioskPath([.. Line.Select((p, i) => restaurant.World.Spawn($"Line{i}", p))]);

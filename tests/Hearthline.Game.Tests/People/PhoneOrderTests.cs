@@ -112,20 +112,15 @@ public sealed class PhoneOrderTests
     {
         // The order's start and end are reported to the analytics.
         restaurant.World.World.Assets.Register(AnalyticsV2Settings.ResourcePath, () => new AnalyticsV2Settings());
-        restaurant
-            .World.Spawn("Pools")
-            .Add(
-                new ObjectPoolManager
-                {
-                    Sources = new PoolSources
-                    {
-                        PhoneOrderCustomer = PeoplePrefabs.PhoneOrderCustomer,
-                        Item = StationPrefabs.Item,
-                        Particle = Effects.Build,
-                        InitCount = _ => 1,
-                    },
-                }
-            );
+        restaurant.Pools(
+            new PoolSources
+            {
+                PhoneOrderCustomer = PeoplePrefabs.PhoneOrderCustomer,
+                Item = StationPrefabs.Item,
+                Particle = Effects.Build,
+                InitCount = _ => 1,
+            }
+        );
         StageItem pizza = restaurant.Stage.CustomerCoffeeOrder[0];
         (pizza.itemType, pizza.itemPrice) = (ItemType.Pizza, 3);
         PhoneOrderManager manager = restaurant.People.GetInChildren<PhoneOrderManager>()!;

@@ -9,7 +9,7 @@ namespace Hearthline.Tests.People;
 /// </summary>
 internal sealed class Restaurant : IDisposable
 {
-    public Restaurant()
+    public Restaurant(string stageRow = FirstStageRow)
     {
         SceneObject floor = World.Spawn("Floor");
         floor.Add(new NavSurface { Floors = [new NavFloor(Rect.FromMinMax(new Vector2(-30f), new Vector2(30f)))] });
@@ -30,7 +30,7 @@ internal sealed class Restaurant : IDisposable
             }
         );
         Singletons.gameManager = GameManager;
-        Assert.True(DataBase.Parse<StageData>(FirstStageRow));
+        Assert.True(DataBase.Parse<StageData>(stageRow));
         GameManager.StageManager.Init();
         Stage.Init(GameManager.CurStageData!, 0);
         GameManager.LoadStageObject(0);
@@ -42,8 +42,8 @@ internal sealed class Restaurant : IDisposable
         World.Step();
     }
 
-    /// <summary>The first restaurant's row: one money unit is one coin.</summary>
-    private const string FirstStageRow =
+    /// <summary>The first restaurant's row: one money unit is one coin, and the first zone sells pizza.</summary>
+    public const string FirstStageRow =
         """[{"id":0,"key":""},{"id":1,"key":"Stage_0","stage_id":0,"money_unit":1,"food_type_1":1}]""";
 
     public TestWorld World { get; } = new();
@@ -53,6 +53,10 @@ internal sealed class Restaurant : IDisposable
     public SceneObject People { get; }
     public FollowCamera FollowCamera => Camera.Require<FollowCamera>();
     public OrderBalloonManager Balloons => People.GetInChildren<OrderBalloonManager>()!;
+
+    /// <summary>The pools a story lends its transient objects from.</summary>
+    public ObjectPoolManager Pools(PoolSources sources) =>
+        World.Spawn("Pools").Add(new ObjectPoolManager { Sources = sources });
 
     public Player SpawnPlayer(Vector3 at = default)
     {

@@ -53,13 +53,7 @@ public sealed class SpawnerTests
     private static Restaurant Open()
     {
         var restaurant = new Restaurant();
-        SceneObject pools = restaurant.World.Spawn("Pools");
-        pools.Add(
-            new ObjectPoolManager
-            {
-                Sources = new PoolSources { Customer = PeoplePrefabs.Customer, InitCount = _ => 2 },
-            }
-        );
+        restaurant.Pools(new PoolSources { Customer = PeoplePrefabs.Customer, InitCount = _ => 2 });
         restaurant.Stage.customerType = [CustomerType.Customer];
         restaurant.Stage.customerSpawnTime = SpawnSeconds;
         restaurant.Stage.maxCustomerCount = 2;

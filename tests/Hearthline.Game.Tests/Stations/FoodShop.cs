@@ -1,48 +1,29 @@
 using Hearthline.Content;
-using Quorvel.Statics;
+using Hearthline.Tests.People;
 
 namespace Hearthline.Tests.Stations;
 
 /// <summary>
-/// A first restaurant that sells pizza in its first zone and cola in its second, with a controller that is not
-/// loading, for stories of the stations that stock the stage's foods. Run it isolated: it fills the game's registry.
+/// The people's bare restaurant selling pizza in its first zone and cola in its second, for stories of the stations
+/// that stock the stage's foods. Run it isolated: it fills the game's registry.
 /// </summary>
 internal sealed class FoodShop : IDisposable
 {
-    private const string FirstStageRow =
+    private const string PizzaAndColaRow =
         """[{"id":0,"key":""},{"id":1,"key":"Stage_0","stage_id":0,"money_unit":1,"food_type_1":1,"food_type_4":17}]""";
+
+    private readonly Restaurant _restaurant = new(PizzaAndColaRow);
 
     public FoodShop()
     {
         // The signs over the stations draw text.
         InterfaceAssets.Register(World.World.Assets);
-        SceneObject floor = World.Spawn("Floor");
-        floor.Add(new NavSurface { Floors = [new NavFloor(Rect.FromMinMax(new Vector2(-30f), new Vector2(30f)))] });
-        var stage = new SceneObject("Stage");
-        Stage = stage.Add(
-            new Stage { Player = stage.AddChild(PeoplePrefabs.Player(), active: false).Require<Player>() }
-        );
-        var holder = new SceneObject(nameof(GameManager));
-        GameManager = holder.Add(
-            new GameManager
-            {
-                isLoading = false,
-                FirstStage = Stage,
-                playerMaxObject = new SceneObject("MaxSign"),
-                instanceSave = false,
-            }
-        );
-        Singletons.gameManager = GameManager;
-        Assert.True(DataBase.Parse<StageData>(FirstStageRow));
-        GameManager.StageManager.Init();
-        Stage.Init(GameManager.CurStageData!, 0);
-        GameManager.LoadStageObject(0);
-        World.Step();
     }
 
-    public TestWorld World { get; } = new();
-    public GameManager GameManager { get; }
-    public Stage Stage { get; }
+    public TestWorld World => _restaurant.World;
+    public GameManager GameManager => _restaurant.GameManager;
+    public Stage Stage => _restaurant.Stage;
+    public OrderBalloonManager Balloons => _restaurant.Balloons;
 
     /// <summary>Both zones' food maps, as the stage hands them to a self-serve station.</summary>
     public static List<Dictionary<EFoodType, ItemType>> Foods =>
@@ -74,5 +55,5 @@ internal sealed class FoodShop : IDisposable
 
     public static ItemType[] Kinds(Player player) => [.. player.getItems.Select(item => item.itemType)];
 
-    public void Dispose() => World.Dispose();
+    public void Dispose() => _restaurant.Dispose();
 }

@@ -10,9 +10,6 @@ public sealed class WindowTests
         Isolated.Run(() =>
         {
             using var shop = new FoodShop();
-            SceneObject people = PeoplePrefabs.Managers();
-            people.SetActive(true);
-            shop.World.Step();
             SceneObject root = StationPrefabs.WindowSlot(
                 new WindowPlan(
                     "drive1",
@@ -41,7 +38,7 @@ public sealed class WindowTests
             car.AddFoodOrderCount(ItemType.Package1, 2);
             car.foodPrice = 9;
             window.carList.Add(car);
-            OrderBalloonManager balloons = people.GetInChildren<OrderBalloonManager>()!;
+            OrderBalloonManager balloons = shop.Balloons;
             balloons.SetCarOrder(body.Position, "2", 0);
             balloons.ActiveCarOrder(0);
 

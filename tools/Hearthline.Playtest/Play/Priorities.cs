@@ -92,7 +92,7 @@ public sealed class Priorities(Floor floor, GameState game)
 
         if (!hasTrash && carried.Count > 0 && (isFull || fetching is not { Count: > 0 }))
         {
-            if (Shortest(at, carried) is { } stock)
+            if ((TakeOutErrand.Stock(floor, carried) ?? Shortest(at, carried)) is { } stock)
                 return stock;
         }
 
@@ -113,6 +113,8 @@ public sealed class Priorities(Floor floor, GameState game)
         // Food and packages are not carried together.
         if (carried.Exists(StationNeeds.IsPackage))
             return null;
+        if (carried.Count == 0 && TakeOutErrand.Fetch(floor, at) is { } missing)
+            return missing;
         if (Nearest<CoffeeMachine>("fetch food", at, machine => machine.Count > 0) is { } stocked)
             return stocked;
 

@@ -7,8 +7,8 @@ public static class MoneyModels
     public const float Height = 0.1f;
     public const float Width = 0.32f;
 
-    private static readonly Color Paper = new(0.66f, 0.82f, 0.6f);
-    private static readonly Color Print = new(0.4f, 0.62f, 0.4f);
+    private static readonly Color Paper = new(0.86f, 0.86f, 0.84f);
+    private static readonly Color Print = new(0.58f, 0.58f, 0.56f);
 
     public static readonly Model Bill = Wad(Outlines.Circle(0.085f, 8));
     public static readonly Model FairBill = Wad(Outlines.Star(0.11f, 0.055f));
@@ -17,6 +17,22 @@ public static class MoneyModels
     public static readonly Material Blue = Tinted(0x86CCFF);
     public static readonly Material Purple = Tinted(0xE3A0FF);
     public static readonly Material Orange = Tinted(0xFFC95C);
+
+    /// <summary>The shapes and colours of money, by purse: the event stage's bills are star-sealed.</summary>
+    public static MeshStorage Meshes() =>
+        new() { Meshes = { [MeshId.MainMoney] = Bill.Mesh, [MeshId.EventMoney] = FairBill.Mesh } };
+
+    public static MaterialStorage Materials() =>
+        new()
+        {
+            Materials =
+            {
+                [MaterialId.Money_0] = Green,
+                [MaterialId.Money_1] = Blue,
+                [MaterialId.Money_2] = Purple,
+                [MaterialId.Money_1000] = Orange,
+            },
+        };
 
     private static Material Tinted(uint rgb) => new() { Tint = Color.Hex(rgb), Glow = 0.15f };
 

@@ -27,7 +27,11 @@ public static class ExpandConditionBalloon
 
         RectObject band = back.Slot(Width * 0.8f, BandHeight, "Band").CenteredOn(Anchor.Top, y: BandHeight / 2);
         Image top = band.Box(ExpandConditionBalloonView.LOCK_COLOR, Theme.Rounded);
-        Label title = Line(band.Slot(Width * 0.75f, BandHeight, "Title").CenteredOn(Anchor.Center), 42f, Palette.White);
+        Label title = PeopleBalloons.Line(
+            band.Slot(Width * 0.75f, BandHeight, "Title").CenteredOn(Anchor.Center),
+            42f,
+            Palette.White
+        );
 
         // The padlock sits on a disc tinted as the band: grey while locked, green once open.
         RectObject disc = back.Slot(LockSize + 24f, LockSize + 24f, "Disc").CenteredOn(Anchor.Left, x: 0.4f * Units);
@@ -38,7 +42,7 @@ public static class ExpandConditionBalloon
         RectObject backing = group.Slot(name: "Backing").Cover();
         backing.Box(Palette.Panel.Darker(0.08f), Theme.Rounded);
         Image picture = group.Icon(Icons.Worker, ConditionIcon).CenteredOn(Anchor.Left, x: 0.32f * Units);
-        Label text = Line(
+        Label text = PeopleBalloons.Line(
             group.Slot(Width - 1.6f * Units, BubbleHeight * 0.7f, "Text").CenteredOn(Anchor.Right, x: -0.05f * Units),
             44f,
             Palette.Text
@@ -75,15 +79,4 @@ public static class ExpandConditionBalloon
             }
         );
     }
-
-    private static Label Line(RectObject rect, float size, Color color) =>
-        rect.Add(
-            new Label
-            {
-                FontSize = size,
-                Color = color,
-                Material = FontMaterial.Plain,
-                Align = new Vector2(0.5f, 0.5f),
-            }
-        );
 }

@@ -74,8 +74,22 @@ public static class PayPlate
         RectObject price = canvas.Row(spacing: 6f);
         price.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
         price.AnchoredPosition = new Vector2(0f, PriceY);
-        price.Icon(Icons.Money, BillSize);
+        Image bill = price.Icon(Icons.Money, BillSize);
+        bill.Owner.Add(new MoneyChangerForSprite { _sprite = bill, _type = EMoneyType.Basic });
         Label label = price.Label(TextStyle.Outlined);
+        Puff(holder);
         return new Parts(look, slide, label, shown, trigger);
+    }
+
+    /// <summary>
+    /// A zone that appears as the restaurant grows puffs up once, to catch the eye; one shown again with a restored
+    /// stage stands there quietly.
+    /// </summary>
+    private static void Puff(SceneObject holder)
+    {
+        SceneObject puff = holder.AddChild(Effects.Build(ParticleType.BuildEffect));
+        foreach (ParticleEmitter layer in puff.GetAllInChildren<ParticleEmitter>())
+            layer.PlayOnEnable = false;
+        puff.Add(new PrticlePlayController());
     }
 }

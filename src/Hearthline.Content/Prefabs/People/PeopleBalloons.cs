@@ -17,16 +17,8 @@ internal static class PeopleBalloons
         back.Backed(Palette.Panel, Bubble);
         back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
         RectObject text = back.Slot(1.5f * Units, 1f * Units, "Lines").CenteredOn(Anchor.Center);
-        Label label = text.Add(
-            new Label
-            {
-                FontSize = 44f,
-                Color = Palette.Text,
-                Material = FontMaterial.Plain,
-                Align = new Vector2(0.5f, 0.5f),
-                InlineSprites = SpriteSet(zone),
-            }
-        );
+        Label label = Line(text, 44f, Palette.Text);
+        label.InlineSprites = SpriteSet(zone);
         return new CustomerOrderBalloon(holder, label, text, back);
     }
 
@@ -92,15 +84,7 @@ internal static class PeopleBalloons
         back.Icon(Icons.Star, 64f).CenteredOn(Anchor.Center, x: 0.1f * Units);
         RectObject levelSlot = back.Slot(0.6f * Units, 0.8f * Units, "Level")
             .CenteredOn(Anchor.Right, x: -0.32f * Units);
-        Label level = levelSlot.Add(
-            new Label
-            {
-                FontSize = 48f,
-                Color = Palette.Text,
-                Material = FontMaterial.Plain,
-                Align = new Vector2(0.5f, 0.5f),
-            }
-        );
+        Label level = Line(levelSlot, 48f, Palette.Text);
         return new ZoneLockBalloon(holder, level, follow);
     }
 
@@ -130,7 +114,8 @@ internal static class PeopleBalloons
         return new DirectionBalloon(holder, header, name, talk, follow);
     }
 
-    private static Label Line(RectObject rect, float size, Color color) =>
+    /// <summary>A line of a balloon's text, centred in its rectangle.</summary>
+    internal static Label Line(RectObject rect, float size, Color color) =>
         rect.Add(
             new Label
             {

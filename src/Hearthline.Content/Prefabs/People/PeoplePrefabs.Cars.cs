@@ -19,61 +19,36 @@ public static partial class PeoplePrefabs
             kind < CarType.EventCar01
                 ? CarDesigns.Everyday[(int)kind % CarDesigns.Everyday.Count]
                 : CarDesigns.Event[(kind - CarType.EventCar01) % CarDesigns.Event.Count];
-        CarParts parts = CarRoot(kind.ToString(), design);
-        parts.Root.Add(
-            new CarNormal
-            {
-                carType = kind,
-                movement = parts.Movement,
-                itemParent = parts.Roof,
-                smoke = parts.Smoke,
-            }
-        );
-        return parts.Root;
+        return BuildCar(kind.ToString(), design, (_, parts) => new CarNormal(parts) { carType = kind });
     }
 
     /// <summary>A pooled VIP car of a kind: the root carries its <see cref="CarVIP"/> and the one-time hint.</summary>
-    public static SceneObject CarVIP(CarVIPType kind)
-    {
-        CarDesign design = CarDesigns.Vip[(int)kind % CarDesigns.Vip.Count];
-        CarParts parts = CarRoot(kind.ToString(), design);
-        parts.Root.Add(
-            new CarVIP
-            {
-                carType = kind,
-                movement = parts.Movement,
-                itemParent = parts.Roof,
-                smoke = parts.Smoke,
-                isVIP = true,
-                _balloon = PeopleBalloons.VipHint(parts.Root),
-            }
+    public static SceneObject CarVIP(CarVIPType kind) =>
+        BuildCar(
+            kind.ToString(),
+            CarDesigns.Vip[(int)kind % CarDesigns.Vip.Count],
+            (root, parts) =>
+                new CarVIP(parts)
+                {
+                    carType = kind,
+                    isVIP = true,
+                    _balloon = PeopleBalloons.VipHint(root),
+                }
         );
-        return parts.Root;
-    }
 
     /// <summary>
     /// A pooled car of the car park: the root carries its <see cref="CarParking"/>. Its driver is the one who walks in
     /// to eat; it wears the look of the everyday car of the same kind.
     /// </summary>
-    public static SceneObject ParkingCar(ParkingCarType kind)
-    {
-        CarDesign design = CarDesigns.Everyday[(int)kind % CarDesigns.Everyday.Count];
-        CarParts parts = CarRoot("Parking" + kind, design);
-        parts.Root.Add(
-            new CarParking
-            {
-                carType = kind,
-                movement = parts.Movement,
-                itemParent = parts.Roof,
-                smoke = parts.Smoke,
-            }
+    public static SceneObject ParkingCar(ParkingCarType kind) =>
+        BuildCar(
+            "Parking" + kind,
+            CarDesigns.Everyday[(int)kind % CarDesigns.Everyday.Count],
+            (_, parts) => new CarParking(parts) { carType = kind }
         );
-        return parts.Root;
-    }
 
-    private sealed record CarParts(SceneObject Root, CarMovement Movement, SceneObject Roof, ParticleBalloon Smoke);
-
-    private static CarParts CarRoot(string name, CarDesign design)
+    /// <summary>A car's root with its model, roof, exhaust and driving, and the car that <paramref name="make"/> gives it.</summary>
+    private static SceneObject BuildCar(string name, CarDesign design, Func<SceneObject, CarParts, Car> make)
     {
         var root = new SceneObject(name);
         root.AddChild(CarModels.Build(design));
@@ -81,6 +56,7 @@ public static partial class PeoplePrefabs
         ParticleBalloon smoke = root.AddChild("Smoke", SmokePlace)
             .Add(new ParticleBalloon { particleType = ParticleType.CarSmokeEffect, rotation = SmokeTurn });
         CarMovement movement = root.Add(new CarMovement());
-        return new CarParts(root, movement, roof, smoke);
+        root.Add(make(root, new CarParts(movement, roof, smoke)));
+        return root;
     }
 }

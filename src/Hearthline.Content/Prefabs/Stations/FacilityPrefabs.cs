@@ -12,6 +12,8 @@ public static class FacilityPrefabs
     private const float SignBobHeight = 0.12f;
     private const float DoorSwingDegrees = 100f;
     private const float DoorSwingSeconds = 0.25f;
+    private const float CarParkDoorWidth = 2f;
+    private const float CarParkDoorReach = 2f;
     private const float AisleSpot = 0.8f;
     private const float GarbageInset = 0.35f;
     private const float DrinkFront = 1.1f;
@@ -73,11 +75,12 @@ public static class FacilityPrefabs
         );
         foreach (RestRoomTrashBox? box in boxes)
             box!.restRoom = room;
-        room.moneyArea = Pile(root, plan.Id, plan.Pile);
-        return AreaPrefabs.FacilityZone(
+        return Zone(
             root,
+            room,
+            plan,
+            plan.Pile,
             new RestRoomArea { restroom = room, _upgradableObjectDataKey = plan.Data },
-            plan.At,
             Icons.Toilet
         );
     }
@@ -119,11 +122,12 @@ public static class FacilityPrefabs
         );
         foreach (SelfServiceRefill spot in spots)
             spot.selfService = drinks;
-        drinks.moneyArea = Pile(root, plan.Id, plan.Pile);
-        return AreaPrefabs.FacilityZone(
+        return Zone(
             root,
+            drinks,
+            plan,
+            plan.Pile,
             new SelfServiceArea { selfService = drinks, _upgradableObjectDataKey = plan.Data },
-            plan.At,
             Icons.Cup
         );
     }
@@ -185,11 +189,14 @@ public static class FacilityPrefabs
         );
         foreach (ParkingEnforcement clearing in clearings)
             clearing.parking = park;
-        park.moneyArea = Pile(root, plan.Id, plan.Pile);
-        return AreaPrefabs.FacilityZone(
+        if (plan.Door is { } door)
+            CarParkDoor(root, door);
+        return Zone(
             root,
+            park,
+            plan,
+            plan.Pile,
             new ParkingArea { parking = park, _upgradableObjectDataKey = plan.Data },
-            plan.At,
             Icons.Parking
         );
     }
@@ -244,6 +251,21 @@ public static class FacilityPrefabs
         var root = new SceneObject(id);
         at.Put(root);
         return (root, root.AddChild(new SceneObject(station), active: false));
+    }
+
+    /// <summary>A facility's last steps: its cash pile where the plan puts it, then its pay zone over the root.</summary>
+    private static TZone Zone<TZone>(
+        SceneObject root,
+        ISlotFacility facility,
+        IPlanned plan,
+        Place pile,
+        TZone zone,
+        Sprite icon
+    )
+        where TZone : FacilityArea
+    {
+        facility.moneyArea = Pile(root, plan.Id, pile);
+        return AreaPrefabs.FacilityZone(root, zone, plan.At, icon);
     }
 
     private static MoneyArea Pile(SceneObject root, string id, Place at)
@@ -374,6 +396,38 @@ public static class FacilityPrefabs
         );
         return hinge.Add(new ToiletDoor { doorAnimator = animator });
     }
+
+    /// <summary>
+    /// The car park's door, in the doorway from the building: one leaf the doorway's width, hinged on its +X side (the
+    /// right seen from inside), so that swung either way it lies along the wall beside the doorway. It stands under
+    /// the car park's root and shows with its pay zone.
+    /// </summary>
+    private static void CarParkDoor(SceneObject root, Place at)
+    {
+        SceneObject doorway = root.AddChild("CarParkDoor");
+        doorway.Position = at.Position;
+        doorway.Euler = new Vector3(0f, at.Yaw, 0f);
+        doorway.Add(
+            new BoxTrigger
+            {
+                Size = new Vector3(CarParkDoorWidth, 1f, CarParkDoorReach),
+                Center = new Vector3(0f, 0.5f, 0f),
+            }
+        );
+        SceneObject leaf = doorway.AddChild("Leaf", new Vector3(CarParkDoorWidth / 2f, 0f, 0f));
+        var animator = leaf.Add(new Animator { Controller = CarParkDoorSwing });
+        SceneObject panel = leaf.AddChild("Panel", new Vector3(-CarParkDoorWidth / 2f, 0f, 0f));
+        panel.LocalScale = new Vector3(CarParkDoorWidth / DoorModels.Width, 1f, 1f);
+        panel.AddModel(DoorModels.Door);
+        doorway.Add(new Door { doorAnimator = animator });
+    }
+
+    /// <summary>From behind (the building) the leaf swings out toward the door's front, from the front it swings in.</summary>
+    private static readonly AnimatorController CarParkDoorSwing = PropControllers.Poses(
+        DoorSwingSeconds,
+        (ToiletDoor.OpenKey, pose => pose[0].Turn(0, DoorSwingDegrees, 0)),
+        (ToiletDoor.OutOpenKey, pose => pose[0].Turn(0, -DoorSwingDegrees, 0))
+    );
 
     private static readonly AnimatorController DoorSwing = PropControllers.Poses(
         DoorSwingSeconds,

@@ -242,7 +242,10 @@ public static partial class StationPrefabs
         switch (kind)
         {
             case ItemType.Money:
-                root.AddModel(MoneyModels.Bill);
+                // The bill takes the shape and colour of the purse being played.
+                MeshRenderer bill = root.AddModel(MoneyModels.Bill).Require<MeshRenderer>();
+                bill.Material = MoneyModels.Green;
+                root.Add(new MoneyChangerForModel { _meshRenderer = bill });
                 root.Add(
                     new Item
                     {

@@ -45,6 +45,8 @@ public static class GameScene
                     LoadStageTemplate = LoadTemplate,
                     playerMaxObject = stackFull,
                     MoneySprite = MoneySprites.Storage(),
+                    MeshStorage = MoneyModels.Meshes(),
+                    MaterialStorage = MoneyModels.Materials(),
                 }
             );
         // After the controller, so that the sign finds the current stage's player to float over.

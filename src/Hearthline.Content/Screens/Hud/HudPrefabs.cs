@@ -54,6 +54,8 @@ public static class HudPrefabs
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
+        // The mark breathes, so that a player who has lost the thread sees where to look.
+        goal.Icon.Owner.Add(new Bounce());
         goal.OnClick(() => Singletons.gameManager.FocusGoalButton());
         goal.Rect.SetActive(false);
         (RectObject phone, SceneObject phoneDot, SceneObject phoneSparkle, Label phoneTime) = PhoneOrderScreen.Button(

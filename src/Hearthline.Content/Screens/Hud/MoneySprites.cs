@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline.Content;
 
 /// <summary>
@@ -7,24 +9,48 @@ namespace Hearthline.Content;
 /// </summary>
 public static class MoneySprites
 {
+    /// <summary>The families drawn as a wad or a stack of bills; the others show the purse's single note.</summary>
+    private static readonly HashSet<string> StackFamilies =
+    [
+        "StackMoney",
+        "OfflineRewardMoneyStack",
+        "OfflineMoneyInStore",
+        "GrowthOfferMoney",
+        "PhoneOrderRewardMoneyStack",
+    ];
+
     public static SpriteStorage Storage()
     {
-        Sprite[] purses = [Icons.Money, Icons.MoneyBlue, Icons.MoneyPurple];
-        Sprite[] stacks = [Icons.MoneyStack, Icons.MoneyBlueStack, Icons.MoneyPurpleStack];
         var sprites = new Dictionary<MoneyId, Sprite>();
-        for (int purse = 0; purse < purses.Length; purse++)
+        foreach (MoneyId id in Enum.GetValues<MoneyId>())
         {
-            sprites[MoneyId.Money_0 + purse] = purses[purse];
-            sprites[MoneyId.PhoneOrderRewardMoneyStack_0 + purse] = stacks[purse];
-            // A button that cannot pay greys its own face; the coin keeps its colour so the purse stays known.
-            sprites[MoneyId.MoneyRect_0 + purse] = purses[purse];
-            sprites[MoneyId.MoneyRectDisable_0 + purse] = purses[purse];
+            if (id == MoneyId.Total)
+                continue;
+            // Every id is named family_purse or family_purse_variant; the variants of a purse share its picture.
+            string[] parts = id.ToString().Split('_');
+            int purse = int.Parse(parts[1], CultureInfo.InvariantCulture);
+            sprites[id] = StackFamilies.Contains(parts[0]) ? StackOf(purse) : NoteOf(purse);
         }
-        sprites[MoneyId.Money_1000] = Icons.MoneyPurple;
-        sprites[MoneyId.MoneyRect_1000] = Icons.MoneyPurple;
-        sprites[MoneyId.MoneyRectDisable_1000] = Icons.MoneyPurple;
         return new SpriteStorage { MoneySprites = sprites, Sprites = Named };
     }
+
+    // A button that cannot pay greys its own face; the coin keeps its colour so the purse stays known. The event's
+    // purse shares the last colour.
+    private static Sprite NoteOf(int purse) =>
+        purse switch
+        {
+            0 => Icons.Money,
+            1 => Icons.MoneyBlue,
+            _ => Icons.MoneyPurple,
+        };
+
+    private static Sprite StackOf(int purse) =>
+        purse switch
+        {
+            0 => Icons.MoneyStack,
+            1 => Icons.MoneyBlueStack,
+            _ => Icons.MoneyPurpleStack,
+        };
 
     private static Dictionary<SpriteId, Sprite> Named =>
         new()

@@ -21,6 +21,7 @@ internal static class PhoneOrderScreen
     private const float MarkSize = 48f;
     private const float CountWidth = 96f;
     private const float GlowSize = 150f;
+    private const float RingSeconds = 0.4f;
 
     public sealed record Parts(
         PhoneOrderPopupView Order,
@@ -33,6 +34,8 @@ internal static class PhoneOrderScreen
     public static (RectObject Tile, SceneObject RedDot, SceneObject Sparkle, Label Timer) Button(RectObject column)
     {
         ButtonParts tile = column.TileButton(Icons.Phone, color: Palette.Ad).Named("Phone order");
+        // The phone rings on the tile while the order waits: quicker than the calm pulse of other marks.
+        tile.Icon.Owner.Add(new Bounce { _time = RingSeconds });
         tile.Label.Text = "00m 00s";
         Image glow = tile.Rect.Glow(GlowSize, Palette.Ad);
         glow.Rect.IgnoresLayout = true;

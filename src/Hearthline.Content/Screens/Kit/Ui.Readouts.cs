@@ -20,6 +20,13 @@ public static partial class Ui
         return new AmountParts(tile, picture, count.Wide(size - Theme.Gap).At(Anchor.Bottom, y: size * 0.04f));
     }
 
+    /// <summary>The image shows the money picture of the purse being played, in a family, through every stage switch.</summary>
+    public static Image FollowsPurse(this Image image, EMoneyType family)
+    {
+        image.Owner.Add(new MoneyChangerForUI { Img_Money = image, _type = family });
+        return image;
+    }
+
     /// <summary>A currency bar for the HUD: a dark pill with the icon over its left end.</summary>
     public static AmountParts Pill(this IHasRect parent, Sprite icon, string text = "", float width = 176f)
     {

@@ -84,9 +84,10 @@ internal static class TotalUpgradePanels
 
         RectObject buy = card.Slot(BuyWidth, ButtonHeight, "Buy");
         ButtonParts money = buy.PriceButton(Icons.Money).Wide(BuyWidth);
+        money.Icon.FollowsPurse(EMoneyType.Rect);
         money.Label.OneLine();
         money.OnClick(() => kind.Purchase(Singletons.uiManager));
-        (RectObject disabled, Label disabledPrice) = UpgradePanels.Greyed(buy, Icons.Money);
+        (RectObject disabled, Label disabledPrice) = UpgradePanels.Greyed(buy, Icons.Money, EMoneyType.RectDisable);
         RectObject max = UpgradePanels.MaxMark(buy);
 
         RectObject adSlot = card.Slot(AdWidth, ButtonHeight, "Ad");

@@ -102,7 +102,7 @@ internal static class UpgradePanels
         RectObject? holder = isAlternating ? buy.Slot(name: "Ad").Cover() : null;
         CurrencyButtonView? heldAd = holder is null ? null : CurrencyButtons.Make(holder, BuyWidth, Icons.Ad);
         holder?.SetActive(false);
-        (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money);
+        (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money, EMoneyType.RectDisable);
         RectObject max = MaxMark(buy);
 
         RectObject? ad = isAlternating ? null : card.Slot(AdWidth, 88f, "Ad");
@@ -128,11 +128,14 @@ internal static class UpgradePanels
     }
 
     // A greyed face over a button, which takes its clicks so that nothing is paid through it.
-    internal static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon)
+    /// <summary>The face of a button that cannot pay; a money price follows the purse's coin of the family given.</summary>
+    internal static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon, EMoneyType? purse = null)
     {
         RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace).Solid();
         RectObject content = face.Row(Theme.SmallGap, new Insets(12f, 8f)).Cover();
-        content.Icon(icon, 44f);
+        Image coin = content.Icon(icon, 44f);
+        if (purse is { } family)
+            coin.FollowsPurse(family);
         Label price = content.Label(TextStyle.Outlined).OneLine();
         face.SetActive(false);
         return (face, price);

@@ -226,6 +226,9 @@ public sealed record ParkingPlan(string Id, Place At, Place Pile, Place[] DriveI
     : IPlanned
 {
     public int MaxCars { get; init; } = 3;
+
+    /// <summary>The swinging door in the doorway from the building to the car park, at the doorway's middle.</summary>
+    public Place? Door { get; init; }
 }
 
 /// <summary>

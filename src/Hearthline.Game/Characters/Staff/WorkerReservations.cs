@@ -45,64 +45,112 @@ public static class WorkerReservations
         (worker.targetKiosk, worker.targetTakeOutTable) = (null, null);
     }
 
-    public static void ReleasePackagePickup(PackageTable table, Worker worker)
+    // Each errand a station hands out is held on both sides: the station names its worker and the worker names the
+    // station. A claim writes both; a release frees the station's side and clears the work flag that goes with it; a
+    // drop lets go of the station the worker names and forgets it.
+
+    public static void ClaimMachine(CoffeeMachine machine, Worker worker) =>
+        (machine.workerTarget, worker.targetCoffeeMachine) = (worker, machine);
+
+    public static void ReleaseMachine(CoffeeMachine machine, Worker worker)
     {
-        if (table.workerItemTarget != worker)
-            return;
-        table.workerItemTarget = null;
-        table.workerItemPickupEnter = false;
+        if (machine.workerTarget == worker)
+            (machine.workerTarget, machine.workerPickupEnter) = (null, false);
     }
 
-    public static void DropPackagePickup(Worker worker)
+    public static void DropMachine(Worker worker) =>
+        worker.targetCoffeeMachine = LetGo(worker.targetCoffeeMachine, worker, ReleaseMachine);
+
+    public static void ClaimTable(Table table, Worker worker) =>
+        (table.workerTarget, worker.targetTable) = (worker, table);
+
+    /// <summary>Frees the table when this worker holds it; a robot's cleaning keeps its own flag.</summary>
+    public static void ReleaseTable(Table table, Worker worker)
     {
-        if (worker.targetPackageTable is { } table)
-            ReleasePackagePickup(table, worker);
-        worker.targetPackageTable = null;
+        if (table.workerTarget != worker)
+            return;
+        table.workerTarget = null;
+        if (table.cleanerTarget is null)
+            table.workerCleanEnter = false;
     }
+
+    public static void DropTable(Worker worker) => worker.targetTable = LetGo(worker.targetTable, worker, ReleaseTable);
+
+    public static void ClaimSellBoard(Counter counter, Worker worker) =>
+        (counter.workerSellTarget, worker.targetCounter) = (worker, counter);
+
+    /// <summary>Frees the sell board, ending the turn this worker was serving there.</summary>
+    public static void ReleaseSellBoard(Counter counter, Worker worker)
+    {
+        if (counter.workerSellTarget != worker)
+            return;
+        counter.workerSellTarget = null;
+        if (counter.workerSellEnter)
+        {
+            counter.StopRoutine("WorkerSellOnce");
+            counter.workerSellEnter = false;
+        }
+    }
+
+    public static void DropSellBoard(Worker worker) =>
+        worker.targetCounter = LetGo(worker.targetCounter, worker, ReleaseSellBoard);
+
+    /// <summary>Lets go of the shelf slots this worker holds on its counter, and forgets the counter.</summary>
+    public static void DropCounterSlots(Worker worker) =>
+        worker.targetCounter = LetGo(worker.targetCounter, worker, ReleaseCounterSlots);
+
+    public static void ClaimPackagePickup(PackageTable table, Worker worker) =>
+        (table.workerItemTarget, worker.targetPackageTable) = (worker, table);
+
+    public static void ReleasePackagePickup(PackageTable table, Worker worker)
+    {
+        if (table.workerItemTarget == worker)
+            (table.workerItemTarget, table.workerItemPickupEnter) = (null, false);
+    }
+
+    public static void DropPackagePickup(Worker worker) =>
+        worker.targetPackageTable = LetGo(worker.targetPackageTable, worker, ReleasePackagePickup);
+
+    public static void ClaimPackaging(PackageTable table, Worker worker) =>
+        (table.workerPackageTarget, worker.targetPackageTable) = (worker, table);
 
     public static void ReleasePackaging(PackageTable table, Worker worker)
     {
-        if (table.workerPackageTarget != worker)
-            return;
-        table.workerPackageTarget = null;
-        table.workerPackagingEnter = false;
+        if (table.workerPackageTarget == worker)
+            (table.workerPackageTarget, table.workerPackagingEnter) = (null, false);
     }
 
-    public static void DropPackaging(Worker worker)
-    {
-        if (worker.targetPackageTable is { } table)
-            ReleasePackaging(table, worker);
-        worker.targetPackageTable = null;
-    }
+    public static void DropPackaging(Worker worker) =>
+        worker.targetPackageTable = LetGo(worker.targetPackageTable, worker, ReleasePackaging);
+
+    public static void ClaimWindowSell(DriveCarCounter window, Worker worker) =>
+        (window.workerSellTarget, worker.targetDriveCarCounter) = (worker, window);
 
     public static void ReleaseWindowSell(DriveCarCounter window, Worker worker)
     {
-        if (window.workerSellTarget != worker)
-            return;
-        window.workerSellTarget = null;
-        window.workerSellEnter = false;
+        if (window.workerSellTarget == worker)
+            (window.workerSellTarget, window.workerSellEnter) = (null, false);
     }
 
-    public static void DropWindowSell(Worker worker)
-    {
-        if (worker.targetDriveCarCounter is { } window)
-            ReleaseWindowSell(window, worker);
-        worker.targetDriveCarCounter = null;
-    }
+    public static void DropWindowSell(Worker worker) =>
+        worker.targetDriveCarCounter = LetGo(worker.targetDriveCarCounter, worker, ReleaseWindowSell);
 
     public static void ReleaseWindowStorage(DriveCarCounter window, Worker worker)
     {
-        if (window.workerTarget != worker)
-            return;
-        window.workerTarget = null;
-        window.workerStorageEnter = false;
+        if (window.workerTarget == worker)
+            (window.workerTarget, window.workerStorageEnter) = (null, false);
     }
 
-    public static void DropWindowStorage(Worker worker)
+    public static void DropWindowStorage(Worker worker) =>
+        worker.targetDriveCarCounter = LetGo(worker.targetDriveCarCounter, worker, ReleaseWindowStorage);
+
+    /// <summary>Releases the station a worker names, if it names one; answers nothing, for the worker to forget it.</summary>
+    private static T? LetGo<T>(T? station, Worker worker, Action<T, Worker> release)
+        where T : class
     {
-        if (worker.targetDriveCarCounter is { } window)
-            ReleaseWindowStorage(window, worker);
-        worker.targetDriveCarCounter = null;
+        if (station is not null)
+            release(station, worker);
+        return null;
     }
 
     /// <summary>Every food slot of a store that the worker reserved or was storing into.</summary>
@@ -117,56 +165,6 @@ public static class WorkerReservations
         }
     }
 
-    /// <summary>Lets go of the worker's machine, if it has one, and forgets it.</summary>
-    public static void DropMachine(Worker worker)
-    {
-        if (worker.targetCoffeeMachine is { } machine)
-            ReleaseMachine(machine, worker);
-        worker.targetCoffeeMachine = null;
-    }
-
-    /// <summary>Lets go of the worker's table, if it has one, and forgets it.</summary>
-    public static void DropTable(Worker worker)
-    {
-        if (worker.targetTable is { } table)
-            ReleaseTable(table, worker);
-        worker.targetTable = null;
-    }
-
-    /// <summary>Lets go of the shelf slots this worker holds on its counter, and forgets the counter.</summary>
-    public static void DropCounterSlots(Worker worker)
-    {
-        if (worker.targetCounter is { } counter)
-            ReleaseCounterSlots(counter, worker);
-        worker.targetCounter = null;
-    }
-
-    /// <summary>Lets go of the worker's sell board, if it has one, and forgets the counter.</summary>
-    public static void DropSellBoard(Worker worker)
-    {
-        if (worker.targetCounter is { } counter)
-            ReleaseSellBoard(counter, worker);
-        worker.targetCounter = null;
-    }
-
-    public static void ReleaseMachine(CoffeeMachine machine, Worker worker)
-    {
-        if (machine.workerTarget != worker)
-            return;
-        machine.workerTarget = null;
-        machine.workerPickupEnter = false;
-    }
-
-    /// <summary>Frees the table when this worker holds it; a robot's cleaning keeps its own flag.</summary>
-    public static void ReleaseTable(Table table, Worker worker)
-    {
-        if (table.workerTarget != worker)
-            return;
-        table.workerTarget = null;
-        if (table.cleanerTarget is null)
-            table.workerCleanEnter = false;
-    }
-
     public static void ReleaseCounterSlots(Counter counter, Worker worker)
     {
         for (int slot = 0; slot < SlotCount; slot++)
@@ -175,18 +173,6 @@ public static class WorkerReservations
                 continue;
             counter.workerTargets[slot] = null;
             counter.SetWorkerStorageFoodEnter((EFoodType)slot, false);
-        }
-    }
-
-    public static void ReleaseSellBoard(Counter counter, Worker worker)
-    {
-        if (counter.workerSellTarget != worker)
-            return;
-        counter.workerSellTarget = null;
-        if (counter.workerSellEnter)
-        {
-            counter.StopRoutine("WorkerSellOnce");
-            counter.workerSellEnter = false;
         }
     }
 }

@@ -1,3 +1,5 @@
+using static Hearthline.WorkerReservations;
+
 namespace Hearthline;
 
 // The searches of the drive-through's errands: taking finished packages off a packaging table, packing at one, and
@@ -45,26 +47,24 @@ public static partial class WorkerSearch
         );
 
     private static readonly Errand<PackageTable> TakePackages = new(
-        WorkerReservations.DropPackagePickup,
-        WorkerReservations.ReleasePackagePickup,
+        DropPackagePickup,
+        ReleasePackagePickup,
+        ClaimPackagePickup,
         table => table.workerItemTarget,
-        table => table.itemsTransform,
-        (table, worker) => (table.workerItemTarget, worker.targetPackageTable) = (worker, table)
+        table => table.itemsTransform
     );
-
     private static readonly Errand<PackageTable> Pack = new(
-        WorkerReservations.DropPackaging,
-        WorkerReservations.ReleasePackaging,
+        DropPackaging,
+        ReleasePackaging,
+        ClaimPackaging,
         table => table.workerPackageTarget,
-        table => table.sellBoard,
-        (table, worker) => (table.workerPackageTarget, worker.targetPackageTable) = (worker, table)
+        table => table.sellBoard
     );
-
     private static readonly Errand<DriveCarCounter> SellAtWindow = new(
-        WorkerReservations.DropWindowSell,
-        WorkerReservations.ReleaseWindowSell,
+        DropWindowSell,
+        ReleaseWindowSell,
+        ClaimWindowSell,
         window => window.workerSellTarget,
-        window => window.sellBoard,
-        (window, worker) => (window.workerSellTarget, worker.targetDriveCarCounter) = (worker, window)
+        window => window.sellBoard
     );
 }

@@ -1,3 +1,5 @@
+using static Hearthline.WorkerReservations;
+
 namespace Hearthline;
 
 /// <summary>
@@ -127,40 +129,38 @@ public static partial class WorkerSearch
         );
 
     /// <summary>
-    /// How one kind of errand is held: how a worker drops its errand of that kind, how a station lets go of a worker,
-    /// the worker a station names for it, the spot the worker walks to, and how a worker takes the station.
+    /// How one kind of errand is held (its drop, release and claim in <see cref="WorkerReservations"/>), the worker a
+    /// station names for it, and the spot the worker walks to.
     /// </summary>
     private sealed record Errand<T>(
         Action<Worker> Drop,
         Action<T, Worker> ReleaseStation,
+        Action<T, Worker> Claim,
         Func<T, Worker?> Holder,
-        Func<T, SceneObject> Spot,
-        Action<T, Worker> Claim
+        Func<T, SceneObject> Spot
     )
         where T : Component;
 
     private static readonly Errand<CoffeeMachine> Fetch = new(
-        WorkerReservations.DropMachine,
-        WorkerReservations.ReleaseMachine,
+        DropMachine,
+        ReleaseMachine,
+        ClaimMachine,
         machine => machine.workerTarget,
-        machine => machine.CoffeeTransform ?? machine.Owner,
-        (machine, worker) => (machine.workerTarget, worker.targetCoffeeMachine) = (worker, machine)
+        machine => machine.CoffeeTransform ?? machine.Owner
     );
-
     private static readonly Errand<Table> Clean = new(
-        WorkerReservations.DropTable,
-        WorkerReservations.ReleaseTable,
+        DropTable,
+        ReleaseTable,
+        ClaimTable,
         table => table.workerTarget,
-        table => table.Owner,
-        (table, worker) => (table.workerTarget, worker.targetTable) = (worker, table)
+        table => table.Owner
     );
-
     private static readonly Errand<Counter> Sell = new(
-        WorkerReservations.DropSellBoard,
-        WorkerReservations.ReleaseSellBoard,
+        DropSellBoard,
+        ReleaseSellBoard,
+        ClaimSellBoard,
         counter => counter.workerSellTarget,
-        counter => counter.SellSpot,
-        (counter, worker) => (counter.workerSellTarget, worker.targetCounter) = (worker, counter)
+        counter => counter.SellSpot
     );
 
     /// <summary>

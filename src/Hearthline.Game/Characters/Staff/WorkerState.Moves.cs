@@ -5,7 +5,7 @@ namespace Hearthline;
 // reservation, so that the next decision starts afresh.
 public static partial class Worker_State
 {
-    /// <summary>A walk to a station where the worker takes or puts items, cleans or dumps.</summary>
+    /// <summary>A walk to a station where the worker takes or puts items, cleans, dumps or works a shift.</summary>
     public abstract class HandOverWalk : State<Worker>
     {
         public override void Enter(Worker worker) => worker.MoveAgent = worker.StartRoutine(Walk(worker));
@@ -25,6 +25,9 @@ public static partial class Worker_State
         /// <summary>Tested every step while walking.</summary>
         protected virtual bool GivesUpOnTheWay(Worker worker) => false;
 
+        /// <summary>Tested while walking too: true ends the walk where the worker stands, to be judged as an arrival.</summary>
+        protected virtual bool EndsTheWalk(Worker worker) => false;
+
         /// <summary>Tested on arrival: the player uses the station, or it no longer needs this worker.</summary>
         protected abstract bool RefusesOnArrival(Worker worker);
 
@@ -36,7 +39,7 @@ public static partial class Worker_State
         private IEnumerator<Wait> Walk(Worker worker)
         {
             worker.SetRun(true);
-            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent));
+            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent) || EndsTheWalk(worker));
             WorkerSteps.Stop(worker);
             if (RefusesOnArrival(worker))
             {
@@ -109,41 +112,21 @@ public static partial class Worker_State
     /// The walk to a station's work spot for a shift: a till or a packing board. It gives up at once when the player or
     /// the station's own hand takes the spot.
     /// </summary>
-    public abstract class ShiftWalk : State<Worker>
+    public abstract class ShiftWalk : HandOverWalk
     {
-        public override void Enter(Worker worker) => worker.MoveAgent = worker.StartRoutine(Walk(worker));
-
-        public override void Exit(Worker worker) => worker.MoveAgent?.Stop();
-
         /// <summary>The spot is gone, or taken by the player or the station's own hand.</summary>
         protected abstract bool IsTaken(Worker worker);
 
-        protected abstract void Release(Worker worker);
+        protected sealed override bool EndsTheWalk(Worker worker) => IsTaken(worker);
 
-        protected abstract State<Worker> Shift { get; }
-
-        private IEnumerator<Wait> Walk(Worker worker)
-        {
-            worker.SetRun(true);
-            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent) || IsTaken(worker));
-            WorkerSteps.Stop(worker);
-            if (IsTaken(worker))
-            {
-                Release(worker);
-                worker.thisStateMachine.ChangeState(Idle.instance);
-            }
-            else
-            {
-                worker.thisStateMachine.ChangeState(Shift);
-            }
-        }
+        protected sealed override bool RefusesOnArrival(Worker worker) => IsTaken(worker);
     }
 
     public sealed class MoveToCounterSell : ShiftWalk
     {
         public static MoveToCounterSell instance { get; } = new();
 
-        protected override State<Worker> Shift => CounterSell.instance;
+        protected override State<Worker> Work => CounterSell.instance;
 
         protected override bool IsTaken(Worker worker) =>
             worker.targetCounter is not { isPlayerSellEnter: false, IsCashierShown: false };

@@ -188,7 +188,7 @@ public static partial class Worker_State
     {
         public static MoveToDriveCarCounterSell instance { get; } = new();
 
-        protected override State<Worker> Shift => DriveCarCounterSell.instance;
+        protected override State<Worker> Work => DriveCarCounterSell.instance;
 
         protected override bool IsTaken(Worker worker) =>
             worker.targetDriveCarCounter is not { isPlayerSellEnter: false, IsCashierShown: false };
@@ -200,7 +200,7 @@ public static partial class Worker_State
     {
         public static MoveToPackageTablePackaging instance { get; } = new();
 
-        protected override State<Worker> Shift => PackageTablePackaging.instance;
+        protected override State<Worker> Work => PackageTablePackaging.instance;
 
         protected override bool IsTaken(Worker worker) =>
             worker.targetPackageTable is not { isPlayerPackageEnter: false, IsOwnPackerShown: false };

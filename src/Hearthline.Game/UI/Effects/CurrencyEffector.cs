@@ -198,54 +198,62 @@ public sealed class CurrencyEffector : Component
 
     private IEnumerator<Wait> Spread(SpreadInfo info)
     {
-        CurrencyParticle icon = info.Partial;
-        Vector2 origin = icon.AnchoredPosition;
-        icon.LocalScale = SpreadStartScale;
-        icon.Alpha = 1f;
-        for (float elapsed = 0f; elapsed < info.SpraedTimeLength; )
-        {
-            yield return Wait.Frame;
-            elapsed += Time.Delta;
-            if (!icon.IsUsed)
-                yield break;
-            float t = elapsed / info.SpraedTimeLength;
-            icon.AnchoredPosition = Vector2.Lerp(
-                origin,
-                info.SpreadEndPoint,
-                Scalar.Clamp01(SpreadMoveCurve.Evaluate(t))
-            );
-            icon.LocalScale = Scalar.Lerp(
-                SpreadStartScale,
-                SpreadEndScale,
-                Scalar.Clamp01(SpreadScaleCurve.Evaluate(Scalar.Clamp01(t)))
-            );
-        }
+        info.Partial.LocalScale = SpreadStartScale;
+        info.Partial.Alpha = 1f;
+        return Fly(
+            info.Partial,
+            info.SpreadEndPoint,
+            info.SpraedTimeLength,
+            SpreadMoveCurve,
+            (SpreadStartScale, SpreadEndScale, SpreadScaleCurve)
+        );
     }
 
     private IEnumerator<Wait> Absorb(SpreadInfo info, float time)
     {
-        CurrencyParticle icon = info.Partial;
+        yield return Wait.For(
+            Fly(
+                info.Partial,
+                info.AbosrbEndPoint,
+                time,
+                AbsorbMoveCurve,
+                (SpreadEndScale, AbsorbEndScale, AbsorbScaleCurve)
+            )
+        );
+        // An icon taken back while it flew is someone else's now.
+        if (!info.Partial.IsUsed)
+            yield break;
+        info.Partial.Init();
+        OnAbsorbParticle?.Invoke();
+    }
+
+    /// <summary>
+    /// Moves an icon from where it stands to a point along a curve, its scale along another; it stops when the icon is
+    /// taken back.
+    /// </summary>
+    private IEnumerator<Wait> Fly(
+        CurrencyParticle icon,
+        Vector2 end,
+        float seconds,
+        Ease move,
+        (float From, float To, Ease Curve) scale
+    )
+    {
         Vector2 origin = icon.AnchoredPosition;
-        for (float elapsed = 0f; elapsed < time; )
+        for (float elapsed = 0f; elapsed < seconds; )
         {
             yield return Wait.Frame;
             elapsed += Time.Delta;
             if (!icon.IsUsed)
                 yield break;
-            float t = elapsed / time;
-            icon.AnchoredPosition = Vector2.Lerp(
-                origin,
-                info.AbosrbEndPoint,
-                Scalar.Clamp01(AbsorbMoveCurve.Evaluate(t))
-            );
+            float t = elapsed / seconds;
+            icon.AnchoredPosition = Vector2.Lerp(origin, end, Scalar.Clamp01(move.Evaluate(t)));
             icon.LocalScale = Scalar.Lerp(
-                SpreadEndScale,
-                AbsorbEndScale,
-                Scalar.Clamp01(AbsorbScaleCurve.Evaluate(Scalar.Clamp01(t)))
+                scale.From,
+                scale.To,
+                Scalar.Clamp01(scale.Curve.Evaluate(Scalar.Clamp01(t)))
             );
         }
-        icon.Init();
-        OnAbsorbParticle?.Invoke();
     }
 
     private void Grow(int count)

@@ -16,7 +16,11 @@ public abstract class MoneyChanger : Component
 
     protected override void OnStart()
     {
-        (Singletons.gameManager ??= GameManager.Instance!).ChangeStageEvent += OnChangeStageEvent;
+        // Without a game controller there is no purse to follow: the look keeps the picture it was drawn with.
+        if ((Singletons.gameManager ?? GameManager.Instance) is not { } game)
+            return;
+        Singletons.gameManager = game;
+        game.ChangeStageEvent += OnChangeStageEvent;
         OnChangeStageEvent();
     }
 
