@@ -13,8 +13,7 @@ public sealed class JourneyTests
             try
             {
                 var options = new RunOptions(data);
-                Assert.Null(StartSave.Write(options, 1));
-                StandInTheFinishedFirstRestaurant(options);
+                Assert.Null(StartSave.WriteFinished(options, 0));
 
                 var plan = new PlayPlan(options, new Goal(Goal.Kind.Stage, 1), null, null);
                 using var session = new GameSession(options);
@@ -38,14 +37,4 @@ public sealed class JourneyTests
                 Directory.Delete(data, recursive: true);
             }
         });
-
-    /// <summary>The save as the first restaurant's last purchase leaves it: the player in it, the next not yet open.</summary>
-    private static void StandInTheFinishedFirstRestaurant(RunOptions options)
-    {
-        using var world = new World(options.WorldSettings(new Microsoft.Extensions.Time.Testing.FakeTimeProvider()));
-        Prefs.Typed.SetInt(StageManager.StageIdKey, 0);
-        Prefs.Typed.SetInt(StageManager.PrevMainStageIdKey, 0);
-        Prefs.Typed.SetInt(StageManager.OpenKey(1), 0);
-        world.Quit();
-    }
 }

@@ -3,7 +3,9 @@ namespace Hearthline.Playtest;
 /// <summary>
 /// The autoplayer's way on from a finished restaurant, as a player goes: the map button, a tap on the next restaurant,
 /// its free opening or its enter button, then the ride and the curtain; for the event, its HUD button and the popup's
-/// enter button. Like the rest of the autoplayer it reads what it likes and acts only by pressing the screen.
+/// enter button. The map's tutorial, which points at the map button when the map opens, is followed the same way: the
+/// button, then the map's close button. Like the rest of the autoplayer it reads what it likes and acts only by
+/// pressing the screen.
 /// </summary>
 public sealed class Journey(Goal goal, InputState input)
 {
