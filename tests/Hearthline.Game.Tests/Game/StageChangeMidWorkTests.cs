@@ -74,4 +74,74 @@ public sealed class StageChangeMidWorkTests
                 from: FinishedFirstRestaurant()
             )
         );
+
+    /// <summary>Food of a slot into the player's hands, as if just picked up.</summary>
+    private static void Carry(Player player, EFoodType slot, int count)
+    {
+        for (int i = 0; i < count; i++)
+            player.GetItem(Singletons.objectPoolManager.PopFromPool(Helper.GetStageItemType(slot)).Require<Item>());
+    }
+
+    private static int PhoneCustomersShown(TestApp app) =>
+        app.World.World.Graph.FindAll<PhoneOrderCustomer>().Count(customer => customer.Owner.ActiveInHierarchy);
+
+    [Fact]
+    public void A_switch_in_the_middle_of_a_phone_order_hand_over_keeps_what_was_handed_over_and_what_is_owed() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Switch(app, game, 0);
+                    PhoneOrderManager phone = Singletons.phoneOrderManager;
+                    Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_DELIVERY_APPEAR_KEY, true);
+                    Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_STREAMER_APPEAR_KEY, true);
+                    phone.MenuCount = 6;
+                    phone.Spawn();
+                    app.World.RunUntil(
+                        () => phone.IsExistPhoneOrderAtCurrentStage && phone.Customer is { GetOrderItems.Count: > 0 },
+                        timeoutSeconds: 60f
+                    );
+                    PhoneOrderCustomer caller = phone.Customer!;
+                    (EFoodType slot, int ordered) = caller.GetOrderItems.First();
+                    const int HandedOver = 2;
+                    Assert.True(ordered > HandedOver);
+                    Player player = game.CurStage.Player;
+                    player.getItems.Clear();
+                    game.ItemCountInit();
+                    Carry(player, slot, HandedOver);
+                    player.thisAgent.Warp(caller.Owner.Position);
+                    app.World.RunUntil(() => caller.GetHoldItemCount(slot) == HandedOver, timeoutSeconds: 10f);
+                    Vector3 spot = caller.Owner.Position;
+                    uint timer = phone.Timer;
+                    int price = caller.FoodPrice;
+
+                    // The player still stands by the caller when the switch comes.
+                    Switch(app, game, 1);
+                    Assert.Equal(0, PhoneCustomersShown(app));
+                    Switch(app, game, 0);
+
+                    Assert.True(phone.IsExistPhoneOrderAtCurrentStage);
+                    PhoneOrderCustomer back = phone.Customer!;
+                    Assert.Equal(1, PhoneCustomersShown(app));
+                    Assert.Equal(spot, back.Owner.Position);
+                    Assert.Equal(HandedOver, back.GetHoldItemCount(slot));
+                    Assert.Equal(ordered - HandedOver, back.GetOrderItemCount(slot));
+                    Assert.Equal(HandedOver, back.getItems.Count);
+                    // The order's time ran on while the player was away, and only for as long as the switches took.
+                    Assert.InRange(phone.Timer, timer - 10u, timer);
+
+                    // The rest completes it, and it pays once.
+                    long money = game.Money;
+                    player.thisAgent.Warp(spot + new Vector3(8f, 0f, 0f));
+                    app.World.Run(0.5f);
+                    Carry(player, slot, ordered - HandedOver);
+                    player.thisAgent.Warp(spot);
+                    app.World.RunUntil(() => back.PhoneOrder.IsComplete, timeoutSeconds: 20f);
+                    phone.TryGetReward(isAdReward: false);
+                    Assert.Equal(money + (int)MathF.Ceiling(phone.RewardMultiple * price), game.Money);
+                    Assert.False(phone.IsExistPhoneOrderAllStage);
+                },
+                from: FinishedFirstRestaurant()
+            )
+        );
 }
