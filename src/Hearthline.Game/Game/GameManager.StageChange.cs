@@ -157,6 +157,7 @@ public sealed partial class GameManager
             hidden.Owner.SetActive(false);
 
         StarLevelManager.Set(true);
+        ReplayFirstStageUnlocks();
         StageProgressCheck(false);
         TrySendStartLevelFirst(StageId);
         RaiseMoneyChange();

@@ -1,5 +1,3 @@
-using Hearthline.Playtest;
-
 namespace Hearthline.Tests;
 
 /// <summary>
@@ -8,14 +6,6 @@ namespace Hearthline.Tests;
 /// </summary>
 public sealed class StageChangeMidWorkTests
 {
-    /// <summary>A data folder whose first restaurant is finished: every station built, phone orders granted.</summary>
-    private static string FinishedFirstRestaurant()
-    {
-        string data = Directory.CreateTempSubdirectory("hearthline-finished-").FullName;
-        Assert.Null(StartSave.Write(new RunOptions(data), 1));
-        return data;
-    }
-
     private static void Switch(TestApp app, GameManager game, int stageId)
     {
         game.StageChange(stageId);
@@ -71,7 +61,7 @@ public sealed class StageChangeMidWorkTests
                     Assert.Equal(Stocked, FoodIn(table));
                     Assert.All(table.TempItem, Assert.Null);
                 },
-                from: FinishedFirstRestaurant()
+                from: GameRun.FinishedFirstRestaurant()
             )
         );
 
@@ -141,7 +131,7 @@ public sealed class StageChangeMidWorkTests
                     Assert.Equal(money + (int)MathF.Ceiling(phone.RewardMultiple * price), game.Money);
                     Assert.False(phone.IsExistPhoneOrderAllStage);
                 },
-                from: FinishedFirstRestaurant()
+                from: GameRun.FinishedFirstRestaurant()
             )
         );
 }
