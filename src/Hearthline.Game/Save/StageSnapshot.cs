@@ -63,7 +63,7 @@ internal static class StageSnapshot
         Fill(
             record.zonePackageTableItemCount[zone],
             game.ZonePackageTables[zone],
-            table => table.StorageItems.Count,
+            table => table.StorageItems.Count + table.PackagesToPile,
             0
         );
         Fill(record.zoneCounterFoodCount1[zone], game.ZoneCounters[zone], counter => SlotFoodCount(counter, 0), 0);
