@@ -63,9 +63,11 @@ internal static class RoadsidePropModels
             .Repeat(3, 1.8f, 0, 0);
     }
 
-    /// <summary>A neon sign for a window or a wall, its back at z = 0.</summary>
+    /// <summary>A neon sign on two posts, for a patio or a forecourt.</summary>
     public static void NeonSign(Shape s, Color tube, string text)
     {
+        s.Cylinder(0.04f, 1.65f, DarkSteel, sides: 6).On(0.6f, -0.05f, 0).MirrorX();
+        s.Box(1.5f, 0.12f, 0.3f, Stone, bevel: 0.03f).On(0, -0.02f, 0);
         Shape sign = s.Group().At(0, 1.9f, 0);
         sign.Extrude(Outlines.RoundedRectangle(1.5f, 0.62f, 0.16f), 0.06f, Ink, bevel: 0.02f).At(0, 0, -0.03f);
         sign.Letters(text, 0.34f, 1.2f, tube).At(0, 0, -0.065f).Glow();
