@@ -3,7 +3,11 @@ namespace Hearthline.Content;
 public static partial class StageWardrobes
 {
     private const int DesertCantina = 3;
+    private const int BeachStand = 4;
 
     private static IEnumerable<(int StageId, StageWardrobe Wardrobe)> CoastWardrobes =>
-        [(DesertCantina, new StageWardrobe(CoastOutfits.Cantina, CoastOutfits.CantinaSpecial))];
+        [
+            (DesertCantina, new StageWardrobe(CoastOutfits.Cantina, CoastOutfits.CantinaSpecial)),
+            (BeachStand, new StageWardrobe(BeachOutfits.Beach, BeachOutfits.BeachSpecial)),
+        ];
 }
