@@ -17,5 +17,12 @@ public static partial class SceneryCatalog
             new("LifeguardTower", new(BeachPropModels.LifeguardTower, BeachColours.SeaMint, 2.1f, 2.1f)),
             new("BeachBall", new(BeachPropModels.BeachBall, BeachColours.Strawberry, 0.5f, 0.5f)),
             new("SandCastle", new(BeachPropModels.SandCastle, BeachColours.Strawberry, 1.2f, 1.2f)),
+            new("Bollard", new(HarbourPropModels.Bollard, Palette.Charcoal, 0.5f, 0.5f)),
+            new("Buoy", new(HarbourPropModels.Buoy, HarbourColours.SignalRed, 0.8f, 0.8f)),
+            new("Net", new(HarbourPropModels.Net, HarbourColours.Rope, 1.9f, 0.3f)),
+            new("Anchor", new(HarbourPropModels.Anchor, Palette.Charcoal, 1.2f, 0.4f)),
+            new("Boat", new(HarbourPropModels.Boat, HarbourColours.HarbourNavy)),
+            new("Lighthouse", new(HarbourPropModels.Lighthouse, HarbourColours.SignalRed, 2.4f, 2.4f)),
+            new("GullPost", new(HarbourPropModels.GullPost, HarbourColours.Weathered, 0.4f, 0.4f)),
         ];
 }
