@@ -6,12 +6,6 @@ namespace Hearthline.Tests;
 /// </summary>
 public sealed class StageChangeMidWorkTests
 {
-    private static void Switch(TestApp app, GameManager game, int stageId)
-    {
-        game.StageChange(stageId);
-        app.World.RunUntil(() => !game.isLoading && game.StageId == stageId);
-    }
-
     /// <summary>Food of a packaging table wherever packing has put it: its stacks, its tray and its pile.</summary>
     private static int FoodIn(PackageTable table) =>
         table.StorageIngredients.Values.Sum(stack => stack.Count)
@@ -32,7 +26,7 @@ public sealed class StageChangeMidWorkTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
                     PackageTable table = game.ZonePackageTables[0].First(table => table.Owner.ActiveInHierarchy);
                     Player player = game.CurStage.Player;
                     const int Stocked = 6;
@@ -46,8 +40,8 @@ public sealed class StageChangeMidWorkTests
                     };
                     app.World.RunUntil(reached, timeoutSeconds: 10f);
 
-                    Switch(app, game, 1);
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 1);
+                    GameRun.Switch(app, game, 0);
 
                     // What was packed or on its way is back: in the stacks, or on the pile as whole packages.
                     Assert.Equal(Stocked, FoodIn(table));
@@ -81,7 +75,7 @@ public sealed class StageChangeMidWorkTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
                     PhoneOrderManager phone = Singletons.phoneOrderManager;
                     Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_DELIVERY_APPEAR_KEY, true);
                     Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_STREAMER_APPEAR_KEY, true);
@@ -106,9 +100,9 @@ public sealed class StageChangeMidWorkTests
                     int price = caller.FoodPrice;
 
                     // The player still stands by the caller when the switch comes.
-                    Switch(app, game, 1);
+                    GameRun.Switch(app, game, 1);
                     Assert.Equal(0, PhoneCustomersShown(app));
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
 
                     Assert.True(phone.IsExistPhoneOrderAtCurrentStage);
                     PhoneOrderCustomer back = phone.Customer!;
