@@ -69,8 +69,13 @@ public sealed class StageChangeMidWorkTests
     private static int PhoneCustomersShown(TestApp app) =>
         app.World.World.Graph.FindAll<PhoneOrderCustomer>().Count(customer => customer.Owner.ActiveInHierarchy);
 
-    [Fact]
-    public void A_switch_in_the_middle_of_a_phone_order_hand_over_keeps_what_was_handed_over_and_what_is_owed() =>
+    [Theory]
+    [InlineData(OrderCustomerType.DeliveryCustomer)]
+    // The streamer holds what it is given on its table rather than in its hands.
+    [InlineData(OrderCustomerType.TableCustomer)]
+    public void A_switch_in_the_middle_of_a_phone_order_hand_over_keeps_what_was_handed_over_and_what_is_owed(
+        OrderCustomerType caller
+    ) =>
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
@@ -80,24 +85,25 @@ public sealed class StageChangeMidWorkTests
                     Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_DELIVERY_APPEAR_KEY, true);
                     Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_STREAMER_APPEAR_KEY, true);
                     phone.MenuCount = 6;
-                    phone.Spawn();
+                    Singletons.phoneOrderSpawner.Spawn(caller, isLoad: false);
                     app.World.RunUntil(
                         () => phone.IsExistPhoneOrderAtCurrentStage && phone.Customer is { GetOrderItems.Count: > 0 },
-                        timeoutSeconds: 60f
+                        timeoutSeconds: 120f
                     );
-                    PhoneOrderCustomer caller = phone.Customer!;
-                    (EFoodType slot, int ordered) = caller.GetOrderItems.First();
+                    PhoneOrderCustomer placed = phone.Customer!;
+                    Assert.Equal(caller, placed.OrderCustomerType);
+                    (EFoodType slot, int ordered) = placed.GetOrderItems.First();
                     const int HandedOver = 2;
                     Assert.True(ordered > HandedOver);
                     Player player = game.CurStage.Player;
                     player.getItems.Clear();
                     game.ItemCountInit();
                     Carry(player, slot, HandedOver);
-                    player.thisAgent.Warp(caller.Owner.Position);
-                    app.World.RunUntil(() => caller.GetHoldItemCount(slot) == HandedOver, timeoutSeconds: 10f);
-                    Vector3 spot = caller.Owner.Position;
+                    player.thisAgent.Warp(placed.Owner.Position);
+                    app.World.RunUntil(() => placed.GetHoldItemCount(slot) == HandedOver, timeoutSeconds: 10f);
+                    Vector3 spot = placed.Owner.Position;
                     uint timer = phone.Timer;
-                    int price = caller.FoodPrice;
+                    int price = placed.FoodPrice;
 
                     // The player still stands by the caller when the switch comes.
                     GameRun.Switch(app, game, 1);
