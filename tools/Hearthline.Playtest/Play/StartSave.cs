@@ -13,10 +13,11 @@ namespace Hearthline.Playtest;
 public static class StartSave
 {
     /// <summary>
-    /// What the purse holds when the whole run arrives at each main restaurant, by stage index: what stage 0's
-    /// autoplayer has left over when the next restaurant opens, and nothing in a purse that no earlier restaurant filled.
+    /// What the purse holds when the whole run arrives at each main restaurant, by stage index, as the run's
+    /// "arrivalMoney" reports it (seed 1): what the restaurant before left over, and nothing in a purse that no earlier
+    /// restaurant filled. A restaurant not yet measured arrives with an empty purse, which its starter pile covers.
     /// </summary>
-    private static readonly int[] ArrivalPurse = [0, 0, 0, 0, 0, 0, 0];
+    private static readonly int[] ArrivalPurse = [0, 16];
 
     /// <summary>A stage's progress is a percentage.</summary>
     private const float Complete = 100f;
