@@ -49,6 +49,8 @@ public static class StartSave
         // player stands in the last. A main restaurant is played with those before it finished.
         int played = isEvent ? mains[^1].stage_id : stageId;
         int finished = isEvent || stayInLastFinished ? played + 1 : played;
+        if (Enumerable.Range(0, Math.Max(finished, played + 1)).FirstOrDefault(HasNoPlan, -1) is var missing and >= 0)
+            return $"Stage {missing} has no plan yet, so the restaurants up to stage {played} cannot be prepared.";
         for (int index = 0; index < finished; index++)
             Finish(index, options.StartTime.UtcDateTime);
         for (int index = 0; index <= played; index++)
@@ -60,6 +62,9 @@ public static class StartSave
         world.Quit();
         return null;
     }
+
+    private static bool HasNoPlan(int stageIndex) =>
+        World.Current.Assets.ReadText(StageBuilder.PlanPath(stageIndex)) is null;
 
     private static void Finish(int stageIndex, DateTime now)
     {
