@@ -17,7 +17,7 @@ public static class StartSave
     /// "arrivalMoney" reports it (seed 1): what the restaurant before left over, and nothing in a purse that no earlier
     /// restaurant filled. A restaurant not yet measured arrives with an empty purse, which its starter pile covers.
     /// </summary>
-    private static readonly int[] ArrivalPurse = [0, 16];
+    private static readonly int[] ArrivalPurse = [0, 57];
 
     /// <summary>A stage's progress is a percentage.</summary>
     private const float Complete = 100f;
