@@ -12,16 +12,8 @@ public class DistrictArea : PayArea, IStageObject
     private const float FreeFillStepSeconds = 0.1f;
     private const float FreeEmptySeconds = 0.25f;
 
-    private static readonly PayRules DistrictRules = new(
-        "Create",
-        EveryUnitFliesAt: 9,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
-        // Opening a district is its own reward: it grants no star experience.
-        EStarLevelFacilityType.None
-    );
+    // Opening a district is its own reward: it grants no star experience.
+    private static readonly PayRules DistrictRules = PayRules.Build(EStarLevelFacilityType.None, adRoutine: null);
 
     private EDistrictAreaState _state = EDistrictAreaState.Lock;
 

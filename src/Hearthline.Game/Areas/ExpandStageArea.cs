@@ -22,17 +22,8 @@ public class ExpandStageArea : PayArea, IStageObject
     private const string LockKeyFormat = "Direct_Lock_ExpandArea_{0}_{1}";
     private const string UnlockKeyFormat = "Direct_UnLock_ExpandArea_{0}_{1}";
 
-    private static readonly PayRules ExpandRules = new(
-        "Create",
-        EveryUnitFliesAt: 9,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
-        // The new zone is its own reward: it grants no star experience.
-        EStarLevelFacilityType.None,
-        AdRoutine: "CreateAD"
-    );
+    // The new zone is its own reward: it grants no star experience.
+    private static readonly PayRules ExpandRules = PayRules.Build(EStarLevelFacilityType.None, adRoutine: "CreateAD");
 
     /// <summary>The zone whose condition it tests, and under which its opening is saved.</summary>
     public Zone StartZone { get; init; } = Zone.Zone_1;

@@ -7,7 +7,10 @@ namespace Hearthline;
 /// </summary>
 public abstract class FacilityArea : RowPricedArea, IStageObject
 {
-    private static readonly PayRules FacilityRules = BuildRules(adRoutine: "CreateAD");
+    private static readonly PayRules FacilityRules = PayRules.Build(
+        EStarLevelFacilityType.Other,
+        adRoutine: "CreateAD"
+    );
 
     public override PayRules Rules => FacilityRules;
 

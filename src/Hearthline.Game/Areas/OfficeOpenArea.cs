@@ -6,7 +6,7 @@ namespace Hearthline;
 /// </summary>
 public abstract class OfficeOpenArea : RowPricedArea, IStageObject
 {
-    private static readonly PayRules OfficeRules = BuildRules(adRoutine: null);
+    private static readonly PayRules OfficeRules = PayRules.Build(EStarLevelFacilityType.Other, adRoutine: null);
 
     private int _funnelStep = -1;
 

@@ -36,6 +36,22 @@ public sealed record PayRules(
 
     public const float DefaultGaugeHeight = 1.6f;
 
+    /// <summary>
+    /// How a build is paid: under "Create", every unit flying near the end, in bulk, without an offer, granting the
+    /// star experience of <paramref name="star"/>; with an ad face under <paramref name="adRoutine"/> when it has one.
+    /// </summary>
+    public static PayRules Build(EStarLevelFacilityType star, string? adRoutine) =>
+        new(
+            "Create",
+            EveryUnitFliesAt: 9,
+            Bulk: true,
+            OfferRate: null,
+            ReleaseClaim: true,
+            DefaultGaugeHeight,
+            star,
+            AdRoutine: adRoutine
+        );
+
     /// <summary>The door: never in bulk, and the offer gets a fixed rate.</summary>
     public const float DoorOfferRate = 20f;
 

@@ -23,22 +23,6 @@ public abstract class RowPricedArea : PayArea
     protected override IReadOnlyList<CostItem> Cost => createCost;
 
     /// <summary>
-    /// How a build is paid: under "Create", every unit flying near the end, in bulk, without an offer, granting the
-    /// star experience of other buildings; with an ad face under <paramref name="adRoutine"/> when it has one.
-    /// </summary>
-    protected static PayRules BuildRules(string? adRoutine) =>
-        new(
-            "Create",
-            EveryUnitFliesAt: 9,
-            Bulk: true,
-            OfferRate: null,
-            ReleaseClaim: true,
-            PayRules.DefaultGaugeHeight,
-            EStarLevelFacilityType.Other,
-            AdRoutine: adRoutine
-        );
-
-    /// <summary>
     /// Takes the build price from the row. False before the tables are read, and, with a warning that says what
     /// follows (<paramref name="without"/>), when the row holds no price.
     /// </summary>

@@ -5,16 +5,7 @@ namespace Hearthline;
 /// <summary>The pay zone that builds a dining table; its upgrade zone raises it.</summary>
 public class TableArea : PayArea, IStageObject
 {
-    private static readonly PayRules TableRules = new(
-        "Create",
-        EveryUnitFliesAt: 9,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Table,
-        AdRoutine: "CreateAD"
-    );
+    private static readonly PayRules TableRules = PayRules.Build(EStarLevelFacilityType.Table, adRoutine: "CreateAD");
 
     public Table table { get; set; } = null!;
     public TableUpgradeArea? tableUpgradeArea { get; set; }

@@ -16,6 +16,12 @@ public sealed partial class GameManager
     public void ActiveEventStage(bool isLoadReward)
     {
         int stageId = CurrentEventStageId;
+        // Tables without the event restaurant offer no event: there would be nowhere to go.
+        if (!StageManager.HasStage(stageId))
+        {
+            Log.Warning($"[GameManager.ActiveEventStage] The tables have no event stage {stageId}.");
+            return;
+        }
         int index = StageManager.GetStageIndex(stageId);
         UIManager? hud = Singletons.uiManager;
         if (StageManager.IsOpenEventStage(stageId))
@@ -31,7 +37,7 @@ public sealed partial class GameManager
 
     public void ActiveEventStagePopup()
     {
-        if (StageManager.IsOpenEventStage(CurrentEventStageId))
+        if (StageManager.HasStage(CurrentEventStageId) && StageManager.IsOpenEventStage(CurrentEventStageId))
             Singletons.uiManager?.OpenEventStageUI(CurrentEventStageId, true);
     }
 }

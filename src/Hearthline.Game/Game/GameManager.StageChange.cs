@@ -105,7 +105,13 @@ public sealed partial class GameManager
 
         Singletons.driveCarSpawner?.SpawnStop();
         Singletons.customerSpawner?.SpawnStop();
-        Singletons.phoneOrderManager?.Close();
+        if (Singletons.phoneOrderManager is { } phone)
+        {
+            phone.Close();
+            // A hand-over under way is stashed only when the player steps away, which a switch does not do.
+            if (phone.IsExistPhoneOrderAtCurrentStage)
+                phone.Save();
+        }
         UIManager? hud = Singletons.uiManager;
         hud?.InActiveGuide();
         hud?.ClosePhoneOrderPopupUI();
@@ -151,6 +157,7 @@ public sealed partial class GameManager
             hidden.Owner.SetActive(false);
 
         StarLevelManager.Set(true);
+        ReplayFirstStageUnlocks();
         StageProgressCheck(false);
         TrySendStartLevelFirst(StageId);
         RaiseMoneyChange();
@@ -176,17 +183,18 @@ public sealed partial class GameManager
     private void Resume()
     {
         Player? player = CurStage?.Player;
-        if (_isStageChangeToPhoneOrder)
-        {
-            Singletons.uiManager?.OpenPhoneOrderPopupUI(true);
-            _isStageChangeToPhoneOrder = false;
-        }
-        else if (Singletons.followCamera is { } camera && player is not null)
+        // The camera is handed back in every case: a phone order that cannot be shown here must not leave it still.
+        if (Singletons.followCamera is { } camera && player is not null)
         {
             camera.ChangeOriginOffsetPosition();
             camera.TargetTransform = player.Owner;
             camera.following = true;
             FollowTarget?.Get<FollowTarget>()?.ChangeTargetTransform(player.Owner);
+        }
+        if (_isStageChangeToPhoneOrder)
+        {
+            Singletons.uiManager?.OpenPhoneOrderPopupUI(true);
+            _isStageChangeToPhoneOrder = false;
         }
         if (player is not null)
         {

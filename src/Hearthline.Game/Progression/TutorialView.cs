@@ -10,6 +10,9 @@ public sealed class TutorialView : Component
 {
     private static readonly Vector2 FingerOffset = new(7f, -140f);
     private static readonly Vector2 CounterFingerLift = new(0f, 240f);
+
+    /// <summary>The fingertip on the middle of the map button.</summary>
+    private static readonly Vector2 MapFinger = new(12f, 0f);
     private const float CounterDimShare = 0.47f;
 
     private const float BobHeight = 18f;
@@ -47,7 +50,7 @@ public sealed class TutorialView : Component
             case ETutorialType.Map:
                 // The hand shows the map button on its first reveal; opening the map ends the tutorial.
                 if (step == 0 && Singletons.worldMapManager?.worldMapButton is RectObject mapButton)
-                    Point(mapButton, FingerOffset);
+                    Point(mapButton, MapFinger);
                 else
                     Finish();
                 break;

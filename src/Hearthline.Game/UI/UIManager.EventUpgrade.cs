@@ -102,6 +102,7 @@ public sealed partial class UIManager
         panel.workerTotalEventUpgradePanel.SetActive(tabs == EventTabs.Worker);
         PlaceTab(panel.playerTotalEventUpgradeTab, tabs != EventTabs.Worker, tabs == EventTabs.Both ? -TabOffset : 0f);
         PlaceTab(panel.workerTotalEventUpgradeTab, tabs != EventTabs.Player, tabs == EventTabs.Both ? TabOffset : 0f);
+        MarkEventTabs(panel, playerPage: tabs != EventTabs.Worker);
     }
 
     private static void PlaceTab(RectObject? tab, bool shown, float x)

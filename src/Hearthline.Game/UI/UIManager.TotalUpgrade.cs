@@ -198,6 +198,17 @@ public sealed partial class UIManager
             return;
         panel.workerTotalEventUpgradePanel.SetActive(!playerPage);
         panel.playerTotalEventUpgradePanel.SetActive(playerPage);
+        MarkEventTabs(panel, playerPage);
+    }
+
+    // The tab of the page in view stands out; the other is faded.
+    private static void MarkEventTabs(PlayerTotalEventUpgradeUI panel, bool playerPage)
+    {
+        const float Faded = 0.55f;
+        if (panel.playerTotalEventUpgradeTab?.Get<CanvasGroup>() is { } player)
+            player.Alpha = playerPage ? 1f : Faded;
+        if (panel.workerTotalEventUpgradeTab?.Get<CanvasGroup>() is { } worker)
+            worker.Alpha = playerPage ? Faded : 1f;
     }
 
     private void OpenTotal(PlayerTotalUpgradeUI? panel, TotalPanel variant)

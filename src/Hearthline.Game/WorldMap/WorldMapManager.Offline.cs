@@ -111,8 +111,7 @@ public sealed partial class WorldMapManager
         if (atMax)
         {
             // Time spent at the cap earns nothing.
-            record.lastConnectTime = Clock.Now;
-            StoredForms.Date.Write(new StageKeys(record.stageId).OfStage(LastConnectTimeField), record.lastConnectTime);
+            Game?.StampOfflineClock(record);
         }
         else
         {
@@ -130,7 +129,6 @@ public sealed partial class WorldMapManager
         );
     }
 
-    private const string LastConnectTimeField = "lastConnectTime";
     private const string PlusCountField = "offlineRewardPlusADCount";
 
     private bool IsNew(int stageId) => worldMapNewStage.GetValueOrDefault(stageId);
@@ -380,9 +378,6 @@ public sealed partial class WorldMapManager
         if (Game is not { } game || Record(selectStageId) is not { } record || Stored(selectStageId) <= 0)
             return;
         int kept = Math.Min(Stored(selectStageId), GetMaxReward(record, selectStageId));
-        game.StageOfflineReward[selectStageId] = kept;
-        StoredForms.Int.Write(new StageKeys(record.stageId).OfStage(OfflineRewardField), kept);
+        game.KeepOfflineReward(selectStageId, kept);
     }
-
-    private const string OfflineRewardField = "offlineReward";
 }

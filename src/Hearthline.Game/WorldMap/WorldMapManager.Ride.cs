@@ -148,8 +148,7 @@ public sealed partial class WorldMapManager
         if (Record(next) is { } record && record.lastConnectTime == DateTime.MinValue)
         {
             // Its offline income starts now.
-            record.lastConnectTime = Clock.Now;
-            StoredForms.Date.Write(new StageKeys(record.stageId).OfStage(LastConnectTimeField), record.lastConnectTime);
+            Game?.StampOfflineClock(record);
         }
         if (openStageCountText is { } count && int.TryParse(count.Text, CultureInfo.InvariantCulture, out int opened))
             count.Text = Number(opened + 1);

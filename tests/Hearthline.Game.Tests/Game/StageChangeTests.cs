@@ -1,31 +1,12 @@
-using Hearthline.Content;
-using Quorvel.Statics;
-
 namespace Hearthline.Tests;
 
 public sealed class StageChangeTests
 {
-    /// <summary>A second restaurant for the switch to go to: the first one's plan and row under stage 1.</summary>
-    private static void AddSecondStage(TestApp app, GameManager game)
+    /// <summary>The second restaurant, where the switches go.</summary>
+    private static void RequireSecondStage(GameManager game)
     {
-        string table = World.Current.Assets.ReadText("text/statics/StageData_1.json")!;
-        string first = table.Split('\n').First(line => line.Contains("\"stage_id\": 0,", StringComparison.Ordinal));
-        string header = table.Split('\n')[0];
-        string second = first.Replace(
-            "\"id\": 1, \"stage_id\": 0,",
-            "\"id\": 2, \"stage_id\": 1,",
-            StringComparison.Ordinal
-        );
-        Assert.NotEqual(first, second);
-        Assert.True(DataBase.Parse<StageData>(header + "\n" + second + "\n]"));
-        game.StageManager.Init();
-        game.InstanceData.Add(new InstanceSaveData { stageId = 1 });
-        game.InstanceData[1].Load();
-        game.StageMoneyIndex.Add(0);
-        app.World.World.Assets.Register(
-            StageBuilder.TemplatePath(1),
-            () => new Prefab(() => StageBuilder.Build(StageBuilder.TemplatePath(0) + ".plan.json").Owner)
-        );
+        Assert.True(game.StageCount > 1, "there is no second restaurant to go to");
+        Assert.True(game.InstanceData.Count > 1);
     }
 
     /// <summary>
@@ -61,7 +42,7 @@ public sealed class StageChangeTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    AddSecondStage(app, game);
+                    RequireSecondStage(game);
                     Stage first = game.CurStage;
                     game.Money = 500;
                     // A customer queued at the counter with an item, as a switch in the middle of a sale finds them.
@@ -109,7 +90,7 @@ public sealed class StageChangeTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    AddSecondStage(app, game);
+                    RequireSecondStage(game);
                     game.StageChange(-1);
                     game.StageChange(0);
                     Assert.False(game.StageChangeWait);
@@ -136,6 +117,28 @@ public sealed class StageChangeTests
             )
         );
 
+    [Fact]
+    public void The_phone_shortcut_goes_to_the_stage_of_the_pending_order_and_nowhere_without_one() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    RequireSecondStage(game);
+                    PhoneOrderManager phone = Singletons.phoneOrderManager;
+                    game.StageChangeToPhoneOrder();
+                    Assert.False(game.StageChangeWait);
+
+                    phone.CurrentPhoneOrderStageId = 1;
+                    game.StageChangeToPhoneOrder();
+                    app.World.RunUntil(() => !game.isLoading);
+                    Assert.Equal(1, game.StageId);
+                    // No caller stands here to show: the camera follows the player again all the same.
+                    Assert.True(Singletons.followCamera.following);
+                    Assert.Equal(1, phone.CurrentPhoneOrderStageId);
+                }
+            )
+        );
+
     [Theory]
     [InlineData("ProgressTween2", true)]
     [InlineData("a CleanerTimerTween b", true)]
@@ -148,7 +151,7 @@ public sealed class StageChangeTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    AddSecondStage(app, game);
+                    RequireSecondStage(game);
                     SceneObject target = app.World.Spawn();
                     Tween tween = target.TweenScale(2f, 30f);
                     if (id is not null)
@@ -179,7 +182,7 @@ public sealed class StageChangeTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    AddSecondStage(app, game);
+                    RequireSecondStage(game);
                     Switch(app, game, 1);
                     Switch(app, game, 0);
                     var first = Footprint(app);

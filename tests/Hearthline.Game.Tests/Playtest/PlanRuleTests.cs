@@ -19,31 +19,13 @@ public sealed class PlanRuleTests
     ) =>
         Isolated.Run(() =>
         {
-            string copy = Directory.CreateTempSubdirectory("hearthline-resources-").FullName;
-            try
-            {
-                string source = Path.Combine(AppContext.BaseDirectory, "resources");
-                foreach (string file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
-                {
-                    string target = Path.Combine(copy, Path.GetRelativePath(source, file));
-                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                    File.Copy(file, target);
-                }
-                string plan = Path.Combine(copy, "Stage", "Stage_01.plan.json");
-                string text = File.ReadAllText(plan);
-                Assert.Contains(shipped, text);
-                // A removed list entry takes its separating comma with it.
-                File.WriteAllText(plan, text.Replace(shipped, damaged).Replace(",\n        \n", "\n"));
+            using var resources = new ShippedResources();
+            resources.Replace(Path.Combine("Stage", "Stage_01.plan.json"), shipped, damaged);
 
-                using var game = new TestWorld(settings => settings with { ResourceFolder = copy });
-                var problems = ContentChecks.Run();
+            using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
+            var problems = ContentChecks.Run();
 
-                Assert.Contains(problems, problem => problem.Contains(expected, StringComparison.Ordinal));
-                game.TakeErrors();
-            }
-            finally
-            {
-                Directory.Delete(copy, recursive: true);
-            }
+            Assert.Contains(problems, problem => problem.Contains(expected, StringComparison.Ordinal));
+            game.TakeErrors();
         });
 }

@@ -10,11 +10,10 @@ public sealed class StartSaveTests
     public void The_game_starts_in_the_asked_restaurant_with_the_one_before_it_finished() =>
         Isolated.Run(() =>
         {
-            string resources = ResourcesWithASecondRestaurant();
             string data = Directory.CreateTempSubdirectory("hearthline-start-").FullName;
             try
             {
-                var options = new RunOptions(data) { ResourceFolder = resources };
+                var options = new RunOptions(data);
                 Assert.Null(StartSave.Write(options, 1));
                 Assert.NotNull(StartSave.Write(options, 1));
 
@@ -37,35 +36,6 @@ public sealed class StartSaveTests
             finally
             {
                 Directory.Delete(data, recursive: true);
-                Directory.Delete(resources, recursive: true);
             }
         });
-
-    /// <summary>The shipped resources, with the first restaurant copied as a second one that shares its purse.</summary>
-    private static string ResourcesWithASecondRestaurant()
-    {
-        string copy = Directory.CreateTempSubdirectory("hearthline-resources-").FullName;
-        string source = Path.Combine(AppContext.BaseDirectory, "resources");
-        foreach (string file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(copy, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        string stages = Path.Combine(copy, "Stage");
-        File.WriteAllText(
-            Path.Combine(stages, "Stage_02.plan.json"),
-            File.ReadAllText(Path.Combine(stages, "Stage_01.plan.json"))
-                .Replace("\"stageId\": 0", "\"stageId\": 1")
-                .Replace("Stage/Stage_01.site.json", "Stage/Stage_02.site.json")
-        );
-        File.Copy(Path.Combine(stages, "Stage_01.site.json"), Path.Combine(stages, "Stage_02.site.json"));
-        string table = Path.Combine(copy, "text", "statics", "StageData_1.json");
-        string rows = File.ReadAllText(table);
-        string firstRow = rows.Split('\n').Single(line => line.Contains("\"stage_id\": 0", StringComparison.Ordinal));
-        string secondRow = firstRow.Replace("\"id\": 1,", "\"id\": 2,").Replace("\"stage_id\": 0", "\"stage_id\": 1");
-        const string Marker = ", \"Rows of stages 1 and 2.\"";
-        File.WriteAllText(table, rows.Replace(Marker, Marker + "\n" + secondRow));
-        return copy;
-    }
 }

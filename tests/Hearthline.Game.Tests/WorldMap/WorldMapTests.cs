@@ -163,4 +163,64 @@ public sealed class WorldMapTests
 
     private static void StageOpenKey(int stage, bool open) =>
         Prefs.Typed.SetInt(StageManager.OpenKey(stage), open ? 1 : 0);
+
+    [Fact]
+    public void A_waiting_restaurant_shows_its_earnings_on_its_balloon_and_the_map_button_and_a_tap_collects_them_once() =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    AddStages(game, 0);
+                    StageOpenKey(1, open: true);
+                    game.KeepOfflineReward(1, 120);
+                    int before = game.GetMoney(0);
+
+                    map.WorldMapRewardInit();
+                    Assert.True(map.worldMapButtonRewardBalloon!.ActiveSelf);
+                    Assert.Equal("+120", map.worldMapButtonRewardBalloonText!.Text);
+                    Assert.Equal("120", map.worldMapStages[1]!.worldMap3DStageRewardBalloonText!.Text);
+
+                    map.GetStagePopupOfflineReward(1);
+                    map.GetStagePopupOfflineReward(1);
+                    Assert.Equal(before + 120, game.GetMoney(0));
+                    Assert.Equal(0, game.StageOfflineReward[1]);
+                    Assert.False(map.worldMapButtonRewardBalloon.ActiveSelf);
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(7, true)]
+    public void Every_fourth_plus_step_is_bought_by_ad_or_jewels_and_the_others_by_money(int bought, bool special) =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    AddStages(game, 0);
+                    StageOpenKey(1, open: true);
+                    game.InstanceData[1].offlineRewardPlusADCount = bought;
+                    map.StagePopupOpen(1);
+
+                    Assert.Equal(!special, map.stagePopupOfflinePlusButton!.Owner.ActiveSelf);
+                    Assert.Equal(special, map.stagePopupOfflinePlusADButton!.ActiveSelf);
+                    Assert.Equal(special, map.stagePopupOfflinePlusJewelButton!.Owner.ActiveSelf);
+                    StageData row = game.GetStageData(1)!;
+                    Assert.Equal(
+                        row.offline_reward_price_start + bought * row.offline_reward_price_step,
+                        map.stagePopupOfflinePlusButton.CurrencyNeedValue
+                    );
+
+                    // A step paid for raises the income of every unit from then on.
+                    int plus = map.GetOfflineRewardPlus(game.InstanceData[1], 1);
+                    map.StageOfflinePlus();
+                    Assert.Equal(bought + 1, game.InstanceData[1].offlineRewardPlusADCount);
+                    Assert.True(map.GetOfflineRewardPlus(game.InstanceData[1], 1) > plus);
+                }
+            )
+        );
 }

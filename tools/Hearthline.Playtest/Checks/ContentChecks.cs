@@ -14,10 +14,13 @@ public static class ContentChecks
     private static readonly IContentCheck[] Checks =
     [
         new TableFormatCheck(),
+        new TableBlocksCheck(),
         new LocaleCheck(),
         new RemoteConfigCheck(),
         new StageTableCheck(),
         new StagePlanCheck(),
+        new RestaurantCheck(),
+        new RestaurantLookCheck(),
         new StarLevelCheck(),
         new QuestCheck(),
         new RewardCheck(),

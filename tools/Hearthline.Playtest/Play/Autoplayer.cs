@@ -43,6 +43,7 @@ public sealed class Autoplayer
     private readonly Walker _walker;
     private readonly Priorities _priorities;
     private readonly ProgressWatch _watch;
+    private readonly Journey? _journey;
 
     private Errand? _errand;
     private float _seconds;
@@ -52,8 +53,10 @@ public sealed class Autoplayer
 
     /// <param name="watch">What progress looked like last, kept across launches so that a restart is no progress.</param>
     /// <param name="now">The game time of the run so far.</param>
-    public Autoplayer(InputState input, ProgressWatch? watch = null, float now = 0f)
+    /// <param name="journey">Its way to other restaurants, when the goal lies beyond the one being played.</param>
+    public Autoplayer(InputState input, ProgressWatch? watch = null, float now = 0f, Journey? journey = null)
     {
+        _journey = journey;
         _stick = new Stick(input);
         _walker = new Walker(_stick, _floor);
         _priorities = new Priorities(_floor, _game);
@@ -75,6 +78,14 @@ public sealed class Autoplayer
         _seconds += seconds;
         if (Stuck is not null)
             return;
+        // A finished restaurant is left through the map or the event's button, and nothing else is done meanwhile.
+        if (_journey is { } journey && journey.IsUnderway(_game))
+        {
+            _stick.Release();
+            journey.Step(_game, _seconds);
+            WatchProgress(_game.Player);
+            return;
+        }
         if (!_game.IsPlaying || _game.Player is not { } player)
         {
             _stick.Release();
@@ -93,6 +104,18 @@ public sealed class Autoplayer
             WatchProgress(player);
             return;
         }
+        // The map's first reveal holds the game until its button is pressed; the map is looked at and closed again.
+        if (MapPress() is { } press)
+        {
+            _stick.Release();
+            if (_seconds >= _nextThink)
+            {
+                _nextThink = _seconds + ThinkSeconds * 4f;
+                _stick.Click(press.Rect.ScreenRect.Center);
+            }
+            WatchProgress(player);
+            return;
+        }
         if (World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true })
         {
             ClosePopup();
@@ -107,6 +130,15 @@ public sealed class Autoplayer
         }
         _walker.Walk(player, _errand, _seconds, seconds);
         WatchProgress(player);
+    }
+
+    private static Button? MapPress()
+    {
+        if (Singletons.worldMapManager is not { } map)
+            return null;
+        if (map.IsWorldMapShown)
+            return map.IsPopupOpen() ? null : map.worldMapCloseButton?.Get<Button>();
+        return TutorialManager.IsPlayingType(ETutorialType.Map) ? map.worldMapButton?.Get<Button>() : null;
     }
 
     private void Choose(Player player)

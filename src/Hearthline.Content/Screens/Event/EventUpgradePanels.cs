@@ -67,6 +67,8 @@ internal static class EventUpgradePanels
     {
         ButtonParts tab = tabs.Button(key, color, icon).Sized(TabWidth, TabHeight).CenteredOn(Anchor.Center);
         tab.Rect.IgnoresLayout = true;
+        // Faded while its page is not in view; it still takes the press that brings its page.
+        tab.Rect.Add(new CanvasGroup());
         tab.Label.OneLine();
         tab.OnClick(() => select(Singletons.uiManager));
         return tab;

@@ -96,6 +96,8 @@ public static class QuestManager
         }
         _instListSetByStage.Remove(stageId);
         FileSaveUtil.Save(CacheFileName(stageId), EmptyFile);
+        // A new cycle starts its level quests from the level shown, as the first one did.
+        Prefs.Typed.SetBool(ProgressToLevelKey, false);
     }
 
     /// <summary>Pays a completed quest once, and writes the claim at once.</summary>

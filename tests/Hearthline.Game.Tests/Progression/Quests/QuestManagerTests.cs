@@ -128,5 +128,7 @@ public sealed class QuestManagerTests
             Assert.Equal("kept", Quorvel.Core.FileSaveUtil.Load(mainFile));
             QuestManager.Init(EventStage, null);
             Assert.Equal((0, EQuestState.Running), (Quest(SellQuest).CurrentCount, Quest(SellQuest).StateEnum));
+            // The level quests count from the level shown, as in the first cycle.
+            Assert.Equal(1, Quest(LevelQuest).CurrentCount);
         });
 }

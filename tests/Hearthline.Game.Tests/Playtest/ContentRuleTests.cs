@@ -1,0 +1,108 @@
+using Hearthline.Playtest;
+
+namespace Hearthline.Tests;
+
+/// <summary>What the content check finds in the tables and plans that the restaurants share.</summary>
+public sealed class ContentRuleTests
+{
+    private const string FirstBlock = ", \"Rows of stages 1 and 2.\"";
+    private const string SecondBlock = ", \"Rows of stages 3, 4 and 5.\"";
+    private const string LastBlock = ", \"Rows of stage 6 and event stage 1000.\"";
+
+    private static readonly string Statics = Path.Combine("text", "statics");
+    private static readonly string StageTable = Path.Combine(Statics, "StageData_1.json");
+    private static readonly string CostTable = Path.Combine(Statics, "StageObjectCostData_1.json");
+    private static readonly string ObjectTable = Path.Combine(Statics, "StageObjectData_1.json");
+    private static readonly string FirstPlan = Path.Combine("Stage", "Stage_01.plan.json");
+
+    public static TheoryData<string, string, string, string> Damages =>
+        new()
+        {
+            {
+                StageTable,
+                FirstBlock,
+                FirstBlock + "\n, {\"id\": 4, \"stage_id\": 3, \"event_stage\": false, \"money_unit\": 1}",
+                "StageData: the row with id 4 belongs to stage 3 but stands among the rows of stages 1, 2"
+            },
+            {
+                CostTable,
+                FirstBlock,
+                FirstBlock + "\n" + SecondBlock,
+                "StageObjectCostData: the marker lines must stand once each, in this order"
+            },
+            {
+                CostTable,
+                FirstBlock,
+                FirstBlock + "\n, {\"id\": 3001, \"group_id\": 3001, \"level\": 0, \"type_1\": 1, \"value_1\": 10}",
+                "StageObjectCostData: the row with id 3001 belongs to stage 3 but stands among the rows of stages 1, 2"
+            },
+            {
+                ObjectTable,
+                LastBlock,
+                LastBlock + "\n, {\"key\": \"Stage2_Door\", \"cost_group_id\": 2001, \"ability_group_1_level0_id\": 0}",
+                "\"Stage2_Door\" belongs to stage 2 but stands among the rows of stages 6, 1000"
+            },
+            {
+                StageTable,
+                "\"food_type_2\": 0,",
+                "\"food_type_2\": 5,",
+                "stage 0: a main restaurant sells food_type_1, and food_type_4 only"
+            },
+            {
+                StageTable,
+                "\"offline_reward_plus\": 1,",
+                "\"offline_reward_plus\": 0,",
+                "stage 0: offline_reward_plus must be above 0"
+            },
+            {
+                FirstPlan,
+                "\"machineNumber\": 1 }",
+                "\"machineNumber\": 1, \"slot\": 1 }",
+                "stage 0: oven2 makes slot 1, which zone 0 does not sell"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_row_in_another_restaurants_block_or_a_restaurant_that_cannot_sell_is_reported(
+        string file,
+        string shipped,
+        string damaged,
+        string expected
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var resources = new ShippedResources();
+            resources.Replace(file, shipped, damaged);
+            Assert.Contains(Problems(resources), problem => problem.Contains(expected, StringComparison.Ordinal));
+        });
+
+    [Fact]
+    public void The_event_offers_each_foods_machine_only_after_one_of_the_food_before()
+    {
+        const string Unordered = "no flow offers a machine of slot 1 after it has waited for one of slot 0";
+        Isolated.Run(() =>
+        {
+            using var resources = new ShippedResources();
+            Assert.DoesNotContain(Problems(resources), problem => problem.Contains("slot", StringComparison.Ordinal));
+        });
+        Isolated.Run(() =>
+        {
+            // The wing fryer, built first, now makes the second food, and the punch bowl, built later, the first.
+            using var resources = new ShippedResources();
+            resources.Replace(EventPlan, "\"machineNumber\": 0, \"slot\": 0 }", "\"machineNumber\": 0, \"slot\": 1 }");
+            resources.Replace(EventPlan, "\"machineNumber\": 1, \"slot\": 1 }", "\"machineNumber\": 1, \"slot\": 0 }");
+            Assert.Contains(Problems(resources), problem => problem.Contains(Unordered, StringComparison.Ordinal));
+        });
+    }
+
+    private static readonly string EventPlan = Path.Combine("Stage", "StageEvent_01.plan.json");
+
+    private static string[] Problems(ShippedResources resources)
+    {
+        using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
+        string[] problems = [.. ContentChecks.Run()];
+        game.TakeErrors();
+        return problems;
+    }
+}

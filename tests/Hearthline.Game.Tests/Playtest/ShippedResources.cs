@@ -1,0 +1,32 @@
+namespace Hearthline.Tests;
+
+/// <summary>A copy of all the shipped resources, plans and sites too, that a test may change; removed when the test ends.</summary>
+internal sealed class ShippedResources : IDisposable
+{
+    public ShippedResources()
+    {
+        string source = Path.Combine(AppContext.BaseDirectory, "resources");
+        foreach (string file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(Folder, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("hearthline-resources-").FullName;
+
+    /// <summary>Replaces a text that the shipped file holds; <paramref name="path"/> is below the resources folder.</summary>
+    public void Replace(string path, string shipped, string changed)
+    {
+        string file = Path.Combine(Folder, path);
+        string text = File.ReadAllText(file);
+        Assert.Contains(shipped, text);
+        // A removed list entry takes its separating comma with it.
+        File.WriteAllText(file, text.Replace(shipped, changed).Replace(",\n        \n", "\n"));
+    }
+
+    public void Copy(string from, string to) => File.Copy(Path.Combine(Folder, from), Path.Combine(Folder, to));
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}
