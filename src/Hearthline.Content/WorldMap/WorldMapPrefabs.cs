@@ -92,6 +92,7 @@ public static class WorldMapPrefabs
                 OpenPuff = puff.Get<ParticleEmitter>(),
                 MoneySprite = MoneyIcon,
                 StageLogo = Icons.StageLogo,
+                stageProgressBar = screen.PurseBars,
                 moneyImage = screen.MoneyIcon,
                 itemCountText = screen.Money,
                 jewelCountText = screen.Jewels,

@@ -20,6 +20,9 @@ internal static class WorldMapScreen
     private const string PerUnitKey = "WORLDMAP_PER_UNIT";
     private const string FasterKey = "WORLDMAP_FASTER";
     private const string DoubleKey = "WORLDMAP_DOUBLE";
+    private const string TownKey = "WORLDMAP_PURSE_TOWN";
+    private const string CoastKey = "WORLDMAP_PURSE_COAST";
+    private const string NorthKey = "WORLDMAP_PURSE_NORTH";
 
     private const float PillWidth = 200f;
     private const float LogoSize = 144f;
@@ -51,6 +54,7 @@ internal static class WorldMapScreen
     public sealed record OpenCard(SceneObject Root, Label Name, Image Logo, Label? Info, Button Enter);
 
     public sealed record Parts(
+        SceneObject[] PurseBars,
         Image MoneyIcon,
         Label Money,
         Label Jewels,
@@ -87,6 +91,7 @@ internal static class WorldMapScreen
 
         RectObject popups = canvas.PopupLayer("Map popups");
         return new Parts(
+            PurseBars(top),
             money.Icon,
             money.Label,
             jewels.Label,
@@ -98,6 +103,31 @@ internal static class WorldMapScreen
             FreeOpen(popups),
             AdOpen(popups)
         );
+    }
+
+    /// <summary>One tag per purse under the counters, naming the stretch of the board whose money they show.</summary>
+    private static SceneObject[] PurseBars(RectObject top)
+    {
+        (string Key, Sprite Icon, Color Color)[] purses =
+        [
+            (TownKey, Icons.MoneyStack, Palette.Money),
+            (CoastKey, Icons.MoneyBlueStack, Palette.Ad),
+            (NorthKey, Icons.MoneyPurpleStack, Palette.Purple),
+        ];
+        var bars = new SceneObject[purses.Length];
+        for (int i = 0; i < purses.Length; i++)
+        {
+            RectObject bar = top.Row(Theme.SmallGap, new Insets(Theme.Gap, 4f))
+                .Named("Purse " + purses[i].Key)
+                .Snug()
+                .Backed(purses[i].Color, Theme.Rimmed)
+                .At(Anchor.TopRight, -10f, -124f);
+            bar.Icon(purses[i].Icon, 40f);
+            bar.Text(purses[i].Key, TextStyle.Small);
+            bar.SetActive(false);
+            bars[i] = bar;
+        }
+        return bars;
     }
 
     private static StageCard Card(RectObject layer)

@@ -105,7 +105,13 @@ public sealed partial class GameManager
 
         Singletons.driveCarSpawner?.SpawnStop();
         Singletons.customerSpawner?.SpawnStop();
-        Singletons.phoneOrderManager?.Close();
+        if (Singletons.phoneOrderManager is { } phone)
+        {
+            phone.Close();
+            // A hand-over under way is stashed only when the player steps away, which a switch does not do.
+            if (phone.IsExistPhoneOrderAtCurrentStage)
+                phone.Save();
+        }
         UIManager? hud = Singletons.uiManager;
         hud?.InActiveGuide();
         hud?.ClosePhoneOrderPopupUI();
@@ -151,6 +157,7 @@ public sealed partial class GameManager
             hidden.Owner.SetActive(false);
 
         StarLevelManager.Set(true);
+        ReplayFirstStageUnlocks();
         StageProgressCheck(false);
         TrySendStartLevelFirst(StageId);
         RaiseMoneyChange();

@@ -110,6 +110,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StartRoutine(nameof(AfterLoading), AfterLoading());
         LevelObjectSetting();
         StarLevelManager.Set(false);
+        ReplayFirstStageUnlocks();
         StageProgressCheck(false);
         TrySendStartLevelFirst(StageId);
         UIManager? hud = Singletons.uiManager;

@@ -161,7 +161,7 @@ public sealed class StarLevelUpManager
                 Singletons.troubleManager?.AppearTrouble(isLoadReward);
                 break;
             case EStarLevelRewardType.MapUnLock:
-                // TODO(#8): Gm.OpenWorldMapButton(isLoadReward), once the autoplayer can follow the map's tutorial.
+                Gm.OpenWorldMapButton(isLoadReward);
                 break;
             case EStarLevelRewardType.EventStageUnlock:
                 Gm.ActiveEventStageButton(isLoadReward);

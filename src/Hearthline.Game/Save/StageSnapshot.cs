@@ -63,15 +63,10 @@ internal static class StageSnapshot
         Fill(
             record.zonePackageTableItemCount[zone],
             game.ZonePackageTables[zone],
-            table => table.StorageItems.Count,
+            table => table.StorageItems.Count + table.PackagesToPile,
             0
         );
-        Fill(
-            record.zoneCounterFoodCount1[zone],
-            game.ZoneCounters[zone],
-            counter => SlotFoodCount(counter, 0) + CarriedTo(counter, stage),
-            0
-        );
+        Fill(record.zoneCounterFoodCount1[zone], game.ZoneCounters[zone], counter => SlotFoodCount(counter, 0), 0);
         Fill(
             record.zoneDriveCounterItemCount[zone],
             game.ZoneDriveCarCounters[zone],
@@ -251,27 +246,6 @@ internal static class StageSnapshot
     /// <summary>A counter's food slot by its place after the zone's first slot.</summary>
     public static EFoodType CounterSlot(Counter counter, int offset) =>
         (counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1) + offset;
-
-    /// <summary>
-    /// The counter's first food in the hands of workers taking it there. A worker's hands are not kept across a quit,
-    /// so food on its way is saved as delivered rather than lost with them.
-    /// </summary>
-    private static int CarriedTo(Counter counter, Stage stage)
-    {
-        if (counter.foodTypes.Count == 0)
-            return 0;
-        ItemType kind = counter.foodTypes[counter.foodTypes.Keys.Min()];
-        int carried = 0;
-        foreach (StageWorker zone in stage.ZoneWorkers)
-        {
-            foreach (Worker worker in zone.workers)
-            {
-                if (worker is { IsDestroyed: false, Owner.ActiveInHierarchy: true } && worker.targetCounter == counter)
-                    carried += worker.getItems.Count(item => item is { IsDestroyed: false } && item.itemType == kind);
-            }
-        }
-        return carried;
-    }
 
     private static CostMap Cost(Area area) => new(area.curCost);
 

@@ -257,6 +257,7 @@ public partial class PackageTable
         package.Owner.Euler = PackageTurn;
         Flight.Detach(package, resetRotation: false);
         Vector3 target = itemsTransform.Position + Vector3.Up * (pile * package.itemSizeY);
+        PackagesToPile++;
         Flight.FlyTo(package, target, new PileLanding(this, package).Land);
     }
 
@@ -265,6 +266,7 @@ public partial class PackageTable
     {
         public void Land()
         {
+            table.PackagesToPile = Math.Max(0, table.PackagesToPile - 1);
             package.Owner.SetParent(table.itemsTransform, keepWorldPose: true);
             package.Owner.LocalScale = Vector3.One;
             table.StorageItems.Add(package);
@@ -359,6 +361,7 @@ public partial class PackageTable
     {
         public void Land()
         {
+            table.PackagesToPile = Math.Max(0, table.PackagesToPile - 1);
             table._packagesInFlight = Math.Max(0, table._packagesInFlight - 1);
             Flight.Settle(package, player.ItemParent);
             player.GetItem(package, 0f);

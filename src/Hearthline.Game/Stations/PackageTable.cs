@@ -72,6 +72,12 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
     /// <summary>The tray place the next item takes.</summary>
     public int packageStep { get; private set; }
 
+    /// <summary>
+    /// Packages closed and on their way to the pile: a save counts them on the pile, where they are about to land, or a
+    /// switch while one flies would lose it.
+    /// </summary>
+    public int PackagesToPile { get; private set; }
+
     public int MaxIngredientValue => Slots.Cap;
 
     public FoodSlots Slots =>
@@ -216,7 +222,11 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
         isPlayerPackageWait = false;
         _packagesInFlight = 0;
         StorageItems.Clear();
+        // A tray left half full is counted back into the stacks by the save; the next package starts a new tray.
         Array.Clear(TempItem);
+        packageStep = 0;
+        PackagesToPile = 0;
+        coffeeTray?.SetActive(false);
         sellBoardOn?.SetActive(false);
     }
 

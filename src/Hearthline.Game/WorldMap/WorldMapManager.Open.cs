@@ -89,6 +89,8 @@ public sealed partial class WorldMapManager
         // The counters start on the purse of the restaurant being played.
         FocusStageIndex = Math.Max(Game?.GetStageIndex() ?? 0, 0);
         SelectedMoneyIndex = -1;
+        foreach (SceneObject? bar in stageProgressBar)
+            bar?.SetActive(false);
         StageProgressBarChange();
         MoneyChange();
         JewelCount();

@@ -261,10 +261,15 @@ public sealed partial class WorldMapManager
     private SceneObject? BarAt(int money) =>
         money >= 0 && money < stageProgressBar.Length ? stageProgressBar[money] : null;
 
-    private static int MoneyIndexOf(int stageIndex) =>
-        Game is { } game && stageIndex >= 0 && stageIndex < game.StageMoneyIndex.Count
-            ? game.StageMoneyIndex[stageIndex]
-            : -1;
+    /// <summary>The purse of a restaurant; the one being played always knows its own.</summary>
+    private static int MoneyIndexOf(int stageIndex)
+    {
+        if (Game is not { } game || stageIndex < 0)
+            return -1;
+        if (stageIndex < game.StageMoneyIndex.Count)
+            return game.StageMoneyIndex[stageIndex];
+        return stageIndex == game.GetStageIndex() && !game.IsEventStage() ? game.CurStage?.moneyIndex ?? -1 : -1;
+    }
 
     private static void Pulse(SceneObject target, float from)
     {

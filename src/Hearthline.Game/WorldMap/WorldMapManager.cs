@@ -104,6 +104,8 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
             return;
         game.MoneyChange += ItemCount;
         game.JewelChange += JewelCount;
+        game.ChangeStageEvent += ShowButtonsForStage;
+        StartRoutine(nameof(ButtonsAfterLoading), ButtonsAfterLoading());
     }
 
     protected override void OnDisable()
@@ -112,6 +114,29 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
             return;
         game.MoneyChange -= ItemCount;
         game.JewelChange -= JewelCount;
+        game.ChangeStageEvent -= ShowButtonsForStage;
+    }
+
+    private IEnumerator<Wait> ButtonsAfterLoading()
+    {
+        yield return Wait.Until(() => Game is { isLoading: false });
+        ShowButtonsForStage();
+    }
+
+    /// <summary>
+    /// Every restaurant past the first was reached through the map, so its way back is always shown; the event stage
+    /// shows its exit instead. In the first restaurant the button waits for the level that unlocks the map.
+    /// </summary>
+    private void ShowButtonsForStage()
+    {
+        if (Game is not { } game)
+            return;
+        bool inEvent = game.IsEventStage();
+        eventStageExitButton?.SetActive(inEvent);
+        if (inEvent)
+            worldMapButton?.SetActive(false);
+        else if (game.StageId != 0)
+            worldMapButton?.SetActive(true);
     }
 
     private WorldMapStage? StageAt(int index) =>

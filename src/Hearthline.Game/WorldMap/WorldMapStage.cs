@@ -60,7 +60,7 @@ public sealed class WorldMapStage : Component
         WorldMapManager? map = Singletons.worldMapManager;
         if (Collider is null || map?.worldMap3DCam is not { } camera)
             return;
-        bool over = Collider.IsUnderPointer(camera);
+        bool over = Collider.IsUnderPointer(camera) && !IsBalloonUnder(camera);
         if (Input.PointerPressed && over && !map.IsPopupOpen())
         {
             if (!map.IsStageClick)
@@ -80,6 +80,10 @@ public sealed class WorldMapStage : Component
             Unpress(map);
         }
     }
+
+    /// <summary>A tap on the balloon collects; it does not also open the popup under it.</summary>
+    private bool IsBalloonUnder(Camera camera) =>
+        worldMap3DStageRewardPin?.Get<TriggerVolume>() is { IsRunning: true } balloon && balloon.IsUnderPointer(camera);
 
     private void Unpress(WorldMapManager map)
     {

@@ -1,3 +1,5 @@
+using Hearthline.Playtest;
+
 namespace Hearthline.Tests;
 
 /// <summary>
@@ -29,6 +31,17 @@ internal static class GameRun
             dataFolder: from
         );
         return kept;
+    }
+
+    /// <summary>
+    /// A data folder in which the first restaurant is finished (every station built, its star ladder one level short
+    /// of the top) and the second is being played; start a run from it with <c>from</c>.
+    /// </summary>
+    public static string FinishedFirstRestaurant()
+    {
+        string data = Directory.CreateTempSubdirectory("hearthline-finished-").FullName;
+        Assert.Null(StartSave.Write(new RunOptions(data), 1));
+        return data;
     }
 
     private static void Copy(string from, string to)

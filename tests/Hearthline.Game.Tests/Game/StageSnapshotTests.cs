@@ -42,39 +42,6 @@ public sealed class StageSnapshotTests : IDisposable
         Assert.Equal([0, 3], record.zoneTableGarbageCount[0]);
     }
 
-    [Fact]
-    public void Food_a_worker_carries_to_a_counter_is_saved_as_delivered_and_food_for_elsewhere_is_not()
-    {
-        var game = new GameManager { instanceSave = false };
-        var stage = new SceneObject("Stage").Add(new Stage());
-        stage.Player = PeoplePrefabs.Player().Require<Player>();
-        var counter = new SceneObject("Counter").Add(new Counter());
-        counter.foodTypes[EFoodType.Type1] = ItemType.Pizza;
-        counter.getFoodList[EFoodType.Type1] = [Food(ItemType.Pizza)];
-        game.ZoneCounters[0].Add(counter);
-        Worker toCounter = Hired(Food(ItemType.Pizza), Food(ItemType.Pizza));
-        toCounter.targetCounter = counter;
-        // Carrying the same food somewhere else, it delivers nothing here.
-        Worker elsewhere = Hired(Food(ItemType.Pizza));
-        stage.ZoneWorkers.Add(new StageWorker { workers = [toCounter, elsewhere] });
-        var record = new InstanceSaveData();
-
-        StageSnapshot.Take(game, stage, record);
-
-        Assert.Equal([1 + 2], record.zoneCounterFoodCount1[0]);
-    }
-
-    private static Item Food(ItemType kind) => new SceneObject(kind.ToString()).Add(new Item { itemType = kind });
-
-    private static Worker Hired(params Item[] carried)
-    {
-        SceneObject body = PeoplePrefabs.Worker();
-        body.SetActive(true);
-        Worker worker = body.Require<Worker>();
-        worker.getItems.AddRange(carried);
-        return worker;
-    }
-
     [Theory]
     // items still on the table -> the pile's saved count, the garbage's cups (a meal of one leaves none)
     [InlineData(3, 5 + 3, 3)]

@@ -26,8 +26,8 @@ public sealed class ContentRuleTests
             },
             {
                 CostTable,
+                FirstBlock,
                 FirstBlock + "\n" + SecondBlock,
-                SecondBlock + "\n" + FirstBlock,
                 "StageObjectCostData: the marker lines must stand once each, in this order"
             },
             {
@@ -83,47 +83,20 @@ public sealed class ContentRuleTests
         const string Unordered = "no flow offers a machine of slot 1 after it has waited for one of slot 0";
         Isolated.Run(() =>
         {
-            using ShippedResources resources = WithTheFirstRestaurantAsAnEvent();
-            Assert.Contains(Problems(resources), problem => problem.Contains(Unordered, StringComparison.Ordinal));
+            using var resources = new ShippedResources();
+            Assert.DoesNotContain(Problems(resources), problem => problem.Contains("slot", StringComparison.Ordinal));
         });
         Isolated.Run(() =>
         {
-            using ShippedResources resources = WithTheFirstRestaurantAsAnEvent();
-            resources.Replace(
-                EventPlan,
-                "{ \"check\": [\"table4\", \"table5\"],",
-                "{ \"check\": [\"table4\", \"table5\", \"oven1\"],"
-            );
-            string[] problems = Problems(resources);
-            Assert.DoesNotContain(problems, problem => problem.Contains("slot", StringComparison.Ordinal));
-            Assert.DoesNotContain(
-                problems,
-                problem => problem.StartsWith("stage 1000: the event sells", StringComparison.Ordinal)
-            );
+            // The wing fryer, built first, now makes the second food, and the punch bowl, built later, the first.
+            using var resources = new ShippedResources();
+            resources.Replace(EventPlan, "\"machineNumber\": 0, \"slot\": 0 }", "\"machineNumber\": 0, \"slot\": 1 }");
+            resources.Replace(EventPlan, "\"machineNumber\": 1, \"slot\": 1 }", "\"machineNumber\": 1, \"slot\": 0 }");
+            Assert.Contains(Problems(resources), problem => problem.Contains(Unordered, StringComparison.Ordinal));
         });
     }
 
     private static readonly string EventPlan = Path.Combine("Stage", "StageEvent_01.plan.json");
-
-    /// <summary>
-    /// The first restaurant's plan as an event that sells three foods, its three ovens making one each: the second
-    /// oven's build zone is offered in a flow that never waited for the first oven.
-    /// </summary>
-    private static ShippedResources WithTheFirstRestaurantAsAnEvent()
-    {
-        var copy = new ShippedResources();
-        copy.Copy(FirstPlan, EventPlan);
-        copy.Replace(EventPlan, "\"stageId\": 0", "\"stageId\": 1000");
-        copy.Replace(EventPlan, "\"machineNumber\": 1 }", "\"machineNumber\": 1, \"slot\": 1 }");
-        copy.Replace(EventPlan, "\"machineNumber\": 2 }", "\"machineNumber\": 2, \"slot\": 2 }");
-        copy.Replace(
-            StageTable,
-            LastBlock,
-            LastBlock
-                + "\n, {\"id\": 1001, \"stage_id\": 1000, \"event_stage\": true, \"money_unit\": 1, \"food_type_1\": 7, \"food_type_2\": 18, \"food_type_3\": 5}"
-        );
-        return copy;
-    }
 
     private static string[] Problems(ShippedResources resources)
     {

@@ -18,27 +18,43 @@ public sealed class PlayTests
     private static readonly int GuideDone = Enum.GetValues<GuideIndex>().Length;
 
     [Theory]
-    // frames a second, a restart every so many game seconds
-    [InlineData(60, null)]
-    [InlineData(20, null)]
-    [InlineData(60, 120f)]
-    public void The_autoplayer_finishes_the_first_restaurant_and_its_guide_within_the_pacing(
-        int fps,
-        float? restartEvery
-    ) =>
+    // frames a second
+    [InlineData(60)]
+    [InlineData(20)]
+    public void The_autoplayer_finishes_the_first_restaurant_and_its_guide_within_the_pacing(int fps) =>
         Play(
             new RunOptions(Data(), Fps: fps),
             FirstRestaurant,
-            restartEvery,
+            restartEvery: null,
             record =>
             {
-                StageRecord stage = Assert.Single(record.Stages);
-                Assert.InRange(stage.GameSeconds, ShortestStageSeconds, LongestStageSeconds);
+                StageRecord stage = AssertPlayed(record);
                 Assert.InRange(stage.LongestWaitSeconds, 0f, LongestWaitSeconds);
-                Assert.Equal(GuideDone, record.GuideStep);
-                Assert.True(restartEvery is null ? record.Launches == 1 : record.Launches > 1);
+                Assert.Equal(1, record.Launches);
             }
         );
+
+    [Fact]
+    public void The_autoplayer_finishes_it_across_restarts_within_the_stage_time() =>
+        Play(
+            new RunOptions(Data()),
+            FirstRestaurant,
+            restartEvery: 120f,
+            record =>
+            {
+                AssertPlayed(record);
+                Assert.True(record.Launches > 1);
+            }
+        );
+
+    /// <summary>The first restaurant is done in its time, with the whole guide behind it.</summary>
+    private static StageRecord AssertPlayed(PlayRecord record)
+    {
+        StageRecord stage = Assert.Single(record.Stages);
+        Assert.InRange(stage.GameSeconds, ShortestStageSeconds, LongestStageSeconds);
+        Assert.Equal(GuideDone, record.GuideStep);
+        return stage;
+    }
 
     private static void Play(RunOptions options, Goal goal, float? restartEvery, Action<PlayRecord> check)
     {

@@ -10,11 +10,10 @@ public sealed class StartSaveTests
     public void The_game_starts_in_the_asked_restaurant_with_the_one_before_it_finished() =>
         Isolated.Run(() =>
         {
-            using ShippedResources resources = WithASecondRestaurant();
             string data = Directory.CreateTempSubdirectory("hearthline-start-").FullName;
             try
             {
-                var options = new RunOptions(data) { ResourceFolder = resources.Folder };
+                var options = new RunOptions(data);
                 Assert.Null(StartSave.Write(options, 1));
                 Assert.NotNull(StartSave.Write(options, 1));
 
@@ -39,22 +38,4 @@ public sealed class StartSaveTests
                 Directory.Delete(data, recursive: true);
             }
         });
-
-    /// <summary>The shipped resources, with the first restaurant copied as a second one that shares its purse.</summary>
-    private static ShippedResources WithASecondRestaurant()
-    {
-        var copy = new ShippedResources();
-        copy.Copy(Path.Combine("Stage", "Stage_01.plan.json"), Path.Combine("Stage", "Stage_02.plan.json"));
-        copy.Copy(Path.Combine("Stage", "Stage_01.site.json"), Path.Combine("Stage", "Stage_02.site.json"));
-        string plan = Path.Combine("Stage", "Stage_02.plan.json");
-        copy.Replace(plan, "\"stageId\": 0", "\"stageId\": 1");
-        copy.Replace(plan, "Stage/Stage_01.site.json", "Stage/Stage_02.site.json");
-        string table = Path.Combine("text", "statics", "StageData_1.json");
-        string firstRow = File.ReadAllLines(Path.Combine(copy.Folder, table))
-            .Single(line => line.Contains("\"stage_id\": 0", StringComparison.Ordinal));
-        string secondRow = firstRow.Replace("\"id\": 1,", "\"id\": 2,").Replace("\"stage_id\": 0", "\"stage_id\": 1");
-        const string Marker = ", \"Rows of stages 1 and 2.\"";
-        copy.Replace(table, Marker, Marker + "\n" + secondRow);
-        return copy;
-    }
 }

@@ -43,6 +43,7 @@ public sealed class Autoplayer
     private readonly Walker _walker;
     private readonly Priorities _priorities;
     private readonly ProgressWatch _watch;
+    private readonly Journey? _journey;
 
     private Errand? _errand;
     private float _seconds;
@@ -52,8 +53,10 @@ public sealed class Autoplayer
 
     /// <param name="watch">What progress looked like last, kept across launches so that a restart is no progress.</param>
     /// <param name="now">The game time of the run so far.</param>
-    public Autoplayer(InputState input, ProgressWatch? watch = null, float now = 0f)
+    /// <param name="journey">Its way to other restaurants, when the goal lies beyond the one being played.</param>
+    public Autoplayer(InputState input, ProgressWatch? watch = null, float now = 0f, Journey? journey = null)
     {
+        _journey = journey;
         _stick = new Stick(input);
         _walker = new Walker(_stick, _floor);
         _priorities = new Priorities(_floor, _game);
@@ -75,6 +78,14 @@ public sealed class Autoplayer
         _seconds += seconds;
         if (Stuck is not null)
             return;
+        // A finished restaurant is left through the map or the event's button, and nothing else is done meanwhile.
+        if (_journey is { } journey && journey.IsUnderway(_game))
+        {
+            _stick.Release();
+            journey.Step(_game, _seconds);
+            WatchProgress(_game.Player);
+            return;
+        }
         if (!_game.IsPlaying || _game.Player is not { } player)
         {
             _stick.Release();

@@ -36,7 +36,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
     {
         if (record.Stages is [.., var last] && last.Id == game.StageId)
             return last;
-        var stage = new StageRecord { Id = game.StageId };
+        var stage = new StageRecord { Id = game.StageId, ArrivalMoney = game.Money };
         record.Stages = [.. record.Stages, stage];
         record.LastPurchaseAt = now;
         _zones.Clear();

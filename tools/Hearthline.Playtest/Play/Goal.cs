@@ -35,12 +35,11 @@ public sealed record Goal(Goal.Kind Aim, int Number)
         {
             Kind.GuideStep => game.StageId == 0 && game.GuideStep >= Number,
             Kind.Stage => game.StageId == Number && game.IsStageDone,
-            _ => game.IsStageDone && !game.HasNextStage,
+            _ => Destination.IsAllDone(game),
         };
 
-    /// <summary>The current stage is done, and the goal lies in another: the autoplayer walks no world map.</summary>
-    public bool IsBeyond(GameState game) =>
-        game.IsStageDone && (Aim == Kind.Stage ? Number != game.StageId : Aim == Kind.AllStages && game.HasNextStage);
+    /// <summary>The current stage is done, and the goal lies in another.</summary>
+    public bool IsBeyond(GameState game) => Destination.Next(this, game) is not null;
 
     public override string ToString() =>
         Aim switch

@@ -32,4 +32,7 @@ public sealed class StageRecord
     public int Id;
     public float GameSeconds;
     public float LongestWaitSeconds;
+
+    /// <summary>What the purse held on arriving, which a prepared start into this stage should hand over.</summary>
+    public int ArrivalMoney;
 }

@@ -31,7 +31,13 @@ public static class PlaySession
             record.Stuck = "The game did not get past its loading screen.";
             return;
         }
-        var player = new Autoplayer(session.World.Input, record.Progress, record.GameSeconds + session.Seconds);
+        var journey = new Journey(plan.Goal, session.World.Input);
+        var player = new Autoplayer(
+            session.World.Input,
+            record.Progress,
+            record.GameSeconds + session.Seconds,
+            journey
+        );
         var chronicle = new Chronicle(record, game);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
         float nextReport = ReportSeconds;
@@ -45,9 +51,8 @@ public static class PlaySession
             }
             if (player.Stuck is { } stuck)
             {
-                // TODO(#8): through the world map to the next stage, for stage goals beyond the first and for all.
                 record.Stuck = plan.Goal.IsBeyond(game)
-                    ? $"Stage {game.StageId} is done, and the autoplayer does not go to other stages yet. {stuck}"
+                    ? $"Stage {game.StageId} is done, and on the way on it was {journey.Doing}. {stuck}"
                     : stuck;
                 shots?.TakeStuck(session.World);
                 return;

@@ -96,6 +96,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                     stage.Id,
                     stage.GameSeconds,
                     stage.LongestWaitSeconds,
+                    stage.ArrivalMoney,
                 }),
                 record.Stuck,
                 record.Launches,

@@ -23,7 +23,17 @@ public static class StartSave
 
     /// <summary>Writes the save into the run's data folder. Call it inside <see cref="Isolation"/>.</summary>
     /// <returns>Why no save was written, or null.</returns>
-    public static string? Write(RunOptions options, int stageId)
+    public static string? Write(RunOptions options, int stageId) => Write(options, stageId, stayInLastFinished: false);
+
+    /// <summary>
+    /// Writes a save in which the main restaurants up to this one are finished and open, and the player is still in
+    /// it, as its last purchase leaves a player. Call it inside <see cref="Isolation"/>.
+    /// </summary>
+    /// <returns>Why no save was written, or null.</returns>
+    public static string? WriteFinished(RunOptions options, int stageId) =>
+        Write(options, stageId, stayInLastFinished: true);
+
+    private static string? Write(RunOptions options, int stageId, bool stayInLastFinished)
     {
         if (File.Exists(Path.Combine(options.DataFolder, "save.json")))
             return $"--start needs a data folder with no save; {options.DataFolder} has one.";
@@ -34,10 +44,10 @@ public static class StartSave
         bool isEvent = Tables.IsStage(stageId) && !mains.Any(stage => stage.stage_id == stageId);
         if (!isEvent && !mains.Any(stage => stage.stage_id == stageId))
             return $"There is no stage {stageId} to start from.";
-        // The event is entered from a main restaurant: every main restaurant before it is finished but the last, which
-        // is played. A main restaurant is played with those before it finished.
+        // The event is entered from a main restaurant's button: for it, every main restaurant is finished and the
+        // player stands in the last. A main restaurant is played with those before it finished.
         int played = isEvent ? mains[^1].stage_id : stageId;
-        int finished = isEvent ? mains.Length : played;
+        int finished = isEvent || stayInLastFinished ? played + 1 : played;
         for (int index = 0; index < finished; index++)
             Finish(index, options.StartTime.UtcDateTime);
         for (int index = 0; index <= played; index++)

@@ -9,6 +9,9 @@ public sealed class Walker(Stick stick, Floor floor)
     /// <summary>How far clear of a bin's edge a walk with food passes it, so that the body does not brush it.</summary>
     private const float BinClearance = 0.9f;
 
+    /// <summary>How long a walk may go without headway before it stops going round bins.</summary>
+    private const float DetourPatienceSeconds = 3f;
+
     /// <summary>Corners nearer than this are passed.</summary>
     private const float CornerReach = 0.2f;
 
@@ -77,7 +80,14 @@ public sealed class Walker(Stick stick, Floor floor)
         {
             _nextRoute = now + RouteSeconds;
             World.Current.Navigation.FindPath(foot, errand.Spot, _corners, player.thisAgent.Areas);
-            if (_corners.Count > 0 && CarriesFood(player) && BinInTheWay(foot, _corners[0], errand) is { } detour)
+            // A walk that has made no headway for a while takes the plain path: the way round may be blocked.
+            bool patient = now - _gainedAt < DetourPatienceSeconds;
+            if (
+                patient
+                && _corners.Count > 0
+                && CarriesFood(player)
+                && BinInTheWay(foot, _corners[0], errand) is { } detour
+            )
                 _corners.Insert(0, detour);
         }
         while (_corners.Count > 0 && Vector2.Distance(_corners[0].XZ, foot.XZ) < CornerReach)

@@ -1,6 +1,6 @@
 namespace Hearthline.Content;
 
-/// <summary>The roadside diner's burger, fries and striped bag.</summary>
+/// <summary>The roadside diner's burger, fries and striped bag, and the downtown shop's chicken, shakes and bucket.</summary>
 public static partial class FoodLooks
 {
     private static IEnumerable<FoodLook> RoadsideFoods =>
@@ -24,6 +24,26 @@ public static partial class FoodLooks
                     RoadsideFoodModels.FriesWidth
                 ),
                 RoadsideMachineModels.Fryer
+            ),
+            new(
+                ItemType.Chicken,
+                DowntownFoodModels.FriedChicken,
+                new Vector3(
+                    DowntownFoodModels.ChickenWidth,
+                    DowntownFoodModels.ChickenHeight,
+                    DowntownFoodModels.ChickenWidth
+                ),
+                DowntownMachineModels.PressureFryer
+            ),
+            new(
+                ItemType.Beverage,
+                DowntownFoodModels.Milkshake,
+                new Vector3(
+                    DowntownFoodModels.ShakeWidth,
+                    DowntownFoodModels.ShakeHeight,
+                    DowntownFoodModels.ShakeWidth
+                ),
+                DowntownMachineModels.ShakeMixer
             ),
         ];
 

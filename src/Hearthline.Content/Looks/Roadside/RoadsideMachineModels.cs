@@ -9,14 +9,14 @@ namespace Hearthline.Content;
 /// </summary>
 public static class RoadsideMachineModels
 {
-    private const float Deck = Joinery.WorktopHeight;
-    private const float BodyDepth = 1.74f;
-    private const float BodyZ = (MachineModels.Depth - BodyDepth) / 2;
+    private const float Deck = MachineBody.Deck;
+    private const float BodyDepth = MachineBody.Depth;
+    private const float BodyZ = MachineBody.Z;
 
     public static readonly Func<StationLook, Model> Grill = Model.Family<StationLook>(
         (s, look) =>
         {
-            Base(s, look);
+            MachineBody.Lay(s, look);
             Shape top = s.Group().At(0, Deck, BodyZ);
             top.Box(1.62f, 0.09f, 1.3f, DarkSteel, bevel: 0.02f).On(0, 0, -0.1f);
             top.Quad(1.5f, 1.18f, Charcoal).At(0, 0.092f, -0.1f);
@@ -55,7 +55,7 @@ public static class RoadsideMachineModels
     public static readonly Func<StationLook, Model> Fryer = Model.Family<StationLook>(
         (s, look) =>
         {
-            Base(s, look);
+            MachineBody.Lay(s, look);
             Shape top = s.Group().At(0, Deck, BodyZ);
             int baskets = look.Grade == 0 ? 2 : 3;
             float tankWidth = look.Grade == 0 ? 1.3f : 1.62f;
@@ -85,10 +85,4 @@ public static class RoadsideMachineModels
                 s.Lantern(look, 0.7f).At(0.84f, Deck, BodyZ + 0.52f).MirrorX();
         }
     );
-
-    private static void Base(Shape s, StationLook look)
-    {
-        s.Cabinet(look, MachineModels.Width, BodyDepth).At(0, 0, BodyZ);
-        s.Stand(look, 1.6f, 0.84f, MachineModels.StockPlace.Y).At(MachineModels.StockPlace.WithY(0));
-    }
 }

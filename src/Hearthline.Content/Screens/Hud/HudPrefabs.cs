@@ -69,8 +69,8 @@ public static class HudPrefabs
         };
         CurrencyView currencyView = purses.Add(new CurrencyView { Bars = bars });
 
-        CurrencyEffector moneyEffector = Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
-        CurrencyEffector jewelEffector = Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
+        CurrencyEffector moneyEffector = FlyingIcons.Effector(effects, "Money effects", Icons.Money, money.Icon.Rect);
+        CurrencyEffector jewelEffector = FlyingIcons.Effector(effects, "Jewel effects", Icons.Jewel, jewels.Icon.Rect);
 
         UpgradePanelUI playerPanel = UpgradePanels.Player(canvas);
         UpgradePanelUI hiringPanel = UpgradePanels.Hiring(canvas);
@@ -259,7 +259,7 @@ public static class HudPrefabs
         level.Align = Anchor.Center;
         Button open = block.Clickable();
         RectObject dot = star.RedDot();
-        CurrencyEffector stars = Effector(effects, "Star effects", Icons.Star, star);
+        CurrencyEffector stars = FlyingIcons.Effector(effects, "Star effects", Icons.Star, star);
         return block.Add(
             new StarProgressUI
             {
@@ -290,41 +290,5 @@ public static class HudPrefabs
         text.MaxWidth = Screen.ReferenceWidth - 4f * Theme.Margin;
         banner.SetActive(false);
         return banner.Add(new GuideText { Banner = banner, Text = text });
-    }
-
-    private static CurrencyEffector Effector(RectObject parent, string name, Sprite icon, RectObject target)
-    {
-        RectObject layer = parent.Layer(name);
-        RectObject spread = layer.Slot(0f, 0f, "Spread point").At(Anchor.Center);
-        spread.Pivot = Anchor.Center;
-        RectObject absorb = layer.Slot(0f, 0f, "Absorb point").At(Anchor.Center);
-        absorb.Pivot = Anchor.Center;
-        CurrencyEffector effector = layer.Add(
-            new CurrencyEffector
-            {
-                MakeParticle = under => Particle(under, icon),
-                SpreadCenterPoint = spread,
-                AbsorbCenterPoint = absorb,
-                AutoInitOnStart = true,
-            }
-        );
-        layer.Add(new EffectorTarget { Effector = effector, Target = target });
-        return effector;
-    }
-
-    private static CurrencyParticle Particle(RectObject under, Sprite icon)
-    {
-        Image image = under.Icon(icon, 56f).Named("Flying icon");
-        image.Rect.IgnoresLayout = true;
-        (image.Rect.AnchorMin, image.Rect.AnchorMax, image.Rect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
-        RectObject rect = image.Rect;
-        return rect.Add(
-            new CurrencyParticle
-            {
-                Rect = rect,
-                Icon = image,
-                Group = rect.Add(new CanvasGroup { BlocksPointer = false }),
-            }
-        );
     }
 }

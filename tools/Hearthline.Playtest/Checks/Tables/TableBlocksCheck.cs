@@ -44,17 +44,8 @@ internal sealed class TableBlocksCheck : IContentCheck
         ("StageData", row => [Number(row, "stage_id")]),
         (
             "StageObjectData",
-            row =>
-                [
-                    KeyStage(row),
-                    .. IdStages(
-                        row,
-                        "cost_group_id",
-                        "ability_group_1_level0_id",
-                        "ability_group_1_level1_id",
-                        "ability_group_1_level2_id"
-                    ),
-                ]
+            // Its prices are its own restaurant's; ability groups, such as a table's eating times, may be shared.
+            row => [KeyStage(row), .. IdStages(row, "cost_group_id")]
         ),
         ("StageObjectCostData", row => IdStages(row, "id", "group_id")),
         ("StageObjectAbilityData", row => IdStages(row, "id", "group_id")),

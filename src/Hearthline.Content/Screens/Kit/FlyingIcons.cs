@@ -2,7 +2,10 @@ using Quorvel.UI;
 
 namespace Hearthline.Content;
 
-/// <summary>The bursts of icons that fly from a reward to the HUD counter they land in.</summary>
+/// <summary>
+/// The bursts of icons that fly from a reward to the counter they land in: money, jewels, stars, the event purse and
+/// prizes all fly the same way, each from its own layer and to its own counter.
+/// </summary>
 internal static class FlyingIcons
 {
     private const float IconSize = 56f;
