@@ -13,8 +13,7 @@ public sealed class LadderUnlockTests
                     Assert.True(Singletons.worldMapManager.worldMapButton!.ActiveSelf);
                     Assert.True(Singletons.uiManager.GO_EventStageButton[0].ActiveSelf);
 
-                    game.StageChange(0);
-                    app.World.RunUntil(() => !game.isLoading && game.StageId == 0);
+                    GameRun.Switch(app, game, 0);
                     Assert.True(Singletons.worldMapManager.worldMapButton!.ActiveSelf);
                     Assert.True(Singletons.uiManager.GO_EventStageButton[0].ActiveSelf);
                 },
