@@ -2,5 +2,12 @@ namespace Hearthline.Content;
 
 public static partial class StageWardrobes
 {
-    private static IEnumerable<(int StageId, StageWardrobe Wardrobe)> CoastWardrobes => [];
+    private const int DesertCantina = 3;
+    private const int BeachStand = 4;
+
+    private static IEnumerable<(int StageId, StageWardrobe Wardrobe)> CoastWardrobes =>
+        [
+            (DesertCantina, new StageWardrobe(CoastOutfits.Cantina, CoastOutfits.CantinaSpecial)),
+            (BeachStand, new StageWardrobe(BeachOutfits.Beach, BeachOutfits.BeachSpecial)),
+        ];
 }
