@@ -243,7 +243,7 @@ public sealed class PhoneOrder : Component
             height += item.itemSizeY;
             left--;
             AnalyticsForStageData.AddSellFoodCount(kind, 1);
-            stack.RemoveAt(index);
+            // The player forgets the item itself, and with it the top of its column.
             player.RemoveItemReposition(from, index);
             gm.ItemCountInit();
             yield return Wait.For(pace.Next());

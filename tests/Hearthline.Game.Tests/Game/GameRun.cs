@@ -44,6 +44,13 @@ internal static class GameRun
         return data;
     }
 
+    /// <summary>Goes to another restaurant and waits until it is played.</summary>
+    public static void Switch(TestApp app, GameManager game, int stageId)
+    {
+        game.StageChange(stageId);
+        app.World.RunUntil(() => !game.isLoading && game.StageId == stageId);
+    }
+
     private static void Copy(string from, string to)
     {
         foreach (string file in Directory.GetFiles(from))

@@ -1,6 +1,6 @@
 namespace Hearthline.Tests;
 
-/// <summary>What the first restaurant's star ladder opens stays open in the restaurants after it.</summary>
+/// <summary>What the first restaurant's star ladder opens stays open in the restaurants after it, also after a restart.</summary>
 public sealed class LadderUnlockTests
 {
     [Fact]
@@ -10,11 +10,12 @@ public sealed class LadderUnlockTests
                 (app, game) =>
                 {
                     Assert.Equal(1, game.StageId);
+                    // The map shows its button once the load is over, a frame later.
+                    app.World.Step(2);
                     Assert.True(Singletons.worldMapManager.worldMapButton!.ActiveSelf);
                     Assert.True(Singletons.uiManager.GO_EventStageButton[0].ActiveSelf);
 
-                    game.StageChange(0);
-                    app.World.RunUntil(() => !game.isLoading && game.StageId == 0);
+                    GameRun.Switch(app, game, 0);
                     Assert.True(Singletons.worldMapManager.worldMapButton!.ActiveSelf);
                     Assert.True(Singletons.uiManager.GO_EventStageButton[0].ActiveSelf);
                 },

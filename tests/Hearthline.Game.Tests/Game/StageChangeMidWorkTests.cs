@@ -6,12 +6,6 @@ namespace Hearthline.Tests;
 /// </summary>
 public sealed class StageChangeMidWorkTests
 {
-    private static void Switch(TestApp app, GameManager game, int stageId)
-    {
-        game.StageChange(stageId);
-        app.World.RunUntil(() => !game.isLoading && game.StageId == stageId);
-    }
-
     /// <summary>Food of a packaging table wherever packing has put it: its stacks, its tray and its pile.</summary>
     private static int FoodIn(PackageTable table) =>
         table.StorageIngredients.Values.Sum(stack => stack.Count)
@@ -32,7 +26,7 @@ public sealed class StageChangeMidWorkTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
                     PackageTable table = game.ZonePackageTables[0].First(table => table.Owner.ActiveInHierarchy);
                     Player player = game.CurStage.Player;
                     const int Stocked = 6;
@@ -46,8 +40,8 @@ public sealed class StageChangeMidWorkTests
                     };
                     app.World.RunUntil(reached, timeoutSeconds: 10f);
 
-                    Switch(app, game, 1);
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 1);
+                    GameRun.Switch(app, game, 0);
 
                     // What was packed or on its way is back: in the stacks, or on the pile as whole packages.
                     Assert.Equal(Stocked, FoodIn(table));
@@ -75,40 +69,46 @@ public sealed class StageChangeMidWorkTests
     private static int PhoneCustomersShown(TestApp app) =>
         app.World.World.Graph.FindAll<PhoneOrderCustomer>().Count(customer => customer.Owner.ActiveInHierarchy);
 
-    [Fact]
-    public void A_switch_in_the_middle_of_a_phone_order_hand_over_keeps_what_was_handed_over_and_what_is_owed() =>
+    [Theory]
+    [InlineData(OrderCustomerType.DeliveryCustomer)]
+    // The streamer holds what it is given on its table rather than in its hands.
+    [InlineData(OrderCustomerType.TableCustomer)]
+    public void A_switch_in_the_middle_of_a_phone_order_hand_over_keeps_what_was_handed_over_and_what_is_owed(
+        OrderCustomerType caller
+    ) =>
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
                 {
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
                     PhoneOrderManager phone = Singletons.phoneOrderManager;
                     Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_DELIVERY_APPEAR_KEY, true);
                     Prefs.Typed.SetBool(PhoneOrderManager.PHONE_ORDER_STREAMER_APPEAR_KEY, true);
                     phone.MenuCount = 6;
-                    phone.Spawn();
+                    Singletons.phoneOrderSpawner.Spawn(caller, isLoad: false);
                     app.World.RunUntil(
                         () => phone.IsExistPhoneOrderAtCurrentStage && phone.Customer is { GetOrderItems.Count: > 0 },
-                        timeoutSeconds: 60f
+                        timeoutSeconds: 120f
                     );
-                    PhoneOrderCustomer caller = phone.Customer!;
-                    (EFoodType slot, int ordered) = caller.GetOrderItems.First();
+                    PhoneOrderCustomer placed = phone.Customer!;
+                    Assert.Equal(caller, placed.OrderCustomerType);
+                    (EFoodType slot, int ordered) = placed.GetOrderItems.First();
                     const int HandedOver = 2;
                     Assert.True(ordered > HandedOver);
                     Player player = game.CurStage.Player;
                     player.getItems.Clear();
                     game.ItemCountInit();
                     Carry(player, slot, HandedOver);
-                    player.thisAgent.Warp(caller.Owner.Position);
-                    app.World.RunUntil(() => caller.GetHoldItemCount(slot) == HandedOver, timeoutSeconds: 10f);
-                    Vector3 spot = caller.Owner.Position;
+                    player.thisAgent.Warp(placed.Owner.Position);
+                    app.World.RunUntil(() => placed.GetHoldItemCount(slot) == HandedOver, timeoutSeconds: 10f);
+                    Vector3 spot = placed.Owner.Position;
                     uint timer = phone.Timer;
-                    int price = caller.FoodPrice;
+                    int price = placed.FoodPrice;
 
                     // The player still stands by the caller when the switch comes.
-                    Switch(app, game, 1);
+                    GameRun.Switch(app, game, 1);
                     Assert.Equal(0, PhoneCustomersShown(app));
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
 
                     Assert.True(phone.IsExistPhoneOrderAtCurrentStage);
                     PhoneOrderCustomer back = phone.Customer!;

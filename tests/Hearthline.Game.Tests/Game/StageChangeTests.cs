@@ -30,12 +30,6 @@ public sealed class StageChangeTests
             );
     }
 
-    private static void Switch(TestApp app, GameManager game, int stageId)
-    {
-        game.StageChange(stageId);
-        app.World.RunUntil(() => !game.isLoading && game.StageId == stageId);
-    }
-
     [Fact]
     public void Going_to_another_stage_and_back_leaves_the_first_as_it_was_and_holding_nothing_lent_again() =>
         Isolated.Run(() =>
@@ -55,14 +49,14 @@ public sealed class StageChangeTests
                     Dictionary<string, string> before = Stored(game, 0);
                     int tables = game.ZoneTables[0].Count;
 
-                    Switch(app, game, 1);
+                    GameRun.Switch(app, game, 1);
                     Assert.NotSame(first, game.CurStage);
                     Assert.False(first.Owner.ActiveSelf);
                     Assert.Same(first, game.prevStage);
                     Assert.False(queued.Owner.ActiveSelf);
                     Assert.Equal(0, game.StageOfflineReward.GetValueOrDefault(1));
 
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
                     Assert.Same(first, game.CurStage);
                     Assert.Empty(counter.customerList);
                     Assert.Empty(queued.getItems);
@@ -102,14 +96,14 @@ public sealed class StageChangeTests
                     Assert.Equal(1, game.StageId);
                     Stage second = game.CurStage;
 
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 0);
                     Assert.False(second.IsDestroyed);
                     app.World.Run(10.5f);
                     Assert.True(second.IsDestroyed);
                     Assert.False(game.stage1!.IsDestroyed);
 
                     // The first restaurant's report went at the first arrival in the second, and only then.
-                    Switch(app, game, 1);
+                    GameRun.Switch(app, game, 1);
                     string report = "design id=StageId_0_Info:";
                     Assert.Single(app.Events(Hearthline.Services.LocalPlayAnalytics.Name, report + "money "));
                     Assert.Single(app.Events(Hearthline.Services.LocalPlayAnalytics.Name, report + "mainProgress "));
@@ -183,13 +177,13 @@ public sealed class StageChangeTests
                 (app, game) =>
                 {
                     RequireSecondStage(game);
-                    Switch(app, game, 1);
-                    Switch(app, game, 0);
+                    GameRun.Switch(app, game, 1);
+                    GameRun.Switch(app, game, 0);
                     var first = Footprint(app);
                     for (int trip = 1; trip < 25; trip++)
                     {
-                        Switch(app, game, 1);
-                        Switch(app, game, 0);
+                        GameRun.Switch(app, game, 1);
+                        GameRun.Switch(app, game, 0);
                     }
                     var last = Footprint(app);
 

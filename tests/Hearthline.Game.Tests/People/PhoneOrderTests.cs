@@ -9,10 +9,12 @@ public sealed class PhoneOrderTests
     private static readonly Vector3 Spot = new(3f, 0f, 3f);
 
     [Theory]
-    [InlineData(false)]
+    [InlineData(false, false)]
     // A stage switch and back: the order comes back from the stash and must still pay what it was worth.
-    [InlineData(true)]
-    public void AHandedOverOrderPaysOneAndAHalfTimesItsPrice(bool restored) =>
+    [InlineData(true, false)]
+    // A package on top of the food: the food is taken from under it, and the package stays in the hands.
+    [InlineData(false, true)]
+    public void AHandedOverOrderPaysOneAndAHalfTimesItsPrice(bool restored, bool packageOnTop) =>
         Isolated.Run(() =>
         {
             using var restaurant = new Restaurant();
@@ -34,11 +36,15 @@ public sealed class PhoneOrderTests
             }
 
             Player player = Carrying(restaurant, Ordered + 2);
+            Item package = Restaurant.Food(ItemType.Package1);
+            if (packageOnTop)
+                player.GetItem(package);
             player.Owner.Position = rider.Owner.Position;
             restaurant.World.Run(2f);
             Assert.Equal(0, rider.GetOrderItemCount(EFoodType.Type1));
             Assert.Equal(Ordered, rider.GetHoldItemCount(EFoodType.Type1));
-            Assert.Equal(2, player.getItems.Count);
+            Assert.Equal(packageOnTop ? 3 : 2, player.getItems.Count);
+            Assert.Equal(packageOnTop, player.getItems.Contains(package));
 
             // Leaving the zone saves the held food; claiming pays into the purse and sends the rider off.
             player.Owner.Position = new Vector3(-10f, 0f, -10f);

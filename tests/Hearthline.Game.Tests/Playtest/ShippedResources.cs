@@ -26,7 +26,9 @@ internal sealed class ShippedResources : IDisposable
         File.WriteAllText(file, text.Replace(shipped, changed).Replace(",\n        \n", "\n"));
     }
 
-    public void Copy(string from, string to) => File.Copy(Path.Combine(Folder, from), Path.Combine(Folder, to));
+    /// <summary>Puts a copy of one shipped file in another's place, over a shipped file of that name.</summary>
+    public void Copy(string from, string to) =>
+        File.Copy(Path.Combine(Folder, from), Path.Combine(Folder, to), overwrite: true);
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

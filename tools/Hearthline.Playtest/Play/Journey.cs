@@ -24,6 +24,7 @@ public sealed class Journey(Goal goal, InputState input)
     public bool IsUnderway(GameState game) =>
         _isPressing
         || Singletons.worldMapManager is { IsWorldMapShown: true }
+        || TutorialManager.IsPlayingType(ETutorialType.Map)
         || Destination.Next(goal, game) is not null;
 
     /// <summary>Acts for this frame.</summary>

@@ -13,12 +13,6 @@ public sealed class Priorities(Floor floor, GameState game)
     /// <summary>How long it leaves alone a place where standing did nothing.</summary>
     private const float RestSeconds = 20f;
 
-    /// <summary>A phone order's trip from the machines to the caller and back, on the long side.</summary>
-    private const float PhoneOrderTripSeconds = 20f;
-
-    /// <summary>How much more time than its trips need an order is left before it comes first.</summary>
-    private const float PhoneOrderSpare = 1.5f;
-
     private readonly Dictionary<SceneObject, float> _resting = [];
     private float _now;
 
@@ -75,10 +69,6 @@ public sealed class Priorities(Floor floor, GameState game)
         )
             return call;
 
-        // With little time to spare, the order comes before the cash, which waits where it lies.
-        if (phoneOrder is not null && IsPressing(phoneOrder, player) && FetchFor(phoneOrder, at, carried) is { } rush)
-            return rush;
-
         if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCount > 0) is { } cash)
             return cash;
 
@@ -130,19 +120,6 @@ public sealed class Priorities(Floor floor, GameState game)
                 machine => machine.Count > 0 && StationNeeds.Owes(order, machine.ingredientType)
             )
             : null;
-
-    /// <summary>
-    /// The time left is no more than the trips still to make, with room to spare: every other errand then waits.
-    /// A trip is a walk from the machines to the caller and back with the hands full.
-    /// </summary>
-    private static bool IsPressing(PhoneOrder order, Player player)
-    {
-        if (Singletons.phoneOrderManager is not { } phone)
-            return false;
-        int owed = order.OrderItems.Values.Sum();
-        int trips = (owed + Math.Max(1, player.MaxCount) - 1) / Math.Max(1, player.MaxCount);
-        return phone.Timer <= trips * PhoneOrderTripSeconds * PhoneOrderSpare;
-    }
 
     /// <summary>The store the arrow stands over, when it is one that food is put into.</summary>
     private IFoodStore? StoreAtArrow(Vector3 arrow)

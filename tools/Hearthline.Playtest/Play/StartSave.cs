@@ -13,10 +13,11 @@ namespace Hearthline.Playtest;
 public static class StartSave
 {
     /// <summary>
-    /// What the purse holds when the whole run arrives at each main restaurant, by stage index: what stage 0's
-    /// autoplayer has left over when the next restaurant opens, and nothing in a purse that no earlier restaurant filled.
+    /// What the purse holds when the whole run arrives at each main restaurant, by stage index, as the run's
+    /// "arrivalMoney" reports it (seed 1): what the restaurant before left over, and nothing in a purse that no earlier
+    /// restaurant filled. A restaurant not yet measured arrives with an empty purse, which its starter pile covers.
     /// </summary>
-    private static readonly int[] ArrivalPurse = [0, 0, 0, 0, 0, 0, 0];
+    private static readonly int[] ArrivalPurse = [0, 57];
 
     /// <summary>A stage's progress is a percentage.</summary>
     private const float Complete = 100f;
@@ -48,6 +49,8 @@ public static class StartSave
         // player stands in the last. A main restaurant is played with those before it finished.
         int played = isEvent ? mains[^1].stage_id : stageId;
         int finished = isEvent || stayInLastFinished ? played + 1 : played;
+        if (Enumerable.Range(0, Math.Max(finished, played + 1)).FirstOrDefault(HasNoPlan, -1) is var missing and >= 0)
+            return $"Stage {missing} has no plan yet, so the restaurants up to stage {played} cannot be prepared.";
         for (int index = 0; index < finished; index++)
             Finish(index, options.StartTime.UtcDateTime);
         for (int index = 0; index <= played; index++)
@@ -59,6 +62,9 @@ public static class StartSave
         world.Quit();
         return null;
     }
+
+    private static bool HasNoPlan(int stageIndex) =>
+        World.Current.Assets.ReadText(StageBuilder.PlanPath(stageIndex)) is null;
 
     private static void Finish(int stageIndex, DateTime now)
     {

@@ -1,10 +1,19 @@
 namespace Hearthline.Content;
 
-/// <summary>The night fair's wings, punch and quesadillas with their stalls, and its take-out basket.</summary>
+/// <summary>
+/// The mountain lodge's pepperoni pizza from its stone ovens and its kraft box; the night fair's wings, punch and
+/// quesadillas with their stalls, and its take-out basket.
+/// </summary>
 public static partial class FoodLooks
 {
     private static IEnumerable<FoodLook> LodgeFoods =>
         [
+            new(
+                ItemType.PepperoniPizza,
+                MountainLodgeLooks.PepperoniPizza,
+                new(FoodModels.PizzaWidth, FoodModels.PizzaHeight, FoodModels.PizzaWidth),
+                MountainLodgeLooks.StoneOven
+            ),
             new(
                 ItemType.ChickenWing,
                 NightFairFoods.Wings,
@@ -27,6 +36,11 @@ public static partial class FoodLooks
 
     private static IEnumerable<PackageLook> LodgePackages =>
         [
+            new(
+                ItemType.Package7,
+                MountainLodgeLooks.Box,
+                new(MountainLodgeLooks.BoxWidth, MountainLodgeLooks.BoxHeight, MountainLodgeLooks.BoxWidth)
+            ),
             new(
                 ItemType.Package1001,
                 NightFairFoods.Basket,

@@ -26,7 +26,10 @@ public static class DowntownMachineModels
             Shape gauge = top.Front(0.45f, 0.92f, -0.1f);
             gauge.Dot(0.13f, White, 12);
             gauge.Dot(0.11f, Bone, 12).At(0, 0, -Joinery.Film);
-            gauge.Box(0.015f, 0.09f, 0.01f, DowntownColours.GlaceCherry, bevel: 0).At(0.02f, 0.03f, -0.012f).Turn(0, 0, -35);
+            gauge
+                .Box(0.015f, 0.09f, 0.01f, DowntownColours.GlaceCherry, bevel: 0)
+                .At(0.02f, 0.03f, -0.012f)
+                .Turn(0, 0, -35);
             top.Cylinder(0.03f, 0.35f, DarkSteel, sides: 6).On(0.45f, 0.55f, 0.0f);
             for (int lamp = 0; lamp <= look.Grade; lamp++)
                 top.Sphere(0.05f, lamp == 0 ? Lime : Fire, 6).At(-0.65f + 0.16f * lamp, 0.2f, -0.6f).Glow();

@@ -58,5 +58,14 @@ public static partial class FoodLooks
                     RoadsidePackageModels.BagWidth
                 )
             ),
+            new(
+                ItemType.Package3,
+                DowntownPackageModels.Bucket,
+                new Vector3(
+                    DowntownPackageModels.BucketWidth,
+                    DowntownPackageModels.BucketHeight,
+                    DowntownPackageModels.BucketWidth
+                )
+            ),
         ];
 }

@@ -4,7 +4,7 @@ namespace Hearthline.Playtest;
 
 /// <summary>
 /// Every restaurant after the first, new and fully built, as the player sees it and as a whole floor; and the world
-/// map, from the finished first restaurant with the others still closed, then from the last with every one opened.
+/// map, from the finished first restaurant with the others still closed, then from the latest finished one.
 /// Each starts from a prepared save in which the restaurants before it are finished; the built one is built by the
 /// autoplayer.
 /// </summary>
@@ -18,7 +18,7 @@ public sealed class RestaurantsPage : GalleryPage
 
     private const float MapSettleSeconds = 3f;
 
-    private static readonly string[] MapShots = ["map-early", "map-all-open"];
+    private static readonly string[] MapShots = ["map-early", "map-latest"];
     private const float PressSeconds = 0.5f;
 
     public override void Draw(Studio studio)
@@ -32,10 +32,11 @@ public sealed class RestaurantsPage : GalleryPage
             Shoot(studio, stage, $"stage-{stage}-new", build: false);
             Shoot(studio, stage, $"stage-{stage}-built", build: true);
         }
-        if (stages.Length == 0)
+        if (stages is not [1, ..])
             return;
         ShootMap(studio, EarlyMapStage, MapShots[0]);
-        ShootMap(studio, stages[^1], MapShots[1]);
+        // The last restaurant that every one before it leads to, while later plans are still missing.
+        ShootMap(studio, stages.TakeWhile((stage, index) => stage == index + 1).Last(), MapShots[1]);
     }
 
     private static bool Wanted(Studio studio, int stage) =>
