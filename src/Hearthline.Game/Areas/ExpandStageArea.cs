@@ -177,6 +177,13 @@ public class ExpandStageArea : PayArea, IStageObject
             if (createCollider is not null)
                 createCollider.Enabled = false;
         }
+        else if (IsExpand)
+        {
+            // Opened in an earlier session: nothing is owed, and the room stands without its show.
+            curCost = new Dictionary<ItemType, int> { [ItemType.Money] = 0 };
+            Settle();
+            return;
+        }
         else if (_savedPrice is null)
         {
             InitPrice();

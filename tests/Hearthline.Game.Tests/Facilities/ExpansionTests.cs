@@ -92,6 +92,23 @@ public sealed class ExpansionTests
         });
 
     [Fact]
+    public void A_zone_opened_before_a_restart_owes_nothing_and_shows_its_room_without_its_plate() =>
+        Isolated.Run(() =>
+        {
+            using var floor = new FacilityFloor();
+            floor.Record.stageZone[Zone.Zone_1] = true;
+            (ExpandStageArea zone, SceneObject room) = Build(floor);
+            zone.Init();
+            zone.Owner.SetActive(true);
+            floor.World.Step();
+
+            Assert.Equal((0, true), (zone.Remaining(), zone.IsExpand));
+            Assert.True(room.ActiveSelf);
+            Assert.False(zone.areaObject.ActiveSelf);
+            Assert.False(zone.createCollider!.Enabled);
+        });
+
+    [Fact]
     public void A_stage_or_zone_without_a_condition_stays_locked_and_says_so_at_every_question() =>
         Isolated.Run(() =>
         {

@@ -28,14 +28,13 @@ public sealed class PlayTests
             restartEvery: null,
             record =>
             {
-                StageRecord stage = AssertPlayed(record);
-                Assert.InRange(stage.LongestWaitSeconds, 0f, LongestWaitSeconds);
+                AssertPlayed(record);
                 Assert.Equal(1, record.Launches);
             }
         );
 
     [Fact]
-    public void The_autoplayer_finishes_it_across_restarts_within_the_stage_time() =>
+    public void The_autoplayer_finishes_it_across_restarts_within_the_pacing() =>
         Play(
             new RunOptions(Data()),
             FirstRestaurant,
@@ -47,13 +46,13 @@ public sealed class PlayTests
             }
         );
 
-    /// <summary>The first restaurant is done in its time, with the whole guide behind it.</summary>
-    private static StageRecord AssertPlayed(PlayRecord record)
+    /// <summary>The first restaurant is done in its time and without a long wait, with the whole guide behind it.</summary>
+    private static void AssertPlayed(PlayRecord record)
     {
         StageRecord stage = Assert.Single(record.Stages);
         Assert.InRange(stage.GameSeconds, ShortestStageSeconds, LongestStageSeconds);
+        Assert.InRange(stage.LongestWaitSeconds, 0f, LongestWaitSeconds);
         Assert.Equal(GuideDone, record.GuideStep);
-        return stage;
     }
 
     private static void Play(RunOptions options, Goal goal, float? restartEvery, Action<PlayRecord> check)

@@ -27,10 +27,24 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         {
             _nextLook = now + LookSeconds;
             if (HasBought())
+            {
+                if (now - record.LastPurchaseAt >= TellWaitSeconds)
+                    TellWait(now);
                 record.LastPurchaseAt = now;
+            }
         }
         stage.LongestWaitSeconds = Math.Max(stage.LongestWaitSeconds, now - record.LastPurchaseAt);
     }
+
+    /// <summary>A wait this long between purchases is told in the log, so the pacing's slow spots can be found.</summary>
+    private const float TellWaitSeconds = 90f;
+
+    private void TellWait(float now) =>
+        Console.Error.WriteLine(
+            FormattableString.Invariant(
+                $"{now / 60f:0.0} min: a purchase after {now - record.LastPurchaseAt:0} s, at step {game.FlowSteps.Done}/{game.FlowSteps.Total}"
+            )
+        );
 
     private StageRecord StageNow(float now)
     {
