@@ -23,9 +23,6 @@ public partial class Player
     private static readonly Vector3 TwoKindSecondPlace = new(0.2f, 0.1f, 0f);
     private static readonly Vector3 OneKindPlace = new(0f, 0.1f, 0f);
 
-    private readonly SceneObject?[] _lastTransform = new SceneObject?[SlotCount];
-    private readonly int[] _typeCount = new int[SlotCount];
-
     /// <summary>The item root under which the stack is built.</summary>
     public required SceneObject ItemParent { get; init; }
 
@@ -44,6 +41,12 @@ public partial class Player
         {
             PushToPoolMoney(item);
             AddToPurse(MoneyUnit);
+            return;
+        }
+        // A late landing of an item already carried (handed over twice) would hang it from itself.
+        if (getItems.Contains(item))
+        {
+            Log.Warning($"[Player.GetItem] {item.itemType} is already carried");
             return;
         }
 
@@ -76,16 +79,9 @@ public partial class Player
         }
     }
 
-    public void InitMenuCount()
-    {
-        Array.Clear(_typeCount);
-        Array.Clear(_lastTransform);
-    }
-
     /// <summary>Lays the whole restored stack anew, bottom up.</summary>
     public void InitItemToParent()
     {
-        Span<int> counts = stackalloc int[SlotCount];
         bool single = SingleCarry;
         for (int i = 0; i < getItems.Count; i++)
         {
@@ -98,11 +94,7 @@ public partial class Player
                     Lay(item, getItems[i - 1].Owner, StackOffset(getItems[i - 1]));
                 continue;
             }
-            int k = SlotColumn(item.itemType);
-            SceneObject parent = counts[k] > 0 && _lastTransform[k] is { } last ? last : SlotParent(k);
-            Lay(item, parent, counts[k] > 0 ? StackOffset(parent.Get<Item>()) : CarryOffset(item));
-            _lastTransform[k] = item.Owner;
-            counts[k]++;
+            LayOnColumn(item, i);
         }
         SetTray(GetMenuCount());
     }
@@ -144,15 +136,8 @@ public partial class Player
         getItems.RemoveAt(index);
         RechainAbove(removed, prevParent);
 
-        if (!SingleCarry && !IsChainKind(removed.itemType))
-        {
-            int k = SlotColumn(removed.itemType);
-            bool had = _typeCount[k] > 0;
-            _typeCount[k] = Math.Max(0, _typeCount[k] - 1);
-            _lastTransform[k] = TopOfColumn(k) ?? prevParent ?? SlotParent(k);
-            if (had && _typeCount[k] == 0)
-                SetFoodParentPosition();
-        }
+        if (!SingleCarry && !IsChainKind(removed.itemType) && TopOfColumn(SlotColumn(removed.itemType)) is null)
+            SetFoodParentPosition();
         CarryAnimation();
     }
 
@@ -226,15 +211,25 @@ public partial class Player
             return;
         }
 
-        int k = SlotColumn(item.itemType);
-        bool wasEmpty = _typeCount[k] == 0;
-        SceneObject parent = !wasEmpty && _lastTransform[k] is { } last ? last : SlotParent(k);
-        Lay(item, parent, wasEmpty ? CarryOffset(item) : StackOffset(parent.Get<Item>()));
-        _lastTransform[k] = item.Owner;
-        _typeCount[k]++;
-        if (wasEmpty)
+        if (LayOnColumn(item, n - 1))
             SetFoodParentPosition();
         CarryAnimation();
+    }
+
+    /// <summary>
+    /// Lays the food at <paramref name="index"/> on the top of its column among the items below it, or on the slot's
+    /// parent when it starts the column; says whether it did. The column is read from the stack itself, so a stack
+    /// emptied by a stage change or a save leaves nothing stale behind.
+    /// </summary>
+    private bool LayOnColumn(Item item, int index)
+    {
+        int k = SlotColumn(item.itemType);
+        SceneObject? below = TopOfColumn(k, index);
+        if (below is null)
+            Lay(item, SlotParent(k), CarryOffset(item));
+        else
+            Lay(item, below, StackOffset(below.Get<Item>()));
+        return below is null;
     }
 
     /// <summary>Places the slot parents for the number of kinds carried.</summary>
@@ -292,9 +287,10 @@ public partial class Player
         }
     }
 
-    private SceneObject? TopOfColumn(int k)
+    /// <summary>The topmost food of column <paramref name="k"/> among the first <paramref name="count"/> items.</summary>
+    private SceneObject? TopOfColumn(int k, int count = int.MaxValue)
     {
-        for (int i = getItems.Count - 1; i >= 0; i--)
+        for (int i = Math.Min(count, getItems.Count) - 1; i >= 0; i--)
         {
             if (!IsChainKind(getItems[i].itemType) && SlotColumn(getItems[i].itemType) == k)
                 return getItems[i].Owner;

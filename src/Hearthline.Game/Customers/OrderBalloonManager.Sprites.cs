@@ -18,7 +18,10 @@ public partial class OrderBalloonManager
     private const int SetLength = 6;
     private const int SlotsPerZone = 3;
 
-    /// <summary>Switches the balloons' food icons to those of a stage's foods; called whenever a stage is loaded.</summary>
+    /// <summary>
+    /// Switches every line balloon's food icons (counter, car, kiosk, take-out) to those of a stage's foods; called
+    /// whenever a stage is loaded. The phone order's balloon reads the current stage's foods as it opens.
+    /// </summary>
     public void ChangeSpriteAsset(int stageId)
     {
         if (balloonIcons is null)
@@ -32,9 +35,22 @@ public partial class OrderBalloonManager
         }
         for (int zone = 0; zone < 2; zone++)
         {
-            if (Balloon(zone) is { } balloon)
-                balloon.orderText.InlineSprites = StageSpriteSet(row, zone);
+            IReadOnlyList<Sprite> set = StageSpriteSet(row, zone);
+            Dress(Balloon(zone), set);
+            Dress(_zoneCarOrderBalloon.ElementAtOrDefault(zone), set);
+            // The kiosk lines and the take-out table sell the first zone's foods.
+            if (zone != 0)
+                continue;
+            foreach (CustomerOrderBalloon? kiosk in _kioskOrderBalloon)
+                Dress(kiosk, set);
+            Dress(_takeOutTableOrderBalloon, set);
         }
+    }
+
+    private static void Dress(CustomerOrderBalloon? balloon, IReadOnlyList<Sprite> set)
+    {
+        if (balloon is not null)
+            balloon.orderText.InlineSprites = set;
     }
 
     /// <summary>

@@ -351,7 +351,6 @@ public sealed partial class GameManager
             ItemType carried = isEvent || !IsSideFood(kind) ? kind : counterFood;
             ItemCount[carried] = ItemCount.GetValueOrDefault(carried) + count;
         }
-        stage.Player.InitMenuCount();
         foreach (ItemType kind in record.playerItems)
             stage.Player.CreateItem(isEvent || !IsSideFood(kind) ? kind : counterFood);
         stage.Player.InitItemToParent();

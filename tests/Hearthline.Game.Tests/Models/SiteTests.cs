@@ -55,6 +55,20 @@ public sealed class SiteTests : IDisposable
         Assert.InRange(MeshRenderer.ShownIn(_stage).Sum(shown => shown.Mesh.Indices.Length / 3), 1, TriangleBudget);
     }
 
+    // Each row: a site, and the finish its lots must be laid in rather than the grass of the first restaurant.
+    [Theory]
+    [InlineData("Stage/Stage_05.site.json", "sand")]
+    [InlineData("Stage/Stage_04.site.json", "desert")]
+    [InlineData("Stage/Stage_07.site.json", "snow")]
+    [InlineData("Stage/Stage_06.site.json", "quayside")]
+    public void A_lot_is_laid_in_the_ground_of_its_site(string file, string finish)
+    {
+        SitePlan plan = PlanFile.Read<SitePlan>(file);
+        Site site = Site.Build(plan, new SceneObject("Other stage"));
+
+        Assert.All(plan.Rooms, room => Assert.Same(plan.FloorFinishes[finish], site.LotGround(room)));
+    }
+
     private bool CanWalkTo(RoomPlan room)
     {
         List<Vector3> corners = [];

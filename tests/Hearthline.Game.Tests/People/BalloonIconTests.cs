@@ -66,6 +66,34 @@ public sealed class BalloonIconTests
         });
 
     [Fact]
+    public void ASwitchDressesEveryLineBalloonInTheNewRestaurantsFoods() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            OrderBalloonManager balloons = restaurant.Balloons;
+            StageData row = restaurant.GameManager.GetStageData(0)!;
+            (CustomerOrderBalloon? Balloon, int Zone)[] lines =
+            [
+                (balloons._zoneCustomerOrderBalloon[0], 0),
+                (balloons._zoneCustomerOrderBalloon[1], 1),
+                (balloons._zoneCarOrderBalloon[0], 0),
+                (balloons._zoneCarOrderBalloon[1], 1),
+                (balloons._kioskOrderBalloon[0], 0),
+                (balloons._kioskOrderBalloon[1], 0),
+                (balloons._takeOutTableOrderBalloon, 0),
+            ];
+
+            // Whatever a balloon showed before the switch must not survive it.
+            foreach ((CustomerOrderBalloon? balloon, _) in lines)
+                balloon!.orderText.InlineSprites = [];
+
+            balloons.ChangeSpriteAsset(row.stage_id);
+
+            foreach ((CustomerOrderBalloon? balloon, int zone) in lines)
+                Assert.Equal(balloons.StageSpriteSet(row, zone), balloon!.orderText.InlineSprites);
+        });
+
+    [Fact]
     public void LoadingAStageGivesTheCounterBalloonItsIcons() =>
         Isolated.Run(() =>
         {

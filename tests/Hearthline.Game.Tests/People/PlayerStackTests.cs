@@ -32,6 +32,32 @@ public sealed class PlayerStackTests
         });
 
     [Fact]
+    public void AnItemHandedOverAgainNeverHangsFromItself() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            Player player = restaurant.SpawnPlayer();
+            Item first = Restaurant.Food();
+            Item second = Restaurant.Food();
+            player.GetItem(first);
+            SceneObject columnStart = first.Owner.Parent!;
+            player.GetItem(second);
+
+            // A late second landing of an item already carried leaves the stack as it was.
+            player.GetItem(second);
+            Assert.Equal([first, second], player.getItems);
+            Assert.Same(first.Owner, second.Owner.Parent);
+
+            // A stage change empties the stack; the same items, back from the pool, start the column afresh.
+            player.getItems.Clear();
+            player.GetItem(second);
+            player.GetItem(first);
+            Assert.Equal([second, first], player.getItems);
+            Assert.Same(columnStart, second.Owner.Parent);
+            Assert.Same(second.Owner, first.Owner.Parent);
+        });
+
+    [Fact]
     public void CupsAndPackagesChainInListOrderOnTheItemRoot() =>
         Isolated.Run(() =>
         {

@@ -6,7 +6,8 @@ internal static class LotModels
     private const float FenceInset = 0.55f;
     private const float SupplySpacing = 3.6f;
 
-    private static readonly FloorFinish Ground = new(
+    /// <summary>The ground of a lot on a site that has none of its own under it.</summary>
+    public static readonly FloorFinish Grass = new(
         FloorPattern.Mottled,
         new(Color.Hex(0xB7D47E)),
         new(Color.Hex(0xCFD48E)),
@@ -14,11 +15,12 @@ internal static class LotModels
     );
     private static readonly Action<Shape>[] Supplies = [Planks, Cones, Bricks, SandHeap, Weeds, PaintTins, Weeds];
 
-    /// <summary>A lot of a size, centred on the origin.</summary>
-    public static readonly Func<Vector2, Model> Lot = Model.Family<Vector2>(
-        (s, size) =>
+    /// <summary>A lot of a size on a ground, centred on the origin: it is bare site ground inside the fence.</summary>
+    public static readonly Func<(Vector2 Size, FloorFinish Ground), Model> Lot = Model.Family<(Vector2, FloorFinish)>(
+        (s, lot) =>
         {
-            FloorModels.Draw(s, Ground, Rect.FromMinMax(-size / 2f, size / 2f));
+            (Vector2 size, FloorFinish ground) = lot;
+            FloorModels.Draw(s, ground, Rect.FromMinMax(-size / 2f, size / 2f));
             Vector2 half = size / 2f - new Vector2(FenceInset);
             Fence(s, 2f * half.X).At(0, 0, half.Y).MirrorZ();
             Fence(s, 2f * half.Y).Turn(0, 90, 0).At(half.X, 0, 0).MirrorX();

@@ -105,6 +105,21 @@ public sealed class Site
         }
     }
 
+    /// <summary>
+    /// The ground a room's lot is laid in: the site's topmost patch under the room's middle (sand on a beach, slabs on
+    /// a quay), or grass where the site lays none.
+    /// </summary>
+    public FloorFinish LotGround(RoomPlan room)
+    {
+        Vector2 middle = room.Area.Rect.Center;
+        for (int i = _plan.Floors.Length - 1; i >= 0; i--)
+        {
+            if (_plan.Floors[i].Area.Rect.Contains(middle))
+                return Finish(_plan.FloorFinishes, _plan.Floors[i].Finish);
+        }
+        return LotModels.Grass;
+    }
+
     private void AddRoom(RoomPlan plan)
     {
         Func<bool> isOpen = _layers.AnyOpen(plan.Id);
@@ -117,7 +132,7 @@ public sealed class Site
         Vector2 size = plan.Area.Rect.Size;
         _layers
             .Add(plan.Id + LotSuffix, () => !isOpen())
-            .AddModel(LotModels.Lot(size), plan.Area.Center + Vector3.Up * LotLevel)
+            .AddModel(LotModels.Lot((size, LotGround(plan))), plan.Area.Center + Vector3.Up * LotLevel)
             .Add(new NavObstacle { Size = size.OnFloor() });
     }
 }
