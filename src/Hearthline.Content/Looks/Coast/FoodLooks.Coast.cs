@@ -1,6 +1,6 @@
 namespace Hearthline.Content;
 
-/// <summary>The desert cantina's taco and its folded tray; the beach stand's ice cream and its pastel tub.</summary>
+/// <summary>The desert cantina's taco and its folded tray; the beach stand's ice cream and its pastel tub; the harbour shop's sandwich and its tied box.</summary>
 public static partial class FoodLooks
 {
     private static IEnumerable<FoodLook> CoastFoods =>
@@ -17,6 +17,16 @@ public static partial class FoodLooks
                 new Vector3(BeachFoodModels.ConeWidth, BeachFoodModels.ConeHeight, BeachFoodModels.ConeWidth),
                 BeachMachineModels.SoftServe
             ),
+            new(
+                ItemType.Subway,
+                HarbourFoodModels.Sandwich,
+                new Vector3(
+                    HarbourFoodModels.SandwichWidth,
+                    HarbourFoodModels.SandwichHeight,
+                    HarbourFoodModels.SandwichWidth * 0.5f
+                ),
+                HarbourMachineModels.SandwichBoard
+            ),
         ];
 
     private static IEnumerable<PackageLook> CoastPackages =>
@@ -30,6 +40,11 @@ public static partial class FoodLooks
                 ItemType.Package5,
                 BeachFoodModels.Tub,
                 new Vector3(BeachFoodModels.TubWidth, BeachFoodModels.TubHeight, BeachFoodModels.TubWidth)
+            ),
+            new(
+                ItemType.Package6,
+                HarbourFoodModels.Box,
+                new Vector3(HarbourFoodModels.BoxWidth, HarbourFoodModels.BoxHeight, HarbourFoodModels.BoxWidth)
             ),
         ];
 }

@@ -23,7 +23,7 @@ public sealed class RestaurantsPage : GalleryPage
 
     public override void Draw(Studio studio)
     {
-        int[] stages = Isolation.Run(() => LaterStages(studio.Options));
+        int[] stages = ShippedLaterStages(studio.Options);
         if (!stages.Any(stage => Wanted(studio, stage)) && !MapShots.Any(studio.Wants))
             return;
         studio.CloseWindow();
@@ -41,6 +41,10 @@ public sealed class RestaurantsPage : GalleryPage
 
     private static bool Wanted(Studio studio, int stage) =>
         GameShots.Names($"stage-{stage}-new").Concat(GameShots.Names($"stage-{stage}-built")).Any(studio.Wants);
+
+    // A lambda shares its closure with every other lambda of its method, and the closure crosses into the fresh copy
+    // of the game whole: here only the options go, never the studio with its window and world.
+    private static int[] ShippedLaterStages(RunOptions options) => Isolation.Run(() => LaterStages(options));
 
     /// <summary>The main restaurants after the first whose plans the game ships.</summary>
     private static int[] LaterStages(RunOptions options)
