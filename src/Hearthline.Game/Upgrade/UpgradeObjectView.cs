@@ -149,8 +149,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 
     /// <summary>
     /// Closing the upgrade panel keeps the level paid: the station takes its first look through its zone, so that
-    /// the zone finishes the upgrade and is free again, and the stars the upgrade earned count towards the level as
-    /// they do when a look is chosen.
+    /// the zone finishes the upgrade and is free again.
     /// </summary>
     public void UpgradeClose(EUpgradeObjectView kind)
     {
@@ -159,10 +158,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
                 ? selectedTableUpgradeArea is { IsUpgrade: true }
                 : selectedUpgradeArea is { IsUpgrade: true };
         if (pending && Station(kind) is { } station)
-        {
             station.Upgrade(0);
-            StarLevelHelper.AcquireExp(0, station.Object?.Position ?? default);
-        }
         else if (Station(kind) is { } shown)
             Preview(kind, shown.Type);
         Close(kind);
