@@ -2,10 +2,19 @@ using Hearthline.Playtest;
 
 namespace Hearthline.Tests;
 
-/// <summary>The whole game, every restaurant and the event, played through by the autoplayer within its pacing.</summary>
-public sealed class AllRestaurantsPlayTests
+/// <summary>
+/// The restaurants played one after another from a new game, each opened for free from the world map once the one
+/// before it is finished, and each finished within its pacing.
+/// </summary>
+public sealed class RestaurantChainPlayTests
 {
     private const float FirstSaleSeconds = 60f;
+
+    /// <summary>
+    /// The last restaurant whose plan, site and tables are all in. TODO(#8): once every restaurant and the event are
+    /// in, the goal becomes "all" (the event's own entry included) and this constant goes.
+    /// </summary>
+    private const int LastFinishedStage = 2;
 
     /// <summary>The first restaurant: 25 to 50 minutes, at most two minutes between purchases.</summary>
     private static readonly (float Shortest, float Longest, float LongestWait) First = (25f * 60f, 50f * 60f, 2f * 60f);
@@ -14,18 +23,20 @@ public sealed class AllRestaurantsPlayTests
     private static readonly (float Shortest, float Longest, float LongestWait) Later = (30f * 60f, 75f * 60f, 4f * 60f);
 
     [Fact]
-    public void The_autoplayer_finishes_every_restaurant_and_the_event_within_their_pacing()
+    public void The_autoplayer_opens_each_restaurant_from_the_map_and_finishes_it_within_its_pacing()
     {
-        string data = Directory.CreateTempSubdirectory("hearthline-all-").FullName;
+        string data = Directory.CreateTempSubdirectory("hearthline-chain-").FullName;
         try
         {
-            PlayRecord record = PlayVerb.Play(new PlayPlan(new RunOptions(data), Goal.Parse("all")!, null, null));
+            PlayRecord record = PlayVerb.Play(
+                new PlayPlan(new RunOptions(data), Goal.Parse($"stage:{LastFinishedStage}")!, null, null)
+            );
 
             Assert.True(record.IsReached, record.Stuck);
             Assert.Equal(0, record.Errors);
             Assert.InRange(record.FirstSaleSeconds ?? float.MaxValue, 0f, FirstSaleSeconds);
-            int[] visited = [.. record.Stages.Select(stage => stage.Id).Distinct()];
-            Assert.Equal(visited.Length, record.Stages.Length);
+            // Each restaurant once, in order: every one was reached by the map from the one before it.
+            Assert.Equal(Enumerable.Range(0, LastFinishedStage + 1), record.Stages.Select(stage => stage.Id));
             foreach (StageRecord stage in record.Stages)
             {
                 var (shortest, longest, longestWait) = stage.Id == 0 ? First : Later;
