@@ -124,8 +124,12 @@ public sealed class EventPopupView : Component
                 break;
             }
         }
+        // An event stage's index follows from its id alone; asking the table would complain in a game without the fair.
         if (Singletons.gameManager is { } gm && Singletons.uiManager is { } hud)
-            hud.RefreshReddot(gm.GetStageIndex(_stageId == 0 ? gm.CurrentEventStageId : _stageId), any);
+            hud.RefreshReddot(
+                (_stageId == 0 ? gm.CurrentEventStageId : _stageId) % StageManager.EVENT_STAGE_START_ID,
+                any
+            );
     }
 
     public void OnButtonEvent(Button button)
