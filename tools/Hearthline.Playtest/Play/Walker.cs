@@ -21,7 +21,19 @@ public sealed class Walker(Stick stick, Floor floor)
     /// <summary>Getting this much nearer counts as headway.</summary>
     private const float Headway = 0.2f;
 
+    /// <summary>A push that moves the player less than this in <see cref="BumpSeconds"/> has met a corner.</summary>
+    private const float BumpDistance = 0.1f;
+
+    private const float BumpSeconds = 1f;
+
+    /// <summary>How long a bumped walk steps sideways before it heads for its corner again.</summary>
+    private const float SidestepSeconds = 0.4f;
+
     private readonly List<Vector3> _corners = [];
+    private Vector3 _bumpFrom;
+    private float _bumpSince;
+    private float _sidestepUntil;
+    private int _sidestepSide = 1;
     private float _nextRoute;
     private Vector3? _lastFoot;
     private float _nearest;
@@ -99,7 +111,27 @@ public sealed class Walker(Stick stick, Floor floor)
             Arrive(now);
             return;
         }
-        stick.Push((camera.WorldToScreen(_corners[0]) - camera.WorldToScreen(foot)).XY);
+        Vector2 toward = (camera.WorldToScreen(_corners[0]) - camera.WorldToScreen(foot)).XY;
+        stick.Push(Sidestep(foot, toward, now));
+    }
+
+    /// <summary>
+    /// A body caught on a doorframe or a chair's corner gets nowhere by pushing on: as a player would, it steps
+    /// aside for a moment, to alternate sides, and then heads for its corner again.
+    /// </summary>
+    private Vector2 Sidestep(Vector3 foot, Vector2 toward, float now)
+    {
+        if (now < _sidestepUntil)
+            return new Vector2(-toward.Y, toward.X) * _sidestepSide + toward * 0.25f;
+        if (Vector3.Distance(foot, _bumpFrom) >= BumpDistance)
+            (_bumpFrom, _bumpSince) = (foot, now);
+        else if (now - _bumpSince >= BumpSeconds)
+        {
+            _sidestepSide = -_sidestepSide;
+            _sidestepUntil = now + SidestepSeconds;
+            (_bumpFrom, _bumpSince) = (foot, now + SidestepSeconds);
+        }
+        return toward;
     }
 
     private void Arrive(float now)
