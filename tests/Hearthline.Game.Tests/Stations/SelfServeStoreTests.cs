@@ -123,4 +123,26 @@ public sealed class SelfServeStoreTests
             Assert.Equal(3, table.StorageIngredients[EFoodType.Type1].Count);
             Assert.Equal(ItemType.TakeOutPackage, table.GetFoodList[^1].itemType);
         });
+
+    [Theory]
+    [InlineData(3, "<sprite=5> 3")]
+    [InlineData(0, "<sprite=5> 0")]
+    public void TheTakeOutBalloonShowsThePackagesStillOrdered(int left, string shown) =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            TakeOutTableArea area = StationPrefabs.TakeOutTable(
+                new TakeOutPlan("takeout", new Place(0f, 0f), new Place(3f, 0f), [new(1f, 6f), new(1f, 2f)], "")
+            );
+            area.Owner.SetActive(true);
+            TakeOutTable table = area.takeOutTable!;
+            table.Owner.SetActive(true);
+            table.InitItemType(FoodShop.Foods);
+            table.FoodParentSet(ItemType.Pizza);
+
+            // The count is joined to the package picture, never formatted into it, so no count can break the text.
+            table.RefreshBalloon(new Dictionary<ItemType, int> { [table.ItemType] = left }, 0);
+
+            Assert.Equal(shown, shop.Balloons._takeOutTableOrderBalloon!.orderText.Text);
+        });
 }
