@@ -47,6 +47,7 @@ show() {
 
 # Every process writes into a log of its own, shown when it ends, so that reports do not interleave.
 running=() logs=() numbers=()
+desktop_assembly=Hearthline.Desktop.Tests
 trap '((${#running[@]} == 0)) || kill "${running[@]}" 2>/dev/null' EXIT
 shares=$(share_count)
 echo "$split_assembly runs as $shares processes at once."
@@ -57,6 +58,11 @@ for project in tests/*/*.csproj; do
   for ((number = 1; number <= count; number++)); do
     log=$results/$name-$number.log
     # A script's background jobs ignore interrupts, and so would every game a test starts; they get them back.
+    # The desktop tests send a game Ctrl-C, so they run in the foreground below, where nothing is ignored.
+    if [[ $name == "$desktop_assembly" ]]; then
+      desktop_log=$log
+      continue
+    fi
     (
       trap - INT QUIT
       export HEARTHLINE_TEST_SHARE=$number/$count
@@ -66,6 +72,12 @@ for project in tests/*/*.csproj; do
     running+=($!) logs+=("$log") numbers+=("$number")
   done
 done
+if [[ -n ${desktop_log:-} ]]; then
+  HEARTHLINE_TEST_SHARE=1/1 dotnet test "artifacts/bin/$desktop_assembly/release/$desktop_assembly.dll" \
+    --logger "trx;LogFileName=$desktop_assembly-1.trx" --results-directory "$results" "$@" >"$desktop_log" 2>&1 ||
+    status=1
+  show "$desktop_log" 1
+fi
 for i in "${!running[@]}"; do
   wait "${running[i]}" || status=1
   unset 'running[i]'

@@ -102,14 +102,7 @@ public sealed class SelfServeStoreTests
         Isolated.Run(() =>
         {
             using var shop = new FoodShop();
-            TakeOutTableArea area = StationPrefabs.TakeOutTable(
-                new TakeOutPlan("takeout", new Place(0f, 0f), new Place(3f, 0f), [new(1f, 6f), new(1f, 2f)], "")
-            );
-            area.Owner.SetActive(true);
-            TakeOutTable table = area.takeOutTable!;
-            table.Owner.SetActive(true);
-            table.InitItemType(FoodShop.Foods);
-            table.FoodParentSet(ItemType.Pizza);
+            TakeOutTable table = PizzaTakeOutTable();
             table.SetIngredientCount(EFoodType.Type1, 5);
             // Restored packages beyond the places are skipped.
             table.SetItemCount(table.itemParents.Length + 2);
@@ -131,18 +124,25 @@ public sealed class SelfServeStoreTests
         Isolated.Run(() =>
         {
             using var shop = new FoodShop();
-            TakeOutTableArea area = StationPrefabs.TakeOutTable(
-                new TakeOutPlan("takeout", new Place(0f, 0f), new Place(3f, 0f), [new(1f, 6f), new(1f, 2f)], "")
-            );
-            area.Owner.SetActive(true);
-            TakeOutTable table = area.takeOutTable!;
-            table.Owner.SetActive(true);
-            table.InitItemType(FoodShop.Foods);
-            table.FoodParentSet(ItemType.Pizza);
+            TakeOutTable table = PizzaTakeOutTable();
 
             // The count is joined to the package picture, never formatted into it, so no count can break the text.
             table.RefreshBalloon(new Dictionary<ItemType, int> { [table.ItemType] = left }, 0);
 
             Assert.Equal(shown, shop.Balloons._takeOutTableOrderBalloon!.orderText.Text);
         });
+
+    /// <summary>A standing take-out table that packs the shop's pizza.</summary>
+    private static TakeOutTable PizzaTakeOutTable()
+    {
+        TakeOutTableArea area = StationPrefabs.TakeOutTable(
+            new TakeOutPlan("takeout", new Place(0f, 0f), new Place(3f, 0f), [new(1f, 6f), new(1f, 2f)], "")
+        );
+        area.Owner.SetActive(true);
+        TakeOutTable table = area.takeOutTable!;
+        table.Owner.SetActive(true);
+        table.InitItemType(FoodShop.Foods);
+        table.FoodParentSet(ItemType.Pizza);
+        return table;
+    }
 }
