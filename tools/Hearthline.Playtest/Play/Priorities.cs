@@ -261,9 +261,8 @@ public sealed class Priorities(Floor floor, GameState game)
                 CounterStorage storage when Sells(storage.counter, carried) => storage.counter.getFoodList.Values.Sum(
                     food => food.Count
                 ),
-                PackageTableStorage table when hasWindow && StationNeeds.Takes(table._packageTable, carried) => StationNeeds.Stock(
-                    table._packageTable
-                ),
+                PackageTableStorage table when hasWindow && StationNeeds.Takes(table._packageTable, carried) =>
+                    StationNeeds.Stock(table._packageTable),
                 SelfServeStation selfServe when StationNeeds.Takes(selfServe, carried) => StationNeeds.Stock(selfServe),
                 DriveCarCounterStorage window when StationNeeds.TakesPackages(window._criveCarCounter, carried) =>
                     window._criveCarCounter.GetItems.Count,
