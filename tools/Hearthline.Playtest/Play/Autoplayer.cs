@@ -273,6 +273,15 @@ public sealed class Autoplayer
             Stuck = Describe(player);
     }
 
+    /// <summary>Why a shown zone takes no money, for the report of a stall.</summary>
+    private static string Lock(Area zone) =>
+        zone switch
+        {
+            DistrictArea { thisState: EDistrictAreaState.Lock } => " (locked by its star level)",
+            ExpandStageArea { IsMeetCondition: false } => " (waiting for workers)",
+            _ => "",
+        };
+
     private string Describe(Player? player)
     {
         string where = player is null
@@ -286,7 +295,17 @@ public sealed class Autoplayer
             : _walker.PushedSeconds > StillSeconds && _walker.Walked < StillDistance
                 ? $" The player did not walk though the stick was pushed for {_walker.PushedSeconds:0} s."
             : "";
+        string unpaid = string.Join(
+            ", ",
+            _floor
+                .All<Area>()
+                .Where(pair => !pair.Thing.IsPaid && pair.Thing.areaObject.ActiveInHierarchy)
+                .Select(pair => $"{pair.Thing.Owner.Name} {Priorities.MoneyLeft(pair.Thing)}{Lock(pair.Thing)}")
+        );
+        string star = FormattableString.Invariant(
+            $" Star level {GameState.Manager?.CurInstanceData?.stageStarLevel}, {GameState.Manager?.CurInstanceData?.stageStarExp} stars. Unpaid: {(unpaid.Length > 0 ? unpaid : "none")}."
+        );
         return $"Nothing changed for {GiveUpSeconds:0} s in stage {_game.StageId}, guide step {_game.GuideStep} "
-            + $"({step}), {where}, holding {player?.getItems.Count ?? 0}, with {_game.Money} money, {Doing}.{walking}";
+            + $"({step}), {where}, holding {player?.getItems.Count ?? 0}, with {_game.Money} money, {Doing}.{walking}{star}";
     }
 }
