@@ -261,9 +261,8 @@ public sealed class Priorities(Floor floor, GameState game)
                 CounterStorage storage when Sells(storage.counter, carried) => storage.counter.getFoodList.Values.Sum(
                     food => food.Count
                 ),
-                PackageTableStorage table when hasWindow && StationNeeds.Takes(table._packageTable, carried) => StationNeeds.Stock(
-                    table._packageTable
-                ),
+                PackageTableStorage table when hasWindow && StationNeeds.Takes(table._packageTable, carried) =>
+                    StationNeeds.Stock(table._packageTable),
                 SelfServeStation selfServe when StationNeeds.Takes(selfServe, carried) => StationNeeds.Stock(selfServe),
                 DriveCarCounterStorage window when StationNeeds.TakesPackages(window._criveCarCounter, carried) =>
                     window._criveCarCounter.GetItems.Count,
@@ -299,14 +298,21 @@ public sealed class Priorities(Floor floor, GameState game)
 
     /// <summary>
     /// A zone is worth standing on with money to pay into it; a zone whose plate is hidden (its thing stands), a district
-    /// that a star level has not yet unlocked, or an expansion still waiting for its workers, takes nothing.
+    /// whose star level is not yet reached, or an expansion still waiting for its workers, takes nothing.
     /// </summary>
     private bool CanPay(Area zone) =>
         !zone.IsPaid
         && game.Money > 0
         && zone.areaObject.ActiveInHierarchy
-        && zone
-            is not (DistrictArea { thisState: EDistrictAreaState.Lock } or ExpandStageArea { IsMeetCondition: false });
+        && zone is not ExpandStageArea { IsMeetCondition: false }
+        && !(zone is DistrictArea { thisState: EDistrictAreaState.Lock } district && !HasLevelFor(district));
+
+    /// <summary>
+    /// The star level on a locked district's sign is reached: a district shown after its level came opens for a player
+    /// who steps on it.
+    /// </summary>
+    private static bool HasLevelFor(DistrictArea district) =>
+        (GameState.Manager?.CurInstanceData?.stageStarLevel ?? 0) >= district.Level;
 
     /// <summary>
     /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player
