@@ -79,10 +79,16 @@ public sealed class Autoplayer
         if (Stuck is not null)
             return;
         // A finished restaurant is left through the map or the event's button, and nothing else is done meanwhile.
+        // A popup that is not on its way (a notice shown on arrival) is closed first, as it covers the buttons.
         if (_journey is { } journey && journey.IsUnderway(_game))
         {
-            _stick.Release();
-            journey.Step(_game, _seconds);
+            if (!journey.HoldsTheScreen() && IsPopupShown())
+                ClosePopup();
+            else
+            {
+                _stick.Release();
+                journey.Step(_game, _seconds);
+            }
             WatchProgress(_game.Player);
             return;
         }
@@ -116,7 +122,7 @@ public sealed class Autoplayer
             WatchProgress(player);
             return;
         }
-        if (World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true })
+        if (IsPopupShown())
         {
             ClosePopup();
             WatchProgress(player);
@@ -126,11 +132,22 @@ public sealed class Autoplayer
         {
             _nextThink = _seconds + ThinkSeconds;
             _floor.Look();
+            // Money left over once the floor has nothing to sell goes into the event restaurant's own upgrades.
+            if (!_priorities.CanBuyOnTheFloor() && EventUpgrades.Opener(_game.Money) is { } upgrades)
+            {
+                _stick.Release();
+                _stick.Click(upgrades.Rect.ScreenRect.Center);
+                WatchProgress(player);
+                return;
+            }
             Choose(player);
         }
         _walker.Walk(player, _errand, _seconds, seconds);
         WatchProgress(player);
     }
+
+    private static bool IsPopupShown() =>
+        World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true };
 
     private static Button? MapPress()
     {
@@ -188,9 +205,9 @@ public sealed class Autoplayer
         if (_seconds < _nextThink)
             return;
         _nextThink = _seconds + ThinkSeconds * 4f;
-        if (Hiring.HireButton(_game.Money) is { } hire)
+        if ((Hiring.HireButton(_game.Money) ?? EventUpgrades.BuyButton(_game.Money) ?? FreeLook.Choice()) is { } buy)
         {
-            _stick.Click(hire.Rect.ScreenRect.Center);
+            _stick.Click(buy.Rect.ScreenRect.Center);
             return;
         }
         Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
@@ -224,6 +241,7 @@ public sealed class Autoplayer
             done,
             _floor.All<Area>().Sum(zone => Priorities.MoneyLeft(zone.Thing)),
             GameState.Manager?.ZoneWorkerCount.Sum() ?? 0,
+            GameState.Manager is { } manager ? EventUpgrades.Bought(manager) : 0,
         ];
         if (!progress.AsSpan().SequenceEqual(_watch.Mark))
         {

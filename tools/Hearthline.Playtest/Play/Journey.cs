@@ -27,6 +27,13 @@ public sealed class Journey(Goal goal, InputState input)
         || TutorialManager.IsPlayingType(ETutorialType.Map)
         || Destination.Next(goal, game) is not null;
 
+    /// <summary>The map, its popups or the event's popup are shown: the screen is the journey's, not a notice's.</summary>
+    public bool HoldsTheScreen() =>
+        Singletons.worldMapManager is { IsWorldMapShown: true } || EventPopup() is not null;
+
+    private static EventPopupView? EventPopup() =>
+        World.Current.Graph.FindAll<EventPopupView>().FirstOrDefault(view => view.Owner.ActiveInHierarchy);
+
     /// <summary>Acts for this frame.</summary>
     public void Step(GameState game, float now)
     {
@@ -92,10 +99,7 @@ public sealed class Journey(Goal goal, InputState input)
 
     private void ToTheEvent()
     {
-        if (
-            World.Current.Graph.FindAll<EventPopupView>().FirstOrDefault(view => view.Owner.ActiveInHierarchy) is
-            { } popup
-        )
+        if (EventPopup() is { } popup)
             Press(popup.BTN_StageEnter.Owner, "entering the event");
         else
             Press(Singletons.uiManager?.GO_EventStageButton.FirstOrDefault(), "opening the event's popup");
