@@ -217,7 +217,16 @@ public sealed class WorldMapTests
                     map.SelectWorldMapStage(Harbour);
                     Assert.Equal(purse, map.SelectedMoneyIndex);
                     Assert.Equal(purse, map.stagePopupOfflinePlusButton!.MoneyIndex);
+                    // What it earned while away is drawn in that purse's bills, as its income and cap are.
+                    Assert.Same(
+                        Helper.GetSpriteFromMoneyType(EMoneyType.Offline, 0, purse),
+                        map.stagePopupOfflineMoneyIcon!.Sprite
+                    );
+                    Button twice = map.stagePopupOfflineADButton!.Get<Button>()!;
+                    Assert.True(twice.Interactable);
                     map.GetStagePopupOfflineReward(Harbour);
+                    // With nothing left, the doubled collect is greyed as the plain one is.
+                    Assert.False(twice.Interactable || map.stagePopupOfflineCollectButton!.Interactable);
 
                     Assert.Equal((first, own + 120), (game.GetMoney(0), game.GetMoney(purse)));
                     // Written under its own purse, so a restart finds it there.
