@@ -10,7 +10,12 @@ namespace Hearthline.Playtest;
 public static class EventUpgrades
 {
     /// <summary>The sheet's rows, by their place on it: speed, capacity, price.</summary>
-    private static readonly int[] Rows = [UpgradePanelUI.SpeedSlot, UpgradePanelUI.CapacitySlot, UpgradePanelUI.ThirdSlot];
+    private static readonly int[] Rows =
+    [
+        UpgradePanelUI.SpeedSlot,
+        UpgradePanelUI.CapacitySlot,
+        UpgradePanelUI.ThirdSlot,
+    ];
 
     /// <summary>The HUD button that opens the sheet, when the purse covers a level that money buys.</summary>
     public static Button? Opener(int money)
@@ -25,7 +30,10 @@ public static class EventUpgrades
     {
         if (Cheapest(money) is not int row || Singletons.uiManager is not { } ui)
             return null;
-        foreach (PlayerTotalEventUpgradeUI? sheet in (PlayerTotalEventUpgradeUI?[])[ui.totalEventUpgradeSlots, ui.totalEventUpgradeSlotsAB])
+        foreach (
+            PlayerTotalEventUpgradeUI? sheet in (PlayerTotalEventUpgradeUI?[])
+                [ui.totalEventUpgradeSlots, ui.totalEventUpgradeSlotsAB]
+        )
         {
             if (
                 sheet is not { upgradeUI.ActiveInHierarchy: true, playerTotalEventUpgradePanel.ActiveInHierarchy: true }
@@ -55,8 +63,14 @@ public static class EventUpgrades
         {
             (int level, int cost) = row switch
             {
-                UpgradePanelUI.SpeedSlot => Level(manager.PlayerTotalMoveSpeedLevel, PlayerTotalUpgradeDatas.GetPlayerUpgradeSpeedCost),
-                UpgradePanelUI.CapacitySlot => Level(manager.PlayerTotalMaxCountLevel, PlayerTotalUpgradeDatas.GetPlayerUpgradeCapacityCost),
+                UpgradePanelUI.SpeedSlot => Level(
+                    manager.PlayerTotalMoveSpeedLevel,
+                    PlayerTotalUpgradeDatas.GetPlayerUpgradeSpeedCost
+                ),
+                UpgradePanelUI.CapacitySlot => Level(
+                    manager.PlayerTotalMaxCountLevel,
+                    PlayerTotalUpgradeDatas.GetPlayerUpgradeCapacityCost
+                ),
                 _ => Level(manager.PlayerTotalPriceUpLevel, PlayerTotalUpgradeDatas.GetPlayerUpgradePriceCost),
             };
             // The alternating form sells every second level for an ad only.

@@ -10,7 +10,11 @@ public static class FreeLook
     /// <summary>The first look's choose button on a shown upgrade panel of the event restaurant; null elsewhere.</summary>
     public static Button? Choice()
     {
-        if (GameState.Manager is not { } manager || !manager.IsEventStage() || UpgradeObjectView.Instance is not { } view)
+        if (
+            GameState.Manager is not { } manager
+            || !manager.IsEventStage()
+            || UpgradeObjectView.Instance is not { } view
+        )
             return null;
         foreach (FacilityPanelUI panel in view.UpgradePanels)
         {

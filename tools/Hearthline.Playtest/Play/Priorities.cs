@@ -228,11 +228,21 @@ public sealed class Priorities(Floor floor, GameState game)
         return IsUnderArrow(errand);
     }
 
-    /// <summary>Customers wait at a counter with food, and no cashier serves them: the player sells at its board.</summary>
+    /// <summary>
+    /// Customers wait at a counter with food, and no cashier serves them: the player sells at its board. Not while the
+    /// customer at the front has paid and waits for a seat: the line moves on only once a table is cleared.
+    /// </summary>
     private static bool IsWaitedAt(Counter counter) =>
         !counter.IsCashierShown
-        && counter.customerList.Count > 0
+        && counter.customerList is [var front, ..]
+        && !WaitsForSeat(front.Zone)
         && counter.getFoodList.Values.Any(food => food.Count > 0);
+
+    /// <summary>The zone's no-seat balloon shows over a served customer until a chair is free.</summary>
+    private static bool WaitsForSeat(int zone) =>
+        Singletons.orderBalloonManager?._zoneNoSeatBalloon.ElementAtOrDefault(zone)?.noSeatTransform
+            is [var balloon, ..]
+        && balloon.ActiveSelf;
 
     /// <summary>The counter sells a carried kind and has room for more of it.</summary>
     private static bool Sells(Counter counter, List<Item> carried) =>
@@ -261,9 +271,8 @@ public sealed class Priorities(Floor floor, GameState game)
                 CounterStorage storage when Sells(storage.counter, carried) => storage.counter.getFoodList.Values.Sum(
                     food => food.Count
                 ),
-                PackageTableStorage table when hasWindow && StationNeeds.Takes(table._packageTable, carried) => StationNeeds.Stock(
-                    table._packageTable
-                ),
+                PackageTableStorage table when hasWindow && StationNeeds.Takes(table._packageTable, carried) =>
+                    StationNeeds.Stock(table._packageTable),
                 SelfServeStation selfServe when StationNeeds.Takes(selfServe, carried) => StationNeeds.Stock(selfServe),
                 DriveCarCounterStorage window when StationNeeds.TakesPackages(window._criveCarCounter, carried) =>
                     window._criveCarCounter.GetItems.Count,
@@ -299,14 +308,21 @@ public sealed class Priorities(Floor floor, GameState game)
 
     /// <summary>
     /// A zone is worth standing on with money to pay into it; a zone whose plate is hidden (its thing stands), a district
-    /// that a star level has not yet unlocked, or an expansion still waiting for its workers, takes nothing.
+    /// whose star level is not yet reached, or an expansion still waiting for its workers, takes nothing.
     /// </summary>
     private bool CanPay(Area zone) =>
         !zone.IsPaid
         && game.Money > 0
         && zone.areaObject.ActiveInHierarchy
-        && zone
-            is not (DistrictArea { thisState: EDistrictAreaState.Lock } or ExpandStageArea { IsMeetCondition: false });
+        && zone is not ExpandStageArea { IsMeetCondition: false }
+        && !(zone is DistrictArea { thisState: EDistrictAreaState.Lock } district && !HasLevelFor(district));
+
+    /// <summary>
+    /// The star level on a locked district's sign is reached: a district shown after its level came opens for a player
+    /// who steps on it.
+    /// </summary>
+    private static bool HasLevelFor(DistrictArea district) =>
+        (GameState.Manager?.CurInstanceData?.stageStarLevel ?? 0) >= district.Level;
 
     /// <summary>
     /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player
