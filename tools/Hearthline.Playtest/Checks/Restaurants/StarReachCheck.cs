@@ -9,20 +9,7 @@ namespace Hearthline.Playtest;
 /// </summary>
 internal sealed class StarReachCheck : IContentCheck
 {
-    private const string PlanSuffix = ".plan.json";
-
-    public IEnumerable<string> FindProblems()
-    {
-        foreach (
-            string path in World
-                .Current.Assets.List("Stage")
-                .Where(file => file.EndsWith(PlanSuffix, StringComparison.Ordinal))
-        )
-        {
-            if (Problem(path) is { } problem)
-                yield return problem;
-        }
-    }
+    public IEnumerable<string> FindProblems() => StagePlanCheck.PlanPaths.Select(Problem).OfType<string>();
 
     /// <summary>The stage's shortfall, or null when its builds fill the bar or the plan cannot be built.</summary>
     private static string? Problem(string path)
@@ -59,7 +46,7 @@ internal sealed class StarReachCheck : IContentCheck
     /// zone once per upgrade that the flows release and its station has a grade for. Districts, the expansion and
     /// goods stalls grant none, nor does hiring; special looks, bought for ads or jewels, are left out.
     /// </summary>
-    public static int BuildStars(Stage stage)
+    private static int BuildStars(Stage stage)
     {
         int builds = stage
             .Owner.GetAllInChildren<PayArea>()
