@@ -38,6 +38,20 @@ public sealed class StageBuilder
     public static string TemplatePath(int stageIndex) =>
         string.Create(CultureInfo.InvariantCulture, $"Stage/Stage_{stageIndex + 1:00}");
 
+    /// <summary>The ending that makes a template's resource path the path of its plan.</summary>
+    public const string PlanSuffix = ".plan.json";
+
+    /// <summary>
+    /// The purse a template's stage spends from, read from its plan without building the stage; null when the template
+    /// has no plan.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The plan is malformed.</exception>
+    public static int? MoneyIndexOf(string templatePath)
+    {
+        string plan = templatePath + PlanSuffix;
+        return World.Current.Assets.ReadText(plan) is null ? null : PlanFile.Read<StagePlan>(plan).MoneyIndex;
+    }
+
     /// <summary>Reads a plan and builds its stage, hidden.</summary>
     /// <exception cref="InvalidDataException">The plan or its site is malformed, or names what does not exist.</exception>
     public static Stage Build(string path) => new StageBuilder(PlanFile.Read<StagePlan>(path), path).Build();
@@ -146,7 +160,10 @@ public sealed class StageBuilder
         TrashBox[] bins = [.. zone.Bins.Select(bin => Place(bin, StationPrefabs.TrashBox(bin)).Require<TrashBox>())];
         List<HRUpgradeAreaOpenArea> offices = [.. zone.Offices.Select(office => BuildOffice(office, zoneIndex))];
         foreach (PackageTablePlan plan in zone.PackageTables)
-            nodes.Add(Place(plan, StationPrefabs.PackageTableSlot(plan)).Require<PackageTableNode>());
+        {
+            PackageLook package = FoodLooks.DrawnPackage(Helper.GetZonePackageType(_plan.StageId, zoneIndex));
+            nodes.Add(Place(plan, StationPrefabs.PackageTableSlot(plan, package)).Require<PackageTableNode>());
+        }
         // A window's pile joins the zone's piles after the counters'.
         foreach (WindowPlan plan in zone.Windows)
             AddSlot(

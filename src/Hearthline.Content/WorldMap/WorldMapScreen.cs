@@ -39,6 +39,7 @@ internal static class WorldMapScreen
         Label Workers,
         Button Enter,
         Label Offline,
+        Image OfflineIcon,
         Label Speed,
         Image SpeedIcon,
         Label Max,
@@ -86,8 +87,8 @@ internal static class WorldMapScreen
         collectAll.OnClick(() => Map.GetStageOfflineRewardAllAD());
 
         RectObject effects = canvas.Layer("Effects");
-        CurrencyEffector moneyEffector = Effector(effects, Icons.Money, money.Icon.Rect);
-        CurrencyEffector jewelEffector = Effector(effects, Icons.Jewel, jewels.Icon.Rect);
+        CurrencyEffector moneyEffector = FlyingIcons.Effector(effects, "Flying money", Icons.Money, money.Icon.Rect);
+        CurrencyEffector jewelEffector = FlyingIcons.Effector(effects, "Flying jewels", Icons.Jewel, jewels.Icon.Rect);
 
         RectObject popups = canvas.PopupLayer("Map popups");
         return new Parts(
@@ -187,6 +188,7 @@ internal static class WorldMapScreen
             workers.Label,
             enter.Button,
             stored.Label,
+            stored.Icon,
             speed.Label,
             speed.Icon,
             max.Label,
@@ -221,39 +223,5 @@ internal static class WorldMapScreen
         ButtonParts open = popup.Body.AdButton(OpenNowKey).Wide(360f);
         open.OnClick(() => Map.StagePopupEnterAD());
         return new OpenCard(popup.Root, popup.Title, logo, info, open.Button);
-    }
-
-    private static CurrencyEffector Effector(RectObject parent, Sprite icon, RectObject target)
-    {
-        RectObject layer = parent.Layer("Flying " + icon.Name);
-        RectObject spread = layer.Slot(0f, 0f, "Spread point").At(Anchor.Center);
-        RectObject absorb = layer.Slot(0f, 0f, "Absorb point").At(Anchor.Center);
-        CurrencyEffector effector = layer.Add(
-            new CurrencyEffector
-            {
-                MakeParticle = under => Particle(under, icon),
-                SpreadCenterPoint = spread,
-                AbsorbCenterPoint = absorb,
-                AutoInitOnStart = true,
-            }
-        );
-        layer.Add(new EffectorTarget { Effector = effector, Target = target });
-        return effector;
-    }
-
-    private static CurrencyParticle Particle(RectObject under, Sprite icon)
-    {
-        Image image = under.Icon(icon, 56f).Named("Flying icon");
-        RectObject rect = image.Rect;
-        rect.IgnoresLayout = true;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
-        return rect.Add(
-            new CurrencyParticle
-            {
-                Rect = rect,
-                Icon = image,
-                Group = rect.Add(new CanvasGroup { BlocksPointer = false }),
-            }
-        );
     }
 }

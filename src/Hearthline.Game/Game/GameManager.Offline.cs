@@ -173,7 +173,8 @@ public sealed partial class GameManager
         int next = _index + 1;
         if (next >= StageCount || IsEventStage(_index) || InstanceData.ElementAtOrDefault(_index) is not { } record)
             return;
-        if (record.stageStarLevel < StarLevelHelper.GetNewStageLevel(_index))
+        // The new-stage level counts levels as the player sees them, from 1; the record counts from 0.
+        if (record.stageStarLevel + 1 < StarLevelHelper.GetNewStageLevel(_index))
             return;
         if (Prefs.Typed.GetInt(StageManager.OpenKey(next)) != 0)
             return;

@@ -72,6 +72,9 @@ public sealed class StarLevelUpView : Component
             row.Owner.LocalScale = new Vector3(count < RowsAtFullScale ? 1f : SmallRowScale);
             row.Open();
         }
+        // A refresh over an open popup may show fewer unlocks than before.
+        for (int i = count; i < _starLevelUpRewardViewList.Count; i++)
+            _starLevelUpRewardViewList[i].Close();
 
         bool isEvent = Singletons.gameManager.IsEventStage();
         IReadOnlyList<(ECurrencyType Type, int Value)> currencies = StarLevelUpManager.UsedCurrencies(info);

@@ -72,6 +72,54 @@ public sealed class LevelUpPopupTests
             Assert.False(StarLevelManager.IsOpenView);
         });
 
+    [Fact]
+    public void Each_restaurants_last_level_shows_no_unlock_card_after_a_level_that_showed_two() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            Assert.True(Statics.Helper.LoadFromResources());
+            StarLevelUpView view = ui.StarLevelUpView!;
+            SceneObject cards = view.TR_StarLevelRewardParent;
+            int[] lastLevels =
+            [
+                .. StarLevelData.Data.Keys.GroupBy(id => id / StarLevelData.IdsPerStage).Select(stage => stage.Max()),
+            ];
+            Assert.True(lastLevels.Length > 1);
+            foreach (int last in lastLevels)
+            {
+                // The popup before it listed two unlocks, so two cards were made and then hidden.
+                view.Open(Row([EStarLevelRewardType.NewStage, EStarLevelRewardType.MapUnLock]), false);
+                game.Step(2);
+                view.Close(false);
+                game.Step(2);
+
+                StarLevelInfo row = StarLevelData.Data[last];
+                view.Open(row, false);
+                game.Step(2);
+
+                int shown =
+                    row.RewardTypes.Count(type => StarLevelUpRewardView.IdOf(type) is not null)
+                    - row.RewardTypes.Count(type => type == EStarLevelRewardType.RealEventUnlock);
+                Assert.Equal((last, shown), (last, cards.Children.ToArray().Count(card => card.ActiveSelf)));
+                view.Close(false);
+                game.Step(2);
+            }
+        });
+
+    private static StarLevelInfo Row(EStarLevelRewardType[] unlocks) =>
+        new(
+            5,
+            100,
+            ECurrencyType.Coin,
+            ECurrencyType.Unknown,
+            10,
+            0,
+            unlocks.ElementAtOrDefault(0),
+            unlocks.ElementAtOrDefault(1),
+            unlocks.ElementAtOrDefault(2),
+            unlocks.ElementAtOrDefault(3)
+        );
+
     private static TestWorld Start(out UIManager ui)
     {
         TestWorld game = HudFixture.Start(out ui);

@@ -228,11 +228,21 @@ public sealed class Priorities(Floor floor, GameState game)
         return IsUnderArrow(errand);
     }
 
-    /// <summary>Customers wait at a counter with food, and no cashier serves them: the player sells at its board.</summary>
+    /// <summary>
+    /// Customers wait at a counter with food, and no cashier serves them: the player sells at its board. Not while the
+    /// customer at the front has paid and waits for a seat: the line moves on only once a table is cleared.
+    /// </summary>
     private static bool IsWaitedAt(Counter counter) =>
         !counter.IsCashierShown
-        && counter.customerList.Count > 0
+        && counter.customerList is [var front, ..]
+        && !WaitsForSeat(front.Zone)
         && counter.getFoodList.Values.Any(food => food.Count > 0);
+
+    /// <summary>The zone's no-seat balloon shows over a served customer until a chair is free.</summary>
+    private static bool WaitsForSeat(int zone) =>
+        Singletons.orderBalloonManager?._zoneNoSeatBalloon.ElementAtOrDefault(zone)?.noSeatTransform
+            is [var balloon, ..]
+        && balloon.ActiveSelf;
 
     /// <summary>The counter sells a carried kind and has room for more of it.</summary>
     private static bool Sells(Counter counter, List<Item> carried) =>

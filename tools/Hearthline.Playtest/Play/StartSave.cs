@@ -55,6 +55,9 @@ public static class StartSave
             Finish(index, options.StartTime.UtcDateTime);
         for (int index = 0; index <= played; index++)
             Prefs.Typed.SetInt(StageManager.OpenKey(index), 1);
+        // The game's first start tells of the currency reform, or finds nothing to tell, and never tells it again: a
+        // player who came up through the restaurants has had the notice.
+        Prefs.Typed.SetBool(GameManager.CurrencyReformPopupKey, true);
         Prefs.Typed.SetInt(StageManager.StageIdKey, played);
         Prefs.Typed.SetInt(StageManager.PrevMainStageIdKey, played);
         int purse = PlanFile.Read<StagePlan>(StageBuilder.PlanPath(played)).MoneyIndex;

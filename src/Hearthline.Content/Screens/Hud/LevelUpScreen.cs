@@ -89,9 +89,11 @@ internal static class LevelUpScreen
 
     private static StarLevelUpRewardView UnlockRow(RectObject parent)
     {
-        RectObject card = parent.Card().Row().Named("Unlock");
-        Image icon = card.Icon(Icons.Gift, RowIconSize);
-        Label text = card.Label(TextStyle.Body).Grow().AlignLeft();
+        // The row's own object is the card, so that hiding the row hides its white face too.
+        RectObject card = parent.Card().Named("Unlock");
+        RectObject line = card.Row();
+        Image icon = line.Icon(Icons.Gift, RowIconSize);
+        Label text = line.Label(TextStyle.Body).Grow().AlignLeft();
         text.Wrapped();
         card.SetActive(false);
         return card.Add(

@@ -3,10 +3,17 @@ using Quorvel.UI;
 
 namespace Hearthline.Playtest;
 
-/// <summary>The HUD over the first restaurant: the guide at its first step, the settings screen and flying money.</summary>
+/// <summary>
+/// The HUD over the first restaurant: the guide at its first step, the settings screen, flying money and the level-up
+/// popup.
+/// </summary>
 public sealed class HudPage : GalleryPage
 {
     private const int StartingMoney = 1250;
+
+    // The first restaurant's last two star levels: the one before the last lists two unlocks, the last none.
+    private const int BeforeLastLevel = 1010;
+    private const int LastLevel = 1011;
 
     public override void Draw(Studio studio)
     {
@@ -15,6 +22,8 @@ public sealed class HudPage : GalleryPage
         studio.Scene("hud-money", root => Build(root, ui => ui.FlyMoneyFrom(new Vector3(-5.6f, 0f, 6.2f), 12)), 0.6f);
         studio.Scene("hud-stars", root => Build(root, StarsFromTheDoor), 0.5f);
         studio.Scene("hud-total-upgrades", root => Build(root, TotalUpgrades), 1.5f);
+        studio.Scene("hud-level-up", root => Build(root, ui => LevelUp(ui, BeforeLastLevel)), 1.5f);
+        studio.Scene("hud-level-up-last", root => Build(root, ui => LevelUp(ui, LastLevel)), 1.5f);
     }
 
     private static void Build(SceneObject root, Action<UIManager> act)
@@ -44,6 +53,15 @@ public sealed class HudPage : GalleryPage
         gm.PlayerTotalPriceUpLevel = Quorvel.Statics.PlayerTotalUpgradeDatas.GetMaxUpgradeCount();
         gm.Money = StartingMoney;
         ui.PlayerTotalUpgradeUIOpen();
+    }
+
+    /// <summary>The first restaurant's level-up popup at a level of its table, as the popup after another shows it.</summary>
+    private static void LevelUp(UIManager ui, int level)
+    {
+        StarLevelUpView view = ui.StarLevelUpView!;
+        view.Open(Quorvel.Statics.StarLevelData.Data[BeforeLastLevel], isFirstLevelUp: false);
+        view.Close(isDouble: false);
+        view.Open(Quorvel.Statics.StarLevelData.Data[level], isFirstLevelUp: false);
     }
 
     /// <summary>Sets the HUD as a new game shows it, once everything has started.</summary>
