@@ -29,17 +29,11 @@ public sealed class Walker(Stick stick, Floor floor)
     /// <summary>How long a bumped walk steps sideways before it heads for its corner again.</summary>
     private const float SidestepSeconds = 0.4f;
 
-    /// <summary>The most a sidestep grows to, as a multiple of the first, after bump upon bump.</summary>
-    private const float LongestSidestep = 4f;
-
     private readonly List<Vector3> _corners = [];
     private Vector3 _bumpFrom;
     private float _bumpSince;
     private float _sidestepUntil;
     private int _sidestepSide = 1;
-
-    /// <summary>Bumps since the walk last got nearer.</summary>
-    private int _bumps;
     private float _nextRoute;
     private Vector3? _lastFoot;
     private float _nearest;
@@ -66,7 +60,6 @@ public sealed class Walker(Stick stick, Floor floor)
         _nextRoute = float.MinValue;
         _corners.Clear();
         (_nearest, _gainedAt) = (float.MaxValue, now);
-        _bumps = 0;
     }
 
     public void ResetCount() => (PushedSeconds, Walked) = (0f, 0f);
@@ -124,28 +117,19 @@ public sealed class Walker(Stick stick, Floor floor)
 
     /// <summary>
     /// A body caught on a doorframe or a chair's corner gets nowhere by pushing on: as a player would, it steps
-    /// aside for a moment, to alternate sides, and then heads for its corner again. Caught again and again without
-    /// getting nearer, as in the nook between a table and its chairs, it backs off as well and steps further each
-    /// time.
+    /// aside for a moment, to alternate sides, and then heads for its corner again.
     /// </summary>
     private Vector2 Sidestep(Vector3 foot, Vector2 toward, float now)
     {
         if (now < _sidestepUntil)
-        {
-            Vector2 aside = new Vector2(-toward.Y, toward.X) * _sidestepSide;
-            return _bumps > 2 ? aside - toward * 0.5f : aside + toward * 0.25f;
-        }
-        if (now - _gainedAt < BumpSeconds)
-            _bumps = 0;
+            return new Vector2(-toward.Y, toward.X) * _sidestepSide + toward * 0.25f;
         if (Vector3.Distance(foot, _bumpFrom) >= BumpDistance)
             (_bumpFrom, _bumpSince) = (foot, now);
         else if (now - _bumpSince >= BumpSeconds)
         {
-            _bumps++;
             _sidestepSide = -_sidestepSide;
-            float seconds = SidestepSeconds * MathF.Min(1 << Math.Min(_bumps / 2, 3), LongestSidestep);
-            _sidestepUntil = now + seconds;
-            (_bumpFrom, _bumpSince) = (foot, now + seconds);
+            _sidestepUntil = now + SidestepSeconds;
+            (_bumpFrom, _bumpSince) = (foot, now + SidestepSeconds);
         }
         return toward;
     }
