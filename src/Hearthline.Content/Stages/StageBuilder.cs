@@ -38,6 +38,20 @@ public sealed class StageBuilder
     public static string TemplatePath(int stageIndex) =>
         string.Create(CultureInfo.InvariantCulture, $"Stage/Stage_{stageIndex + 1:00}");
 
+    /// <summary>The ending that makes a template's resource path the path of its plan.</summary>
+    public const string PlanSuffix = ".plan.json";
+
+    /// <summary>
+    /// The purse a template's stage spends from, read from its plan without building the stage; null when the template
+    /// has no plan.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The plan is malformed.</exception>
+    public static int? MoneyIndexOf(string templatePath)
+    {
+        string plan = templatePath + PlanSuffix;
+        return World.Current.Assets.ReadText(plan) is null ? null : PlanFile.Read<StagePlan>(plan).MoneyIndex;
+    }
+
     /// <summary>Reads a plan and builds its stage, hidden.</summary>
     /// <exception cref="InvalidDataException">The plan or its site is malformed, or names what does not exist.</exception>
     public static Stage Build(string path) => new StageBuilder(PlanFile.Read<StagePlan>(path), path).Build();

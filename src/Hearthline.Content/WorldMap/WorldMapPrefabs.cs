@@ -110,6 +110,7 @@ public static class WorldMapPrefabs
                 stagePopupWorkerCountText = screen.Stage.Workers,
                 stagePopupEnterButton = screen.Stage.Enter,
                 stagePopupOfflineText = screen.Stage.Offline,
+                stagePopupOfflineMoneyIcon = screen.Stage.OfflineIcon,
                 stagePopupRewardSpeedText = screen.Stage.Speed,
                 stagePopupRewardSpeedMoneyIcon = screen.Stage.SpeedIcon,
                 stagePopupRewardMaxText = screen.Stage.Max,

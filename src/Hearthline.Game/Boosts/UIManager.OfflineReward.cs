@@ -22,6 +22,9 @@ public sealed partial class UIManager
     /// <summary>The plain collect button, which shows a moment after the popup so the doubled offer is seen first.</summary>
     public SceneObject? offlineRewardGetButton { get; init; }
 
+    /// <summary>The bill on the plain collect button, in the colour of the same purse.</summary>
+    public Image? offlineRewardGetIcon { get; init; }
+
     public bool IsOfflineRewardShown => offlineRewardUI is { ActiveSelf: true };
 
     /// <summary>Shows the offline-reward popup with a stored amount; it shows what the collect pays.</summary>
@@ -30,6 +33,8 @@ public sealed partial class UIManager
         Helper.SetCountText(OfflineEarnings.Shown(reward), offlineRewardText);
         if (offlineRewardImage is { } image && Helper.GetMoneySprite(EMoneyType.Offline, 0, false) is { } stack)
             image.Sprite = stack;
+        if (offlineRewardGetIcon is { } icon && Helper.GetMoneySprite(EMoneyType.Basic, 0, false) is { } bill)
+            icon.Sprite = bill;
         offlineRewardUI?.SetActive(true);
         if (offlineRewardGetButton is { } button)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline;
 
 // The current stage and its stations and zones, filled from the template at every stage load. Each per-zone registry
@@ -178,6 +180,12 @@ public sealed partial class GameManager
         RegisterFacilities(stage);
     }
 
+    /// <summary>The resource path of a stage's template, by its index among the main or the event stages: from 1.</summary>
+    public static string TemplatePath(int stageIndex, bool isEvent) =>
+        isEvent
+            ? string.Create(CultureInfo.InvariantCulture, $"Stage/StageEvent_{stageIndex + 1:00}")
+            : string.Create(CultureInfo.InvariantCulture, $"Stage/Stage_{stageIndex + 1:00}");
+
     /// <summary>Makes a stage's template current: stage 0's from the scene, the others loaded by path, bound and shown.</summary>
     public void LoadStageObject(int stageId)
     {
@@ -190,9 +198,7 @@ public sealed partial class GameManager
         {
             Singletons.objectPoolManager?.StageItemInit(stageId);
             bool isEvent = StageManager.IsEventStage(stageId);
-            string path = isEvent
-                ? $"Stage/StageEvent_{GetStageIndex(stageId) + 1:00}"
-                : $"Stage/Stage_{stageId + 1:00}";
+            string path = TemplatePath(GetStageIndex(stageId), isEvent);
             if (LoadStageTemplate(path) is { } template)
             {
                 template.Owner.SetParent(Owner.Parent, keepWorldPose: false);

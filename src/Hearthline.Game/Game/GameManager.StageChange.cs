@@ -177,6 +177,8 @@ public sealed partial class GameManager
         Singletons.driveCarSpawner?.SpawnStart();
         Singletons.customerSpawner?.SpawnStart();
         ActivePhoneOrder();
+        // TODO(#9): redraw the boost gauges from the new stage's timers (UIManager.StageBoostCheck), and hide the
+        // worker-capacity and worker-speed boost ad buttons while zone 0 has no hired worker.
     }
 
     /// <summary>The camera back on the new player, its feet moving again, and the new stage's own offers.</summary>

@@ -27,8 +27,12 @@ public sealed partial class GameManager
     /// <summary>Rewarded-ad views per skin id.</summary>
     public Dictionary<int, int> SkinRvCount { get; } = [];
 
-    /// <summary>Reads the money index of a stage's template cheaply, without building it.</summary>
-    public Func<string, int?> TemplateMoneyIndex { get; init; } = _ => null;
+    /// <summary>
+    /// Reads the money index of a stage's template by its resource path, cheaply, without building it; null when the
+    /// template is missing. The game scene gives it; a bare controller without one knows only the first stage's purse,
+    /// and every other stage then pays into purse 0.
+    /// </summary>
+    public Func<string, int?>? TemplateMoneyIndex { get; init; }
 
     /// <summary>The current stage's record; null when missing.</summary>
     public InstanceSaveData? CurInstanceData => GetInstanceData(StageId);
@@ -148,12 +152,15 @@ public sealed partial class GameManager
         StageMoneyIndex.Clear();
         EventMoneyIndex.Clear();
         for (int i = 0; i < StageCount; i++)
-            AddPurseOf(
-                StageMoneyIndex,
-                i == 0 ? FirstStage?.moneyIndex : TemplateMoneyIndex($"Stage/Stage_{i + 1:00}")
-            );
+        {
+            if (!AddPurseOf(StageMoneyIndex, i == 0 ? FirstStage?.moneyIndex : ReadMoneyIndex(i, false), i, false))
+                break;
+        }
         for (int i = 0; i < EventStageCount; i++)
-            AddPurseOf(EventMoneyIndex, TemplateMoneyIndex($"Stage/StageEvent_{i + 1:00}"));
+        {
+            if (!AddPurseOf(EventMoneyIndex, ReadMoneyIndex(i, true), i, true))
+                break;
+        }
 
         if (!_stageMoney.TryGetValue(0, out int first) || first < olderMoney)
         {
@@ -175,12 +182,26 @@ public sealed partial class GameManager
             Prefs.Typed.DeleteKey(key);
         }
 
-        void AddPurseOf(List<int> indices, int? moneyIndex)
+        int? ReadMoneyIndex(int stageIndex, bool isEvent) =>
+            TemplateMoneyIndex?.Invoke(TemplatePath(stageIndex, isEvent));
+
+        // Every stage keeps its place in the list, which is read by stage index. A template that names no purse is a
+        // fault in the shipped content: it is told, and its stage spends from purse 0 so that the later ones keep
+        // theirs. A bare controller, with no templates to read, stops at the first stage it cannot know.
+        bool AddPurseOf(List<int> indices, int? moneyIndex, int stageIndex, bool isEvent)
         {
             if (moneyIndex is not int index)
-                return;
+            {
+                if (TemplateMoneyIndex is null)
+                    return false;
+                Log.Error(
+                    $"[GameManager.LoadPurses] {TemplatePath(stageIndex, isEvent)} names no purse; it spends from purse 0"
+                );
+                index = 0;
+            }
             indices.Add(index);
             LoadPurse(index);
+            return true;
         }
     }
 

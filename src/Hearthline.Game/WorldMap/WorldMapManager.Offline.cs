@@ -21,6 +21,10 @@ public sealed partial class WorldMapManager
     private static readonly Vector2 MoneyIconSize = new(75f, 64f);
 
     public Label? stagePopupOfflineText { get; init; }
+
+    /// <summary>The stack of bills beside what was earned while away, in the colour of the shown purse.</summary>
+    public Image? stagePopupOfflineMoneyIcon { get; init; }
+
     public Label? stagePopupRewardSpeedText { get; init; }
     public Image? stagePopupRewardSpeedMoneyIcon { get; init; }
     public Label? stagePopupRewardMaxText { get; init; }
@@ -242,6 +246,7 @@ public sealed partial class WorldMapManager
         stagePopupOfflineText.Text = Pair(stored > 0 ? OfflineEarnings.Shown(stored) : 0, max);
         bool any = stored > 0;
         stagePopupOfflineCollectButton?.Interactable = any;
+        stagePopupOfflineADButton?.Get<Button>()?.Interactable = any;
         if (stagePopupOfflineJewelButton is { } jewels)
             jewels.Button.Interactable = any;
     }

@@ -254,6 +254,8 @@ public sealed partial class WorldMapManager
             stagePopupRewardSpeedMoneyIcon?.Sprite = sprite;
             stagePopupRewardMaxMoneyIcon?.Sprite = sprite;
         }
+        if (Helper.GetSpriteFromMoneyType(EMoneyType.Offline, 0, money) is { } stack)
+            stagePopupOfflineMoneyIcon?.Sprite = stack;
         stagePopupOfflinePlusButton?.SetMoneyIndex(money);
         ItemCount();
     }

@@ -40,28 +40,6 @@ public sealed class WorldMapTests
             }
         );
 
-    /// <summary>More main restaurants for the map to show: copies of the first one's row, in the purses given.</summary>
-    private static void AddStages(GameManager game, params int[] purses)
-    {
-        string table = World.Current.Assets.ReadText("text/statics/StageData_1.json")!;
-        string first = table.Split('\n').First(line => line.Contains("\"stage_id\": 0,", StringComparison.Ordinal));
-        var rows = new List<string> { table.Split('\n')[0] };
-        for (int stage = 1; stage <= purses.Length; stage++)
-        {
-            rows.Add(
-                first.Replace(
-                    "\"id\": 1, \"stage_id\": 0,",
-                    $"\"id\": {stage + 1}, \"stage_id\": {stage},",
-                    StringComparison.Ordinal
-                )
-            );
-            game.InstanceData.Add(new InstanceSaveData { stageId = stage, lastConnectTime = DateTime.MinValue });
-            game.StageMoneyIndex.Add(purses[stage - 1]);
-        }
-        Assert.True(DataBase.Parse<StageData>(string.Join('\n', rows) + "\n]"));
-        game.StageManager.Init();
-    }
-
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
@@ -95,7 +73,6 @@ public sealed class WorldMapTests
                 false,
                 (app, game, map) =>
                 {
-                    AddStages(game, 0);
                     game.InstanceData[0].isRewardNewStage = previousEarned;
 
                     map.SelectWorldMapStage(Math.Min(selected, map.worldMapStages.Length - 1));
@@ -129,9 +106,11 @@ public sealed class WorldMapTests
             )
         );
 
+    // The shipped chain keeps three purses: the first three restaurants, the next two, the last two.
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
+    [InlineData(4, true)]
     public void The_car_drives_within_a_purse_and_the_aeroplane_flies_between_purses_in_the_same_time(
         int from,
         bool flies
@@ -141,7 +120,6 @@ public sealed class WorldMapTests
                 false,
                 (app, game, map) =>
                 {
-                    AddStages(game, 0, 0, 1);
                     StageOpenKey(from + 1, open: true);
                     map.StartRoutine(map.WorldMapCarMove(from));
                     Assert.True(map.IsStageOpening);
@@ -171,7 +149,6 @@ public sealed class WorldMapTests
                 false,
                 (app, game, map) =>
                 {
-                    AddStages(game, 0);
                     StageOpenKey(1, open: true);
                     game.KeepOfflineReward(1, 120);
                     int before = game.GetMoney(0);
@@ -201,7 +178,6 @@ public sealed class WorldMapTests
                 false,
                 (app, game, map) =>
                 {
-                    AddStages(game, 0);
                     StageOpenKey(1, open: true);
                     game.InstanceData[1].offlineRewardPlusADCount = bought;
                     map.StagePopupOpen(1);
@@ -220,6 +196,43 @@ public sealed class WorldMapTests
                     map.StageOfflinePlus();
                     Assert.Equal(bought + 1, game.InstanceData[1].offlineRewardPlusADCount);
                     Assert.True(map.GetOfflineRewardPlus(game.InstanceData[1], 1) > plus);
+                }
+            )
+        );
+
+    [Fact]
+    public void A_restaurant_of_another_purse_is_paid_into_its_own_purse_and_the_map_shows_that_purse() =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    const int Harbour = 5;
+                    int purse = PlanFile.Read<StagePlan>(StageBuilder.PlanPath(Harbour)).MoneyIndex;
+                    Assert.NotEqual(0, purse);
+                    StageOpenKey(Harbour, open: true);
+                    game.KeepOfflineReward(Harbour, 120);
+                    (int first, int own) = (game.GetMoney(0), game.GetMoney(purse));
+
+                    map.SelectWorldMapStage(Harbour);
+                    Assert.Equal(purse, map.SelectedMoneyIndex);
+                    Assert.Equal(purse, map.stagePopupOfflinePlusButton!.MoneyIndex);
+                    // What it earned while away is drawn in that purse's bills, as its income and cap are.
+                    Assert.Same(
+                        Helper.GetSpriteFromMoneyType(EMoneyType.Offline, 0, purse),
+                        map.stagePopupOfflineMoneyIcon!.Sprite
+                    );
+                    Button twice = map.stagePopupOfflineADButton!.Get<Button>()!;
+                    Assert.True(twice.Interactable);
+                    map.GetStagePopupOfflineReward(Harbour);
+                    // With nothing left, the doubled collect is greyed as the plain one is.
+                    Assert.False(twice.Interactable || map.stagePopupOfflineCollectButton!.Interactable);
+
+                    Assert.Equal((first, own + 120), (game.GetMoney(0), game.GetMoney(purse)));
+                    // Written under its own purse, so a restart finds it there.
+                    Assert.Equal(own + 120, Prefs.Typed.GetInt(GameManager.MoneyKey(purse)));
+                    // The counter in front of the player follows the purse that was paid.
+                    Assert.Equal(Helper.GetCountText(own + 120), map.itemCountText!.Text);
                 }
             )
         );

@@ -45,6 +45,7 @@ public static class GameScene
                 {
                     FirstStage = first,
                     LoadStageTemplate = LoadTemplate,
+                    TemplateMoneyIndex = StageBuilder.MoneyIndexOf,
                     playerMaxObject = stackFull,
                     MoneySprite = MoneySprites.Storage(),
                     MeshStorage = MoneyModels.Meshes(),

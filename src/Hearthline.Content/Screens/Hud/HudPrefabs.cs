@@ -166,6 +166,7 @@ public static class HudPrefabs
                 offlineRewardText = offline.Amount,
                 offlineRewardImage = offline.Stack,
                 offlineRewardGetButton = offline.GetButton,
+                offlineRewardGetIcon = offline.GetIcon,
             }
         );
         canvas.SetActive(false);

@@ -16,7 +16,8 @@ internal static class OfflineRewardScreen
     private const float WideButton = 360f;
     private const float ButtonHeight = 88f;
 
-    public sealed record Parts(SceneObject Root, Label Amount, Image Stack, SceneObject GetButton);
+    /// <param name="GetIcon">The plain button's bill, drawn in the colour of the purse it pays into.</param>
+    public sealed record Parts(SceneObject Root, Label Amount, Image Stack, SceneObject GetButton, Image GetIcon);
 
     public static Parts Build(RectObject canvas)
     {
@@ -37,6 +38,6 @@ internal static class OfflineRewardScreen
         RectObject slot = popup.Body.Slot(WideButton, ButtonHeight, "Get slot");
         ButtonParts plain = slot.Button(LocaleKey.Get, Palette.Money, Icons.Money).Named("Get").Cover();
         plain.OnClick(() => Singletons.uiManager.GetOfflineReward());
-        return new Parts(popup.Root, amount, stack, plain.Rect);
+        return new Parts(popup.Root, amount, stack, plain.Rect, plain.Icon);
     }
 }

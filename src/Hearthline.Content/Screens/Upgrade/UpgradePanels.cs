@@ -111,7 +111,13 @@ internal static class UpgradePanels
 
         RectObject? ad = isAlternating ? null : card.Slot(AdWidth, 88f, "Ad");
         CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, AdWidth, Icons.Ad);
-        RectObject? adDisabled = ad is null ? null : Greyed(ad, Icons.Ad).Rect;
+        RectObject? adDisabled = null;
+        if (ad is not null)
+        {
+            // The greyed ad face keeps the word of its live face, so it reads as the same offer, held back.
+            (adDisabled, Label adWord) = Greyed(ad, Icons.Ad);
+            adWord.Says(LocaleKey.Free);
+        }
         RectObject adMax = ad is null ? max : MaxMark(ad);
         return card.Add(
             new UpgradeSlotView
