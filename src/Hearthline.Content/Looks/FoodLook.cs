@@ -6,4 +6,14 @@ namespace Hearthline.Content;
 public sealed record FoodLook(ItemType Item, Model Model, Vector3 Size, Func<StationLook, Model> Machine);
 
 /// <summary>How one restaurant's take-out package is drawn, and the box it takes on a stack.</summary>
-public sealed record PackageLook(ItemType Item, Model Model, Vector3 Size);
+public sealed record PackageLook(ItemType Item, Model Model, Vector3 Size)
+{
+    /// <summary>Its drawing for balloons, where it has one; otherwise balloons show a picture of its model.</summary>
+    public Sprite? Icon { get; init; }
+
+    /// <summary>
+    /// The package lying open on the packaging table while food goes in, where it has such a model; otherwise a plain
+    /// carton stands in for it.
+    /// </summary>
+    public Model? Open { get; init; }
+}

@@ -22,6 +22,8 @@ public static partial class FoodLooks
             Part(nameof(LodgePackages), LodgePackages)
         );
 
+    private static readonly Dictionary<ItemType, Sprite> PackageThumbnails = [];
+
     /// <summary>The look of a food, or null where no restaurant draws it.</summary>
     public static FoodLook? Food(ItemType item) => Foods.Entries.GetValueOrDefault(item);
 
@@ -33,6 +35,26 @@ public static partial class FoodLooks
 
     /// <summary>The look a package is drawn with: its own, or else the first restaurant's box.</summary>
     public static PackageLook DrawnPackage(ItemType item) => Package(item) ?? StandInPackage;
+
+    /// <summary>A package's picture in balloons: its own drawing, or its model drawn once.</summary>
+    public static Sprite PackagePicture(ItemType item)
+    {
+        PackageLook look = DrawnPackage(item);
+        if (look.Icon is { } icon)
+            return icon;
+        if (!PackageThumbnails.TryGetValue(look.Item, out Sprite? picture))
+            PackageThumbnails[look.Item] = picture = new ModelSprite(
+                $"package.{look.Item}",
+                () =>
+                {
+                    var model = new SceneObject($"package.{look.Item}");
+                    model.AddModel(look.Model);
+                    model.SetActive(false);
+                    return model;
+                }
+            );
+        return picture;
+    }
 
     public static IEnumerable<FoodLook> AllFoods => Foods.Entries.Values;
 

@@ -160,7 +160,10 @@ public sealed class StageBuilder
         TrashBox[] bins = [.. zone.Bins.Select(bin => Place(bin, StationPrefabs.TrashBox(bin)).Require<TrashBox>())];
         List<HRUpgradeAreaOpenArea> offices = [.. zone.Offices.Select(office => BuildOffice(office, zoneIndex))];
         foreach (PackageTablePlan plan in zone.PackageTables)
-            nodes.Add(Place(plan, StationPrefabs.PackageTableSlot(plan)).Require<PackageTableNode>());
+        {
+            PackageLook package = FoodLooks.DrawnPackage(Helper.GetZonePackageType(_plan.StageId, zoneIndex));
+            nodes.Add(Place(plan, StationPrefabs.PackageTableSlot(plan, package)).Require<PackageTableNode>());
+        }
         // A window's pile joins the zone's piles after the counters'.
         foreach (WindowPlan plan in zone.Windows)
             AddSlot(

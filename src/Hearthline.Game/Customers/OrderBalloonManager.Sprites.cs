@@ -4,9 +4,15 @@ using TableFood = Quorvel.Statics.EFoodType;
 namespace Hearthline;
 
 /// <summary>
-/// The fixed pictures of an order balloon's text, and the icon of each food, from which every stage's sets are made.
+/// The fixed pictures of an order balloon's text, and the picture of each food and package, from which every stage's
+/// sets are made.
 /// </summary>
-public sealed record BalloonIcons(Sprite Money, Sprite Package, Sprite TakeOut, Func<ItemType, Sprite> Food);
+public sealed record BalloonIcons(
+    Sprite Money,
+    Func<ItemType, Sprite> Package,
+    Sprite TakeOut,
+    Func<ItemType, Sprite> Food
+);
 
 // The icon sets of the balloons: a stage shows the icons of its own foods.
 public partial class OrderBalloonManager
@@ -54,8 +60,8 @@ public partial class OrderBalloonManager
     }
 
     /// <summary>
-    /// A zone's set for a stage row: money, the zone's foods at the indexes their slots give, the package and the
-    /// take-out bag. An index that no food of the zone takes repeats the zone's first food (the stage's first when
+    /// A zone's set for a stage row: money, the zone's foods at the indexes their slots give, the zone's package (the
+    /// expansion's in the second zone, where the stage has one) and the take-out bag. An index that no food of the zone takes repeats the zone's first food (the stage's first when
     /// the zone sells nothing), so that no line can show a hole.
     /// </summary>
     public IReadOnlyList<Sprite> StageSpriteSet(StageData row, int zone)
@@ -64,7 +70,8 @@ public partial class OrderBalloonManager
         int[] foods = row.FoodTypes;
         var set = new Sprite?[SetLength];
         set[MoneyIndex] = icons.Money;
-        set[PackageIndex] = icons.Package;
+        Sprite package = icons.Package(Helper.GetZonePackageType(row.stage_id, zone));
+        set[PackageIndex] = package;
         set[TakeOutIndex] = icons.TakeOut;
 
         Sprite? first = null;
@@ -76,7 +83,7 @@ public partial class OrderBalloonManager
             set[SpriteIndex((EFoodType)slot)] ??= icon;
         }
         first ??= foods.Select(food => FoodIcon(row.stage_id, food)).FirstOrDefault(icon => icon is not null);
-        first ??= icons.Package;
+        first ??= package;
         for (int i = 0; i < SetLength; i++)
             set[i] ??= first;
         return set!;

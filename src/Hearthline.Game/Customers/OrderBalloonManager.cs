@@ -28,9 +28,8 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
     public const float CUSTOMER_ORDER_TEXT_HEIGHT2 = 1f;
     public const float CUSTOMER_ORDER_TEXT_HEIGHT3 = 1.3f;
 
-    // The pictures of a package line in the stage's icon set: the first zone's package and the second zone's.
+    // The picture of a package line in a zone's icon set, which holds the package that zone packs.
     private const int PackageSprite = 2;
-    private const int ExpandPackageSprite = 4;
 
     private const float BalloonWidth = 1.6f;
     private const float TextWidth = 1.5f;
@@ -58,7 +57,7 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
         {
             if (isPackage)
             {
-                _text.AppendLine(IsExpandPackage(type) ? ExpandPackageSprite : PackageSprite, count);
+                _text.AppendLine(PackageSprite, count);
                 continue;
             }
             if (type == ItemType.EmptyCup || count <= 0)
@@ -68,9 +67,6 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
         _text.TrimEnd();
         return _text.Text;
     }
-
-    /// <summary>The second zone's packages, which the expansion brought.</summary>
-    private static bool IsExpandPackage(ItemType type) => type == ItemType.ExpandStagePackage1;
 
     /// <summary>How many lines an order's balloon shows: the kinds still owed, cups left out.</summary>
     private static int KindCount(Dictionary<ItemType, int> order)

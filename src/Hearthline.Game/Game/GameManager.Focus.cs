@@ -5,7 +5,11 @@ public sealed partial class GameManager
 {
     private const float FocusGoalDelaySeconds = 0.5f;
 
-    /// <summary>The objects of the player's next goals, each once: new slots, the hiring spot, what the last steps brought, districts.</summary>
+    /// <summary>
+    /// The objects of the player's next goals, each once: new slots, the hiring spot, what the last steps brought,
+    /// districts. A pay zone stays in the scene once it is paid, with its plate hidden, so it is a goal only while its
+    /// plate shows: a restaurant that has built them all is not toured round them again at every start.
+    /// </summary>
     public List<SceneObject> GetFocusGoal()
     {
         List<SceneObject> goals = [];
@@ -21,10 +25,9 @@ public sealed partial class GameManager
         foreach (Node node in first?.nodes ?? [])
         {
             if (node is DriveCarCounterNode or PackageTableNode)
-                Add(node.createArea.Owner);
+                Add(Unpaid(node.createArea));
         }
-        if (first?.hrUpgradeAreaOpenAreas.FirstOrDefault() is { } office)
-            Add(office.Owner);
+        Add(Unpaid(first?.hrUpgradeAreaOpenAreas.FirstOrDefault()));
 
         for (int flow = stage.StageFlows.Length - 1; flow >= 0; flow--)
         {
@@ -47,9 +50,12 @@ public sealed partial class GameManager
         }
 
         foreach (DistrictArea district in stage.DistrictController?.TotalDistrictAreas ?? [])
-            Add(district.Owner);
+            Add(Unpaid(district));
         return goals;
     }
+
+    /// <summary>A pay zone whose plate still shows, as a goal; null once it is paid.</summary>
+    private static SceneObject? Unpaid(Area? zone) => zone is not null && IsShown(zone.areaObject) ? zone.Owner : null;
 
     /// <summary>Starts the camera's tour of the goals after a wait.</summary>
     public void FocusGoal(float waitTime) =>

@@ -57,6 +57,13 @@ public partial class CoffeeMachine : Component
     private Routine? _production;
     private Routine? _pickup;
 
+    /// <summary>
+    /// Items sent to the player that have not landed yet: they join the stack only on landing, so the room left counts
+    /// them too, or a look again while one flies (after stepping out and back in, or when the stock runs dry) would
+    /// take one too many.
+    /// </summary>
+    private int _inFlight;
+
     public bool IsFull => Count >= GetMaxValueLevel();
 
     public void SetData(CoffeeMachineData? data)
@@ -133,6 +140,7 @@ public partial class CoffeeMachine : Component
         workerTarget = null;
         workerPickupEnter = false;
         _production = null;
+        _inFlight = 0;
         items.Clear();
     }
 
@@ -218,7 +226,7 @@ public partial class CoffeeMachine : Component
             int max = player.MaxCount;
             int remain = Math.Min(max - player.getItems.Count, Count);
             var pace = HandOverPace.For(remain);
-            int taken = player.getItems.Count;
+            int taken = player.getItems.Count + _inFlight;
             float height = Flight.Height(player.getItems);
             int left = remain;
             while (Count > 0 && taken < max)
@@ -230,8 +238,9 @@ public partial class CoffeeMachine : Component
                 Flight.Detach(item, resetRotation: false);
                 FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(remain, left));
                 Haptics.Tap();
+                _inFlight++;
                 if (player.isStackItemsMove && player.getItems is [.., var top])
-                    FlyOntoTop(item, top, player);
+                    FlyOntoTop(item, top, player, Landed);
                 else
                 {
                     Vector3 target = Flight.OnColumn(anchor, from, height, first: height <= 0f);
@@ -240,6 +249,7 @@ public partial class CoffeeMachine : Component
                         target,
                         () =>
                         {
+                            Landed();
                             Flight.Settle(item, player.ItemParent);
                             player.GetItem(item, 0f);
                         }
@@ -267,7 +277,7 @@ public partial class CoffeeMachine : Component
     /// A walking player's stack leans and moves: the item flies in the space of the stack's top item, so that it lands
     /// on the stack wherever the player has gone meanwhile.
     /// </summary>
-    private static void FlyOntoTop(Item item, Item top, Player player)
+    private static void FlyOntoTop(Item item, Item top, Player player, Action landed)
     {
         SceneObject owner = item.Owner;
         owner.SetParent(top.Owner, keepWorldPose: true);
@@ -279,11 +289,14 @@ public partial class CoffeeMachine : Component
             Flight.ArcHeight,
             () =>
             {
+                landed();
                 owner.LocalPosition = above;
                 player.GetItem(item, 0f);
             }
         );
     }
+
+    private void Landed() => _inFlight = Math.Max(0, _inFlight - 1);
 
     private static bool IsTrashOrPackage(Item item) =>
         item.itemType == ItemType.EmptyCup || item is PackageItem || item.itemType.ToString().Contains("Package");

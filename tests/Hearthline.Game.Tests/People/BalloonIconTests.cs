@@ -28,7 +28,7 @@ public sealed class BalloonIconTests
             using var restaurant = new Restaurant();
             var row = new StageData
             {
-                stage_id = 3,
+                stage_id = 0,
                 food_type_1 = (int)foods[0],
                 food_type_2 = (int)foods[1],
                 food_type_3 = (int)foods[2],
@@ -43,6 +43,19 @@ public sealed class BalloonIconTests
                 ["money", icons[0], "package", icons[1], icons[2], "take-out"],
                 set.Select(sprite => sprite.Name)
             );
+        });
+
+    [Fact]
+    public void EveryRestaurantsBalloonsShowItsOwnPackage() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            Assert.True(Statics.Helper.LoadFromResources());
+            StageData[] stages = DataBase.GetValues<StageData>(DataBase.TYPE_BY.ID);
+            Assert.True(stages.Length > 2);
+            Sprite[] packages = [.. stages.Select(row => restaurant.Balloons.StageSpriteSet(row, 0)[2])];
+            Assert.Equal(stages.Length, packages.Distinct().Count());
+            Assert.Equal(Icons.Package, packages[Array.FindIndex(stages, row => row.stage_id == 0)]);
         });
 
     [Fact]

@@ -193,6 +193,35 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
+    public void SteppingOutAndInAtAMachineWhileFoodFliesNeverPassesTheCap() =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.SteppingOutAndInAtAMachineWhileFoodFliesNeverPassesTheCapStory();
+        });
+
+    private void SteppingOutAndInAtAMachineWhileFoodFliesNeverPassesTheCapStory()
+    {
+        CoffeeMachine machine = Station(new CoffeeMachine { ingredientType = ItemType.Pizza });
+        machine.SetCount(5);
+        Player player = SpawnPlayer();
+        int room = player.MaxCount;
+        Assert.InRange(room, 1, 4);
+
+        Enter(player);
+        // The first items are taken and still in the air when the player steps out and straight back in.
+        _world.RunUntil(() => machine.Count < 5, timeoutSeconds: 1f);
+        _world.Step();
+        player.Owner.Position = new Vector3(50f, 0f, 0f);
+        _world.Step();
+        player.Owner.Position = Vector3.Zero;
+        _world.Run(1.5f);
+
+        Assert.Equal(room, player.getItems.Count);
+        Assert.Equal(5 - room, machine.Count);
+    }
+
+    [Fact]
     public void FoodTakenWhileWalkingFliesAfterTheStackAndLandsOnItsTop() =>
         Isolated.Run(() =>
         {

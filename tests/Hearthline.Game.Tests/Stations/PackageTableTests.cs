@@ -13,7 +13,8 @@ public sealed class PackageTableTests
     private static PackageTable BuiltTable()
     {
         SceneObject root = StationPrefabs.PackageTableSlot(
-            new PackageTablePlan("pack1", new Place(0f, 0f), new Place(0f, 5f), "")
+            new PackageTablePlan("pack1", new Place(0f, 0f), new Place(0f, 5f), ""),
+            FoodLooks.StandInPackage
         );
         root.SetActive(true);
         var node = root.Require<PackageTableNode>();
@@ -21,6 +22,31 @@ public sealed class PackageTableTests
         node.packageTable.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza }, ItemType.Package1);
         return node.packageTable;
     }
+
+    [Fact]
+    public void EachRestaurantsPackagingTableShowsItsOwnPackageOnTheTrayAndTheRack() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            (Mesh Tray, Mesh Rack) Drawn(int stageId)
+            {
+                Stage stage = StageBuilder.Build(StageBuilder.PlanPath(stageId));
+                PackageTable table = stage
+                    .StageObjects.SelectMany(zone => zone.nodes)
+                    .OfType<PackageTableNode>()
+                    .First()
+                    .packageTable;
+                Mesh tray = table.coffeeTray!.GetInChildren<MeshRenderer>()!.Mesh!;
+                SceneObject look = table.gradeObjects[0].Require<GradeObjectSetting>().typeObject[0]!;
+                return (tray, look.GetInChildren<MeshRenderer>()!.Mesh!);
+            }
+
+            (Mesh pizzaTray, Mesh pizzaRack) = Drawn(0);
+            (Mesh dinerTray, Mesh dinerRack) = Drawn(1);
+            Assert.Same(PackageModels.OpenBox.Mesh, pizzaTray);
+            Assert.NotSame(pizzaTray, dinerTray);
+            Assert.NotSame(pizzaRack, dinerRack);
+        });
 
     [Fact]
     public void FoodDroppedOffIsPackedAtTheBoardAndPickedUp() =>

@@ -44,6 +44,8 @@ public sealed class Autoplayer
     private readonly Priorities _priorities;
     private readonly ProgressWatch _watch;
     private readonly Journey? _journey;
+    private readonly bool _rewards;
+    private readonly InputState _input;
 
     private Errand? _errand;
     private float _seconds;
@@ -54,8 +56,17 @@ public sealed class Autoplayer
     /// <param name="watch">What progress looked like last, kept across launches so that a restart is no progress.</param>
     /// <param name="now">The game time of the run so far.</param>
     /// <param name="journey">Its way to other restaurants, when the goal lies beyond the one being played.</param>
-    public Autoplayer(InputState input, ProgressWatch? watch = null, float now = 0f, Journey? journey = null)
+    /// <param name="rewards">Whether it also claims the event's quests.</param>
+    public Autoplayer(
+        InputState input,
+        ProgressWatch? watch = null,
+        float now = 0f,
+        Journey? journey = null,
+        bool rewards = false
+    )
     {
+        _rewards = rewards;
+        _input = input;
         _journey = journey;
         _stick = new Stick(input);
         _walker = new Walker(_stick, _floor);
@@ -79,10 +90,16 @@ public sealed class Autoplayer
         if (Stuck is not null)
             return;
         // A finished restaurant is left through the map or the event's button, and nothing else is done meanwhile.
+        // A popup that is not on its way (a notice shown on arrival) is closed first, as it covers the buttons.
         if (_journey is { } journey && journey.IsUnderway(_game))
         {
-            _stick.Release();
-            journey.Step(_game, _seconds);
+            if (!journey.HoldsTheScreen() && IsPopupShown())
+                ClosePopup();
+            else
+            {
+                _stick.Release();
+                journey.Step(_game, _seconds);
+            }
             WatchProgress(_game.Player);
             return;
         }
@@ -116,7 +133,7 @@ public sealed class Autoplayer
             WatchProgress(player);
             return;
         }
-        if (World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true })
+        if (IsPopupShown())
         {
             ClosePopup();
             WatchProgress(player);
@@ -126,11 +143,29 @@ public sealed class Autoplayer
         {
             _nextThink = _seconds + ThinkSeconds;
             _floor.Look();
+            // A quest waiting to be claimed is claimed at once; money left over once the floor has nothing to sell goes
+            // into the event restaurant's own upgrades.
+            if (
+                (
+                    EventQuests.Opener(_rewards)
+                    ?? (_priorities.CanBuyOnTheFloor() ? null : EventUpgrades.Opener(_game.Money))
+                ) is
+                { } hud
+            )
+            {
+                _stick.Release();
+                _stick.Click(hud.Rect.ScreenRect.Center);
+                WatchProgress(player);
+                return;
+            }
             Choose(player);
         }
         _walker.Walk(player, _errand, _seconds, seconds);
         WatchProgress(player);
     }
+
+    private static bool IsPopupShown() =>
+        World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true };
 
     private static Button? MapPress()
     {
@@ -188,9 +223,12 @@ public sealed class Autoplayer
         if (_seconds < _nextThink)
             return;
         _nextThink = _seconds + ThinkSeconds * 4f;
-        if (Hiring.HireButton(_game.Money) is { } hire)
+        Button? take = Hiring.HireButton(_game.Money) ?? EventUpgrades.BuyButton(_game.Money) ?? FreeLook.Choice();
+        if (take is null && EventQuests.Claim(_rewards, _input))
+            return;
+        if (take is { } buy)
         {
-            _stick.Click(hire.Rect.ScreenRect.Center);
+            _stick.Click(buy.Rect.ScreenRect.Center);
             return;
         }
         Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
@@ -224,6 +262,7 @@ public sealed class Autoplayer
             done,
             _floor.All<Area>().Sum(zone => Priorities.MoneyLeft(zone.Thing)),
             GameState.Manager?.ZoneWorkerCount.Sum() ?? 0,
+            GameState.Manager is { } manager ? EventUpgrades.Bought(manager) : 0,
         ];
         if (!progress.AsSpan().SequenceEqual(_watch.Mark))
         {
@@ -233,6 +272,15 @@ public sealed class Autoplayer
         else if (_seconds - _watch.At > GiveUpSeconds)
             Stuck = Describe(player);
     }
+
+    /// <summary>Why a shown zone takes no money, for the report of a stall.</summary>
+    private static string Lock(Area zone) =>
+        zone switch
+        {
+            DistrictArea { thisState: EDistrictAreaState.Lock } => " (locked by its star level)",
+            ExpandStageArea { IsMeetCondition: false } => " (waiting for workers)",
+            _ => "",
+        };
 
     private string Describe(Player? player)
     {
@@ -247,7 +295,17 @@ public sealed class Autoplayer
             : _walker.PushedSeconds > StillSeconds && _walker.Walked < StillDistance
                 ? $" The player did not walk though the stick was pushed for {_walker.PushedSeconds:0} s."
             : "";
+        string unpaid = string.Join(
+            ", ",
+            _floor
+                .All<Area>()
+                .Where(pair => !pair.Thing.IsPaid && pair.Thing.areaObject.ActiveInHierarchy)
+                .Select(pair => $"{pair.Thing.Owner.Name} {Priorities.MoneyLeft(pair.Thing)}{Lock(pair.Thing)}")
+        );
+        string star = FormattableString.Invariant(
+            $" Star level {GameState.Manager?.CurInstanceData?.stageStarLevel}, {GameState.Manager?.CurInstanceData?.stageStarExp} stars. Unpaid: {(unpaid.Length > 0 ? unpaid : "none")}."
+        );
         return $"Nothing changed for {GiveUpSeconds:0} s in stage {_game.StageId}, guide step {_game.GuideStep} "
-            + $"({step}), {where}, holding {player?.getItems.Count ?? 0}, with {_game.Money} money, {Doing}.{walking}";
+            + $"({step}), {where}, holding {player?.getItems.Count ?? 0}, with {_game.Money} money, {Doing}.{walking}{star}";
     }
 }

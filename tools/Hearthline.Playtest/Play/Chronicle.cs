@@ -7,6 +7,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
     private readonly Dictionary<Area, int> _zones = [];
     private int _flowsDone = -1;
     private int _hired = -1;
+    private int _levels = -1;
     private float _nextLook;
 
     /// <summary>Pay zones are looked over this often: walking the whole scene every frame costs too much.</summary>
@@ -56,6 +57,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         _zones.Clear();
         _flowsDone = -1;
         _hired = -1;
+        _levels = -1;
         return stage;
     }
 
@@ -93,6 +95,10 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         int hired = GameState.Manager?.ZoneWorkerCount.Sum() ?? 0;
         hasBought |= _hired >= 0 && hired > _hired;
         _hired = hired;
+        // So is a level of the event restaurant's own upgrades.
+        int levels = GameState.Manager is { } manager ? EventUpgrades.Bought(manager) : 0;
+        hasBought |= _levels >= 0 && levels > _levels;
+        _levels = levels;
         return hasBought;
     }
 }

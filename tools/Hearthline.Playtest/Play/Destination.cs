@@ -41,10 +41,34 @@ public static class Destination
         return null;
     }
 
+    /// <summary>
+    /// The event restaurant, while it is open and not yet finished. An event that the clock has closed (or not yet
+    /// opened) cannot be entered, so "every stage" then means the main ones, and the run says the event was closed.
+    /// </summary>
     private static int? EventIfAny(GameManager manager, GameState game) =>
-        manager.EventStageCount > 0 && !IsDone(manager, game, manager.CurrentEventStageId)
+        IsEventOpen(manager) && !IsDone(manager, game, manager.CurrentEventStageId)
             ? manager.CurrentEventStageId
             : null;
+
+    /// <summary>The event's week is running, as its button's timer shows; read without starting the clock.</summary>
+    public static bool IsEventOpen(GameManager manager)
+    {
+        int stageId = manager.CurrentEventStageId;
+        StageManager stages = manager.StageManager;
+        return manager.EventStageCount > 0
+            && (
+                manager.StageId == stageId
+                || stages.IsOpenedEventStage(stageId) && stages.GetRemainOpendEventStageTime(stageId) > TimeSpan.Zero
+            );
+    }
+
+    /// <summary>Every main restaurant is finished and the event, closed by the clock, was left out.</summary>
+    public static bool IsEventLeftOut(Goal goal, GameState game) =>
+        goal.Aim == Goal.Kind.AllStages
+        && GameState.Manager is { } manager
+        && !IsEventOpen(manager)
+        && manager.EventStageCount > 0
+        && !IsDone(manager, game, manager.CurrentEventStageId);
 
     private static bool IsDone(GameManager manager, GameState game, int stageId) =>
         stageId == game.StageId ? game.IsStageDone : manager.GetInstanceData(stageId)?.stageProgress >= Complete;

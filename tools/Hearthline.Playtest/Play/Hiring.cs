@@ -27,6 +27,9 @@ public static class Hiring
         [
             (ui.workerUpgradeSlots, ui.hrUpgradeZone),
             (ui.workerUpgrade2Slots, ui.hrUpgrade2Zone),
+            // The event restaurant's hiring pads open the staff page of its own upgrade sheet.
+            (ui.totalEventUpgradeSlots?.workerPage, ui.playerTotalEventUpgradeUIZone),
+            (ui.totalEventUpgradeSlotsAB?.workerPage, ui.playerTotalEventUpgradeUIABZone),
         ];
         foreach ((UpgradePanelUI? panel, int zone) in panels)
         {

@@ -7,7 +7,7 @@ namespace Hearthline.Playtest;
 /// button, then the map's close button. Like the rest of the autoplayer it reads what it likes and acts only by
 /// pressing the screen.
 /// </summary>
-public sealed class Journey(Goal goal, InputState input)
+public sealed class Journey(Goal goal, InputState input, bool rewards = false)
 {
     /// <summary>How often it looks again; the map's tweens and the curtain take this long and more.</summary>
     private const float ThinkSeconds = 0.5f;
@@ -26,6 +26,12 @@ public sealed class Journey(Goal goal, InputState input)
         || Singletons.worldMapManager is { IsWorldMapShown: true }
         || TutorialManager.IsPlayingType(ETutorialType.Map)
         || Destination.Next(goal, game) is not null;
+
+    /// <summary>The map, its popups or the event's popup are shown: the screen is the journey's, not a notice's.</summary>
+    public bool HoldsTheScreen() => Singletons.worldMapManager is { IsWorldMapShown: true } || EventPopup() is not null;
+
+    public static EventPopupView? EventPopup() =>
+        World.Current.Graph.FindAll<EventPopupView>().FirstOrDefault(view => view.Owner.ActiveInHierarchy);
 
     /// <summary>Acts for this frame.</summary>
     public void Step(GameState game, float now)
@@ -92,10 +98,9 @@ public sealed class Journey(Goal goal, InputState input)
 
     private void ToTheEvent()
     {
-        if (
-            World.Current.Graph.FindAll<EventPopupView>().FirstOrDefault(view => view.Owner.ActiveInHierarchy) is
-            { } popup
-        )
+        if (EventQuests.Claim(rewards, input))
+            Doing = "claiming an event quest";
+        else if (EventPopup() is { } popup)
             Press(popup.BTN_StageEnter.Owner, "entering the event");
         else
             Press(Singletons.uiManager?.GO_EventStageButton.FirstOrDefault(), "opening the event's popup");

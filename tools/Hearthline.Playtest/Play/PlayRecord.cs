@@ -11,6 +11,9 @@ public sealed class PlayRecord
     public int Errors;
     public int Launches;
     public bool IsReached;
+
+    /// <summary>Every stage was asked for, and the event was left out because the clock had closed it.</summary>
+    public bool IsEventLeftOut;
     public string? Stuck;
     public StageRecord[] Stages = [];
     public ProgressWatch Progress = new();

@@ -1,7 +1,14 @@
 namespace Hearthline.Playtest;
 
 /// <summary>What one play run asks for. Plain data: it crosses into each launch's fresh copy of the game.</summary>
-public sealed record PlayPlan(RunOptions Options, Goal Goal, float? RestartSeconds, string? ShotsFolder);
+/// <param name="Rewards">Whether the autoplayer also claims the event's quests.</param>
+public sealed record PlayPlan(
+    RunOptions Options,
+    Goal Goal,
+    float? RestartSeconds,
+    string? ShotsFolder,
+    bool Rewards = false
+);
 
 /// <summary>One launch of the game, played from its saved files until the goal, a restart, or the autoplayer gives up.</summary>
 public static class PlaySession
@@ -31,12 +38,13 @@ public static class PlaySession
             record.Stuck = "The game did not get past its loading screen.";
             return;
         }
-        var journey = new Journey(plan.Goal, session.World.Input);
+        var journey = new Journey(plan.Goal, session.World.Input, plan.Rewards);
         var player = new Autoplayer(
             session.World.Input,
             record.Progress,
             record.GameSeconds + session.Seconds,
-            journey
+            journey,
+            plan.Rewards
         );
         var chronicle = new Chronicle(record, game);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
@@ -46,6 +54,7 @@ public static class PlaySession
             if (game.IsPlaying && plan.Goal.IsReached(game))
             {
                 record.IsReached = true;
+                record.IsEventLeftOut = Destination.IsEventLeftOut(plan.Goal, game);
                 shots?.Take(session.World);
                 return;
             }

@@ -61,13 +61,14 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
     {
-        // TODO(#9): with --rewards the autoplayer also takes ads, offers, quests and passes.
-        _ = arguments.GetValue(_rewards);
+        // TODO(#9): with --rewards the autoplayer also takes ads, offers, the rolling quests and passes; so far it
+        // claims the event's quests.
         var plan = new PlayPlan(
             options,
             Goal.Parse(arguments.GetRequiredValue(_until))!,
             arguments.GetValue(_restartEvery),
-            arguments.GetValue(_shots)
+            arguments.GetValue(_shots),
+            arguments.GetValue(_rewards)
         );
         long start = WallClock.Now;
         if (arguments.GetValue(_start) is { } from && Goal.Parse(from) is { } startStage)
@@ -100,6 +101,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 }),
                 record.Stuck,
                 record.Launches,
+                EventClosed = record.IsEventLeftOut,
             }
         )
         {

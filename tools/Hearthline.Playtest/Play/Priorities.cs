@@ -80,13 +80,18 @@ public sealed class Priorities(Floor floor, GameState game)
         if (Nearest<DriveCarCounter>("sell at the window", at, StationNeeds.IsWaitedAt) is { } carSale)
             return carSale;
 
-        if (!hasTrash && carried.Count > 0 && (isFull || fetching is not { Count: > 0 }))
+        if (!hasTrash && carried.Count > 0 && (isFull || fetching is not { Count: > 0 } || !IsWanted(fetching, player)))
         {
             if ((TakeOutErrand.Stock(floor, carried) ?? Shortest(at, carried)) is { } stock)
                 return stock;
+            // Full hands of food that no station has room for, and no caller wants, hold up everything else: a
+            // player empties them into the bin and fetches what is asked for.
+            if (isFull && !carried.Exists(StationNeeds.IsPackage))
+                return Nearest<TrashBox>("throw away food nothing takes", at, _ => true);
         }
 
-        if (Nearest<PackageTable>("pack", at, StationNeeds.WantsPacking) is { } packing)
+        // Packing is for a window's cars: before any window stands, the food and the time go to the counter.
+        if (HasWindow() && Nearest<PackageTable>("pack", at, StationNeeds.WantsPacking) is { } packing)
             return packing;
         if (carried.Count == 0 && Nearest<PackageTablePickup>("take the packages", at, HasPackages) is { } packages)
             return packages;
@@ -100,16 +105,60 @@ public sealed class Priorities(Floor floor, GameState game)
         if (Nearest<Table>("clear the table", at, table => table.garbageCount > 0 || table.cupCount > 0) is { } dirty)
             return dirty;
 
-        // Food and packages are not carried together.
+        // Food and packages are not carried together. Packages picked up in passing before any window stands would
+        // fill the hands for good: they go into the bin, as a player would throw them.
         if (carried.Exists(StationNeeds.IsPackage))
-            return null;
+            return HasWindow() ? null : Nearest<TrashBox>("throw away packages no window takes", at, _ => true);
         if (carried.Count == 0 && TakeOutErrand.Fetch(floor, at) is { } missing)
             return missing;
-        if (Nearest<CoffeeMachine>("fetch food", at, machine => machine.Count > 0) is { } stocked)
+        if (MostWanted(at, player) is { } stocked)
             return stocked;
 
         return Nearest<CoffeeMachine>("wait for food", at, _ => true) ?? Nearest<Area>("pay towards it", at, CanPay);
     }
+
+    /// <summary>
+    /// The stocked machine whose food the counters want most, the nearest of equals. Where a counter sells several
+    /// kinds, the food that its front customer waits for comes first, then a kind running short, and a kind of which
+    /// there is plenty is left where it is.
+    /// </summary>
+    private Errand? MostWanted(Vector3 at, Player player)
+    {
+        Errand? best = null;
+        (StationNeeds.Want Want, float Distance) chosen = (StationNeeds.Want.None, float.MaxValue);
+        foreach ((CoffeeMachine machine, TriggerVolume volume) in floor.All<CoffeeMachine>())
+        {
+            if (machine.Count <= 0 || IsResting(machine.Owner))
+                continue;
+            StationNeeds.Want want = StationNeeds.Wanted(floor.All<Counter>(), machine.ingredientType, player);
+            float distance = Vector3.DistanceSquared(volume.Bounds.Center, at);
+            if (want > StationNeeds.Want.None && (want, -distance).CompareTo((chosen.Want, -chosen.Distance)) > 0)
+                (best, chosen) = (new Errand("fetch food", machine.Owner, volume), (want, distance));
+        }
+        return best;
+    }
+
+    private bool HasWindow() => floor.All<DriveCarCounterStorage>().Any();
+
+    /// <summary>Whether some zone on the floor can be paid off, or a worker hired, with the money in the purse.</summary>
+    public bool CanBuyOnTheFloor()
+    {
+        foreach ((Area zone, _) in floor.All<Area>())
+        {
+            if (CanPay(zone) && MoneyLeft(zone) <= game.Money)
+                return true;
+        }
+        foreach ((HRUpgradeArea pad, _) in floor.All<HRUpgradeArea>())
+        {
+            if (CanHire(pad.Zone))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the food of the machine where the player stands is still wanted by the counters.</summary>
+    private bool IsWanted(CoffeeMachine machine, Player player) =>
+        StationNeeds.Wanted(floor.All<Counter>(), machine.ingredientType, player) != StationNeeds.Want.None;
 
     /// <summary>A machine with food that the phone order still owes, while the hands hold nothing else.</summary>
     private Errand? FetchFor(PhoneOrder order, Vector3 at, List<Item> carried) =>
@@ -156,8 +205,8 @@ public sealed class Priorities(Floor floor, GameState game)
                     return CanPay(zone) || IsUnderArrow(errand);
                 case MoneyArea pile:
                     return pile.MoneyCount > 0;
-                case CoffeeMachine:
-                    return player.getItems.Count < Math.Max(1, player.MaxCount);
+                case CoffeeMachine machine:
+                    return player.getItems.Count < Math.Max(1, player.MaxCount) && IsWanted(machine, player);
                 case Counter counter:
                     return IsWaitedAt(counter);
                 case CounterStorage storage:
@@ -179,14 +228,29 @@ public sealed class Priorities(Floor floor, GameState game)
         return IsUnderArrow(errand);
     }
 
-    /// <summary>Customers wait at a counter with food, and no cashier serves them: the player sells at its board.</summary>
+    /// <summary>
+    /// Customers wait at a counter with food, and no cashier serves them: the player sells at its board. Not while the
+    /// customer at the front has paid and waits for a seat: the line moves on only once a table is cleared.
+    /// </summary>
     private static bool IsWaitedAt(Counter counter) =>
         !counter.IsCashierShown
-        && counter.customerList.Count > 0
+        && counter.customerList is [var front, ..]
+        && !WaitsForSeat(front.Zone)
         && counter.getFoodList.Values.Any(food => food.Count > 0);
 
+    /// <summary>The zone's no-seat balloon shows over a served customer until a chair is free.</summary>
+    private static bool WaitsForSeat(int zone) =>
+        Singletons.orderBalloonManager?._zoneNoSeatBalloon.ElementAtOrDefault(zone)?.noSeatTransform
+            is [var balloon, ..]
+        && balloon.ActiveSelf;
+
+    /// <summary>The counter sells a carried kind and has room for more of it.</summary>
     private static bool Sells(Counter counter, List<Item> carried) =>
-        carried.Any(item => counter.foodTypes.ContainsValue(item.itemType));
+        carried.Exists(item =>
+            counter.SlotOf(item.itemType) is var slot
+            && slot != EFoodType.None
+            && counter.GetItemCount(slot) < Counter.MaxItemValue
+        );
 
     private static bool HasPackages(PackageTablePickup pickup) =>
         StationNeeds.HasPackagesFor(pickup._packageTable, GameState.Manager?.ZoneDriveCarCounters[0] ?? []);
@@ -199,6 +263,7 @@ public sealed class Priorities(Floor floor, GameState game)
     {
         Errand? best = null;
         (int Stock, float Distance) lowest = (int.MaxValue, float.MaxValue);
+        bool hasWindow = HasWindow();
         foreach ((Component thing, TriggerVolume volume) in floor.All<Component>())
         {
             int? stock = thing switch
@@ -206,9 +271,8 @@ public sealed class Priorities(Floor floor, GameState game)
                 CounterStorage storage when Sells(storage.counter, carried) => storage.counter.getFoodList.Values.Sum(
                     food => food.Count
                 ),
-                PackageTableStorage table when StationNeeds.Takes(table._packageTable, carried) => StationNeeds.Stock(
-                    table._packageTable
-                ),
+                PackageTableStorage table when hasWindow && StationNeeds.Takes(table._packageTable, carried) =>
+                    StationNeeds.Stock(table._packageTable),
                 SelfServeStation selfServe when StationNeeds.Takes(selfServe, carried) => StationNeeds.Stock(selfServe),
                 DriveCarCounterStorage window when StationNeeds.TakesPackages(window._criveCarCounter, carried) =>
                     window._criveCarCounter.GetItems.Count,
@@ -244,14 +308,21 @@ public sealed class Priorities(Floor floor, GameState game)
 
     /// <summary>
     /// A zone is worth standing on with money to pay into it; a zone whose plate is hidden (its thing stands), a district
-    /// that a star level has not yet unlocked, or an expansion still waiting for its workers, takes nothing.
+    /// whose star level is not yet reached, or an expansion still waiting for its workers, takes nothing.
     /// </summary>
     private bool CanPay(Area zone) =>
         !zone.IsPaid
         && game.Money > 0
         && zone.areaObject.ActiveInHierarchy
-        && zone
-            is not (DistrictArea { thisState: EDistrictAreaState.Lock } or ExpandStageArea { IsMeetCondition: false });
+        && zone is not ExpandStageArea { IsMeetCondition: false }
+        && !(zone is DistrictArea { thisState: EDistrictAreaState.Lock } district && !HasLevelFor(district));
+
+    /// <summary>
+    /// The star level on a locked district's sign is reached: a district shown after its level came opens for a player
+    /// who steps on it.
+    /// </summary>
+    private static bool HasLevelFor(DistrictArea district) =>
+        (GameState.Manager?.CurInstanceData?.stageStarLevel ?? 0) >= district.Level;
 
     /// <summary>
     /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player

@@ -22,6 +22,45 @@ public static class StationNeeds
         return false;
     }
 
+    /// <summary>How much a counter of several kinds wants food of one kind, most pressing first.</summary>
+    public enum Want
+    {
+        /// <summary>Its stock and what is carried make an armful or more, and nobody waits for it.</summary>
+        None,
+
+        /// <summary>It sells the kind alone, or not at all: the nearest food is as good as any.</summary>
+        Any,
+
+        /// <summary>Its stock and what is carried make less than an armful.</summary>
+        Low,
+
+        /// <summary>The customer at its front lacks more of it than the counter holds and the player carries.</summary>
+        Waited,
+    }
+
+    /// <summary>
+    /// How much the counters want food of a kind, as a player reads the order balloon and the shelves: at a counter
+    /// of several kinds, a line waits behind one customer whose kind is missing however much of the others lies there.
+    /// </summary>
+    public static Want Wanted(IEnumerable<(Counter Thing, TriggerVolume Volume)> counters, ItemType kind, Player player)
+    {
+        var want = Want.Any;
+        foreach ((Counter counter, _) in counters)
+        {
+            if (counter.foodTypes.Count < 2 || counter.SlotOf(kind) is var slot && slot == EFoodType.None)
+                continue;
+            int held = counter.GetItemCount(slot) + player.getItems.Count(item => item.itemType == kind);
+            int lacking = counter.customerList is [var head, ..] ? head.GetFoodOrderCount(kind) : 0;
+            Want here =
+                lacking > held ? Want.Waited
+                : held < Math.Max(1, player.MaxCount) ? Want.Low
+                : Want.None;
+            if (want == Want.Any || here > want)
+                want = here;
+        }
+        return want;
+    }
+
     /// <summary>How much a store holds, so that food goes where it is shortest.</summary>
     public static int Stock(IFoodStore store) => store.Slots.Units;
 

@@ -26,7 +26,11 @@ public static partial class FoodLooks
         ItemType.Package1,
         PackageModels.Box,
         new Vector3(PackageModels.BoxWidth, PackageModels.BoxHeight, PackageModels.BoxWidth)
-    );
+    )
+    {
+        Icon = Icons.Package,
+        Open = PackageModels.OpenBox,
+    };
 
     private static IEnumerable<FoodLook> PizzeriaFoods => [StandInFood, StandInDrink];
     private static IEnumerable<PackageLook> PizzeriaPackages => [StandInPackage];

@@ -35,6 +35,15 @@ public static class PackageModels
             .Around(4);
     });
 
+    /// <summary>A plain open carton of brown card, for a package that has no open look of its own.</summary>
+    public static readonly Model Carton = new(s =>
+    {
+        s.Quad(BoxWidth - WallThickness, BoxWidth - WallThickness, Cardboard).At(0, 0.01f, 0);
+        s.Box(BoxWidth - WallThickness, WallHeight, WallThickness, Cardboard.Darker(0.12f), bevel: 0)
+            .On(0, 0, BoxWidth / 2 - WallThickness)
+            .Around(4);
+    });
+
     public static readonly Model Box = new(s =>
     {
         s.Box(BoxWidth - WallThickness, WallHeight, BoxWidth - WallThickness, Red, bevel: 0).On(0, 0, 0);

@@ -36,9 +36,17 @@ public static class CounterModels
         }
     );
 
-    public static readonly Func<StationLook, Model> PackagingTable = Model.Family<StationLook>(
-        (s, look) =>
+    /// <summary>The first restaurant's packaging table, its rack stocked with pizza boxes.</summary>
+    public static Model PackagingTable(StationLook look) => PackagingTableOf((look, FoodLooks.StandInPackage));
+
+    /// <summary>A packaging table whose rack holds the restaurant's own packages, stacked when flat, else in a row.</summary>
+    public static readonly Func<(StationLook Look, PackageLook Package), Model> PackagingTableOf = Model.Family<(
+        StationLook Look,
+        PackageLook Package
+    )>(
+        (s, key) =>
         {
+            (StationLook look, PackageLook package) = key;
             s.Cabinet(look, Width, Depth);
             Shape top = s.Group().At(0, Top, 0);
             top.Mat(look, 0.86f).At(PackingStep, 0, -0.1f).MirrorX();
@@ -47,18 +55,47 @@ public static class CounterModels
                 .At(-0.63f, Joinery.Film, -0.1f)
                 .Repeat(2, 1.26f, 0, 0);
 
-            // A rack of flat boxes and tape tells it from a counter.
+            // A rack of the restaurant's packages and tape tells it from a counter.
             Shape rack = top.Group().At(0, 0, 0.46f);
             float width = 1.5f + 0.35f * look.Grade;
             rack.Box(0.07f, 0.85f, 0.07f, look.Frame, bevel: 0).On(width / 2 - 0.08f, 0, 0.04f).MirrorX();
             rack.Box(width, 0.07f, 0.42f, look.Grade == 0 ? Wood : look.Main).On(0, 0.85f, 0);
-            rack.Include(PackageModels.Box).Scale(0.5f).At(-0.42f, 0.92f, 0).Repeat(2 + look.Grade, 0, 0.12f, 0);
+            RackStock(rack, package, width, 2 + look.Grade);
             rack.Torus(0.09f, 0.05f, Yellow, sides: 8, tubeSides: 4).On(0.05f, 0.92f, 0);
             rack.Ornament(look).At(0.48f, 0.92f, 0);
             if (look.Grade > 1)
                 top.Lantern(look, 0.7f).At(1.66f, 0, 0.46f).MirrorX();
         }
     );
+
+    private const float RackShelf = 0.92f;
+    private const float RackPileX = -0.42f;
+    private const float RackShelfDepth = 0.38f;
+    private const float RackPostInset = 0.12f;
+    private const float RackRowEnd = -0.15f;
+    private const float RackGap = 0.03f;
+
+    /// <summary>
+    /// Packages on the rack's left, shrunk to the shelf's depth: flat ones in a pile, the others in a row from the left
+    /// post, as many as the shelf holds before the tape.
+    /// </summary>
+    private static void RackStock(Shape rack, PackageLook package, float width, int count)
+    {
+        float scale = Math.Min(0.5f, RackShelfDepth / Math.Max(package.Size.X, package.Size.Z));
+        Vector3 shown = package.Size * scale;
+        if (shown.Y * 2f < shown.X)
+        {
+            rack.Include(package.Model).Scale(scale).At(RackPileX, RackShelf, 0).Repeat(count, 0, shown.Y, 0);
+            return;
+        }
+        float left = -(width / 2 - RackPostInset);
+        float step = shown.X + RackGap;
+        int fits = Math.Max(1, (int)((RackRowEnd - left + RackGap) / step));
+        rack.Include(package.Model)
+            .Scale(scale)
+            .At(left + shown.X / 2, RackShelf, 0)
+            .Repeat(Math.Min(count, fits), step, 0, 0);
+    }
 
     public static readonly Func<StationLook, Model> Window = Model.Family<StationLook>(
         (s, look) =>

@@ -23,7 +23,12 @@ internal static class PeopleBalloons
     }
 
     /// <summary>The pictures from which the balloons make each stage's icon sets.</summary>
-    public static readonly BalloonIcons OrderIcons = new(Icons.Money, Icons.Package, Icons.TakeOut, FoodIcon);
+    public static readonly BalloonIcons OrderIcons = new(
+        Icons.Money,
+        FoodLooks.PackagePicture,
+        Icons.TakeOut,
+        FoodIcon
+    );
 
     /// <summary>A food's picture in an order line; a kind without one of its own shows a plain cup.</summary>
     public static Sprite FoodIcon(ItemType food) =>

@@ -16,9 +16,10 @@ public static partial class StationPrefabs
 
     /// <summary>
     /// A packaging table's slot: the root carries its <see cref="PackageTableNode"/>. Seen from the kitchen side (-Z)
-    /// the food is dropped on the left, packed on the tray in the middle and taken from the pile on the right.
+    /// the food is dropped on the left, packed on the tray in the middle and taken from the pile on the right. The
+    /// tray and the rack show the package the table packs.
     /// </summary>
-    public static SceneObject PackageTableSlot(PackageTablePlan plan)
+    public static SceneObject PackageTableSlot(PackageTablePlan plan, PackageLook package)
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "PackageTable");
         station.Add(new NavObstacle { Size = new Vector3(CounterModels.Width, 1f, CounterModels.Depth) });
@@ -27,7 +28,7 @@ public static partial class StationPrefabs
         SceneObject pile = station.AddChild("Pile", new Vector3(CounterModels.PackingStep, worktop, -0.1f));
         SceneObject tray = station.AddChild(new SceneObject("Tray"), active: false);
         tray.LocalPosition = new Vector3(0f, worktop, -0.1f);
-        tray.AddModel(PackageModels.OpenBox, castsShadow: false);
+        tray.AddModel(package.Open ?? PackageModels.Carton, castsShadow: false);
         SceneObject places = tray.AddChild("Places");
         for (int i = 0; i < PackageItem.PACKAGING_MAX_STEP; i++)
         {
@@ -46,8 +47,11 @@ public static partial class StationPrefabs
             {
                 sellBoard = board.Spot,
                 sellBoardOn = board.Lit,
-                gradeObjects = Grades(station, look => CounterModels.PackagingTable(look)),
-                gradeObjectThumbnails = Thumbnails("packaging", look => CounterModels.PackagingTable(look)),
+                gradeObjects = Grades(station, look => CounterModels.PackagingTableOf((look, package))),
+                gradeObjectThumbnails = Thumbnails(
+                    $"packaging.{package.Item}",
+                    look => CounterModels.PackagingTableOf((look, package))
+                ),
                 workerObject = packer,
                 foodParents = [stock],
                 itemsTransform = pile,

@@ -34,6 +34,15 @@ public static partial class Helper
     /// <summary>The package in which the stage's expansion is paid, if it has one.</summary>
     public static ItemType GetStageExpandStagePackageType(int stageId) => NumberedItem("ExpandStagePackage", stageId);
 
+    /// <summary>
+    /// The package a zone's stations pack and its cars order: the stage's, or in the second zone the expansion's where
+    /// the stage has one.
+    /// </summary>
+    public static ItemType GetZonePackageType(int stageId, int zone) =>
+        zone > 0 && GetStageExpandStagePackageType(stageId) is var expansion and not ItemType.Total
+            ? expansion
+            : GetStagePackageType(stageId);
+
     /// <summary>Whether a table's tray already holds a food of the order. Only its first kind is looked at.</summary>
     public static bool GetSameMenuKind<TItem>(
         Dictionary<ItemType, int> itemCount,

@@ -39,6 +39,16 @@ public sealed class StationsPage : GalleryPage
             "stations-counters",
             [.. InEveryLook(CounterModels.Counter), .. InEveryLook(CounterModels.PackagingTable)]
         );
+        // Each restaurant's packaging table, at its second grade, with its package lying open where food goes in.
+        studio.Sheet(
+            "stations-packaging",
+            FoodLooks.AllPackages.Select(package =>
+                Plain(CounterModels.PackagingTableOf((StationLook.ByGrade[1][0], package))) with
+                {
+                    Label = package.Item.ToString(),
+                }
+            )
+        );
         studio.Sheet(
             "stations-windows",
             [.. InEveryLook(CounterModels.Window).Select(window => window with { Yaw = 180f })]
