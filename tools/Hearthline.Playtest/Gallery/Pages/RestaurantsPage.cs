@@ -112,6 +112,9 @@ public sealed class RestaurantsPage : GalleryPage
     internal static void Enter(GameSession session, int stage)
     {
         var game = new GameState();
+        // A player back after a while takes the welcome-back money before going anywhere.
+        if (Singletons.uiManager is { IsOfflineRewardShown: true } ui)
+            ui.GetOfflineReward();
         GameState.Manager?.StageChange(stage);
         for (float waited = 0f; waited < MostMapSeconds && !(game.IsPlaying && game.StageId == stage); )
         {
