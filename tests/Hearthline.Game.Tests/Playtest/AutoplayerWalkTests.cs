@@ -1,0 +1,66 @@
+using Hearthline.Playtest;
+
+namespace Hearthline.Tests;
+
+public sealed class AutoplayerWalkTests
+{
+    /// <summary>Game seconds between two bites of the meal that keeps refilling the near pile.</summary>
+    private const float BiteSeconds = 2f;
+
+    private const int Bite = 4;
+
+    /// <summary>
+    /// A pile beside the player that a meal refills bite by bite must not turn a walk to a far pile round at every
+    /// bite: the far pile's cash is picked up. Every other pile is kept empty, so that cash is the only errand.
+    /// </summary>
+    [Fact]
+    public void A_pile_refilled_beside_the_player_does_not_keep_it_from_a_far_one() =>
+        Isolated.Run(() =>
+        {
+            string data = Directory.CreateTempSubdirectory("hearthline-walk-").FullName;
+            try
+            {
+                var options = new RunOptions(data);
+                Assert.Null(StartSave.WriteFinished(options, 0));
+                using var session = new GameSession(options);
+                var game = new GameState();
+                var player = new Autoplayer(session.World.Input);
+                Assert.True(session.Start());
+                while (!game.IsPlaying)
+                    session.Step();
+
+                GameManager manager = GameState.Manager!;
+                MoneyArea[] piles = [.. manager.ZoneMoneyAreas.SelectMany(zone => zone)];
+                Vector3 start = game.Player!.Owner.Position;
+                MoneyArea near = piles.MinBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
+                MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
+                foreach (MoneyArea pile in piles)
+                    pile.SetMoneyCount(0);
+                far.AddMoney(50);
+
+                const int MostFrames = 60 * 90;
+                float nextBite = 0f;
+                for (int frame = 0; frame < MostFrames && far.MoneyCount > 0; frame++)
+                {
+                    if (session.Seconds >= nextBite)
+                    {
+                        nextBite = session.Seconds + BiteSeconds;
+                        near.AddMoney(Bite);
+                    }
+                    foreach (MoneyArea pile in piles)
+                    {
+                        if (pile != near && pile != far && pile.MoneyCount > 0)
+                            pile.SetMoneyCount(0);
+                    }
+                    player.Step(session.FrameSeconds);
+                    session.Step();
+                }
+
+                Assert.True(far.MoneyCount == 0, $"{far.Owner.Name} still holds {far.MoneyCount}; {player.Doing}");
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        });
+}
