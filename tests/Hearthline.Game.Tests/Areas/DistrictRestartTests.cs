@@ -4,15 +4,21 @@ using Hearthline.Playtest;
 namespace Hearthline.Tests.Areas;
 
 /// <summary>
-/// The districts a star level opens stay open when the game is quit and started again: in the mountain lodge, level 1
-/// opens the ski room, level 2 the sun deck, and level 5 both the fireside and the car park.
+/// The districts a star level unlocks stay unlocked when the game is quit and started again: in the mountain lodge,
+/// level 1 unlocks the ski room, level 2 the sun deck, and level 5 both the fireside and the car park.
 /// </summary>
 public sealed class DistrictRestartTests
 {
     private const int Lodge = 6;
 
-    [Fact]
-    public void Every_district_its_level_opened_comes_back_open_with_its_trigger_and_the_walls_as_they_were()
+    [Theory]
+    // the district whose zone the tutorial shows last, the star level reached
+    [InlineData(1, 2)] // the sun deck, unlocked alone
+    [InlineData(2, 5)] // the fireside, unlocked with the car park, whose zone is still hidden
+    public void A_district_its_level_unlocked_comes_back_unlocked_with_its_trigger_and_the_walls_as_they_were(
+        int shown,
+        int level
+    )
     {
         string data = Directory.CreateTempSubdirectory("hearthline-districts-").FullName;
         Assert.Null(Isolated.Run(() => StartSave.Write(new RunOptions(data), Lodge)));
@@ -23,15 +29,9 @@ public sealed class DistrictRestartTests
                 (app, game) =>
                 {
                     Assert.Equal(Lodge, game.StageId);
-                    DistrictController districts = game.CurStage.DistrictController!;
-                    ShowSunDeck(game);
-                    ReachLevel(app, game, 5);
-                    // The ski room is free and was stood on; the others wait for their price, the last two still hidden.
-                    districts.districtAreas[0].Expand(true);
-                    Assert.All(
-                        districts.districtAreas.Skip(1),
-                        district => Assert.Equal(EDistrictAreaState.UnLock, district.thisState)
-                    );
+                    PlayUpTo(game, shown);
+                    ReachLevel(app, game, level);
+                    Assert.Equal(EDistrictAreaState.UnLock, Districts(game)[shown].thisState);
                     described = Describe(game);
                 },
                 from: data
@@ -39,24 +39,52 @@ public sealed class DistrictRestartTests
             return (saved, described);
         });
 
-        string after = Isolated.Run(() =>
+        (string after, string[] unlocked) = Isolated.Run(() =>
         {
             string described = "";
-            GameRun.Play((_, game) => described = Describe(game), from: saved);
-            return described;
+            string[] unlocked = [];
+            GameRun.Play(
+                (_, game) =>
+                {
+                    described = Describe(game);
+                    // Every district of a level reached shows its price once the tutorial shows its zone.
+                    DistrictArea[] reached = [.. Districts(game).Where(district => district.Level <= level)];
+                    foreach (DistrictArea district in reached)
+                        district.Owner.SetActive(true);
+                    unlocked =
+                    [
+                        .. reached
+                            .Where(district => district.thisState != EDistrictAreaState.Expand)
+                            .Select(district => $"{district.Owner.Name} {district.thisState} {Faces(district)}"),
+                    ];
+                },
+                from: saved
+            );
+            return (described, unlocked);
         });
 
         Assert.Equal(before, after);
+        Assert.NotEmpty(unlocked);
+        Assert.All(unlocked, district => Assert.EndsWith("UnLock lock False, price True", district));
     }
 
-    /// <summary>Plays the tutorial up to the step that shows the sun deck's zone, the ski room opened before it.</summary>
-    private static void ShowSunDeck(GameManager game)
+    private static DistrictArea[] Districts(GameManager game) => game.CurStage.DistrictController!.districtAreas;
+
+    /// <summary>
+    /// Plays the tutorial up to the step that shows the zone of district <paramref name="shown"/>: the districts
+    /// before it are open, as that step needs, and those after it still hidden.
+    /// </summary>
+    private static void PlayUpTo(GameManager game, int shown)
     {
         Stage stage = game.CurStage;
-        DistrictArea sunDeck = stage.DistrictController!.districtAreas[1];
         Progress[] tutorial = stage.StageFlows[0].Progresses;
-        game.StageFlowIndex[0] = 1 + Array.FindIndex(tutorial, step => step.createObjects.Contains(sunDeck.Owner));
-        sunDeck.Owner.SetActive(true);
+        DistrictArea[] districts = Districts(game);
+        game.StageFlowIndex[0] =
+            1 + Array.FindIndex(tutorial, step => step.createObjects.Contains(districts[shown].Owner));
+        for (int i = 0; i <= shown; i++)
+            districts[i].Owner.SetActive(true);
+        for (int i = 0; i < shown; i++)
+            districts[i].Expand(true);
     }
 
     /// <summary>Gains the levels one at a time, each popup closed, as a player who builds gains them.</summary>
@@ -78,9 +106,8 @@ public sealed class DistrictRestartTests
     {
         Stage stage = game.CurStage;
         IEnumerable<string> districts = stage.DistrictController!.TotalDistrictAreas.Select(district =>
-            $"{district.Owner.Name}: {district.thisState}, lock {district.GO_Lock!.ActiveSelf}, "
-            + $"price {district.GO_Unlock!.ActiveSelf}, room {district.GO_Opened!.ActiveSelf}, "
-            + $"trigger {district.createCollider!.Enabled}"
+            $"{district.Owner.Name}: {district.thisState}, shown {district.Owner.ActiveSelf}, {Faces(district)}, "
+            + $"room {district.GO_Opened!.ActiveSelf}, trigger {district.createCollider!.Enabled}"
         );
         SceneObject site = stage.Owner.Find("Site") ?? throw new InvalidOperationException("The stage has no site.");
         IEnumerable<string> layers = site
@@ -89,6 +116,9 @@ public sealed class DistrictRestartTests
             .Select((part, index) => $"{index} {part.Name} {part.ActiveSelf}");
         return string.Join('\n', districts.Concat(layers));
     }
+
+    private static string Faces(DistrictArea district) =>
+        $"lock {district.GO_Lock!.ActiveSelf}, price {district.GO_Unlock!.ActiveSelf}";
 
     private static bool IsWallOrLot(SceneObject part) =>
         part.Name.EndsWith(" wall", StringComparison.Ordinal)
