@@ -149,7 +149,8 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 
     /// <summary>
     /// Closing the upgrade panel keeps the level paid: the station takes its first look through its zone, so that
-    /// the zone finishes the upgrade and is free again.
+    /// the zone finishes the upgrade and is free again, and the stars the upgrade earned count towards the level as
+    /// they do when a look is chosen.
     /// </summary>
     public void UpgradeClose(EUpgradeObjectView kind)
     {
@@ -158,7 +159,10 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
                 ? selectedTableUpgradeArea is { IsUpgrade: true }
                 : selectedUpgradeArea is { IsUpgrade: true };
         if (pending && Station(kind) is { } station)
+        {
             station.Upgrade(0);
+            StarLevelHelper.AcquireExp(0, station.Object?.Position ?? default);
+        }
         else if (Station(kind) is { } shown)
             Preview(kind, shown.Type);
         Close(kind);

@@ -186,8 +186,12 @@ public sealed class Autoplayer
         (int, int, int) stir = (_game.Money, player.getItems.Count, Priorities.LeftToPay(_errand));
         if (stir != _stir)
             (_stir, _stirAt) = (stir, _seconds);
+        bool isWalking = _errand is not null && !_walker.IsThere;
         if (_errand is { } walking && !_walker.IsThere && _seconds - _walker.StalledSince > FutileSeconds)
+        {
             _priorities.Rest(walking.Place);
+            isWalking = false;
+        }
         else if (_errand is { } standing && _walker.IsThere)
         {
             // The wait for a stir starts on arrival: a long walk there is no sign that standing there is futile.
@@ -203,6 +207,17 @@ public sealed class Autoplayer
 
         CoffeeMachine? fetching = _walker.IsThere ? _errand?.Place.Get<CoffeeMachine>() : null;
         Errand? next = _priorities.Next(player, fetching);
+        // A walk goes on to its place while that is still worth it, whatever else of the same kind comes nearer on
+        // the way: a small cash pile that a meal refills every few seconds would otherwise turn it round at each
+        // bite, back and forth, while the big piles wait.
+        if (
+            isWalking
+            && _errand is { } current
+            && next is { } rival
+            && rival.What == current.What
+            && _priorities.IsStillWorthIt(current, player)
+        )
+            next = current;
         if (next?.Place != _errand?.Place)
         {
             _errand = next;
