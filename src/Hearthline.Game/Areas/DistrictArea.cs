@@ -48,7 +48,7 @@ public class DistrictArea : PayArea, IStageObject
     public StageObjectData? StageObjectData =>
         _upgradableObjectDataKey.Length == 0 ? null : field ??= StageObjectData.Resolve(_upgradableObjectDataKey);
 
-    /// <summary>The star level the district needs.</summary>
+    /// <summary>The star level whose reward unlocks the district; the player counts it one higher.</summary>
     private int _level;
 
     /// <summary>The district has a price; without one it opens by a stay.</summary>
@@ -57,7 +57,11 @@ public class DistrictArea : PayArea, IStageObject
     /// <summary>Opening it plays the estate agent's cut-scene first.</summary>
     private bool _isPlayDirection;
 
+    /// <summary>The star level whose reward unlocks the district, as the record counts it.</summary>
     public int Level => _level;
+
+    /// <summary>The needed level as the star gauge and the level-up popup show it.</summary>
+    private int ShownLevel => _level + 1;
 
     public bool HasCost => _isExistCondition;
 
@@ -84,9 +88,9 @@ public class DistrictArea : PayArea, IStageObject
     /// <summary>Binds the district to the star level whose reward unlocks it.</summary>
     public void Set(int level, bool isPlayDirectionArea)
     {
-        _level = level + 1;
+        _level = level;
         if (TMP_Condition_Level is not null)
-            TMP_Condition_Level.Text = _level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            TMP_Condition_Level.Text = ShownLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _isPlayDirection = isPlayDirectionArea;
     }
 
@@ -211,7 +215,10 @@ public class DistrictArea : PayArea, IStageObject
         Singletons.orderBalloonManager?.InActiveZoneLockBalloon();
     }
 
-    /// <summary>Locked and short of stars: the balloon tells the level, and the visit ends there.</summary>
+    /// <summary>
+    /// Locked and short of stars: the balloon tells the level, and the visit ends there. At the level whose reward
+    /// unlocks it, the district unlocks for a player who steps on it.
+    /// </summary>
     protected override bool OnClaimed()
     {
         if (_state != EDistrictAreaState.Lock)
@@ -219,7 +226,7 @@ public class DistrictArea : PayArea, IStageObject
         if ((Singletons.gameManager?.CurInstanceData?.stageStarLevel ?? 0) < _level)
         {
             if (FloorGate.Player is { } player)
-                Singletons.orderBalloonManager?.ActiveZoneLockBalloon(player.Owner, _level);
+                Singletons.orderBalloonManager?.ActiveZoneLockBalloon(player.Owner, ShownLevel);
             return false;
         }
         Unlock();

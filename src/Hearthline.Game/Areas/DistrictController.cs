@@ -2,7 +2,7 @@ namespace Hearthline;
 
 /// <summary>
 /// The stage's districts: the ordinary ones, then the special ones. It binds each to the star level whose reward
-/// unlocks it, in level order: region rewards to the ordinary districts, zone rewards to the special ones.
+/// unlocks it: a region reward names an ordinary district by its index, a zone reward a special one.
 /// </summary>
 public class DistrictController : Component
 {
@@ -29,8 +29,6 @@ public class DistrictController : Component
         if (levels <= 0)
             return;
         bool isPlayDirection = stageId == 0 && prestige == 0;
-        int ordinary = 0;
-        int special = 0;
         for (int k = 0; k < levels; k++)
         {
             int level = prestige * levels + k;
@@ -41,16 +39,11 @@ public class DistrictController : Component
                 )
             )
                 continue;
-            EStarLevelRewardType[] rewards = [row.RewardType1, row.RewardType2, row.RewardType3];
-            if (rewards.Any(StarLevelHelper.IsLockArea))
+            // Each unlock names its own district, so a level that opens two binds both.
+            foreach (EStarLevelRewardType reward in row.RewardTypes)
             {
-                districtAreas.ElementAtOrDefault(ordinary)?.Set(row.Level, false);
-                ordinary++;
-            }
-            else if (rewards.Any(StarLevelHelper.IsLockSpecialArea))
-            {
-                specialDistrictAreas.ElementAtOrDefault(special)?.Set(row.Level, isPlayDirection);
-                special++;
+                if (StarLevelHelper.TryGetDistrict(reward, out bool isSpecial, out int index))
+                    Pick(isSpecial, index)?.Set(row.Level, isSpecial && isPlayDirection);
             }
         }
     }

@@ -3,7 +3,8 @@ using Quorvel.Statics;
 namespace Hearthline;
 
 // Older records kept progress per zone. They are converted into flow positions by the share of work done, and the
-// star experience of a stage is worked out again from the steps it has completed.
+// star experience of a stage is worked out again from the steps it has completed. A station that steps of two flows
+// wait for was built, and earned its stars, once: each check object counts once however many steps name it.
 public sealed partial class GameManager
 {
     private const float PercentToShare = 0.01f;
@@ -48,24 +49,17 @@ public sealed partial class GameManager
         StageFlowIndex.Clear();
         StageFlowIndex.AddRange(Enumerable.Repeat(0, stage.StageFlows.Length));
         int remaining = StepsDone(stage, record);
-        int sum = 0;
         for (int flow = 0; flow < stage.StageFlows.Length && remaining > 0; flow++)
         {
-            Progress[] steps = stage.StageFlows[flow]?.Progresses ?? [];
-            int taken = Math.Min(remaining, steps.Length);
+            int taken = Math.Min(remaining, stage.StageFlows[flow]?.Progresses.Length ?? 0);
             remaining -= taken;
             StageFlowIndex[flow] = taken;
-            foreach (Progress step in steps.Take(taken))
-            {
-                foreach (SceneObject check in step.checkObjects.OfType<SceneObject>())
-                {
-                    if (Recognise(stage, check) is { } facility)
-                    {
-                        sum += Exp(facility.Kind, isSpecial: false);
-                        Build(stage, facility);
-                    }
-                }
-            }
+        }
+        int sum = 0;
+        foreach (Facility facility in CompletedFacilities(stage, StageFlowIndex))
+        {
+            sum += Exp(facility.Kind, isSpecial: false);
+            Build(stage, facility);
         }
         record.stageFlowIndex.Clear();
         record.stageFlowIndex.AddRange(StageFlowIndex);
@@ -84,8 +78,10 @@ public sealed partial class GameManager
         return Math.Min(MyMath.Math.FloorToInt(share * newTotal), newTotal);
     }
 
+    /// <summary>What the check objects of the completed steps are, flow by flow and step by step, each object once.</summary>
     private static IEnumerable<Facility> CompletedFacilities(Stage stage, List<int> flowIndex)
     {
+        var counted = new HashSet<SceneObject>();
         for (int flow = 0; flow < flowIndex.Count && flow < stage.StageFlows.Length; flow++)
         {
             Progress[] steps = stage.StageFlows[flow]?.Progresses ?? [];
@@ -93,7 +89,7 @@ public sealed partial class GameManager
             {
                 foreach (SceneObject check in step.checkObjects.OfType<SceneObject>())
                 {
-                    if (Recognise(stage, check) is { } facility)
+                    if (counted.Add(check) && Recognise(stage, check) is { } facility)
                         yield return facility;
                 }
             }

@@ -63,6 +63,10 @@ public sealed partial class GameManager
         ParkPlayer(CurStage?.Player);
         curtain?.TransitionClose(isEvent);
         yield return Yielders.WaitForSeconds(StageChangeStepSeconds);
+        // Loading the next stage holds the screen on the last frame drawn, so one is drawn with the curtain shut.
+        if (curtain is not null)
+            yield return Wait.While(() => curtain.IsMoving(isEvent));
+        yield return Wait.Frame;
 
         Rebuild(stageId, isEvent);
         StageChangeWait = false;

@@ -66,6 +66,16 @@ public sealed class TransitionManager : Singleton<TransitionManager>
         }
     }
 
+    /// <summary>A piece of the curtain is still sliding.</summary>
+    public bool IsMoving(bool isEventMap)
+    {
+        CurtainSet set = Set(isEventMap);
+        return set.Left?.IsTweening() == true
+            || set.Right?.IsTweening() == true
+            || set.LeftIcon?.IsTweening() == true
+            || set.RightIcon?.IsTweening() == true;
+    }
+
     /// <summary>Uncovers the screen; each piece hides once it is off its side.</summary>
     public void TransitionOpen(bool isEventMap, float? _time = null)
     {

@@ -93,6 +93,17 @@ public static class StarLevelHelper
 
     public static bool IsLockSpecialArea(EStarLevelRewardType type) => (int)type is 14 or 15;
 
+    /// <summary>The district a reward unlocks: a zone reward a special district, a region reward an ordinary one.</summary>
+    public static bool TryGetDistrict(EStarLevelRewardType type, out bool isSpecial, out int index)
+    {
+        isSpecial = IsLockSpecialArea(type);
+        index =
+            isSpecial ? type - EStarLevelRewardType.Zone1Unlock
+            : IsLockArea(type) ? type - EStarLevelRewardType.Region0UnLock
+            : -1;
+        return index >= 0;
+    }
+
     private static StarLevelInfo? Row(int stageId, int level) =>
         StarLevelData.Data.GetValueOrDefault(GetStarLevelId(stageId, level));
 

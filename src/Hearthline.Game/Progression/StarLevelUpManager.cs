@@ -145,11 +145,9 @@ public sealed class StarLevelUpManager
             case EStarLevelRewardType.NewVehicle:
                 stage?.OpenNewVehicle(1);
                 break;
-            case EStarLevelRewardType.Zone1Unlock or EStarLevelRewardType.Zone2Unlock:
-                stage?.OpenDistrict(true, type - EStarLevelRewardType.Zone1Unlock, out focus);
-                break;
-            case >= EStarLevelRewardType.Region0UnLock and <= EStarLevelRewardType.Region8UnLock:
-                stage?.OpenDistrict(false, type - EStarLevelRewardType.Region0UnLock, out focus);
+            case >= EStarLevelRewardType.Zone1Unlock and <= EStarLevelRewardType.Region8UnLock:
+                if (StarLevelHelper.TryGetDistrict(type, out bool isSpecial, out int index))
+                    stage?.OpenDistrict(isSpecial, index, out focus);
                 break;
             case EStarLevelRewardType.CleanBotUnlock:
                 Singletons.uiManager?.OpenCleanerButton(!isLoadReward);

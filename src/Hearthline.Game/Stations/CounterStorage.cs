@@ -91,7 +91,7 @@ public sealed class CounterStorage : Component
                 player,
                 index,
                 anchor,
-                stored,
+                counter.StockLevel(slot, stored, item),
                 () =>
                 {
                     Flight.Settle(item, anchor);

@@ -3,7 +3,11 @@ namespace Hearthline.Tests.Areas;
 /// <summary>A free district and an office's opening zone, each on its own floor, with a test payer.</summary>
 public sealed class DistrictAndOfficeTests
 {
-    private static (DistrictArea District, SceneObject Opened, SceneObject Body) FreeDistrict(TestWorld world)
+    /// <summary>A free district that the reward of star level <paramref name="level"/> unlocks; the record is at level 0.</summary>
+    private static (DistrictArea District, SceneObject Opened, SceneObject Body) FreeDistrict(
+        TestWorld world,
+        int level = 1
+    )
     {
         var payer = new TestPayer();
         var root = new SceneObject("district0");
@@ -27,7 +31,7 @@ public sealed class DistrictAndOfficeTests
         );
         root.SetActive(true);
         district.Init();
-        district.Set(level: 0, isPlayDirectionArea: false);
+        district.Set(level, isPlayDirectionArea: false);
         SceneObject body = world.Spawn("Player", new Vector3(20f, 0f, 0f));
         body.Add(new TriggerBody());
         world.Step();
@@ -62,6 +66,23 @@ public sealed class DistrictAndOfficeTests
             Assert.Equal(EDistrictAreaState.Expand, district.thisState);
             Assert.True(opened.ActiveSelf);
             Assert.False(district.areaObject.ActiveSelf);
+        });
+
+    [Theory]
+    // the level whose reward unlocks the district, whether standing on it at star level 0 opens it
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ALockedDistrictOpensForAPlayerStandingOnItOnceItsLevelIsReached(int level, bool opens) =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            (DistrictArea district, SceneObject opened, SceneObject body) = FreeDistrict(world, level);
+
+            body.Position = Vector3.Zero;
+            world.Run(1.5f);
+
+            Assert.Equal(opens ? EDistrictAreaState.Expand : EDistrictAreaState.Lock, district.thisState);
+            Assert.Equal(opens, opened.ActiveSelf);
         });
 
     [Fact]

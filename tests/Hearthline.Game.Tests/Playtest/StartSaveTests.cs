@@ -30,6 +30,13 @@ public sealed class StartSaveTests
                 InstanceSaveData finished = GameState.Manager!.InstanceData[0];
                 Assert.Equal(first.Flows.Select(flow => flow.Steps.Length), finished.stageFlowIndex);
                 Assert.True(finished.isRewardNewStage);
+                // Its staff at work and its star bar full, as the map's card shows a finished restaurant.
+                Assert.Equal(
+                    first.Zones.Select(zone => zone.Workers.Length),
+                    GameState.Manager.InstanceData[0].zoneWorkerCount
+                );
+                Assert.Equal(StarLevelHelper.GetNeedExp(0, finished.stageStarLevel), finished.stageStarExp);
+                Assert.True(finished.stageStarExp > 0);
                 Assert.Equal(0, GameState.Manager.StageFlowIndex.Sum());
                 Assert.Equal(0, errors.Count);
             }

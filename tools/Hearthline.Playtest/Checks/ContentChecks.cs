@@ -22,6 +22,7 @@ public static class ContentChecks
         new RestaurantCheck(),
         new RestaurantLookCheck(),
         new StarLevelCheck(),
+        new StarReachCheck(),
         new QuestCheck(),
         new RewardCheck(),
         new VersionCheck(),

@@ -7,6 +7,8 @@ internal static class Tables
 {
     public static IEnumerable<StageData> MainStages => ById<StageData>().Where(stage => !stage.event_stage);
 
+    public static IEnumerable<StageData> EventStages => ById<StageData>().Where(stage => stage.event_stage);
+
     /// <summary>Whether the stage table has a row for the stage, main or event.</summary>
     public static bool IsStage(int stageId) => ById<StageData>().Any(stage => stage.stage_id == stageId);
 

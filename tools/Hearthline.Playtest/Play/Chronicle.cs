@@ -27,6 +27,8 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         if (now >= _nextLook)
         {
             _nextLook = now + LookSeconds;
+            if (manager.IsEventStage())
+                record.QuestsClaimed = Math.Max(record.QuestsClaimed, Claimed());
             if (HasBought())
             {
                 if (now - record.LastPurchaseAt >= TellWaitSeconds)
@@ -59,6 +61,18 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         _hired = -1;
         _levels = -1;
         return stage;
+    }
+
+    /// <summary>The event's quests whose rewards have been taken.</summary>
+    private static int Claimed()
+    {
+        int claimed = 0;
+        foreach (QuestInst quest in QuestManager.Quests)
+        {
+            if (quest.StateEnum == EQuestState.Rewarded)
+                claimed++;
+        }
+        return claimed;
     }
 
     /// <summary>A sale pays into a counter's cash pile.</summary>

@@ -14,6 +14,9 @@ public sealed class PlayRecord
 
     /// <summary>Every stage was asked for, and the event was left out because the clock had closed it.</summary>
     public bool IsEventLeftOut;
+
+    /// <summary>The event's quests whose rewards were taken, at most, as the run went.</summary>
+    public int QuestsClaimed;
     public string? Stuck;
     public StageRecord[] Stages = [];
     public ProgressWatch Progress = new();

@@ -102,6 +102,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 record.Stuck,
                 record.Launches,
                 EventClosed = record.IsEventLeftOut,
+                record.QuestsClaimed,
             }
         )
         {

@@ -79,6 +79,10 @@ public static class StartSave
         record.isRewardNewStage = true;
         record.guideProgressIndex = stageIndex == 0 ? (int)GuideIndex.Clean_Toilet + 1 : 0;
         record.stageStarLevel = Math.Max(StarLevelHelper.GetMaxStarLevel(stageIndex) - 1, 0);
+        // A finished restaurant has filled its top level's bar and hired every worker its zones place.
+        record.stageStarExp = StarLevelHelper.GetNeedExp(stageIndex, record.stageStarLevel);
+        for (int zone = 0; zone < record.zoneWorkerCount.Length && zone < plan.Zones.Length; zone++)
+            record.zoneWorkerCount[zone] = plan.Zones[zone].Workers.Length;
         record.lastConnectTime = now;
         record.Save();
     }

@@ -17,13 +17,17 @@ public static class CounterModels
     public const float WindowStockX = -0.75f;
     public const float PackingStep = 1.2f;
 
+    /// <summary>The counter's stock mat, on which the foods stand: its width, and the depth of every mat.</summary>
+    public const float StockWidth = 1.3f;
+    public const float MatDepth = 0.86f;
+
     public static readonly Func<StationLook, Model> Counter = Model.Family<StationLook>(
         (s, look) =>
         {
             s.Cabinet(look, Width, Depth);
             Shape top = s.Group().At(0, Top, 0);
             top.Till(look).At(TillX, 0, -0.1f);
-            top.Mat(look, 1.3f).At(StockX, 0, 0);
+            top.Mat(look, StockWidth).At(StockX, 0, 0);
             top.Ornament(look).Scale(look.IsSpecial ? 1.25f : 1).At(0.15f, 0, 0.25f);
             if (look.Grade == 1)
                 MenuBoard(top.Group().At(1.52f, 0, 0.25f), look);
@@ -117,8 +121,8 @@ public static class CounterModels
     internal static Shape Mat(this Shape s, StationLook look, float width)
     {
         Shape mat = s.Group();
-        mat.Flat(Outlines.RoundedRectangle(width, 0.86f, 0.14f, 2), look.Main).At(0, Joinery.Film, 0);
-        mat.Flat(Outlines.RoundedRectangle(width - 0.1f, 0.76f, 0.1f, 2), White).At(0, 2 * Joinery.Film, 0);
+        mat.Flat(Outlines.RoundedRectangle(width, MatDepth, 0.14f, 2), look.Main).At(0, Joinery.Film, 0);
+        mat.Flat(Outlines.RoundedRectangle(width - 0.1f, MatDepth - 0.1f, 0.1f, 2), White).At(0, 2 * Joinery.Film, 0);
         return mat;
     }
 

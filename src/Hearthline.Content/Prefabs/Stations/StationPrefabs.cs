@@ -159,6 +159,7 @@ public static partial class StationPrefabs
                 gradeObjects = Grades(station, look => CounterModels.Counter(look)),
                 gradeObjectThumbnails = Thumbnails("counter", look => CounterModels.Counter(look)),
                 foodParents = [shelf],
+                stockArea = new Vector2(CounterModels.StockWidth, CounterModels.MatDepth),
                 workerObject = cashier,
                 customerPath = path,
             }

@@ -84,7 +84,7 @@ public static partial class Worker_State
                 StackTop(
                     worker,
                     anchor,
-                    count,
+                    counter.StockLevel(slot, count, worker.getItems[^1]),
                     list,
                     index =>
                     {

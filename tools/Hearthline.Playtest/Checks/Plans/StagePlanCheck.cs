@@ -40,13 +40,13 @@ internal sealed class StagePlanCheck : IContentCheck
 
     private const float StandFront = 1f;
 
+    /// <summary>The path of every stage plan that the game ships, below the resources folder.</summary>
+    public static IEnumerable<string> PlanPaths =>
+        World.Current.Assets.List("Stage").Where(file => file.EndsWith(PlanSuffix, StringComparison.Ordinal));
+
     public IEnumerable<string> FindProblems()
     {
-        foreach (
-            string path in World
-                .Current.Assets.List("Stage")
-                .Where(file => file.EndsWith(PlanSuffix, StringComparison.Ordinal))
-        )
+        foreach (string path in PlanPaths)
         {
             (StagePlan? plan, string? fault, string[] overlaps) = Build(path);
             if (fault is not null)

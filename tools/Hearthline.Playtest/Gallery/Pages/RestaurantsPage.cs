@@ -3,10 +3,10 @@ using Hearthline.Content;
 namespace Hearthline.Playtest;
 
 /// <summary>
-/// Every restaurant after the first, new and fully built, as the player sees it and as a whole floor; and the world
-/// map, from the finished first restaurant with the others still closed, then from the latest finished one.
-/// Each starts from a prepared save in which the restaurants before it are finished; the built one is built by the
-/// autoplayer.
+/// Every restaurant after the first and the event's, new and fully built, as the player sees it and as a whole floor;
+/// and the world map, from the finished first restaurant with the others still closed, then from the latest finished
+/// one. Each starts from a prepared save in which the restaurants before it are finished, the event's from one in
+/// which they all are; the built one is built by the autoplayer.
 /// </summary>
 public sealed class RestaurantsPage : GalleryPage
 {
@@ -24,10 +24,11 @@ public sealed class RestaurantsPage : GalleryPage
     public override void Draw(Studio studio)
     {
         int[] stages = ShippedLaterStages(studio.Options);
-        if (!stages.Any(stage => Wanted(studio, stage)) && !MapShots.Any(studio.Wants))
+        int[] shot = [.. stages, .. ShippedEventStages(studio.Options)];
+        if (!shot.Any(stage => Wanted(studio, stage)) && !MapShots.Any(studio.Wants))
             return;
         studio.CloseWindow();
-        foreach (int stage in stages.Where(stage => Wanted(studio, stage)))
+        foreach (int stage in shot.Where(stage => Wanted(studio, stage)))
         {
             Shoot(studio, stage, $"stage-{stage}-new", build: false);
             Shoot(studio, stage, $"stage-{stage}-built", build: true);
@@ -46,6 +47,8 @@ public sealed class RestaurantsPage : GalleryPage
     // of the game whole: here only the options go, never the studio with its window and world.
     private static int[] ShippedLaterStages(RunOptions options) => Isolation.Run(() => LaterStages(options));
 
+    private static int[] ShippedEventStages(RunOptions options) => Isolation.Run(() => EventStages(options));
+
     /// <summary>The main restaurants after the first whose plans the game ships.</summary>
     private static int[] LaterStages(RunOptions options)
     {
@@ -59,6 +62,23 @@ public sealed class RestaurantsPage : GalleryPage
                 .Order(),
         ];
     }
+
+    /// <summary>The event restaurants whose plans the game ships.</summary>
+    private static int[] EventStages(RunOptions options)
+    {
+        using var world = new World(options.WorldSettings(new Microsoft.Extensions.Time.Testing.FakeTimeProvider()));
+        Statics.Helper.LoadFromResources();
+        return
+        [
+            .. Tables
+                .EventStages.Select(stage => stage.stage_id)
+                .Where(stage => world.Assets.ReadText(EventPlanPath(stage)) is not null)
+                .Order(),
+        ];
+    }
+
+    private static string EventPlanPath(int stageId) =>
+        GameManager.TemplatePath(stageId - StageManager.EVENT_STAGE_START_ID, isEvent: true) + StageBuilder.PlanSuffix;
 
     private static void Shoot(Studio studio, int stage, string prefix, bool build)
     {
@@ -74,7 +94,37 @@ public sealed class RestaurantsPage : GalleryPage
                 );
         }
         string folder = studio.Folder;
-        studio.Count(Isolation.Run(() => GameShots.Take(options, folder, names)));
+        // The event is left for the restaurant before at every start, so its pictures are taken once it is entered.
+        // The step is made inside the copy of the game: a delegate does not cross into it.
+        studio.Count(
+            Isolation.Run(() =>
+                GameShots.Take(
+                    options,
+                    folder,
+                    names,
+                    Destination.IsEvent(stage) ? session => Enter(session, stage) : null
+                )
+            )
+        );
+    }
+
+    /// <summary>Goes into a restaurant as its button does, and waits until it is played and settled.</summary>
+    internal static void Enter(GameSession session, int stage)
+    {
+        var game = new GameState();
+        // A player back after a while takes the welcome-back money before going anywhere.
+        if (Singletons.uiManager is { IsOfflineRewardShown: true } ui)
+            ui.GetOfflineReward();
+        GameState.Manager?.StageChange(stage);
+        for (float waited = 0f; waited < MostMapSeconds && !(game.IsPlaying && game.StageId == stage); )
+        {
+            session.Step();
+            waited += session.FrameSeconds;
+        }
+        if (game.StageId != stage)
+            Console.Error.WriteLine($"Stage {stage} could not be entered, so stage {game.StageId} is pictured.");
+        for (float settled = 0f; settled < MapSettleSeconds; settled += session.FrameSeconds)
+            session.Step();
     }
 
     /// <summary>The map, opened by its button as a player opens it; only the player's view, for the map fills it.</summary>
@@ -87,7 +137,7 @@ public sealed class RestaurantsPage : GalleryPage
     }
 
     /// <summary>Presses the map button until the map shows, as a player presses again what did not take.</summary>
-    private static void OpenTheMap(GameSession session)
+    internal static void OpenTheMap(GameSession session)
     {
         float nextPress = 0f;
         for (float waited = 0f; waited < MostMapSeconds; waited += session.FrameSeconds)
@@ -109,7 +159,7 @@ public sealed class RestaurantsPage : GalleryPage
     }
 
     /// <summary>A fresh data folder with a save that starts in the stage, or stays in it finished.</summary>
-    private static RunOptions? Prepare(Studio studio, int stage, string name, bool finished = false)
+    internal static RunOptions? Prepare(Studio studio, int stage, string name, bool finished = false)
     {
         string data = Path.Combine(studio.Options.DataFolder, name);
         if (Directory.Exists(data))

@@ -14,6 +14,8 @@ public sealed class StationsPage : GalleryPage
             FoodModels.Pizza,
             FoodModels.Cola,
             PackageModels.Box,
+            PackageModels.OpenBox,
+            PackageModels.Carton,
             PackageModels.Bag,
             MoneyModels.Bill,
             RubbishModels.DirtyPlate,
