@@ -11,9 +11,9 @@ public sealed class HudPage : GalleryPage
 {
     private const int StartingMoney = 1250;
 
-    // The first restaurant's last two star levels: the one before the last lists two unlocks, the last none.
-    private const int BeforeLastLevel = 1010;
-    private const int LastLevel = 1011;
+    // The first restaurant's last two star levels, each with the unlocks it lists.
+    private const int BeforeLastLevel = 1009;
+    private const int LastLevel = 1010;
 
     public override void Draw(Studio studio)
     {
