@@ -28,7 +28,7 @@ public sealed class StaffRestartTests
                         worker.Owner.Position = new Vector3(-2f, 0f, 8f + i);
                     }
                     game.ZoneHRUpgradeAreaOpenAreas[0][0].SetPrice(new() { [ItemType.Money] = 25 });
-                    game.DistrictArea[1].SetPrice(new() { [ItemType.Money] = 150 });
+                    game.DistrictArea[1].SetPrice(new() { [ItemType.Money] = 100 });
                     game.SaveInstanceData();
                 }
             )
@@ -59,7 +59,7 @@ public sealed class StaffRestartTests
                     Assert.All(stage.Cleaner, robot => Assert.Equal(robot.GetMoveSpeed(), robot.thisAgent.Speed));
 
                     Assert.Equal(25, game.ZoneHRUpgradeAreaOpenAreas[0][0].curCost[ItemType.Money]);
-                    Assert.Equal(150, game.DistrictArea[1].curCost[ItemType.Money]);
+                    Assert.Equal(100, game.DistrictArea[1].curCost[ItemType.Money]);
                 },
                 from: saved
             )
