@@ -246,6 +246,13 @@ public sealed class Autoplayer
             _stick.Click(buy.Rect.ScreenRect.Center);
             return;
         }
+        // A hiring pad's panel that greys out a hire the purse covers is closed, and that hire is not tried again.
+        if (
+            _errand?.Place.Get<HRUpgradeArea>() is { } pad
+            && Hiring.NextPrice(pad.Zone) <= _game.Money
+            && Hiring.IsPanelShown(pad.Zone)
+        )
+            _priorities.RefuseHire(pad.Zone);
         Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
         Button? chosen =
             usable.LastOrDefault(button => button.Owner.Name.Contains(CloseButton, StringComparison.OrdinalIgnoreCase))

@@ -18,20 +18,26 @@ public static class Hiring
         return prices.ElementAtOrDefault(hired).cost is [{ itemType: ItemType.Money } price] ? price.itemCount : null;
     }
 
+    /// <summary>Some hiring panel of the zone is shown.</summary>
+    public static bool IsPanelShown(int zone) =>
+        Panels().Any(shown => shown.Zone == zone && shown.Panel is { upgradeUI.ActiveInHierarchy: true });
+
+    private static (UpgradePanelUI? Panel, int Zone)[] Panels() =>
+        Singletons.uiManager is not { } ui
+            ? []
+            :
+            [
+                (ui.workerUpgradeSlots, ui.hrUpgradeZone),
+                (ui.workerUpgrade2Slots, ui.hrUpgrade2Zone),
+                // The event restaurant's hiring pads open the staff page of its own upgrade sheet.
+                (ui.totalEventUpgradeSlots?.workerPage, ui.playerTotalEventUpgradeUIZone),
+                (ui.totalEventUpgradeSlotsAB?.workerPage, ui.playerTotalEventUpgradeUIABZone),
+            ];
+
     /// <summary>The hire's money button of a hiring panel that is shown, when it can be pressed and paid.</summary>
     public static Button? HireButton(int money)
     {
-        if (Singletons.uiManager is not { } ui)
-            return null;
-        (UpgradePanelUI? Panel, int Zone)[] panels =
-        [
-            (ui.workerUpgradeSlots, ui.hrUpgradeZone),
-            (ui.workerUpgrade2Slots, ui.hrUpgrade2Zone),
-            // The event restaurant's hiring pads open the staff page of its own upgrade sheet.
-            (ui.totalEventUpgradeSlots?.workerPage, ui.playerTotalEventUpgradeUIZone),
-            (ui.totalEventUpgradeSlotsAB?.workerPage, ui.playerTotalEventUpgradeUIABZone),
-        ];
-        foreach ((UpgradePanelUI? panel, int zone) in panels)
+        foreach ((UpgradePanelUI? panel, int zone) in Panels())
         {
             if (panel is not { upgradeUI.ActiveInHierarchy: true } || panel.Slots.Count <= UpgradePanelUI.ThirdSlot)
                 continue;

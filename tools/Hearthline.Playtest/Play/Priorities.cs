@@ -304,7 +304,19 @@ public sealed class Priorities(Floor floor, GameState game)
         return best;
     }
 
-    private bool CanHire(int zone) => Hiring.NextPrice(zone) is int price && price <= game.Money;
+    private bool CanHire(int zone) =>
+        Hiring.NextPrice(zone) is int price
+        && price <= game.Money
+        && !_refusedHires.Contains((zone, GameState.Manager?.ZoneWorkerCount[zone] ?? 0));
+
+    /// <summary>Hires whose panel showed its money button greyed though the purse covered the price.</summary>
+    private readonly HashSet<(int Zone, int Hired)> _refusedHires = [];
+
+    /// <summary>
+    /// The hiring pad's panel greyed the next hire out though its price is covered: a player stops trying that hire,
+    /// and tries again for the one after it.
+    /// </summary>
+    public void RefuseHire(int zone) => _refusedHires.Add((zone, GameState.Manager?.ZoneWorkerCount[zone] ?? 0));
 
     /// <summary>
     /// A zone is worth standing on with money to pay into it; a zone whose plate is hidden (its thing stands), a district
