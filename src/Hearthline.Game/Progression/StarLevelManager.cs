@@ -10,8 +10,14 @@ public static class StarLevelManager
 {
     private static bool _isSetAfterRestore;
 
-    /// <summary>A level gained by a silent call, which the next call that refreshes the HUD shows.</summary>
-    private static bool _isLevelUp;
+    /// <summary>
+    /// The levels gained since the HUD was last refreshed, in order: a silent call leaves them for the next call that
+    /// refreshes it. The popup shows the highest; the others are handed to it so that its close also opens what the
+    /// levels passed over open.
+    /// </summary>
+    private static readonly List<int> _gainedLevelIds = [];
+
+    private static bool IsLevelUp => _gainedLevelIds.Count > 0;
 
     public static StarLevelUpManager StarLevelUpManager => field ??= new StarLevelUpManager();
 
@@ -161,8 +167,9 @@ public static class StarLevelManager
             if (total >= next && next < need)
                 return (level, need);
 
-            _isLevelUp = true;
-            StarLevelUpManager.Reward(StarLevelHelper.GetStarLevelId(stageId, level + 1), OnRewardClosed);
+            int gainedId = StarLevelHelper.GetStarLevelId(stageId, level + 1);
+            _gainedLevelIds.Add(gainedId);
+            StarLevelUpManager.Reward(gainedId, OnRewardClosed);
             if (funnel)
                 AnalyticsHelper.StarLevelFunnel(level + 1);
             if (stageId == StageManager.EVENT_STAGE_START_ID)
@@ -184,14 +191,18 @@ public static class StarLevelManager
     {
         if (stageId != Gm.StageId)
             return;
-        if (_isLevelUp && queuePopup)
-            StarLevelUpManager.Open(StarLevelHelper.GetStarLevelId(stageId, level));
+        if (queuePopup && IsLevelUp)
+        {
+            int reached = StarLevelHelper.GetStarLevelId(stageId, level);
+            int first = StarLevelHelper.GetStarLevelId(stageId, 0);
+            StarLevelUpManager.Open(reached, [.. _gainedLevelIds.Where(id => id >= first && id < reached)]);
+        }
         if (Singletons.uiManager?.ProgressUI is { } progress && record is not null)
         {
             int need = StarLevelHelper.GetNeedExp(stageId, level);
-            progress.Set(_isLevelUp, level, record.stageStarExp, need, position, animate);
+            progress.Set(IsLevelUp, level, record.stageStarExp, need, position, animate);
         }
-        _isLevelUp = false;
+        _gainedLevelIds.Clear();
     }
 
     /// <summary>Once a level's reward is handed over, the season pass's tutorial starts when the camera is free.</summary>

@@ -23,6 +23,15 @@ public sealed class StarLevelUpManager
     /// <summary>The row the open popup shows: its doubling pays this row, whatever level is reached meanwhile.</summary>
     private StarLevelInfo? _shown;
 
+    /// <summary>
+    /// By popup, the levels a gain of several at once passed over: only the highest has a popup, and its close hands
+    /// over their unlocks too, in order, so that a district or structure of a level passed over is not lost.
+    /// </summary>
+    private readonly Dictionary<int, int[]> _passedOver = [];
+
+    /// <summary>The levels the open popup stands for besides its own.</summary>
+    private int[] _shownPassedOver = [];
+
     public bool IsOpenView { get; private set; }
 
     public int GetReservedViewCount => _waitFocus.Count;
@@ -39,6 +48,14 @@ public sealed class StarLevelUpManager
             return;
         }
         CurrencyReward(row);
+    }
+
+    /// <summary>Queues the popup of a level reached, which also stands for the levels it passed over.</summary>
+    public void Open(int starLevelId, int[] passedOver)
+    {
+        if (passedOver.Length > 0)
+            _passedOver[starLevelId] = passedOver;
+        Open(starLevelId);
     }
 
     /// <summary>Queues the popup of a level reached.</summary>
@@ -183,6 +200,12 @@ public sealed class StarLevelUpManager
         bool hadNewStage = gm.CurInstanceData is { isRewardNewStage: true };
         gm.UnusableJewel = 0;
         RaiseCurrencyChanges();
+        foreach (int passed in _shownPassedOver)
+        {
+            if (StarLevelData.Data.TryGetValue(passed, out StarLevelInfo? earlier))
+                TakeReward(earlier, isLoadReward: false);
+        }
+        _shownPassedOver = [];
         TakeReward(row, isLoadReward: false);
         if (_focusTransforms.Count > 0)
         {
@@ -260,6 +283,7 @@ public sealed class StarLevelUpManager
             while (IsOpenView || Singletons.followCamera is { IsEnableFocus: false })
                 yield return Wait.Frame;
             int id = _waitFocus.Dequeue();
+            _shownPassedOver = _passedOver.Remove(id, out int[]? passedOver) ? passedOver : [];
             if (!CreateView())
                 continue;
             if (!StarLevelData.Data.TryGetValue(id, out StarLevelInfo? row))

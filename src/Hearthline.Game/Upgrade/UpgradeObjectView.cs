@@ -289,7 +289,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
     }
 
     // A paid level whose panel cannot open takes the first look through its zone, as closing the panel does, so the
-    // zone finishes the upgrade and is free again rather than hidden for good.
+    // zone finishes the upgrade and is free again rather than hidden for good; its stars count towards the level too.
     private void FinishWithoutPanel(EUpgradeObjectView kind)
     {
         Log.Warning($"The facility popup has no panel or station for {kind}; the paid level takes the first look.");
@@ -307,6 +307,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
             };
             upgrade(firstLook, false, true);
         }
+        FloorGate.ShowStars(FloorGate.Player?.Owner.Position ?? default);
         selectedUpgradeArea = null;
         selectedTableUpgradeArea = null;
     }

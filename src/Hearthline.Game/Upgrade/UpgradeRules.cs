@@ -66,6 +66,15 @@ public static class UpgradeRules
         public Action? MoneyRaise(UpgradeSlotView slot) =>
             Type != ECurrencyType.Coin || Level < slot.Points.Count ? Raise : null;
 
+        /// <summary>
+        /// What the buy button pays with. A money price is paid from the stage's own purse: in the event restaurant
+        /// that is the event purse, not the main one the player came from.
+        /// </summary>
+        public ECurrencyType ButtonCurrency =>
+            Type == ECurrencyType.Coin && Singletons.gameManager?.IsEventStage() is true
+                ? ECurrencyType.Coin_Event
+                : Type;
+
         /// <summary>Three jewels stand in for the ad of a money level while the player holds them.</summary>
         public bool IsJewelAd => Type == ECurrencyType.Coin && Jewels >= GameManager.AD_JEWEL_USE_VALUE;
 
@@ -93,7 +102,7 @@ public static class UpgradeRules
         if (offer.Type is not (ECurrencyType.Coin or ECurrencyType.Jewel))
             return;
         Action? moneyRaise = offer.MoneyRaise(slot);
-        slot.MoneyButton.Set(offer.Type, offer.Amount, moneyRaise);
+        slot.MoneyButton.Set(offer.ButtonCurrency, offer.Amount, moneyRaise);
         slot.MoneyButton.Owner.SetActive(moneyRaise is not null);
         slot.MaxButton.SetActive(moneyRaise is null);
         offer.SetAd(slot);
@@ -114,7 +123,7 @@ public static class UpgradeRules
         else if (isAdLevel)
             offer.SetAd(slot);
         else if (offer.Type is ECurrencyType.Coin or ECurrencyType.Jewel)
-            slot.MoneyButton.Set(offer.Type, offer.Amount, offer.MoneyRaise(slot));
+            slot.MoneyButton.Set(offer.ButtonCurrency, offer.Amount, offer.MoneyRaise(slot));
     }
 
     private static void StopPaying(UpgradeSlotView slot)

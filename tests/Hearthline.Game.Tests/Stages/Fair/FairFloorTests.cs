@@ -1,0 +1,134 @@
+using Hearthline.Playtest;
+
+namespace Hearthline.Tests;
+
+/// <summary>The night fair as its player meets it: its own staff tab, its looks and its districts.</summary>
+public sealed class FairFloorTests
+{
+    private const int Fair = StageManager.EVENT_STAGE_START_ID;
+
+    [Fact]
+    public void The_staff_tab_hires_for_the_fair_purse_and_greys_out_while_it_is_short() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, Fair);
+                    UIManager ui = Singletons.uiManager;
+                    const int zone = 0;
+                    ui.WorkerEventUpgradeUIOpen(zone);
+                    app.World.Step(2);
+                    UpgradePanelUI page = ui.totalEventUpgradeSlotsAB!.workerPage!;
+                    CurrencyButtonView hire = page.Slots[UpgradePanelUI.ThirdSlot].MoneyButton;
+                    int price = hire.CurrencyNeedValue;
+                    int hired = game.ZoneWorkerCount[zone];
+                    Assert.True(price > 0, $"The first hire shows the price {price}.");
+
+                    // A rich main purse does not pay for the fair; a short fair purse greys the button and pays nothing.
+                    game.MainMoney = price * 10;
+                    game.Money = price - 1;
+                    Assert.False(hire.IsEnable);
+                    hire.OnButtonEvent();
+                    Assert.Equal((hired, price - 1), (game.ZoneWorkerCount[zone], game.Money));
+
+                    const int change = 7;
+                    game.Money = price + change;
+                    Assert.True(hire.IsEnable);
+                    hire.OnButtonEvent();
+                    app.World.Step(2);
+                    Worker worker = game.CurStage!.ZoneWorkers[zone].workers[hired];
+                    Assert.Equal(
+                        (hired + 1, change, price * 10, true),
+                        (game.ZoneWorkerCount[zone], game.Money, game.MainMoney, worker.Owner.ActiveSelf)
+                    );
+                },
+                from: FairSave()
+            )
+        );
+
+    [Fact]
+    public void A_player_who_closes_the_look_panel_still_reaches_the_level_that_opens_the_second_district() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, Fair);
+                    DistrictArea district = game.CurStage!.DistrictController!.districtAreas[1];
+                    InstanceSaveData record = game.CurInstanceData!;
+                    // The upgrade's stars have come in quietly and complete the level before the district's.
+                    record.stageStarLevel = district.Level - 1;
+                    record.stageStarExp = StarLevelHelper.GetNeedExp(Fair, district.Level - 1);
+                    UpgradeObjectView look = Singletons.uiManager.UpgradeObjectView!;
+                    UpgradeArea zone = game.ZoneUpgradeAreas[0].First(area => area.node is CounterNode);
+                    zone.IsUpgrade = true;
+                    look.selectedUpgradeArea = zone;
+                    look.Open(EUpgradeObjectView.COUNTER);
+                    app.World.Run(1f);
+                    Assert.True(UpgradeObjectView.IsActiveAnyone, "The counter's look panel opens.");
+
+                    look.UpgradeClose(EUpgradeObjectView.COUNTER);
+                    app.World.RunUntil(() => StarLevelManager.IsOpenView);
+                    StarLevelManager.StarLevelUpManager.Close(false);
+                    app.World.Step(2);
+
+                    Assert.Equal(
+                        (district.Level, EDistrictAreaState.UnLock),
+                        (record.stageStarLevel, district.thisState)
+                    );
+                },
+                from: FairSave()
+            )
+        );
+
+    [Fact]
+    public void Two_levels_reached_at_once_both_give_their_unlocks_also_to_a_hidden_district() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, Fair);
+                    DistrictArea district = game.CurStage!.DistrictController!.districtAreas[1];
+                    Assert.False(district.Owner.ActiveInHierarchy, "The second district is hidden at the start.");
+                    InstanceSaveData record = game.CurInstanceData!;
+                    // One level short of the district's, with the stars of the level after it.
+                    record.stageStarLevel = district.Level - 1;
+                    record.stageStarExp = StarLevelHelper.GetNeedExp(Fair, district.Level);
+                    StarLevelHelper.AcquireExp(0, default);
+                    StarLevelUpManager popups = StarLevelManager.StarLevelUpManager;
+                    int shown = 0;
+                    // The one popup, of the higher level, is closed as a player taps it away.
+                    for (int frame = 0; frame < 600; frame++)
+                    {
+                        if (popups.IsOpenView)
+                        {
+                            popups.Close(false);
+                            shown++;
+                        }
+                        app.World.Step();
+                    }
+                    // Shown later by its flow, the district offers its price at once, without a visit.
+                    district.Owner.SetActive(true);
+                    app.World.Step(2);
+                    Assert.Equal(
+                        (district.Level + 1, 1, EDistrictAreaState.UnLock, false, true),
+                        (
+                            record.stageStarLevel,
+                            shown,
+                            district.thisState,
+                            district.GO_Lock!.ActiveInHierarchy,
+                            district.GO_Unlock!.ActiveInHierarchy
+                        )
+                    );
+                },
+                from: FairSave()
+            )
+        );
+
+    /// <summary>A data folder in which every main restaurant is finished and the fair can be entered.</summary>
+    private static string FairSave()
+    {
+        string data = Directory.CreateTempSubdirectory("hearthline-fair-floor-").FullName;
+        Assert.Null(StartSave.Write(new RunOptions(data), Fair));
+        return data;
+    }
+}
