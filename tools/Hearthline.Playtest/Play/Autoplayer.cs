@@ -14,8 +14,16 @@ public sealed class Autoplayer
     /// <summary>How often it looks round and chooses again.</summary>
     private const float ThinkSeconds = 0.25f;
 
-    /// <summary>With no progress of any kind for this long, it is stuck.</summary>
-    private const float GiveUpSeconds = 150f;
+    /// <summary>
+    /// With no progress of any kind for this long, it is stuck: a little past the longest wait between purchases that
+    /// the pacing allows, two minutes in the first restaurant and four in the later ones, so that saving up for a dear
+    /// purchase within the pacing is never taken for a stall.
+    /// </summary>
+    private const float FirstRestaurantGiveUpSeconds = 150f;
+
+    private const float LaterRestaurantGiveUpSeconds = 270f;
+
+    private float GiveUpSeconds => _game.StageId == 0 ? FirstRestaurantGiveUpSeconds : LaterRestaurantGiveUpSeconds;
 
     /// <summary>Standing somewhere this long with nothing changing, it tries something else.</summary>
     private const float FutileSeconds = 6f;
