@@ -1,4 +1,5 @@
 using Hearthline.Playtest;
+using Hearthline.Services;
 
 namespace Hearthline.Tests;
 
@@ -7,8 +8,11 @@ public sealed class FairFloorTests
 {
     private const int Fair = StageManager.EVENT_STAGE_START_ID;
 
-    [Fact]
-    public void The_staff_tab_hires_for_the_fair_purse_and_greys_out_while_it_is_short() =>
+    /// <param name="ab">The remote A/B value: 0 the side-by-side form of the fair's panel, 1 the alternating one.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_staff_tab_hires_for_the_fair_purse_and_greys_out_while_it_is_short(int ab) =>
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
@@ -18,7 +22,10 @@ public sealed class FairFloorTests
                     const int zone = 0;
                     ui.WorkerEventUpgradeUIOpen(zone);
                     app.World.Step(2);
-                    UpgradePanelUI page = ui.totalEventUpgradeSlotsAB!.workerPage!;
+                    PlayerTotalEventUpgradeUI panel =
+                        ab == 0 ? ui.totalEventUpgradeSlotsAB! : ui.totalEventUpgradeSlots!;
+                    Assert.True(panel.upgradeUI.ActiveSelf);
+                    UpgradePanelUI page = panel.workerPage!;
                     CurrencyButtonView hire = page.Slots[UpgradePanelUI.ThirdSlot].MoneyButton;
                     int price = hire.CurrencyNeedValue;
                     int hired = game.ZoneWorkerCount[zone];
@@ -42,7 +49,7 @@ public sealed class FairFloorTests
                         (game.ZoneWorkerCount[zone], game.Money, game.MainMoney, worker.Owner.ActiveSelf)
                     );
                 },
-                from: FairSave()
+                from: FairSave(ab)
             )
         );
 
@@ -125,10 +132,12 @@ public sealed class FairFloorTests
         );
 
     /// <summary>A data folder in which every main restaurant is finished and the fair can be entered.</summary>
-    private static string FairSave()
+    /// <param name="ab">The remote A/B value that picks the form of the upgrade panels.</param>
+    private static string FairSave(int ab = 0)
     {
         string data = Directory.CreateTempSubdirectory("hearthline-fair-floor-").FullName;
         Assert.Null(StartSave.Write(new RunOptions(data), Fair));
+        File.WriteAllText(Path.Combine(data, LocalServices.RemoteValuesFile), $$"""{ "AB_UPGRADE": {{ab}} }""");
         return data;
     }
 }
