@@ -84,8 +84,9 @@ internal static class QuestRows
     }
 
     /// <summary>
-    /// A sale quest shows the food it counts; the others their kind's picture. The picture kinds that name foods of
-    /// other restaurants fall back on the restaurant's own food in the quest's slot.
+    /// A sale quest shows the food it counts; a package quest the package its restaurant packs; the others their kind's
+    /// picture. The picture kinds that name foods of other restaurants fall back on the restaurant's own food in the
+    /// quest's slot.
     /// </summary>
     private static Sprite? QuestPicture(QuestInst quest)
     {
@@ -94,7 +95,9 @@ internal static class QuestRows
         return quest.QuestImageType switch
         {
             EQuestImageType.Burger => Icons.Burger,
-            EQuestImageType.BurgerPackage or EQuestImageType.HawaiiPackage => Icons.Package,
+            EQuestImageType.BurgerPackage or EQuestImageType.HawaiiPackage => FoodLooks.PackagePicture(
+                Helper.GetZonePackageType(quest.Row?.stage_id ?? StageManager.EVENT_STAGE_START_ID, 0)
+            ),
             EQuestImageType.Coke => Icons.Cola,
             EQuestImageType.Potato => Icons.Fries,
             EQuestImageType.Table => Icons.Table,
