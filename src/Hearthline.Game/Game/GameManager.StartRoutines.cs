@@ -48,39 +48,4 @@ public sealed partial class GameManager
         else
             StartRoutine(nameof(SpeedCapacityBoostADObjectCheck), SpeedCapacityBoostADObjectCheck(slots[1] * slot));
     }
-
-    public IEnumerator<Wait> WaitShowBanner()
-    {
-        yield break; // TODO(#9)
-    }
-
-    public IEnumerator<Wait> InterstitialCoroutine(bool isFirst)
-    {
-        yield break; // TODO(#9)
-    }
-
-    public IEnumerator<Wait> BoostRefresh()
-    {
-        yield break; // TODO(#9)
-    }
-
-    public IEnumerator<Wait> MoneyADObjectCheck(float firstDelay)
-    {
-        yield break; // TODO(#9)
-    }
-
-    public IEnumerator<Wait> SpeedBoostADObjectCheck(float firstDelay)
-    {
-        yield break; // TODO(#9)
-    }
-
-    public IEnumerator<Wait> SpeedCapacityBoostADObjectCheck(float firstDelay)
-    {
-        yield break; // TODO(#9)
-    }
-
-    public IEnumerator<Wait> UpgradeAreaADCheck()
-    {
-        yield break; // TODO(#9)
-    }
 }

@@ -32,4 +32,12 @@ public enum SoundId
 
     /// <summary>A new zone of the restaurant opens.</summary>
     ExpandFanfare,
+
+    // Boosts.
+
+    // Floor rewards.
+
+    // Ad pacing and the scooter trial.
+
+    // Rolling quests.
 }

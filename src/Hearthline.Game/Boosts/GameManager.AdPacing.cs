@@ -1,0 +1,23 @@
+using Quorvel.Util;
+
+namespace Hearthline;
+
+// The pacing of interstitials and the banner, and what a watched rewarded video restarts.
+public sealed partial class GameManager
+{
+    public IEnumerator<Wait> WaitShowBanner()
+    {
+        yield break; // TODO(#9)
+    }
+
+    public IEnumerator<Wait> InterstitialCoroutine(bool isFirst)
+    {
+        yield break; // TODO(#9)
+    }
+
+    /// <summary>A rewarded video was watched: restarts the pacing of the other ads.</summary>
+    public void CompleteRewardAd(float delay)
+    {
+        // TODO(#9)
+    }
+}
