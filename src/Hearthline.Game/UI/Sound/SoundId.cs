@@ -35,6 +35,12 @@ public enum SoundId
 
     // Boosts.
 
+    /// <summary>A timed boost begins: a rising sparkle.</summary>
+    BoostStart,
+
+    /// <summary>A timed boost runs out: a soft falling chime.</summary>
+    BoostEnd,
+
     // Floor rewards.
 
     // Ad pacing and the scooter trial.
