@@ -34,7 +34,7 @@ public sealed partial class GameManager
             yield break;
         }
         SceneObject button = _idleBoostButtons[Rng.Range(0, _idleBoostButtons.Count)];
-        yield return ShowForAWhile(button);
+        yield return ShowForAWhile(hud, button);
         StartRoutine(nameof(BoostADUICheck), BoostADUICheck());
     }
 
@@ -50,7 +50,7 @@ public sealed partial class GameManager
         hud.workerMoveSpeedBoostADButton?.SetActive(false);
         hud.playerPriceUpBoostADButton?.SetActive(false);
         if (hud.foodEatSpeedBoostADButton is { } button)
-            yield return ShowForAWhile(button);
+            yield return ShowForAWhile(hud, button);
         StartRoutine(nameof(BoostADUICheck), BoostADUICheck());
     }
 
@@ -61,9 +61,9 @@ public sealed partial class GameManager
     }
 
     // Shows an offer's button until it is taken or its time is up.
-    private static Wait ShowForAWhile(SceneObject button)
+    private static Wait ShowForAWhile(UIManager hud, SceneObject button)
     {
-        button.SetActive(true);
+        hud.OpenHudBoostOffer(button);
         Tween.Timer(adBoostUIRemainTimer).OnComplete(() => button.SetActive(false));
         return Wait.While(() => button.ActiveSelf);
     }

@@ -110,6 +110,19 @@ public sealed partial class UIManager
         FoodEatSpeedBoostGauge(game.CurFoodEatSpeedBoostTimer);
     }
 
+    /// <summary>Shows an offer's button with its panel, which a close hid.</summary>
+    public void OpenHudBoostOffer(SceneObject button)
+    {
+        button.SetActive(true);
+        SceneObject? panel =
+            button == workerCapacityBoostADButton ? workerCapacityBoostUI
+            : button == workerMoveSpeedBoostADButton ? workerMoveSpeedBoostUI
+            : button == playerPriceUpBoostADButton ? playerPriceUpBoostUI
+            : button == foodEatSpeedBoostADButton ? foodEatSpeedBoostUI
+            : null;
+        panel?.SetActive(true);
+    }
+
     // Closing an offer hides its panel; its button stays until a grant takes it away.
     public void WorkerCapacityBoostUIClose() => workerCapacityBoostUI?.SetActive(false);
 
