@@ -37,6 +37,9 @@ public enum SoundId
 
     // Floor rewards.
 
+    /// <summary>A rewarded pickup comes up on the floor.</summary>
+    PickupAppear,
+
     // Ad pacing and the scooter trial.
 
     // Rolling quests.
