@@ -15,7 +15,7 @@ public sealed partial class UIManager
     private const string PercentSize = "<size=60>";
 
     /// <summary>The unit after the minutes is smaller than the number.</summary>
-    private const string TimeUnitSize = "<size=24>";
+    private const string TimeUnitSize = "<size=24> ";
 
     private const float MoneyJewelOfferDelay = 1.5f;
     private const float BoostJewelOfferDelay = 0.7f;
