@@ -35,6 +35,12 @@ public enum SoundId
 
     // Boosts.
 
+    /// <summary>A timed boost begins: a rising sparkle.</summary>
+    BoostStart,
+
+    /// <summary>A timed boost runs out: a soft falling chime.</summary>
+    BoostEnd,
+
     // Floor rewards.
 
     /// <summary>A rewarded pickup comes up on the floor.</summary>
