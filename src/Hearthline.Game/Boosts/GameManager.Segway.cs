@@ -21,6 +21,12 @@ public sealed partial class GameManager
     /// <summary>Whether a trial ride is under way.</summary>
     public bool IsSegwayTrialRunning { get; private set; }
 
+    /// <summary>The free rides started in this run: one at most on an install.</summary>
+    public int SegwayFreeRideCount { get; private set; }
+
+    /// <summary>The paid rides started in this run.</summary>
+    public int SegwayPaidRideCount { get; private set; }
+
     /// <summary>Whether the free ride has been offered on this install.</summary>
     public bool IsSegwayFreeRideOffered => Prefs.Typed.HasKey(SegwayFreeExperienceUIOpenKey);
 
@@ -57,6 +63,7 @@ public sealed partial class GameManager
 
     public IEnumerator<Wait> SegwayFreeExperience()
     {
+        SegwayFreeRideCount++;
         BeginSegwayRide();
         yield return Yielders.WaitForSeconds(SegwayExperienceTime);
         StartRoutine(nameof(SegwayFreeExperienceEnd), SegwayFreeExperienceEnd());
@@ -64,6 +71,7 @@ public sealed partial class GameManager
 
     public IEnumerator<Wait> SegwayADExperience()
     {
+        SegwayPaidRideCount++;
         BeginSegwayRide();
         yield return Yielders.WaitForSeconds(BoostTime);
         StartRoutine(nameof(SegwayADExperienceEnd), SegwayADExperienceEnd());
