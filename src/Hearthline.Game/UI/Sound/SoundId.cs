@@ -48,5 +48,8 @@ public enum SoundId
 
     // Ad pacing and the scooter trial.
 
+    /// <summary>Each number of the countdown before an interstitial.</summary>
+    InterstitialTick,
+
     // Rolling quests.
 }
