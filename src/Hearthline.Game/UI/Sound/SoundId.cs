@@ -40,4 +40,7 @@ public enum SoundId
     // Ad pacing and the scooter trial.
 
     // Rolling quests.
+
+    /// <summary>A rolling goal reaches its target and waits to be claimed.</summary>
+    QuestComplete,
 }
