@@ -103,6 +103,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 record.Launches,
                 EventClosed = record.IsEventLeftOut,
                 record.QuestsClaimed,
+                record.Rewards,
+                record.Interstitials,
             }
         )
         {
