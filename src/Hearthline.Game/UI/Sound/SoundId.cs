@@ -52,4 +52,7 @@ public enum SoundId
     InterstitialTick,
 
     // Rolling quests.
+
+    /// <summary>A rolling goal reaches its target and waits to be claimed.</summary>
+    QuestComplete,
 }
