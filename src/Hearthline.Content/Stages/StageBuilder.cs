@@ -533,6 +533,7 @@ public sealed class StageBuilder
             null => null,
             nameof(Stage.OpenOffice) => _stage.OpenOffice,
             nameof(GameManager.StartTicketGuide) => () => Singletons.gameManager.StartTicketGuide(),
+            nameof(GameManager.OpenSegwayPopup) => () => Singletons.gameManager.OpenSegwayPopup(),
             _ when FunnelEvents.TryGetValue(name, out Action? send) => send,
             _ => throw Fault($"flow {flowIndex} step {stepIndex} raises \"{name}\", which no stage has"),
         };

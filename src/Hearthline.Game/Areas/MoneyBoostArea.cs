@@ -1,7 +1,11 @@
 namespace Hearthline;
 
-/// <summary>A rewarded floor object that pays a sum into its cash pile.</summary>
-public class MoneyBoostArea : Component
+/// <summary>A boost pickup that pays a sum of money into its own cash pile.</summary>
+public class MoneyBoostArea : BoostArea
 {
+    /// <summary>The money units the offer pays; 0 or less means the stage's own amount.</summary>
+    public int reward { get; set; }
+
+    /// <summary>The pile the granted money lies on; the stage registers a pooled one when none is given.</summary>
     public MoneyArea? moneyArea { get; set; } // TODO(#9)
 }

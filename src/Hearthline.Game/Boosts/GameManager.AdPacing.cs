@@ -5,6 +5,9 @@ namespace Hearthline;
 // The pacing of interstitials and the banner, and what a watched rewarded video restarts.
 public sealed partial class GameManager
 {
+    /// <summary>Whether this launch's first watched rewarded video has offered the jewel pack. Not saved.</summary>
+    public bool SeeTheAdInFirstSession { get; set; }
+
     public IEnumerator<Wait> WaitShowBanner()
     {
         yield break; // TODO(#9)

@@ -1,0 +1,12 @@
+namespace Hearthline;
+
+/// <summary>Writes the store's price of a product into a label.</summary>
+public sealed class AutoIapPriceSetter : Component
+{
+    public EProductName Product { get; set; }
+
+    public Label? PriceText { get; init; }
+
+    /// <summary>The price as the store gives it; empty until the store can say.</summary>
+    public string PriceTextValue => ""; // TODO(#10)
+}
