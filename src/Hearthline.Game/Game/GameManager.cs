@@ -136,6 +136,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (Ticket > 0)
             hud?.OpenTicketExchangePopup();
         hud?.skinButton?.SetActive(SkinUnlockId.Count > 1);
+        hud?.RefreshSegwayADExperienceButton();
         hud?.playerTotalUpgradeButton?.SetActive(CheckPlayerTotalUpgradeButtonTime());
         ActiveSkinButton();
         ActiveInviteButton();

@@ -191,7 +191,7 @@ public sealed class StarLevelUpManager
                 Gm.ActiveEventStageButton(isLoadReward);
                 break;
             case EStarLevelRewardType.RollingQuestUnlock:
-                // TODO(#9): the rolling quests.
+                RollingQuestManager.Play();
                 break;
         }
         if (focus is { ActiveInHierarchy: true } && !isLoadReward)

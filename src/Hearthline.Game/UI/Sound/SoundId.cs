@@ -43,7 +43,16 @@ public enum SoundId
 
     // Floor rewards.
 
+    /// <summary>A rewarded pickup comes up on the floor.</summary>
+    PickupAppear,
+
     // Ad pacing and the scooter trial.
 
+    /// <summary>Each number of the countdown before an interstitial.</summary>
+    InterstitialTick,
+
     // Rolling quests.
+
+    /// <summary>A rolling goal reaches its target and waits to be claimed.</summary>
+    QuestComplete,
 }
