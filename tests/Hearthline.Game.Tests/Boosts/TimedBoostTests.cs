@@ -74,7 +74,10 @@ public sealed class TimedBoostTests
                     Assert.StartsWith("01:", hud.playerMoveSpeedTimeText!.Text);
                     Assert.Equal(0.15f, worker.ModelTransform!.LocalPosition.Y, 0.001f);
 
+                    // The speed boost's end calls up the speed pickups again.
+                    Assert.False(game.IsRoutineRunning(nameof(GameManager.ADObjectCheckADType)));
                     app.World.Run(101f);
+                    Assert.True(game.IsRoutineRunning(nameof(GameManager.ADObjectCheckADType)));
                     Assert.Equal((1f, 1f), (game.CurPlayerMoveSpeedBoost, game.CurWorkerMoveSpeedBoost));
                     Assert.Equal(
                         (-1, -1),
