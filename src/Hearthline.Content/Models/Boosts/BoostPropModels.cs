@@ -18,6 +18,8 @@ public static class BoostPropModels
     // Between the shoulder blades of a person about 1.5 tall.
     private static readonly Vector3 BackPlace = new(0f, 0.6f, -0.16f);
 
+    private const float SkateScale = 1.15f;
+
     private static readonly Color WheelGlow = Color.Hex(0x6FE6FF);
     private static readonly Color HotWheel = Color.Hex(0xFFB347);
     private static readonly Color Deck = Color.Hex(0x2FBF71);
@@ -41,6 +43,8 @@ public static class BoostPropModels
                 wheel.At(0.085f, 0.05f, 0.11f).MirrorX();
                 wheel.Repeat(2, 0, 0, -0.2f);
                 pair.At(0.12f, 0, 0).MirrorX();
+                // A little larger than life, to read from the camera.
+                s.Scale(SkateScale);
             },
             name
         );
