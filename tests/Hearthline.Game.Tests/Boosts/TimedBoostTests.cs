@@ -161,6 +161,12 @@ public sealed class TimedBoostTests
                         ("11:40", 0),
                         (hud.playerMoveSpeedTimeText!.Text, game.CurSelectedPlayerMoveSpeedBoostItem)
                     );
+
+                    // A worker hired while a boost runs joins it with the level's prop on.
+                    Worker later = Hire(game, 1);
+                    app.World.Step();
+                    Assert.True(later.capacityBoostObject!.boostObject[2]!.ActiveInHierarchy);
+                    Assert.False(later.capacityBoostObject.boostObject[0]!.ActiveSelf);
                 }
             )
         );
