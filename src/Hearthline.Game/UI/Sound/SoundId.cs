@@ -35,6 +35,12 @@ public enum SoundId
 
     // Boosts.
 
+    /// <summary>A timed boost begins: a rising sparkle.</summary>
+    BoostStart,
+
+    /// <summary>A timed boost runs out: a soft falling chime.</summary>
+    BoostEnd,
+
     // Floor rewards.
 
     /// <summary>A rewarded pickup comes up on the floor.</summary>
@@ -42,5 +48,11 @@ public enum SoundId
 
     // Ad pacing and the scooter trial.
 
+    /// <summary>Each number of the countdown before an interstitial.</summary>
+    InterstitialTick,
+
     // Rolling quests.
+
+    /// <summary>A rolling goal reaches its target and waits to be claimed.</summary>
+    QuestComplete,
 }
