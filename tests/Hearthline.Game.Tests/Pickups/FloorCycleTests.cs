@@ -75,6 +75,41 @@ public sealed class FloorCycleTests
             )
         );
 
+    [Fact]
+    public void Taking_the_capacity_pickup_for_a_video_shows_its_prop_and_a_three_minute_gauge_and_raises_the_real_capacity() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Singletons.guideManager.currentGuideIndex = LastQuietGuideStep + 1;
+                    Stage stage = game.CurStage;
+                    BoostArea crate = Crate(stage);
+                    app.World.RunUntil(() => crate.Owner.ActiveInHierarchy, Minute + 2 * Margin);
+                    Player player = stage.Player;
+                    int before = player.MaxCount;
+                    UIManager ui = Singletons.uiManager;
+
+                    player.thisAgent.Warp(crate.Owner.Position);
+                    app.World.RunUntil(() => ui.playerCapacityBoostAdButton is { Owner.ActiveInHierarchy: true });
+                    app.Click(ui.playerCapacityBoostAdButton!);
+                    app.World.RunUntil(() => app.Services.Ads.Panel is { Earned.ActiveSelf: true }, 2 * Minute);
+                    app.Click(app.Services.Ads.Panel!.Continue);
+                    app.World.RunUntil(() => player.MaxCount != before, timeoutSeconds: 1f);
+
+                    Assert.Equal(MyMath.Math.CeilToInt(before * 1.5f), player.MaxCount);
+                    // The gauge starts full at three minutes; a frame has gone by since, which it may already show.
+                    Assert.Contains(ui.playerCapacityTimeText!.Text, (string[])["03:00", "02:59"]);
+                    Assert.Equal(1f, ui.playerCapacityBoostGauge!.FillAmount, 0.01f);
+                    Assert.True(player.capacityBoostObject!.ActiveInHierarchy);
+                    // The offer is gone with every pickup of its kind until the cycle shows the next.
+                    Assert.False(crate.Owner.ActiveSelf);
+                    app.World.Run(10f);
+                    Assert.Contains(ui.playerCapacityTimeText.Text, (string[])["02:50", "02:49"]);
+                    Assert.Equal(170f / 180f, ui.playerCapacityBoostGauge.FillAmount, 0.01f);
+                }
+            )
+        );
+
     /// <summary>The first restaurant finished, where every gate of the pickups is open, with the two-cycle layout.</summary>
     private static string FinishedWithTwoCycles()
     {
