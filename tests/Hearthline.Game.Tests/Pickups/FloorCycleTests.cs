@@ -42,14 +42,17 @@ public sealed class FloorCycleTests
                     guide.currentGuideIndex = LastQuietGuideStep + 1;
                     app.World.Run(Minute - Margin);
                     Assert.False(speed.Owner.ActiveSelf);
-                    app.World.Run(2 * Margin);
+                    app.World.RunUntil(() => speed.Owner.ActiveSelf, 2 * Margin);
+                    // The very first showing turns the camera to it while the guide runs.
+                    Assert.True(Singletons.followCamera.IsFocusing);
+                    Assert.True(Prefs.Typed.GetBool(GameManager.FloorADObjectGuideKey));
                     // Speed and capacity come together, each labelled with the first level's gain.
                     Assert.True(speed.Owner.ActiveInHierarchy);
                     Assert.True(crate.Owner.ActiveInHierarchy);
                     Assert.Equal("150%", speed.boostInfoText!.Text);
                     Assert.Equal("150%", crate.boostInfoText!.Text);
                     Assert.False(cash.Owner.ActiveSelf);
-                    app.World.Run(MoneySlot);
+                    app.World.Run(MoneySlot + Margin);
                     Assert.True(cash.Owner.ActiveInHierarchy);
                     Assert.True(cash.moneyArea is { money.Count: 0 });
 
@@ -61,8 +64,8 @@ public sealed class FloorCycleTests
                     Assert.False(crate.Owner.ActiveSelf);
                     app.World.Run(Minute - 2 * Margin);
                     Assert.False(crate.Owner.ActiveSelf);
-                    app.World.Run(2 * Margin);
-                    Assert.True(crate.Owner.ActiveSelf);
+                    app.World.RunUntil(() => crate.Owner.ActiveSelf, 2 * Margin);
+                    Assert.False(Singletons.followCamera.IsFocusing);
 
                     // A player who stands still on it holds it, however long the offer stays open.
                     stage.Player.thisAgent.Warp(crate.Owner.Position);
