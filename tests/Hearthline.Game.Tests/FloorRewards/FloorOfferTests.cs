@@ -62,6 +62,22 @@ public sealed class FloorOfferTests
                     Assert.Single(ui.playerMoveSpeedItemUIKind, picture => picture.ActiveSelf);
                     ShowThenClose(app, ui, EPopupView.MOVESPEED, ui.PlayerMoveSpeedBoostUIClose);
 
+                    // Stood on, a pickup opens its popup; walked off, the popup closes with nothing asked.
+                    BoostArea crate = stage.playerCapacityADBoostAreas[0].boostArea[0];
+                    StandOn(app, stage, crate);
+                    app.World.RunUntil(() => IsOpen(ui, EPopupView.CAPACITY), timeoutSeconds: 10f);
+                    Assert.Same(crate, ui.selectedBoostArea);
+                    Assert.EndsWith("150%", ui.playerCapacityBoostText!.Text);
+                    Assert.StartsWith("3<", ui.playerCapacityBoostTimeText!.Text);
+                    stage.Player.Owner.Position = crate.Owner.Position + new Vector3(6f, 0f, 0f);
+                    app.World.Step(3);
+                    Assert.False(IsOpen(ui, EPopupView.CAPACITY));
+                    Assert.True(crate.IsCountingDown);
+                    Assert.Equal(
+                        0,
+                        AnalyticsForStageData.GetShowRewardAdCount(AdsHelper.RewardedVideo.EPlacement.capa_floor, false)
+                    );
+
                     ui.PlayerCapacityBoostUIOpen();
                     Assert.EndsWith("150%", ui.playerCapacityBoostText!.Text);
                     Assert.StartsWith("3<", ui.playerCapacityBoostTimeText!.Text);
