@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.LaunchOps.Ads;
+using Quorvel.Localize;
 using Quorvel.UI;
 
 namespace Hearthline;
@@ -181,6 +182,9 @@ public sealed partial class UIManager
     {
         if (time is null)
             return;
+        // A template that has never been shown has not taken its text yet.
+        if (template is { Text.Length: 0 } && template.Owner.Get<LocaleInfo>() is { LocaleKey.Length: > 0 } info)
+            template.Localize(info.LocaleKey);
         _sb.Clear();
         _sb.Append(
             (Singletons.gameManager.SegwayExperienceTime / SecondsPerTrialMinute).ToString(CultureInfo.InvariantCulture)

@@ -56,11 +56,8 @@ public sealed class ScooterTrialTests
                     UIManager ui = Singletons.uiManager;
                     Assert.False(ui.segwayADExperienceButton!.Owner.ActiveSelf);
                     OfferFreeRide(app, game);
-                    // The free ride's length, then the unit from the template label.
-                    Assert.Equal(
-                        $"3<size=16>{ui.segwayFreeExperienceTimeTextTemp!.Text}",
-                        ui.segwayFreeExperienceTimeText!.Text
-                    );
+                    // The free ride's length, then the unit from the template label, which has not been shown.
+                    Assert.Equal("3<size=16> min", ui.segwayFreeExperienceTimeText!.Text);
                     Assert.True(ui.segwayADExperienceButton.Owner.ActiveSelf);
 
                     app.Click(ui.segwayFreeAcceptButton!);
