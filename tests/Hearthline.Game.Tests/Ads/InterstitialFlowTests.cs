@@ -147,4 +147,28 @@ public sealed class InterstitialFlowTests
                 }
             )
         );
+
+    [Fact]
+    public void The_first_interstitial_of_an_install_starts_the_banner_and_the_pacing_and_comes_only_once() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    UIManager ui = Singletons.uiManager;
+                    Assert.False(game.IsRoutineRunning(nameof(GameManager.InterstitialCoroutine)));
+                    ui.StartRoutine(nameof(UIManager.FirstInterstitialWithDelay), ui.FirstInterstitialWithDelay(1f));
+                    app.World.Run(1.5f);
+                    Assert.True(ui.interstitialReadyUI!.ActiveSelf);
+                    Assert.True(game.ShowFirstInterstitial);
+                    app.World.Run(UIManager.InterstitialCountdownSeconds);
+                    CloseAnyAd(app);
+                    Assert.True(game.IsRoutineRunning(nameof(GameManager.InterstitialCoroutine)));
+                    Assert.True(Quorvel.LaunchOps.Ads.AdsHelper.Banner.IsVisibled);
+
+                    ui.StartRoutine(nameof(UIManager.FirstInterstitialWithDelay), ui.FirstInterstitialWithDelay(1f));
+                    app.World.Run(1.5f);
+                    Assert.False(ui.interstitialReadyUI.ActiveSelf);
+                }
+            )
+        );
 }
