@@ -1,22 +1,12 @@
 namespace Hearthline;
 
-/// <summary>
-/// A boost pickup on the floor: a bobbing sign that the floor cycles show for a while. Standing still on it opens the
-/// offer of its kind.
-/// </summary>
-public class BoostArea : Area
+/// <summary>A boost pickup: standing still on it opens the offer of its kind, more money, speed or capacity.</summary>
+public class BoostArea : FloorPickup
 {
+    public static readonly Vector3 ROTATION_135_OFFSET_POSITION = new(0f, 0.75f, -0.75f);
+
     /// <summary>Which offer the pickup opens.</summary>
     public BoostAreaType boostAreaType { get; init; }
-
-    /// <summary>How long the pickup stays after each showing, in seconds.</summary>
-    public float remainTime { get; init; } = 60f;
-
-    /// <summary>The reward label over the sign, which the floor cycles fill.</summary>
-    public Label? boostInfoText { get; init; }
-
-    /// <summary>The bobbing sign.</summary>
-    public SceneObject? ADObjectTransform { get; init; }
 
     /// <summary>The look shown this time: a money look or a vehicle.</summary>
     public int ItemKind { get; protected set; }
@@ -24,21 +14,44 @@ public class BoostArea : Area
     /// <summary>The highest vehicle a move-speed pickup may offer.</summary>
     public int ItemKindRange { get; set; }
 
-    /// <summary>Holds the pickup's life while its offer is open.</summary>
-    public void PauseTween()
+    protected override int TurnedYaw => 135;
+    protected override Vector3 TurnedOffset => ROTATION_135_OFFSET_POSITION;
+
+    protected override void OpenOffer()
     {
-        // TODO(#9)
+        if (Singletons.uiManager is not { } hud || boostAreaType == BoostAreaType.Total)
+            return;
+        PauseTween();
+        hud.selectedBoostArea = this;
+        switch (boostAreaType)
+        {
+            case BoostAreaType.MoneyBoost:
+                hud.MoneyBoostUIOpen(ItemKind);
+                break;
+            case BoostAreaType.PlayerMoveSpeed:
+                hud.PlayerMoveSpeedBoostUIOpen(ItemKind);
+                break;
+            case BoostAreaType.PlayerCapacity:
+                hud.PlayerCapacityBoostUIOpen();
+                break;
+        }
     }
 
-    /// <summary>Lets the pickup's life run on after its offer closed.</summary>
-    public void PlayTween()
+    protected override void CloseOffer()
     {
-        // TODO(#9)
-    }
-
-    /// <summary>Turns the label to the camera.</summary>
-    public void SetCameraAngle()
-    {
-        // TODO(#9)
+        if (Singletons.uiManager is not { } hud)
+            return;
+        switch (boostAreaType)
+        {
+            case BoostAreaType.MoneyBoost:
+                hud.MoneyBoostUIClose();
+                break;
+            case BoostAreaType.PlayerMoveSpeed:
+                hud.PlayerMoveSpeedBoostUIClose();
+                break;
+            case BoostAreaType.PlayerCapacity:
+                hud.PlayerCapacityBoostUIClose();
+                break;
+        }
     }
 }

@@ -1,17 +1,23 @@
 namespace Hearthline;
 
-/// <summary>A floor object that offers the data-sharing reward.</summary>
-public class BrightDataArea : Area
+/// <summary>
+/// The data-sharing pickup: standing still on it records the offer and holds its life; leaving it closes the
+/// data-sharing popups.
+/// </summary>
+public class BrightDataArea : FloorPickup
 {
-    /// <summary>How long the pickup stays after each showing, in seconds.</summary>
-    public float remainTime { get; init; } = 60f;
+    public static readonly Vector3 ROTATION_180_OFFSET_POSITION = new(0f, 0.75f, -0.75f);
 
-    public void PauseTween()
+    protected override int TurnedYaw => 180;
+    protected override Vector3 TurnedOffset => ROTATION_180_OFFSET_POSITION;
+
+    protected override void OpenOffer()
     {
+        PauseTween();
         // TODO(#9)
     }
 
-    public void PlayTween()
+    protected override void CloseOffer()
     {
         // TODO(#9)
     }

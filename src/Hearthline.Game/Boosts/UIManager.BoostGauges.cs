@@ -1,6 +1,7 @@
 namespace Hearthline;
 
 // The HUD's round gauges of the six timed boosts: each drains from full over the boost's time left, with its MM:SS.
+// The boosts' own timers run in the game; a gauge only shows them and ends on its own clock.
 public sealed partial class UIManager
 {
     public SceneObject? playerCapacityBoostIcon { get; init; }
@@ -30,63 +31,93 @@ public sealed partial class UIManager
     public Image? foodEatSpeedBoostGauge { get; init; }
     public Label? foodEatSpeedTimeText { get; init; }
 
-    public void PlayerCapacityBoostGauge(float timer)
-    {
-        // TODO(#9)
-    }
+    private BoostGauge PlayerCapacityGauge =>
+        field ??= new BoostGauge(playerCapacityBoostIcon, playerCapacityBoostGauge, playerCapacityTimeText);
+    private BoostGauge PlayerMoveSpeedGauge =>
+        field ??= new BoostGauge(playerMoveSpeedBoostIcon, playerMoveSpeedBoostGauge, playerMoveSpeedTimeText);
+    private BoostGauge PlayerPriceUpGauge =>
+        field ??= new BoostGauge(playerPriceUpBoostIcon, playerPriceUpBoostGauge, playerPriceUpTimeText);
+    private BoostGauge WorkerCapacityGauge =>
+        field ??= new BoostGauge(workerCapacityBoostIcon, workerCapacityBoostGauge, workerCapacityTimeText);
+    private BoostGauge WorkerMoveSpeedGauge =>
+        field ??= new BoostGauge(workerMoveSpeedBoostIcon, workerMoveSpeedBoostGauge, workerMoveSpeedTimeText);
+    private BoostGauge FoodEatSpeedGauge =>
+        field ??= new BoostGauge(foodEatSpeedBoostIcon, foodEatSpeedBoostGauge, foodEatSpeedTimeText);
 
-    public void PlayerMoveSpeedBoostGauge(float timer)
-    {
-        // TODO(#9)
-    }
+    public void PlayerCapacityBoostGauge(float timer) => PlayerCapacityGauge.Run(timer);
 
-    public void PlayerPriceUpBoostGauge(float timer)
-    {
-        // TODO(#9)
-    }
+    public void PlayerMoveSpeedBoostGauge(float timer) => PlayerMoveSpeedGauge.Run(timer);
 
-    public void WorkerCapacityBoostGauge(float timer)
-    {
-        // TODO(#9)
-    }
+    public void PlayerPriceUpBoostGauge(float timer) => PlayerPriceUpGauge.Run(timer);
 
-    public void WorkerMoveSpeedBoostGauge(float timer)
-    {
-        // TODO(#9)
-    }
+    public void WorkerCapacityBoostGauge(float timer) => WorkerCapacityGauge.Run(timer);
 
-    public void FoodEatSpeedBoostGauge(float timer)
-    {
-        // TODO(#9)
-    }
+    public void WorkerMoveSpeedBoostGauge(float timer) => WorkerMoveSpeedGauge.Run(timer);
+
+    public void FoodEatSpeedBoostGauge(float timer) => FoodEatSpeedGauge.Run(timer);
 
     /// <summary>Restarts all six gauges from the current stage's time left; a gauge with none hides.</summary>
     public void StageBoostCheck()
     {
-        // TODO(#9)
+        GameManager game = Singletons.gameManager;
+        PlayerCapacityBoostGauge(Math.Max(game.CurPlayerCapacityBoostTimer, 0f));
+        PlayerMoveSpeedBoostGauge(Math.Max(game.CurPlayerMoveSpeedBoostTimer, 0f));
+        PlayerPriceUpBoostGauge(Math.Max(game.CurPlayerPriceUpBoostTimer, 0f));
+        WorkerCapacityBoostGauge(Math.Max(game.CurWorkerCapacityBoostTimer, 0f));
+        WorkerMoveSpeedBoostGauge(Math.Max(game.CurWorkerMoveSpeedBoostTimer, 0f));
+        FoodEatSpeedBoostGauge(Math.Max(game.CurFoodEatSpeedBoostTimer, 0f));
     }
 
     /// <summary>Adds bought seconds to the player's move-speed boost, running or not, and restarts its gauge.</summary>
     public void PlayerMoveSpeedBoostTimeAdd(float _time)
     {
-        // TODO(#9)
+        GameManager game = Singletons.gameManager;
+        game.PlayerMoveSpeedBoostOn(_time, game.CurSelectedPlayerMoveSpeedBoostItem);
+        PlayerMoveSpeedBoostGauge(game.CurPlayerMoveSpeedBoostTimer);
     }
 
     /// <inheritdoc cref="PlayerMoveSpeedBoostTimeAdd"/>
     public void WorkerMoveSpeedBoostTimeAdd(float _time)
     {
-        // TODO(#9)
+        GameManager game = Singletons.gameManager;
+        game.WorkerMoveSpeedBoostOn(_time, 0);
+        WorkerMoveSpeedBoostGauge(game.CurWorkerMoveSpeedBoostTimer);
     }
 
-    /// <inheritdoc cref="PlayerMoveSpeedBoostTimeAdd"/>
+    /// <summary>
+    /// Adds bought seconds to the workers' capacity boost at its level; a boost that is not running starts at the
+    /// first level, since no level is stored for it.
+    /// </summary>
     public void WorkerCapacityBoostTimeAdd(float _time)
     {
-        // TODO(#9)
+        GameManager game = Singletons.gameManager;
+        game.WorkerCapacityBoostOn(_time, Math.Max(game.CurWorkerCapacityBoostLevel, 0));
+        WorkerCapacityBoostGauge(game.CurWorkerCapacityBoostTimer);
     }
 
-    /// <summary>Shows the picture of the vehicle the player took in the move-speed icon.</summary>
+    /// <summary>Shows the picture of the vehicle the player took, the one the move-speed popup shows, in the icon.</summary>
     public void PlayerMoveSpeedBoostIconChange()
     {
-        // TODO(#9)
+        int kind = 0;
+        for (int i = 0; i < playerMoveSpeedItemUIKind.Count; i++)
+        {
+            if (playerMoveSpeedItemUIKind[i] is { ActiveSelf: true })
+            {
+                kind = i;
+                break;
+            }
+        }
+        ShowVehiclePicture(kind);
+    }
+
+    /// <summary>Shows one vehicle picture in the move-speed icon; past the last, the last.</summary>
+    public void ShowVehiclePicture(int kind)
+    {
+        foreach (Image? picture in playerMoveSpeedItemIconKind)
+            picture?.Enabled = false;
+        if (playerMoveSpeedItemIconKind.Count == 0)
+            return;
+        int shown = kind < playerMoveSpeedItemIconKind.Count ? kind : playerMoveSpeedItemIconKind.Count - 1;
+        (playerMoveSpeedItemIconKind[shown] ?? playerMoveSpeedItemIconKind[^1])?.Enabled = true;
     }
 }

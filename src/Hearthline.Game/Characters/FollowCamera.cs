@@ -81,7 +81,8 @@ public partial class FollowCamera : Singleton<FollowCamera>
                 return false;
             if (StarLevelManager.IsOpenView)
                 return false;
-            // TODO(#9): the season pass's view and popup hold it too.
+            if (BattlePathHelper.IsOpenMainView || BattlePathHelper.IsOpenPopupView)
+                return false;
             if (Singletons.directionManager is { isDirecting: true })
                 return false;
             if (Singletons.worldMapManager is { IsWorldMapShown: true })

@@ -240,7 +240,7 @@ public class DirectionManager : Singleton<DirectionManager>
             ?? gm.CurStage?.directionStartPosition;
     }
 
-    // Nothing else on screen: no tutorial, transition, level-up, popup, facility choice or upgrade panel.
+    // Nothing else on screen: no tutorial, transition, level-up, season pass, popup, facility choice or upgrade panel.
     private static bool IsQuiet()
     {
         UIManager? hud = Singletons.uiManager;
@@ -248,6 +248,8 @@ public class DirectionManager : Singleton<DirectionManager>
             && Singletons.transitionManager is not { isTransitioning: true }
             && StarLevelManager.GetReservedViewCount == 0
             && !StarLevelManager.IsOpenView
+            && !BattlePathHelper.IsOpenMainView
+            && !BattlePathHelper.IsOpenPopupView
             && hud?.PopupView.IsActiveAnyone() is not true
             && !UpgradeObjectView.IsActiveAnyone
             && hud?.IsHoldingPanelShown is not true;

@@ -208,7 +208,6 @@ public static class StarLevelManager
     /// <summary>Once a level's reward is handed over, the season pass's tutorial starts when the camera is free.</summary>
     private static void OnRewardClosed()
     {
-        // TODO(#9): due once the season pass exists.
         if (TutorialManager.IsTutorial(ETutorialType.BattlePath))
             App.Coroutine(PlayBattlePathTutorial());
     }

@@ -80,7 +80,6 @@ public sealed class StarProgressUI : Component
         if (button != BTN_BattlePath)
             return;
         _openAction?.Invoke();
-        // TODO(#9): due once the season pass exists.
         if (TutorialManager.IsTutorial(ETutorialType.BattlePath))
             TutorialManager.Play(ETutorialType.BattlePath, 1);
     }

@@ -30,8 +30,8 @@ public static class TutorialManager
             return false;
         return type switch
         {
-            // TODO(#9): due once the first restaurant has a star level, while the season pass exists.
-            ETutorialType.BattlePath => false,
+            // The pass opens from the star gauge once the first restaurant has its first level.
+            ETutorialType.BattlePath => gm.CurInstanceData is { stageStarLevel: > 0 } && !IsCompleteTutorial(type),
             ETutorialType.Counter or ETutorialType.Map => !IsCompleteTutorial(type),
             _ => true,
         };

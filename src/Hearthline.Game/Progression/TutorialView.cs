@@ -15,6 +15,9 @@ public sealed class TutorialView : Component
     private static readonly Vector2 MapFinger = new(12f, 0f);
     private const float CounterDimShare = 0.47f;
 
+    /// <summary>The hand stands a little lower on the pass's first reward.</summary>
+    private static readonly Vector2 FreeRewardFinger = new(0f, -50f);
+
     private const float BobHeight = 18f;
     private const float BobPerSecond = 5f;
 
@@ -22,6 +25,7 @@ public sealed class TutorialView : Component
     private float _bob;
     private Vector2 _offset;
     private Action? _closeAction;
+    private Canvas? _liftedStar;
 
     public required RectObject RTF_BG { get; init; }
     public required RectObject RTF_Hands { get; init; }
@@ -54,8 +58,26 @@ public sealed class TutorialView : Component
                 else
                     Finish();
                 break;
+            case ETutorialType.BattlePath:
+                // The star gauge opens the pass, then the hand moves to the first free reward in it.
+                if (step == 0 && StarButton is { } star)
+                {
+                    LiftStarButton(star);
+                    Point(star, FingerOffset);
+                }
+                else if (step == 1)
+                {
+                    LowerStarButton();
+                    if (BattlePathHelper.FirstFreeButtonView is { } reward)
+                        Point(reward, FingerOffset + FreeRewardFinger);
+                }
+                else
+                {
+                    LowerStarButton();
+                    Finish();
+                }
+                break;
             default:
-                // TODO(#9): the season pass's star button and reward.
                 Finish();
                 break;
         }
@@ -63,6 +85,7 @@ public sealed class TutorialView : Component
 
     public void Close()
     {
+        LowerStarButton();
         _target = null;
         Owner.SetActive(false);
     }
@@ -80,6 +103,23 @@ public sealed class TutorialView : Component
         _bob += Time.UnscaledDelta * BobPerSecond;
         float lift = BobHeight * MathF.Abs(MathF.Sin(_bob));
         RTF_Hands.Position = new Vector3(centre + (_offset + new Vector2(0f, lift)) * new Vector2(1f, -1f), 0f);
+    }
+
+    private static RectObject? StarButton => Singletons.uiManager?.ProgressUI.BTN_BattlePath.Rect;
+
+    /// <summary>The star gauge is drawn just above the dim while the hand points at it.</summary>
+    private void LiftStarButton(RectObject star)
+    {
+        _liftedStar = star.Get<Canvas>() ?? star.Add(new Canvas { OverrideSorting = false });
+        int overlay = Owner.Get<Canvas>()?.SortOrder ?? TutorialManager.SortingOrder;
+        _liftedStar.SortOrder = overlay + 1;
+        _liftedStar.OverrideSorting = true;
+    }
+
+    private void LowerStarButton()
+    {
+        _liftedStar?.OverrideSorting = false;
+        _liftedStar = null;
     }
 
     private void Point(RectObject target, Vector2 offset) => (_target, _offset) = (target, offset);

@@ -42,7 +42,9 @@ public sealed partial class GameManager
     {
         yield return Wait.Until(() => Singletons.followCamera is not { IsEnableFocus: false });
         yield return Wait.Until(() =>
-            !TutorialManager.IsTutorial(ETutorialType.BattlePath) && TutorialManager.IsTutorial(ETutorialType.Map)
+            !TutorialManager.IsTutorial(ETutorialType.BattlePath)
+            && !BattlePathManager.IsOpen
+            && TutorialManager.IsTutorial(ETutorialType.Map)
         );
         TutorialManager.Play(ETutorialType.Map, 0);
     }

@@ -24,7 +24,7 @@ internal static class InterstitialScreen
             .Backed(Palette.Panel, Theme.Panel)
             .At(Anchor.Center, y: 120f);
         panel.Text(LeadKey, TextStyle.Heading);
-        RingParts ring = panel.Ring(Icons.Ad, Palette.Ad, RingSize);
+        RingParts ring = panel.Ring(Icons.AdCountdown, Palette.Ad, RingSize);
         ring.Icon.Owner.SetActive(false);
         Label seconds = ring.Rect.Label(TextStyle.Title, "3").Cover();
         seconds.Align = Anchor.Center;

@@ -18,7 +18,6 @@ internal static class TrialScreens
 
     private const float PictureSize = 200f;
     private const float WideButton = 360f;
-    private const float GaugeSize = 80f;
     private const float JewelButtonWidth = 176f;
 
     public sealed record Parts(
@@ -60,15 +59,14 @@ internal static class TrialScreens
         // Its price and handler are set as the popup opens, when the game's purses exist.
         CurrencyButtonView jewels = CurrencyButtons.Make(buttons, JewelButtonWidth, Icons.Jewel);
 
-        ButtonParts open = hudLeftColumn.TileButton(Icons.Scooter, ButtonKey, Palette.Ad).Named("Scooter trial");
+        ButtonParts open = hudLeftColumn.TileButton(Icons.ScooterTrial, ButtonKey, Palette.Ad).Named("Scooter trial");
         open.OnClick(() => Singletons.uiManager.SegwayADExperienceUIOpen());
         open.Rect.SetActive(false);
 
-        RingParts ring = gaugeRow.Ring(Icons.Scooter, Palette.Ad, GaugeSize).Named("Scooter ride");
-        Label countdown = ring.Rect.Label(TextStyle.Small, "03:00").Wide(GaugeSize + Theme.Gap);
-        countdown.Rect.CenteredOn(Anchor.Bottom, y: -4f);
-        ring.Fill.FillAmount = 1f;
-        ring.Rect.SetActive(false);
+        // The ride's gauge is a boost gauge like the others of the row, last started standing last.
+        BoostScreens.GaugeParts ride = BoostScreens.Gauge(gaugeRow, Icons.ScooterTrial);
+        ride.Icon.Name = "Scooter ride";
+        ride.Gauge.FillAmount = 1f;
 
         return new Parts(
             new PopupEntry(free.Root, free.Close.Owner),
@@ -83,16 +81,16 @@ internal static class TrialScreens
             jewels.Button,
             jewels,
             open.Button,
-            ring.Rect,
-            ring.Fill,
-            countdown
+            ride.Icon,
+            ride.Gauge,
+            ride.Time
         );
     }
 
     /// <summary>The scooter, what the ride gives, and the ride's length: a number the rule writes, then its unit.</summary>
     private static (Label Time, Label Template) Offer(RectObject body)
     {
-        body.Icon(Icons.Scooter, PictureSize).Named("Scooter");
+        body.Icon(Icons.ScooterTrial, PictureSize).Named("Scooter");
         body.Text(DescriptionKey, TextStyle.Body).Wrapped().Align = Anchor.Center;
         RectObject well = body.Well().Row(Theme.SmallGap).Named("Ride length").Snug();
         well.Icon(Icons.Clock, 56f);

@@ -3,13 +3,16 @@ namespace Hearthline.Content;
 /// <summary>The season pass's screens, offered by their resource paths.</summary>
 public static class BattlePathScreens
 {
-    public const string MainView = "UI/BattlePath/BattlePathMainView";
-    public const string Level = "UI/BattlePath/BattlePathLevel";
-    public const string Button = "UI/BattlePath/BattlePathButton";
-    public const string PopupView = "UI/BattlePath/BattlePathPopupView";
+    public const string MainView = BattlePathMain.MainViewPath;
+    public const string Level = BattlePathLevel.ViewPath;
+    public const string Button = BattlePathButton.ViewPath;
+    public const string PopupView = BattlePathPopup.ViewPath;
 
     public static void Register(Assets assets)
     {
-        // TODO(#9)
+        assets.Register(MainView, () => new Prefab(BattlePathListScreen.Build));
+        assets.Register(Level, () => new Prefab(BattlePathCells.Level));
+        assets.Register(Button, () => new Prefab(BattlePathCells.Reward));
+        assets.Register(PopupView, () => new Prefab(BattlePathOfferScreen.Build));
     }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Quorvel.Statics;
+
 namespace Hearthline.Content;
 
 /// <summary>
@@ -9,6 +12,10 @@ public static class BoostScreens
     private const float RingSize = 64f;
     private const float RowTop = -120f;
     private const float TimeHeight = 26f;
+    private const float AdBadgeSize = 34f;
+
+    /// <summary>The name of the eating boost's offer.</summary>
+    public const string FastEatKey = "Boost_FastEat";
 
     /// <summary>One round gauge: the icon object, the draining ring and its MM:SS.</summary>
     public sealed record GaugeParts(RectObject Icon, RectObject Ring, Image Gauge, Label Time, Image Picture);
@@ -58,13 +65,36 @@ public static class BoostScreens
         GaugeParts workerSpeed = Gauge(row, Icons.WorkerSpeedBoost);
         GaugeParts fastEat = Gauge(row, Icons.FastEatBoost);
 
+        // The gains as the boost data gives them; eating takes a share of the time, so its gain is the inverse.
+        var gains = new BoostADData();
         (RectObject workerCapacityUi, RectObject workerCapacityButton) = Offer(
             hudLeftColumn,
-            Icons.WorkerCapacityBoost
+            Icons.WorkerCapacityBoost,
+            LocaleKey.Boost_Worker_Capacity,
+            gains.WorkerCapacityBoost[0],
+            () => Singletons.uiManager.WorkerCapacityBoostUIOpen(0)
         );
-        (RectObject workerSpeedUi, RectObject workerSpeedButton) = Offer(hudLeftColumn, Icons.WorkerSpeedBoost);
-        (RectObject priceUpUi, RectObject priceUpButton) = Offer(hudLeftColumn, Icons.PriceUpBoost);
-        (RectObject fastEatUi, RectObject fastEatButton) = Offer(hudLeftColumn, Icons.FastEatBoost);
+        (RectObject workerSpeedUi, RectObject workerSpeedButton) = Offer(
+            hudLeftColumn,
+            Icons.WorkerSpeedBoost,
+            LocaleKey.Boost_Worker_Speed,
+            gains.WorkerMoveSpeedBoost[0],
+            () => Singletons.uiManager.WorkerMoveSpeedBoostUIOpen(0)
+        );
+        (RectObject priceUpUi, RectObject priceUpButton) = Offer(
+            hudLeftColumn,
+            Icons.PriceUpBoost,
+            LocaleKey.Boost_PriceUp,
+            gains.PlayerPriceUpBoost[0],
+            () => Singletons.uiManager.PlayerPriceUpBoostUIOpen(0)
+        );
+        (RectObject fastEatUi, RectObject fastEatButton) = Offer(
+            hudLeftColumn,
+            Icons.FastEatBoost,
+            FastEatKey,
+            1f / gains.FoodEatSpeedBoost[0],
+            () => Singletons.uiManager.FoodEatSpeedBoostUIOpen(0)
+        );
 
         return new Parts
         {
@@ -99,13 +129,24 @@ public static class BoostScreens
         return new GaugeParts(cell, ring.Rect, ring.Fill, time, ring.Icon);
     }
 
-    // A boost offer of the left column: an ad tile with the boost's picture; the panel is its badge of the gain.
-    private static (RectObject Panel, RectObject Button) Offer(RectObject column, Sprite icon)
+    // A boost offer of the left column: an ad tile with the boost's picture and name, and its gain on a tag.
+    private static (RectObject Panel, RectObject Button) Offer(
+        RectObject column,
+        Sprite icon,
+        string key,
+        float gain,
+        Action open
+    )
     {
-        ButtonParts tile = column.TileButton(icon, color: Palette.Ad).Named("Boost offer");
-        RectObject badge = tile.Rect.Slot(40f, 40f, "Ad").CenteredOn(Anchor.TopRight, -8f, -8f);
-        badge.Icon(Icons.Ad, 40f).Cover();
+        ButtonParts tile = column.TileButton(icon, key, Palette.Ad).Named("Boost offer").OnClick(open);
+        RectObject badge = tile.Rect.Slot(AdBadgeSize, AdBadgeSize, "Ad").CenteredOn(Anchor.TopLeft, 10f, -10f);
+        badge.Icon(Icons.Ad, AdBadgeSize).Cover();
+        TagParts tag = tile.Rect.Tag(Palette.Star, Percent(gain)).Named("Gain");
+        tag.Rect.CenteredOn(Anchor.TopRight, -6f, -10f);
         tile.Rect.SetActive(false);
-        return (badge, tile.Rect);
+        return (tag.Rect, tile.Rect);
     }
+
+    private static string Percent(float gain) =>
+        string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(gain * 100f):0}%");
 }

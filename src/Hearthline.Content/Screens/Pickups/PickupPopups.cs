@@ -80,7 +80,7 @@ public static class PickupPopups
             Palette.Orange,
             onClose: () => Singletons.uiManager.PlayerCapacityBoostUIClose()
         );
-        Pictures(capacity.Body, Palette.Yellow, [Icons.Capacity]);
+        Pictures(capacity.Body, Palette.Yellow, [Icons.PickupCapacity]);
         BoostLines capacityLines = Lines(capacity.Body, CapacityLineKey);
         (Button capacityAd, Button capacityJewel) = Buttons(
             capacity.Body,
@@ -112,9 +112,9 @@ public static class PickupPopups
         };
     }
 
-    private static Sprite[] MoneyPictures => [Icons.MoneyStack, Icons.MoneyBag, Icons.Safe];
+    private static Sprite[] MoneyPictures => [.. Icons.PickupCash];
 
-    private static Sprite[] SpeedPictures => [Icons.Speed, Icons.Scooter];
+    private static Sprite[] SpeedPictures => [.. Icons.VehicleIcons];
 
     private sealed record BoostLines(Label Boost, Label BoostTemplate, Label Time, Label TimeTemplate);
 

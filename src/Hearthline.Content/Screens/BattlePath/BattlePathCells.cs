@@ -1,0 +1,95 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Content;
+
+/// <summary>The cells of the season pass's list: a reward of one column at one level, and the badge of a level.</summary>
+internal static class BattlePathCells
+{
+    public const float RewardWidth = 176f;
+    public const float LevelWidth = 112f;
+    public const float Height = BattlePathMainView.CONTENTS_HEIGHT_UNIT - Theme.Gap;
+
+    private const float CurrencySize = 88f;
+    private const float MarkSize = 56f;
+    private const float CheckSize = 80f;
+    private const float BadgeSize = 88f;
+    private const float TrackWidth = 12f;
+
+    private static readonly BoxStyle Face = Theme.ButtonFace.Floating() with
+    {
+        OutlineWidth = 3f,
+        OutlineColor = Palette.White,
+    };
+
+    /// <summary>A reward cell: its picture, its amount on a pill, and the marks of its states.</summary>
+    public static SceneObject Reward()
+    {
+        var root = new RectObject("Season pass reward") { Size = new Vector2(RewardWidth, Height) };
+        Image background = root.Box(Palette.White, Face).Named("Background");
+        Button main = root.Clickable();
+
+        Image twinkle = root.Glow(CurrencySize * 1.9f, Palette.Star).Named("Twinkle");
+        twinkle.Rect.CenteredOn(Anchor.Top, y: -Theme.Gap - CurrencySize / 2f);
+        Image currency = root.Icon(Icons.Money, CurrencySize).Named("Currency").At(Anchor.Top, y: -Theme.Gap);
+
+        RectObject pill = root.Slot(RewardWidth - 2f * Theme.Gap, 44f, "Value")
+            .Backed(BattlePathLooks.ValuePill, Theme.Pill)
+            .At(Anchor.Top, y: -Theme.Gap - CurrencySize - Theme.SmallGap);
+        Label value = pill.Label(TextStyle.Heading with { Size = 30f }, "0").Cover();
+        value.Align = Anchor.Center;
+        value.Color = BattlePathButtonView.CURRENCY_FONT_ACTIVE_COLOR;
+
+        ButtonParts get = root.Button(LocaleKey.Get, Palette.Money)
+            .Sized(RewardWidth - 2f * Theme.Gap, 52f)
+            .At(Anchor.Bottom, y: Theme.SmallGap)
+            .Named("Get");
+        Image check = root.Icon(Icons.PassCheck, CheckSize).Named("Check").CenteredOn(Anchor.Center, y: 12f);
+        Image locked = root.Icon(Icons.PassLock, MarkSize).Named("Lock").CenteredOn(Anchor.TopRight, -14f, -14f);
+
+        root.Add(
+            new BattlePathButtonView
+            {
+                Sprites = BattlePathLooks.Sprites,
+                Backgrounds = BattlePathLooks.Backgrounds,
+                Background = background,
+                MainButton = main,
+                GetButton = get.Button,
+                GetMark = get.Rect,
+                CheckMark = check.Rect,
+                LockMark = locked.Rect,
+                Twinkle = twinkle.Rect,
+                LockImage = locked,
+                CurrencyImage = currency,
+                ValueText = value,
+            }
+        );
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>A level's badge on the track that runs down the level column.</summary>
+    public static SceneObject Level()
+    {
+        var root = new RectObject("Season pass level") { Size = new Vector2(LevelWidth, Height) };
+        // The track runs through the gap to the next badge, so the badges read as one path.
+        RectObject track = root.Slot(TrackWidth, BattlePathMainView.CONTENTS_HEIGHT_UNIT, "Track")
+            .Backed(Palette.Tan, Theme.Pill)
+            .At(Anchor.Top);
+        track.Pivot = Anchor.Top;
+        Image badge = root.Box(Palette.Disabled, Theme.Rimmed.Floating()).Named("Badge").Sized(BadgeSize, BadgeSize);
+        badge.Rect.CenteredOn(Anchor.Center);
+        Label level = badge.Rect.Label(TextStyle.Outlined with { Size = 40f }, "1").Cover();
+        level.Align = Anchor.Center;
+        root.Add(
+            new BattlePathLevelView
+            {
+                Sprites = BattlePathLooks.Sprites,
+                Backgrounds = BattlePathLooks.Backgrounds,
+                Background = badge,
+                LevelText = level,
+            }
+        );
+        root.SetActive(false);
+        return root;
+    }
+}
