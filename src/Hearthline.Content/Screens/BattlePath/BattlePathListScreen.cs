@@ -28,7 +28,8 @@ internal static class BattlePathListScreen
     {
         RectObject root = Ui.Canvas("Season pass", SortOrders.Popups + 2);
         CanvasGroup group = root.Add(new CanvasGroup());
-        RectObject body = root.Layer("Body");
+        // While the list is up the stick is dead too, as under any popup.
+        RectObject body = root.Layer("Body").With(new Modal());
         // The bar above the sheet lets the HUD show, but not be pressed.
         body.Box(Color.Clear).Named("Over the HUD").Rect.Solid();
         RectObject sheet = body.Layer("Sheet")
