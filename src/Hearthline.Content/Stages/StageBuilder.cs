@@ -99,6 +99,7 @@ public sealed class StageBuilder
         }
         BuildDistricts();
         BuildFacilities();
+        BuildPickups();
 
         SceneObject player = Add(PeoplePrefabs.Player());
         _plan.Start.Put(player);
@@ -231,6 +232,55 @@ public sealed class StageBuilder
         ];
         if (_plan.Parking is { } parking)
             _stage.parkingArea = PlaceFacility(parking, FacilityPrefabs.Parking(parking));
+    }
+
+    /// <summary>
+    /// The rewarded pickups, hidden for the floor cycles to show. Each kind has two lists of records: the plain list
+    /// holds the base floor, then one record per ordinary district; the special list one per special district. Every
+    /// record stands even when empty, so a district's place in the lists is its place in the plan.
+    /// </summary>
+    private void BuildPickups()
+    {
+        PickupsPlan pickups = _plan.Pickups;
+        (MoneyBoostArea[][] money, MoneyBoostArea[][] moneySpecial) = Sorted(pickups.Money, PickupPrefabs.Money);
+        _stage.moneyADBoostAreas = [.. money.Select(areas => new MoneyBoostAreas(areas))];
+        _stage.moneyADBoostAreasSD = [.. moneySpecial.Select(areas => new MoneyBoostAreas(areas))];
+        (BoostArea[][] speed, BoostArea[][] speedSpecial) = Sorted<BoostArea>(pickups.Speed, PickupPrefabs.Speed);
+        _stage.playerSpeedADBoostAreas = [.. speed.Select(areas => new BoostAreas(areas))];
+        _stage.playerSpeedADBoostAreasSD = [.. speedSpecial.Select(areas => new BoostAreas(areas))];
+        (BoostArea[][] capacity, BoostArea[][] capacitySpecial) = Sorted(pickups.Capacity, PickupPrefabs.Capacity);
+        _stage.playerCapacityADBoostAreas = [.. capacity.Select(areas => new BoostAreas(areas))];
+        _stage.playerCapacityADBoostAreasSD = [.. capacitySpecial.Select(areas => new BoostAreas(areas))];
+        (BrightDataArea[][] data, BrightDataArea[][] dataSpecial) = Sorted(
+            pickups.DataSharing,
+            PickupPrefabs.DataSharing
+        );
+        _stage.brightDatatAreas = [.. data.Select(areas => new BrightDataAreas(areas))];
+        _stage.brightDatatAreasSD = [.. dataSpecial.Select(areas => new BrightDataAreas(areas))];
+    }
+
+    /// <summary>Builds one kind's pickups into its plain and special records, by the district each names.</summary>
+    private (T[][] Plain, T[][] Special) Sorted<T>(PickupPlan[] plans, Func<PickupPlan, T> build)
+        where T : Area
+    {
+        string[] ordinary = [.. _plan.Districts.Where(district => !district.Special).Select(district => district.Id)];
+        string[] special = [.. _plan.Districts.Where(district => district.Special).Select(district => district.Id)];
+        List<T>[] plain = [.. Enumerable.Range(0, ordinary.Length + 1).Select(_ => new List<T>())];
+        List<T>[] specials = [.. Enumerable.Range(0, special.Length).Select(_ => new List<T>())];
+        foreach (PickupPlan plan in plans)
+        {
+            T pickup = build(plan);
+            Hide(Place(plan, RootOf(pickup)));
+            if (plan.District is not { } district)
+                plain[0].Add(pickup);
+            else if (Array.IndexOf(ordinary, district) is >= 0 and int index)
+                plain[index + 1].Add(pickup);
+            else if (Array.IndexOf(special, district) is >= 0 and int specialIndex)
+                specials[specialIndex].Add(pickup);
+            else
+                throw Fault($"the pickup \"{plan.Id}\" stands in the district \"{district}\", which the plan lacks");
+        }
+        return ([.. plain.Select(areas => areas.ToArray())], [.. specials.Select(areas => areas.ToArray())]);
     }
 
     private T PlaceFacility<T>(IPlanned plan, T zone)
@@ -533,6 +583,7 @@ public sealed class StageBuilder
             null => null,
             nameof(Stage.OpenOffice) => _stage.OpenOffice,
             nameof(GameManager.StartTicketGuide) => () => Singletons.gameManager.StartTicketGuide(),
+            nameof(GameManager.OpenSegwayPopup) => () => Singletons.gameManager.OpenSegwayPopup(),
             _ when FunnelEvents.TryGetValue(name, out Action? send) => send,
             _ => throw Fault($"flow {flowIndex} step {stepIndex} raises \"{name}\", which no stage has"),
         };

@@ -1,7 +1,24 @@
 namespace Hearthline;
 
-/// <summary>A floor object that offers the data-sharing reward.</summary>
-public class BrightDataArea : Component
+/// <summary>
+/// The data-sharing pickup: standing still on it records the offer and holds its life; leaving it closes the
+/// data-sharing popups.
+/// </summary>
+public class BrightDataArea : FloorPickup
 {
-    // TODO(#9)
+    public static readonly Vector3 ROTATION_180_OFFSET_POSITION = new(0f, 0.75f, -0.75f);
+
+    protected override int TurnedYaw => 180;
+    protected override Vector3 TurnedOffset => ROTATION_180_OFFSET_POSITION;
+
+    protected override void OpenOffer()
+    {
+        PauseTween();
+        // TODO(#9)
+    }
+
+    protected override void CloseOffer()
+    {
+        // TODO(#9)
+    }
 }

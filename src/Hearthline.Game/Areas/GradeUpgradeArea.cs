@@ -23,6 +23,9 @@ public abstract class GradeUpgradeArea : PayArea
 
     public Dictionary<ItemType, int> upgradeCost => curCost;
 
+    /// <summary>The ad face's ring, which drains while the face is handed out.</summary>
+    public ObjectGauge? adTimerGauge { get; init; }
+
     /// <summary>A paid upgrade waits for its look; the station does not show the zone meanwhile.</summary>
     public bool IsUpgrade { get; set; }
 

@@ -13,11 +13,19 @@ public static class RewardedAdGuard
     /// The reward at once when ads are waived; otherwise the guarded ad, whose reward also counts the placement and
     /// may open the first-ad jewel offer <paramref name="jewelOfferDelay"/> seconds later.
     /// </summary>
-    public static void Request(AdsHelper.RewardedVideo.EPlacement placement, Action reward, float jewelOfferDelay = 0f)
+    /// <param name="answered">Runs once after every answer, watched or not, with the guard down; not for a press that
+    /// the standing guard ignored.</param>
+    public static void Request(
+        AdsHelper.RewardedVideo.EPlacement placement,
+        Action reward,
+        float jewelOfferDelay = 0f,
+        Action? answered = null
+    )
     {
         if (Singletons.gameManager is { NoRewardADS: true })
         {
             reward();
+            answered?.Invoke();
             return;
         }
         Show(
@@ -27,12 +35,14 @@ public static class RewardedAdGuard
                 reward();
                 Singletons.gameManager?.CompleteRewardAd(jewelOfferDelay);
                 AnalyticsForStageData.SetShowRewardAdCount(placement);
-            }
+            },
+            answered
         );
     }
 
     /// <summary>The guarded ad alone: always asked for, with no jewel offer and no count.</summary>
-    public static void Show(AdsHelper.RewardedVideo.EPlacement placement, Action reward)
+    /// <inheritdoc cref="Request" path="/param[@name='answered']"/>
+    public static void Show(AdsHelper.RewardedVideo.EPlacement placement, Action reward, Action? answered = null)
     {
         SceneObject? guard = Singletons.uiManager?.adScreenGuard;
         if (guard is { ActiveSelf: true })
@@ -47,6 +57,7 @@ public static class RewardedAdGuard
                     reward();
                 guard?.SetActive(false);
                 Singletons.Joystick?.Clear();
+                answered?.Invoke();
             }
         );
     }

@@ -53,6 +53,13 @@ public partial class Player : Character
     public SceneObject? footFX { get; init; }
     public SceneObject? moveSpeedBoostObject { get; init; }
     public SceneObject? capacityBoostObject { get; init; }
+
+    /// <summary>Picks the vehicle of the move-speed prop by kind.</summary>
+    public BoostObjectItem? moveSpeedBoostObjectClass { get; init; }
+
+    // The bought scooter and its carrier, shown while the scooter is owned or tried.
+    public SceneObject? capacityPurchaseObject { get; init; }
+    public SceneObject? moveSpeedPurchaseObject { get; init; }
     public ParticleBalloon? FootFx1 { get; private set; }
     public ParticleBalloon? FootFx2 { get; private set; }
 

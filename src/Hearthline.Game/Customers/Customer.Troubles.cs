@@ -77,8 +77,7 @@ public partial class Customer
         phone?.SetActive(false);
         HideTroubleMarks();
         yield return Yielders.WaitForSeconds(CallEndPause);
-        // TODO(#9): a settled call counts for the rolling quests.
-        EndTrouble(reward);
+        EndTrouble(reward, ERollingQuestType.TROUBLE_CALL);
         Singletons.troubleManager?.WaitCounterTroubleInit(Zone, 0f);
         if (targetCounter?.customerList is not { } line)
             yield break;
@@ -99,8 +98,7 @@ public partial class Customer
         sleepBalloon?.SetActive(false);
         HideTroubleMarks();
         yield return Yielders.WaitForSeconds(WakePause);
-        // TODO(#9): a woken sleeper counts for the rolling quests.
-        EndTrouble(reward);
+        EndTrouble(reward, ERollingQuestType.TROUBLE_SLEEP);
         Singletons.troubleManager?.TableSleepTroubleInit(Zone, 0f);
         if (
             Singletons.gameManager?.ZoneTables.ElementAtOrDefault(tableZone)?.ElementAtOrDefault(tableIndex) is
@@ -111,14 +109,20 @@ public partial class Customer
         LeaveTable(isHappy: false);
     }
 
-    /// <summary>The trouble is over: paid when settled, and the customer is itself again.</summary>
-    private void EndTrouble(bool reward)
+    /// <summary>The trouble is over: paid and counted for the rolling quests when settled, and the customer is itself again.</summary>
+    private void EndTrouble(bool reward, ERollingQuestType quest)
     {
         if (reward)
+        {
             PayTroubleReward();
+            RollingQuestEventTrigger.EventOccurred(quest, 1);
+        }
         IsTrouble = false;
         Haptics.Tap();
     }
+
+    /// <summary>Where the gain rises from: over the customer's head.</summary>
+    private const float GainLabelHeight = 2f;
 
     /// <summary>Pays the trouble's reward into the purse, with coins flying from the customer into the HUD.</summary>
     private void PayTroubleReward()
@@ -129,5 +133,6 @@ public partial class Customer
         gm.AddMoneyWithSave(amount);
         Singletons.uiManager?.FlyMoneyFrom(Owner.Position, RewardIcons);
         Singletons.soundManager?.PlayFX(SoundId.GetMoney);
+        GetCurrencyUIManager.ShowCurrencyUI(amount, ECurrencyType.Coin, Owner.Position + Vector3.Up * GainLabelHeight);
     }
 }

@@ -217,10 +217,14 @@ public sealed class Order : Component
     /// <summary>Ends a kind. A kind served in full leaves the order as composed too.</summary>
     public void RemoveFoodOrder(ItemType itemType, ECustomerType customerType)
     {
-        // TODO(#9): a VIP's kind served in full also counts for the rolling quests.
         int served = Book.RemoveFoodOrder(itemType);
-        if (served > 0 && QuestEventTrigger.SellCondition(itemType) is { } sold)
+        if (served <= 0)
+            return;
+        if (QuestEventTrigger.SellCondition(itemType) is { } sold)
             QuestEventTrigger.OnEventStage(sold, served);
+        // A VIP counts once per kind served in full, and only in the main restaurants.
+        if (customerType == ECustomerType.VIP && Singletons.gameManager?.IsEventStage() == false)
+            RollingQuestEventTrigger.EventOccurred(ERollingQuestType.VIP, 1);
     }
 
     /// <summary>

@@ -243,9 +243,17 @@ public class PhoneOrderManager : Singleton<PhoneOrderManager>
         customer.Eat(isHappy);
     }
 
+    /// <summary>A served order counts for the rolling quests: a rider's as a delivery, a table caller's as a stream.</summary>
     public void OccurredRollingQuest(OrderCustomerType type)
     {
-        // TODO(#9): a served rider or streamer counts for the rolling quests.
+        ERollingQuestType? quest = type switch
+        {
+            OrderCustomerType.DeliveryCustomer => ERollingQuestType.DELIVERY,
+            OrderCustomerType.TableCustomer => ERollingQuestType.STREAMER,
+            _ => null,
+        };
+        if (quest is { } counted)
+            RollingQuestEventTrigger.EventOccurred(counted, 1);
     }
 
     /// <summary>The kind that comes next: riders and streamers take turns, a rider first.</summary>

@@ -85,5 +85,10 @@ public sealed partial class GameManager
     {
         StageManager.UnInit();
         TempDataManager.UnInit();
+        if (_skinEvents is not null)
+        {
+            _skinEvents.ChangeSkinEvent -= WorkerMoveSpeedChange;
+            _skinEvents.ChangeSkinEvent -= SkinWorkerEmployCheck;
+        }
     }
 }

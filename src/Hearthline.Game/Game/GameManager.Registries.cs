@@ -216,7 +216,7 @@ public sealed partial class GameManager
         StageFlowIndex.Clear();
         if (CurStage is { } stage)
             StageFlowIndex.AddRange(Enumerable.Repeat(0, stage.StageFlows.Length));
-        // TODO(#9): the stage's boost entries.
+        AddBoostEntries(stageId);
     }
 
     /// <summary>Switches the main light, which popups and the world map turn off while they cover the scene.</summary>

@@ -156,7 +156,10 @@ public sealed partial class GameManager
         ProgressToFlow();
         LevelObjectSetting();
         SetPlayerMoveSpeedAnimation();
-        // TODO(#9): the boost floor objects of the new stage. TODO(#10): its store purchases.
+        // The new stage's own boosts: the bought scooter first, so that a boost's prop gives way to it.
+        SetPurchaseObject();
+        SetBoostObject();
+        // TODO(#10): its store purchases.
         if (prevStage is { } hidden && hidden != CurStage)
             hidden.Owner.SetActive(false);
 
@@ -181,8 +184,16 @@ public sealed partial class GameManager
         Singletons.driveCarSpawner?.SpawnStart();
         Singletons.customerSpawner?.SpawnStart();
         ActivePhoneOrder();
-        // TODO(#9): redraw the boost gauges from the new stage's timers (UIManager.StageBoostCheck), and hide the
-        // worker-capacity and worker-speed boost ad buttons while zone 0 has no hired worker.
+        // The gauges show the new stage's boosts, and the workers' offers wait for a worker to boost.
+        if (hud is not null)
+        {
+            hud.StageBoostCheck();
+            if (ZoneWorkerCount.Length == 0 || ZoneWorkerCount[0] == 0)
+            {
+                hud.workerCapacityBoostADButton?.SetActive(false);
+                hud.workerMoveSpeedBoostADButton?.SetActive(false);
+            }
+        }
     }
 
     /// <summary>The camera back on the new player, its feet moving again, and the new stage's own offers.</summary>

@@ -61,6 +61,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public bool StageChangeWait { get; private set; }
 
+    // The skin manager whose changes this scene follows, so that the same one is left when the scene ends.
+    private SkinManager? _skinEvents;
+
     protected override void OnCreate()
     {
         MoveReturningUserToAppOpenAds();
@@ -97,6 +100,13 @@ public sealed partial class GameManager : Singleton<GameManager>
             player.thisAgent.Enabled = true;
         Singletons.skinManager?.Init();
         AnalyticsForStageData.Init();
+        // A skin's staff bonuses change the workers' speed and may bring the extra worker.
+        _skinEvents = Singletons.skinManager;
+        if (_skinEvents is not null)
+        {
+            _skinEvents.ChangeSkinEvent += WorkerMoveSpeedChange;
+            _skinEvents.ChangeSkinEvent += SkinWorkerEmployCheck;
+        }
     }
 
     protected override void OnStart()
@@ -126,6 +136,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (Ticket > 0)
             hud?.OpenTicketExchangePopup();
         hud?.skinButton?.SetActive(SkinUnlockId.Count > 1);
+        hud?.RefreshSegwayADExperienceButton();
         hud?.playerTotalUpgradeButton?.SetActive(CheckPlayerTotalUpgradeButtonTime());
         ActiveSkinButton();
         ActiveInviteButton();

@@ -321,14 +321,22 @@ public sealed partial class Stage : Component
             opener.Owner.SetActive(true);
     }
 
-    public void OpenNewVehicle(int index)
-    {
-        // TODO(#9)
-    }
+    /// <summary>A star-level reward: the speed pickups may offer every vehicle up to this one.</summary>
+    public void OpenNewVehicle(int index) => SetVehicleRange(index);
 
-    public void CloseNewVehicle()
+    /// <summary>The reward is released: the speed pickups offer the first vehicle only.</summary>
+    public void CloseNewVehicle() => SetVehicleRange(0);
+
+    private void SetVehicleRange(int index)
     {
-        // TODO(#9)
+        foreach (BoostAreas? district in playerSpeedADBoostAreas.Concat(playerSpeedADBoostAreasSD))
+        {
+            foreach (BoostArea? area in district?.boostArea ?? [])
+            {
+                if (area is not null)
+                    area.ItemKindRange = index;
+            }
+        }
     }
 }
 

@@ -141,10 +141,19 @@ public sealed class StarLevelUpManager
         SceneObject? focus = null;
         switch (type)
         {
+            // A level's boosts run from the moment it is reached; loading the stage again grants nothing.
+            case EStarLevelRewardType.WorkerSpeedUp when !isLoadReward:
+                Singletons.uiManager?.WorkerMoveSpeedBoostADReward();
+                break;
+            case EStarLevelRewardType.WorkerCapacityUp when !isLoadReward:
+                Singletons.uiManager?.WorkerCapacityBoostADReward();
+                break;
+            case EStarLevelRewardType.FastEat when !isLoadReward:
+                Singletons.uiManager?.FoodEatSpeedBoostADReward();
+                break;
             case EStarLevelRewardType.WorkerSpeedUp
             or EStarLevelRewardType.WorkerCapacityUp
             or EStarLevelRewardType.FastEat:
-                // TODO(#9): the boosts a level grants.
                 break;
             case EStarLevelRewardType.WorkerChangeInAppearance0:
                 stage?.ChangeWorkerSkin(1, isLoadReward);
@@ -182,7 +191,7 @@ public sealed class StarLevelUpManager
                 Gm.ActiveEventStageButton(isLoadReward);
                 break;
             case EStarLevelRewardType.RollingQuestUnlock:
-                // TODO(#9): the rolling quests.
+                RollingQuestManager.Play();
                 break;
         }
         if (focus is { ActiveInHierarchy: true } && !isLoadReward)

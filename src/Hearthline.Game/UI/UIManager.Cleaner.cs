@@ -96,7 +96,7 @@ public sealed partial class UIManager
                 ? string.Format(CultureInfo.InvariantCulture, "{0}m", minutes)
                 : string.Format(CultureInfo.InvariantCulture, "{0}m{1}s", minutes, seconds);
         cleaner.cleanerPopupTimeRectTransform.SizeDelta = seconds == 0 ? WholeMinutesBox : MinutesAndSecondsBox;
-        // TODO(#9): the offer's "seen" analytics.
+        AnalyticsHelper.Offer(EOfferId.Cleaner, EInteractionType.Seen, gm.StageId);
         PopupView.Open(EPopupView.CLEANER);
     }
 

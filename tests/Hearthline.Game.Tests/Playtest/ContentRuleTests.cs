@@ -14,6 +14,8 @@ public sealed class ContentRuleTests
     private static readonly string CostTable = Path.Combine(Statics, "StageObjectCostData_1.json");
     private static readonly string ObjectTable = Path.Combine(Statics, "StageObjectData_1.json");
     private static readonly string FirstPlan = Path.Combine("Stage", "Stage_01.plan.json");
+    private static readonly string Texts = Path.Combine(Statics, "Locale_1.json");
+    private const string RewardTexts = ", \"Texts of floor rewards.\"";
 
     public static TheoryData<string, string, string, string> Damages =>
         new()
@@ -53,6 +55,12 @@ public sealed class ContentRuleTests
                 "\"offline_reward_plus\": 1,",
                 "\"offline_reward_plus\": 0,",
                 "stage 0: offline_reward_plus must be above 0"
+            },
+            {
+                Texts,
+                RewardTexts,
+                RewardTexts + "\n, {\"key\": \"FLOOR_HALF_DONE\", \"en\": \"Half done\", \"de\": \"Halb fertig\"}",
+                "Locale: \"FLOOR_HALF_DONE\" has no text in Arabic"
             },
             {
                 FirstPlan,

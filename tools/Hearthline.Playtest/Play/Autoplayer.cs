@@ -53,6 +53,8 @@ public sealed class Autoplayer
     private readonly ProgressWatch _watch;
     private readonly Journey? _journey;
     private readonly bool _rewards;
+    private readonly RewardSeeker? _seeker;
+    private readonly AdWatcher _ads = new();
     private readonly InputState _input;
 
     private Errand? _errand;
@@ -64,7 +66,7 @@ public sealed class Autoplayer
     /// <param name="watch">What progress looked like last, kept across launches so that a restart is no progress.</param>
     /// <param name="now">The game time of the run so far.</param>
     /// <param name="journey">Its way to other restaurants, when the goal lies beyond the one being played.</param>
-    /// <param name="rewards">Whether it also claims the event's quests.</param>
+    /// <param name="rewards">Whether it also takes rewards: ads, offers, pickups, quests and passes.</param>
     public Autoplayer(
         InputState input,
         ProgressWatch? watch = null,
@@ -74,6 +76,7 @@ public sealed class Autoplayer
     )
     {
         _rewards = rewards;
+        _seeker = rewards ? new RewardSeeker(RewardTakers.All) : null;
         _input = input;
         _journey = journey;
         _stick = new Stick(input);
@@ -97,6 +100,13 @@ public sealed class Autoplayer
         _seconds += seconds;
         if (Stuck is not null)
             return;
+        // A house ad covers everything: a rewarded one is watched to its end, an interstitial closed at once.
+        if (AdWatcher.Shown is not null)
+        {
+            WatchAd();
+            WatchProgress(_game.Player);
+            return;
+        }
         // A finished restaurant is left through the map or the event's button, and nothing else is done meanwhile.
         // A popup that is not on its way (a notice shown on arrival) is closed first, as it covers the buttons.
         if (_journey is { } journey && journey.IsUnderway(_game))
@@ -142,6 +152,19 @@ public sealed class Autoplayer
             WatchProgress(player);
             return;
         }
+        // A reward's button is pressed between errands, never while the player stands paying for something.
+        if (
+            _seeker is { } seeker
+            && _seconds >= _nextThink
+            && !IsPaying(player)
+            && seeker.Press(_game, _seconds) is { } take
+        )
+        {
+            _nextThink = _seconds + ThinkSeconds * 4f;
+            _stick.Click(take.Rect.ScreenRect.Center);
+            WatchProgress(player);
+            return;
+        }
         if (IsPopupShown())
         {
             ClosePopup();
@@ -172,6 +195,29 @@ public sealed class Autoplayer
         _walker.Walk(player, _errand, _seconds, seconds);
         WatchProgress(player);
     }
+
+    /// <summary>What this launch took and closed, added to the run's record.</summary>
+    public void Tally(PlayRecord record)
+    {
+        record.Interstitials += _ads.Interstitials;
+        _seeker?.Tally(record);
+    }
+
+    private void WatchAd()
+    {
+        _stick.Release();
+        if (_seconds < _nextThink || _ads.Press() is not { } press)
+            return;
+        _nextThink = _seconds + ThinkSeconds * 4f;
+        _stick.Click(press.Rect.ScreenRect.Center);
+    }
+
+    /// <summary>The player stands on a pay zone or a hiring pad it came to pay for, and is still paying.</summary>
+    private bool IsPaying(Player player) =>
+        _errand is { } errand
+        && _walker.IsThere
+        && (errand.Place.Get<Area>() is { } zone && !Floor.IsPickup(zone) || errand.Place.Get<OfficeSpot>() is not null)
+        && _priorities.IsStillWorthIt(errand, player);
 
     private static bool IsPopupShown() =>
         World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true };
@@ -212,6 +258,18 @@ public sealed class Autoplayer
             }
             else
                 _priorities.Rest(standing.Place);
+        }
+
+        // A reward on the floor is fetched between errands: never from a zone being paid for.
+        if (_seeker is { } seeker && !IsPaying(player) && seeker.Walk(_game, _seconds) is { } reward)
+        {
+            if (reward.Place != _errand?.Place)
+            {
+                _errand = reward;
+                _walker.Restart(_seconds);
+                _stirAt = _seconds;
+            }
+            return;
         }
 
         CoffeeMachine? fetching = _walker.IsThere ? _errand?.Place.Get<CoffeeMachine>() : null;

@@ -7,6 +7,13 @@ namespace Hearthline.Playtest;
 public sealed class Floor
 {
     private readonly Dictionary<Component, TriggerVolume> _volumes = [];
+    private readonly List<(Component Pickup, TriggerVolume Volume)> _pickups = [];
+
+    /// <summary>
+    /// The reward pickups that show. They are kept apart from the rest, as no errand of the game's own is done on them:
+    /// standing still on one opens its offer.
+    /// </summary>
+    public IReadOnlyList<(Component Pickup, TriggerVolume Volume)> Pickups => _pickups;
 
     public IEnumerable<(T Thing, TriggerVolume Volume)> All<T>()
         where T : Component
@@ -24,9 +31,14 @@ public sealed class Floor
     public void Look()
     {
         _volumes.Clear();
+        _pickups.Clear();
         foreach (TriggerVolume volume in World.Current.Graph.FindAll<TriggerVolume>())
         {
-            if (volume.IsRunning && RuleOf(volume.Owner) is { } rule)
+            if (!volume.IsRunning || RuleOf(volume.Owner) is not { } rule)
+                continue;
+            if (IsPickup(rule))
+                _pickups.Add((rule, volume));
+            else
                 _volumes.TryAdd(rule, volume);
         }
         Arrow = GuideManager.Instance?.Arrow is { IsDestroyed: false, Owner.ActiveInHierarchy: true } arrow
@@ -48,9 +60,13 @@ public sealed class Floor
         return null;
     }
 
+    public static bool IsPickup(Component component) => component is BoostArea or BrightDataArea;
+
     private static bool IsRule(Component component) =>
         component
-            is MoneyArea
+            is BoostArea
+                or BrightDataArea
+                or MoneyArea
                 or Area
                 or OfficeSpot
                 or CoffeeMachine

@@ -17,6 +17,12 @@ public sealed class PlayRecord
 
     /// <summary>The event's quests whose rewards were taken, at most, as the run went.</summary>
     public int QuestsClaimed;
+
+    /// <summary>The rewards taken by kind ("moneyPickup", "passCell", ...), summed over the launches.</summary>
+    public Dictionary<string, int> Rewards = [];
+
+    /// <summary>The interstitial ads that showed and were closed.</summary>
+    public int Interstitials;
     public string? Stuck;
     public StageRecord[] Stages = [];
     public ProgressWatch Progress = new();

@@ -1,7 +1,7 @@
 namespace Hearthline.Playtest;
 
 /// <summary>What one play run asks for. Plain data: it crosses into each launch's fresh copy of the game.</summary>
-/// <param name="Rewards">Whether the autoplayer also claims the event's quests.</param>
+/// <param name="Rewards">Whether the autoplayer also takes rewards: ads, offers, pickups, quests and passes.</param>
 public sealed record PlayPlan(
     RunOptions Options,
     Goal Goal,
@@ -48,6 +48,28 @@ public static class PlaySession
         );
         var chronicle = new Chronicle(record, game);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
+        try
+        {
+            Loop(plan, record, session, game, player, journey, chronicle, shots);
+        }
+        finally
+        {
+            player.Tally(record);
+        }
+    }
+
+    /// <summary>Frame after frame, until the goal, a restart, or the autoplayer gives up.</summary>
+    private static void Loop(
+        PlayPlan plan,
+        PlayRecord record,
+        GameSession session,
+        GameState game,
+        Autoplayer player,
+        Journey journey,
+        Chronicle chronicle,
+        Shots? shots
+    )
+    {
         float nextReport = ReportSeconds;
         while (true)
         {

@@ -61,8 +61,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
     {
-        // TODO(#9): with --rewards the autoplayer also takes ads, offers, the rolling quests and passes; so far it
-        // claims the event's quests.
+        // With --rewards the autoplayer also takes what each feature's reward takers find: pickups, the scooter trial,
+        // the rolling quests, the season pass and the event's quests; the record says how many of each it took.
         var plan = new PlayPlan(
             options,
             Goal.Parse(arguments.GetRequiredValue(_until))!,
@@ -103,6 +103,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 record.Launches,
                 EventClosed = record.IsEventLeftOut,
                 record.QuestsClaimed,
+                record.Rewards,
+                record.Interstitials,
             }
         )
         {

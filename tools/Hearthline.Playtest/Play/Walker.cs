@@ -15,6 +15,9 @@ public sealed class Walker(Stick stick, Floor floor)
     /// <summary>Corners nearer than this are passed.</summary>
     private const float CornerReach = 0.2f;
 
+    /// <summary>How far clear of a pickup's volume the player stops: a body's width, so that it does not touch it.</summary>
+    private const float PickupClearance = 0.5f;
+
     /// <summary>How often the walk is planned again, as the floor and the player change.</summary>
     private const float RouteSeconds = 0.5f;
 
@@ -74,14 +77,14 @@ public sealed class Walker(Stick stick, Floor floor)
         }
         _lastFoot = foot;
 
-        if (errand is null || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
         {
             stick.Release();
             return;
         }
-        if (errand.IsThere(foot))
+        if (errand is null || errand.IsThere(foot))
         {
-            Arrive(now);
+            Stop(foot, errand, camera, now);
             return;
         }
         IsThere = false;
@@ -108,7 +111,7 @@ public sealed class Walker(Stick stick, Floor floor)
         // The end of the walk is as near as the floor allows; a volume that reaches no closer is stood at its edge.
         if (_corners.Count == 0)
         {
-            Arrive(now);
+            Stop(foot, errand, camera, now);
             return;
         }
         Vector2 toward = (camera.WorldToScreen(_corners[0]) - camera.WorldToScreen(foot)).XY;
@@ -132,6 +135,42 @@ public sealed class Walker(Stick stick, Floor floor)
             (_bumpFrom, _bumpSince) = (foot, now + SidestepSeconds);
         }
         return toward;
+    }
+
+    /// <summary>
+    /// Stops where it stands, unless that is on a pickup the walk is not for: standing still on one opens its offer,
+    /// which a player who came for something else does not want, so it steps on, away from the pickup's middle.
+    /// </summary>
+    private void Stop(Vector3 foot, Errand? errand, Camera camera, float now)
+    {
+        if (PickupUnder(foot, errand) is not { } away)
+        {
+            if (errand is null)
+                stick.Release();
+            else
+                Arrive(now);
+            return;
+        }
+        IsThere = false;
+        stick.Push((camera.WorldToScreen(foot + away) - camera.WorldToScreen(foot)).XY);
+    }
+
+    /// <summary>The way off a shown pickup under or beside the foot, other than the errand's own; null on clear floor.</summary>
+    private Vector3? PickupUnder(Vector3 foot, Errand? errand)
+    {
+        foreach ((Component pickup, TriggerVolume volume) in floor.Pickups)
+        {
+            if (pickup.Owner == errand?.Place)
+                continue;
+            Bounds box = volume.Bounds;
+            Vector2 nearest = Vector2.Clamp(foot.XZ, box.Min.XZ, box.Max.XZ);
+            if (Vector2.Distance(nearest, foot.XZ) >= PickupClearance)
+                continue;
+            Vector2 away = foot.XZ - box.Center.XZ;
+            away = away.LengthSquared() > 1e-6f ? Vector2.Normalize(away) : Vector2.UnitX;
+            return new Vector3(away.X, 0f, away.Y);
+        }
+        return null;
     }
 
     private void Arrive(float now)

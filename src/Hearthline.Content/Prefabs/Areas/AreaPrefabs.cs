@@ -88,13 +88,17 @@ public static partial class AreaPrefabs
         UpgradeZone(
             slot,
             at,
-            (zone, plate) =>
+            (zone, plate, face) =>
                 new UpgradeArea
                 {
                     _node = node,
                     upgradeAreaObject = zone,
                     Plate = plate.Zone,
                     icon = plate.Icon,
+                    adObject = face.Face,
+                    adSlide = face.Slide,
+                    adTimerGauge = face.Timer,
+                    costObject = face.Cost,
                 }
         );
 
@@ -103,23 +107,35 @@ public static partial class AreaPrefabs
         UpgradeZone(
             root,
             at,
-            (zone, plate) =>
+            (zone, plate, face) =>
                 new TableUpgradeArea
                 {
                     _tableArea = area,
                     upgradeAreaObject = zone,
                     Plate = plate.Zone,
+                    adObject = face.Face,
+                    adSlide = face.Slide,
+                    adTimerGauge = face.Timer,
+                    costObject = face.Cost,
                 }
         );
 
-    /// <summary>An upgrade zone's hidden holder at a place under the root, with its plate and the zone on it.</summary>
-    private static T UpgradeZone<T>(SceneObject root, Place at, Func<SceneObject, PayPlate.Parts, T> area)
+    /// <summary>
+    /// An upgrade zone's hidden holder at a place under the root, with its plate, the ad face it wears now and then,
+    /// and the zone on it.
+    /// </summary>
+    private static T UpgradeZone<T>(
+        SceneObject root,
+        Place at,
+        Func<SceneObject, PayPlate.Parts, AdFacePlate.Parts, T> area
+    )
         where T : GradeUpgradeArea
     {
         SceneObject zone = root.AddChild(new SceneObject("Upgrade"), active: false);
         zone.Position = at.Position;
         // The plate lies as its place says, not as the station is turned, so that its price reads upright.
         zone.Euler = new Vector3(0f, at.Yaw, 0f);
-        return zone.Add(area(zone, PayPlate.Build(zone, Icons.Upgrade)));
+        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade);
+        return zone.Add(area(zone, plate, AdFacePlate.Build(plate)));
     }
 }

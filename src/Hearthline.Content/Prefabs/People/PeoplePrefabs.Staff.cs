@@ -41,6 +41,9 @@ public static partial class PeoplePrefabs
         SceneObject itemParent = root.AddChild("ItemParent", CarryPlace);
         SceneObject sleep = Over(PeopleBalloons.Emote(root, "SleepBalloon", Icons.EmoteSleep));
         sleep.Add(new ParticleBalloon { particleType = ParticleType.SleepEffect });
+        // One prop per boost level: the rides under the feet, the carriers on the model's back.
+        root.AddChild(BoostPropModels.WorkerSpeedProps(out BoostObject speedProps));
+        person.AddChild(BoostPropModels.WorkerCapacityProps(out BoostObject capacityProps));
         root.Add(
             new WorkerSkin
             {
@@ -61,6 +64,8 @@ public static partial class PeoplePrefabs
                 ModelTransform = person,
                 sleepBalloon = sleep,
                 GO_footFx = FootEffects(root),
+                moveSpeedBoostObject = speedProps,
+                capacityBoostObject = capacityProps,
             }
         );
         return root;

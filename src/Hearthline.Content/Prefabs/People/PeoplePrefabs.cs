@@ -28,6 +28,11 @@ public static partial class PeoplePrefabs
             active: false
         );
         tray.AddModel(PeopleModels.Tray, castsShadow: false);
+        // The boosts' and the bought ride's props: the rides under the feet, the carriers on the model's back.
+        SceneObject vehicles = root.AddChild(BoostPropModels.PlayerVehicles(out BoostObjectItem vehicleKinds), false);
+        SceneObject carrier = person.AddChild(BoostPropModels.PlayerCarrier(), false);
+        SceneObject boughtRide = root.AddChild(BoostPropModels.BoughtRide(), false);
+        SceneObject boughtCarrier = person.AddChild(BoostPropModels.BoughtCarrier(), false);
 
         PlayerSkin skin = root.Add(
             new PlayerSkin
@@ -50,6 +55,11 @@ public static partial class PeoplePrefabs
                 Tray = tray,
                 ModelTransform = person,
                 PlayerSkin = skin,
+                moveSpeedBoostObject = vehicles,
+                moveSpeedBoostObjectClass = vehicleKinds,
+                capacityBoostObject = carrier,
+                moveSpeedPurchaseObject = boughtRide,
+                capacityPurchaseObject = boughtCarrier,
             }
         );
         root.Add(new PlayerMove { Player = player });
@@ -84,6 +94,9 @@ public static partial class PeoplePrefabs
         return root;
     }
 
+    /// <summary>Over the plate of a seated guest.</summary>
+    private static readonly Vector3 EatSparklePlace = new(0f, 0.9f, 0.35f);
+
     private const float CameraPitch = 50f;
     private const float CameraDistance = 30f;
 
@@ -96,7 +109,7 @@ public static partial class PeoplePrefabs
             StageWardrobes.Pizzeria.Rotation[0],
             person => new Wardrobe(person, PlayedStageWardrobe),
             StageWardrobes.All.Max(each => each.Wardrobe.Special.Count),
-            (root, parts) => new CustomerNormal(parts) { customerType = kind }
+            (root, parts) => new CustomerNormal(parts) { customerType = kind, eatBoostParticle = EatSparkle(root) }
         );
     }
 
@@ -107,7 +120,13 @@ public static partial class PeoplePrefabs
             CustomerOutfits.Vips[0],
             person => new Wardrobe(person, CustomerOutfits.Vips, CustomerOutfits.Vips),
             CustomerOutfits.Vips.Count,
-            (root, parts) => new CustomerVIP(parts) { customerType = kind, Balloon = PeopleBalloons.VipHint(root) }
+            (root, parts) =>
+                new CustomerVIP(parts)
+                {
+                    customerType = kind,
+                    Balloon = PeopleBalloons.VipHint(root),
+                    eatBoostParticle = EatSparkle(root),
+                }
         );
 
     private static StageWardrobe PlayedStageWardrobe() => StageWardrobes.For(Singletons.gameManager?.StageId ?? 0);
@@ -238,6 +257,14 @@ public static partial class PeoplePrefabs
             )
         );
         return root;
+    }
+
+    /// <summary>The sparkles over a guest's meal while the eating boost runs; hidden until then.</summary>
+    private static SceneObject EatSparkle(SceneObject root)
+    {
+        SceneObject sparkle = root.AddChild(new SceneObject("EatBoost") { LocalPosition = EatSparklePlace }, false);
+        sparkle.Add(new ParticleBalloon { particleType = ParticleType.ShineEffect });
+        return sparkle;
     }
 
     private static SceneObject Over(SceneObject balloon)

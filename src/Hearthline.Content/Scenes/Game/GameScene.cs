@@ -8,7 +8,10 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    /// <summary>Offers every stage template by its resource path, as a prefab of a new hidden stage.</summary>
+    /// <summary>
+    /// Offers every stage template by its resource path, as a prefab of a new hidden stage, and the views that the
+    /// rolling quests and the season pass spawn.
+    /// </summary>
     public static void Register(Assets assets)
     {
         foreach (
@@ -18,6 +21,8 @@ public static class GameScene
             string template = plan[..^".plan.json".Length];
             assets.Register(template, () => new Prefab(() => StageBuilder.Build(plan).Owner));
         }
+        RollingQuestScreens.Register(assets);
+        BattlePathScreens.Register(assets);
     }
 
     public static void Build(SceneObject root)
@@ -26,6 +31,7 @@ public static class GameScene
         root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
         var hud = (RectObject)HudPrefabs.Hud(out RectObject hudLeftColumn);
         root.AddChild(hud);
+        root.AddChild(CurrencyPickupLabels.Build());
         root.AddChild(HudPrefabs.Guide());
         root.AddChild(PeoplePrefabs.Camera());
         root.AddChild(PeoplePrefabs.Managers());

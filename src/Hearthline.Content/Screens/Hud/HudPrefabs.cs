@@ -60,6 +60,8 @@ public static class HudPrefabs
         (RectObject phone, SceneObject phoneDot, SceneObject phoneSparkle, Label phoneTime) = PhoneOrderScreen.Button(
             right
         );
+        // Offers the rules add at run time stand under the phone order, the rolling quests' first.
+        RectObject offerButtons = right.Column(Theme.Gap).Named("Offer buttons");
         EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
@@ -87,6 +89,11 @@ public static class HudPrefabs
         PopupEntry currencyReform = CurrencyReformScreen.Build(canvas);
         PhoneOrderScreen.Parts phoneOrders = PhoneOrderScreen.Build(canvas);
         OfflineRewardScreen.Parts offline = OfflineRewardScreen.Build(canvas);
+        BoostScreens.Parts boosts = BoostScreens.Build(hud, left);
+        PickupPopups.Parts pickups = PickupPopups.Build(canvas);
+        TrialScreens.Parts trial = TrialScreens.Build(canvas, left, boosts.GaugeRow);
+        InterstitialScreen.Parts countdown = InterstitialScreen.Build(canvas);
+        DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -101,6 +108,12 @@ public static class HudPrefabs
                         [EPopupView.PHONEORDER] = phoneOrders.OrderEntry,
                         [EPopupView.PHONEORDER2] = phoneOrders.WaitingEntry,
                         [EPopupView.EVENTSTAGE] = fair.Popup,
+                        [EPopupView.MONEY] = pickups.Money,
+                        [EPopupView.MOVESPEED] = pickups.MoveSpeed,
+                        [EPopupView.CAPACITY] = pickups.Capacity,
+                        [EPopupView.SEGWAY] = trial.Segway,
+                        [EPopupView.BRIGHTDATA_PERMISSION] = sharing.Permission,
+                        [EPopupView.BRIGHTDATA_PUBLICWEBDATA] = sharing.PublicWebData,
                     },
                 }
             );
@@ -167,6 +180,68 @@ public static class HudPrefabs
                 offlineRewardImage = offline.Stack,
                 offlineRewardGetButton = offline.GetButton,
                 offlineRewardGetIcon = offline.GetIcon,
+                OfferButtonOffset = offerButtons,
+                playerCapacityBoostIcon = boosts.playerCapacity.Icon,
+                playerCapacityBoostGauge = boosts.playerCapacity.Gauge,
+                playerCapacityTimeText = boosts.playerCapacity.Time,
+                playerMoveSpeedBoostIcon = boosts.playerMoveSpeed.Icon,
+                playerMoveSpeedBoostGauge = boosts.playerMoveSpeed.Gauge,
+                playerMoveSpeedTimeText = boosts.playerMoveSpeed.Time,
+                playerMoveSpeedItemIconKind = boosts.playerMoveSpeedItemIconKind,
+                playerPriceUpBoostIcon = boosts.playerPriceUp.Icon,
+                playerPriceUpBoostGauge = boosts.playerPriceUp.Gauge,
+                playerPriceUpTimeText = boosts.playerPriceUp.Time,
+                workerCapacityBoostIcon = boosts.workerCapacity.Icon,
+                workerCapacityBoostGauge = boosts.workerCapacity.Gauge,
+                workerCapacityTimeText = boosts.workerCapacity.Time,
+                workerMoveSpeedBoostIcon = boosts.workerMoveSpeed.Icon,
+                workerMoveSpeedBoostGauge = boosts.workerMoveSpeed.Gauge,
+                workerMoveSpeedTimeText = boosts.workerMoveSpeed.Time,
+                foodEatSpeedBoostIcon = boosts.foodEatSpeed.Icon,
+                foodEatSpeedBoostGauge = boosts.foodEatSpeed.Gauge,
+                foodEatSpeedTimeText = boosts.foodEatSpeed.Time,
+                workerCapacityBoostUI = boosts.workerCapacityBoostUI,
+                workerMoveSpeedBoostUI = boosts.workerMoveSpeedBoostUI,
+                playerPriceUpBoostUI = boosts.playerPriceUpBoostUI,
+                foodEatSpeedBoostUI = boosts.foodEatSpeedBoostUI,
+                workerCapacityBoostADButton = boosts.workerCapacityBoostADButton,
+                workerMoveSpeedBoostADButton = boosts.workerMoveSpeedBoostADButton,
+                playerPriceUpBoostADButton = boosts.playerPriceUpBoostADButton,
+                foodEatSpeedBoostADButton = boosts.foodEatSpeedBoostADButton,
+                moneyBoostMoneyText = pickups.moneyBoostMoneyText,
+                moneyBoostMoneyItemUIKind = pickups.moneyBoostMoneyItemUIKind,
+                playerMoveSpeedItemUIKind = pickups.playerMoveSpeedItemUIKind,
+                playerMoveSpeedBoostText = pickups.playerMoveSpeedBoostText,
+                playerMoveSpeedBoostTextTemp = pickups.playerMoveSpeedBoostTextTemp,
+                playerMoveSpeedBoostTimeText = pickups.playerMoveSpeedBoostTimeText,
+                playerMoveSpeedBoostTimeTextTemp = pickups.playerMoveSpeedBoostTimeTextTemp,
+                playerCapacityBoostText = pickups.playerCapacityBoostText,
+                playerCapacityBoostTextTemp = pickups.playerCapacityBoostTextTemp,
+                playerCapacityBoostTimeText = pickups.playerCapacityBoostTimeText,
+                playerCapacityBoostTimeTextTemp = pickups.playerCapacityBoostTimeTextTemp,
+                moneyBoostAdButton = pickups.moneyBoostAdButton,
+                moneyBoostJewelButton = pickups.moneyBoostJewelButton,
+                playerMoveSpeedBoostAdButton = pickups.playerMoveSpeedBoostAdButton,
+                playerMoveSpeedBoostJewelButton = pickups.playerMoveSpeedBoostJewelButton,
+                playerCapacityBoostAdButton = pickups.playerCapacityBoostAdButton,
+                playerCapacityBoostJewelButton = pickups.playerCapacityBoostJewelButton,
+                segwayFreeExperienceTimeText = trial.segwayFreeExperienceTimeText,
+                segwayFreeExperienceTimeTextTemp = trial.segwayFreeExperienceTimeTextTemp,
+                segwayFreeAcceptButton = trial.segwayFreeAcceptButton,
+                segwayADExperienceUI = trial.segwayADExperienceUI,
+                segwayADExperienceTimeText = trial.segwayADExperienceTimeText,
+                segwayADExperienceTimeTextTemp = trial.segwayADExperienceTimeTextTemp,
+                segwayADCloseButton = trial.segwayADCloseButton,
+                segwayADButton = trial.segwayADButton,
+                segwayNoAdsButton = trial.segwayNoAdsButton,
+                segwayNoAdsPrice = trial.segwayNoAdsPrice,
+                segwayADExperienceButton = trial.segwayADExperienceButton,
+                segwayExperienceBoostIcon = trial.segwayExperienceBoostIcon,
+                segwayExperienceBoostGauge = trial.segwayExperienceBoostGauge,
+                segwayExperienceTimeText = trial.segwayExperienceTimeText,
+                interstitialReadyUI = countdown.interstitialReadyUI,
+                interstitialReadyGauge = countdown.interstitialReadyGauge,
+                interstitialReadyText = countdown.interstitialReadyText,
             }
         );
         canvas.SetActive(false);

@@ -52,6 +52,25 @@ public sealed record StagePlan
 
     /// <summary>The car park, at most one per stage.</summary>
     public ParkingPlan? Parking { get; init; }
+
+    /// <summary>The rewarded pickups on the floor, by kind; all hidden until the floor cycles show them.</summary>
+    public PickupsPlan Pickups { get; init; } = new();
+}
+
+/// <summary>A stage's rewarded pickups, by kind. Once a plan is released, each list is only appended to.</summary>
+public sealed record PickupsPlan
+{
+    public PickupPlan[] Money { get; init; } = [];
+    public PickupPlan[] Speed { get; init; } = [];
+    public PickupPlan[] Capacity { get; init; } = [];
+    public PickupPlan[] DataSharing { get; init; } = [];
+}
+
+/// <summary>A pickup, on the base floor or in the district whose id it names.</summary>
+public sealed record PickupPlan(string Id, Place At) : IPlanned
+{
+    /// <summary>The district the pickup belongs to, which must be open for it to show; none for the base floor.</summary>
+    public string? District { get; init; }
 }
 
 /// <summary>The spawn and order tuning of a stage.</summary>

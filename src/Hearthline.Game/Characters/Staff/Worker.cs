@@ -53,10 +53,10 @@ public partial class Worker : Character
     /// <summary>Holder of the two foot speed effects.</summary>
     public SceneObject? GO_footFx { get; init; }
 
-    /// <summary>The move-speed and capacity boost props.</summary>
-    public SceneObject? moveSpeedBoostObject { get; init; }
+    /// <summary>The move-speed and capacity boost props, one per boost level.</summary>
+    public BoostObject? moveSpeedBoostObject { get; init; }
 
-    public SceneObject? capacityBoostObject { get; init; }
+    public BoostObject? capacityBoostObject { get; init; }
 
     public ParticleBalloon? SleepParticleBalloon { get; private set; }
 
@@ -213,8 +213,8 @@ public partial class Worker : Character
             _footFx2 = balloons.ElementAtOrDefault(1);
         }
         _skin = Owner.Get<WorkerSkin>();
-        moveSpeedBoostObject?.SetActive(false);
-        capacityBoostObject?.SetActive(false);
+        moveSpeedBoostObject?.HideAll();
+        capacityBoostObject?.HideAll();
         sleepBalloon?.SetActive(false);
     }
 

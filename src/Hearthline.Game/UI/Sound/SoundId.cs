@@ -35,9 +35,24 @@ public enum SoundId
 
     // Boosts.
 
+    /// <summary>A timed boost begins: a rising sparkle.</summary>
+    BoostStart,
+
+    /// <summary>A timed boost runs out: a soft falling chime.</summary>
+    BoostEnd,
+
     // Floor rewards.
+
+    /// <summary>A rewarded pickup comes up on the floor.</summary>
+    PickupAppear,
 
     // Ad pacing and the scooter trial.
 
+    /// <summary>Each number of the countdown before an interstitial.</summary>
+    InterstitialTick,
+
     // Rolling quests.
+
+    /// <summary>A rolling goal reaches its target and waits to be claimed.</summary>
+    QuestComplete,
 }

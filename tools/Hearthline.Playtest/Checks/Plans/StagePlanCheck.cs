@@ -7,7 +7,7 @@ namespace Hearthline.Playtest;
 /// Every stage plan: it builds through the real builder, and keeps the rules that the game's logic assumes of a
 /// restaurant's layout and flows.
 /// </summary>
-internal sealed class StagePlanCheck : IContentCheck
+internal sealed partial class StagePlanCheck : IContentCheck
 {
     private const string PlanSuffix = ".plan.json";
 
@@ -63,7 +63,13 @@ internal sealed class StagePlanCheck : IContentCheck
         {
             StagePlan plan = PlanFile.Read<StagePlan>(path);
             Stage stage = StageBuilder.Build(path);
-            string[] overlaps = [.. Overlaps(stage), .. QueueRunwayRule(plan, stage), .. MachineFrontRule(stage)];
+            string[] overlaps =
+            [
+                .. Overlaps(stage),
+                .. QueueRunwayRule(plan, stage),
+                .. MachineFrontRule(stage),
+                .. PickupRules(plan, stage),
+            ];
             stage.Owner.Destroy();
             return (plan, null, overlaps);
         }
@@ -196,7 +202,7 @@ internal sealed class StagePlanCheck : IContentCheck
     /// <summary>The zones that open a panel rather than take money, such as an office's spot or a charging spot.</summary>
     private static IEnumerable<(TriggerVolume?, Component)> Spots(SceneObject root) =>
         root.GetAllInChildren<Area>()
-            .Where(area => area is not PayArea)
+            .Where(area => area is not PayArea && !Hearthline.Playtest.Floor.IsPickup(area))
             .Select(area => (area.Owner.GetInChildren<TriggerVolume>(), (Component)area));
 
     private static IEnumerable<(TriggerVolume?, Component)> Floor<T>(SceneObject root)

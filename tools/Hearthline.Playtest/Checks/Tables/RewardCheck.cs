@@ -2,7 +2,10 @@ using Quorvel.Statics;
 
 namespace Hearthline.Playtest;
 
-/// <summary>The season pass, the skins and the free reward ladder. A table without rows is not judged.</summary>
+/// <summary>
+/// The season pass, the skins and the free reward ladder. A table without rows is not judged. Each level of the pass
+/// pays money or jewels in its free, manager and chief cells; the paid columns' one-off skins stand on level 0.
+/// </summary>
 internal sealed class RewardCheck : IContentCheck
 {
     private const int LastStageWithPass = 2;
@@ -25,14 +28,44 @@ internal sealed class RewardCheck : IContentCheck
             [
                 .. rows.Breaches(
                     (row => StarLevelData.Data.ContainsKey(row.id), "there is no such star level"),
-                    (PaysCurrency, "its three cells must be money or jewels")
+                    (PaysCurrency, "its three cells must be money or jewels"),
+                    (
+                        row =>
+                            row.battle_path_reward_value_1 > 0
+                            && row.battle_path_reward_value_2 > 0
+                            && row.battle_path_reward_value_3 > 0,
+                        "each of its three cells must pay an amount above 0"
+                    ),
+                    (
+                        row =>
+                            IsPassSkinOrNone(row.battle_path_manager_reward_type)
+                            && IsPassSkinOrNone(row.battle_path_ceo_reward_type),
+                        "the paid columns' one-off rewards must be skins of the pass, 16 to 18"
+                    )
                 ),
+                .. Tables
+                    .ById<StarLevelData>()
+                    .Where(level => level.StageId <= LastStageWithPass && level.level == 0)
+                    .Breaches(
+                        (
+                            level => BattlePathData.Data.ContainsKey(level.id) && CarriesSkins(rows, level.id),
+                            "its BattlePathData row must carry the paid columns' skins"
+                        )
+                    ),
                 .. Tables
                     .ById<StarLevelData>()
                     .Where(level => level.StageId <= LastStageWithPass)
                     .Breaches((level => BattlePathData.Data.ContainsKey(level.id), "has no row in BattlePathData")),
             ]
             : [];
+
+    private static bool IsPassSkinOrNone(int type) =>
+        (ERewardType)type is ERewardType.Unknown or ERewardType.Skin16 or ERewardType.Skin17 or ERewardType.Skin18;
+
+    private static bool CarriesSkins(BattlePathData[] rows, int id) =>
+        rows.FirstOrDefault(row => row.id == id) is { } row
+        && row.battle_path_manager_reward_type != 0
+        && row.battle_path_ceo_reward_type != 0;
 
     private static bool PaysCurrency(BattlePathData row) =>
         new[] { row.battle_path_reward_type_1, row.battle_path_reward_type_2, row.battle_path_reward_type_3 }.All(

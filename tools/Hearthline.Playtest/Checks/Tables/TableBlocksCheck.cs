@@ -20,12 +20,23 @@ internal sealed class TableBlocksCheck : IContentCheck
         ("Rows of stage 6 and event stage 1000.", [6, EventStage]),
     ];
 
+    /// <summary>The rewards' texts, which every language has in full: their screens leave no room for a blank.</summary>
+    private static readonly string[] RewardTextMarkers =
+    [
+        "Texts of boosts.",
+        "Texts of floor rewards.",
+        "Texts of ad pacing and the scooter trial.",
+        "Texts of rolling quests.",
+        "Texts of the season pass.",
+    ];
+
     /// <summary>The texts' blocks after the restaurants': they belong to no stage.</summary>
     private static readonly string[] TextMarkers =
     [
         "Texts of the world map.",
         "Texts of the event stage.",
         "Texts of stage switching and offline income.",
+        .. RewardTextMarkers,
     ];
 
     private const int EventStage = 1000;
@@ -79,6 +90,7 @@ internal sealed class TableBlocksCheck : IContentCheck
         }
 
         int[] owners = FirstBlock;
+        bool isRewardText = false;
         foreach (JsonElement element in rows.EnumerateArray().Skip(1))
         {
             if (IsText(element))
@@ -86,8 +98,12 @@ internal sealed class TableBlocksCheck : IContentCheck
                 int block = Array.FindIndex(StageBlocks, stage => stage.Marker == element.GetString());
                 if (block >= 0)
                     owners = StageBlocks[block].Stages;
+                if (markers.Contains(element.GetString()))
+                    isRewardText = RewardTextMarkers.Contains(element.GetString());
                 continue;
             }
+            if (isRewardText && Untranslated(element) is [_, ..] blanks)
+                yield return $"{name}: {Label(element)} has no text in {string.Join(", ", blanks)}";
             foreach (int stage in stagesOf(element).OfType<int>().Distinct())
             {
                 if (!owners.Contains(stage))
@@ -95,6 +111,18 @@ internal sealed class TableBlocksCheck : IContentCheck
             }
         }
     }
+
+    /// <summary>The languages in which a text row is blank.</summary>
+    private static Language[] Untranslated(JsonElement row) =>
+        DataBase.Get<Locale>(row.MemberText("key")) is { } text
+            ?
+            [
+                .. Enum.GetValues<Language>()
+                    .Where(language =>
+                        language != Language.Unknown && string.IsNullOrWhiteSpace(text.TextIn(language))
+                    ),
+            ]
+            : [];
 
     private static bool IsText(JsonElement element) => element.ValueKind == JsonValueKind.String;
 

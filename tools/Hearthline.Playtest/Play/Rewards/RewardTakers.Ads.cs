@@ -2,5 +2,45 @@ namespace Hearthline.Playtest;
 
 public static partial class RewardTakers
 {
-    private static IEnumerable<IRewardTaker> AdsTakers => [];
+    private static IEnumerable<IRewardTaker> AdsTakers => [new FreeRideTaker(), new PaidRideTaker()];
+
+    /// <summary>Accepts the free scooter ride when its popup offers it.</summary>
+    private sealed class FreeRideTaker : IRewardTaker
+    {
+        public string Kind => "freeTrial";
+
+        public int Taken => GameState.Manager?.SegwayFreeRideCount ?? 0;
+
+        public Errand? Walk(GameState game) => null;
+
+        public Button? Press(GameState game) =>
+            Singletons.uiManager?.segwayFreeAcceptButton is { Owner.ActiveInHierarchy: true } accept ? accept : null;
+    }
+
+    /// <summary>
+    /// Takes a ride for a video whenever none runs and no speed boost does: the HUD button opens its popup, then the
+    /// popup's video button asks for the video, which the ad watcher sees to its end.
+    /// </summary>
+    private sealed class PaidRideTaker : IRewardTaker
+    {
+        public string Kind => "adTrial";
+
+        public int Taken => GameState.Manager?.SegwayPaidRideCount ?? 0;
+
+        public Errand? Walk(GameState game) => null;
+
+        public Button? Press(GameState game)
+        {
+            if (GameState.Manager is not { } manager || Singletons.uiManager is not { } hud)
+                return null;
+            if (hud.segwayADButton is { Owner.ActiveInHierarchy: true } watch)
+                return watch;
+            bool idle =
+                !manager.IsSegwayTrialRunning
+                && manager.CurPlayerMoveSpeedBoost == 1f
+                && hud.adScreenGuard is not { ActiveSelf: true }
+                && hud.PopupView?.IsActiveAnyone() != true;
+            return idle && hud.segwayADExperienceButton is { Owner.ActiveInHierarchy: true } open ? open : null;
+        }
+    }
 }

@@ -1,0 +1,56 @@
+namespace Hearthline.Content;
+
+/// <summary>
+/// The ad face of an upgrade zone's plate: a blue plate over the price with the video's mark, a lighter fill that rises
+/// while the player holds on it, and a ring that drains for as long as the face is offered.
+/// </summary>
+public static class AdFacePlate
+{
+    private const float Pixels = PayPlate.Size * WorldCanvas.UnitsPerWorldUnit;
+    private const float Corner = 26f;
+    private const float Inset = 10f;
+    private const float MarkSize = 78f;
+    private const float RingSize = 64f;
+    private const float RingTop = 38f;
+
+    /// <summary>Drawn over the plate's own canvas.</summary>
+    private const int OverPlate = 1;
+
+    private static readonly Color Face = Color.Hex(0x2F86D6);
+    private static readonly Color Rising = Palette.Ad;
+
+    /// <param name="Face">The whole face, hidden until a zone is given it.</param>
+    /// <param name="Slide">The fill that rises as the player holds; its Y scale is the held share of the gauge height.</param>
+    /// <param name="Cost">The plate's price, which the face replaces.</param>
+    public sealed record Parts(SceneObject Face, SceneObject Slide, ObjectGauge Timer, SceneObject Cost);
+
+    public static Parts Build(PayPlate.Parts plate)
+    {
+        SceneObject face = plate.Look.AddChild(new SceneObject("Ad face"), active: false);
+        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels), OverPlate);
+        canvas.Box(Face, new BoxStyle { Radius = Corner }).Cover(Inset);
+
+        RectObject slide = canvas.Slot(name: "Ad slide");
+        slide.AnchorMin = Vector2.Zero;
+        slide.AnchorMax = new Vector2(1f, 0f);
+        slide.Pivot = new Vector2(0.5f, 0f);
+        slide.SizeDelta = new Vector2(-2f * Inset, (Pixels - 2f * Inset) / PayRules.DefaultGaugeHeight);
+        slide.AnchoredPosition = new Vector2(0f, Inset);
+        slide.LocalScale = new Vector3(1f, 0f, 1f);
+        slide.Box(Rising, new BoxStyle { Radius = Corner - Inset });
+
+        canvas.Icon(Icons.Brackets, Pixels * 0.92f).Tinted(Palette.White);
+        Image mark = canvas.Icon(Icons.Ad, MarkSize);
+        mark.Rect.AnchoredPosition = new Vector2(0f, -30f);
+
+        RectObject ring = canvas.Slot(RingSize, RingSize, "Ad timer").Backed(Theme.Outline, Theme.Pill);
+        ring.AnchoredPosition = new Vector2(0f, RingTop);
+        Image fill = ring.Box(Palette.White, Theme.Pill).Cover(5f).Named("Fill");
+        fill.Fill = FillMode.Clockwise;
+        fill.FillAmount = 1f;
+        ring.Icon(Icons.Clock, RingSize * 0.6f);
+        ObjectGauge timer = ring.Add(new ObjectGauge { gaugeObject = ring, gauge = fill });
+
+        return new Parts(face, slide, timer, plate.Price.Owner.Parent!);
+    }
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+using Quorvel.Statics;
+
+namespace Hearthline.Content;
+
+/// <summary>
+/// The boosts' part of the HUD: the row of round gauges under the star gauge, one per running boost, and the four
+/// boost offers of the left column.
+/// </summary>
+public static class BoostScreens
+{
+    private const float RingSize = 64f;
+    private const float RowTop = -120f;
+    private const float TimeHeight = 26f;
+    private const float AdBadgeSize = 34f;
+
+    /// <summary>The name of the eating boost's offer.</summary>
+    public const string FastEatKey = "Boost_FastEat";
+
+    /// <summary>One round gauge: the icon object, the draining ring and its MM:SS.</summary>
+    public sealed record GaugeParts(RectObject Icon, RectObject Ring, Image Gauge, Label Time, Image Picture);
+
+    /// <summary>The pieces that the HUD's controller holds, under its own members' names.</summary>
+    public sealed record Parts
+    {
+        /// <summary>The row the gauges stand in, growing to the right; the trial's gauge joins it.</summary>
+        public required RectObject GaugeRow { get; init; }
+
+        public required GaugeParts playerCapacity { get; init; }
+        public required GaugeParts playerMoveSpeed { get; init; }
+        public required GaugeParts playerPriceUp { get; init; }
+        public required GaugeParts workerCapacity { get; init; }
+        public required GaugeParts workerMoveSpeed { get; init; }
+        public required GaugeParts foodEatSpeed { get; init; }
+
+        /// <summary>The move-speed gauge's vehicle pictures, by kind.</summary>
+        public required IReadOnlyList<Image?> playerMoveSpeedItemIconKind { get; init; }
+
+        public required RectObject workerCapacityBoostUI { get; init; }
+        public required RectObject workerMoveSpeedBoostUI { get; init; }
+        public required RectObject playerPriceUpBoostUI { get; init; }
+        public required RectObject foodEatSpeedBoostUI { get; init; }
+        public required RectObject workerCapacityBoostADButton { get; init; }
+        public required RectObject workerMoveSpeedBoostADButton { get; init; }
+        public required RectObject playerPriceUpBoostADButton { get; init; }
+        public required RectObject foodEatSpeedBoostADButton { get; init; }
+    }
+
+    public static Parts Build(RectObject canvas, RectObject hudLeftColumn)
+    {
+        RectObject row = canvas.Row(Theme.SmallGap).Named("Boost gauges").Snug().At(Anchor.TopLeft, Theme.Gap, RowTop);
+        GaugeParts capacity = Gauge(row, Icons.CapacityBoost);
+        GaugeParts speed = Gauge(row, Icons.SpeedSkates);
+        // The speed gauge shows the vehicle the player took, one picture per kind over the ring's own.
+        speed.Picture.Enabled = false;
+        var vehicles = new List<Image?>();
+        foreach (Sprite vehicle in Icons.VehicleIcons)
+        {
+            Image picture = speed.Ring.Icon(vehicle, RingSize * 0.56f).CenteredOn(Anchor.Center);
+            picture.Enabled = false;
+            vehicles.Add(picture);
+        }
+        GaugeParts priceUp = Gauge(row, Icons.PriceUpBoost);
+        GaugeParts workerCapacity = Gauge(row, Icons.WorkerCapacityBoost);
+        GaugeParts workerSpeed = Gauge(row, Icons.WorkerSpeedBoost);
+        GaugeParts fastEat = Gauge(row, Icons.FastEatBoost);
+
+        // The gains as the boost data gives them; eating takes a share of the time, so its gain is the inverse.
+        var gains = new BoostADData();
+        (RectObject workerCapacityUi, RectObject workerCapacityButton) = Offer(
+            hudLeftColumn,
+            Icons.WorkerCapacityBoost,
+            LocaleKey.Boost_Worker_Capacity,
+            gains.WorkerCapacityBoost[0],
+            () => Singletons.uiManager.WorkerCapacityBoostUIOpen(0)
+        );
+        (RectObject workerSpeedUi, RectObject workerSpeedButton) = Offer(
+            hudLeftColumn,
+            Icons.WorkerSpeedBoost,
+            LocaleKey.Boost_Worker_Speed,
+            gains.WorkerMoveSpeedBoost[0],
+            () => Singletons.uiManager.WorkerMoveSpeedBoostUIOpen(0)
+        );
+        (RectObject priceUpUi, RectObject priceUpButton) = Offer(
+            hudLeftColumn,
+            Icons.PriceUpBoost,
+            LocaleKey.Boost_PriceUp,
+            gains.PlayerPriceUpBoost[0],
+            () => Singletons.uiManager.PlayerPriceUpBoostUIOpen(0)
+        );
+        (RectObject fastEatUi, RectObject fastEatButton) = Offer(
+            hudLeftColumn,
+            Icons.FastEatBoost,
+            FastEatKey,
+            1f / gains.FoodEatSpeedBoost[0],
+            () => Singletons.uiManager.FoodEatSpeedBoostUIOpen(0)
+        );
+
+        return new Parts
+        {
+            GaugeRow = row,
+            playerCapacity = capacity,
+            playerMoveSpeed = speed,
+            playerPriceUp = priceUp,
+            workerCapacity = workerCapacity,
+            workerMoveSpeed = workerSpeed,
+            foodEatSpeed = fastEat,
+            playerMoveSpeedItemIconKind = vehicles,
+            workerCapacityBoostUI = workerCapacityUi,
+            workerMoveSpeedBoostUI = workerSpeedUi,
+            playerPriceUpBoostUI = priceUpUi,
+            foodEatSpeedBoostUI = fastEatUi,
+            workerCapacityBoostADButton = workerCapacityButton,
+            workerMoveSpeedBoostADButton = workerSpeedButton,
+            playerPriceUpBoostADButton = priceUpButton,
+            foodEatSpeedBoostADButton = fastEatButton,
+        };
+    }
+
+    /// <summary>One round gauge with its time under it, hidden until its boost starts.</summary>
+    public static GaugeParts Gauge(RectObject row, Sprite icon)
+    {
+        RectObject cell = row.Slot(RingSize, RingSize + TimeHeight * 0.5f, "Boost gauge");
+        RingParts ring = cell.Ring(icon, Palette.Ad, RingSize).At(Anchor.Top);
+        RectObject timeBox = cell.Slot(RingSize, TimeHeight, "Time").At(Anchor.Bottom).Backed(Theme.Smoke, Theme.Pill);
+        Label time = timeBox.Label(TextStyle.Small with { Size = 18f }, "00:00").Cover();
+        time.Align = Anchor.Center;
+        cell.SetActive(false);
+        return new GaugeParts(cell, ring.Rect, ring.Fill, time, ring.Icon);
+    }
+
+    // A boost offer of the left column: an ad tile with the boost's picture and name, and its gain on a tag.
+    private static (RectObject Panel, RectObject Button) Offer(
+        RectObject column,
+        Sprite icon,
+        string key,
+        float gain,
+        Action open
+    )
+    {
+        ButtonParts tile = column.TileButton(icon, key, Palette.Ad).Named("Boost offer").OnClick(open);
+        RectObject badge = tile.Rect.Slot(AdBadgeSize, AdBadgeSize, "Ad").CenteredOn(Anchor.TopLeft, 10f, -10f);
+        badge.Icon(Icons.Ad, AdBadgeSize).Cover();
+        TagParts tag = tile.Rect.Tag(Palette.Star, Percent(gain)).Named("Gain");
+        tag.Rect.CenteredOn(Anchor.TopRight, -6f, -10f);
+        tile.Rect.SetActive(false);
+        return (tag.Rect, tile.Rect);
+    }
+
+    private static string Percent(float gain) =>
+        string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(gain * 100f):0}%");
+}

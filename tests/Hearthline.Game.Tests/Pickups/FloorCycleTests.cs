@@ -1,0 +1,139 @@
+using Hearthline.Services;
+
+namespace Hearthline.Tests.Pickups;
+
+/// <summary>The rewarded pickups of the first restaurant, shown and hidden by the floor cycles of the whole game.</summary>
+public sealed class FloorCycleTests
+{
+    /// <summary>The first restaurant's guide step after which the pickups come.</summary>
+    private const int LastQuietGuideStep = 17;
+
+    /// <summary>A pickup's life, and a cycle's interval between two showings.</summary>
+    private const float Minute = 60f;
+
+    /// <summary>The money cycle's slot of the staggered start, after the speed-and-capacity cycle's.</summary>
+    private const float MoneySlot = 20f;
+
+    /// <summary>Room on each side of a moment at which something is due.</summary>
+    private const float Margin = 1.5f;
+
+    private static BoostArea Speed(Stage stage) => stage.playerSpeedADBoostAreas[0].boostArea[0];
+
+    private static BoostArea Crate(Stage stage) => stage.playerCapacityADBoostAreas[0].boostArea[0];
+
+    private static MoneyBoostArea Cash(Stage stage) => stage.moneyADBoostAreas[0].boostArea[0];
+
+    [Fact]
+    public void Past_the_guide_the_nearest_pickups_come_on_their_timers_go_after_a_minute_and_wait_for_a_player_on_them() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Stage stage = game.CurStage;
+                    BoostArea speed = Speed(stage);
+                    BoostArea crate = Crate(stage);
+                    MoneyBoostArea cash = Cash(stage);
+                    GuideManager guide = Singletons.guideManager;
+                    Assert.True(guide.currentGuideIndex <= LastQuietGuideStep);
+
+                    app.World.Run(3 * Minute);
+                    Assert.All([speed, crate, cash], pickup => Assert.False(pickup.Owner.ActiveSelf));
+
+                    guide.currentGuideIndex = LastQuietGuideStep + 1;
+                    app.World.Run(Minute - Margin);
+                    Assert.False(speed.Owner.ActiveSelf);
+                    app.World.Run(2 * Margin);
+                    // Speed and capacity come together, each labelled with the first level's gain.
+                    Assert.True(speed.Owner.ActiveInHierarchy);
+                    Assert.True(crate.Owner.ActiveInHierarchy);
+                    Assert.Equal("150%", speed.boostInfoText!.Text);
+                    Assert.Equal("150%", crate.boostInfoText!.Text);
+                    Assert.False(cash.Owner.ActiveSelf);
+                    app.World.Run(MoneySlot);
+                    Assert.True(cash.Owner.ActiveInHierarchy);
+                    Assert.True(cash.moneyArea is { money.Count: 0 });
+
+                    // Left alone, each goes after its minute and the next comes one interval later.
+                    app.World.Run(Minute - MoneySlot - 2 * Margin);
+                    Assert.True(speed.Owner.ActiveSelf);
+                    app.World.Run(2 * Margin);
+                    Assert.False(speed.Owner.ActiveSelf);
+                    Assert.False(crate.Owner.ActiveSelf);
+                    app.World.Run(Minute - 2 * Margin);
+                    Assert.False(crate.Owner.ActiveSelf);
+                    app.World.Run(2 * Margin);
+                    Assert.True(crate.Owner.ActiveSelf);
+
+                    // A player who stands still on it holds it, however long the offer stays open.
+                    stage.Player.thisAgent.Warp(crate.Owner.Position);
+                    app.World.Run(Margin);
+                    Assert.Same(crate, Singletons.uiManager.selectedBoostArea);
+                    Assert.False(crate.IsCountingDown);
+                    app.World.Run(Minute + Margin);
+                    Assert.True(crate.Owner.ActiveSelf);
+                }
+            )
+        );
+
+    /// <summary>The first restaurant finished, where every gate of the pickups is open, with the two-cycle layout.</summary>
+    private static string FinishedWithTwoCycles()
+    {
+        string data = GameRun.FinishedFirstRestaurant();
+        File.WriteAllText(Path.Combine(data, LocalServices.RemoteValuesFile), """{ "AB_FLOOR_AD": 1 }""");
+        return data;
+    }
+
+    [Fact]
+    public void A_speed_cycle_that_the_capacity_trigger_cut_short_starts_again() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, 0);
+                    Assert.Equal(1, game.FloorADObject);
+                    string speedCycle = game.FloorCycleName(ADObject.MoveSpeed);
+                    Assert.NotEqual(speedCycle, game.FloorCycleName(ADObject.Capacity));
+
+                    // A ride that just ended calls the speed pickup up at once, in the place of its cycle.
+                    game.StartRoutine(
+                        nameof(GameManager.ADObjectCheckADType),
+                        game.ADObjectCheckADType(ADObject.MoveSpeed)
+                    );
+                    app.World.Step();
+                    Assert.True(Speed(game.CurStage).Owner.ActiveSelf);
+                    Assert.False(game.IsRoutineRunning(speedCycle));
+
+                    // A full player at a machine calls the capacity pickup up, which stops that showing.
+                    game.CheckCallCapacityADObject();
+                    app.World.Step();
+                    Assert.True(Crate(game.CurStage).Owner.ActiveSelf);
+                    Assert.True(game.IsRoutineRunning(speedCycle));
+                },
+                from: FinishedWithTwoCycles()
+            )
+        );
+
+    [Fact]
+    public void A_cycle_showing_a_pickup_goes_on_when_its_restaurant_is_left_and_shows_it_again_an_interval_later() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, 0);
+                    Stage first = game.CurStage;
+                    BoostArea speed = Speed(first);
+                    app.World.RunUntil(() => speed.Owner.ActiveSelf, Minute + 2 * Margin);
+
+                    GameRun.Switch(app, game, 1);
+                    Assert.False(speed.Owner.ActiveSelf);
+                    app.World.Run(Margin);
+                    GameRun.Switch(app, game, 0);
+                    // Shown again, the restaurant keeps it hidden: only the cycle shows it, and it has moved on.
+                    Assert.Same(first, game.CurStage);
+                    Assert.False(speed.Owner.ActiveSelf);
+                    app.World.RunUntil(() => speed.Owner.ActiveSelf, Minute + 2 * Margin);
+                },
+                from: GameRun.FinishedFirstRestaurant()
+            )
+        );
+}

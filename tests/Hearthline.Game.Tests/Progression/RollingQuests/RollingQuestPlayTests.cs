@@ -1,0 +1,53 @@
+namespace Hearthline.Tests;
+
+public sealed class RollingQuestPlayTests
+{
+    private const float VipWaitSeconds = 900f;
+
+    [Fact]
+    public void Served_vips_count_across_a_restart_and_the_claim_pays_once() =>
+        Isolated.Run(() =>
+        {
+            string data = GameRun.FinishedFirstRestaurant();
+            int counted = 0;
+            string kept = GameRun.Play(
+                (app, game) =>
+                {
+                    // Back in the first restaurant its ladder's unlock starts the rolling quests.
+                    GameRun.Switch(app, game, 0);
+                    Assert.True(RollingQuestManager.IsPlaying);
+                    RollingQuestInst vip = RollingQuestManager.Model!.Current!;
+                    Assert.Equal(ERollingQuestType.VIP, vip.QuestType);
+                    app.World.RunUntil(() => vip.CurrentCount > 0, VipWaitSeconds);
+                    counted = vip.CurrentCount;
+                },
+                from: data
+            );
+
+            GameRun.Play(
+                (app, game) =>
+                {
+                    RollingQuestInst vip = RollingQuestManager.Model!.Current!;
+                    Assert.Equal((ERollingQuestType.VIP, counted), (vip.QuestType, vip.CurrentCount));
+                    app.World.RunUntil(() => vip.State == EQuestState.Complete, VipWaitSeconds);
+                    RollingQuestButtonView button = RollingQuestManager.ButtonView!;
+                    Assert.True(button.IsRedDotShown);
+
+                    app.Click(button.OpenButton);
+                    Assert.True(RollingQuestManager.IsOpenView);
+                    long coins = game.MainMoney;
+                    app.Click(vip.View!.ClaimButton);
+                    Assert.Equal(coins + vip.RewardValue, game.MainMoney);
+                    app.Click(vip.View!.ClaimButton);
+                    Assert.Equal(coins + vip.RewardValue, game.MainMoney);
+                    RollingQuestInst next = RollingQuestManager.Model!.Current!;
+                    Assert.NotSame(vip, next);
+                    Assert.Equal(1, Prefs.Typed.GetInt(RollingQuestModel.KEY_CURRENT_QUEST_LIST_INDEX));
+
+                    app.Click(RollingQuestManager.View!.CloseButton!);
+                    Assert.False(RollingQuestManager.IsOpenView);
+                },
+                from: kept
+            );
+        });
+}

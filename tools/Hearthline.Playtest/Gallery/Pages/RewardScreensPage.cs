@@ -1,0 +1,170 @@
+namespace Hearthline.Playtest;
+
+/// <summary>
+/// The rewards round the main loop, over the finished first restaurant: the three floor pickups' offers, the scooter
+/// trial's two popups, the HUD with every boost running (gauges in their row, props on the player and the staff), the
+/// countdown before an interstitial, the rolling quests' list, the season pass and its popup, the data-sharing popup,
+/// and the floor with every pickup shown.
+/// </summary>
+public sealed class RewardScreensPage : GalleryPage
+{
+    private const float SettleSeconds = 1.5f;
+
+    /// <summary>Into the countdown before an interstitial, while its ring drains.</summary>
+    private const float CountdownSeconds = 1.2f;
+
+    /// <summary>A boost's full time, as a pickup grants it.</summary>
+    private const float BoostSeconds = 180f;
+
+    /// <summary>The grandest level of a boost that has levels, and the grandest vehicle.</summary>
+    private const int TopLevel = 2;
+
+    private const int TopVehicle = 1;
+
+    private static readonly string[] Shots =
+    [
+        "screen-pickup-money",
+        "screen-pickup-speed",
+        "screen-pickup-capacity",
+        "screen-trial-free",
+        "screen-trial-ad",
+        "hud-boosts",
+        "screen-interstitial-countdown",
+        "screen-rolling-quests",
+        "screen-pass",
+        "screen-pass-popup",
+        "screen-data-sharing",
+        "floor-pickups-view",
+        "floor-pickups-floor",
+    ];
+
+    public override void Draw(Studio studio)
+    {
+        if (!Shots.Any(studio.Wants))
+            return;
+        studio.CloseWindow();
+        foreach (string name in Shots)
+        {
+            if (!studio.Wants(name) || RestaurantsPage.Prepare(studio, 0, name, finished: true) is not { } options)
+                continue;
+            string folder = studio.Folder;
+            // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
+            studio.Count(Isolation.Run(() => GameShots.Take(options, folder, [name], SetUp(name))));
+        }
+    }
+
+    private static Action<GameSession> SetUp(string name) =>
+        name switch
+        {
+            "screen-pickup-money" => session => Offer(session, ui => ui.MoneyBoostUIOpen(TopLevel)),
+            "screen-pickup-speed" => session => Offer(session, ui => ui.PlayerMoveSpeedBoostUIOpen(TopVehicle)),
+            "screen-pickup-capacity" => session => Offer(session, ui => ui.PlayerCapacityBoostUIOpen()),
+            "screen-trial-free" => session => Offer(session, _ => Singletons.gameManager.OpenSegwayPopup()),
+            "screen-trial-ad" => session => Offer(session, ui => ui.SegwayADExperienceUIOpen()),
+            "hud-boosts" => AllBoosts,
+            "screen-interstitial-countdown" => Countdown,
+            "screen-rolling-quests" => RollingQuests,
+            "screen-pass" => session => Offer(session, _ => BattlePathManager.Open(0)),
+            "screen-pass-popup" => PassPopup,
+            "screen-data-sharing" => session =>
+                Offer(session, ui => ui.PopupView.Open(EPopupView.BRIGHTDATA_PERMISSION)),
+            _ => ShowPickups,
+        };
+
+    private static void Offer(GameSession session, Action<UIManager> open)
+    {
+        open(Singletons.uiManager);
+        Settle(session, SettleSeconds);
+    }
+
+    /// <summary>Every boost at once, each at its grandest, and the scooter ride over them.</summary>
+    private static void AllBoosts(GameSession session)
+    {
+        GameManager game = Singletons.gameManager;
+        game.PlayerCapacityBoostOn(BoostSeconds);
+        game.PlayerMoveSpeedBoostOn(BoostSeconds, TopVehicle);
+        game.PlayerPriceUpBoostOn(BoostSeconds, TopLevel);
+        game.WorkerCapacityBoostOn(BoostSeconds, TopLevel);
+        game.WorkerMoveSpeedBoostOn(BoostSeconds, TopLevel);
+        game.FoodEatSpeedBoostOn(BoostSeconds, TopLevel);
+        Singletons.uiManager.SegwayFreeExperience();
+        Settle(session, SettleSeconds);
+    }
+
+    private static void Countdown(GameSession session)
+    {
+        UIManager ui = Singletons.uiManager;
+        ui.StartRoutine(nameof(UIManager.OpenInterstitial), ui.OpenInterstitial(isFirst: false));
+        Settle(session, CountdownSeconds);
+    }
+
+    /// <summary>The rolling quests started as a level's reward starts them, and their list opened from the HUD button.</summary>
+    private static void RollingQuests(GameSession session)
+    {
+        RollingQuestManager.Play();
+        Settle(session, SettleSeconds);
+        if (PressNamed(session, "RollingQuestButtonView") is false)
+            Console.Error.WriteLine("The rolling quests' button did not show, so the list is pictured closed.");
+        Settle(session, SettleSeconds);
+    }
+
+    /// <summary>The pass's list opened, then the popup of its paid columns from a locked cell.</summary>
+    private static void PassPopup(GameSession session)
+    {
+        BattlePathManager.Open(0);
+        Settle(session, SettleSeconds);
+        if (PressNamed(session, "BattlePathButtonView") is false)
+            Console.Error.WriteLine("The pass showed no locked cell, so its list is pictured without the popup.");
+        Settle(session, SettleSeconds);
+    }
+
+    /// <summary>Every pickup of the open floor shown, as the floor cycles show one at a time.</summary>
+    private static void ShowPickups(GameSession session)
+    {
+        if (GameState.Manager?.CurStage is not { } stage)
+            return;
+        IEnumerable<BoostArea> pickups =
+        [
+            .. stage.moneyADBoostAreas.SelectMany(list => list.boostArea),
+            .. stage.playerSpeedADBoostAreas.SelectMany(list => list.boostArea),
+            .. stage.playerCapacityADBoostAreas.SelectMany(list => list.boostArea),
+        ];
+        foreach (BoostArea pickup in pickups)
+            pickup.Owner.SetActive(true);
+        Settle(session, SettleSeconds);
+    }
+
+    /// <summary>Clicks the first shown button under a view of that kind as a player would; false when none shows.</summary>
+    private static bool PressNamed(GameSession session, string view)
+    {
+        foreach (Button shown in World.Current.Graph.FindAll<Button>())
+        {
+            if (shown.IsUsable && shown.Owner.ActiveInHierarchy && IsUnder(shown.Owner, view))
+            {
+                session.World.Input.Click(shown.Rect.ScreenRect.Center);
+                session.Step();
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsUnder(SceneObject owner, string view)
+    {
+        for (SceneObject? node = owner; node is not null; node = node.Parent)
+        {
+            foreach (Component component in node.Components)
+            {
+                if (component.GetType().Name == view)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private static void Settle(GameSession session, float seconds)
+    {
+        for (float settled = 0f; settled < seconds; settled += session.FrameSeconds)
+            session.Step();
+    }
+}
