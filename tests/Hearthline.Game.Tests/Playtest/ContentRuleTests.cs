@@ -64,6 +64,12 @@ public sealed class ContentRuleTests
             },
             {
                 FirstPlan,
+                "\"dataSharing\": [",
+                "\"dataSharing\": [{ \"id\": \"binShare\", \"at\": [-7.2, -1.4] }, ",
+                "binShare stands within"
+            },
+            {
+                FirstPlan,
                 "\"machineNumber\": 1 }",
                 "\"machineNumber\": 1, \"slot\": 1 }",
                 "stage 0: oven2 makes slot 1, which zone 0 does not sell"

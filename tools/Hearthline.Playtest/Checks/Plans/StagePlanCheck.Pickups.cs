@@ -24,9 +24,7 @@ internal sealed partial class StagePlanCheck
             ("capacity", [.. stage.playerCapacityADBoostAreas.Select(list => (Component[])list.boostArea)]),
             ("data-sharing", [.. stage.brightDatatAreas.Select(list => (Component[])list.brightDataArea)]),
         ];
-        // A plan that places none yet is left to the plans' own rules.
-        bool placesAny = kinds.Any(kind => kind.Lists.Any(list => list.Length > 0));
-        foreach ((string kind, Component[][] byPart) in placesAny ? kinds : [])
+        foreach ((string kind, Component[][] byPart) in kinds)
         {
             if (byPart.Length != lists)
                 yield return $"the {kind} pickups have {byPart.Length} lists, not {lists}: the base floor's and one per district";
