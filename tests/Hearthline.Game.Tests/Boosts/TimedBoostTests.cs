@@ -170,4 +170,25 @@ public sealed class TimedBoostTests
                 }
             )
         );
+
+    [Fact]
+    public void The_eating_boost_sparkles_over_the_guests_at_the_tables() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Table table = game.ZoneTables[0][0];
+                    Customer guest = Singletons
+                        .objectPoolManager.PopFromPool(CustomerType.Customer, Vector3.Zero)
+                        .Get<Customer>()!;
+                    guest.Owner.SetActive(true);
+                    table.customerList.Add(guest);
+                    Assert.False(guest.eatBoostParticle!.ActiveSelf);
+
+                    game.FoodEatSpeedBoostOn(300f, 0);
+                    Assert.True(guest.eatBoostParticle.ActiveInHierarchy);
+                    Assert.Equal(0.5f, game.CurFoodEatSpeedBoost);
+                }
+            )
+        );
 }
