@@ -7,7 +7,7 @@ namespace Hearthline.Content;
 public static class PickupPrefabs
 {
     /// <summary>The square the player stands on to open the offer, about the ring's size.</summary>
-    public const float Side = 1.5f;
+    public const float Side = 1.2f;
 
     /// <summary>The sign's lowest point over the floor; it bobs up from here and back.</summary>
     private const float SignRest = 0.55f;
