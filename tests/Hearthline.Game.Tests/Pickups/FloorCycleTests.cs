@@ -113,6 +113,29 @@ public sealed class FloorCycleTests
             )
         );
 
+    [Fact]
+    public void Standing_on_the_data_sharing_pickup_records_its_offer_and_holds_it_until_the_player_leaves() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    BrightDataArea share = game.CurStage.brightDatatAreas[0].brightDataArea[0];
+                    share.Owner.SetActive(true);
+                    Player player = game.CurStage.Player;
+                    Vector3 away = player.Owner.Position;
+
+                    player.thisAgent.Warp(share.Owner.Position);
+                    app.World.Run(Margin);
+                    Assert.Equal(EOfferId.br_ticket, game.BrightDataOfferType);
+                    Assert.False(share.IsCountingDown);
+
+                    player.thisAgent.Warp(away);
+                    app.World.Run(Margin);
+                    Assert.True(share.IsCountingDown);
+                }
+            )
+        );
+
     /// <summary>The first restaurant finished, where every gate of the pickups is open, with the two-cycle layout.</summary>
     private static string FinishedWithTwoCycles()
     {

@@ -82,11 +82,12 @@ public static class PickupPrefabs
         );
     }
 
-    /// <summary>The data-sharing pickup: a small glowing cube, without a label of its own.</summary>
+    /// <summary>The data-sharing pickup: a small glowing cube. Its offer has no amount, so its label stays hidden.</summary>
     public static BrightDataArea DataSharing(PickupPlan plan)
     {
         Parts parts = Build(plan, PickupModels.DataRing, Palette.Teal);
         Look(parts.Sign, PickupModels.DataCube);
+        parts.LabelHolder.SetActive(false);
         return parts.Root.Add(
             new BrightDataArea
             {
