@@ -55,6 +55,10 @@ public sealed class FloorCycleTests
                     app.World.Run(MoneySlot + Margin);
                     Assert.True(cash.Owner.ActiveInHierarchy);
                     Assert.True(cash.moneyArea is { money.Count: 0 });
+                    // Labelled with the dearest price the player faces, in money.
+                    Assert.True(cash.reward > 0);
+                    long unit = game.CurStageData!.money_unit;
+                    Assert.Equal(Helper.GetCountText(cash.reward * unit), cash.boostInfoText!.Text);
 
                     // Left alone, each goes after its minute and the next comes one interval later.
                     app.World.Run(Minute - MoneySlot - 2 * Margin);
