@@ -14,6 +14,9 @@ public sealed class FloorCycleTests
     /// <summary>The money cycle's slot of the staggered start, after the speed-and-capacity cycle's.</summary>
     private const float MoneySlot = 20f;
 
+    /// <summary>How long the capacity trigger rests after it fired.</summary>
+    private const float CapacityRest = GameManager.CHECK_CPAPCITY_COOL_TIME;
+
     /// <summary>Room on each side of a moment at which something is due.</summary>
     private const float Margin = 1.5f;
 
@@ -137,6 +140,52 @@ public sealed class FloorCycleTests
                     app.World.Run(Margin);
                     Assert.True(share.IsCountingDown);
                 }
+            )
+        );
+
+    [Fact]
+    public void A_zone_left_unpaid_with_an_empty_purse_calls_money_up_and_a_full_player_calls_capacity_once_in_ten_seconds() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, 0);
+                    Stage stage = game.CurStage;
+                    MoneyBoostArea[] cash = [.. stage.moneyADBoostAreas.SelectMany(record => record.boostArea)];
+                    (bool Paid, float LeftPercent, int Purse, bool Called)[] visits =
+                    [
+                        (true, 15f, 0, true),
+                        (true, 20f, 0, true),
+                        (true, 25f, 0, false), // too much left for one ad to settle
+                        (true, 0f, 0, false), // nothing left: the zone is paid
+                        (false, 15f, 0, false), // nothing paid on this visit
+                        (true, 15f, 5, false), // the purse is not empty
+                    ];
+                    foreach ((bool paid, float left, int purse, bool called) in visits)
+                    {
+                        foreach (MoneyBoostArea pickup in cash)
+                            pickup.Owner.SetActive(false);
+                        game.Money = purse;
+                        game.CheckCallMoneyADObject(paid, left);
+                        app.World.Step();
+                        Assert.Equal(called, cash.Any(pickup => pickup.Owner.ActiveSelf));
+                    }
+
+                    BoostArea crate = Crate(stage);
+                    game.CheckCallCapacityADObject();
+                    app.World.Step();
+                    Assert.True(crate.Owner.ActiveSelf);
+                    crate.Owner.SetActive(false);
+                    app.World.Run(CapacityRest - Margin);
+                    game.CheckCallCapacityADObject();
+                    app.World.Step();
+                    Assert.False(crate.Owner.ActiveSelf);
+                    app.World.Run(2 * Margin);
+                    game.CheckCallCapacityADObject();
+                    app.World.Step();
+                    Assert.True(crate.Owner.ActiveSelf);
+                },
+                from: GameRun.FinishedFirstRestaurant()
             )
         );
 
