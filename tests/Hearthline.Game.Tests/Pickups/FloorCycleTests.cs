@@ -208,7 +208,18 @@ public sealed class FloorCycleTests
                     string speedCycle = game.FloorCycleName(ADObject.MoveSpeed);
                     Assert.NotEqual(speedCycle, game.FloorCycleName(ADObject.Capacity));
 
-                    // A ride that just ended calls the speed pickup up at once, in the place of its cycle.
+                    // While a ride still doubles the speed, calling the speed pickup up shows none.
+                    game.SegwayMoveSpeedDouble = 2f;
+                    game.StartRoutine(
+                        nameof(GameManager.ADObjectCheckADType),
+                        game.ADObjectCheckADType(ADObject.MoveSpeed)
+                    );
+                    app.World.Step();
+                    Assert.False(Speed(game.CurStage).Owner.ActiveSelf);
+                    Assert.True(game.IsRoutineRunning(speedCycle));
+
+                    // A ride that just ended calls it up at once, in the place of its cycle.
+                    game.SegwayMoveSpeedDouble = 1f;
                     game.StartRoutine(
                         nameof(GameManager.ADObjectCheckADType),
                         game.ADObjectCheckADType(ADObject.MoveSpeed)
