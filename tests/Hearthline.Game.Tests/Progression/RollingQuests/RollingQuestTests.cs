@@ -175,10 +175,15 @@ public sealed class RollingQuestTests
         });
 
     [Fact]
-    public void Starting_again_rebuilds_nothing() =>
+    public void The_first_showing_places_the_rows_and_starting_again_rebuilds_nothing() =>
         Isolated.Run(() =>
         {
             using TestWorld game = Start(out _);
+            // The first showing places the rows at once, with nothing to move from.
+            Assert.Equal(
+                [RollingQuestView.RowY(0), RollingQuestView.RowY(1), RollingQuestView.RowY(2)],
+                Rotation.instList.Select(inst => ((RectObject)inst.View!.Owner).AnchoredPosition.Y)
+            );
             RollingQuestEventTrigger.EventOccurred(ERollingQuestType.VIP, 1);
             RollingQuestInst before = Current;
             RollingQuestManager.Play();
