@@ -10,6 +10,61 @@ public sealed class AutoplayerWalkTests
     private const int Bite = 4;
 
     /// <summary>
+    /// Without rewards, a shown pickup that lies where the autoplayer means to stop is stepped past, never stood on:
+    /// its offer does not open. The pickup is laid over the one pile with cash, the only errand there is.
+    /// </summary>
+    [Fact]
+    public void Without_rewards_it_never_stands_on_a_pickup_that_lies_on_its_errand() =>
+        Isolated.Run(() =>
+        {
+            string data = Directory.CreateTempSubdirectory("hearthline-walk-").FullName;
+            try
+            {
+                var options = new RunOptions(data);
+                Assert.Null(StartSave.WriteFinished(options, 0));
+                using var session = new GameSession(options);
+                var game = new GameState();
+                var player = new Autoplayer(session.World.Input);
+                Assert.True(session.Start());
+                while (!game.IsPlaying)
+                    session.Step();
+
+                GameManager manager = GameState.Manager!;
+                MoneyArea[] piles = [.. manager.ZoneMoneyAreas.SelectMany(zone => zone)];
+                Vector3 start = game.Player!.Owner.Position;
+                MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
+                BoostArea pickup = game.Stage!.playerCapacityADBoostAreas[0].boostArea[0];
+                pickup.Owner.Position = far.Owner.Position with { Y = pickup.Owner.Position.Y };
+                pickup.Owner.SetActive(true);
+                SceneObject offer = Singletons.uiManager.PopupView.Popups[EPopupView.CAPACITY].Popup;
+
+                const int Frames = 60 * 40;
+                float nearest = float.MaxValue;
+                bool opened = false;
+                for (int frame = 0; frame < Frames; frame++)
+                {
+                    foreach (MoneyArea pile in piles)
+                        pile.SetMoneyCount(pile == far ? Math.Max(pile.MoneyCount, 50) : 0);
+                    player.Step(session.FrameSeconds);
+                    session.Step();
+                    opened |= offer.ActiveSelf;
+                    if (pickup.Owner.ActiveInHierarchy)
+                    {
+                        Vector3 at = game.Player!.Owner.Position;
+                        nearest = Math.Min(nearest, Vector2.Distance(at.XZ, pickup.Owner.Position.XZ));
+                    }
+                }
+
+                Assert.True(nearest < 2f, $"It never came near the pickup; {player.Doing}");
+                Assert.False(opened, "The pickup's offer opened.");
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        });
+
+    /// <summary>
     /// A pile beside the player that a meal refills bite by bite must not turn a walk to a far pile round at every
     /// bite: the far pile's cash is picked up. Every other pile is kept empty, so that cash is the only errand.
     /// </summary>

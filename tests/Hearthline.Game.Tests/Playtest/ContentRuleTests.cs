@@ -15,6 +15,10 @@ public sealed class ContentRuleTests
     private static readonly string ObjectTable = Path.Combine(Statics, "StageObjectData_1.json");
     private static readonly string FirstPlan = Path.Combine("Stage", "Stage_01.plan.json");
     private static readonly string Texts = Path.Combine(Statics, "Locale_1.json");
+    private static readonly string Goals = Path.Combine(Statics, "RollingQuestData_1.json");
+    private static readonly string Rotation = Path.Combine(Statics, "RollingQuestList_1.json");
+    private static readonly string Ladder = Path.Combine(Statics, "StarLevelData_1.json");
+    private static readonly string Pass = Path.Combine(Statics, "BattlePathData_1.json");
     private const string RewardTexts = ", \"Texts of floor rewards.\"";
 
     public static TheoryData<string, string, string, string> Damages =>
@@ -57,10 +61,46 @@ public sealed class ContentRuleTests
                 "stage 0: offline_reward_plus must be above 0"
             },
             {
+                Goals,
+                "\"id\": 101, \"quest_type\": 1, \"tier\": 1, \"target_value\": 1, \"reward_type\": 1,",
+                "\"id\": 101, \"quest_type\": 1, \"tier\": 1, \"target_value\": 1, \"reward_type\": 3,",
+                "RollingQuestData 101: must pay an amount of money or jewels"
+            },
+            {
+                Goals,
+                "\"id\": 102, \"quest_type\": 2, \"tier\": 1,",
+                "\"id\": 102, \"quest_type\": 2, \"tier\": 2,",
+                "RollingQuestData: no goal of STREAMER at Tier1"
+            },
+            {
+                Rotation,
+                "{\"id\": 1, \"quest_type\": 105}",
+                "{\"id\": 1, \"quest_type\": 205}",
+                "the rotation must start on a goal of tier 1"
+            },
+            {
+                Ladder,
+                "\"reward_type_2\": 14, \"reward_type_3\": 29,",
+                "\"reward_type_2\": 14, \"reward_type_3\": 0,",
+                "no level of stage 0 unlocks the rolling quests"
+            },
+            {
+                Pass,
+                "\"battle_path_manager_reward_type\": 17",
+                "\"battle_path_manager_reward_type\": 0",
+                "its BattlePathData row must carry the paid columns' skins"
+            },
+            {
                 Texts,
                 RewardTexts,
                 RewardTexts + "\n, {\"key\": \"FLOOR_HALF_DONE\", \"en\": \"Half done\", \"de\": \"Halb fertig\"}",
                 "Locale: \"FLOOR_HALF_DONE\" has no text in Arabic"
+            },
+            {
+                FirstPlan,
+                "\"dataSharing\": [",
+                "\"dataSharing\": [{ \"id\": \"binShare\", \"at\": [-7.2, -1.4] }, ",
+                "binShare stands within"
             },
             {
                 FirstPlan,

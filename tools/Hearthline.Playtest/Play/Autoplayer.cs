@@ -139,6 +139,20 @@ public sealed class Autoplayer
             WatchProgress(player);
             return;
         }
+        // A reward's button is pressed between errands, never while the player stands paying for something. It goes
+        // before the map's: a reward's screen open over the map covers the map's buttons until it is closed.
+        if (
+            _seeker is { } seeker
+            && _seconds >= _nextThink
+            && !IsPaying(player)
+            && seeker.Press(_game, _seconds) is { } take
+        )
+        {
+            _nextThink = _seconds + ThinkSeconds * 4f;
+            _stick.Click(take.Rect.ScreenRect.Center);
+            WatchProgress(player);
+            return;
+        }
         // The map's first reveal holds the game until its button is pressed; the map is looked at and closed again.
         // The season pass's tutorial holds it too, until its hand has been followed.
         if ((MapPress() ?? RewardTakers.PassTutorialPress()) is { } press)
@@ -149,19 +163,6 @@ public sealed class Autoplayer
                 _nextThink = _seconds + ThinkSeconds * 4f;
                 _stick.Click(press.Rect.ScreenRect.Center);
             }
-            WatchProgress(player);
-            return;
-        }
-        // A reward's button is pressed between errands, never while the player stands paying for something.
-        if (
-            _seeker is { } seeker
-            && _seconds >= _nextThink
-            && !IsPaying(player)
-            && seeker.Press(_game, _seconds) is { } take
-        )
-        {
-            _nextThink = _seconds + ThinkSeconds * 4f;
-            _stick.Click(take.Rect.ScreenRect.Center);
             WatchProgress(player);
             return;
         }

@@ -11,8 +11,8 @@ internal sealed partial class StagePlanCheck
 
     /// <summary>
     /// Each kind of pickup has a list for the base floor and one per ordinary district, in plan order, and the base
-    /// floor's holds one at least; every pickup stands on open floor, clear of every floor zone, pile, bin, sell board,
-    /// station and wall by a player's width and a margin, and as far from every queue and lane.
+    /// floor's holds one at least; every pickup stands on open floor that a player can step onto, and is clear of every
+    /// floor zone, pile, bin and station stand by a player's width and a margin, and as far from every queue and lane.
     /// </summary>
     private static IEnumerable<string> PickupRules(StagePlan plan, Stage stage)
     {
@@ -24,9 +24,7 @@ internal sealed partial class StagePlanCheck
             ("capacity", [.. stage.playerCapacityADBoostAreas.Select(list => (Component[])list.boostArea)]),
             ("data-sharing", [.. stage.brightDatatAreas.Select(list => (Component[])list.brightDataArea)]),
         ];
-        // A plan that places none yet is left to the plans' own rules.
-        bool placesAny = kinds.Any(kind => kind.Lists.Any(list => list.Length > 0));
-        foreach ((string kind, Component[][] byPart) in placesAny ? kinds : [])
+        foreach ((string kind, Component[][] byPart) in kinds)
         {
             if (byPart.Length != lists)
                 yield return $"the {kind} pickups have {byPart.Length} lists, not {lists}: the base floor's and one per district";
@@ -43,7 +41,8 @@ internal sealed partial class StagePlanCheck
             .. stage.playerCapacityADBoostAreasSD.SelectMany(list => list.boostArea),
             .. stage.brightDatatAreasSD.SelectMany(list => list.brightDataArea),
         ];
-        float clearance = 2f * (stage.Player?.Owner.Get<TriggerBody>()?.Radius ?? 0f) + PickupMargin;
+        float body = stage.Player?.Owner.Get<TriggerBody>()?.Radius ?? 0f;
+        float clearance = 2f * body + PickupMargin;
         Zone[] zones =
         [
             .. root.GetAllInChildren<PayArea>()
@@ -52,6 +51,14 @@ internal sealed partial class StagePlanCheck
                 .Concat(Floor<MoneyArea>(root).Where(pile => !IsPickupPile(pile.Item2, pickups)))
                 .Concat(Floor<TrashBox>(root))
                 .Concat(Floor<Counter>(root))
+                .Concat(Floor<CoffeeMachine>(root))
+                .Concat(Floor<CounterStorage>(root))
+                .Concat(Floor<PackageTable>(root))
+                .Concat(Floor<PackageTableStorage>(root))
+                .Concat(Floor<PackageTablePickup>(root))
+                .Concat(Floor<DriveCarCounter>(root))
+                .Concat(Floor<DriveCarCounterStorage>(root))
+                .Concat(Floor<SelfServeStation>(root))
                 .Where(zone => zone.Item1 is not null)
                 .Select(zone => new Zone(NameOf(zone.Item2.Owner, root), zone.Item1!.Bounds, IsBuild(zone.Item2))),
         ];
@@ -68,8 +75,8 @@ internal sealed partial class StagePlanCheck
             Bounds box = volume.Bounds;
             if (zones.FirstOrDefault(zone => Touch(box, zone.Box, clearance)) is { } near)
                 yield return $"the pickup {name} stands within {clearance:0.0} of {near.Name}";
-            if (Blocker(stage, obstacles, box, clearance) is { } blocker)
-                yield return $"the pickup {name} is not on open floor {clearance:0.0} round: {blocker}";
+            if (Blocker(stage, obstacles, box, body) is { } blocker)
+                yield return $"the pickup {name} is not on open floor: {blocker}";
             float reach = clearance + MathF.Max(box.Size.X, box.Size.Z) / 2f;
             if (lanes.Any(lane => DistanceToPath(lane, box.Center.XZ) < reach))
                 yield return $"the pickup {name} stands within {clearance:0.0} of a queue or a lane";
@@ -90,7 +97,7 @@ internal sealed partial class StagePlanCheck
         return false;
     }
 
-    /// <summary>The end of the floor or an obstacle within the clearance round the pickup's box, or null.</summary>
+    /// <summary>The end of the floor or an obstacle within a body's reach of the pickup's box, or null.</summary>
     private static string? Blocker(Stage stage, NavObstacle[] obstacles, Bounds box, float clearance)
     {
         if (stage.navMeshSurface is not { } surface)

@@ -103,18 +103,24 @@ public sealed class RewardScreensPage : GalleryPage
     {
         RollingQuestManager.Play();
         Settle(session, SettleSeconds);
-        if (PressNamed(session, "RollingQuestButtonView") is false)
+        if (!Press(session, World.Current.Graph.FindAll<RollingQuestButtonView>().Select(view => view.OpenButton)))
             Console.Error.WriteLine("The rolling quests' button did not show, so the list is pictured closed.");
         Settle(session, SettleSeconds);
     }
 
-    /// <summary>The pass's list opened, then the popup of its paid columns from a locked cell.</summary>
+    /// <summary>The pass's list opened, then the popup of its paid columns from a cell of the manager's column.</summary>
     private static void PassPopup(GameSession session)
     {
         BattlePathManager.Open(0);
         Settle(session, SettleSeconds);
-        if (PressNamed(session, "BattlePathButtonView") is false)
-            Console.Error.WriteLine("The pass showed no locked cell, so its list is pictured without the popup.");
+        IEnumerable<Button> cells =
+            BattlePathManager
+                .Main?.Cells(EBattlePathType.Manager)
+                .Select(cell => cell.View?.MainButton)
+                .OfType<Button>()
+            ?? [];
+        if (!Press(session, cells))
+            Console.Error.WriteLine("The pass showed no manager's cell, so its list is pictured without the popup.");
         Settle(session, SettleSeconds);
     }
 
@@ -134,29 +140,16 @@ public sealed class RewardScreensPage : GalleryPage
         Settle(session, SettleSeconds);
     }
 
-    /// <summary>Clicks the first shown button under a view of that kind as a player would; false when none shows.</summary>
-    private static bool PressNamed(GameSession session, string view)
+    /// <summary>Clicks the first of the buttons that shows, as a player would; false when none shows.</summary>
+    private static bool Press(GameSession session, IEnumerable<Button> buttons)
     {
-        foreach (Button shown in World.Current.Graph.FindAll<Button>())
+        foreach (Button shown in buttons)
         {
-            if (shown.IsUsable && shown.Owner.ActiveInHierarchy && IsUnder(shown.Owner, view))
+            if (shown.IsUsable && shown.Owner.ActiveInHierarchy)
             {
                 session.World.Input.Click(shown.Rect.ScreenRect.Center);
                 session.Step();
                 return true;
-            }
-        }
-        return false;
-    }
-
-    private static bool IsUnder(SceneObject owner, string view)
-    {
-        for (SceneObject? node = owner; node is not null; node = node.Parent)
-        {
-            foreach (Component component in node.Components)
-            {
-                if (component.GetType().Name == view)
-                    return true;
             }
         }
         return false;
