@@ -134,7 +134,7 @@ public sealed partial class UIManager
 
     /// <summary>
     /// One ad, one grant: the guard ignores a second press while the ad shows, and an ad closed early grants nothing
-    /// and leaves the button, to be pressed again.
+    /// and leaves the button, to be pressed again. The offer's panel closes whatever the answer.
     /// </summary>
     private static void HudBoostOffer(
         AdsHelper.RewardedVideo.EPlacement placement,
@@ -142,15 +142,17 @@ public sealed partial class UIManager
         SceneObject? button,
         SceneObject? panel,
         float jewelOfferDelay
-    ) =>
+    )
+    {
         RewardedAdGuard.Request(
             placement,
             () =>
             {
                 grant();
                 button?.SetActive(false);
-                panel?.SetActive(false);
             },
             jewelOfferDelay
         );
+        panel?.SetActive(false);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.LaunchOps.Ads;
+using Quorvel.Localize;
 using Quorvel.UI;
 
 namespace Hearthline;
@@ -7,6 +8,23 @@ namespace Hearthline;
 // The scooter trial's two popups, its HUD button and the icon with the ride's countdown.
 public sealed partial class UIManager
 {
+    /// <summary>What sits between a ride's minutes and its template label's unit, which it writes smaller.</summary>
+    private const string size16 = "<size=16>";
+
+    private const float SegwayFreePopupDelaySeconds = 2.5f;
+    private const float SegwayRideJewelOfferDelay = 0.7f;
+    private const float SecondsPerTrialMinute = 60f;
+
+    /// <summary>The last seconds of a ride, in which its countdown blinks.</summary>
+    private const int SegwayBlinkSeconds = 10;
+
+    /// <summary>Tenths of a second above which a blinking countdown shows red.</summary>
+    private const int SegwayBlinkRedTenths = 4;
+
+    private static readonly Color SegwayBlinkRed = Color.Hex(0xE8453C);
+
+    private readonly char[] _segwayExperienceTimeArray = NewGaugeBuffer();
+
     /// <summary>The free popup's minutes, and the label whose text follows the number.</summary>
     public Label? segwayFreeExperienceTimeText { get; init; }
 
@@ -43,22 +61,6 @@ public sealed partial class UIManager
     public Image? segwayExperienceBoostGauge { get; init; }
 
     public Label? segwayExperienceTimeText { get; init; }
-
-    /// <summary>The template that sits between the minutes and the template label's own text.</summary>
-    private const string size16 = "<size=16>";
-
-    private const float SegwayFreePopupDelaySeconds = 2.5f;
-    private const float SecondsPerTrialMinute = 60f;
-
-    /// <summary>The last seconds of a ride, in which its countdown blinks.</summary>
-    private const int SegwayBlinkSeconds = 10;
-
-    /// <summary>Tenths of a second above which a blinking countdown shows red.</summary>
-    private const int SegwayBlinkRedTenths = 4;
-
-    private static readonly Color SegwayBlinkRed = Color.Hex(0xE8453C);
-
-    private readonly char[] _segwayExperienceTimeArray = NewGaugeBuffer();
 
     /// <summary>The ad-paid ride's button shows once the free ride has been offered, and never once the scooter is bought.</summary>
     public void RefreshSegwayADExperienceButton()
@@ -131,8 +133,6 @@ public sealed partial class UIManager
 
     public void SegwayADExperienceADReward() => StartSegwayRide(free: false, Singletons.gameManager.BoostTime);
 
-    private const float SegwayRideJewelOfferDelay = 0.7f;
-
     /// <summary>The ride on the game's side, and its icon with a gauge that drains from full over the ride.</summary>
     private void StartSegwayRide(bool free, float seconds)
     {
@@ -181,6 +181,9 @@ public sealed partial class UIManager
     {
         if (time is null)
             return;
+        // A template that has never been shown has not taken its text yet.
+        if (template is { Text.Length: 0 } && template.Owner.Get<LocaleInfo>() is { LocaleKey.Length: > 0 } info)
+            template.Localize(info.LocaleKey);
         _sb.Clear();
         _sb.Append(
             (Singletons.gameManager.SegwayExperienceTime / SecondsPerTrialMinute).ToString(CultureInfo.InvariantCulture)

@@ -81,7 +81,8 @@ public partial class FollowCamera : Singleton<FollowCamera>
                 return false;
             if (StarLevelManager.IsOpenView)
                 return false;
-            if (BattlePathHelper.IsOpenMainView || BattlePathHelper.IsOpenPopupView)
+            // The season pass and the rolling quests' list stand in front of the world.
+            if (BattlePathHelper.IsOpenMainView || BattlePathHelper.IsOpenPopupView || RollingQuestManager.IsOpenView)
                 return false;
             if (Singletons.directionManager is { isDirecting: true })
                 return false;

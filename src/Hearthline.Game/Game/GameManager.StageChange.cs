@@ -105,6 +105,7 @@ public sealed partial class GameManager
             map.WorldMapCloseInit();
         }
         StopRoutine(nameof(SaveCoroutine));
+        StopRoutine(nameof(BrightDataAreaCheck));
         isEnablePlayBGM = false;
 
         Singletons.driveCarSpawner?.SpawnStop();

@@ -19,6 +19,9 @@ public sealed partial class UIManager
 
     private const string UITweenId = "UITween";
 
+    /// <summary>The numbers the countdown shows, made once.</summary>
+    private static readonly string[] CountdownDigits = ["0", "1", "2", "3"];
+
     /// <summary>Requests asked of the ads layer that have not yet answered.</summary>
     private int _interstitialsShowing;
 
@@ -159,6 +162,4 @@ public sealed partial class UIManager
         Singletons.soundManager?.PlayFX(SoundId.InterstitialTick);
         return number;
     }
-
-    private static readonly string[] CountdownDigits = ["0", "1", "2", "3"];
 }

@@ -133,6 +133,7 @@ public static class OfferChecks
         AssertNotGranted(app, game, ui, offer, before);
 
         app.Services.Ads.Mode = ServiceMode.Working;
+        app.World.RunUntil(() => AdsHelper.RewardedVideo.IsAdReady, timeoutSeconds: 30f);
         ByAd(app, game, offer);
     }
 

@@ -86,6 +86,7 @@ public sealed class StagePlanTests : IDisposable
         "2 robots"
     )]
     [InlineData("\"id\": \"worker2\"", "\"id\": \"worker1\"", "worker1")]
+    [InlineData("\"district\": \"district2\"", "\"district\": \"attic2\"", "attic2")]
     public void A_plan_with_a_missing_room_two_robots_or_a_repeated_id_is_reported_with_the_file(
         string shipped,
         string damaged,

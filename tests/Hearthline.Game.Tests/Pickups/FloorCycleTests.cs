@@ -42,14 +42,17 @@ public sealed class FloorCycleTests
                     guide.currentGuideIndex = LastQuietGuideStep + 1;
                     app.World.Run(Minute - Margin);
                     Assert.False(speed.Owner.ActiveSelf);
-                    app.World.Run(2 * Margin);
+                    app.World.RunUntil(() => speed.Owner.ActiveSelf, 2 * Margin);
+                    // The very first showing turns the camera to it while the guide runs.
+                    Assert.True(Singletons.followCamera.IsFocusing);
+                    Assert.True(Prefs.Typed.GetBool(GameManager.FloorADObjectGuideKey));
                     // Speed and capacity come together, each labelled with the first level's gain.
                     Assert.True(speed.Owner.ActiveInHierarchy);
                     Assert.True(crate.Owner.ActiveInHierarchy);
                     Assert.Equal("150%", speed.boostInfoText!.Text);
                     Assert.Equal("150%", crate.boostInfoText!.Text);
                     Assert.False(cash.Owner.ActiveSelf);
-                    app.World.Run(MoneySlot);
+                    app.World.Run(MoneySlot + Margin);
                     Assert.True(cash.Owner.ActiveInHierarchy);
                     Assert.True(cash.moneyArea is { money.Count: 0 });
 
@@ -61,8 +64,8 @@ public sealed class FloorCycleTests
                     Assert.False(crate.Owner.ActiveSelf);
                     app.World.Run(Minute - 2 * Margin);
                     Assert.False(crate.Owner.ActiveSelf);
-                    app.World.Run(2 * Margin);
-                    Assert.True(crate.Owner.ActiveSelf);
+                    app.World.RunUntil(() => crate.Owner.ActiveSelf, 2 * Margin);
+                    Assert.False(Singletons.followCamera.IsFocusing);
 
                     // A player who stands still on it holds it, however long the offer stays open.
                     stage.Player.thisAgent.Warp(crate.Owner.Position);
@@ -71,6 +74,41 @@ public sealed class FloorCycleTests
                     Assert.False(crate.IsCountingDown);
                     app.World.Run(Minute + Margin);
                     Assert.True(crate.Owner.ActiveSelf);
+                }
+            )
+        );
+
+    [Fact]
+    public void Taking_the_capacity_pickup_for_a_video_shows_its_prop_and_a_three_minute_gauge_and_raises_the_real_capacity() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Singletons.guideManager.currentGuideIndex = LastQuietGuideStep + 1;
+                    Stage stage = game.CurStage;
+                    BoostArea crate = Crate(stage);
+                    app.World.RunUntil(() => crate.Owner.ActiveInHierarchy, Minute + 2 * Margin);
+                    Player player = stage.Player;
+                    int before = player.MaxCount;
+                    UIManager ui = Singletons.uiManager;
+
+                    player.thisAgent.Warp(crate.Owner.Position);
+                    app.World.RunUntil(() => ui.playerCapacityBoostAdButton is { Owner.ActiveInHierarchy: true });
+                    app.Click(ui.playerCapacityBoostAdButton!);
+                    app.World.RunUntil(() => app.Services.Ads.Panel is { Earned.ActiveSelf: true }, 2 * Minute);
+                    app.Click(app.Services.Ads.Panel!.Continue);
+                    app.World.RunUntil(() => player.MaxCount != before, timeoutSeconds: 1f);
+
+                    Assert.Equal(MyMath.Math.CeilToInt(before * 1.5f), player.MaxCount);
+                    // The gauge starts full at three minutes; a frame has gone by since, which it may already show.
+                    Assert.Contains(ui.playerCapacityTimeText!.Text, (string[])["03:00", "02:59"]);
+                    Assert.Equal(1f, ui.playerCapacityBoostGauge!.FillAmount, 0.01f);
+                    Assert.True(player.capacityBoostObject!.ActiveInHierarchy);
+                    // The offer is gone with every pickup of its kind until the cycle shows the next.
+                    Assert.False(crate.Owner.ActiveSelf);
+                    app.World.Run(10f);
+                    Assert.Contains(ui.playerCapacityTimeText.Text, (string[])["02:50", "02:49"]);
+                    Assert.Equal(170f / 180f, ui.playerCapacityBoostGauge.FillAmount, 0.01f);
                 }
             )
         );

@@ -154,7 +154,8 @@ public sealed class Autoplayer
             return;
         }
         // The map's first reveal holds the game until its button is pressed; the map is looked at and closed again.
-        if (MapPress() is { } press)
+        // The season pass's tutorial holds it too, until its hand has been followed.
+        if ((MapPress() ?? RewardTakers.PassTutorialPress()) is { } press)
         {
             _stick.Release();
             if (_seconds >= _nextThink)

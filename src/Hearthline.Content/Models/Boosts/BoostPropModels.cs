@@ -16,7 +16,9 @@ public static class BoostPropModels
     public const int WorkerLevels = 3;
 
     // Between the shoulder blades of a person about 1.5 tall.
-    private static readonly Vector3 BackPlace = new(0f, 0.66f, -0.2f);
+    private static readonly Vector3 BackPlace = new(0f, 0.6f, -0.16f);
+
+    private const float SkateScale = 1.15f;
 
     private static readonly Color WheelGlow = Color.Hex(0x6FE6FF);
     private static readonly Color HotWheel = Color.Hex(0xFFB347);
@@ -24,18 +26,25 @@ public static class BoostPropModels
     private static readonly Color Chrome = Color.Hex(0xE9EEF4);
     private static readonly Color RoyalBlue = Color.Hex(0x3557C9);
 
-    // A pair of skates under the feet, with wheels that glow.
+    // A pair of roller skates under the feet: a boot with a cuff and laces, and four glowing wheels out at the sides.
     private static Model SkatesOf(Color boot, Color wheels, string name) =>
         new(
             s =>
             {
                 Shape pair = s.Group();
-                pair.RoundBox(0.17f, 0.14f, 0.3f, 0.05f, boot).At(0, 0.13f, 0.02f);
-                pair.Box(0.18f, 0.03f, 0.32f, White, bevel: 0.01f).At(0, 0.06f, 0.02f);
-                pair.Box(0.04f, 0.04f, 0.28f, Steel, bevel: 0.01f).At(0, 0.035f, 0.02f);
-                pair.Cylinder(0.04f, 0.06f, wheels, sides: 10).Turn(0, 0, 90).At(0, 0.04f, 0.12f).Glow(0.9f);
-                pair.Cylinder(0.04f, 0.06f, wheels, sides: 10).Turn(0, 0, 90).At(0, 0.04f, -0.08f).Glow(0.9f);
+                pair.Box(0.16f, 0.035f, 0.3f, White, bevel: 0.012f).At(0, 0.085f, 0.02f);
+                pair.RoundBox(0.15f, 0.09f, 0.28f, 0.04f, boot).At(0, 0.14f, 0.03f);
+                pair.RoundBox(0.14f, 0.1f, 0.14f, 0.04f, boot).At(0, 0.21f, -0.04f);
+                pair.Box(0.145f, 0.025f, 0.15f, White, bevel: 0.01f).At(0, 0.265f, -0.04f);
+                pair.Box(0.06f, 0.012f, 0.012f, White, bevel: 0).At(0, 0.19f, 0.1f).Repeat(2, 0, 0.015f, -0.045f);
+                pair.Sphere(0.03f, Tomato, sides: 6).At(0, 0.09f, 0.18f);
+                Shape wheel = pair.Group();
+                wheel.Cylinder(0.05f, 0.04f, wheels, sides: 8).Turn(0, 0, 90).Glow(0.9f);
+                wheel.At(0.085f, 0.05f, 0.11f).MirrorX();
+                wheel.Repeat(2, 0, 0, -0.2f);
                 pair.At(0.12f, 0, 0).MirrorX();
+                // A little larger than life, to read from the camera.
+                s.Scale(SkateScale);
             },
             name
         );
@@ -84,25 +93,28 @@ public static class BoostPropModels
         s.Box(0.36f, 0.02f, 0.02f, WheelGlow, bevel: 0).At(0, 0.11f, 0.34f).Glow(0.9f);
     });
 
-    // Racks of trays worn on the back: more trays and a brighter frame at each level.
-    private static Model RackOf(int trays, Color frame, Color trim, string name) =>
+    // Backpacks worn between the shoulders: a rounded bag with a flap, a pocket and a stack of trays on top, larger
+    // and with more trays at each level.
+    private static Model PackOf(float scale, int trays, Color bag, Color trim, string name) =>
         new(
             s =>
             {
-                float height = 0.16f * trays + 0.06f;
-                s.RoundBox(0.42f, height, 0.1f, 0.04f, frame).At(0, 0, 0);
-                s.Box(0.46f, 0.035f, 0.22f, Wood, bevel: 0.01f)
-                    .At(0, height * 0.5f - 0.08f, -0.07f)
-                    .Repeat(trays, 0, -0.16f, 0);
-                s.Tube([(0, height * 0.5f, 0.06f), (0, -height * 0.5f, 0.06f)], 0.018f, trim).At(0.15f, 0, 0).MirrorX();
-                s.Sphere(0.045f, trim, sides: 8).At(0, height * 0.5f + 0.02f, 0).Glow(0.5f);
+                Shape pack = s.Group();
+                pack.RoundBox(0.36f, 0.4f, 0.2f, 0.08f, bag).At(0, 0, -0.02f);
+                pack.RoundBox(0.37f, 0.12f, 0.22f, 0.05f, bag).FadeTo(trim).At(0, 0.16f, -0.02f);
+                pack.RoundBox(0.24f, 0.14f, 0.06f, 0.04f, trim).At(0, -0.08f, -0.13f);
+                pack.Sphere(0.025f, White, sides: 6).At(0, -0.02f, -0.165f);
+                pack.Tube([(0.11f, 0.18f, 0.09f), (0.12f, -0.16f, 0.09f)], 0.022f, trim).MirrorX();
+                pack.Box(0.34f, 0.03f, 0.3f, Wood, bevel: 0.012f).At(0, 0.23f, -0.04f).Repeat(trays, 0, 0.05f, 0);
+                pack.Sphere(0.045f, Yellow, sides: 8).At(0, 0.25f + 0.05f * trays, -0.04f).Glow(0.6f);
+                pack.Scale(scale);
             },
             name
         );
 
-    private static readonly Model Rack = RackOf(2, Orange, Yellow, nameof(Rack));
-    private static readonly Model TallRack = RackOf(3, Teal, Yellow, nameof(TallRack));
-    private static readonly Model GoldRack = RackOf(4, Gold, White, nameof(GoldRack));
+    private static readonly Model Rack = PackOf(1f, 2, Orange, Tomato, nameof(Rack));
+    private static readonly Model TallRack = PackOf(1.1f, 3, Teal, Navy, nameof(TallRack));
+    private static readonly Model GoldRack = PackOf(1.2f, 4, Gold, RoyalBlue, nameof(GoldRack));
 
     private static readonly Model[] Vehicles = [Skates, Scooter];
     private static readonly Model[] WorkerSpeedLooks = [Skates, FireSkates, HoverBoard];

@@ -10,9 +10,9 @@ public static class PickupPrefabs
     public const float Side = 1.5f;
 
     /// <summary>The sign's lowest point over the floor; it bobs up from here and back.</summary>
-    private const float SignRest = 0.25f;
+    private const float SignRest = 0.55f;
 
-    private const float SignScale = 1.25f;
+    private const float SignScale = 1.5f;
     private const float Units = WorldCanvas.UnitsPerWorldUnit;
     private static readonly Vector2 LabelSize = new(1.5f * Units, 0.6f * Units);
     private static readonly Vector3 SparkleLift = new(0f, 0.9f, 0f);

@@ -29,21 +29,23 @@ internal static class BattlePathCells
         Button main = root.Clickable();
 
         Image twinkle = root.Glow(CurrencySize * 1.9f, Palette.Star).Named("Twinkle");
-        twinkle.Rect.CenteredOn(Anchor.Top, y: -Theme.Gap - CurrencySize / 2f);
-        Image currency = root.Icon(Icons.Money, CurrencySize).Named("Currency").At(Anchor.Top, y: -Theme.Gap);
+        twinkle.Rect.CenteredOn(Anchor.Top, y: -Theme.SmallGap - CurrencySize / 2f);
+        Image currency = root.Icon(Icons.Money, CurrencySize).Named("Currency").At(Anchor.Top, y: -Theme.SmallGap);
 
-        RectObject pill = root.Slot(RewardWidth - 2f * Theme.Gap, 44f, "Value")
+        RectObject pill = root.Slot(RewardWidth - 2f * Theme.Gap, 40f, "Value")
             .Backed(BattlePathLooks.ValuePill, Theme.Pill)
-            .At(Anchor.Top, y: -Theme.Gap - CurrencySize - Theme.SmallGap);
+            .At(Anchor.Top, y: -Theme.SmallGap - CurrencySize - Theme.SmallGap);
         Label value = pill.Label(TextStyle.Heading with { Size = 30f }, "0").Cover();
         value.Align = Anchor.Center;
         value.Color = BattlePathButtonView.CURRENCY_FONT_ACTIVE_COLOR;
 
         ButtonParts get = root.Button(LocaleKey.Get, Palette.Money)
-            .Sized(RewardWidth - 2f * Theme.Gap, 52f)
+            .Sized(RewardWidth - 2f * Theme.Gap, 48f)
             .At(Anchor.Bottom, y: Theme.SmallGap)
             .Named("Get");
-        Image check = root.Icon(Icons.PassCheck, CheckSize).Named("Check").CenteredOn(Anchor.Center, y: 12f);
+        Image check = root.Icon(Icons.PassCheck, CheckSize)
+            .Named("Check")
+            .CenteredOn(Anchor.Top, y: -Theme.SmallGap - CurrencySize / 2f);
         Image locked = root.Icon(Icons.PassLock, MarkSize).Named("Lock").CenteredOn(Anchor.TopRight, -14f, -14f);
 
         root.Add(

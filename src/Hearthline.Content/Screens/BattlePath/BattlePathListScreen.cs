@@ -16,19 +16,26 @@ internal static class BattlePathListScreen
 
     private const float Unit = BattlePathMainView.CONTENTS_HEIGHT_UNIT;
 
-    /// <summary>The head above the first row, so that the lock banners land on their separators.</summary>
-    private const float HeadHeight = 2.5f * Unit - 100f;
+    /// <summary>
+    /// The head above the first row. The page is eight rows taller than its rows and opens scrolled in proportion to
+    /// the level reached; a head of three and a half rows keeps the reached row in view at every level.
+    /// </summary>
+    private const float HeadHeight = 3.5f * Unit;
+
+    /// <summary>The banners are placed from the page's middle; this brings each onto its own separator.</summary>
+    private const float BannerShift = -Unit - 100f;
 
     private const float Side = Theme.Gap;
-    private const float LogoSize = 112f;
-    private const float HeadingHeight = 128f;
+    private const float LogoSize = 176f;
+    private const float HeadingHeight = 176f;
     private const float BannerHeight = 160f;
 
     public static SceneObject Build()
     {
         RectObject root = Ui.Canvas("Season pass", SortOrders.Popups + 2);
         CanvasGroup group = root.Add(new CanvasGroup());
-        RectObject body = root.Layer("Body");
+        // While the list is up the stick is dead too, as under any popup.
+        RectObject body = root.Layer("Body").With(new Modal());
         // The bar above the sheet lets the HUD show, but not be pressed.
         body.Box(Color.Clear).Named("Over the HUD").Rect.Solid();
         RectObject sheet = body.Layer("Sheet")
@@ -60,6 +67,7 @@ internal static class BattlePathListScreen
 
         RectObject Separator(float width) => contents.Slot(width, BattlePathCells.Height, "Separator").Hidden();
 
+        RectObject banners = contents.Slot(0f, 0f, "Banners").At(Anchor.Center, 0f, BannerShift);
         Button close = sheet.CloseButton().CenteredOn(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
         root.Add(
@@ -85,8 +93,8 @@ internal static class BattlePathListScreen
                 LevelSeparator3 = Separator(BattlePathCells.LevelWidth),
                 RewardSeparators2 = [.. Enumerable.Range(0, 3).Select(_ => Separator(BattlePathCells.RewardWidth))],
                 RewardSeparators3 = [.. Enumerable.Range(0, 3).Select(_ => Separator(BattlePathCells.RewardWidth))],
-                LockBanner2 = Banner(contents),
-                LockBanner3 = Banner(contents),
+                LockBanner2 = Banner(banners),
+                LockBanner3 = Banner(banners),
                 ManagerPopupButton = head.Manager,
                 CeoPopupButton = head.Ceo,
             }
@@ -108,21 +116,26 @@ internal static class BattlePathListScreen
     private static Head BuildHead(RectObject contents)
     {
         RectObject head = contents
-            .Column(Theme.Gap, new Insets(Side, Theme.Margin, Side, Theme.Gap))
+            .Column(Theme.Margin, new Insets(Side, Theme.Margin, Side, 2f * Theme.Margin))
             .Named("Head")
             .At(Anchor.Top);
         head.Stretch = true;
         head.Get<LayoutGroup>()!.FitWidth = false;
         (head.AnchorMin, head.AnchorMax, head.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
         head.SizeDelta = new Vector2(0f, HeadHeight);
+        // The head keeps its height, with its parts in the middle of it.
+        LayoutGroup layout = head.Get<LayoutGroup>()!;
+        (layout.FitHeight, layout.Align) = (false, Anchor.Center);
 
         RectObject titleRow = head.Row(Theme.Gap).Named("Title").Snug();
         Image stage = titleRow.Well().Icon(Icons.StageLogo0, LogoSize);
-        titleRow.Text(TitleKey, TextStyle.Huge with { Color = Palette.Text, Material = FontMaterial.Plain });
+        RectObject words = titleRow.Column(Theme.SmallGap).Named("Words").Snug();
+        words.Text(TitleKey, TextStyle.Huge with { Color = Palette.Text, Material = FontMaterial.Plain }).OneLine();
+        words.Text(BattlePathOfferScreen.DescKey, TextStyle.Body).OneLine();
 
         RectObject gaugeRow = head.Row(Theme.SmallGap).Named("Progress");
-        gaugeRow.Icon(Icons.Star, 72f);
-        GaugeParts gauge = gaugeRow.Gauge(Palette.Star, height: 40f).Grow();
+        gaugeRow.Icon(Icons.Star, 80f);
+        GaugeParts gauge = gaugeRow.Gauge(Palette.Star, height: 48f).Grow();
 
         RectObject headings = head.Row(Theme.Gap).Named("Headings");
         headings
@@ -146,8 +159,8 @@ internal static class BattlePathListScreen
             .Named(key)
             .Sized(BattlePathCells.RewardWidth, HeadingHeight)
             .Backed(color, Theme.ButtonFace.Floating());
-        card.Icon(icon, 64f);
-        card.Text(key, TextStyle.Outlined with { Size = 26f }).OneLine();
+        card.Icon(icon, 96f);
+        card.Text(key, TextStyle.Outlined with { Size = 28f }).OneLine();
         return card;
     }
 

@@ -33,8 +33,9 @@ internal static class BattlePathOfferScreen
         Image light = badge.Glow(BadgeSize * 1.6f, Palette.White).Named("Light");
         light.Rect.IgnoresLayout = true;
         Image title = badge.Icon(Icons.PassManager, BadgeSize).Cover();
-        Image stage = well.Well().Icon(Icons.StageLogo0, LogoSize);
+        Image stage = well.Well().Snug().Icon(Icons.StageLogo0, LogoSize);
         TagParts worth = well.Tag(Palette.Accent, "200%\nValue");
+        worth.Label.FontSize = TextStyle.Outlined.Size;
         worth.Label.Wrap = true;
 
         Image rewardBar = popup.Body.Card(Color.White).Named("Rewards").Require<Image>();
@@ -78,7 +79,8 @@ internal static class BattlePathOfferScreen
                 FundText = fund,
                 StageImage = stage,
                 CardHolders = [managerHolder, ceoHolder],
-                RewardSlots = [money.Icon, jewel.Icon, token.Icon, prize.Icon],
+                RewardSlots = [money.Rect, jewel.Rect, token.Rect, prize.Rect],
+                RewardImages = [money.Icon, jewel.Icon, token.Icon, prize.Icon],
                 RewardTexts = [money.Label, jewel.Label, token.Label, prize.Label],
                 ValueHolder = worth.Rect,
                 ValueHolderText = worth.Label,

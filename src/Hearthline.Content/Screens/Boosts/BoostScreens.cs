@@ -12,7 +12,7 @@ public static class BoostScreens
     private const float RingSize = 64f;
     private const float RowTop = -120f;
     private const float TimeHeight = 26f;
-    private const float AdBadgeSize = 34f;
+    private const float AdBadgeSize = 32f;
 
     /// <summary>The name of the eating boost's offer.</summary>
     public const string FastEatKey = "Boost_FastEat";
@@ -139,10 +139,10 @@ public static class BoostScreens
     )
     {
         ButtonParts tile = column.TileButton(icon, key, Palette.Ad).Named("Boost offer").OnClick(open);
-        RectObject badge = tile.Rect.Slot(AdBadgeSize, AdBadgeSize, "Ad").CenteredOn(Anchor.TopLeft, 10f, -10f);
+        RectObject badge = tile.Rect.Slot(AdBadgeSize, AdBadgeSize, "Ad").CenteredOn(Anchor.TopRight, -20f, -20f);
         badge.Icon(Icons.Ad, AdBadgeSize).Cover();
         TagParts tag = tile.Rect.Tag(Palette.Star, Percent(gain)).Named("Gain");
-        tag.Rect.CenteredOn(Anchor.TopRight, -6f, -10f);
+        tag.Rect.CenteredOn(Anchor.Right, 24f, 8f);
         tile.Rect.SetActive(false);
         return (tag.Rect, tile.Rect);
     }

@@ -1,19 +1,65 @@
+using System.Globalization;
+
 namespace Hearthline.Content;
 
-/// <summary>The two popups of the data-sharing offer: the permission asked, and the note on public web data.</summary>
+/// <summary>
+/// The two popups of the data-sharing offer: the permission asked, with its thank-you gift and its links, and the note
+/// on public web data that the first link opens.
+/// </summary>
 public static class DataSharingScreens
 {
+    public const string TitleKey = "DATA_SHARING_TITLE";
+    public const string BodyKey = "DATA_SHARING_BODY";
+    public const string LinksKey = "DATA_SHARING_LINKS";
+    public const string GiftKey = "DATA_SHARING_GIFT";
+    public const string PublicTitleKey = "DATA_SHARING_PUBLIC_TITLE";
+    public const string PublicBodyKey = "DATA_SHARING_PUBLIC_BODY";
+
+    private const float PictureSize = 120f;
+    private const float GiftSize = 128f;
+
     public sealed record Parts(PopupEntry Permission, PopupEntry PublicWebData);
 
     public static Parts Build(RectObject canvas)
     {
-        // TODO(#9)
         RectObject layer = canvas.PopupLayer("Data sharing");
-        PopupParts permission = layer.Popup(null);
-        PopupParts publicWebData = layer.Popup(null);
-        return new Parts(
-            new PopupEntry(permission.Root, permission.Close.Owner),
-            new PopupEntry(publicWebData.Root, publicWebData.Close.Owner)
+        return new Parts(Permission(layer), PublicWebData(layer));
+    }
+
+    private static PopupEntry Permission(RectObject layer)
+    {
+        PopupParts popup = layer.Popup(
+            TitleKey,
+            Palette.Ad,
+            onClose: () => Singletons.uiManager.BrightDataPermissionPopupClose()
         );
+        popup.Body.Icon(Icons.Share, PictureSize);
+        popup.Body.Label(TextStyle.Body).Says(BodyKey).Wrapped();
+        RectObject giftRow = popup.Body.Row(Theme.Gap).Named("Gift").Snug();
+        giftRow.Reward(
+            Icons.JewelStack,
+            GameManager.BRIGHT_DATA_JEWEL_COUNT.ToString(CultureInfo.InvariantCulture),
+            GiftSize
+        );
+        giftRow.Label(TextStyle.Heading).Says(GiftKey).Snug();
+        popup
+            .Body.Label(TextStyle.Body with { Color = Palette.Ad })
+            .Says(LinksKey)
+            .Wrapped()
+            .With(new BrightDataTMPLink());
+        popup.Root.Add(new DataSharingPermissionView { RewardBox = giftRow });
+        return new PopupEntry(popup.Root, popup.Close.Owner);
+    }
+
+    private static PopupEntry PublicWebData(RectObject layer)
+    {
+        PopupParts popup = layer.Popup(
+            PublicTitleKey,
+            Palette.Ad,
+            onClose: () => Singletons.uiManager.BrightDataPublicWebDataPopupClose()
+        );
+        popup.Body.Icon(Icons.Info, PictureSize);
+        popup.Body.Label(TextStyle.Body).Says(PublicBodyKey).Wrapped();
+        return new PopupEntry(popup.Root, popup.Close.Owner);
     }
 }

@@ -103,7 +103,11 @@ public static class WebIndexingHelper
     private static bool OptIn()
     {
         if (Service.OptIn())
+        {
+            // Consent given, the data-sharing pickups have nothing more to offer.
+            Hearthline.Singletons.gameManager?.StopRoutine(nameof(Hearthline.GameManager.BrightDataAreaCheck));
             return true;
+        }
         Printer.Warning(nameof(OptIn), "지원하지 않는 기기 입니다.");
         return false;
     }

@@ -44,7 +44,10 @@ public sealed class BattlePathPopupView : Component
     public required SceneObject[] CardHolders { get; init; }
 
     /// <summary>Money, jewels, tokens and the prize, in that order.</summary>
-    public required Image[] RewardSlots { get; init; }
+    public required SceneObject[] RewardSlots { get; init; }
+
+    /// <summary>The pictures of the slots, in their order.</summary>
+    public required Image[] RewardImages { get; init; }
 
     /// <inheritdoc cref="RewardSlots"/>
     public required Label[] RewardTexts { get; init; }
@@ -125,14 +128,14 @@ public sealed class BattlePathPopupView : Component
         ReadOnlySpan<long> amounts = [totals.Money, totals.Jewel, totals.Token];
         for (int i = 0; i < amounts.Length && i < RewardSlots.Length; i++)
         {
-            RewardSlots[i].Owner.SetActive(amounts[i] > 0);
+            RewardSlots[i].SetActive(amounts[i] > 0);
             if (amounts[i] > 0)
                 RewardTexts[i].Text = Helper.GetCountText(amounts[i]);
         }
-        if (RewardSlots.Length <= SkinSlot)
+        if (RewardSlots.Length <= SkinSlot || RewardImages.Length <= SkinSlot)
             return;
-        RewardSlots[SkinSlot].Owner.SetActive(totals.Skin > 0);
-        RewardSlots[SkinSlot].Sprite = Sprites.Get(
+        RewardSlots[SkinSlot].SetActive(totals.Skin > 0);
+        RewardImages[SkinSlot].Sprite = Sprites.Get(
             totals.SkinType switch
             {
                 ERewardType.Skin16 => BattlePathId.Skin16,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthline.Tests;
 
 public sealed class RollingQuestPlayTests
@@ -5,25 +7,33 @@ public sealed class RollingQuestPlayTests
     private const float VipWaitSeconds = 900f;
 
     [Fact]
-    public void Served_vips_count_across_a_restart_and_the_claim_pays_once() =>
-        Isolated.Run(() =>
-        {
-            string data = GameRun.FinishedFirstRestaurant();
-            int counted = 0;
-            string kept = GameRun.Play(
-                (app, game) =>
-                {
-                    // Back in the first restaurant its ladder's unlock starts the rolling quests.
-                    GameRun.Switch(app, game, 0);
-                    Assert.True(RollingQuestManager.IsPlaying);
-                    RollingQuestInst vip = RollingQuestManager.Model!.Current!;
-                    Assert.Equal(ERollingQuestType.VIP, vip.QuestType);
-                    app.World.RunUntil(() => vip.CurrentCount > 0, VipWaitSeconds);
-                    counted = vip.CurrentCount;
-                },
-                from: data
-            );
+    public void Served_vips_count_across_a_restart_and_the_claim_pays_once()
+    {
+        // The folder the first run left, and the count it saw; each run has statics of its own.
+        string[] first = Isolated
+            .Run(() =>
+            {
+                int counted = 0;
+                string kept = GameRun.Play(
+                    (app, game) =>
+                    {
+                        // Back in the first restaurant its ladder's unlock starts the rolling quests.
+                        GameRun.Switch(app, game, 0);
+                        Assert.True(RollingQuestManager.IsPlaying);
+                        RollingQuestInst vip = RollingQuestManager.Model!.Current!;
+                        Assert.Equal(ERollingQuestType.VIP, vip.QuestType);
+                        app.World.RunUntil(() => vip.CurrentCount > 0, VipWaitSeconds);
+                        counted = vip.CurrentCount;
+                    },
+                    from: GameRun.FinishedFirstRestaurant()
+                );
+                return $"{kept}\n{counted.ToString(CultureInfo.InvariantCulture)}";
+            })
+            .Split('\n');
+        int counted = int.Parse(first[1], CultureInfo.InvariantCulture);
+        Assert.InRange(counted, 1, 2);
 
+        Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
                 {
@@ -35,19 +45,21 @@ public sealed class RollingQuestPlayTests
 
                     app.Click(button.OpenButton);
                     Assert.True(RollingQuestManager.IsOpenView);
+                    Assert.False(button.IsRedDotShown);
                     long coins = game.MainMoney;
-                    app.Click(vip.View!.ClaimButton);
-                    Assert.Equal(coins + vip.RewardValue, game.MainMoney);
                     app.Click(vip.View!.ClaimButton);
                     Assert.Equal(coins + vip.RewardValue, game.MainMoney);
                     RollingQuestInst next = RollingQuestManager.Model!.Current!;
                     Assert.NotSame(vip, next);
                     Assert.Equal(1, Prefs.Typed.GetInt(RollingQuestModel.KEY_CURRENT_QUEST_LIST_INDEX));
+                    app.Click(vip.View!.ClaimButton);
+                    Assert.Equal(coins + vip.RewardValue, game.MainMoney);
 
                     app.Click(RollingQuestManager.View!.CloseButton!);
                     Assert.False(RollingQuestManager.IsOpenView);
                 },
-                from: kept
-            );
-        });
+                from: first[0]
+            )
+        );
+    }
 }
