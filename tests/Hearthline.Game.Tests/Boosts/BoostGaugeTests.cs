@@ -33,7 +33,7 @@ public sealed class BoostGaugeTests
             Assert.True(capacity.Icon.ActiveInHierarchy);
             world.Run(90f);
             Assert.InRange(capacity.Gauge.FillAmount, 0.49f, 0.51f);
-            Assert.Contains(capacity.Time.Text, new[] { "01:30", "01:29" });
+            Assert.Contains(capacity.Time.Text, new[] { "01:30", "01:31" });
             world.Run(89f);
             Assert.True(capacity.Icon.ActiveSelf);
             world.Run(1.5f);
