@@ -29,18 +29,18 @@ public sealed class LevelBoostTests
                     Assert.Equal((0f, 0f, 0f), Timers(game));
 
                     ReachLevel(app, game, 3);
-                    Assert.InRange(game.CurWorkerCapacityBoostTimer, 290f, 300f);
-                    Assert.Equal((1.5f, 0), (game.CurWorkerCapacityBoost, game.CurWorkerCapacityBoostLevel));
-                    Assert.True(hud.workerCapacityBoostIcon!.ActiveInHierarchy);
+                    Assert.InRange(game.CurFoodEatSpeedBoostTimer, 290f, 300f);
+                    Assert.Equal(0.5f, game.CurFoodEatSpeedBoost);
+                    Assert.True(hud.foodEatSpeedBoostIcon!.ActiveInHierarchy);
 
                     ReachLevel(app, game, 4);
                     Assert.Equal(1.5f, game.CurWorkerMoveSpeedBoost);
                     Assert.True(hud.workerMoveSpeedBoostIcon!.ActiveInHierarchy);
-                    Assert.Equal(1f, game.CurFoodEatSpeedBoost);
+                    Assert.Equal(1f, game.CurWorkerCapacityBoost);
 
                     ReachLevel(app, game, 8);
-                    Assert.Equal(0.5f, game.CurFoodEatSpeedBoost);
-                    Assert.True(hud.foodEatSpeedBoostIcon!.ActiveInHierarchy);
+                    Assert.Equal((1.5f, 0), (game.CurWorkerCapacityBoost, game.CurWorkerCapacityBoostLevel));
+                    Assert.True(hud.workerCapacityBoostIcon!.ActiveInHierarchy);
                     Assert.All(
                         [Timers(game).Capacity, Timers(game).Speed, Timers(game).Eat],
                         left => Assert.True(left > 0f)

@@ -9,12 +9,16 @@ public sealed class AutoplayerWalkTests
 
     private const int Bite = 4;
 
+    /// <summary>From a pile's middle to a pickup's that leaves a hand's width between them.</summary>
+    private const float InFront = 1.5f;
+
     /// <summary>
-    /// Without rewards, a shown pickup that lies where the autoplayer means to stop is stepped past, never stood on:
-    /// its offer does not open. The pickup is laid over the one pile with cash, the only errand there is.
+    /// Without rewards, a shown pickup beside where the autoplayer means to stop is stepped past, never stood on: its
+    /// offer does not open. The pickup is laid just in front of the one pile with cash, the only errand there is, so
+    /// that the player reaches the pile's edge beside it and steps further in.
     /// </summary>
     [Fact]
-    public void Without_rewards_it_never_stands_on_a_pickup_that_lies_on_its_errand() =>
+    public void Without_rewards_it_never_stands_on_a_pickup_beside_its_errand() =>
         Isolated.Run(() =>
         {
             string data = Directory.CreateTempSubdirectory("hearthline-walk-").FullName;
@@ -34,7 +38,9 @@ public sealed class AutoplayerWalkTests
                 Vector3 start = game.Player!.Owner.Position;
                 MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
                 BoostArea pickup = game.Stage!.playerCapacityADBoostAreas[0].boostArea[0];
-                pickup.Owner.Position = far.Owner.Position with { Y = pickup.Owner.Position.Y };
+                Vector2 towardStart = Vector2.Normalize((start - far.Owner.Position).XZ);
+                Vector2 front = far.Owner.Position.XZ + towardStart * InFront;
+                pickup.Owner.Position = new Vector3(front.X, pickup.Owner.Position.Y, front.Y);
                 pickup.Owner.SetActive(true);
                 SceneObject offer = Singletons.uiManager.PopupView.Popups[EPopupView.CAPACITY].Popup;
 

@@ -46,6 +46,42 @@ public sealed class PlayTests
             }
         );
 
+    /// <summary>Every kind of reward that the first restaurant offers; a run that takes rewards takes each at least once.</summary>
+    private static readonly string[] RewardKinds =
+    [
+        "moneyPickup",
+        "speedPickup",
+        "capacityPickup",
+        "freeTrial",
+        "adTrial",
+        "rollingQuest",
+        "passCell",
+    ];
+
+    /// <summary>
+    /// Rewards speed a player up, so only the pacing's upper limits hold: the restaurant done in time and no long wait.
+    /// The restaurant may be done before the guide reaches its last step, the rest room's first cleaning.
+    /// </summary>
+    [Fact]
+    public void Taking_every_kind_of_reward_the_autoplayer_still_finishes_the_first_restaurant_within_the_pacing() =>
+        Play(
+            new RunOptions(Data()),
+            FirstRestaurant,
+            restartEvery: null,
+            record =>
+            {
+                StageRecord stage = Assert.Single(record.Stages);
+                Assert.InRange(stage.GameSeconds, 0f, LongestStageSeconds);
+                Assert.InRange(stage.LongestWaitSeconds, 0f, LongestWaitSeconds);
+                string taken = string.Join(", ", record.Rewards.Select(reward => $"{reward.Key} {reward.Value}"));
+                Assert.All(
+                    RewardKinds,
+                    kind => Assert.True(record.Rewards.GetValueOrDefault(kind) > 0, $"Taken: {taken}.")
+                );
+            },
+            rewards: true
+        );
+
     /// <summary>The first restaurant is done in its time and without a long wait, with the whole guide behind it.</summary>
     private static void AssertPlayed(PlayRecord record)
     {
@@ -55,11 +91,17 @@ public sealed class PlayTests
         Assert.Equal(GuideDone, record.GuideStep);
     }
 
-    private static void Play(RunOptions options, Goal goal, float? restartEvery, Action<PlayRecord> check)
+    private static void Play(
+        RunOptions options,
+        Goal goal,
+        float? restartEvery,
+        Action<PlayRecord> check,
+        bool rewards = false
+    )
     {
         try
         {
-            PlayRecord record = PlayVerb.Play(new PlayPlan(options, goal, restartEvery, null));
+            PlayRecord record = PlayVerb.Play(new PlayPlan(options, goal, restartEvery, null, rewards));
 
             Assert.True(record.IsReached, record.Stuck);
             Assert.InRange(record.FirstSaleSeconds ?? float.MaxValue, 0f, FirstSaleSeconds);

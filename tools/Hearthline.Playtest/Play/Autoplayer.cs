@@ -111,7 +111,7 @@ public sealed class Autoplayer
         // A popup that is not on its way (a notice shown on arrival) is closed first, as it covers the buttons.
         if (_journey is { } journey && journey.IsUnderway(_game))
         {
-            if (!journey.HoldsTheScreen() && IsPopupShown())
+            if ((!journey.HoldsTheScreen() || IsMapCovered()) && IsPopupShown())
                 ClosePopup();
             else
             {
@@ -220,6 +220,12 @@ public sealed class Autoplayer
         && (errand.Place.Get<Area>() is { } zone && !Floor.IsPickup(zone) || errand.Place.Get<OfficeSpot>() is not null)
         && _priorities.IsStillWorthIt(errand, player);
 
+    /// <summary>A screen opened over the map, such as the season pass, covers the map's buttons until it is closed.</summary>
+    private static bool IsMapCovered() =>
+        Singletons.worldMapManager is { IsWorldMapShown: true } map
+        && map.worldMapCloseButton?.Get<Button>() is { IsUsable: true } close
+        && !Stick.IsReachable(close);
+
     private static bool IsPopupShown() =>
         World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true };
 
@@ -322,6 +328,9 @@ public sealed class Autoplayer
         )
             _priorities.RefuseHire(pad.Zone);
         Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
+        // What lies on top is closed first: a button under another screen takes no click.
+        if (usable.Any(Stick.IsReachable))
+            usable = [.. usable.Where(Stick.IsReachable)];
         Button? chosen =
             usable.LastOrDefault(button => button.Owner.Name.Contains(CloseButton, StringComparison.OrdinalIgnoreCase))
             ?? usable.LastOrDefault(button => TakeButtons.Any(take => Offers(button, take)));

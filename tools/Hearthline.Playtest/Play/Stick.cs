@@ -78,6 +78,10 @@ public sealed class Stick(InputState input)
         input.Click(position);
     }
 
+    /// <summary>Whether a click at the button's middle reaches it, rather than something drawn over it.</summary>
+    public static bool IsReachable(Button button) =>
+        World.Current.Canvases.ControlAt(button.Rect.ScreenRect.Center) == button;
+
     private static bool IsGameStickHeld() =>
         World.Current.Graph.FindAll<Joystick>().Any(stick => stick.IsRunning && stick.IsHeld);
 }

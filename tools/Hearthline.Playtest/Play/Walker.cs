@@ -18,6 +18,9 @@ public sealed class Walker(Stick stick, Floor floor)
     /// <summary>How far clear of a pickup's volume the player stops: a body's width, so that it does not touch it.</summary>
     private const float PickupClearance = 0.5f;
 
+    /// <summary>The step looked ahead when stepping off a pickup, to see that it stays on the errand's place.</summary>
+    private const float StepOff = 0.1f;
+
     /// <summary>How often the walk is planned again, as the floor and the player change.</summary>
     private const float RouteSeconds = 0.5f;
 
@@ -139,11 +142,14 @@ public sealed class Walker(Stick stick, Floor floor)
 
     /// <summary>
     /// Stops where it stands, unless that is on a pickup the walk is not for: standing still on one opens its offer,
-    /// which a player who came for something else does not want, so it steps on, away from the pickup's middle.
+    /// which a player who came for something else does not want, so it steps on, away from the pickup's middle, as far
+    /// as the errand's own place reaches. A pickup that covers the errand's place is stood on, and its offer is closed
+    /// like any popup.
     /// </summary>
     private void Stop(Vector3 foot, Errand? errand, Camera camera, float now)
     {
-        if (PickupUnder(foot, errand) is not { } away)
+        Vector3? off = PickupUnder(foot, errand);
+        if (off is not { } away || errand?.IsThere(foot + away * StepOff) == false)
         {
             if (errand is null)
                 stick.Release();
