@@ -8,7 +8,8 @@ namespace Hearthline.Playtest;
 /// </summary>
 public sealed class RewardScreensPage : GalleryPage
 {
-    private const float SettleSeconds = 1.5f;
+    /// <summary>Long enough for a popup that opens after a pause, as the free ride's does, to spring open.</summary>
+    private const float SettleSeconds = 4f;
 
     /// <summary>Into the countdown before an interstitial, while its ring drains.</summary>
     private const float CountdownSeconds = 1.2f;
@@ -38,6 +39,9 @@ public sealed class RewardScreensPage : GalleryPage
         "floor-pickups-floor",
     ];
 
+    /// <summary>The longest wait for the camera to come back from what a finished restaurant shows on arrival.</summary>
+    private const float MostWaitSeconds = 15f;
+
     public override void Draw(Studio studio)
     {
         if (!Shots.Any(studio.Wants))
@@ -49,7 +53,20 @@ public sealed class RewardScreensPage : GalleryPage
                 continue;
             string folder = studio.Folder;
             // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
-            studio.Count(Isolation.Run(() => GameShots.Take(options, folder, [name], SetUp(name))));
+            studio.Count(
+                Isolation.Run(() =>
+                    GameShots.Take(
+                        options,
+                        folder,
+                        [name],
+                        session =>
+                        {
+                            AwaitTheCamera(session);
+                            SetUp(name)(session);
+                        }
+                    )
+                )
+            );
         }
     }
 
@@ -59,7 +76,7 @@ public sealed class RewardScreensPage : GalleryPage
             "screen-pickup-money" => session => Offer(session, ui => ui.MoneyBoostUIOpen(TopLevel)),
             "screen-pickup-speed" => session => Offer(session, ui => ui.PlayerMoveSpeedBoostUIOpen(TopVehicle)),
             "screen-pickup-capacity" => session => Offer(session, ui => ui.PlayerCapacityBoostUIOpen()),
-            "screen-trial-free" => session => Offer(session, _ => Singletons.gameManager.OpenSegwayPopup()),
+            "screen-trial-free" => session => Offer(session, ui => ui.SegwayFreeExperienceUIOpen()),
             "screen-trial-ad" => session => Offer(session, ui => ui.SegwayADExperienceUIOpen()),
             "hud-boosts" => AllBoosts,
             "screen-interstitial-countdown" => Countdown,
@@ -71,13 +88,29 @@ public sealed class RewardScreensPage : GalleryPage
             _ => ShowPickups,
         };
 
+    /// <summary>A popup waits while the camera shows something; the pictures are taken once it is back with the player.</summary>
+    private static void AwaitTheCamera(GameSession session)
+    {
+        for (float waited = 0f; Singletons.followCamera is { IsEnableFocus: false }; waited += session.FrameSeconds)
+        {
+            if (waited > MostWaitSeconds)
+            {
+                Console.Error.WriteLine(
+                    "The camera is still busy, so the rewards' screens are pictured as they stand."
+                );
+                return;
+            }
+            session.Step();
+        }
+    }
+
     private static void Offer(GameSession session, Action<UIManager> open)
     {
         open(Singletons.uiManager);
         Settle(session, SettleSeconds);
     }
 
-    /// <summary>Every boost at once, each at its grandest, and the scooter ride over them.</summary>
+    /// <summary>Every boost at once, each at its grandest.</summary>
     private static void AllBoosts(GameSession session)
     {
         GameManager game = Singletons.gameManager;
@@ -87,7 +120,8 @@ public sealed class RewardScreensPage : GalleryPage
         game.WorkerCapacityBoostOn(BoostSeconds, TopLevel);
         game.WorkerMoveSpeedBoostOn(BoostSeconds, TopLevel);
         game.FoodEatSpeedBoostOn(BoostSeconds, TopLevel);
-        Singletons.uiManager.SegwayFreeExperience();
+        // The gauges are drawn by whoever grants a boost; the stage's check draws all six from their timers.
+        Singletons.uiManager.StageBoostCheck();
         Settle(session, SettleSeconds);
     }
 
