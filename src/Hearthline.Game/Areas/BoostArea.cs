@@ -14,7 +14,19 @@ public class BoostArea : FloorPickup
     /// <summary>The highest vehicle a move-speed pickup may offer.</summary>
     public int ItemKindRange { get; set; }
 
+    /// <summary>
+    /// The looks' own luck. The pickups show on timers that the player's doings move, so drawing their looks from the
+    /// game's own luck would change every customer and order after them.
+    /// </summary>
+    private static readonly RandomStream LookDraws = new(LookSeed);
+
+    private const int LookSeed = 9;
+
     protected override int TurnedYaw => 135;
+
+    /// <summary>One of the looks from 0 to <paramref name="count"/> - 1, each as likely.</summary>
+    protected static int DrawLook(int count) => LookDraws.Range(0, count);
+
     protected override Vector3 TurnedOffset => ROTATION_135_OFFSET_POSITION;
 
     protected override void OpenOffer()

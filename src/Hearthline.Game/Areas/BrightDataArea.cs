@@ -14,11 +14,14 @@ public class BrightDataArea : FloorPickup
     protected override void OpenOffer()
     {
         PauseTween();
-        // TODO(#9)
+        Singletons.uiManager?.BrightDataPermissionPopupOpen(EOfferId.br_ticket, true);
     }
 
     protected override void CloseOffer()
     {
-        // TODO(#9)
+        if (Singletons.uiManager is not { } hud)
+            return;
+        hud.BrightDataPermissionPopupClose();
+        hud.BrightDataPublicWebDataPopupClose();
     }
 }

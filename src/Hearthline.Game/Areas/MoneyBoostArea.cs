@@ -42,7 +42,7 @@ public class MoneyBoostArea : BoostArea
             Log.Warning($"[MoneyBoostArea] {Owner.Name} lacks its looks or its label");
             return;
         }
-        ItemKind = Rng.Range(0, looks.BoostObject.Count);
+        ItemKind = DrawLook(looks.BoostObject.Count);
         looks.SelectItem(ItemKind);
         ADD_OFFSET_POSITION = ItemKind < LabelShifts.Length ? LabelShifts[ItemKind] : Vector3.Zero;
         label.LocalPosition += ADD_OFFSET_POSITION;

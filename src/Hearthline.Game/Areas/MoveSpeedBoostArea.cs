@@ -19,7 +19,7 @@ public class MoveSpeedBoostArea : BoostArea
         }
         // A range past the looks it has would grant a vehicle it cannot show.
         int highest = Math.Min(Math.Max(ItemKindRange, 0), looks.BoostObject.Count - 1);
-        ItemKind = Rng.Range(0, highest + 1);
+        ItemKind = DrawLook(highest + 1);
         looks.SelectItem(ItemKind);
     }
 }

@@ -385,12 +385,19 @@ public sealed partial class GameManager
     /// <summary>A multiplier as the percentage that a label shows: to the nearest ten, halves up.</summary>
     public static int FloorBoostPercent(float multiplier) => MyMath.Math.RoundToInt(multiplier * 10f) * 10;
 
+    /// <summary>Shows an object; one that comes up where the player can see it chimes.</summary>
     private static void Appear(Area area)
     {
         area.Owner.SetActive(true);
-        if (area.Owner.ActiveInHierarchy)
+        if (!area.Owner.ActiveInHierarchy || Camera.Main is not { } camera)
+            return;
+        Vector3 at = area.Owner.Position;
+        if (camera.Sees(new Bounds(at - PickupReach, at + PickupReach)))
             FloorGate.Sound(SoundId.PickupAppear);
     }
+
+    /// <summary>Half a pickup's size, sign and label included, for whether the camera sees it.</summary>
+    private static readonly Vector3 PickupReach = new(1f, 2f, 1f);
 
     /// <summary>
     /// The very first floor object ever shown turns the camera to it, if the first restaurant's guide is still

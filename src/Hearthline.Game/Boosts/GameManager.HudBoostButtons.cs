@@ -64,7 +64,8 @@ public sealed partial class GameManager
     private static Wait ShowForAWhile(UIManager hud, SceneObject button)
     {
         hud.OpenHudBoostOffer(button);
-        Tween.Timer(adBoostUIRemainTimer).OnComplete(() => button.SetActive(false));
+        // Its time runs on through a stage switch, as the gauges' do.
+        Tween.Timer(adBoostUIRemainTimer).Id(BoostGauge.TweenId).OnComplete(() => button.SetActive(false));
         return Wait.While(() => button.ActiveSelf);
     }
 }

@@ -344,9 +344,12 @@ public sealed partial class GameManager
         {
             foreach (MoneyBoostArea area in district.boostArea)
             {
-                if (area.moneyArea is null && Singletons.objectPoolManager is { } pools)
+                // The pile is the stage's own, made as the pool makes its piles, and it goes with its stage: one lent
+                // by the pool would stay lent for ever once a stage that was left is destroyed.
+                if (area.moneyArea is null && Singletons.objectPoolManager?.Sources.MoneyArea is { } makePile)
                 {
-                    SceneObject pile = pools.PopFromPoolMoneyArea(area.Owner.Position);
+                    SceneObject pile = makePile();
+                    pile.Position = area.Owner.Position;
                     pile.SetParent(area.Owner.Parent, keepWorldPose: true);
                     area.moneyArea = pile.Get<MoneyArea>();
                 }

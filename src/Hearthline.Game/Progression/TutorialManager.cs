@@ -70,6 +70,8 @@ public static class TutorialManager
             || StarLevelManager.IsOpenView
             || Singletons.directionManager is { isDirecting: true }
             || Singletons.uiManager is { IsOfflineRewardShown: true }
+            // The pass's own tutorial plays inside it; any other waits until it is closed.
+            || type != ETutorialType.BattlePath && BattlePathManager.IsOpen
         )
             yield return Wait.Frame;
         if (View is not { } view)

@@ -1,6 +1,6 @@
 namespace Hearthline;
 
-/// <summary>Writes the store's price of a product into a label.</summary>
+/// <summary>Writes the store's price of a product into a label whenever it is shown.</summary>
 public sealed class AutoIapPriceSetter : Component
 {
     public EProductName Product { get; set; }
@@ -9,4 +9,6 @@ public sealed class AutoIapPriceSetter : Component
 
     /// <summary>The price as the store gives it; empty until the store can say.</summary>
     public string PriceTextValue => ""; // TODO(#10)
+
+    protected override void OnEnable() => PriceText?.Text = PriceTextValue;
 }

@@ -171,4 +171,29 @@ public sealed class InterstitialFlowTests
                 }
             )
         );
+
+    [Fact]
+    public void Offline_the_countdown_ends_without_an_ad_and_with_ads_switched_off_nothing_is_announced() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    UIManager ui = Singletons.uiManager;
+                    int ended = Ended();
+                    ui.IsInternetReachable = false;
+                    Announce(ui);
+                    app.World.Run(UIManager.InterstitialCountdownSeconds + 5f);
+                    Assert.False(ui.IsInterstitialAnnounced);
+                    Assert.Null(app.Services.Ads.Panel);
+                    Assert.Equal(ended, Ended());
+
+                    ui.IsInternetReachable = true;
+                    Quorvel.Core.User.NoAds = true;
+                    Announce(ui);
+                    Assert.False(ui.interstitialReadyUI!.ActiveSelf);
+                    app.World.Run(1f);
+                    Assert.Equal(ended, Ended());
+                }
+            )
+        );
 }

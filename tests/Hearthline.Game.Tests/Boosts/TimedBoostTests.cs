@@ -161,6 +161,33 @@ public sealed class TimedBoostTests
                         ("11:40", 0),
                         (hud.playerMoveSpeedTimeText!.Text, game.CurSelectedPlayerMoveSpeedBoostItem)
                     );
+
+                    // A worker hired while a boost runs joins it with the level's prop on.
+                    Worker later = Hire(game, 1);
+                    app.World.Step();
+                    Assert.True(later.capacityBoostObject!.boostObject[2]!.ActiveInHierarchy);
+                    Assert.False(later.capacityBoostObject.boostObject[0]!.ActiveSelf);
+                }
+            )
+        );
+
+    [Fact]
+    public void The_eating_boost_sparkles_over_the_guests_at_the_tables() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Table table = game.ZoneTables[0][0];
+                    Customer guest = Singletons
+                        .objectPoolManager.PopFromPool(CustomerType.Customer, Vector3.Zero)
+                        .Get<Customer>()!;
+                    guest.Owner.SetActive(true);
+                    table.customerList.Add(guest);
+                    Assert.False(guest.eatBoostParticle!.ActiveSelf);
+
+                    game.FoodEatSpeedBoostOn(300f, 0);
+                    Assert.True(guest.eatBoostParticle.ActiveInHierarchy);
+                    Assert.Equal(0.5f, game.CurFoodEatSpeedBoost);
                 }
             )
         );

@@ -14,6 +14,9 @@ public sealed class FloorCycleTests
     /// <summary>The money cycle's slot of the staggered start, after the speed-and-capacity cycle's.</summary>
     private const float MoneySlot = 20f;
 
+    /// <summary>How long the capacity trigger rests after it fired.</summary>
+    private const float CapacityRest = GameManager.CHECK_CPAPCITY_COOL_TIME;
+
     /// <summary>Room on each side of a moment at which something is due.</summary>
     private const float Margin = 1.5f;
 
@@ -55,6 +58,10 @@ public sealed class FloorCycleTests
                     app.World.Run(MoneySlot + Margin);
                     Assert.True(cash.Owner.ActiveInHierarchy);
                     Assert.True(cash.moneyArea is { money.Count: 0 });
+                    // Labelled with the dearest price the player faces, in money.
+                    Assert.True(cash.reward > 0);
+                    long unit = game.CurStageData!.money_unit;
+                    Assert.Equal(Helper.GetCountText(cash.reward * unit), cash.boostInfoText!.Text);
 
                     // Left alone, each goes after its minute and the next comes one interval later.
                     app.World.Run(Minute - MoneySlot - 2 * Margin);
@@ -113,6 +120,75 @@ public sealed class FloorCycleTests
             )
         );
 
+    [Fact]
+    public void Standing_on_the_data_sharing_pickup_records_its_offer_and_holds_it_until_the_player_leaves() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    BrightDataArea share = game.CurStage.brightDatatAreas[0].brightDataArea[0];
+                    share.Owner.SetActive(true);
+                    Player player = game.CurStage.Player;
+                    Vector3 away = player.Owner.Position;
+
+                    player.thisAgent.Warp(share.Owner.Position);
+                    app.World.Run(Margin);
+                    Assert.Equal(EOfferId.br_ticket, game.BrightDataOfferType);
+                    Assert.False(share.IsCountingDown);
+
+                    player.thisAgent.Warp(away);
+                    app.World.Run(Margin);
+                    Assert.True(share.IsCountingDown);
+                }
+            )
+        );
+
+    [Fact]
+    public void A_zone_left_unpaid_with_an_empty_purse_calls_money_up_and_a_full_player_calls_capacity_once_in_ten_seconds() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, 0);
+                    Stage stage = game.CurStage;
+                    MoneyBoostArea[] cash = [.. stage.moneyADBoostAreas.SelectMany(record => record.boostArea)];
+                    (bool Paid, float LeftPercent, int Purse, bool Called)[] visits =
+                    [
+                        (true, 15f, 0, true),
+                        (true, 20f, 0, true),
+                        (true, 25f, 0, false), // too much left for one ad to settle
+                        (true, 0f, 0, false), // nothing left: the zone is paid
+                        (false, 15f, 0, false), // nothing paid on this visit
+                        (true, 15f, 5, false), // the purse is not empty
+                    ];
+                    foreach ((bool paid, float left, int purse, bool called) in visits)
+                    {
+                        foreach (MoneyBoostArea pickup in cash)
+                            pickup.Owner.SetActive(false);
+                        game.Money = purse;
+                        game.CheckCallMoneyADObject(paid, left);
+                        app.World.Step();
+                        Assert.Equal(called, cash.Any(pickup => pickup.Owner.ActiveSelf));
+                    }
+
+                    BoostArea crate = Crate(stage);
+                    game.CheckCallCapacityADObject();
+                    app.World.Step();
+                    Assert.True(crate.Owner.ActiveSelf);
+                    crate.Owner.SetActive(false);
+                    app.World.Run(CapacityRest - Margin);
+                    game.CheckCallCapacityADObject();
+                    app.World.Step();
+                    Assert.False(crate.Owner.ActiveSelf);
+                    app.World.Run(2 * Margin);
+                    game.CheckCallCapacityADObject();
+                    app.World.Step();
+                    Assert.True(crate.Owner.ActiveSelf);
+                },
+                from: GameRun.FinishedFirstRestaurant()
+            )
+        );
+
     /// <summary>The first restaurant finished, where every gate of the pickups is open, with the two-cycle layout.</summary>
     private static string FinishedWithTwoCycles()
     {
@@ -132,7 +208,18 @@ public sealed class FloorCycleTests
                     string speedCycle = game.FloorCycleName(ADObject.MoveSpeed);
                     Assert.NotEqual(speedCycle, game.FloorCycleName(ADObject.Capacity));
 
-                    // A ride that just ended calls the speed pickup up at once, in the place of its cycle.
+                    // While a ride still doubles the speed, calling the speed pickup up shows none.
+                    game.SegwayMoveSpeedDouble = 2f;
+                    game.StartRoutine(
+                        nameof(GameManager.ADObjectCheckADType),
+                        game.ADObjectCheckADType(ADObject.MoveSpeed)
+                    );
+                    app.World.Step();
+                    Assert.False(Speed(game.CurStage).Owner.ActiveSelf);
+                    Assert.True(game.IsRoutineRunning(speedCycle));
+
+                    // A ride that just ended calls it up at once, in the place of its cycle.
+                    game.SegwayMoveSpeedDouble = 1f;
                     game.StartRoutine(
                         nameof(GameManager.ADObjectCheckADType),
                         game.ADObjectCheckADType(ADObject.MoveSpeed)

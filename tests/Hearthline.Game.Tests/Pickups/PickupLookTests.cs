@@ -7,6 +7,14 @@ public sealed class PickupLookTests
     private const int Showings = 30;
 
     [Theory]
+    [InlineData(1.5f, 150)]
+    [InlineData(1.25f, 130)] // a half goes up
+    [InlineData(2f, 200)]
+    [InlineData(2.5f, 250)]
+    public void A_boost_pickup_labels_its_gain_to_the_nearest_ten_percent(float multiplier, int percent) =>
+        Assert.Equal(percent, GameManager.FloorBoostPercent(multiplier));
+
+    [Theory]
     [InlineData(45, -0.5f, -0.5f)]
     [InlineData(135, 0f, -0.75f)] // from there the sign would hide it
     [InlineData(225, -0.5f, -0.5f)]

@@ -9,7 +9,7 @@ namespace Hearthline.Content;
 /// </summary>
 public static class PickupModels
 {
-    public const float RingRadius = 0.72f;
+    public const float RingRadius = 0.56f;
 
     private static readonly Color Bill = Color.Hex(0x8EE06A);
     private static readonly Color BillPrint = Color.Hex(0x4FA83A);

@@ -9,9 +9,10 @@ public static class AdFacePlate
     private const float Pixels = PayPlate.Size * WorldCanvas.UnitsPerWorldUnit;
     private const float Corner = 26f;
     private const float Inset = 10f;
-    private const float MarkSize = 78f;
+    private const float MarkSize = 66f;
+    private const float MarkY = -32f;
     private const float RingSize = 64f;
-    private const float RingTop = 38f;
+    private const float RingTop = 42f;
 
     /// <summary>Drawn over the plate's own canvas.</summary>
     private const int OverPlate = 1;
@@ -40,8 +41,11 @@ public static class AdFacePlate
         slide.Box(Rising, new BoxStyle { Radius = Corner - Inset });
 
         canvas.Icon(Icons.Brackets, Pixels * 0.92f).Tinted(Palette.White);
+        // The video's mark on a light disc, so that it reads against the blue.
+        Image disc = canvas.Box(Palette.Panel, Theme.Pill).Sized(MarkSize + 18f, MarkSize + 18f);
+        disc.Rect.AnchoredPosition = new Vector2(0f, MarkY);
         Image mark = canvas.Icon(Icons.Ad, MarkSize);
-        mark.Rect.AnchoredPosition = new Vector2(0f, -30f);
+        mark.Rect.AnchoredPosition = new Vector2(0f, MarkY);
 
         RectObject ring = canvas.Slot(RingSize, RingSize, "Ad timer").Backed(Theme.Outline, Theme.Pill);
         ring.AnchoredPosition = new Vector2(0f, RingTop);

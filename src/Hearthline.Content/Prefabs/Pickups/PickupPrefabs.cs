@@ -7,7 +7,7 @@ namespace Hearthline.Content;
 public static class PickupPrefabs
 {
     /// <summary>The square the player stands on to open the offer, about the ring's size.</summary>
-    public const float Side = 1.5f;
+    public const float Side = 1.2f;
 
     /// <summary>The sign's lowest point over the floor; it bobs up from here and back.</summary>
     private const float SignRest = 0.55f;
@@ -82,11 +82,12 @@ public static class PickupPrefabs
         );
     }
 
-    /// <summary>The data-sharing pickup: a small glowing cube, without a label of its own.</summary>
+    /// <summary>The data-sharing pickup: a small glowing cube. Its offer has no amount, so its label stays hidden.</summary>
     public static BrightDataArea DataSharing(PickupPlan plan)
     {
         Parts parts = Build(plan, PickupModels.DataRing, Palette.Teal);
         Look(parts.Sign, PickupModels.DataCube);
+        parts.LabelHolder.SetActive(false);
         return parts.Root.Add(
             new BrightDataArea
             {

@@ -3,7 +3,7 @@ using Quorvel.Statics;
 namespace Hearthline.Content;
 
 /// <summary>
-/// The season pass's list: a sheet under the HUD's top bar (whose counters stay in view as rewards fly into them)
+/// The season pass's list: a sheet under the HUD's top bar (whose counters stay in view and in reach as rewards fly into them)
 /// with a close button, and one scrolling page that holds the head (stage, title, gauge, the columns' names and
 /// offers), the four columns of cells and, below the rows, the banners of the rows still to come.
 /// </summary>
@@ -32,12 +32,11 @@ internal static class BattlePathListScreen
 
     public static SceneObject Build()
     {
-        RectObject root = Ui.Canvas("Season pass", SortOrders.Popups + 2);
+        // Under the popups, so that one that opens while the pass is up is seen and answered.
+        RectObject root = Ui.Canvas("Season pass", SortOrders.Popups - 1);
         CanvasGroup group = root.Add(new CanvasGroup());
         // While the list is up the stick is dead too, as under any popup.
         RectObject body = root.Layer("Body").With(new Modal());
-        // The bar above the sheet lets the HUD show, but not be pressed.
-        body.Box(Color.Clear).Named("Over the HUD").Rect.Solid();
         RectObject sheet = body.Layer("Sheet")
             .Cover(new Insets(0f, TopBar, 0f, 0f))
             .Backed(Palette.Panel, Theme.Panel)

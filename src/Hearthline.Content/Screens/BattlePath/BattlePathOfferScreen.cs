@@ -17,7 +17,7 @@ internal static class BattlePathOfferScreen
 
     public static SceneObject Build()
     {
-        RectObject root = Ui.Canvas("Season pass offer", SortOrders.Popups + 2);
+        RectObject root = Ui.Canvas("Season pass offer", SortOrders.Popups - 1);
         // The view closes itself, once the list is back behind it.
         PopupParts popup = root.Popup(null, BattlePathLooks.Manager, onClose: () => { });
         popup.Root.SetActive(true);

@@ -51,13 +51,14 @@ public static class BoostScreens
         RectObject row = canvas.Row(Theme.SmallGap).Named("Boost gauges").Snug().At(Anchor.TopLeft, Theme.Gap, RowTop);
         GaugeParts capacity = Gauge(row, Icons.CapacityBoost);
         GaugeParts speed = Gauge(row, Icons.SpeedSkates);
-        // The speed gauge shows the vehicle the player took, one picture per kind over the ring's own.
+        // The speed gauge shows the vehicle the player took, one picture per kind in place of the ring's own; the
+        // skates until a vehicle is chosen.
         speed.Picture.Enabled = false;
         var vehicles = new List<Image?>();
         foreach (Sprite vehicle in Icons.VehicleIcons)
         {
             Image picture = speed.Ring.Icon(vehicle, RingSize * 0.56f).CenteredOn(Anchor.Center);
-            picture.Enabled = false;
+            picture.Enabled = vehicles.Count == 0;
             vehicles.Add(picture);
         }
         GaugeParts priceUp = Gauge(row, Icons.PriceUpBoost);

@@ -15,6 +15,9 @@ public partial class Worker : Character
     private const float BoostedAnimationSpeed = 0.3f;
     private const float BoostedAnimationSpeedPerLevel = 0.01f;
 
+    /// <summary>How far a speed boost's ride lifts the model.</summary>
+    private const float BoostedModelLift = 0.15f;
+
     /// <summary>The sleep balloon is turned to face the camera when shown.</summary>
     private static readonly Vector3 SleepBalloonEuler = new(45f, 45f, 0f);
 
@@ -230,6 +233,10 @@ public partial class Worker : Character
         bool boosted = game is not null && game.CurWorkerMoveSpeedBoostLevel != -1;
         ThisAnimator?.SetFloat(MoveSpeedParameter, AnimationSpeed(level, boosted));
         ActiveSpeedParticle((game?.CurWorkerMoveSpeedBoost ?? 1f) != 1f);
+        // A worker hired while a boost runs joins it with the boost's props on.
+        capacityBoostObject?.ShowOnly(game?.CurWorkerCapacityBoostLevel ?? -1);
+        moveSpeedBoostObject?.ShowOnly(game?.CurWorkerMoveSpeedBoostLevel ?? -1);
+        ModelTransform?.LocalPosition = boosted ? Vector3.UnitY * BoostedModelLift : Vector3.Zero;
         StartRoutine(nameof(UpdateCoroutine), UpdateCoroutine());
     }
 

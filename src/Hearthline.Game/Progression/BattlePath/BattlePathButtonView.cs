@@ -161,7 +161,12 @@ public sealed class BattlePathButtonView : Component
         yield return Wait.Frame;
         if (_tutorialCanvas is null)
             yield break;
-        _tutorialCanvas.SortOrder = BattlePathHelper.GetMainViewOrder() + TutorialSortingAboveList;
+        int overlay =
+            Singletons.uiManager?.TutorialView?.Owner.Get<Canvas>()?.SortOrder ?? TutorialManager.SortingOrder;
+        _tutorialCanvas.SortOrder = Math.Max(
+            BattlePathHelper.GetMainViewOrder() + TutorialSortingAboveList,
+            overlay + 1
+        );
         _tutorialCanvas.OverrideSorting = true;
     }
 

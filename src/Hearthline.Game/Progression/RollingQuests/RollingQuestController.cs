@@ -18,7 +18,12 @@ public sealed class RollingQuestController
     private RollingQuestService? _service;
     private GameManager? _gameManager;
 
-    private bool IsViewOpen => _view is { IsOpen: true };
+    private bool IsViewOpen => View is { IsOpen: true };
+
+    // The views live on their own, outside any one scene; one that is gone is skipped like a missing one.
+    private RollingQuestView? View => _view is { IsDestroyed: false } view ? view : null;
+
+    private RollingQuestButtonView? ButtonView => _buttonView is { IsDestroyed: false } button ? button : null;
 
     public void Init(
         RollingQuestModel model,
@@ -46,10 +51,10 @@ public sealed class RollingQuestController
     public void Play()
     {
         _model?.Current?.Controller.StartQuest();
-        _buttonView?.Open();
+        ButtonView?.Open();
     }
 
-    public void Stop() => _buttonView?.Close();
+    public void Stop() => ButtonView?.Close();
 
     /// <summary>The current goal's time left; it never ends a goal, which only a claim does.</summary>
     public TimeSpan GetTimeSpan() =>
@@ -63,12 +68,12 @@ public sealed class RollingQuestController
             return;
         var insts = new List<RollingQuestInst>(rows.Count);
         foreach (RollingQuestData.RollingQuest row in rows)
-            insts.Add(new RollingQuestInst(row, _view?.InstParent));
+            insts.Add(new RollingQuestInst(row, View?.InstParent));
         model.Set(rows, insts);
-        _view?.SetList(model.sortInstList);
-        _buttonView?.SetList(model.sortInstList);
-        _view?.Refresh(true);
-        _buttonView?.Refresh(true, IsViewOpen);
+        View?.SetList(model.sortInstList);
+        ButtonView?.SetList(model.sortInstList);
+        View?.Refresh(true);
+        ButtonView?.Refresh(true, IsViewOpen);
     }
 
     public void OnChangeCurrentCount(RollingQuestInst inst)
@@ -76,10 +81,10 @@ public sealed class RollingQuestController
         if (_model is not { } model)
             return;
         model.currentQuestCount.Value = inst.CurrentCount;
-        _view?.RefreshCount(inst);
-        _buttonView?.RefreshCount(inst, IsViewOpen);
+        View?.RefreshCount(inst);
+        ButtonView?.RefreshCount(inst, IsViewOpen);
         if (inst.CurrentCount >= inst.TargetCount)
-            _buttonView?.RefreshRedDot(true);
+            ButtonView?.RefreshRedDot(true);
     }
 
     public void OnTryGetReward(RollingQuestInst inst) => CheckCompleteQuest(inst);
@@ -129,18 +134,18 @@ public sealed class RollingQuestController
         if (_model is not { } model)
             return;
         model.Current?.Controller.StopQuest();
-        model.NextInst(_view is null ? 0f : RollingQuestView.MOVE_ANIMATION_TIME);
+        model.NextInst(View is null ? 0f : RollingQuestView.MOVE_ANIMATION_TIME);
         model.Current?.Controller.StartQuest();
-        _view?.Refresh(true);
-        _buttonView?.Refresh(false, IsViewOpen);
+        View?.Refresh(true);
+        ButtonView?.Refresh(false, IsViewOpen);
     }
 
-    public void OnOpen() => _view?.Open();
+    public void OnOpen() => View?.Open();
 
     public void OnClose()
     {
-        _view?.Close();
-        _buttonView?.RefreshRedDot(false);
+        View?.Close();
+        ButtonView?.RefreshRedDot(false);
     }
 
     private static void SaveQuestId(int previous, int current) =>

@@ -98,7 +98,7 @@ public sealed class RollingQuestView : Component
         Cover.SetActive(true);
         Frame?.KillTweens();
         isOpen = true;
-        // Opened in another restaurant, the coin rewards show its purse; the rows follow the stage by themselves.
+        // Every opening shows the top of the list, where the current goal stands.
         ScrollView?.VerticalPosition = 1f;
     }
 
@@ -120,7 +120,8 @@ public sealed class RollingQuestView : Component
         _current = _list[0];
         if (_previous is not { } leaving)
         {
-            Completion();
+            // Nothing has moved yet: the rows take their places at once.
+            Completion(animate: false);
             return;
         }
         isPlayingAnimation = true;
@@ -174,11 +175,11 @@ public sealed class RollingQuestView : Component
 
     private void EndMove()
     {
-        Completion();
+        Completion(animate: true);
         isPlayingAnimation = false;
     }
 
-    private void Completion()
+    private void Completion(bool animate)
     {
         if (_current is not { } current)
             return;
@@ -193,8 +194,13 @@ public sealed class RollingQuestView : Component
         RefreshCount(current);
         for (int i = 0; i < _list.Count; i++)
         {
-            if (_list[i].View?.Owner is RectObject row)
-                row.TweenAnchoredPosition(new Vector2(0f, RowY(i)), MOVE_ANIMATION_TIME);
+            if (_list[i].View?.Owner is not RectObject row)
+                continue;
+            var place = new Vector2(0f, RowY(i));
+            if (animate)
+                row.TweenAnchoredPosition(place, MOVE_ANIMATION_TIME);
+            else
+                row.AnchoredPosition = place;
         }
     }
 

@@ -1,3 +1,5 @@
+using Hearthline;
+
 namespace Quorvel.Statics;
 
 /// <summary>A prize of the sales race. No table fills it any more.</summary>
@@ -18,15 +20,4 @@ public sealed class ChallengeRewardData : Data
             reward[id / IdsPerGroup][(EChallengeRewardType)reward_type] = reward_value;
         }
     }
-}
-
-/// <summary>What a sales race can pay.</summary>
-public enum EChallengeRewardType
-{
-    None,
-    Money,
-    Gem,
-    WorkerSpeedUp,
-    WorkerCapacityUp,
-    FastEat,
 }

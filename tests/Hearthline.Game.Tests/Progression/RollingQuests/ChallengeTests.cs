@@ -56,7 +56,7 @@ public sealed class ChallengeTests
         });
 
     [Fact]
-    public void A_rank_pays_its_money_in_the_stage_unit_its_jewels_and_skips_what_it_does_not_know() =>
+    public void A_rank_pays_its_money_in_the_stage_unit_its_jewels_and_its_boost_and_skips_what_it_does_not_know() =>
         Isolated.Run(() =>
         {
             using TestWorld game = HudFixture.Start(out _);
@@ -67,7 +67,8 @@ public sealed class ChallengeTests
                     [{"id":"number","reward_type":"number","reward_value":"number"},
                      {"id":1001,"reward_type":1,"reward_value":7},
                      {"id":1002,"reward_type":2,"reward_value":4},
-                     {"id":1003,"reward_type":9,"reward_value":5}]
+                     {"id":1003,"reward_type":9,"reward_value":5},
+                     {"id":1004,"reward_type":4,"reward_value":1}]
                     """
                 )
             );
@@ -76,6 +77,8 @@ public sealed class ChallengeTests
             ChallengeManager.GetChallengeReward(1);
             Assert.Equal(money + StarLevelUpManager.MoneyOf(7), gm.Money);
             Assert.Equal(jewels + 4, gm.Jewel);
+            // A boost prize starts the boost as its rewarded ad would.
+            Assert.True(gm.CurWorkerCapacityBoost > 1f);
             // A rank without prizes pays nothing.
             ChallengeManager.GetChallengeReward(2);
             Assert.Equal(jewels + 4, gm.Jewel);

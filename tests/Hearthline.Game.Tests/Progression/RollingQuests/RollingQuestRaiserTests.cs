@@ -46,6 +46,20 @@ public sealed class RollingQuestRaiserTests
             Assert.Equal("+" + Reward, coins._text.Text);
         });
 
+    [Theory]
+    [InlineData(OrderCustomerType.DeliveryCustomer, ERollingQuestType.DELIVERY)]
+    [InlineData(OrderCustomerType.TableCustomer, ERollingQuestType.STREAMER)]
+    [InlineData(OrderCustomerType.Kiosk, ERollingQuestType.None)]
+    public void A_served_phone_order_counts_as_its_callers_kind(OrderCustomerType caller, ERollingQuestType counted) =>
+        Isolated.Run(() =>
+        {
+            var heard = new List<ERollingQuestType>();
+            foreach (ERollingQuestType type in Enum.GetValues<ERollingQuestType>())
+                RollingQuestEventTrigger.RegisterListener(type, (kind, _) => heard.Add(kind));
+            new PhoneOrderManager().OccurredRollingQuest(caller);
+            Assert.Equal(counted == ERollingQuestType.None ? [] : [counted], heard);
+        });
+
     private static CounterCustomer Walker(Restaurant restaurant, Counter counter)
     {
         CounterCustomer customer = restaurant.Customer();

@@ -59,6 +59,12 @@ public sealed class RollingQuestTests
             game.Run(RollingQuestView.MOVE_ANIMATION_TIME + 0.1f);
             Assert.False(row.RewardedCheck.ActiveSelf);
             Assert.True(row.LockObject.ActiveSelf);
+            // Once the list has moved, the paid row came back in as the last one and the others moved up.
+            game.Run(RollingQuestView.MOVE_ANIMATION_TIME);
+            Assert.Equal(
+                [RollingQuestView.RowY(2), RollingQuestView.RowY(0), RollingQuestView.RowY(1)],
+                Rotation.instList.Select(inst => ((RectObject)inst.View!.Owner).AnchoredPosition.Y)
+            );
             Assert.Equal([EQuestState.Waiting, EQuestState.Running, EQuestState.Waiting], States);
             Assert.Equal(ERollingQuestType.DELIVERY, Current.QuestType);
             Assert.Equal(1, Prefs.Typed.GetInt(RollingQuestModel.KEY_CURRENT_QUEST_LIST_INDEX));
@@ -89,6 +95,35 @@ public sealed class RollingQuestTests
             Assert.Equal(ERollingQuestType.VIP, Current.QuestType);
             Assert.Equal(0, RollingQuestEventTrigger.ListenerCount(ERollingQuestType.STREAMER));
             Assert.Equal(1, RollingQuestEventTrigger.ListenerCount(ERollingQuestType.VIP));
+        });
+
+    [Fact]
+    public void The_list_opens_and_closes_once_and_a_drag_snaps_back_to_its_top() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out _);
+            RollingQuestManager.Controller!.OnOpen();
+            RollingQuestManager.Controller!.OnOpen();
+            Assert.True(RollingQuestManager.IsOpenView);
+            game.Step(2);
+            ScrollView scroll = View.ScrollView!;
+            RectObject content = scroll.Content;
+
+            // A little give is left alone; more springs back to the top.
+            (float Drag, bool Snaps)[] drags = [(6f, false), (60f, true), (-40f, true)];
+            foreach ((float drag, bool snaps) in drags)
+            {
+                content.AnchoredPosition = new Vector2(0f, drag);
+                game.Step();
+                game.Run(0.3f);
+                Assert.Equal(snaps ? 0f : drag, content.AnchoredPosition.Y, 1f);
+                content.AnchoredPosition = Vector2.Zero;
+                game.Run(0.3f);
+            }
+
+            HudFixture.Click(game, View.CloseButton!);
+            Assert.False(RollingQuestManager.IsOpenView);
+            Assert.False(View.Cover.ActiveSelf);
         });
 
     [Fact]
@@ -140,10 +175,15 @@ public sealed class RollingQuestTests
         });
 
     [Fact]
-    public void Starting_again_rebuilds_nothing() =>
+    public void The_first_showing_places_the_rows_and_starting_again_rebuilds_nothing() =>
         Isolated.Run(() =>
         {
             using TestWorld game = Start(out _);
+            // The first showing places the rows at once, with nothing to move from.
+            Assert.Equal(
+                [RollingQuestView.RowY(0), RollingQuestView.RowY(1), RollingQuestView.RowY(2)],
+                Rotation.instList.Select(inst => ((RectObject)inst.View!.Owner).AnchoredPosition.Y)
+            );
             RollingQuestEventTrigger.EventOccurred(ERollingQuestType.VIP, 1);
             RollingQuestInst before = Current;
             RollingQuestManager.Play();

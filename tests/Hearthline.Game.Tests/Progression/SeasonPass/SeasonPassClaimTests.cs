@@ -17,6 +17,12 @@ public sealed class SeasonPassClaimTests
                 (app, game) =>
                 {
                     game.CurInstanceData!.stageStarLevel = ReachedLevel;
+                    // The tutorial's hand first lifts the star gauge over its dim, then the first free reward.
+                    TutorialManager.Play(ETutorialType.BattlePath, 0);
+                    app.World.Step(3);
+                    int dim = Singletons.uiManager.TutorialView!.Owner.Require<Canvas>().SortOrder;
+                    Assert.True(TutorialManager.IsPlayingType(ETutorialType.BattlePath));
+                    Assert.True(SortOrderOf(Singletons.uiManager.ProgressUI.BTN_BattlePath.Rect) > dim);
                     BattlePathMain pass = OpenFromStarGauge(app);
                     Assert.True(BattlePathHelper.IsOpenMainView);
                     Assert.False(Singletons.followCamera.IsEnableFocus);
@@ -24,6 +30,8 @@ public sealed class SeasonPassClaimTests
                     BattlePathButton first = pass.Cells(EBattlePathType.Free)[0];
                     Assert.Equal(EBattlePathGetState.canReceive, first.getState);
                     Assert.Same(first.View!.Rect, BattlePathHelper.FirstFreeButtonView);
+                    Assert.True(SortOrderOf(first.View.Rect) > dim);
+                    Assert.False(SortOrderOf(Singletons.uiManager.ProgressUI.BTN_BattlePath.Rect) > dim);
                     Assert.Equal(
                         EBattlePathGetState.notAchieve,
                         pass.Cells(EBattlePathType.Free)[ReachedLevel + 1].getState
@@ -90,6 +98,17 @@ public sealed class SeasonPassClaimTests
                 )
             );
         });
+
+    /// <summary>The order it is drawn in: that of the nearest canvas that sorts on its own.</summary>
+    private static int SortOrderOf(SceneObject part)
+    {
+        for (SceneObject? at = part; at is not null; at = at.Parent)
+        {
+            if (at.Get<Canvas>() is { OverrideSorting: true } canvas)
+                return canvas.SortOrder;
+        }
+        return 0;
+    }
 
     private static BattlePathMain OpenFromStarGauge(TestApp app)
     {

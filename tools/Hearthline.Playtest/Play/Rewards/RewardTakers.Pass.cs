@@ -71,6 +71,7 @@ public static partial class RewardTakers
                     cell.getState == EBattlePathGetState.canReceive
                     && cell.View is { Owner.ActiveInHierarchy: true } cellView
                     && shown.Contains(cellView.GetButton.Rect.ScreenRect.Center)
+                    && World.Current.Canvases.ControlAt(cellView.GetButton.Rect.ScreenRect.Center) == cellView.GetButton
                 )
                     return cellView.GetButton;
             }
