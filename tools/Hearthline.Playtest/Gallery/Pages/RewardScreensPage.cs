@@ -4,7 +4,7 @@ namespace Hearthline.Playtest;
 /// The rewards round the main loop, over the finished first restaurant: the three floor pickups' offers, the scooter
 /// trial's two popups, the HUD with every boost running (gauges in their row, props on the player and the staff), the
 /// countdown before an interstitial, the rolling quests' list, the season pass and its popup, the data-sharing popup,
-/// and the floor with every pickup shown.
+/// and the floor with the pickups that the floor cycles show.
 /// </summary>
 public sealed class RewardScreensPage : GalleryPage
 {
@@ -38,6 +38,9 @@ public sealed class RewardScreensPage : GalleryPage
         "floor-pickups-view",
         "floor-pickups-floor",
     ];
+
+    /// <summary>How long a floor cycle waits before it shows its pickup.</summary>
+    private const float FloorIntervalSeconds = 60f;
 
     /// <summary>The longest wait for the camera to come back from what a finished restaurant shows on arrival.</summary>
     private const float MostWaitSeconds = 15f;
@@ -158,20 +161,13 @@ public sealed class RewardScreensPage : GalleryPage
         Settle(session, SettleSeconds);
     }
 
-    /// <summary>Every pickup of the open floor shown, as the floor cycles show one at a time.</summary>
+    /// <summary>The pickups the floor cycles show, each kind's nearest with its label, one interval after a restart.</summary>
     private static void ShowPickups(GameSession session)
     {
-        if (GameState.Manager?.CurStage is not { } stage)
-            return;
-        IEnumerable<BoostArea> pickups =
-        [
-            .. stage.moneyADBoostAreas.SelectMany(list => list.boostArea),
-            .. stage.playerSpeedADBoostAreas.SelectMany(list => list.boostArea),
-            .. stage.playerCapacityADBoostAreas.SelectMany(list => list.boostArea),
-        ];
-        foreach (BoostArea pickup in pickups)
-            pickup.Owner.SetActive(true);
-        Settle(session, SettleSeconds);
+        GameManager game = Singletons.gameManager;
+        foreach (ADObject kind in Enum.GetValues<ADObject>())
+            game.RestartFloorCycle(kind);
+        Settle(session, FloorIntervalSeconds + SettleSeconds);
     }
 
     /// <summary>Clicks the first of the buttons that shows, as a player would; false when none shows.</summary>
