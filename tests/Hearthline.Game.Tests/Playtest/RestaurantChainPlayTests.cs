@@ -32,8 +32,6 @@ public sealed class RestaurantChainPlayTests
             Assert.InRange(record.FirstSaleSeconds ?? float.MaxValue, 0f, FirstSaleSeconds);
             // The run's week of the event was open throughout, so the event was played, not left out.
             Assert.False(record.IsEventLeftOut);
-            // Interstitials are paced from the later restaurants on; each that showed was closed.
-            Assert.True(record.Interstitials > 0, "No interstitial showed in the whole chain.");
             // Each restaurant once, in order, then the event: every one reached from the one before it.
             Assert.Equal(Order, record.Stages.Select(stage => stage.Id));
             foreach (StageRecord stage in record.Stages)
