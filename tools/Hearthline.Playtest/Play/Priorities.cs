@@ -320,12 +320,14 @@ public sealed class Priorities(Floor floor, GameState game)
 
     /// <summary>
     /// A zone is worth standing on with money to pay into it; a zone whose plate is hidden (its thing stands), a district
-    /// whose star level is not yet reached, or an expansion still waiting for its workers, takes nothing.
+    /// whose star level is not yet reached, or an expansion still waiting for its workers, takes nothing. A zone that
+    /// wears the ad face asks for a video instead of money for a while: it is left until the face is gone.
     /// </summary>
     private bool CanPay(Area zone) =>
         !zone.IsPaid
         && game.Money > 0
         && zone.areaObject.ActiveInHierarchy
+        && zone is not PayArea { IsADArea: true }
         && zone is not ExpandStageArea { IsMeetCondition: false }
         && !(zone is DistrictArea { thisState: EDistrictAreaState.Lock } district && !HasLevelFor(district));
 
