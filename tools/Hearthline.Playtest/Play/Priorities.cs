@@ -340,12 +340,12 @@ public sealed class Priorities(Floor floor, GameState game)
 
     /// <summary>
     /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player
-    /// to step on it.
+    /// to step on it. One whose plate is gone is built, and whatever the arrow shows beside it is what it means.
     /// </summary>
     private bool IsWorthGoing(Component thing, Player player) =>
         thing switch
         {
-            Area zone => zone.IsPaid || CanPay(zone),
+            Area zone => zone.IsPaid && zone.areaObject.ActiveInHierarchy || CanPay(zone),
             MoneyArea pile => pile.MoneyCount > 0,
             CounterStorage storage => Sells(storage.counter, player.getItems),
             PackageTablePickup pickup => HasPackages(pickup) && player.getItems.Count == 0,
