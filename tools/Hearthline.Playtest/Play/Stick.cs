@@ -60,6 +60,12 @@ public sealed class Stick(InputState input)
                 Release();
             }
         }
+        // The game may drop a drag under way, as it does before an interstitial; a player lifts the finger and
+        // presses again.
+        else if (_framesHeld > FramesToGrip && Singletons.Joystick is { IsHeld: false })
+        {
+            Release();
+        }
     }
 
     /// <summary>Lets go; the game's stick is then exactly at rest, which is what pay zones wait for.</summary>
