@@ -64,13 +64,15 @@ public sealed partial class UIManager
             MoneyBoostADAction();
     }
 
-    public void MoneyBoostADAction() =>
-        RewardedAdGuard.Request(
-            EPlacement.money_floor,
-            MoneyBoostADReward,
-            MoneyJewelOfferDelay,
-            answered: () => AfterAnswer(MoneyBoostUIClose, MoneyFloorObjects())
-        );
+    /// <summary>Only a money floor object pays, and only its answer may open the first-ad jewel offer.</summary>
+    public void MoneyBoostADAction()
+    {
+        Action answered = () => AfterAnswer(MoneyBoostUIClose, MoneyFloorObjects());
+        if (selectedBoostArea is MoneyBoostArea)
+            RewardedAdGuard.Request(EPlacement.money_floor, MoneyBoostADReward, MoneyJewelOfferDelay, answered);
+        else
+            RewardedAdGuard.Show(EPlacement.money_floor, static () => { }, answered);
+    }
 
     /// <summary>Money into the floor object's own pile, which the player collects by walking over it.</summary>
     public void MoneyBoostADReward()
