@@ -11,10 +11,16 @@ namespace Hearthline;
 // objects then hide until the kind's cycle shows the next one, and a close by walking off restarts the cycle too.
 public sealed partial class UIManager
 {
-    /// <summary>The percentage under the boost's name stands out from it.</summary>
+    /// <summary>
+    /// The percentage under the boost's name stands out from it: the lines are drawn at 36, so a 40 would hardly
+    /// differ from the name.
+    /// </summary>
     private const string PercentSize = "<size=60>";
 
-    /// <summary>The unit after the minutes is smaller than the number.</summary>
+    /// <summary>
+    /// The unit after the minutes is smaller than the number, yet no smaller than the smallest text on any screen (22),
+    /// and set apart from it.
+    /// </summary>
     private const string TimeUnitSize = "<size=24> ";
 
     private const float MoneyJewelOfferDelay = 1.5f;
