@@ -33,7 +33,7 @@ public sealed class BoostGaugeTests
             Assert.True(capacity.Icon.ActiveInHierarchy);
             world.Run(90f);
             Assert.InRange(capacity.Gauge.FillAmount, 0.49f, 0.51f);
-            Assert.Contains(capacity.Time.Text, new[] { "01:30", "01:29" });
+            Assert.Contains(capacity.Time.Text, new[] { "01:30", "01:31" });
             world.Run(89f);
             Assert.True(capacity.Icon.ActiveSelf);
             world.Run(1.5f);
@@ -78,5 +78,29 @@ public sealed class BoostGaugeTests
             Assert.False(parts.foodEatSpeed.Icon.ActiveSelf);
             world.Run(31f);
             Assert.False(parts.foodEatSpeed.Icon.ActiveSelf);
+        });
+
+    [Fact]
+    public void Running_gauges_allocate_nothing_as_they_count_down() =>
+        Isolated.Run(() =>
+        {
+            (TestWorld world, BoostScreens.Parts parts) = Start();
+            using TestWorld _ = world;
+            BoostScreens.GaugeParts[] all =
+            [
+                parts.playerCapacity,
+                parts.playerMoveSpeed,
+                parts.playerPriceUp,
+                parts.workerCapacity,
+                parts.workerMoveSpeed,
+                parts.foodEatSpeed,
+            ];
+            foreach (BoostScreens.GaugeParts gauge in all)
+                GaugeOf(gauge).Run(600f);
+            world.Step(30);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            world.Step(120);
+            long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
+            Assert.InRange(perFrame, 0, 64);
         });
 }

@@ -74,8 +74,8 @@ public sealed class ContentRuleTests
             },
             {
                 Rotation,
-                "{\"id\": 1, \"quest_type\": 105}",
-                "{\"id\": 1, \"quest_type\": 205}",
+                "{\"id\": 1, \"quest_type\": 101}",
+                "{\"id\": 1, \"quest_type\": 201}",
                 "the rotation must start on a goal of tier 1"
             },
             {

@@ -3,11 +3,12 @@ using Hearthline.Services;
 namespace Hearthline.Playtest;
 
 /// <summary>
-/// The house ad on screen, dealt with as a player deals with it: a rewarded ad is watched until it says the reward is
-/// earned and then left by its continue button; an interstitial is closed at once. It counts the interstitials it
-/// closed, each once however many presses its close button took.
+/// The house ad on screen, dealt with as a player deals with it: with rewards taken, a rewarded ad is watched until it
+/// says the reward is earned and then left by its continue button; without, it is closed at once and earns nothing. An
+/// interstitial is closed at once. It counts the interstitials it closed, each once however many presses its close
+/// button took.
 /// </summary>
-public sealed class AdWatcher
+public sealed class AdWatcher(bool watchesRewarded)
 {
     private AdPanel? _counted;
 
@@ -26,7 +27,7 @@ public sealed class AdWatcher
             return panel.Continue;
         // Closing a rewarded ad before its end throws its reward away.
         if (panel.Countdown.ActiveSelf)
-            return null;
+            return watchesRewarded ? null : panel.Close;
         if (panel != _counted)
         {
             _counted = panel;

@@ -54,7 +54,7 @@ public sealed class Autoplayer
     private readonly Journey? _journey;
     private readonly bool _rewards;
     private readonly RewardSeeker? _seeker;
-    private readonly AdWatcher _ads = new();
+    private readonly AdWatcher _ads;
     private readonly InputState _input;
 
     private Errand? _errand;
@@ -77,6 +77,7 @@ public sealed class Autoplayer
     {
         _rewards = rewards;
         _seeker = rewards ? new RewardSeeker(RewardTakers.All) : null;
+        _ads = new AdWatcher(watchesRewarded: rewards);
         _input = input;
         _journey = journey;
         _stick = new Stick(input);

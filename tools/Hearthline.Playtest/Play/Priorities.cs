@@ -320,12 +320,14 @@ public sealed class Priorities(Floor floor, GameState game)
 
     /// <summary>
     /// A zone is worth standing on with money to pay into it; a zone whose plate is hidden (its thing stands), a district
-    /// whose star level is not yet reached, or an expansion still waiting for its workers, takes nothing.
+    /// whose star level is not yet reached, or an expansion still waiting for its workers, takes nothing. A zone that
+    /// wears the ad face asks for a video instead of money for a while: it is left until the face is gone.
     /// </summary>
     private bool CanPay(Area zone) =>
         !zone.IsPaid
         && game.Money > 0
         && zone.areaObject.ActiveInHierarchy
+        && zone is not PayArea { IsADArea: true }
         && zone is not ExpandStageArea { IsMeetCondition: false }
         && !(zone is DistrictArea { thisState: EDistrictAreaState.Lock } district && !HasLevelFor(district));
 
@@ -338,12 +340,12 @@ public sealed class Priorities(Floor floor, GameState game)
 
     /// <summary>
     /// Where the arrow points, a zone with nothing left to pay is worth it too: a free zone still waits for the player
-    /// to step on it.
+    /// to step on it. One whose plate is gone is built, and whatever the arrow shows beside it is what it means.
     /// </summary>
     private bool IsWorthGoing(Component thing, Player player) =>
         thing switch
         {
-            Area zone => zone.IsPaid || CanPay(zone),
+            Area zone => zone.IsPaid && zone.areaObject.ActiveInHierarchy || CanPay(zone),
             MoneyArea pile => pile.MoneyCount > 0,
             CounterStorage storage => Sells(storage.counter, player.getItems),
             PackageTablePickup pickup => HasPackages(pickup) && player.getItems.Count == 0,

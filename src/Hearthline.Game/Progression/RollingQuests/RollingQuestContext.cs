@@ -2,7 +2,7 @@ using Quorvel.Statics;
 
 namespace Hearthline;
 
-/// <summary>The three events that tie the rolling quests' pieces together: the rotation loaded, a count changed, a claim.</summary>
+/// <summary>The three events that tie the rolling quests together: the rotation loaded, a count changed, a claim.</summary>
 public static class RollingQuestContext
 {
     public static event Action<List<RollingQuestData.RollingQuest>>? LoadData;

@@ -18,6 +18,9 @@ public sealed class RollingQuestController
     private RollingQuestService? _service;
     private GameManager? _gameManager;
 
+    /// <summary>Where the rotation was read from.</summary>
+    public RollingQuestService? Service => _service;
+
     private bool IsViewOpen => View is { IsOpen: true };
 
     // The views live on their own, outside any one scene; one that is gone is skipped like a missing one.

@@ -58,10 +58,13 @@ public sealed partial class UIManager
         return _timeArray;
     }
 
-    /// <summary>Writes "03:05" into a buffer of 5 characters, allocating nothing.</summary>
+    /// <summary>
+    /// Writes "03:05" into a buffer of 5 characters, allocating nothing. A countdown shows the seconds begun, so a
+    /// fresh three minutes reads 03:00 and the last part of a second 00:01; only nothing left reads 00:00.
+    /// </summary>
     public static void RefreshGaugeUIText(char[] array, float boostTime)
     {
-        (int minutes, int seconds) = Split(boostTime);
+        (int minutes, int seconds) = Split(MathF.Ceiling(boostTime));
         WriteTwoDigits(array, 0, minutes);
         array[2] = ':';
         WriteTwoDigits(array, 3, seconds);

@@ -6,6 +6,9 @@ public sealed class RollingQuestPlayTests
 {
     private const float VipWaitSeconds = 900f;
 
+    /// <summary>The VIP goal's place in the shipped rotation.</summary>
+    private const int VipSlot = 1;
+
     [Fact]
     public void Served_vips_count_across_a_restart_and_the_claim_pays_once()
     {
@@ -17,7 +20,9 @@ public sealed class RollingQuestPlayTests
                 string kept = GameRun.Play(
                     (app, game) =>
                     {
-                        // Back in the first restaurant its ladder's unlock starts the rolling quests.
+                        // The rotation's VIP goal is the current one; back in the first restaurant its ladder's
+                        // unlock starts the rolling quests there.
+                        Prefs.Typed.SetInt(RollingQuestModel.KEY_CURRENT_QUEST_LIST_INDEX, VipSlot);
                         GameRun.Switch(app, game, 0);
                         Assert.True(RollingQuestManager.IsPlaying);
                         RollingQuestInst vip = RollingQuestManager.Model!.Current!;
@@ -31,7 +36,7 @@ public sealed class RollingQuestPlayTests
             })
             .Split('\n');
         int counted = int.Parse(first[1], CultureInfo.InvariantCulture);
-        Assert.InRange(counted, 1, 2);
+        Assert.Equal(1, counted);
 
         Isolated.Run(() =>
             GameRun.Play(
@@ -51,7 +56,7 @@ public sealed class RollingQuestPlayTests
                     Assert.Equal(coins + vip.RewardValue, game.MainMoney);
                     RollingQuestInst next = RollingQuestManager.Model!.Current!;
                     Assert.NotSame(vip, next);
-                    Assert.Equal(1, Prefs.Typed.GetInt(RollingQuestModel.KEY_CURRENT_QUEST_LIST_INDEX));
+                    Assert.Equal(VipSlot + 1, Prefs.Typed.GetInt(RollingQuestModel.KEY_CURRENT_QUEST_LIST_INDEX));
                     app.Click(vip.View!.ClaimButton);
                     Assert.Equal(coins + vip.RewardValue, game.MainMoney);
 

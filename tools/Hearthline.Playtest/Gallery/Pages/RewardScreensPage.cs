@@ -4,11 +4,12 @@ namespace Hearthline.Playtest;
 /// The rewards round the main loop, over the finished first restaurant: the three floor pickups' offers, the scooter
 /// trial's two popups, the HUD with every boost running (gauges in their row, props on the player and the staff), the
 /// countdown before an interstitial, the rolling quests' list, the season pass and its popup, the data-sharing popup,
-/// and the floor with every pickup shown.
+/// and the floor with the pickups that the floor cycles show.
 /// </summary>
 public sealed class RewardScreensPage : GalleryPage
 {
-    private const float SettleSeconds = 1.5f;
+    /// <summary>Long enough for a popup that opens after a pause, as the free ride's does, to spring open.</summary>
+    private const float SettleSeconds = 4f;
 
     /// <summary>Into the countdown before an interstitial, while its ring drains.</summary>
     private const float CountdownSeconds = 1.2f;
@@ -38,6 +39,12 @@ public sealed class RewardScreensPage : GalleryPage
         "floor-pickups-floor",
     ];
 
+    /// <summary>How long a floor cycle waits before it shows its pickup.</summary>
+    private const float FloorIntervalSeconds = 60f;
+
+    /// <summary>The longest wait for the camera to come back from what a finished restaurant shows on arrival.</summary>
+    private const float MostWaitSeconds = 15f;
+
     public override void Draw(Studio studio)
     {
         if (!Shots.Any(studio.Wants))
@@ -49,7 +56,20 @@ public sealed class RewardScreensPage : GalleryPage
                 continue;
             string folder = studio.Folder;
             // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
-            studio.Count(Isolation.Run(() => GameShots.Take(options, folder, [name], SetUp(name))));
+            studio.Count(
+                Isolation.Run(() =>
+                    GameShots.Take(
+                        options,
+                        folder,
+                        [name],
+                        session =>
+                        {
+                            AwaitTheCamera(session);
+                            SetUp(name)(session);
+                        }
+                    )
+                )
+            );
         }
     }
 
@@ -59,7 +79,7 @@ public sealed class RewardScreensPage : GalleryPage
             "screen-pickup-money" => session => Offer(session, ui => ui.MoneyBoostUIOpen(TopLevel)),
             "screen-pickup-speed" => session => Offer(session, ui => ui.PlayerMoveSpeedBoostUIOpen(TopVehicle)),
             "screen-pickup-capacity" => session => Offer(session, ui => ui.PlayerCapacityBoostUIOpen()),
-            "screen-trial-free" => session => Offer(session, _ => Singletons.gameManager.OpenSegwayPopup()),
+            "screen-trial-free" => session => Offer(session, ui => ui.SegwayFreeExperienceUIOpen()),
             "screen-trial-ad" => session => Offer(session, ui => ui.SegwayADExperienceUIOpen()),
             "hud-boosts" => AllBoosts,
             "screen-interstitial-countdown" => Countdown,
@@ -71,13 +91,29 @@ public sealed class RewardScreensPage : GalleryPage
             _ => ShowPickups,
         };
 
+    /// <summary>A popup waits while the camera shows something; the pictures are taken once it is back with the player.</summary>
+    private static void AwaitTheCamera(GameSession session)
+    {
+        for (float waited = 0f; Singletons.followCamera is { IsEnableFocus: false }; waited += session.FrameSeconds)
+        {
+            if (waited > MostWaitSeconds)
+            {
+                Console.Error.WriteLine(
+                    "The camera is still busy, so the rewards' screens are pictured as they stand."
+                );
+                return;
+            }
+            session.Step();
+        }
+    }
+
     private static void Offer(GameSession session, Action<UIManager> open)
     {
         open(Singletons.uiManager);
         Settle(session, SettleSeconds);
     }
 
-    /// <summary>Every boost at once, each at its grandest, and the scooter ride over them.</summary>
+    /// <summary>Every boost at once, each at its grandest.</summary>
     private static void AllBoosts(GameSession session)
     {
         GameManager game = Singletons.gameManager;
@@ -87,7 +123,8 @@ public sealed class RewardScreensPage : GalleryPage
         game.WorkerCapacityBoostOn(BoostSeconds, TopLevel);
         game.WorkerMoveSpeedBoostOn(BoostSeconds, TopLevel);
         game.FoodEatSpeedBoostOn(BoostSeconds, TopLevel);
-        Singletons.uiManager.SegwayFreeExperience();
+        // The gauges are drawn by whoever grants a boost; the stage's check draws all six from their timers.
+        Singletons.uiManager.StageBoostCheck();
         Settle(session, SettleSeconds);
     }
 
@@ -124,20 +161,13 @@ public sealed class RewardScreensPage : GalleryPage
         Settle(session, SettleSeconds);
     }
 
-    /// <summary>Every pickup of the open floor shown, as the floor cycles show one at a time.</summary>
+    /// <summary>The pickups the floor cycles show, each kind's nearest with its label, one interval after a restart.</summary>
     private static void ShowPickups(GameSession session)
     {
-        if (GameState.Manager?.CurStage is not { } stage)
-            return;
-        IEnumerable<BoostArea> pickups =
-        [
-            .. stage.moneyADBoostAreas.SelectMany(list => list.boostArea),
-            .. stage.playerSpeedADBoostAreas.SelectMany(list => list.boostArea),
-            .. stage.playerCapacityADBoostAreas.SelectMany(list => list.boostArea),
-        ];
-        foreach (BoostArea pickup in pickups)
-            pickup.Owner.SetActive(true);
-        Settle(session, SettleSeconds);
+        GameManager game = Singletons.gameManager;
+        foreach (ADObject kind in Enum.GetValues<ADObject>())
+            game.RestartFloorCycle(kind);
+        Settle(session, FloorIntervalSeconds + SettleSeconds);
     }
 
     /// <summary>Clicks the first of the buttons that shows, as a player would; false when none shows.</summary>

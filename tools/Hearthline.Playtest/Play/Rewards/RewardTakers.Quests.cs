@@ -27,17 +27,17 @@ internal sealed class RollingQuestTaker : IRewardTaker
         if (!RollingQuestManager.IsPlaying || RollingQuestManager.ButtonView is not { } hudButton)
             return null;
         if (!RollingQuestManager.IsOpenView)
-            return hudButton is { IsRedDotShown: true, OpenButton.Owner.ActiveInHierarchy: true } && IsFree()
+            return hudButton is { IsRedDotShown: true, OpenButton.IsUsable: true } && IsFree()
                 ? hudButton.OpenButton
                 : null;
         if (RollingQuestManager.View is not { IsPlayingAnimation: false } list)
             return null;
         if (
             RollingQuestManager.Model?.Current is { State: EQuestState.Complete, View.ClaimButton: var claim }
-            && claim is { Interactable: true, Owner.ActiveInHierarchy: true }
+            && claim is { IsUsable: true }
         )
             return claim;
-        return list.CloseButton is { Owner.ActiveInHierarchy: true } close ? close : null;
+        return list.CloseButton is { IsUsable: true } close ? close : null;
     }
 
     // A launch starts the rotation anew from the save: its place then is where counting starts, not a claim.
@@ -52,7 +52,7 @@ internal sealed class RollingQuestTaker : IRewardTaker
             (Taken, _seenIndex) = (Taken + 1, index);
     }
 
-    // Another popup or screen over the HUD is left alone.
+    // Another popup or screen over the HUD is left alone; a button that cannot take a press now is not pressed.
     private static bool IsFree() =>
         Singletons.uiManager is { adScreenGuard.ActiveSelf: false } hud && !hud.PopupView.IsActiveAnyone();
 }
