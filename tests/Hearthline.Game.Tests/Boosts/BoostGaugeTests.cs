@@ -79,4 +79,28 @@ public sealed class BoostGaugeTests
             world.Run(31f);
             Assert.False(parts.foodEatSpeed.Icon.ActiveSelf);
         });
+
+    [Fact]
+    public void Running_gauges_allocate_nothing_as_they_count_down() =>
+        Isolated.Run(() =>
+        {
+            (TestWorld world, BoostScreens.Parts parts) = Start();
+            using TestWorld _ = world;
+            BoostScreens.GaugeParts[] all =
+            [
+                parts.playerCapacity,
+                parts.playerMoveSpeed,
+                parts.playerPriceUp,
+                parts.workerCapacity,
+                parts.workerMoveSpeed,
+                parts.foodEatSpeed,
+            ];
+            foreach (BoostScreens.GaugeParts gauge in all)
+                GaugeOf(gauge).Run(600f);
+            world.Step(30);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            world.Step(120);
+            long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
+            Assert.InRange(perFrame, 0, 64);
+        });
 }

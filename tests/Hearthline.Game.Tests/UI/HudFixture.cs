@@ -37,6 +37,9 @@ internal static class HudFixture
     {
         var game = new TestWorld();
         InterfaceAssets.Register(game.World.Assets);
+        // The views the rolling quests and the season pass spawn, as the game scene offers them.
+        RollingQuestScreens.Register(game.World.Assets);
+        BattlePathScreens.Register(game.World.Assets);
         Assert.True(DataBase.Parse<Locale>(Texts));
         Assert.True(DataBase.Parse<StageData>(Stages));
         // As in the game scene, every object exists before the first create hook runs.

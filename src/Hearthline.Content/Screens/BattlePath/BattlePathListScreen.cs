@@ -27,6 +27,7 @@ internal static class BattlePathListScreen
 
     private const float Side = Theme.Gap;
     private const float LogoSize = 176f;
+    private const float TitleWidth = Screen.ReferenceWidth - LogoSize - 6f * Theme.Margin;
     private const float HeadingHeight = 176f;
     private const float BannerHeight = 160f;
 
@@ -129,8 +130,12 @@ internal static class BattlePathListScreen
         RectObject titleRow = head.Row(Theme.Gap).Named("Title").Snug();
         Image stage = titleRow.Well().Icon(Icons.StageLogo0, LogoSize);
         RectObject words = titleRow.Column(Theme.SmallGap).Named("Words").Snug();
-        words.Text(TitleKey, TextStyle.Huge with { Color = Palette.Text, Material = FontMaterial.Plain }).OneLine();
-        words.Text(BattlePathOfferScreen.DescKey, TextStyle.Body).OneLine();
+        Label title = words
+            .Text(TitleKey, TextStyle.Huge with { Color = Palette.Text, Material = FontMaterial.Plain })
+            .OneLine();
+        Label desc = words.Text(BattlePathOfferScreen.DescKey, TextStyle.Body).OneLine();
+        // A long translation shrinks rather than leave the screen.
+        title.MaxWidth = desc.MaxWidth = TitleWidth;
 
         RectObject gaugeRow = head.Row(Theme.SmallGap).Named("Progress");
         gaugeRow.Icon(Icons.Star, 80f);
