@@ -31,8 +31,9 @@ public class BoostArea : FloorPickup
 
     protected override void OpenOffer()
     {
-        if (Singletons.uiManager is not { } hud || boostAreaType == BoostAreaType.Total)
+        if (Singletons.uiManager is not { } hud)
             return;
+        // Every kind holds its life and is the one selected; a pickup of no kind opens nothing.
         PauseTween();
         hud.selectedBoostArea = this;
         switch (boostAreaType)
@@ -63,6 +64,10 @@ public class BoostArea : FloorPickup
                 break;
             case BoostAreaType.PlayerCapacity:
                 hud.PlayerCapacityBoostUIClose();
+                break;
+            default:
+                // No popup of its own will let its life run on.
+                PlayTween();
                 break;
         }
     }

@@ -81,7 +81,6 @@ public abstract class FloorPickup : Area
         base.OnCreate();
         if (ADObjectTransform is { } sign)
             _signRestY = sign.LocalPosition.Y;
-        _life = Tween.Timer(remainTime).Keep().OnComplete(() => Owner.SetActive(false));
     }
 
     protected override void OnEnable()
@@ -93,7 +92,12 @@ public abstract class FloorPickup : Area
             sign.LocalPosition = sign.LocalPosition with { Y = _signRestY + BobLift };
             sign.TweenLocalPosition(Axis.Y, _signRestY, BobSeconds).Linear().Yoyo();
         }
-        _life.Restart();
+        // A stage switch kills the running tweens that the next stage has no use for, this life among them when the
+        // pickup was showing, and a killed tween cannot be restarted: such a showing starts a life of its own.
+        if (_life.IsAlive)
+            _life.Restart();
+        else
+            _life = Tween.Timer(remainTime).Keep().OnComplete(() => Owner.SetActive(false));
         SetCameraAngle();
     }
 

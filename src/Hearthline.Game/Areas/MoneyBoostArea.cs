@@ -39,7 +39,7 @@ public class MoneyBoostArea : BoostArea
         base.OnEnable();
         if (boostObjectItems_Money is not { BoostObject.Count: > 0 } looks || TR_BoostInfoText is not { } label)
         {
-            Log.Warning($"[MoneyBoostArea] {Owner.Name} lacks its looks or its label");
+            Log.Warning("Check MoveSpeedItem OnEnable");
             return;
         }
         ItemKind = DrawLook(looks.BoostObject.Count);

@@ -14,7 +14,7 @@ public class MoveSpeedBoostArea : BoostArea
         base.OnEnable();
         if (moveSpeedItem is not { BoostObject.Count: > 0 } looks)
         {
-            Log.Warning($"[MoveSpeedBoostArea] {Owner.Name} lacks its vehicles");
+            Log.Warning("Check MoveSpeedItem OnEnable");
             return;
         }
         // A range past the looks it has would grant a vehicle it cannot show.

@@ -90,8 +90,8 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
     /// <summary>
     /// The chosen look of the counter's first upgrade ends the guide's step to hire a cashier, whichever way the look
     /// came: the popup's choice, its close, or look 0 at once. After the popup's choice, made while the camera follows
-    /// the player, the test group that gets an early interstitial sees its first one a little later. It runs on this
-    /// zone, so a zone that hides before then shows none.
+    /// the player, the test group that gets an early interstitial sees its first one a little later. The wait runs on
+    /// the HUD, which stays up: the zone itself hides as the look is shown, and its routines stop with it.
     /// </summary>
     protected override void OnLookApplied(bool focus)
     {
@@ -105,7 +105,10 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
             && Singletons.gameManager?.ABFirstInterstitial == EarlyInterstitialGroup
             && Singletons.uiManager is { } ui
         )
-            StartRoutine(nameof(ui.FirstInterstitialWithDelay), ui.FirstInterstitialWithDelay(FirstInterstitialDelay));
+            ui.StartRoutine(
+                nameof(ui.FirstInterstitialWithDelay),
+                ui.FirstInterstitialWithDelay(FirstInterstitialDelay)
+            );
     }
 
     /// <summary>

@@ -63,15 +63,13 @@ public sealed partial class GameManager
     /// the cash-register steps, another once its first flow is past its opening.
     /// </summary>
     public bool IsFloorCycleOpen =>
-        StageId switch
-        {
-            > 0 => CurInstanceData?.stageFlowIndex.ElementAtOrDefault(0) > FloorObjectFlowStep,
-            0 => Singletons.guideManager?.currentGuideIndex > FloorObjectGuideStep,
-            _ => false,
-        };
+        IsFloorOpen && (StageId == 0 || CurInstanceData?.stageFlowIndex.ElementAtOrDefault(0) > FloorObjectFlowStep);
 
-    /// <summary>The gate of the immediate showings, which need no flow step.</summary>
-    private bool IsFloorOpen =>
+    /// <summary>
+    /// Whether the floor rewards may show at all: any stage past the first, or the first once its guide is past the
+    /// cash-register steps. The immediate showings and the upgrade zones' ad face need no flow step.
+    /// </summary>
+    public bool IsFloorOpen =>
         StageId > 0 || (StageId == 0 && Singletons.guideManager?.currentGuideIndex > FloorObjectGuideStep);
 
     /// <summary>The name of the cycle that shows a kind, under the current layout.</summary>

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     {
         while (isLoading)
             yield return Wait.Frame;
-        while (!IsFloorRewardTime())
+        while (!IsFloorOpen)
             yield return Wait.Frame;
         yield return Yielders.WaitForSeconds(adUpgradeAreaCheckTimer);
 
@@ -94,11 +94,4 @@ public sealed partial class GameManager
             );
         }
     }
-
-    /// <summary>Whether the floor rewards may show: any stage past the first, or the first past its guide's step.</summary>
-    private bool IsFloorRewardTime() =>
-        StageId > 0 || (Singletons.guideManager is { } guide && guide.currentGuideIndex > FloorRewardGuideStep);
-
-    /// <summary>The first restaurant's guide step after which the floor rewards come.</summary>
-    private const int FloorRewardGuideStep = 17;
 }

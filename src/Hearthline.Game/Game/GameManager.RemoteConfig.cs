@@ -8,7 +8,7 @@ public sealed partial class GameManager
 {
     private const float PercentToFactor = 0.01f;
 
-    public int FloorADObject { get; private set; } = 1;
+    public int FloorADObject { get; set; } = 1;
     public int ABWorker { get; private set; }
     public int ABUpgrade { get; private set; }
     public int ABSkinRoom { get; private set; } = 1;

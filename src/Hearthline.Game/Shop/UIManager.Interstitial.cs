@@ -147,7 +147,6 @@ public sealed partial class UIManager
             || OnBoarding_CafeOpen.isOnBoarding
             || OnBoarding_CafeOpen_NewCam.isOnBoarding
             || adScreenGuard is { ActiveSelf: true }
-            || segwayADExperienceUI is { ActiveSelf: true }
             || World.Current.Canvases.IsModalShown
             || Singletons.followCamera is { IsEnableFocus: false };
     }

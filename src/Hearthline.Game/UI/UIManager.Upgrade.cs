@@ -22,13 +22,16 @@ public sealed partial class UIManager
     private Vector3? _panelOpenedAt;
 
     /// <summary>
-    /// Whether a store, offline-reward or upgrade panel is shown; while one is, the camera holds its looks back, and
-    /// with them the player, and cut-scenes and the facility popup wait, until the panel is closed.
+    /// Whether a store, offline-reward or upgrade panel, or the paid scooter ride's popup, is shown; while one is, the
+    /// camera holds its looks back, and with them the player, and cut-scenes, the facility popup, the other popups and
+    /// the interstitials wait, until the panel is closed. The ride's popup is a panel of the HUD of its own rather
+    /// than one of the popup container's, so the container cannot tell that it is up.
     /// </summary>
     // TODO(#10): the store and the no-ads store.
     public bool IsHoldingPanelShown =>
         IsAnyUpgradePanelOpen
         || IsOfflineRewardShown
+        || segwayADExperienceUI is { ActiveSelf: true }
         || playerTotalUpgradeSlots is { upgradeUI.ActiveSelf: true }
         || playerTotalUpgradeSlotsAB is { upgradeUI.ActiveSelf: true }
         || totalEventUpgradeSlots is { upgradeUI.ActiveSelf: true }

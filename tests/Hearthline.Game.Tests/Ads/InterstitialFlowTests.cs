@@ -1,3 +1,5 @@
+using Hearthline.Playtest;
+using Hearthline.Tests.Areas;
 using Quorvel.Statics;
 using Quorvel.Util;
 
@@ -7,6 +9,11 @@ namespace Hearthline.Tests.Ads;
 public sealed class InterstitialFlowTests
 {
     private const float Step = UIManager.InterstitialCountdownSeconds / 7f;
+
+    /// <summary>How long the early group waits after the counter's look, and more than its upgrade costs.</summary>
+    private const float FirstInterstitialDelay = 10f;
+
+    private const int CounterUpgradeMoney = 100_000;
 
     /// <summary>Interstitials that have come to an end, shown or not; the first restaurant counts them.</summary>
     private static int Ended() => AnalyticsForStageData.GetInterstitialCount();
@@ -171,6 +178,55 @@ public sealed class InterstitialFlowTests
                 }
             )
         );
+
+    /// <summary>
+    /// The test group's first interstitial comes a while after the tutorial's counter upgrade takes its look, although
+    /// the counter's zone hides as the look is shown.
+    /// </summary>
+    [Fact]
+    public void The_tutorial_s_counter_upgrade_brings_the_early_group_its_first_interstitial()
+    {
+        string played = Directory.CreateTempSubdirectory("hearthline-first-ad-").FullName;
+        PlayRecord record = PlayVerb.Play(
+            new PlayPlan(
+                new RunOptions(played),
+                new Goal(Goal.Kind.GuideStep, (int)GuideIndex.Hire_Cashier),
+                null,
+                null
+            )
+        );
+        Assert.True(record.IsReached, record.Stuck);
+
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    TestApp.SetRemote(RemoteConfig.AB_FIRST_IS, "1");
+                    game.RemoteConfigSet();
+                    UIManager ui = Singletons.uiManager;
+                    Player player = game.CurStage!.Player;
+                    UpgradeArea zone = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter).upgradeArea!;
+                    FacilityPanelUI panel = ui.UpgradeObjectView!.UpgradePanels[(int)EUpgradeObjectView.COUNTER];
+                    app.World.RunUntil(() => zone.upgradeAreaObject.ActiveInHierarchy, timeoutSeconds: 10f);
+                    app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
+                    game.Money += CounterUpgradeMoney;
+                    player.thisAgent.Warp(zone.Owner.Position);
+                    app.World.RunUntil(() => panel.Root.ActiveInHierarchy, timeoutSeconds: 30f);
+                    player.thisAgent.Warp(zone.Owner.Position + new Vector3(3f, 0f, 0f));
+                    Button choose = panel.PayButtons[0][0];
+                    app.World.RunUntil(() => choose is { IsUsable: true, Owner.ActiveInHierarchy: true }, 5f);
+                    app.Click(choose);
+                    Assert.False(zone.upgradeAreaObject.ActiveInHierarchy);
+                    Assert.False(game.ShowFirstInterstitial);
+
+                    app.World.Run(FirstInterstitialDelay + 0.5f);
+                    Assert.True(game.ShowFirstInterstitial);
+                    Assert.True(ui.IsInterstitialAnnounced);
+                },
+                from: played
+            )
+        );
+    }
 
     [Fact]
     public void Offline_the_countdown_ends_without_an_ad_and_with_ads_switched_off_nothing_is_announced() =>

@@ -127,4 +127,35 @@ public sealed class ScooterTrialTests
                 }
             )
         );
+
+    /// <summary>
+    /// The paid ride's popup is the HUD's own panel, not the popup container's: while it is up the camera holds its
+    /// looks and no other popup opens over it.
+    /// </summary>
+    [Fact]
+    public void Nothing_opens_over_the_ride_popup_until_it_is_closed() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    UIManager ui = Singletons.uiManager;
+                    FollowCamera camera = Singletons.followCamera;
+                    PopupEntry guide = ui.PopupView.Popups[EPopupView.TICKETGUIDE];
+                    TurnDownFreeRide(app, game);
+                    app.World.RunUntil(() => camera.IsEnableFocus, timeoutSeconds: 10f);
+
+                    app.Click(ui.segwayADExperienceButton!);
+                    Assert.True(ui.segwayADExperienceUI!.ActiveSelf);
+                    Assert.False(camera.IsEnableFocus);
+                    ui.PopupView.Open(EPopupView.TICKETGUIDE);
+                    app.World.Run(1.5f);
+                    Assert.False(guide.Popup.ActiveSelf);
+
+                    app.Click(ui.segwayADCloseButton!.Require<Button>());
+                    app.World.Step(2);
+                    Assert.False(ui.segwayADExperienceUI.ActiveSelf);
+                    Assert.True(guide.Popup.ActiveSelf);
+                }
+            )
+        );
 }

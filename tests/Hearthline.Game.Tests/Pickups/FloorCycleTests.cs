@@ -257,6 +257,8 @@ public sealed class FloorCycleTests
                     Assert.Same(first, game.CurStage);
                     Assert.False(speed.Owner.ActiveSelf);
                     app.World.RunUntil(() => speed.Owner.ActiveSelf, Minute + 2 * Margin);
+                    // Its life, cut off by the switch, runs afresh: it goes by itself once more.
+                    app.World.RunUntil(() => !speed.Owner.ActiveSelf, speed.remainTime + Margin);
                 },
                 from: GameRun.FinishedFirstRestaurant()
             )

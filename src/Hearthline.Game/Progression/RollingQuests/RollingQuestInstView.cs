@@ -77,6 +77,18 @@ public sealed class RollingQuestInstView : Component
             gm.ChangeStageEvent -= OnChangeStage;
     }
 
+    /// <summary>
+    /// A list closed before a row's delayed refresh came stopped it with the row's routines: the row shows the state
+    /// it was waiting to show as soon as it is seen again.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (_pending is not { } model)
+            return;
+        _pending = null;
+        Show(model);
+    }
+
     public void Init()
     {
         if (_subscribed || Singletons.gameManager is not { } gm)

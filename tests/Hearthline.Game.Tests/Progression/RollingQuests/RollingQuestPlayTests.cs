@@ -57,9 +57,30 @@ public sealed class RollingQuestPlayTests
                     RollingQuestInst next = RollingQuestManager.Model!.Current!;
                     Assert.NotSame(vip, next);
                     Assert.Equal(VipSlot + 1, Prefs.Typed.GetInt(RollingQuestModel.KEY_CURRENT_QUEST_LIST_INDEX));
-                    app.Click(vip.View!.ClaimButton);
-                    Assert.Equal(coins + vip.RewardValue, game.MainMoney);
 
+                    // Closed before the rows have changed their looks (a click at once, not after the usual
+                    // pause): they have when the list opens again.
+                    app.World.World.Input.Click(RollingQuestManager.View!.CloseButton!.Rect.ScreenRect.Center);
+                    app.World.Step(3);
+                    Assert.False(RollingQuestManager.IsOpenView);
+                    app.World.Run(RollingQuestView.MOVE_ANIMATION_TIME * 2f);
+                    app.Click(button.OpenButton);
+                    app.World.Step();
+                    RollingQuestInstView paid = vip.View!;
+                    RollingQuestInstView now = next.View!;
+                    Assert.Equal((EQuestState.Waiting, EQuestState.Running), (vip.State, next.State));
+                    Assert.Equal(paid.WaitingColor, paid.BackgroundImage.Color);
+                    Assert.False(paid.RewardedCheck!.ActiveSelf);
+                    Assert.True(paid.NextGoalMark!.ActiveSelf);
+                    Assert.Equal(now.RunningColor, now.BackgroundImage.Color);
+                    Assert.False(now.NextGoalMark!.ActiveSelf);
+                    Assert.True(now.ClaimImage.Owner.ActiveSelf);
+                    Assert.Contains(" / ", now.TargetText!.Text, StringComparison.Ordinal);
+
+                    // A late second press on the paid row neither pays again nor skips a goal.
+                    app.Click(paid.ClaimButton);
+                    Assert.Equal(coins + vip.RewardValue, game.MainMoney);
+                    Assert.Same(next, RollingQuestManager.Model!.Current);
                     app.Click(RollingQuestManager.View!.CloseButton!);
                     Assert.False(RollingQuestManager.IsOpenView);
                 },
