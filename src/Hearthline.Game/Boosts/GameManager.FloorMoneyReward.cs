@@ -72,12 +72,12 @@ public sealed partial class GameManager
         foreach (RestRoomArea area in RestRoomArea)
         {
             if (area is not null)
-                Dearer(area.createCost, ref best);
+                FacilityPrices(area, ref best);
         }
         foreach (SelfServiceArea area in SelfServiceArea)
         {
             if (area is not null)
-                Dearer(area.createCost, ref best);
+                FacilityPrices(area, ref best);
         }
         foreach (DistrictArea district in CurStage?.DistrictController?.TotalDistrictAreas ?? [])
         {
@@ -107,6 +107,15 @@ public sealed partial class GameManager
     private static void OpenFacility(FacilityArea? area, ref int best)
     {
         if (area is { IsDestroyed: false, Owner.ActiveInHierarchy: true, maxCreateCost: > 0f })
+            FacilityPrices(area, ref best);
+    }
+
+    /// <summary>Every level of a facility's price table, or the price it holds when its row has none.</summary>
+    private static void FacilityPrices(FacilityArea area, ref int best)
+    {
+        if (DataParseHelper.TryParseCostData(area.StageObjectData, out CostData[] levels))
+            Dearer(levels, ref best);
+        else
             Dearer(area.createCost, ref best);
     }
 

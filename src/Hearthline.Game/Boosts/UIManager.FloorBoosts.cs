@@ -11,10 +11,16 @@ namespace Hearthline;
 // objects then hide until the kind's cycle shows the next one, and a close by walking off restarts the cycle too.
 public sealed partial class UIManager
 {
-    /// <summary>The percentage under the boost's name stands out from it.</summary>
+    /// <summary>
+    /// The percentage under the boost's name stands out from it: the lines are drawn at 36, so a 40 would hardly
+    /// differ from the name.
+    /// </summary>
     private const string PercentSize = "<size=60>";
 
-    /// <summary>The unit after the minutes is smaller than the number.</summary>
+    /// <summary>
+    /// The unit after the minutes is smaller than the number, yet no smaller than the smallest text on any screen (22),
+    /// and set apart from it.
+    /// </summary>
     private const string TimeUnitSize = "<size=24> ";
 
     private const float MoneyJewelOfferDelay = 1.5f;
@@ -64,13 +70,15 @@ public sealed partial class UIManager
             MoneyBoostADAction();
     }
 
-    public void MoneyBoostADAction() =>
-        RewardedAdGuard.Request(
-            EPlacement.money_floor,
-            MoneyBoostADReward,
-            MoneyJewelOfferDelay,
-            answered: () => AfterAnswer(MoneyBoostUIClose, MoneyFloorObjects())
-        );
+    /// <summary>Only a money floor object pays, and only its answer may open the first-ad jewel offer.</summary>
+    public void MoneyBoostADAction()
+    {
+        Action answered = () => AfterAnswer(MoneyBoostUIClose, MoneyFloorObjects());
+        if (selectedBoostArea is MoneyBoostArea)
+            RewardedAdGuard.Request(EPlacement.money_floor, MoneyBoostADReward, MoneyJewelOfferDelay, answered);
+        else
+            RewardedAdGuard.Show(EPlacement.money_floor, static () => { }, answered);
+    }
 
     /// <summary>Money into the floor object's own pile, which the player collects by walking over it.</summary>
     public void MoneyBoostADReward()

@@ -74,8 +74,9 @@ public sealed class ContentRuleTests
             },
             {
                 Rotation,
-                "{\"id\": 1, \"quest_type\": 101}",
-                "{\"id\": 1, \"quest_type\": 201}",
+                // The first slot's goal, one of tier 1 (1xx), becomes its tier-2 twin (2xx).
+                "{\"id\": 1, \"quest_type\": 1",
+                "{\"id\": 1, \"quest_type\": 2",
                 "the rotation must start on a goal of tier 1"
             },
             {

@@ -60,12 +60,10 @@ public sealed class Stick(InputState input)
                 Release();
             }
         }
-        // The game may drop a drag under way, as it does before an interstitial; a player lifts the finger and
-        // presses again.
-        else if (_framesHeld > FramesToGrip && Singletons.Joystick is { IsHeld: false })
-        {
+        // The game can drop a drag under way (an interstitial clears the stick before it asks for its ad); a finger
+        // still down then steers nothing, so it is lifted and put down again.
+        else if (_framesHeld > FramesToGrip && !IsGameStickHeld())
             Release();
-        }
     }
 
     /// <summary>Lets go; the game's stick is then exactly at rest, which is what pay zones wait for.</summary>
@@ -88,6 +86,9 @@ public sealed class Stick(InputState input)
     public static bool IsReachable(Button button) =>
         World.Current.Canvases.ControlAt(button.Rect.ScreenRect.Center) == button;
 
+    /// <summary>Whether the stick that steers the player holds the drag; any stick where no player is steered.</summary>
     private static bool IsGameStickHeld() =>
-        World.Current.Graph.FindAll<Joystick>().Any(stick => stick.IsRunning && stick.IsHeld);
+        Singletons.Joystick is { } steering
+            ? steering.IsRunning && steering.IsHeld
+            : World.Current.Graph.FindAll<Joystick>().Any(stick => stick.IsRunning && stick.IsHeld);
 }

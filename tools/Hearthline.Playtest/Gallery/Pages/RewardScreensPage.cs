@@ -145,19 +145,23 @@ public sealed class RewardScreensPage : GalleryPage
         Settle(session, SettleSeconds);
     }
 
-    /// <summary>The pass's list opened, then the popup of its paid columns from a cell of the manager's column.</summary>
+    /// <summary>The pass's list opened, then the popup of its paid columns from a locked cell of the manager's column.</summary>
     private static void PassPopup(GameSession session)
     {
         BattlePathManager.Open(0);
         Settle(session, SettleSeconds);
+        // Only a locked cell of a paid column offers it; a claimable one would be claimed instead.
         IEnumerable<Button> cells =
             BattlePathManager
                 .Main?.Cells(EBattlePathType.Manager)
+                .Where(cell => cell.getState == EBattlePathGetState.Lock)
                 .Select(cell => cell.View?.MainButton)
                 .OfType<Button>()
             ?? [];
         if (!Press(session, cells))
-            Console.Error.WriteLine("The pass showed no manager's cell, so its list is pictured without the popup.");
+            Console.Error.WriteLine(
+                "The pass showed no locked manager's cell, so its list is pictured without the popup."
+            );
         Settle(session, SettleSeconds);
     }
 
@@ -175,7 +179,7 @@ public sealed class RewardScreensPage : GalleryPage
     {
         foreach (Button shown in buttons)
         {
-            if (shown.IsUsable && shown.Owner.ActiveInHierarchy)
+            if (shown.IsUsable && shown.Owner.ActiveInHierarchy && Stick.IsReachable(shown))
             {
                 session.World.Input.Click(shown.Rect.ScreenRect.Center);
                 session.Step();
