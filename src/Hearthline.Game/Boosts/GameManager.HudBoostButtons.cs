@@ -14,11 +14,15 @@ public sealed partial class GameManager
 
     private readonly List<SceneObject> _idleBoostButtons = new(4);
 
+    /// <summary>The offers wait for any restaurant but the first, and in the first for the end of its guide's start.</summary>
+    private bool IsHudBoostOfferOpen =>
+        StageId > 0 || (StageId == 0 && Singletons.guideManager?.currentGuideIndex > FloorObjectGuideStep);
+
     /// <summary>Every two minutes, offers one boost that is not running, for a while; nothing starts it yet.</summary>
     public IEnumerator<Wait> BoostADUICheck()
     {
         yield return Wait.While(() => isLoading);
-        yield return Wait.Until(() => IsFloorCycleOpen);
+        yield return Wait.Until(() => IsHudBoostOfferOpen);
         yield return Wait.Seconds(adBoostUICheckTimer);
         if (Singletons.uiManager is not { } hud)
             yield break;
@@ -42,7 +46,7 @@ public sealed partial class GameManager
     public IEnumerator<Wait> FoodEatSpeedBoostADUICheck()
     {
         yield return Wait.While(() => isLoading);
-        yield return Wait.Until(() => IsFloorCycleOpen);
+        yield return Wait.Until(() => IsHudBoostOfferOpen);
         StopRoutine(nameof(BoostADUICheck));
         if (Singletons.uiManager is not { } hud)
             yield break;

@@ -156,10 +156,10 @@ public sealed partial class GameManager
         PlayerSetting();
         ProgressToFlow();
         LevelObjectSetting();
-        SetPlayerMoveSpeedAnimation();
-        // The new stage's own boosts: the bought scooter first, so that a boost's prop gives way to it.
+        // The new stage's own boosts: the bought scooter first, so that a boost's prop gives way to it, then the walk.
         SetPurchaseObject();
         SetBoostObject();
+        SetPlayerMoveSpeedAnimation();
         // TODO(#10): its store purchases.
         if (prevStage is { } hidden && hidden != CurStage)
             hidden.Owner.SetActive(false);
