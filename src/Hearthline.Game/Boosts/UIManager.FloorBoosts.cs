@@ -315,23 +315,7 @@ public sealed partial class UIManager
 
     private static IEnumerable<BoostArea> CapacityFloorObjects() => FloorObjects(ADObject.Capacity);
 
-    /// <summary>Every floor object of a kind in the current stage: the plain lists first, then the special districts'.</summary>
-    private static IEnumerable<BoostArea> FloorObjects(ADObject kind)
-    {
-        if (Singletons.gameManager.CurStage is not { } stage)
-            return [];
-        IEnumerable<BoostArea[]?> lists = kind switch
-        {
-            ADObject.Money => stage
-                .moneyADBoostAreas.Concat(stage.moneyADBoostAreasSD)
-                .Select(list => (BoostArea[]?)list?.boostArea),
-            ADObject.MoveSpeed => stage
-                .playerSpeedADBoostAreas.Concat(stage.playerSpeedADBoostAreasSD)
-                .Select(list => list?.boostArea),
-            _ => stage
-                .playerCapacityADBoostAreas.Concat(stage.playerCapacityADBoostAreasSD)
-                .Select(list => list?.boostArea),
-        };
-        return lists.SelectMany(list => list ?? []).Where(area => area is { IsDestroyed: false });
-    }
+    /// <summary>Every floor object of a kind in the current stage.</summary>
+    private static IEnumerable<BoostArea> FloorObjects(ADObject kind) =>
+        Singletons.gameManager.CurStage?.FloorObjects(kind) ?? [];
 }

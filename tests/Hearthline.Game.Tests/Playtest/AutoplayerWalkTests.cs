@@ -20,55 +20,39 @@ public sealed class AutoplayerWalkTests
     [Fact]
     public void Without_rewards_it_never_stands_on_a_pickup_beside_its_errand() =>
         Isolated.Run(() =>
-        {
-            string data = Directory.CreateTempSubdirectory("hearthline-walk-").FullName;
-            try
-            {
-                var options = new RunOptions(data);
-                Assert.Null(StartSave.WriteFinished(options, 0));
-                using var session = new GameSession(options);
-                var game = new GameState();
-                var player = new Autoplayer(session.World.Input);
-                Assert.True(session.Start());
-                while (!game.IsPlaying)
-                    session.Step();
-
-                GameManager manager = GameState.Manager!;
-                MoneyArea[] piles = [.. manager.ZoneMoneyAreas.SelectMany(zone => zone)];
-                Vector3 start = game.Player!.Owner.Position;
-                MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
-                BoostArea pickup = game.Stage!.playerCapacityADBoostAreas[0].boostArea[0];
-                Vector2 towardStart = Vector2.Normalize((start - far.Owner.Position).XZ);
-                Vector2 front = far.Owner.Position.XZ + towardStart * InFront;
-                pickup.Owner.Position = new Vector3(front.X, pickup.Owner.Position.Y, front.Y);
-                pickup.Owner.SetActive(true);
-                SceneObject offer = Singletons.uiManager.PopupView.Popups[EPopupView.CAPACITY].Popup;
-
-                const int Frames = 60 * 40;
-                float nearest = float.MaxValue;
-                bool opened = false;
-                for (int frame = 0; frame < Frames; frame++)
+            InFirstRestaurant(
+                (session, game, player, piles, start) =>
                 {
-                    foreach (MoneyArea pile in piles)
-                        pile.SetMoneyCount(pile == far ? Math.Max(pile.MoneyCount, 50) : 0);
-                    player.Step(session.FrameSeconds);
-                    session.Step();
-                    opened |= offer.ActiveSelf;
-                    if (pickup.Owner.ActiveInHierarchy)
-                    {
-                        Vector3 at = game.Player!.Owner.Position;
-                        nearest = Math.Min(nearest, Vector2.Distance(at.XZ, pickup.Owner.Position.XZ));
-                    }
-                }
+                    MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
+                    BoostArea pickup = game.Stage!.playerCapacityADBoostAreas[0].boostArea[0];
+                    Vector2 towardStart = Vector2.Normalize((start - far.Owner.Position).XZ);
+                    Vector2 front = far.Owner.Position.XZ + towardStart * InFront;
+                    pickup.Owner.Position = new Vector3(front.X, pickup.Owner.Position.Y, front.Y);
+                    pickup.Owner.SetActive(true);
+                    SceneObject offer = Singletons.uiManager.PopupView.Popups[EPopupView.CAPACITY].Popup;
 
-                Assert.True(nearest < 2f, $"It never came near the pickup; {player.Doing}");
-                Assert.False(opened, "The pickup's offer opened.");
-            }
-            finally
-            {
-                Directory.Delete(data, recursive: true);
-            }
-        });
+                    const int Frames = 60 * 40;
+                    float nearest = float.MaxValue;
+                    bool opened = false;
+                    for (int frame = 0; frame < Frames; frame++)
+                    {
+                        foreach (MoneyArea pile in piles)
+                            pile.SetMoneyCount(pile == far ? Math.Max(pile.MoneyCount, 50) : 0);
+                        player.Step(session.FrameSeconds);
+                        session.Step();
+                        opened |= offer.ActiveSelf;
+                        if (pickup.Owner.ActiveInHierarchy)
+                        {
+                            Vector3 at = game.Player!.Owner.Position;
+                            nearest = Math.Min(nearest, Vector2.Distance(at.XZ, pickup.Owner.Position.XZ));
+                        }
+                    }
+
+                    Assert.True(nearest < 2f, $"It never came near the pickup; {player.Doing}");
+                    Assert.False(opened, "The pickup's offer opened.");
+                }
+            )
+        );
 
     /// <summary>
     /// A pile beside the player that a meal refills bite by bite must not turn a walk to a far pile round at every
@@ -77,51 +61,63 @@ public sealed class AutoplayerWalkTests
     [Fact]
     public void A_pile_refilled_beside_the_player_does_not_keep_it_from_a_far_one() =>
         Isolated.Run(() =>
-        {
-            string data = Directory.CreateTempSubdirectory("hearthline-walk-").FullName;
-            try
-            {
-                var options = new RunOptions(data);
-                Assert.Null(StartSave.WriteFinished(options, 0));
-                using var session = new GameSession(options);
-                var game = new GameState();
-                var player = new Autoplayer(session.World.Input);
-                Assert.True(session.Start());
-                while (!game.IsPlaying)
-                    session.Step();
-
-                GameManager manager = GameState.Manager!;
-                MoneyArea[] piles = [.. manager.ZoneMoneyAreas.SelectMany(zone => zone)];
-                Vector3 start = game.Player!.Owner.Position;
-                MoneyArea near = piles.MinBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
-                MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
-                foreach (MoneyArea pile in piles)
-                    pile.SetMoneyCount(0);
-                far.AddMoney(50);
-
-                const int MostFrames = 60 * 90;
-                float nextBite = 0f;
-                for (int frame = 0; frame < MostFrames && far.MoneyCount > 0; frame++)
+            InFirstRestaurant(
+                (session, game, player, piles, start) =>
                 {
-                    if (session.Seconds >= nextBite)
-                    {
-                        nextBite = session.Seconds + BiteSeconds;
-                        near.AddMoney(Bite);
-                    }
+                    MoneyArea near = piles.MinBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
+                    MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
                     foreach (MoneyArea pile in piles)
-                    {
-                        if (pile != near && pile != far && pile.MoneyCount > 0)
-                            pile.SetMoneyCount(0);
-                    }
-                    player.Step(session.FrameSeconds);
-                    session.Step();
-                }
+                        pile.SetMoneyCount(0);
+                    far.AddMoney(50);
 
-                Assert.True(far.MoneyCount == 0, $"{far.Owner.Name} still holds {far.MoneyCount}; {player.Doing}");
-            }
-            finally
-            {
-                Directory.Delete(data, recursive: true);
-            }
-        });
+                    const int MostFrames = 60 * 90;
+                    float nextBite = 0f;
+                    for (int frame = 0; frame < MostFrames && far.MoneyCount > 0; frame++)
+                    {
+                        if (session.Seconds >= nextBite)
+                        {
+                            nextBite = session.Seconds + BiteSeconds;
+                            near.AddMoney(Bite);
+                        }
+                        foreach (MoneyArea pile in piles)
+                        {
+                            if (pile != near && pile != far && pile.MoneyCount > 0)
+                                pile.SetMoneyCount(0);
+                        }
+                        player.Step(session.FrameSeconds);
+                        session.Step();
+                    }
+
+                    Assert.True(far.MoneyCount == 0, $"{far.Owner.Name} still holds {far.MoneyCount}; {player.Doing}");
+                }
+            )
+        );
+
+    /// <summary>
+    /// Runs a story in the first restaurant, freshly started from a save with its start done, once it plays: the
+    /// session, the game's state, an autoplayer with no rewards, every cash pile and where the player stood.
+    /// Call it inside <see cref="Isolated"/>.
+    /// </summary>
+    private static void InFirstRestaurant(Action<GameSession, GameState, Autoplayer, MoneyArea[], Vector3> story)
+    {
+        string data = Directory.CreateTempSubdirectory("hearthline-walk-").FullName;
+        try
+        {
+            var options = new RunOptions(data);
+            Assert.Null(StartSave.WriteFinished(options, 0));
+            using var session = new GameSession(options);
+            var game = new GameState();
+            var player = new Autoplayer(session.World.Input);
+            Assert.True(session.Start());
+            while (!game.IsPlaying)
+                session.Step();
+
+            MoneyArea[] piles = [.. GameState.Manager!.ZoneMoneyAreas.SelectMany(zone => zone)];
+            story(session, game, player, piles, game.Player!.Owner.Position);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
 }

@@ -21,9 +21,7 @@ public static class PickupPrefabs
     public static MoneyBoostArea Money(PickupPlan plan)
     {
         Parts parts = Build(plan, PickupModels.MoneyRing, Palette.Money);
-        var looks = parts.Sign.Add(
-            new BoostObjectItem { BoostObject = [.. PickupModels.MoneyLooks.Select(look => Look(parts.Sign, look))] }
-        );
+        BoostObjectItem looks = Looks(parts.Sign, PickupModels.MoneyLooks);
         return parts.Root.Add(
             new MoneyBoostArea
             {
@@ -41,16 +39,9 @@ public static class PickupPrefabs
     public static MoveSpeedBoostArea Speed(PickupPlan plan)
     {
         Parts parts = Build(plan, PickupModels.SpeedRing, Palette.Ad);
-        var vehicles = parts.Sign.Add(
-            new BoostObjectItem
-            {
-                BoostObject =
-                [
-                    .. Enumerable
-                        .Range(0, BoostPropModels.VehicleKinds)
-                        .Select(kind => Look(parts.Sign, BoostPropModels.Vehicle(kind))),
-                ],
-            }
+        BoostObjectItem vehicles = Looks(
+            parts.Sign,
+            Enumerable.Range(0, BoostPropModels.VehicleKinds).Select(BoostPropModels.Vehicle)
         );
         return parts.Root.Add(
             new MoveSpeedBoostArea
@@ -128,4 +119,8 @@ public static class PickupPrefabs
     }
 
     private static SceneObject Look(SceneObject sign, Model model) => sign.AddModel(model);
+
+    /// <summary>The sign's looks, one model each, among which a showing picks.</summary>
+    private static BoostObjectItem Looks(SceneObject sign, IEnumerable<Model> models) =>
+        sign.Add(new BoostObjectItem { BoostObject = [.. models.Select(model => Look(sign, model))] });
 }

@@ -50,10 +50,7 @@ internal static class BattlePathListScreen
         (contents.AnchorMin, contents.AnchorMax, contents.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
         contents.SizeDelta = new Vector2(0f, Unit * 16f);
         ScrollView scroll = sheet.Add(new ScrollView { Viewport = viewport, Content = contents });
-        RectObject rail = sheet.Layer("Rail");
-        (rail.AnchorMin, rail.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
-        (rail.SizeDelta, rail.AnchoredPosition) = (new Vector2(8f, -Theme.Margin), new Vector2(-6f, 0f));
-        sheet.Add(new ScrollThumb { View = scroll, Thumb = rail.Box(Palette.Tan, Theme.Pill) });
+        sheet.Rail(scroll, inset: Theme.Margin, x: -6f);
 
         Head head = BuildHead(contents);
         RectObject columns = contents

@@ -12,11 +12,19 @@ public static partial class Ui
         RectObject content = viewport.Column(spacing, new Insets(0f, Theme.SmallGap)).Named("Content").Wide(0f);
         (content.AnchorMin, content.AnchorMax, content.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
         ScrollView view = rect.Add(new ScrollView { Viewport = viewport, Content = content });
+        return rect.Rail(view, inset: Theme.Gap, x: 14f);
+    }
 
-        RectObject rail = rect.Layer("Rail");
+    /// <summary>A thumb that shows where a scroll view stands, on a rail down the right edge of the view's holder.</summary>
+    /// <param name="inset">How much shorter than the holder the rail is.</param>
+    /// <param name="x">How far right of the holder's edge the rail's middle stands.</param>
+    public static ScrollView Rail(this RectObject holder, ScrollView view, float inset, float x)
+    {
+        RectObject rail = holder.Layer("Rail");
         (rail.AnchorMin, rail.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
-        (rail.SizeDelta, rail.AnchoredPosition) = (new Vector2(8f, -Theme.Gap), new Vector2(14f, 0f));
-        return view.With(new ScrollThumb { View = view, Thumb = rail.Box(Palette.Tan, Theme.Pill) });
+        (rail.SizeDelta, rail.AnchoredPosition) = (new Vector2(8f, -inset), new Vector2(x, 0f));
+        holder.Add(new ScrollThumb { View = view, Thumb = rail.Box(Palette.Tan, Theme.Pill) });
+        return view;
     }
 
     /// <summary>A list that scrolls sideways. Build its cards in its content, which is a row.</summary>

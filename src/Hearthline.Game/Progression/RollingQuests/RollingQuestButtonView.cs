@@ -1,5 +1,3 @@
-using Cysharp.Text;
-
 namespace Hearthline;
 
 /// <summary>
@@ -126,14 +124,7 @@ public sealed class RollingQuestButtonView : Component
 
     private void WriteCount(int count, int target, float? exact = null)
     {
-        if (CountText is { } text)
-        {
-            using Utf16ValueStringBuilder builder = ZString.CreateStringBuilder(notNested: true);
-            builder.Append(count);
-            builder.Append(" / ");
-            builder.Append(target);
-            text.SetText(builder.AsSpan());
-        }
+        ProgressText.Set(CountText, count, target);
         Slider?.SetWithoutNotify(target <= 0 ? 1f : Math.Clamp((exact ?? count) / target, 0f, 1f));
     }
 

@@ -209,16 +209,14 @@ public sealed class RollingQuestInstView : Component
             GoalText.Localize(RollingQuestView.TitleKey(type));
             _shownType = type;
         }
-        if (TargetText is not { } target)
-            return;
-        using Utf16ValueStringBuilder text = ZString.CreateStringBuilder(notNested: true);
         if (model.CurrentQuestState is EQuestState.Running or EQuestState.Complete)
+            ProgressText.Set(TargetText, model.CurrentCount, model.TargetCount);
+        else if (TargetText is { } target)
         {
-            text.Append(model.CurrentCount);
-            text.Append(" / ");
+            using Utf16ValueStringBuilder text = ZString.CreateStringBuilder(notNested: true);
+            text.Append(model.TargetCount);
+            target.SetText(text.AsSpan());
         }
-        text.Append(model.TargetCount);
-        target.SetText(text.AsSpan());
     }
 
     private void Look(float scale, Color background, bool claimShown, Color claim, bool claimLive, bool twinkle)

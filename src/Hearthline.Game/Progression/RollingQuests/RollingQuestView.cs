@@ -1,4 +1,3 @@
-using Cysharp.Text;
 using Quorvel.Localize;
 
 namespace Hearthline;
@@ -152,14 +151,7 @@ public sealed class RollingQuestView : Component
 
     public void RefreshCount(RollingQuestInst inst)
     {
-        if (CountText is { } text)
-        {
-            using Utf16ValueStringBuilder builder = ZString.CreateStringBuilder(notNested: true);
-            builder.Append(inst.CurrentCount);
-            builder.Append(" / ");
-            builder.Append(inst.TargetCount);
-            text.SetText(builder.AsSpan());
-        }
+        ProgressText.Set(CountText, inst.CurrentCount, inst.TargetCount);
         Slider?.SetWithoutNotify(
             inst.TargetCount <= 0 ? 1f : Math.Clamp((float)inst.CurrentCount / inst.TargetCount, 0f, 1f)
         );
