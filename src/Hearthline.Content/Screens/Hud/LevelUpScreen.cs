@@ -20,9 +20,9 @@ internal static class LevelUpScreen
     {
         [LevelUpRewardId.ZoneUnLock] = Icons.Expand,
         [LevelUpRewardId.RegionUnLock] = Icons.District,
-        [LevelUpRewardId.WorkerSpeedUp] = Icons.Speed,
-        [LevelUpRewardId.WorkerCapacityUp] = Icons.Capacity,
-        [LevelUpRewardId.FastEat] = Icons.Clock,
+        [LevelUpRewardId.WorkerSpeedUp] = Icons.WorkerSpeedBoost,
+        [LevelUpRewardId.WorkerCapacityUp] = Icons.WorkerCapacityBoost,
+        [LevelUpRewardId.FastEat] = Icons.FastEatBoost,
         [LevelUpRewardId.WorkerChangeInAppearance] = Icons.Skin,
         [LevelUpRewardId.NewStage] = Icons.Shop,
         [LevelUpRewardId.NewStructure] = Icons.Upgrade,
