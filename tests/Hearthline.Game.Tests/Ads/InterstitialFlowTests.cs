@@ -186,16 +186,7 @@ public sealed class InterstitialFlowTests
     [Fact]
     public void The_tutorial_s_counter_upgrade_brings_the_early_group_its_first_interstitial()
     {
-        string played = Directory.CreateTempSubdirectory("hearthline-first-ad-").FullName;
-        PlayRecord record = PlayVerb.Play(
-            new PlayPlan(
-                new RunOptions(played),
-                new Goal(Goal.Kind.GuideStep, (int)GuideIndex.Hire_Cashier),
-                null,
-                null
-            )
-        );
-        Assert.True(record.IsReached, record.Stuck);
+        string played = PlayedSave.UpTo(GuideIndex.Hire_Cashier, "hearthline-first-ad-");
 
         Isolated.Run(() =>
             GameRun.Play(

@@ -11,16 +11,7 @@ public sealed class CashPileRestartTests
     [Fact]
     public void ARestoredCounterPileIsCollectedWhereverItsBillsLieAndTakesNewBillsUnderfoot()
     {
-        string played = Directory.CreateTempSubdirectory("hearthline-pile-").FullName;
-        PlayRecord record = PlayVerb.Play(
-            new PlayPlan(
-                new RunOptions(played),
-                new Goal(Goal.Kind.GuideStep, (int)GuideIndex.Hire_Cashier),
-                null,
-                null
-            )
-        );
-        Assert.True(record.IsReached, record.Stuck);
+        string played = PlayedSave.UpTo(GuideIndex.Hire_Cashier, "hearthline-pile-");
 
         string quit = Isolated.Run(() =>
             GameRun.Play(
