@@ -128,12 +128,6 @@ public sealed partial class UIManager
         gm.StartRoutine(nameof(GameManager.InterstitialCoroutine), gm.InterstitialCoroutine(true));
     }
 
-    /// <summary>The HUD's store button.</summary>
-    public void OpenIAPStoreButtonUI()
-    {
-        // TODO(#10)
-    }
-
     /// <summary>
     /// Whether the player is busy: in a pay zone, on a screen or popup of any kind, behind the ad guard, in a cut-scene
     /// or the opening show, or between two stages. An ad then would take away a payment or a choice.

@@ -1,6 +1,7 @@
 namespace Hearthline;
 
 // The side buttons that features earn: the skin shop's, and the shared place of the invite and follow-us buttons.
+// Opening the skin shop itself lives with the shop (Shop/UIManager.SkinShop.cs).
 // Each appears with a pop; the skin button bounces once more a second later.
 public sealed partial class UIManager
 {
@@ -45,31 +46,6 @@ public sealed partial class UIManager
         TopButtonView?.Open(isInvite, enablePlayCoolTime);
 
     public void CloseShareButton() => TopButtonView?.Close();
-
-    /// <summary>The skin room's floor opens the shop, unless the opening onboarding or a camera look holds the screen.</summary>
-    public void SkinShopOpen(bool isForceOpen)
-    {
-        if (OnBoarding_CafeOpen.isOnBoarding || OnBoarding_CafeOpen_NewCam.isOnBoarding)
-            return;
-        bool free =
-            Singletons.transitionManager is not { isTransitioning: true }
-            && Singletons.followCamera is not { IsEnableFocus: false };
-        if (!isForceOpen && !free)
-            return;
-        // TODO(#10): the curtain closes, the skin shop opens behind it, and the curtain opens again.
-    }
-
-    /// <summary>The skin shop's close button: the curtain closes, the shop goes, and the curtain opens again.</summary>
-    public void SkinShopClose()
-    {
-        // TODO(#10): clears the skin alarm, raises the unlock event and closes the skin shop behind the curtain.
-    }
-
-    /// <summary>The skin button's red dot, on while a skin was just unlocked or one can be bought.</summary>
-    public void OnUnlockSkinEvent()
-    {
-        // TODO(#10): follows the main purse and the skin alarm.
-    }
 
     /// <summary>The follow-us popup, once the player stands in no zone and no screen or popup is open.</summary>
     public void OpenSNSPopup() => StartRoutine(nameof(CheckSNSPopup), CheckSNSPopup());

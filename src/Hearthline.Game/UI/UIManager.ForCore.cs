@@ -39,17 +39,4 @@ public sealed partial class UIManager
 
     /// <summary>The exchange's button, from which the jewels fly.</summary>
     public RectObject? TicketExchangeButton { get; init; }
-
-    public void OpenStoreButtonUI()
-    {
-        // TODO(#10)
-    }
-
-    public void CloseStoreButtonUI()
-    {
-        // TODO(#10)
-    }
-
-    /// <summary>The skin shop's button.</summary>
-    public SceneObject? skinButton { get; init; } // TODO(#10): the skin shop builds its button.
 }

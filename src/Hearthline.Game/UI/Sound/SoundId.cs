@@ -55,4 +55,10 @@ public enum SoundId
 
     /// <summary>A rolling goal reaches its target and waits to be claimed.</summary>
     QuestComplete,
+
+    // Store and offers.
+
+    // Skins.
+
+    // Sharing and the reward ladder.
 }

@@ -4,5 +4,15 @@ namespace Hearthline.Playtest;
 public static partial class RewardTakers
 {
     public static IReadOnlyList<IRewardTaker> All =>
-        [.. BoostsTakers, .. PickupsTakers, .. AdsTakers, .. QuestsTakers, .. PassTakers];
+        [
+            .. BoostsTakers,
+            .. PickupsTakers,
+            .. AdsTakers,
+            .. QuestsTakers,
+            .. PassTakers,
+            .. OffersTakers,
+            .. SkinsTakers,
+            .. LadderTakers,
+            .. StoreTakers,
+        ];
 }

@@ -1,0 +1,6 @@
+namespace Hearthline.Playtest;
+
+public static partial class RewardTakers
+{
+    private static IEnumerable<IRewardTaker> LadderTakers => [];
+}
