@@ -6,6 +6,12 @@ public sealed partial class UIManager
     /// <summary>The skin shop's button.</summary>
     public SceneObject? skinButton { get; init; } // TODO(#10): the skin shop builds its button.
 
+    /// <summary>The skin shop's screen; none in a scene without one.</summary>
+    public SkinView? SkinView { get; init; }
+
+    /// <summary>Whether the skin shop is on screen.</summary>
+    public bool IsSkinShopShown => SkinView is { IsShown: true }; // TODO(#10)
+
     /// <summary>The skin room's floor opens the shop, unless the opening onboarding or a camera look holds the screen.</summary>
     public void SkinShopOpen(bool isForceOpen)
     {
