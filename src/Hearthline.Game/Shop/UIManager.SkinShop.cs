@@ -36,10 +36,9 @@ public sealed partial class UIManager
     public void SkinShopClose()
     {
         if (Singletons.skinManager is { } skins)
-        {
             skins.IsUnlockedForAlarm = false;
-            skins.RaiseUnlockSkin();
-        }
+        // What an unlock raises: the red dot reads the alarm again.
+        OnUnlockSkinEvent();
         if (SkinView is null || IsRoutineRunning(nameof(SkinShopClosing)))
             return;
         StartRoutine(nameof(SkinShopClosing), SkinShopClosing());

@@ -8,7 +8,7 @@ namespace Hearthline;
 /// One card of the skin shop: the skin's thumbnail and, by its state, its lock and condition, its price, ad and
 /// jewel buttons, or the button that chooses it. Its buttons only report to the screen, which decides.
 /// </summary>
-public sealed class SkinForm : Component
+public sealed class SkinForm : RectComponent
 {
     /// <summary>The screen listens to every card's presses through these, each given the card.</summary>
     public static readonly List<Action<SkinForm>> OnSelect = [];

@@ -85,5 +85,8 @@ public static class SkinShopRules
     public static string BonusText(ESkinAbilityType kind, float value) =>
         "+" + (value * Helper.GetOffsetSkinData(kind)).ToString(CultureInfo.CurrentCulture);
 
-    private static int First(bool a, bool b) => a == b ? 0 : a ? -1 : 1;
+    private static int First(bool a, bool b) =>
+        a == b ? 0
+        : a ? -1
+        : 1;
 }

@@ -1,4 +1,6 @@
-using Quorvel.Analytics;
+using System.Globalization;
+using Quorvel.Core.AnalyticsV2;
+using Quorvel.LaunchOps.Ads;
 using Quorvel.Localize;
 using Quorvel.Statics;
 
@@ -179,7 +181,7 @@ public class SkinView : Component
             return;
         }
 
-        skinDatas.Sort(_order);
+        skinDatas.Sort(_order!);
         int selected = Singletons.skinManager?.SelectedSkinIndex ?? 0;
         SkinForm? worn = null;
         for (int i = 0; i < skinDatas.Count; i++)
@@ -259,7 +261,7 @@ public class SkinView : Component
         curPreview = card.MenuIndex;
         card.Owner.LocalScale = new Vector3(ScaleFormMax);
         Model.Change(data.skin_id);
-        SkinName.Localize("SKIN_NAME_{0}".Locale(data.id) == "" ? "" : $"SKIN_NAME_{data.id}");
+        SkinName.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_NAME_{data.id}"));
         Note.SetActive(data.HasAbility);
         ShowBonus(0, data.AbilityType01, data.ability_value_01);
         ShowBonus(1, data.AbilityType02, data.ability_value_02);
@@ -425,7 +427,7 @@ public class SkinView : Component
             ESkinAbilityType.PackagePriceUp or ESkinAbilityType.StaffMore => LabelBlue,
             _ => LabelGreen,
         };
-        row.Name.Localize("SKIN_ABILITY_" + (int)kind);
+        row.Name.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_ABILITY_{(int)kind}"));
         row.Value.Text = SkinShopRules.BonusText(kind, value);
     }
 
@@ -445,7 +447,7 @@ public class SkinView : Component
     private void OnTurnDrag(PointerEvent pointer)
     {
         float degrees = (downRoatePos.X - pointer.Position.X) * TurnDegreesPerPixel;
-        Model.Owner.LocalRotation = downRotate * Quaternion.Euler(0f, degrees, 0f);
+        Model.Owner.LocalRotation = downRotate * Quaternion.FromEuler(0f, degrees, 0f);
     }
 
     private void OnBeginDrag(PointerEvent pointer) => StopRoutine(nameof(Rolling));
