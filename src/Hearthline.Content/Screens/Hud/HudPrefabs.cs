@@ -40,6 +40,7 @@ public static class HudPrefabs
         GuideText guideText = GuideLine(hud);
 
         AmountParts money = purses.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
+        PriceBadgeScreen.Build(money.Rect);
         // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
         RectObject jewelBar = purses.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();

@@ -58,6 +58,9 @@ public enum SoundId
 
     // Store and offers.
 
+    /// <summary>A store product is granted: the till opens, coins clink and a bell rings it up.</summary>
+    Purchase,
+
     // Skins.
 
     /// <summary>A skin is bought or unlocked in the skin shop.</summary>
