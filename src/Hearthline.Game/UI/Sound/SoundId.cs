@@ -58,6 +58,9 @@ public enum SoundId
 
     // Store and offers.
 
+    /// <summary>The store opens: a bright till bell over a soft chord.</summary>
+    StoreOpen,
+
     // Skins.
 
     // Sharing and the reward ladder.
