@@ -22,6 +22,9 @@ public sealed partial class UIManager
     public ScrollView? noadsStoreScroll { get; init; }
     public RectObject? noadsStoreViewportRtf { get; init; }
 
+    /// <summary>The HUD's buttons back to running offers.</summary>
+    public OfferButtonView? offerButtonView { get; init; }
+
     public SceneObject? adsFreePackPurchaseSlot { get; init; }
     public SceneObject? adsFreePack15PerPurchaseSlot { get; init; }
     public SceneObject? adsFreePack30PerPurchaseSlot { get; init; }
@@ -88,9 +91,9 @@ public sealed partial class UIManager
     /// <summary>Shows the HUD's offer button of a product not yet owned, and the store's slot of its price.</summary>
     public void OpenOfferButton(EProductName product)
     {
-        if (StoreService.Current?.Owns(product) is true)
+        if (StoreService.Current.Owns(product))
             return;
-        // TODO(#10): the HUD's offer button, once the offers build it.
+        offerButtonView?.Open(product);
         switch (product)
         {
             case EProductName.specialoffer or EProductName.afpack:
@@ -120,10 +123,13 @@ public sealed partial class UIManager
     /// <summary>Hides the HUD's offer button of a product, and puts the store's full-price slot of its family back.</summary>
     public void CloseOfferButton(EProductName product)
     {
-        // TODO(#10): the HUD's offer button, once the offers build it.
+        offerButtonView?.Close(product);
         switch (product)
         {
-            case EProductName.specialoffer or EProductName.afpack or EProductName.afpackoff15 or EProductName.afpackoff30:
+            case EProductName.specialoffer
+            or EProductName.afpack
+            or EProductName.afpackoff15
+            or EProductName.afpackoff30:
                 ShowAdsFreeSlot(full: true, off15: false, off30: false);
                 break;
             case EProductName.premiumpro or EProductName.prpro or EProductName.prprooff10 or EProductName.prprooff20:
@@ -157,21 +163,24 @@ public sealed partial class UIManager
         ActiveCurrencyAtStore(false);
     }
 
-    private void ShowAdsFreeSlot(bool full, bool off15, bool off30)
+    /// <summary>Shows one of the ads-free pack's three prices in the store.</summary>
+    public void ShowAdsFreeSlot(bool full, bool off15, bool off30)
     {
         adsFreePackPurchaseSlot?.SetActive(full);
         adsFreePack15PerPurchaseSlot?.SetActive(off15);
         adsFreePack30PerPurchaseSlot?.SetActive(off30);
     }
 
-    private void ShowPremiumSlot(bool full, bool off10, bool off20)
+    /// <summary>Shows one of the premium pack's three prices in the store.</summary>
+    public void ShowPremiumSlot(bool full, bool off10, bool off20)
     {
         premiumProPurchaseSlot?.SetActive(full);
         premiumPro10PerPurchaseSlot?.SetActive(off10);
         premiumPro20PerPurchaseSlot?.SetActive(off20);
     }
 
-    private void ShowTicket60Slot(bool discounted)
+    /// <summary>Shows the sixty tickets at their full price, or at the offer's.</summary>
+    public void ShowTicket60Slot(bool discounted)
     {
         adSkipTicket60Off40Slot?.SetActive(discounted);
         adSkipTicket60Slot?.SetActive(!discounted);

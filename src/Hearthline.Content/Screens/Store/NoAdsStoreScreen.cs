@@ -11,13 +11,14 @@ public static class NoAdsStoreScreen
 
     public sealed record Parts(RectObject Button, RectObject Root, ScrollView Scroll, RectObject Viewport);
 
-    public static Parts Build(RectObject canvas, RectObject buttonColumn)
+    /// <inheritdoc cref="StoreScreen.Build" path="/param"/>
+    public static Parts Build(RectObject canvas, RectObject buttonColumn, RectObject beneath)
     {
         ButtonParts tile = buttonColumn.TileButton(Icons.NoAds, StoreScreen.NoAdsKey, Palette.Panel).Named("No ads");
         tile.OnClick(() => Singletons.uiManager.IAPNoAdsStoreOpen());
         tile.Rect.SetActive(false);
 
-        RectObject layer = canvas.PopupLayer("No-ads store");
+        RectObject layer = StoreScreen.Beneath(canvas.Layer("No-ads store"), beneath);
         PopupParts popup = layer.Popup(TitleKey, Palette.Ad, () => Singletons.uiManager.IAPNoAdsStoreClose());
         ScrollView scroll = popup.Body.List(ListHeight, Theme.Gap);
         scroll.Viewport.Pivot = Anchor.Top;

@@ -64,7 +64,7 @@ public static class StoreCards
     /// <summary>A ribbon across a card's corner that says how much is off.</summary>
     public static void Discount(IapProductItemView card, int percentOff)
     {
-        TagParts tag = card.Owner.Rect().Tag(Palette.Accent, "-" + percentOff + "%").Named("Discount");
+        TagParts tag = ((RectObject)card.Owner).Tag(Palette.Accent, "-" + percentOff + "%").Named("Discount");
         tag.Rect.IgnoresLayout = true;
         tag.Rect.CenteredOn(Anchor.TopLeft, Theme.Margin, -Theme.SmallGap);
         tag.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 12f);

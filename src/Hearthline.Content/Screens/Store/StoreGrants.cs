@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.Util;
 
 namespace Hearthline.Content;
 

@@ -67,7 +67,6 @@ internal static class StorePassPager
         );
     }
 
-
     private static PagerDot Dot(RectObject dots, int page)
     {
         RectObject self = dots.Slot(DotSize + Theme.SmallGap, DotSize + Theme.SmallGap, "Dot " + page);

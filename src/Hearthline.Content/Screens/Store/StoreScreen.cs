@@ -52,11 +52,15 @@ public static class StoreScreen
         SuperManagementProductView PassPager
     );
 
-    public static Parts Build(RectObject canvas, RectObject buttonColumn)
+    /// <param name="beneath">
+    /// The HUD's layer the store stands under: the currency bars, which show what the store's purchases bring and
+    /// receive their flying icons.
+    /// </param>
+    public static Parts Build(RectObject canvas, RectObject buttonColumn, RectObject beneath)
     {
         (RectObject button, SceneObject dot, SceneObject sparkle) = HudButton(buttonColumn);
 
-        RectObject layer = canvas.PopupLayer("Store");
+        RectObject layer = Beneath(canvas.Layer("Store"), beneath);
         PopupParts popup = layer.Popup(TitleKey, onClose: () => Singletons.uiManager.IAPStoreClose());
         popup.Panel.At(Anchor.Bottom, y: BottomMargin);
         float listHeight = Screen.ReferenceHeight - TopClearance - BottomMargin - PanelFrame;
@@ -69,7 +73,9 @@ public static class StoreScreen
         RectObject ladder = content.Column(0f).Named("Ladder");
 
         Section(content, Icons.Gift, PacksKey);
-        SceneObject adsFree = StoreCards.Card(content, EProductName.afpack, Icons.StoreAdsFree, AdsFreeKey, false).Owner;
+        SceneObject adsFree = StoreCards
+            .Card(content, EProductName.afpack, Icons.StoreAdsFree, AdsFreeKey, false)
+            .Owner;
         SceneObject adsFree15 = Discounted(content, EProductName.afpackoff15, Icons.StoreAdsFree, AdsFreeKey, 15);
         SceneObject adsFree30 = Discounted(content, EProductName.afpackoff30, Icons.StoreAdsFree, AdsFreeKey, 30);
         SceneObject premium = StoreCards.Card(content, EProductName.prpro, Icons.StorePremium, PremiumKey, false).Owner;
@@ -125,6 +131,13 @@ public static class StoreScreen
             ticket60Off.Owner,
             pager
         );
+    }
+
+    /// <summary>Puts a screen under a layer of the HUD, over everything before it.</summary>
+    internal static RectObject Beneath(RectObject layer, RectObject beneath)
+    {
+        layer.SiblingIndex = beneath.SiblingIndex;
+        return layer;
     }
 
     /// <summary>A heading with a picture over a part of the list.</summary>

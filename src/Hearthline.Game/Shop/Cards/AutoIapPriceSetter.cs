@@ -51,7 +51,7 @@ public sealed class AutoIapPriceSetter : Component
         if (price.Length == 0)
         {
             Log.Error(
-                $"[AutoIapPriceSetter.Start] not found price. category: {StoreService.Current!.CategoryOf(Product)},  name: {Product}"
+                $"[AutoIapPriceSetter.Start] not found price. category: {StoreService.Current.CategoryOf(Product)},  name: {Product}"
             );
             yield break;
         }

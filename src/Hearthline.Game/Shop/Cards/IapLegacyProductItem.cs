@@ -19,6 +19,6 @@ public sealed class IapLegacyProductItem : Component
     {
         _isStoreReady ??= () => StoreService.Current is { IsReady: true };
         yield return Wait.Until(_isStoreReady);
-        (Shown ?? Owner).SetActive(StoreService.Current!.Owns(Product));
+        (Shown ?? Owner).SetActive(StoreService.Current.Owns(Product));
     }
 }

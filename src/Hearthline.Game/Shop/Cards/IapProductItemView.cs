@@ -31,8 +31,8 @@ public sealed class IapProductItemView : Component
     /// <summary>Raised when a purchase of the card's product has completed.</summary>
     public event Action? Purchased;
 
-    /// <summary>How the store sells the card's product; a product it does not know is taken as used up on purchase.</summary>
-    public EProductCategory Category => StoreService.Current?.CategoryOf(Product) ?? EProductCategory.Consumable;
+    /// <summary>How the store sells the card's product.</summary>
+    public EProductCategory Category => StoreService.Current.CategoryOf(Product);
 
     /// <summary>Whether a press of the buy button would start a purchase now.</summary>
     public bool CanBuy =>
@@ -148,7 +148,7 @@ public sealed class IapProductItemView : Component
             VIPPackSubscriptionHelper.ShowPopupView(_onDailyPackHidden ??= OnDailyPackHidden);
             return;
         }
-        StoreService.Current!.Purchase(Product, _onPurchased ??= OnPurchased);
+        StoreService.Current.Purchase(Product, _onPurchased ??= OnPurchased);
     }
 
     private void OnDailyPackHidden(bool isGranted)

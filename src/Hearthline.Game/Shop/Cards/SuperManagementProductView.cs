@@ -1,7 +1,13 @@
 namespace Hearthline;
 
 /// <summary>A page indicator of the pager: a dot that is off, or on for the page in view.</summary>
-public sealed record PagerDot(SceneObject GO_Self, RectObject RTF_Self, Button BTN_Self, SceneObject GO_Off, SceneObject GO_On);
+public sealed record PagerDot(
+    SceneObject GO_Self,
+    RectObject RTF_Self,
+    Button BTN_Self,
+    SceneObject GO_Off,
+    SceneObject GO_On
+);
 
 /// <summary>
 /// A row of product pages that slides sideways one page at a time, with arrows at its sides and a dot per page.
