@@ -23,7 +23,7 @@ public static class StoreScreen
     public const string MonthlyKey = "STORE_DAILY_MONTHLY";
 
     /// <summary>The store's panel stands clear of the currency bars at the top of the screen.</summary>
-    private const float TopClearance = 144f;
+    private const float TopClearance = 208f;
 
     private const float BottomMargin = 16f;
 
