@@ -16,6 +16,7 @@ public static class NoAdsStoreScreen
     {
         ButtonParts tile = buttonColumn.TileButton(Icons.NoAds, StoreScreen.NoAdsKey, Palette.Panel).Named("No ads");
         tile.OnClick(() => Singletons.uiManager.IAPNoAdsStoreOpen());
+        tile.Rect.Add(new NoAdsStoreButton());
         tile.Rect.SetActive(false);
 
         RectObject layer = StoreScreen.Beneath(canvas.Layer("No-ads store"), beneath);

@@ -108,4 +108,39 @@ public sealed class StoreCardTests
             shelf.Store.Answer(true);
             Assert.Equal((1, Look.Hidden), (completed, shelf.Look));
         });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_plain_buy_button_stays_dead_until_the_store_gives_its_price(bool isSold) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out _);
+            var store = new ShelfStore { IsReady = false };
+            if (isSold)
+                store.Sells(EProductName.s6battlepass1, "9.99");
+            StoreService.Current = store;
+            RectObject canvas = Ui.Canvas("Price", SortOrders.Prompts);
+            ButtonParts button = canvas.Button();
+            canvas.Add(
+                new AutoIapPriceSetter
+                {
+                    Product = EProductName.s6battlepass1,
+                    PriceText = button.Label,
+                    BuyButton = button.Button,
+                }
+            );
+            canvas.SetActive(true);
+            game.Step(2);
+            float alpha = button.Button.Image!.Alpha;
+            Assert.Equal(("-", false), (button.Label.Text, button.Button.Interactable));
+
+            store.IsReady = true;
+            game.Step(2);
+            // A product the store does not sell keeps its button dead, and says so.
+            Assert.Equal(
+                (isSold ? "$9.99" : "-", isSold, isSold ? alpha * 2f : alpha, isSold ? 0 : 1),
+                (button.Label.Text, button.Button.Interactable, button.Button.Image.Alpha, game.TakeErrors().Count)
+            );
+        });
 }
