@@ -26,6 +26,7 @@ public static class NoAdsStoreScreen
         StoreCards.Card(scroll.Content, EProductName.noads, Icons.NoAds, StoreScreen.NoAdsKey, false);
         StoreCards.Card(scroll.Content, EProductName.afpack, Icons.StoreAdsFree, StoreScreen.AdsFreeKey, false);
         StoreCards.Card(scroll.Content, EProductName.prpro, Icons.StorePremium, StoreScreen.PremiumKey, false);
+        popup.Root.Add(new ShopView { _objBtnClose = popup.Close.Owner, _objTxtTitle = popup.Title.Owner });
         layer.SetActive(true);
         popup.Root.SetActive(false);
         return new Parts(tile.Rect, popup.Root, scroll, scroll.Viewport);

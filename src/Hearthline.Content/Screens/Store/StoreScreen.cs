@@ -111,6 +111,7 @@ public static class StoreScreen
         Section(content, Icons.Pass, PassKey);
         SuperManagementProductView pager = StorePassPager.Build(content);
 
+        popup.Root.Add(new ShopView { _objBtnClose = popup.Close.Owner, _objTxtTitle = popup.Title.Owner });
         layer.SetActive(true);
         popup.Root.SetActive(false);
         return new Parts(
