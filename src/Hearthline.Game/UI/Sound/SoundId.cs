@@ -58,6 +58,9 @@ public enum SoundId
 
     // Store and offers.
 
+    /// <summary>The store opens: a bright till bell over a soft chord.</summary>
+    StoreOpen,
+
     // Skins.
 
     /// <summary>A skin is bought or unlocked in the skin shop.</summary>
