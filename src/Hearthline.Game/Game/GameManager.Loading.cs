@@ -47,6 +47,8 @@ public sealed partial class GameManager
         if (isInit)
             FocusGoal(FocusGoalDelaySeconds);
         // TODO(#10): the offers.
+        OfferManager.Init(ElapsedDay);
+        OfferManager.OfferAtGameStart();
         StarLevelManager.SetAfterRestore();
     }
 

@@ -58,6 +58,9 @@ public enum SoundId
 
     // Store and offers.
 
+    /// <summary>An offer's popup opens: a rising sparkle onto a bright chord.</summary>
+    OfferOpen,
+
     // Skins.
 
     /// <summary>A skin is bought or unlocked in the skin shop.</summary>
