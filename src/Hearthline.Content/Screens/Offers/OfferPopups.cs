@@ -209,7 +209,7 @@ internal static class OfferPopups
         if (look.Discount is { } discount)
         {
             TagParts badge = hero.Tag(Palette.Accent, discount).Named("Discount");
-            badge.Label.FontSize = TextStyle.Outlined.Size;
+            badge.Label.FontSize = TextStyle.Title.Size;
             badge.Rect.IgnoresLayout = true;
             badge.Rect.CenteredOn(Anchor.TopRight, -Theme.SmallGap, -Theme.Gap);
             badge.Rect.LocalEuler = new Vector3(0f, 0f, -BadgeTilt);
