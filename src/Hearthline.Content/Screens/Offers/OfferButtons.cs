@@ -2,7 +2,7 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// The HUD's buttons back to the running offers, stacked down the right side: one tile per family with its own
-/// picture, and a tilted red tag with the discount where there is one. All start hidden.
+/// picture, and a tilted red tag with the discount at its inner corner, clear of the screen's edge. All start hidden.
 /// </summary>
 internal static class OfferButtons
 {
@@ -14,27 +14,27 @@ internal static class OfferButtons
         return groups.Add(
             new OfferButtonView
             {
-                Ads = Group(groups, "Ads", Icons.OfferAdsFree, Palette.Ad, discounted: true),
-                StarterPack = Group(groups, "StarterPack", Icons.OfferStarter, Palette.Accent, discounted: true),
-                Premium = Group(groups, "Premium", Icons.OfferPremium, Palette.Star, discounted: true),
-                Ticket = Group(groups, "Ticket", Icons.OfferTickets, Palette.Orange, discounted: true),
-                Jewel = Group(groups, "Jewel", Icons.OfferJewels, Palette.Jewel, discounted: true),
-                VIP = Group(groups, "VIP", Icons.OfferVip, Palette.Star, discounted: false),
+                Ads = Group(groups, "Ads", Icons.OfferAdsFree, discounted: true),
+                StarterPack = Group(groups, "StarterPack", Icons.OfferStarter, discounted: true),
+                Premium = Group(groups, "Premium", Icons.OfferPremium, discounted: true),
+                Ticket = Group(groups, "Ticket", Icons.OfferTickets, discounted: true),
+                Jewel = Group(groups, "Jewel", Icons.OfferJewels, discounted: true),
+                VIP = Group(groups, "VIP", Icons.OfferVip, discounted: false),
             }
         );
     }
 
-    private static OfferButtonGroup Group(RectObject parent, string name, Sprite icon, Color color, bool discounted)
+    private static OfferButtonGroup Group(RectObject parent, string name, Sprite icon, bool discounted)
     {
-        ButtonParts tile = parent.TileButton(icon, color: color).Named(name);
+        ButtonParts tile = parent.TileButton(icon).Named(name);
         tile.Label.Owner.SetActive(false);
         TagParts? tag = null;
         if (discounted)
         {
             tag = tile.Rect.Tag(Palette.Accent).Named("Discount");
             tag.Rect.IgnoresLayout = true;
-            tag.Rect.CenteredOn(Anchor.TopRight, -4f, -4f);
-            tag.Rect.LocalEuler = new Vector3(0f, 0f, -TagTilt);
+            tag.Rect.CenteredOn(Anchor.TopLeft, 4f, -4f);
+            tag.Rect.LocalEuler = new Vector3(0f, 0f, TagTilt);
         }
         return new OfferButtonGroup
         {
