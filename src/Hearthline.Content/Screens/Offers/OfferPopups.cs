@@ -2,8 +2,8 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// The product popups of the store and the timed offers: a coloured title band, the product's own picture over a
-/// glow with its discount, what it brings line by line, and the store's card that sells it. A purchase closes the
-/// popup as its close button does.
+/// glow with its discount, a line on what it is good for, and the store's card, which lists what the product brings
+/// and sells it. A purchase closes the popup as its close button does.
 /// </summary>
 internal static class OfferPopups
 {
@@ -15,7 +15,6 @@ internal static class OfferPopups
     public const string JewelsTitleKey = "OFFER_JEWELS_TITLE";
     public const string NoBreaksKey = "OFFER_NO_BREAKS";
     public const string DoublePricesKey = "OFFER_DOUBLE_PRICES";
-    public const string ScooterKey = "OFFER_SCOOTER";
     public const string SpeedKey = "OFFER_SPEED";
     public const string TicketUseKey = "OFFER_TICKET_USE";
     public const string JewelUseKey = "OFFER_JEWEL_USE";
@@ -23,37 +22,20 @@ internal static class OfferPopups
 
     private const float PictureSize = 232f;
     private const float GlowSize = PictureSize * 1.5f;
-    private const float PerkIconSize = 56f;
     private const float BadgeTilt = 12f;
 
-    /// <summary>What a product brings, on one line: a picture and a text to localise, or an amount as it stands.</summary>
-    private sealed record Perk(Sprite Icon, string? Key = null, string? Amount = null);
-
-    /// <summary>One popup: the product it sells, its look, and the closer that its close button runs.</summary>
+    /// <summary>One popup: the product it sells, its look and words, and the closer that its close button runs.</summary>
     private sealed record Look(
         EPopupView Kind,
         EProductName Product,
         string TitleKey,
+        string PitchKey,
         Color Band,
         Sprite Scene,
         Sprite CardPicture,
         string? Discount,
-        Perk[] Perks,
         Action<UIManager> Closer
     );
-
-    private static readonly Perk NoBreaks = new(Icons.NoAds, NoBreaksKey);
-    private static readonly Perk DoublePrices = new(Icons.MoneyStack, DoublePricesKey);
-    private static readonly Perk OwnScooter = new(Icons.Scooter, ScooterKey);
-    private static readonly Perk Speed = new(Icons.Speed, SpeedKey);
-    private static readonly Perk TicketUse = new(Icons.Ad, TicketUseKey);
-    private static readonly Perk JewelUse = new(Icons.Skin, JewelUseKey);
-
-    private static Perk Jewels(int count) => new(Icons.JewelStack, Amount: Plus(count));
-
-    private static Perk Tickets(int count) => new(Icons.Ticket, Amount: Plus(count));
-
-    private static string Plus(int count) => "+" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static readonly Look[] Looks =
     [
@@ -61,11 +43,11 @@ internal static class OfferPopups
             EPopupView.NOADS,
             EProductName.noads,
             NoAdsTitleKey,
+            NoBreaksKey,
             Palette.Ad,
             Icons.OfferSceneNoAds,
             Icons.NoAds,
             null,
-            [NoBreaks],
             static ui => ui.CloseNoADSUI()
         ),
         AdsFree(EPopupView.ADSFREEPACK, EProductName.afpack, null, static ui => ui.CloseAdsFreePopup()),
@@ -88,97 +70,84 @@ internal static class OfferPopups
             EPopupView.STARTERPACK_TIMEDEAL,
             EProductName.spacktimedeal,
             StarterTitleKey,
+            SpeedKey,
             Palette.Accent,
             Icons.OfferSceneStarter,
             Icons.OfferStarter,
             "-50%",
-            [new Perk(Icons.MoneyStack, Amount: Plus(10000)), Speed],
             static ui => ui.CloseTimeDealPopupView()
         ),
-        TicketPack(
+        Tickets(
             EPopupView.TICKET,
             EProductName.adskipticket10,
-            10,
             Icons.OfferSceneTicketsFew,
             null,
             static ui => ui.CloseSkipTicketUI()
         ),
-        TicketPack(
+        Tickets(
             EPopupView.TICKET30,
             EProductName.ast30off20,
-            30,
             Icons.OfferSceneTicketsFew,
             "-20%",
             static ui => ui.CloseSkipTicket20Per30UI()
         ),
-        TicketPack(
+        Tickets(
             EPopupView.TICKET60,
             EProductName.ast60off40,
-            60,
             Icons.OfferSceneTicketsRoll,
             "-40%",
             static ui => ui.CloseSkipTicket40Per60UI()
         ),
-        TicketPack(
+        Tickets(
             EPopupView.TICKET100_30PERCENT,
             EProductName.ast100off30,
-            100,
             Icons.OfferSceneTicketsHeap,
             "-30%",
             static ui => ui.CloseSkipTicket30Per100UI()
         ),
-        TicketPack(
+        Tickets(
             EPopupView.TICKET100_50PERCENT,
             EProductName.ast100off50,
-            100,
             Icons.OfferSceneTicketsHeap,
             "-50%",
             static ui => ui.CloseSkipTicket50Per100UI()
         ),
-        JewelPack(
+        Jewels(
             EPopupView.JEWEL25,
             EProductName.s6gem1,
-            25,
             Icons.OfferSceneJewelsPouch,
             null,
             static ui => ui.CloseJewelUI()
         ),
-        JewelPack(
+        Jewels(
             EPopupView.JEWEL75_20PERCENT,
             EProductName.s6offgem1,
-            75,
             Icons.OfferSceneJewelsBowl,
             "-20%",
             static ui => ui.CloseJewel20Per30UI()
         ),
-        JewelPack(
+        Jewels(
             EPopupView.JEWEL150_40PERCENT,
             EProductName.s6offgem3,
-            150,
             Icons.OfferSceneJewelsChest,
             "-40%",
             static ui => ui.CloseJewel40Per60UI()
         ),
-        JewelPack(
+        Jewels(
             EPopupView.JEWEL330_50PERCENT,
             EProductName.s6offgem4,
-            330,
             Icons.OfferSceneJewelsHeap,
             "-50%",
             static ui => ui.CloseJewel50Per100UI()
         ),
-        JewelPack(
+        Jewels(
             EPopupView.JEWEL350_30PERCENT,
             EProductName.s6offgem2,
-            350,
             Icons.OfferSceneJewelsMountain,
             "-30%",
             static ui => ui.CloseJewel30Per100UI()
         ),
     ];
-
-    /// <summary>The kinds of popup built here, for the popup container.</summary>
-    public static IEnumerable<EPopupView> Kinds => Looks.Select(look => look.Kind);
 
     /// <summary>Every popup on a layer of its own, each hidden, by kind.</summary>
     public static Dictionary<EPopupView, PopupEntry> Build(RectObject canvas)
@@ -214,20 +183,7 @@ internal static class OfferPopups
             badge.Rect.CenteredOn(Anchor.TopRight, -Theme.SmallGap, -Theme.Gap);
             badge.Rect.LocalEuler = new Vector3(0f, 0f, -BadgeTilt);
         }
-
-        RectObject perks = popup
-            .Body.Well()
-            .Column(Theme.SmallGap, new Insets(Theme.Gap, Theme.SmallGap))
-            .Named("Perks");
-        foreach (Perk perk in look.Perks)
-        {
-            RectObject row = perks.Row(Theme.Gap).Named("Perk");
-            row.Icon(perk.Icon, PerkIconSize);
-            Label text = perk.Key is { } key
-                ? row.Text(key, TextStyle.Body).Wrapped()
-                : row.Label(TextStyle.Heading, perk.Amount ?? "");
-            text.AlignLeft().Grow();
-        }
+        popup.Body.Text(look.PitchKey, TextStyle.Body).Wrapped().Align = Anchor.Center;
         if (look.Discount is not null)
             popup.Body.Text(LimitedKey, TextStyle.Note).Wrapped().Align = Anchor.Center;
 
@@ -254,11 +210,11 @@ internal static class OfferPopups
             kind,
             product,
             AdsFreeTitleKey,
+            NoBreaksKey,
             Palette.Ad,
             Icons.OfferSceneAdsFree,
             Icons.OfferAdsFree,
             discount,
-            [NoBreaks, Jewels(55)],
             closer
         );
 
@@ -267,51 +223,27 @@ internal static class OfferPopups
             kind,
             product,
             PremiumTitleKey,
+            DoublePricesKey,
             Palette.Star,
             Icons.OfferScenePremium,
             Icons.OfferPremium,
             discount,
-            [DoublePrices, OwnScooter, Jewels(55)],
             closer
         );
 
-    private static Look TicketPack(
+    private static Look Tickets(
         EPopupView kind,
         EProductName product,
-        int count,
         Sprite scene,
         string? discount,
         Action<UIManager> closer
-    ) =>
-        new(
-            kind,
-            product,
-            TicketsTitleKey,
-            Palette.Orange,
-            scene,
-            Icons.OfferTickets,
-            discount,
-            [Tickets(count), TicketUse],
-            closer
-        );
+    ) => new(kind, product, TicketsTitleKey, TicketUseKey, Palette.Orange, scene, Icons.OfferTickets, discount, closer);
 
-    private static Look JewelPack(
+    private static Look Jewels(
         EPopupView kind,
         EProductName product,
-        int count,
         Sprite scene,
         string? discount,
         Action<UIManager> closer
-    ) =>
-        new(
-            kind,
-            product,
-            JewelsTitleKey,
-            Palette.Jewel,
-            scene,
-            Icons.OfferJewels,
-            discount,
-            [Jewels(count), JewelUse],
-            closer
-        );
+    ) => new(kind, product, JewelsTitleKey, JewelUseKey, Palette.Jewel, scene, Icons.OfferJewels, discount, closer);
 }
