@@ -87,6 +87,7 @@ public sealed class StageBuilder
             AddCleaner(plan.Cleaners, zone);
         }
         _stage.WorkerSkins = [.. _stage.ZoneWorkers.SelectMany(zone => zone.workers).SelectMany(SkinsOf)];
+        BuildSkinWorker();
         _stage.playerUpgradeAreaOpenAreas = [.. _plan.PlayerOffices.Select(BuildPlayerOffice)];
         if (_plan.PlayerUpgrade is { } prices)
         {
@@ -367,6 +368,21 @@ public sealed class StageBuilder
         Worker worker = tree.Require<Worker>();
         worker.zone = zone;
         return worker;
+    }
+
+    /// <summary>
+    /// The extra worker that a skin's bonus brings, hidden at the first worker's home; none where the first zone has
+    /// no workers. It keeps its own outfit through the star levels' uniforms.
+    /// </summary>
+    private void BuildSkinWorker()
+    {
+        if (_plan.Zones.FirstOrDefault()?.Workers is not [{ } home, ..])
+            return;
+        SceneObject tree = Hide(Add(PeoplePrefabs.SkinWorker(_plan.StageId)));
+        home.At.Put(tree);
+        Worker worker = tree.Require<Worker>();
+        worker.zone = 0;
+        _stage.SkinWorkers = [worker];
     }
 
     private static IEnumerable<WorkerSkin> SkinsOf(Worker worker) => worker.Owner.GetAllInChildren<WorkerSkin>();
