@@ -12,7 +12,8 @@ public sealed partial class GameManager
             return;
         skins.Unlock(row.id, true);
         skins.ChangeSkin(row.skin_id);
-        // TODO(#10): the open skin shop rebuilds its list.
+        if (Singletons.uiManager?.SkinView is { IsShown: true } shop)
+            shop.SetList();
     }
 
     /// <summary>Unlocks a skin with save, without wearing it; nothing without a row.</summary>
