@@ -181,13 +181,12 @@ public static class SkinOutfits
         },
         Player with
         {
-            Hair = (HairStyle.Quiff, BlackHair),
-            Eyewear = Eyewear.Glasses,
-            Top = (TopStyle.Suit, Slate),
-            Trim = White,
-            Trousers = Slate,
-            Shoes = Ink,
-            Accessory = (Accessory.Tie, Maroon),
+            Hat = (HatStyle.Helmet, Brown),
+            Top = (TopStyle.Jumper, Brown),
+            Trim = Tan,
+            Trousers = Tan,
+            Shoes = DarkWood,
+            Accessory = (Accessory.Scarf, White),
         },
     ];
 
