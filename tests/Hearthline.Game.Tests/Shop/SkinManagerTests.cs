@@ -118,6 +118,12 @@ public sealed class SkinManagerTests
             );
             skins.ChangeSkin(JewelSkin - 1);
             Assert.Equal(1f, skins.ApplySkinStats(ESkinAbilityType.StaffMore));
+
+            // An equip index without a row gives nothing, and says so once rather than at every reading.
+            skins.ChangeSkin(99);
+            for (int frame = 0; frame < 3; frame++)
+                Assert.Equal(0f, skins.ApplySkinStats(ESkinAbilityType.StaffMore));
+            Assert.Equal(["The skinDatas index isn't exist."], game.TakeErrors().Select(error => error.Message));
         });
 
     [Fact]

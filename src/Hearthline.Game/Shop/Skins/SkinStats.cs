@@ -9,6 +9,9 @@ public sealed class SkinStats : Component
     private Skin? _currentSkin;
     private bool _isInit;
 
+    // The bonuses are read every frame: a worn skin without a row is reported once per equip, not once a frame.
+    private bool _missingReported;
+
     /// <summary>The skin rows in table order.</summary>
     public IReadOnlyList<Skin> skinDatas { get; private set; } = [];
 
@@ -22,10 +25,15 @@ public sealed class SkinStats : Component
         _skinDatasDic.Clear();
         _isInit = false;
         _currentSkin = null;
+        _missingReported = false;
     }
 
     /// <summary>Takes the row of an equip index as the worn one.</summary>
-    public void ChangeSkin(int skinID) => _currentSkin = GetSkinData(skinID);
+    public void ChangeSkin(int skinID)
+    {
+        _currentSkin = GetSkinData(skinID);
+        _missingReported = _currentSkin is null;
+    }
 
     public void ChangeSkin() => ChangeSkin(Singletons.skinManager?.SelectedSkinIndex ?? 0);
 
@@ -56,12 +64,15 @@ public sealed class SkinStats : Component
     /// <summary>The worn row's value for a kind: the first of its three slots that holds the kind, else 0.</summary>
     public float ApplyStat(ESkinAbilityType abilityType)
     {
-        _currentSkin ??= GetSkinData();
-        if (_currentSkin is not { } skin)
+        if (_currentSkin is null && !_missingReported)
         {
-            Log.Error("currentSkin is Null");
-            return 0f;
+            _currentSkin = GetSkinData();
+            if (_currentSkin is null)
+                Log.Error("currentSkin is Null");
+            _missingReported = _currentSkin is null;
         }
+        if (_currentSkin is not { } skin)
+            return 0f;
         if (abilityType == skin.AbilityType01)
             return skin.ability_value_01;
         if (abilityType == skin.AbilityType02)
