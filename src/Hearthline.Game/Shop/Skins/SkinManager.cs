@@ -21,14 +21,8 @@ public class SkinManager : Singleton<SkinManager>
     /// <summary>The skin worn by a fresh game, and by one whose worn skin is taken back.</summary>
     private const int FirstSkinIndex = 0;
 
-    private int _selectedSkinIndex;
-
     /// <summary>The equip index (<c>skin_id</c>) of the worn skin; 0 before <see cref="Init"/>.</summary>
-    public int SelectedSkinIndex
-    {
-        get => _selectedSkinIndex;
-        set => _selectedSkinIndex = value;
-    }
+    public int SelectedSkinIndex { get; set; }
 
     /// <summary>A skin was unlocked since the player last closed the skin shop: the shop button's red dot.</summary>
     public bool IsUnlockedForAlarm { get; set; }
