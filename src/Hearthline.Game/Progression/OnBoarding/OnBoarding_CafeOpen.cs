@@ -65,7 +65,7 @@ public class OnBoarding_CafeOpen : Component
             PlayDressPose(stageIndex);
             TurnPlayer(data.CharRot);
             yield return Yielders.WaitForSeconds(HoldSeconds);
-            Singletons.skinManager?.ChangeSkinOnStageChange(stageIndex, true);
+            WearStageOutfit(stageIndex);
             yield return Wait.For(
                 camera.Frame(doorPosition, data.CamOrthographicSize * 0.85f, SwingSeconds, SwingSeconds, data.Swing)
             );
@@ -86,6 +86,16 @@ public class OnBoarding_CafeOpen : Component
         Singletons.gameManager?.CurStage?.Player?.ThisAnimator?.Play(
             stageIndex != 0 ? CHANGE_CLOTH : NONE_CHANGE_CLOTH
         );
+
+    /// <summary>
+    /// The player comes out of the change of clothes in a main restaurant's outfit, with the burst; an event
+    /// restaurant has no outfit of its own, so the player stays as dressed.
+    /// </summary>
+    public static void WearStageOutfit(int stageIndex)
+    {
+        if (Singletons.gameManager is { } game && !game.IsEventStage())
+            Singletons.skinManager?.ChangeSkinOnStageChange(stageIndex, true);
+    }
 
     private static void TurnPlayer(Vector3 euler)
     {

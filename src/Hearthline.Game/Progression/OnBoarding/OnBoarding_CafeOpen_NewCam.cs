@@ -39,7 +39,7 @@ public class OnBoarding_CafeOpen_NewCam : Component
             doorOpen();
             OnBoarding_CafeOpen.PlayDressPose(stageIndex);
             yield return Yielders.WaitForSeconds(HoldSeconds);
-            Singletons.skinManager?.ChangeSkinOnStageChange(stageIndex, true);
+            OnBoarding_CafeOpen.WearStageOutfit(stageIndex);
             yield return Wait.For(camera.Return(OutSeconds));
             Singletons.followCamera?.Set((int)targetAngle);
         }
