@@ -94,6 +94,7 @@ public sealed class StageBuilder
         [
             .. _stage.ZoneWorkers.SelectMany(zone => zone.workers).Concat(_stage.ProductWorkers).SelectMany(SkinsOf),
         ];
+        BuildSkinWorker();
         _stage.playerUpgradeAreaOpenAreas = [.. _plan.PlayerOffices.Select(BuildPlayerOffice)];
         if (_plan.PlayerUpgrade is { } prices)
         {
@@ -391,6 +392,21 @@ public sealed class StageBuilder
             Place home = last with { X = last.X + i * (last.X - before.X), Z = last.Z + i * (last.Z - before.Z) };
             yield return new StaffPlan($"productWorker{i}", home);
         }
+    }
+
+    /// <summary>
+    /// The extra worker that a skin's bonus brings, hidden at the first worker's home; none where the first zone has
+    /// no workers. It keeps its own outfit through the star levels' uniforms.
+    /// </summary>
+    private void BuildSkinWorker()
+    {
+        if (_plan.Zones.FirstOrDefault()?.Workers is not [{ } home, ..])
+            return;
+        SceneObject tree = Hide(Add(PeoplePrefabs.SkinWorker(_plan.StageId)));
+        home.At.Put(tree);
+        Worker worker = tree.Require<Worker>();
+        worker.zone = 0;
+        _stage.SkinWorkers = [worker];
     }
 
     private static IEnumerable<WorkerSkin> SkinsOf(Worker worker) => worker.Owner.GetAllInChildren<WorkerSkin>();

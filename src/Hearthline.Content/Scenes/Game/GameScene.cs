@@ -36,6 +36,7 @@ public static class GameScene
         root.AddChild(HudPrefabs.Guide());
         root.AddChild(PeoplePrefabs.Camera());
         root.AddChild(PeoplePrefabs.Managers());
+        root.AddChild(PeoplePrefabs.Skins());
         root.AddChild(nameof(StringManager)).Add(new StringManager());
         root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
         root.AddChild(CurtainPrefabs.Build());
