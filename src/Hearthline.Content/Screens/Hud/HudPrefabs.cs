@@ -94,6 +94,7 @@ public static class HudPrefabs
         TrialScreens.Parts trial = TrialScreens.Build(canvas, left, boosts.GaugeRow);
         InterstitialScreen.Parts countdown = InterstitialScreen.Build(canvas);
         DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
+        SkinShopScreen.Parts skinShop = SkinShopScreen.Build(canvas, left);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -242,6 +243,9 @@ public static class HudPrefabs
                 interstitialReadyUI = countdown.interstitialReadyUI,
                 interstitialReadyGauge = countdown.interstitialReadyGauge,
                 interstitialReadyText = countdown.interstitialReadyText,
+                SkinView = skinShop.View,
+                skinButton = skinShop.Button,
+                skinButtonReddot = skinShop.RedDot,
             }
         );
         canvas.SetActive(false);
