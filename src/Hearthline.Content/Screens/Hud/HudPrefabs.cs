@@ -245,7 +245,9 @@ public static class HudPrefabs
                 interstitialReadyText = countdown.interstitialReadyText,
                 SkinView = skinShop.View,
                 skinButton = skinShop.Button,
-                skinButtonReddot = skinShop.RedDot,
+                skinButtonRectTransform = skinShop.Button,
+                skinButtonParticle = skinShop.Burst,
+                GO_skinReddot = skinShop.RedDot,
             }
         );
         canvas.SetActive(false);

@@ -15,6 +15,10 @@ internal static class SkinPreviewSet
     private const float ModelScale = 1.4f;
     private const float CameraSize = 1.55f;
     private const float CameraPitch = 12f;
+    private const float CameraDistance = 6f;
+
+    /// <summary>Looks at the middle of the model over its head's top, wherever the camera stands back.</summary>
+    private static readonly float CameraHeight = 1.25f + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f);
 
     /// <summary>Faces the camera, turned a little toward the left so that the outfit reads in depth.</summary>
     private const float FacingYaw = 20f;
@@ -67,7 +71,7 @@ internal static class SkinPreviewSet
         foreach (ParticleEmitter layer in burst.GetAllInChildren<ParticleEmitter>())
             layer.PlayOnEnable = false;
 
-        SceneObject rig = set.AddChild("Camera", new Vector3(0f, 1.15f, 6f));
+        SceneObject rig = set.AddChild("Camera", new Vector3(0f, CameraHeight, CameraDistance));
         rig.LocalEuler = new Vector3(CameraPitch, 180f, 0f);
         Camera camera = rig.Add(
             new Camera

@@ -24,7 +24,9 @@ public static class SkinShopScreen
 
     private static readonly BoxStyle BandFace = Theme.ButtonFace with { Radius = 32f };
 
-    public sealed record Parts(SkinView View, RectObject Button, RectObject RedDot);
+    private const float BurstSize = 150f;
+
+    public sealed record Parts(SkinView View, RectObject Button, RectObject RedDot, RectObject Burst);
 
     /// <summary>The shop on a layer of its own over the HUD, and its button at the foot of a column of HUD buttons.</summary>
     public static Parts Build(RectObject canvas, RectObject buttons)
@@ -100,19 +102,26 @@ public static class SkinShopScreen
         );
         root.SetActive(false);
 
-        (RectObject button, RectObject dot) = HudButton(buttons);
-        return new Parts(view, button, dot);
+        (RectObject button, RectObject dot, RectObject burst) = HudButton(buttons);
+        return new Parts(view, button, dot, burst);
     }
 
     /// <summary>The HUD's skin button: a coat hanger's shirt on a tile, with a red dot while a skin waits.</summary>
-    private static (RectObject Button, RectObject RedDot) HudButton(RectObject buttons)
+    /// <remarks>It waits hidden until the restaurant's flow reaches the skins.</remarks>
+    private static (RectObject Button, RectObject RedDot, RectObject Burst) HudButton(RectObject buttons)
     {
         ButtonParts button = buttons.TileButton(Icons.Skin, ButtonKey).Named("Skin shop");
         button.OnClick(() => Singletons.uiManager?.SkinShopOpen(true));
+        // The glow flares behind the button as it first appears.
+        Image burst = button.Rect.Glow(BurstSize, Palette.Star);
+        burst.Rect.IgnoresLayout = true;
+        burst.Rect.SiblingIndex = 0;
+        burst.Rect.SetActive(false);
         RectObject dot = button.Rect.RedDot();
         dot.SetActive(false);
         button.Rect.Add(new SkinButtonDot());
-        return (button.Rect, dot);
+        button.Rect.SetActive(false);
+        return (button.Rect, dot, burst.Rect);
     }
 
     private static SkinBonusRow BonusRow(RectObject note, int slot)

@@ -180,6 +180,7 @@ public class SkinView : Component
         skinList.Clear();
         if (skinDatas.Count == 0)
         {
+            OnPrivew(null);
             Scroll.HorizontalPosition = 0f;
             return;
         }
