@@ -7,18 +7,21 @@ namespace Hearthline.Content;
 internal static class SkinPreviewSet
 {
     public const int PictureWidth = 656;
-    public const int PictureHeight = 500;
+    public const int PictureHeight = 430;
+
+    /// <summary>The picture is drawn finer than the screen's reference pixels, which a tall window scales up.</summary>
+    private const float Sharpness = 1.5f;
 
     /// <summary>Far below and beside the restaurants and the map, where no other camera looks.</summary>
     public static readonly Vector3 FarAway = new(-3000f, 0f, 3000f);
 
-    private const float ModelScale = 1.4f;
-    private const float CameraSize = 1.55f;
+    private const float ModelScale = 1.3f;
+    private const float CameraSize = 1.6f;
     private const float CameraPitch = 12f;
     private const float CameraDistance = 6f;
 
     /// <summary>Looks at the middle of the model over its head's top, wherever the camera stands back.</summary>
-    private static readonly float CameraHeight = 1.25f + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f);
+    private static readonly float CameraHeight = 1.2f + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f);
 
     /// <summary>Faces the camera, turned a little toward the left so that the outfit reads in depth.</summary>
     private const float FacingYaw = 20f;
@@ -79,7 +82,11 @@ internal static class SkinPreviewSet
                 Size = CameraSize,
                 Background = Palette.Cream,
                 Layers = RenderLayers.Preview,
-                Target = new CameraSprite("Skin preview", PictureWidth, PictureHeight),
+                Target = new CameraSprite(
+                    "Skin preview",
+                    (int)(PictureWidth * Sharpness),
+                    (int)(PictureHeight * Sharpness)
+                ),
             }
         );
         MeshRenderer.SetLayer(set, RenderLayers.Preview);

@@ -15,10 +15,10 @@ public static class SkinShopScreen
     public const string BuyButton = "BuyButton";
 
     /// <summary>The HUD's top bar stays visible above the sheet.</summary>
-    private const float TopBar = 136f;
+    private const float TopBar = 196f;
 
-    private const float BandHeight = 96f;
-    private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + 2f * Theme.Gap;
+    private const float BandHeight = 88f;
+    private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
     private const float NoteWidth = 300f;
     private const float NoteRowHeight = 52f;
 
