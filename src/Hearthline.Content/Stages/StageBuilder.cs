@@ -217,7 +217,7 @@ public sealed class StageBuilder
 
     /// <summary>
     /// The facilities that serve the whole stage, each built by its own pay zone: the kiosk, the take-out table, the
-    /// rest rooms, the drink stations and the car park.
+    /// rest rooms, the drink stations, the car park and the skin room.
     /// </summary>
     private void BuildFacilities()
     {
@@ -232,6 +232,8 @@ public sealed class StageBuilder
         ];
         if (_plan.Parking is { } parking)
             _stage.parkingArea = PlaceFacility(parking, FacilityPrefabs.Parking(parking));
+        if (_plan.SkinRoom is { } skinRoom)
+            _stage.skinRoomArea = PlaceFacility(skinRoom, SkinRoomPrefabs.SkinRoom(skinRoom));
     }
 
     /// <summary>
@@ -567,6 +569,7 @@ public sealed class StageBuilder
             SelfServiceArea drinks => drinks.selfService?.Owner,
             ParkingArea parking => parking.parking?.Owner,
             GoodsTableCreateArea goods => goods.createGoodsTable?.Owner,
+            SkinRoomArea skinRoom => skinRoom.skinRoom,
             _ => null,
         };
 
