@@ -136,6 +136,53 @@ public sealed class SkinShopTests
         });
     }
 
+    [Fact]
+    public void Walking_into_the_skin_room_opens_the_shop_once_a_visit()
+    {
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Open(out SkinView view, money: 0, jewels: 0);
+            UIManager ui = Singletons.uiManager;
+            Singletons.gameManager.isLoading = false;
+            Close(game, view);
+            SceneObject room = game.Spawn("Skin room", new Vector3(50f, 0f, 0f));
+            room.Add(new BoxTrigger { Size = new Vector3(2f, 1f, 2f), Center = new Vector3(0f, 0.5f, 0f) });
+            room.Add(new SkinRoom());
+            SceneObject customer = game.Spawn("Customer", new Vector3(60f, 0f, 0f));
+            customer.Add(new TriggerBody());
+            SceneObject player = game.Spawn("Player", new Vector3(60f, 0f, 0f));
+            player.Add(new TriggerBody());
+            game.Step(2);
+
+            // Only the player opens it.
+            customer.Position = room.Position;
+            game.Run(2f);
+            Assert.False(ui.IsSkinShopShown);
+
+            player.Position = room.Position;
+            game.Run(2f);
+            Assert.True(view.IsShown);
+
+            // Closed while still inside: it stays closed.
+            Close(game, view);
+            game.Run(2f);
+            Assert.False(ui.IsSkinShopShown);
+
+            // Out and back in: open again.
+            player.Position = new Vector3(60f, 0f, 0f);
+            game.Step(2);
+            player.Position = room.Position;
+            game.Run(2f);
+            Assert.True(view.IsShown);
+        });
+    }
+
+    private static void Close(TestWorld game, SkinView view)
+    {
+        HudFixture.Click(game, view.CloseButton);
+        game.RunUntil(() => !Singletons.uiManager.IsSkinShopShown);
+    }
+
     private static TestWorld Open(
         out SkinView view,
         int money,
