@@ -225,7 +225,7 @@ public sealed class StageBuilder
 
     /// <summary>
     /// The facilities that serve the whole stage, each built by its own pay zone: the kiosk, the take-out table, the
-    /// rest rooms, the drink stations and the car park.
+    /// rest rooms, the drink stations, the car park and the skin room.
     /// </summary>
     private void BuildFacilities()
     {
@@ -240,6 +240,8 @@ public sealed class StageBuilder
         ];
         if (_plan.Parking is { } parking)
             _stage.parkingArea = PlaceFacility(parking, FacilityPrefabs.Parking(parking));
+        if (_plan.SkinRoom is { } skinRoom)
+            _stage.skinRoomArea = PlaceFacility(skinRoom, SkinRoomPrefabs.SkinRoom(skinRoom));
     }
 
     /// <summary>
@@ -607,6 +609,7 @@ public sealed class StageBuilder
             SelfServiceArea drinks => drinks.selfService?.Owner,
             ParkingArea parking => parking.parking?.Owner,
             GoodsTableCreateArea goods => goods.createGoodsTable?.Owner,
+            SkinRoomArea skinRoom => skinRoom.skinRoom,
             _ => null,
         };
 

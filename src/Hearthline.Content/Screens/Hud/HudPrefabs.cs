@@ -98,6 +98,7 @@ public static class HudPrefabs
         InterstitialScreen.Parts countdown = InterstitialScreen.Build(canvas);
         DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
         Dictionary<EPopupView, PopupEntry> productPopups = OfferPopups.Build(canvas);
+        SkinShopScreen.Parts skinShop = SkinShopScreen.Build(canvas, left);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -265,6 +266,11 @@ public static class HudPrefabs
                 noadsStoreUI = noAdsStore.Root,
                 noadsStoreScroll = noAdsStore.Scroll,
                 noadsStoreViewportRtf = noAdsStore.Viewport,
+                SkinView = skinShop.View,
+                skinButton = skinShop.Button,
+                skinButtonRectTransform = skinShop.Button,
+                skinButtonParticle = skinShop.Burst,
+                GO_skinReddot = skinShop.RedDot,
             }
         );
         canvas.SetActive(false);
