@@ -72,10 +72,11 @@ public sealed partial class GameManager
             StartRoutine(nameof(WaitOpenPhoneOrder), WaitOpenPhoneOrder());
     }
 
-    /// <summary>The follow-us popup, once the player is free of zones and screens.</summary>
+    /// <summary>The follow-us popup, once the player is free of zones and screens; nothing while none is left.</summary>
     public void ActiveSNSPopup()
     {
-        // TODO(#10): the follow-us popup.
+        if (SNSFollow.SNSFollowManager.IsAnyLeftToFollow)
+            Singletons.uiManager?.OpenSNSPopup();
     }
 
     public void OfferCreateTable()
