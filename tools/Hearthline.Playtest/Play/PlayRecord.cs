@@ -23,6 +23,9 @@ public sealed class PlayRecord
 
     /// <summary>The interstitial ads that showed and were closed.</summary>
     public int Interstitials;
+
+    /// <summary>What a run with the store on bought, and what a restart kept; null in every other run.</summary>
+    public StoreRecord? Store;
     public string? Stuck;
     public StageRecord[] Stages = [];
     public ProgressWatch Progress = new();

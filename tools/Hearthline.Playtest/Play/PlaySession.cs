@@ -2,12 +2,14 @@ namespace Hearthline.Playtest;
 
 /// <summary>What one play run asks for. Plain data: it crosses into each launch's fresh copy of the game.</summary>
 /// <param name="Rewards">Whether the autoplayer also takes rewards: ads, offers, pickups, quests and passes.</param>
+/// <param name="Store">Whether, once the goal is reached, it buys every product on sale and restarts to see them kept.</param>
 public sealed record PlayPlan(
     RunOptions Options,
     Goal Goal,
     float? RestartSeconds,
     string? ShotsFolder,
-    bool Rewards = false
+    bool Rewards = false,
+    bool Store = false
 );
 
 /// <summary>One launch of the game, played from its saved files until the goal, a restart, or the autoplayer gives up.</summary>

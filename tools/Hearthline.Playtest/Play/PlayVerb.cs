@@ -23,6 +23,11 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         Description = "Also take ads, offers, quests and passes.",
     };
 
+    private readonly Option<bool> _store = new("--store")
+    {
+        Description = "Once the goal is reached, buy every product on sale, restart, and record what each granted.",
+    };
+
     private readonly Option<string> _shots = new("--shots")
     {
         Description = "Where to put a picture of each guide step and each tenth of a stage.",
@@ -55,6 +60,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         command.Add(_until);
         command.Add(_restartEvery);
         command.Add(_rewards);
+        command.Add(_store);
         command.Add(_shots);
         command.Add(_start);
     }
@@ -68,7 +74,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             Goal.Parse(arguments.GetRequiredValue(_until))!,
             arguments.GetValue(_restartEvery),
             arguments.GetValue(_shots),
-            arguments.GetValue(_rewards)
+            arguments.GetValue(_rewards),
+            arguments.GetValue(_store)
         );
         long start = WallClock.Now;
         if (arguments.GetValue(_start) is { } from && Goal.Parse(from) is { } startStage)
@@ -105,6 +112,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 record.QuestsClaimed,
                 record.Rewards,
                 record.Interstitials,
+                record.Store,
             }
         )
         {
