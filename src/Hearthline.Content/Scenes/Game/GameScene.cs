@@ -23,6 +23,7 @@ public static class GameScene
         }
         RollingQuestScreens.Register(assets);
         BattlePathScreens.Register(assets);
+        SocialScreens.Register(assets);
     }
 
     public static void Build(SceneObject root)

@@ -94,6 +94,7 @@ public static class HudPrefabs
         TrialScreens.Parts trial = TrialScreens.Build(canvas, left, boosts.GaugeRow);
         InterstitialScreen.Parts countdown = InterstitialScreen.Build(canvas);
         DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
+        TopButtonView topButtons = SocialScreens.TopBar(hud);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -144,6 +145,7 @@ public static class HudPrefabs
                 JewelEffector = jewelEffector,
                 SettingButton = settings,
                 SettingView = settingView,
+                TopButtonView = topButtons,
                 FocusGoalButton = goal.Rect,
                 playerUpgradeSlots = playerPanel,
                 workerUpgradeSlots = hiringPanel,

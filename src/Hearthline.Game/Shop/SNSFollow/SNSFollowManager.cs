@@ -77,6 +77,7 @@ public static class SNSFollowManager
 
     public static bool GetIsFollowing(ESNSType snsType)
     {
+        Init();
         if (_snsInstDataSet.TryGetValue(snsType, out SNSInstData? data))
             return data.IsFollowing;
         Log.Warning($"not support type. snsType: {snsType}");

@@ -28,9 +28,6 @@ public sealed class TimeRewardProductView : Component
     public required Button BTN_TryGetWithAd { get; init; }
     public required SceneObject GO_AllDone { get; init; }
 
-    /// <summary>The store button's red dot: on while a step is left today.</summary>
-    public Action<bool>? ShowReddot { get; init; }
-
     public void Init()
     {
         if (_isInited)
@@ -54,7 +51,7 @@ public sealed class TimeRewardProductView : Component
     public void Refresh()
     {
         _currentInfo = TimeRewardHelper.CurrentTimeRewardInfo;
-        ShowReddot?.Invoke(true);
+        Singletons.uiManager?.SetStoreButtonReddot(true);
         _shownSeconds = -1;
         if (_currentInfo is { } info)
         {
@@ -66,7 +63,7 @@ public sealed class TimeRewardProductView : Component
         {
             LeftTimePanel.SetActive(false);
             GO_AllDone.SetActive(true);
-            ShowReddot?.Invoke(false);
+            Singletons.uiManager?.SetStoreButtonReddot(false);
         }
         for (int i = 0; i < Items.Count; i++)
             Items[i].Refresh(i, _currentInfo);
