@@ -115,7 +115,10 @@ public class DoorCreateArea : PayArea
         ShowNextStep();
         Reveal(opened);
         if (!Singletons.gameManager.IsEventStage())
-            Singletons.skinManager?.ChangeSkinOnStageChange(Singletons.gameManager.GetStageIndex(), save: false);
+            Singletons.skinManager?.ChangeSkinOnStageChange(
+                Singletons.gameManager.GetStageIndex(),
+                isPlayDoorOpenFx: false
+            );
     }
 
     /// <summary>An opened restaurant's outfits are the player's from now on.</summary>
@@ -124,7 +127,7 @@ public class DoorCreateArea : PayArea
         if (!Statics.Skin.ByStage.TryGetValue(Singletons.gameManager.GetStageIndex(), out List<Statics.Skin>? skins))
             return;
         foreach (Statics.Skin skin in skins)
-            Singletons.skinManager?.Unlock(skin.id, save: false);
+            Singletons.skinManager?.Unlock(skin.id, isNeedSave: false);
     }
 
     private static void ShowNextStep() =>

@@ -79,10 +79,11 @@ public sealed partial class GameManager
     /// <summary>After time away from the app: the popup, once the map and the skin shop are out of the way.</summary>
     public IEnumerator<Wait> OfflineRewardPopupWait()
     {
-        // TODO(#10): waits for the skin shop too.
-        yield return Wait.While(IsWorldMapShown);
+        yield return Wait.While(IsWorldMapOrSkinShopShown);
         OfflineRewardCheck();
     }
+
+    private bool IsWorldMapOrSkinShopShown() => IsWorldMapShown() || Singletons.uiManager is { IsSkinShopShown: true };
 
     /// <summary>Keeps the other stages' amounts fresh for the map's balloons while the game runs.</summary>
     public IEnumerator<Wait> CheckOfflineReward()

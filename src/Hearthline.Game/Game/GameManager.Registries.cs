@@ -230,7 +230,7 @@ public sealed partial class GameManager
         if (Singletons.phoneOrderManager is { } phoneOrders)
             phoneOrders.MenuCount = (uint)Math.Max(0, stage.phoneOrderMenuCount);
         stage.Owner.SetActive(true);
-        stage.Player.ChangeSkin(Singletons.skinManager?.selectedSkinIndex ?? 0, false);
+        stage.Player.ChangeSkin(Singletons.skinManager?.SelectedSkinIndex ?? 0, false);
     }
 
     private void CopyStageValues(InstanceSaveData record)

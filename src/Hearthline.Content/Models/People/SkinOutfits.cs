@@ -159,4 +159,25 @@ public static class SkinOutfits
             Accessory = (Accessory.Cape, Red),
         },
     ];
+
+    /// <summary>How many looks there are.</summary>
+    public static int Count => All.Count;
+
+    private static readonly Dictionary<int, Sprite> Thumbnails = [];
+
+    /// <summary>The card picture of a look by equip index, the dressed person drawn once; an unknown index shows the first.</summary>
+    public static Sprite Thumbnail(int skinId)
+    {
+        int index = skinId >= 0 && skinId < All.Count ? skinId : 0;
+        if (!Thumbnails.TryGetValue(index, out Sprite? picture))
+            Thumbnails[index] = picture = new ModelSprite($"skin.{index}", () => Dressed(All[index]));
+        return picture;
+    }
+
+    private static SceneObject Dressed(Outfit outfit)
+    {
+        var person = new Person(outfit);
+        person.SetActive(false);
+        return person;
+    }
 }

@@ -10,5 +10,8 @@ public sealed class AutoIapPriceSetter : Component
     /// <summary>The price as the store gives it; empty until the store can say.</summary>
     public string PriceTextValue => ""; // TODO(#10)
 
+    /// <summary>Sets the product before the setter starts.</summary>
+    public void SetProductName(EProductName product) => Product = product;
+
     protected override void OnEnable() => PriceText?.Text = PriceTextValue;
 }

@@ -60,5 +60,8 @@ public enum SoundId
 
     // Skins.
 
+    /// <summary>A skin is bought or unlocked in the skin shop.</summary>
+    SkinUnlock,
+
     // Sharing and the reward ladder.
 }

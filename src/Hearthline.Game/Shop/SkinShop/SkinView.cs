@@ -1,0 +1,506 @@
+using System.Globalization;
+using Quorvel.Core.AnalyticsV2;
+using Quorvel.LaunchOps.Ads;
+using Quorvel.Localize;
+using Quorvel.Statics;
+
+namespace Hearthline;
+
+/// <summary>
+/// The skin shop's screen: one card per skin in a sideways list that snaps to the nearest card, and the centred skin
+/// on a dancing model that a drag turns, with its name and bonuses. Buying or unlocking a skin chooses it; the close
+/// button wears the chosen one.
+/// </summary>
+public class SkinView : Component
+{
+    public const float ScaleFormMax = 1.05f;
+    public const float ScaleFormMin = 0.9f;
+
+    public const string NoneChangeCloth = "NoneChangeCloth_CafeOpen";
+    public const string ChangeCloth = "ChangeCloth_CafeOpen";
+    public static readonly string[] KeyDance = ["Dance_1", "Dance_2", "Dance_3"];
+
+    /// <summary>The plain key set once the shop has been entered.</summary>
+    public const string FirstEnterKey = "cb_sk_fe";
+
+    private const float DanceSeconds = 12f;
+    private const float TurnDegreesPerPixel = 0.3f;
+    private const float SnapSpeed = 200f;
+    private const float SnapSeconds = 0.3f;
+
+    private readonly List<SkinForm> _pool = [];
+    private readonly List<SkinForm> skinList = [];
+    private readonly List<Skin> skinDatas = [];
+    private Comparison<Skin>? _order;
+    private SkinForm? curSkin;
+    private int curPreview = -1;
+    private Vector2 downRoatePos;
+    private Quaternion baseRotate;
+    private Quaternion downRotate;
+    private bool block_rv;
+    private SkinForm? _tempForm;
+
+    /// <summary>Makes one new hidden card.</summary>
+    public required Func<SkinForm> MakeCard { get; init; }
+
+    /// <summary>Each skin's picture, by <c>skin_id</c>.</summary>
+    public required Func<int, Sprite?> Thumbnails { get; init; }
+
+    /// <summary>The model in the preview, dressed by <c>skin_id</c>, and what moves it.</summary>
+    public required PlayerSkin Model { get; init; }
+
+    public required Animator ModelAnimator { get; init; }
+
+    /// <summary>The preview's own little world, which stands apart from the HUD and is drawn only while the shop is up.</summary>
+    public required SceneObject PreviewSet { get; init; }
+
+    public required ParticleEmitter UnlockParticles { get; init; }
+    public required SkinScrollRect Scroll { get; init; }
+    public required LayoutGroup CardLayout { get; init; }
+    public required SkinTurnArea TurnArea { get; init; }
+    public required Label SkinName { get; init; }
+
+    /// <summary>The bonus panel, and its three rows: a tinted backing, the bonus's name and its value.</summary>
+    public required SceneObject Note { get; init; }
+
+    public required IReadOnlyList<SkinBonusRow> NoteRows { get; init; }
+    public required Button CloseButton { get; init; }
+
+    /// <summary>The bonus rows' colours: for the player's speed and the staff's speed, for capacities and prices, for the rest.</summary>
+    public required Color LabelPink { get; init; }
+
+    public required Color LabelGreen { get; init; }
+    public required Color LabelBlue { get; init; }
+
+    /// <summary>Whether the shop is on screen.</summary>
+    public bool IsShown => Owner.ActiveInHierarchy;
+
+    /// <summary>The cards in the order shown.</summary>
+    public IReadOnlyList<SkinForm> Cards => skinList;
+
+    /// <summary>The card the check mark is on; none before any.</summary>
+    public SkinForm? Chosen => curSkin;
+
+    /// <summary>The place of the centred card; -1 for none.</summary>
+    public int PreviewIndex => curPreview;
+
+    /// <summary>The card whose ad is being watched; while one is, every press is ignored.</summary>
+    public bool IsWatchingAd => block_rv;
+
+    protected override void OnCreate()
+    {
+        baseRotate = Model.Owner.LocalRotation;
+        skinDatas.Clear();
+        foreach (Skin row in DataBase.GetValues<Skin>(DataBase.TYPE_BY.ID))
+            skinDatas.Add(row);
+        skinDatas.Sort(static (a, b) => a.id.CompareTo(b.id));
+        _order = (a, b) => SkinShopRules.Compare(a, b, Singletons.gameManager.SkinUnlockId);
+        // The preview set is a little world of its own: off the HUD, where the canvas's pixels would move it.
+        if (Owner.Root != Owner && PreviewSet.Parent != Owner.Root)
+            PreviewSet.SetParent(Owner.Root, keepWorldPose: true);
+        PreviewSet.SetActive(false);
+
+        Scroll.ValueChanged += OnScrolled;
+        TurnArea.Pressed += OnTurnDown;
+        TurnArea.Dragged += OnTurnDrag;
+        Scroll.onBeginDrag.Add(OnBeginDrag);
+        CloseButton.Clicked += OnClose;
+        Subscribe(SkinForm.OnSelect, OnSelect);
+        Subscribe(SkinForm.OnShop, OnShop);
+        Subscribe(SkinForm.OnCost, OnCost);
+        Subscribe(SkinForm.OnRv, OnRv);
+        Subscribe(SkinForm.OnJewel, OnJewel);
+        OnEquip(null);
+    }
+
+    protected override void OnDestroy()
+    {
+        SkinForm.OnSelect.Remove(OnSelect);
+        SkinForm.OnShop.Remove(OnShop);
+        SkinForm.OnCost.Remove(OnCost);
+        SkinForm.OnRv.Remove(OnRv);
+        SkinForm.OnJewel.Remove(OnJewel);
+        skinDatas.Clear();
+        skinList.Clear();
+        _pool.Clear();
+        if (!PreviewSet.IsDestroyed)
+            PreviewSet.Destroy();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!Prefs.Plain.HasKey(FirstEnterKey))
+        {
+            Prefs.Plain.SetInt(FirstEnterKey, 1);
+            int stage = Singletons.gameManager?.StageId ?? 0;
+            AnalyticsSender.DesignEvent.SendEvent("skin", "enter", "first", "stage_" + stage);
+        }
+        PreviewSet.SetActive(true);
+        StopRoutine(nameof(Rolling));
+        Model.Owner.LocalRotation = baseRotate;
+        float cell = CardWidth;
+        float side = MathF.Floor((Scroll.Viewport.Size.X - cell) / 2f);
+        Insets padding = CardLayout.Padding;
+        CardLayout.Padding = padding with { Left = side, Right = side };
+        SetList();
+        StartRoutine(nameof(Dancing), Dancing());
+        UnlockParticles.Stop();
+        UnlockParticles.Clear();
+    }
+
+    protected override void OnDisable()
+    {
+        if (!PreviewSet.IsDestroyed)
+            PreviewSet.SetActive(false);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        float speed = MathF.Abs(Scroll.Velocity.X);
+        if (speed > 0f && speed < SnapSpeed && !Scroll.IsDragging && skinList.Count > 0)
+        {
+            Scroll.StopMovement();
+            StopRoutine(nameof(Rolling));
+            StartRoutine(nameof(Rolling), Rolling());
+        }
+    }
+
+    /// <summary>Rebuilds the cards in display order, the worn skin checked and the first card centred.</summary>
+    public void SetList()
+    {
+        curPreview = -1;
+        for (int i = 0; i < skinList.Count; i++)
+        {
+            skinList[i].Release();
+            skinList[i].Owner.SetActive(false);
+        }
+        skinList.Clear();
+        if (skinDatas.Count == 0)
+        {
+            Scroll.HorizontalPosition = 0f;
+            return;
+        }
+
+        skinDatas.Sort(_order!);
+        int selected = Singletons.skinManager?.SelectedSkinIndex ?? 0;
+        SkinForm? worn = null;
+        for (int i = 0; i < skinDatas.Count; i++)
+        {
+            Skin row = skinDatas[i];
+            SkinForm card = Card(i);
+            skinList.Add(card);
+            card.MenuIndex = i;
+            card.SetInfo(row, Thumbnails(row.skin_id));
+            card.SetEquip(false);
+            if (row.skin_id == selected)
+                worn = card;
+            card.Owner.LocalScale = new Vector3(ScaleFormMin);
+            card.Owner.SiblingIndex = i;
+            card.Owner.SetActive(true);
+        }
+        curSkin = null;
+        OnSelect(worn);
+        SetScrollPosition(0);
+        OnScrolled(Scroll.NormalizedPosition);
+    }
+
+    /// <summary>Refreshes every card from the purse and the unlocked skins.</summary>
+    public void UpdateAll()
+    {
+        for (int i = 0; i < skinList.Count; i++)
+            skinList[i].UpdateInfo();
+    }
+
+    public float GetScrollPos(int index) => SkinShopRules.ScrollPos(index, skinList.Count);
+
+    public int GetScrollIndex(float ratio) => SkinShopRules.ScrollIndex(ratio, skinList.Count);
+
+    public void SetScrollPosition(int index) => Scroll.HorizontalPosition = GetScrollPos(index);
+
+    /// <summary>Chooses an unlocked card; a locked one is only brought to the centre.</summary>
+    public void OnSelect(SkinForm? card)
+    {
+        if (card is null || !card.IsLock)
+            OnEquip(card);
+        else
+            SetScrollPosition(card.MenuIndex);
+    }
+
+    /// <summary>Puts the check mark on a card and makes its skin the one to wear; nothing is worn until the shop closes.</summary>
+    public void OnEquip(SkinForm? card)
+    {
+        if (block_rv)
+            return;
+        curSkin?.SetEquip(false);
+        curSkin = card;
+        if (card?.Data is not { } data)
+        {
+            SetScrollPosition(0);
+            return;
+        }
+        if (Singletons.skinManager is { } skins)
+            skins.SelectedSkinIndex = data.skin_id;
+        card.SetEquip(true);
+        ModelAnimator.Play(Rng.Range(0, 2) == 0 ? ChangeCloth : NoneChangeCloth);
+        SetScrollPosition(card.MenuIndex);
+    }
+
+    /// <summary>Centres a card on the model: its skin, its name and its bonuses.</summary>
+    public void OnPrivew(SkinForm? card)
+    {
+        if (curPreview >= 0 && curPreview < skinList.Count)
+            skinList[curPreview].Owner.LocalScale = new Vector3(ScaleFormMin);
+        if (card?.Data is not { } data)
+        {
+            curPreview = -1;
+            Note.SetActive(false);
+            for (int i = 0; i < NoteRows.Count; i++)
+                NoteRows[i].Root.SetActive(false);
+            return;
+        }
+        curPreview = card.MenuIndex;
+        card.Owner.LocalScale = new Vector3(ScaleFormMax);
+        Model.Change(data.skin_id);
+        SkinName.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_NAME_{data.id}"));
+        Note.SetActive(data.HasAbility);
+        ShowBonus(0, data.AbilityType01, data.ability_value_01);
+        ShowBonus(1, data.AbilityType02, data.ability_value_02);
+        ShowBonus(2, data.AbilityType03, data.ability_value_03);
+    }
+
+    /// <summary>The daily pack's skin: to the store, even while the camera is held.</summary>
+    public void OnShop(SkinForm card)
+    {
+        if (block_rv)
+            return;
+        Singletons.uiManager?.IAPStoreOpen(true);
+    }
+
+    /// <summary>The price button: money or jewels, then the skin is unlocked and chosen.</summary>
+    public void OnCost(SkinForm card)
+    {
+        if (block_rv || card.Data is not { } data || Singletons.gameManager is not { } game)
+            return;
+        string label;
+        switch (data.CostType)
+        {
+            case ECurrencyType.Jewel:
+                if (game.Jewel < data.cost_value)
+                {
+                    Singletons.uiManager?.OpenJewelUICurrencyButton();
+                    return;
+                }
+                game.Jewel -= data.cost_value;
+                label = "buy_jewel";
+                break;
+            case ECurrencyType.Coin:
+                if (game.MainMoney < data.cost_value)
+                    return;
+                game.UseMainMoney(data.cost_value);
+                label = "buy_coin";
+                break;
+            default:
+                return;
+        }
+        Unlocked(card, label);
+    }
+
+    /// <summary>
+    /// Jewels in place of the ads still to watch. A skin sold only for ads takes them too: the button it shows must
+    /// not be one that does nothing.
+    /// </summary>
+    public void OnJewel(SkinForm card)
+    {
+        if (block_rv || card.Data is null || Singletons.gameManager is not { } game)
+            return;
+        int price = card.JewelPrice;
+        if (game.Jewel < price)
+        {
+            Singletons.uiManager?.OpenJewelUICurrencyButton();
+            return;
+        }
+        game.Jewel -= price;
+        Unlocked(card, "buy_jewel");
+    }
+
+    /// <summary>One ad toward the skin; the last one unlocks it.</summary>
+    public void OnRv(SkinForm card)
+    {
+        if (block_rv || card.Data is not { cost_rv: > 0 })
+            return;
+        if (Singletons.gameManager is { NoRewardADS: true })
+        {
+            RvJob(card);
+            return;
+        }
+        _tempForm = card;
+        RvAction();
+    }
+
+    /// <summary>The guarded ad: the list stands still and every press waits for its answer.</summary>
+    public void RvAction()
+    {
+        if (Singletons.uiManager?.adScreenGuard is { ActiveSelf: true })
+            return;
+        block_rv = true;
+        Scroll.Interactable = false;
+        RewardedAdGuard.Show(
+            AdsHelper.RewardedVideo.EPlacement.skin_free,
+            () =>
+            {
+                if (_tempForm is not { Data: { } data } card)
+                    return;
+                AnalyticsSender.DesignEvent.SendEvent("skin", "buy_rv", "item_" + data.id);
+                // The answer lifts the block after the reward; the count must not wait on it.
+                block_rv = false;
+                RvJob(card);
+                AnalyticsForStageData.SetShowRewardAdCount(AdsHelper.RewardedVideo.EPlacement.skin_free);
+            },
+            () =>
+            {
+                block_rv = false;
+                Scroll.Interactable = true;
+            }
+        );
+    }
+
+    /// <summary>Counts an ad watched for a skin; the last one needed unlocks and chooses it.</summary>
+    public void RvJob(SkinForm card)
+    {
+        if (card.Data is not { } data || Singletons.gameManager is not { } game)
+            return;
+        int count = game.SkinRvCount.GetValueOrDefault(data.id) + 1;
+        if (count < data.cost_rv)
+        {
+            game.SkinRvCount[data.id] = count;
+            game.SaveInstanceData();
+        }
+        else
+        {
+            Singletons.skinManager?.Unlock(data.id, true);
+            OnEquip(card);
+            PlayUnlock();
+        }
+        card.UpdateInfo();
+        game.RaiseMoneyChange();
+    }
+
+    private void Unlocked(SkinForm card, string label)
+    {
+        Skin data = card.Data!;
+        AnalyticsSender.DesignEvent.SendEvent("skin", label, "item_" + data.id);
+        Singletons.skinManager?.Unlock(data.id, true);
+        OnEquip(card);
+        PlayUnlock();
+        UpdateAll();
+    }
+
+    private void PlayUnlock()
+    {
+        UnlockParticles.Stop();
+        UnlockParticles.Clear();
+        UnlockParticles.Play();
+        Singletons.soundManager?.PlayFX(SoundId.SkinUnlock);
+    }
+
+    private void OnClose()
+    {
+        if (block_rv)
+            return;
+        AnalyticsSender.DesignEvent.SendEvent("skin", "select", "item_" + (curSkin?.Data?.id ?? 0));
+        if (Singletons.skinManager is { } skins)
+            skins.ChangeSkin(skins.SelectedSkinIndex);
+        Singletons.uiManager?.SkinShopClose();
+    }
+
+    private void ShowBonus(int slot, ESkinAbilityType kind, float value)
+    {
+        if (slot >= NoteRows.Count)
+            return;
+        SkinBonusRow row = NoteRows[slot];
+        row.Root.SetActive(kind != ESkinAbilityType.None);
+        if (kind == ESkinAbilityType.None)
+            return;
+        row.Backing.Color = kind switch
+        {
+            ESkinAbilityType.PlayerSpeedUp or ESkinAbilityType.StaffSpeedUp => LabelPink,
+            ESkinAbilityType.PackagePriceUp or ESkinAbilityType.StaffMore => LabelBlue,
+            _ => LabelGreen,
+        };
+        row.Name.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_ABILITY_{(int)kind}"));
+        row.Value.Text = SkinShopRules.BonusText(kind, value);
+    }
+
+    private void OnScrolled(Vector2 position)
+    {
+        int index = GetScrollIndex(position.X);
+        if (index != curPreview && index >= 0 && index < skinList.Count)
+            OnPrivew(skinList[index]);
+    }
+
+    private void OnTurnDown(PointerEvent pointer)
+    {
+        downRotate = Model.Owner.LocalRotation;
+        downRoatePos = pointer.Position;
+    }
+
+    private void OnTurnDrag(PointerEvent pointer)
+    {
+        float degrees = (downRoatePos.X - pointer.Position.X) * TurnDegreesPerPixel;
+        Model.Owner.LocalRotation = downRotate * Quaternion.FromEuler(0f, degrees, 0f);
+    }
+
+    private void OnBeginDrag(PointerEvent pointer) => StopRoutine(nameof(Rolling));
+
+    private float CardWidth => MakeCardSize.X;
+
+    private Vector2 MakeCardSize => skinList.Count > 0 ? skinList[0].Rect.Size : Card(0).Rect.Size;
+
+    /// <summary>A card from the pool, made when the pool has none left.</summary>
+    private SkinForm Card(int index)
+    {
+        while (_pool.Count <= index)
+        {
+            SkinForm made = MakeCard();
+            made.Owner.SetParent(Scroll.Content, keepWorldPose: false);
+            made.Owner.SetActive(false);
+            _pool.Add(made);
+        }
+        return _pool[index];
+    }
+
+    private IEnumerator<Wait> Dancing()
+    {
+        while (true)
+        {
+            ModelAnimator.Play(KeyDance[Rng.Range(0, KeyDance.Length)]);
+            yield return Wait.Seconds(DanceSeconds);
+        }
+    }
+
+    /// <summary>Eases the list onto the nearest card.</summary>
+    private IEnumerator<Wait> Rolling()
+    {
+        float from = Scroll.HorizontalPosition;
+        float to = GetScrollPos(GetScrollIndex(from));
+        float elapsed = 0f;
+        while (elapsed < SnapSeconds)
+        {
+            if (Scroll.IsDragging)
+                yield break;
+            Scroll.HorizontalPosition = from + Ease.InOutQuad.Evaluate(elapsed / SnapSeconds) * (to - from);
+            yield return Wait.Frame;
+            elapsed += Time.UnscaledDelta;
+        }
+        Scroll.HorizontalPosition = to;
+    }
+
+    private static void Subscribe(List<Action<SkinForm>> list, Action<SkinForm> handler)
+    {
+        list.Remove(handler);
+        list.Add(handler);
+    }
+}
+
+/// <summary>One bonus line of the skin shop's panel.</summary>
+public sealed record SkinBonusRow(SceneObject Root, Image Backing, Label Name, Label Value);
