@@ -11,13 +11,15 @@ internal sealed class RewardCheck : IContentCheck
 {
     private const int LastStageWithPass = 2;
     private const int FewestSkins = 18;
+
+    /// <summary>The cost_stage of a skin that no restaurant's opening gives.</summary>
+    private const int NoStage = -1;
     private const int SecondsPerHour = 3600;
 
     private static readonly ERewardType[] Ladder =
     [
         ERewardType.Coin,
         ERewardType.Coin,
-        ERewardType.Jewel,
         ERewardType.Coin,
         ERewardType.Jewel,
     ];
@@ -92,7 +94,10 @@ internal sealed class RewardCheck : IContentCheck
                 (skin => skin.id == Array.IndexOf(skins, skin) + 1, "the id must be the row's place, from 1"),
                 (skin => skin.skin_id == skin.id - 1, "skin_id must be id - 1"),
                 (skin => skin.skin_id >= 0 && skin.skin_id < outfits.Count, "its skin_id has no outfit to wear"),
-                (skin => Tables.IsStage(skin.cost_stage), "its cost_stage has no row in StageData"),
+                (
+                    skin => skin.cost_stage == NoStage || Tables.IsStage(skin.cost_stage),
+                    "its cost_stage has no row in StageData, and is not -1"
+                ),
                 (
                     skin => skin != skins[^1] || skins.Length >= FewestSkins,
                     "is the last, but rewards name skins up to 18"
@@ -128,7 +133,7 @@ internal sealed class RewardCheck : IContentCheck
         }.Where(ability => ability.Item1 != ESkinAbilityType.None);
 
     /// <summary>
-    /// The ladder of the day: its steps in order pay money or jewels after a wait of at most an hour, and every step
+    /// The ladder of the day: three money steps, then jewels, each after a wait of at most an hour, and every step
     /// has an amount above 0 for every number of opened restaurants, as a missing one would pay nothing.
     /// </summary>
     private static IEnumerable<string> TimedRewards()
