@@ -48,6 +48,8 @@ public sealed partial class GameManager
             FocusGoal(FocusGoalDelaySeconds);
         VIPPackSubscriptionHelper.Init(false, VIPPackSubscription);
         // TODO(#10): the offers.
+        OfferManager.Init(ElapsedDay);
+        OfferManager.OfferAtGameStart();
         StarLevelManager.SetAfterRestore();
     }
 
