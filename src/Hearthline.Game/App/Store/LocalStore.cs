@@ -1,4 +1,6 @@
 using Hearthline.Services;
+using Quorvel.Statics;
+using Quorvel.Util.STM;
 
 namespace Hearthline;
 
@@ -9,6 +11,9 @@ namespace Hearthline;
 /// </summary>
 public sealed class LocalStore : LocalService, IStoreService
 {
+    public const string PurchasedKey = "STORE_PURCHASED";
+    public const string UnavailableKey = "STORE_UNAVAILABLE";
+
     private OwnedProducts? _owned;
     private World? _ownedWorld;
     private bool _isAsking;
@@ -68,6 +73,9 @@ public sealed class LocalStore : LocalService, IStoreService
         if (refusal is not null || entry is null)
         {
             Log.Warning($"[LocalStore] {product} was not bought: {refusal}.");
+            // What the player can do nothing about but wait is said; the rest no button offers.
+            if (Mode is ServiceMode.Failing or ServiceMode.Refusing)
+                SimpleToastMessage.Show(UnavailableKey.Locale());
             done(false);
             return;
         }
@@ -89,6 +97,7 @@ public sealed class LocalStore : LocalService, IStoreService
             OwnedProducts owned = Owned;
             owned.Grant(product, Clock.UtcNow);
             owned.Save();
+            SimpleToastMessage.Show(PurchasedKey.Locale());
             Changed?.Invoke();
         }
         done(yes);
