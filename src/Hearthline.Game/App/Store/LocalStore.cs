@@ -17,13 +17,27 @@ public sealed class LocalStore : LocalService, IStoreService
     private OwnedProducts? _owned;
     private World? _ownedWorld;
     private bool _isAsking;
+    private SubscriptionState? _subscription;
 
     public bool IsReady => Mode is ServiceMode.Working or ServiceMode.Refusing;
 
-    public SubscriptionState Subscription =>
-        Owned is { SubscriptionProduct: { } active } owned && owned.SubscriptionExpire > Clock.UtcNow
-            ? new SubscriptionState(active, owned.SubscriptionPurchase, owned.SubscriptionExpire)
-            : SubscriptionState.None;
+    /// <summary>The daily pack while it runs; cards ask often, so the state is made once per change.</summary>
+    public SubscriptionState Subscription
+    {
+        get
+        {
+            OwnedProducts owned = Owned;
+            if (owned.SubscriptionProduct is not { } active || owned.SubscriptionExpire <= Clock.UtcNow)
+                return SubscriptionState.None;
+            if (
+                _subscription is not { } known
+                || known.Active != active
+                || known.ExpireDate != owned.SubscriptionExpire
+            )
+                _subscription = new SubscriptionState(active, owned.SubscriptionPurchase, owned.SubscriptionExpire);
+            return _subscription;
+        }
+    }
 
     public event Action? Changed;
 
