@@ -64,6 +64,7 @@ public static class HudPrefabs
         );
         // Offers the rules add at run time stand under the phone order, the rolling quests' first.
         RectObject offerButtons = right.Column(Theme.Gap).Named("Offer buttons");
+        OfferButtons.Build(offerButtons);
         EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
@@ -96,12 +97,14 @@ public static class HudPrefabs
         TrialScreens.Parts trial = TrialScreens.Build(canvas, left, boosts.GaugeRow);
         InterstitialScreen.Parts countdown = InterstitialScreen.Build(canvas);
         DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
+        Dictionary<EPopupView, PopupEntry> productPopups = OfferPopups.Build(canvas);
+        SkinShopScreen.Parts skinShop = SkinShopScreen.Build(canvas, left);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
                 new PopupView
                 {
-                    Popups = new Dictionary<EPopupView, PopupEntry>
+                    Popups = new Dictionary<EPopupView, PopupEntry>(productPopups)
                     {
                         [EPopupView.CLEANER] = cleanerPopup,
                         [EPopupView.TICKETGUIDE] = ticketGuide,
@@ -263,6 +266,11 @@ public static class HudPrefabs
                 noadsStoreUI = noAdsStore.Root,
                 noadsStoreScroll = noAdsStore.Scroll,
                 noadsStoreViewportRtf = noAdsStore.Viewport,
+                SkinView = skinShop.View,
+                skinButton = skinShop.Button,
+                skinButtonRectTransform = skinShop.Button,
+                skinButtonParticle = skinShop.Burst,
+                GO_skinReddot = skinShop.RedDot,
             }
         );
         canvas.SetActive(false);

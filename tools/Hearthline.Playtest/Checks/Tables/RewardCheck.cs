@@ -10,6 +10,9 @@ internal sealed class RewardCheck : IContentCheck
 {
     private const int LastStageWithPass = 2;
     private const int FewestSkins = 18;
+
+    /// <summary>The cost_stage of a skin that no restaurant's opening gives.</summary>
+    private const int NoStage = -1;
     private const int SecondsPerHour = 3600;
 
     private static readonly ERewardType[] Ladder =
@@ -78,7 +81,10 @@ internal sealed class RewardCheck : IContentCheck
         return skins.Breaches(
             (skin => skin.id == Array.IndexOf(skins, skin) + 1, "the id must be the row's place, from 1"),
             (skin => skin.skin_id == skin.id - 1, "skin_id must be id - 1"),
-            (skin => Tables.IsStage(skin.cost_stage), "its cost_stage has no row in StageData"),
+            (
+                skin => skin.cost_stage == NoStage || Tables.IsStage(skin.cost_stage),
+                "its cost_stage has no row in StageData, and is not -1"
+            ),
             (skin => skin != skins[^1] || skins.Length >= FewestSkins, "is the last, but rewards name skins up to 18")
         );
     }
