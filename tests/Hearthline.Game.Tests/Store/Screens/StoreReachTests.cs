@@ -37,7 +37,7 @@ public sealed class StoreReachTests
         (EProductName.s7battlepass32, 2),
     ];
 
-    /// <summary>The daily packs' cards open the pack's own popup, which sells them.</summary>
+    /// <summary>The daily packs' cards open the pack's own popup, which sells both.</summary>
     private static readonly EProductName[] ThroughTheirPopup =
     [
         EProductName.prmpackweekly,
@@ -51,7 +51,9 @@ public sealed class StoreReachTests
     {
         string data = StoreFixture.NewData();
         Assert.Null(Isolated.Run(() => StartSave.WriteFinished(new RunOptions(data), 0)));
-        Isolated.Run(() =>
+        EProductName[] kept = Isolated.Run(() =>
+        {
+            EProductName[] owned = [];
             StoreFixture.Play(
                 data,
                 store =>
@@ -86,9 +88,19 @@ public sealed class StoreReachTests
                             Assert.Null(StoreFixture.Confirm);
                         }
                     }
+                    BuyTheDailyPack(store, hud, cards);
+                    owned = [.. cards.Where(card => card.Value.GO_Purchased!.ActiveSelf).Select(card => card.Key)];
+                    Assert.Equal(
+                        Page.Select(row => row.Product)
+                            .Where(product => store.Store.CategoryOf(product) != EProductCategory.Consumable)
+                            .Concat(ThroughTheirPopup)
+                            .Order(),
+                        owned.Order()
+                    );
                 }
-            )
-        );
+            );
+            return owned;
+        });
         Isolated.Run(() =>
             StoreFixture.Play(
                 data,
@@ -96,12 +108,44 @@ public sealed class StoreReachTests
                 {
                     UIManager hud = OpenStore(store);
                     foreach ((EProductName product, IapProductItemView card) in Cards(hud))
-                    {
-                        bool kept = store.Store.CategoryOf(product) == EProductCategory.NonConsumable;
-                        Assert.Equal((product, kept), (product, card.GO_Purchased!.ActiveSelf));
-                    }
+                        Assert.Equal((product, kept.Contains(product)), (product, card.GO_Purchased!.ActiveSelf));
                 }
             )
+        );
+    }
+
+    /// <summary>
+    /// The weekly card opens the pack's popup, where the monthly pack is bought; the pack bought is the one applied,
+    /// and both cards are bought from then on.
+    /// </summary>
+    private static void BuyTheDailyPack(
+        StoreFixture store,
+        UIManager hud,
+        Dictionary<EProductName, IapProductItemView> cards
+    )
+    {
+        IapProductItemView weekly = cards[EProductName.prmpackweekly];
+        ScrollTo(store, hud, weekly);
+        store.App.Click(weekly.BTN_TryBuy!);
+        VIPPackSubscriptionView pack = store.App.Find<VIPPackSubscriptionView>()!;
+        Assert.True(pack.IsShown, "no pack");
+        store.App.World.RunUntil(() => pack.BTN_TryBuyMonthly.Owner.ActiveInHierarchy);
+        store.App.Click(pack.BTN_TryBuyMonthly);
+        store.Answer(StoreFixture.Confirm!, buy: true);
+        store.App.World.RunUntil(() => !pack.IsShown);
+        store.App.World.Run(0.5f);
+        Assert.Equal(
+            (1, 0, 1, 0),
+            (
+                store.Store.GrantCount(EProductName.prmpackmonthly),
+                store.Store.GrantCount(EProductName.prmpackweekly),
+                AnalyticsForStageData.GetBuyIAPList(nameof(EProductName.prmpackmonthly)),
+                AnalyticsForStageData.GetBuyIAPList(nameof(EProductName.prmpackweekly))
+            )
+        );
+        Assert.Equal(
+            (true, true),
+            (weekly.GO_Purchased!.ActiveSelf, cards[EProductName.prmpackmonthly].GO_Purchased!.ActiveSelf)
         );
     }
 
