@@ -247,6 +247,7 @@ public static class HudPrefabs
                 interstitialReadyUI = countdown.interstitialReadyUI,
                 interstitialReadyGauge = countdown.interstitialReadyGauge,
                 interstitialReadyText = countdown.interstitialReadyText,
+                StoreBannerGap = StoreScreen.BannerGap,
                 iapStoreButton = store.Button,
                 iapStoreButtonRectTransform = store.Button,
                 iapStoreButtonParticle = store.Sparkle,
