@@ -65,7 +65,7 @@ public static class HudPrefabs
         );
         // Offers the rules add at run time stand under the phone order, the rolling quests' first.
         RectObject offerButtons = right.Column(Theme.Gap).Named("Offer buttons");
-        OfferButtons.Build(offerButtons);
+        OfferButtonView offerButtonView = OfferButtons.Build(offerButtons);
         EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
@@ -250,6 +250,7 @@ public static class HudPrefabs
                 interstitialReadyUI = countdown.interstitialReadyUI,
                 interstitialReadyGauge = countdown.interstitialReadyGauge,
                 interstitialReadyText = countdown.interstitialReadyText,
+                StoreBannerGap = StoreScreen.BannerGap,
                 iapStoreButton = store.Button,
                 iapStoreButtonRectTransform = store.Button,
                 iapStoreButtonParticle = store.Sparkle,
@@ -269,6 +270,7 @@ public static class HudPrefabs
                 noadsStoreUI = noAdsStore.Root,
                 noadsStoreScroll = noAdsStore.Scroll,
                 noadsStoreViewportRtf = noAdsStore.Viewport,
+                offerButtonView = offerButtonView,
                 SkinView = skinShop.View,
                 skinButton = skinShop.Button,
                 skinButtonRectTransform = skinShop.Button,
