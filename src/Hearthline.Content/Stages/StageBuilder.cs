@@ -15,6 +15,9 @@ public sealed class StageBuilder
     private const string GradePart = "grade";
     private const string ZonePart = "zone";
 
+    /// <summary>How many workers the growth pack can bring to one restaurant.</summary>
+    private const int ProductWorkersPerStage = 2;
+
     private readonly StagePlan _plan;
     private readonly string _path;
     private readonly SceneObject _root;
@@ -86,7 +89,11 @@ public sealed class StageBuilder
             AddStaffData(plan.Staff, zone);
             AddCleaner(plan.Cleaners, zone);
         }
-        _stage.WorkerSkins = [.. _stage.ZoneWorkers.SelectMany(zone => zone.workers).SelectMany(SkinsOf)];
+        _stage.ProductWorkers = [.. ProductWorkerHomes(_plan.Zones[0].Workers).Select(home => BuildWorker(home, 0))];
+        _stage.WorkerSkins =
+        [
+            .. _stage.ZoneWorkers.SelectMany(zone => zone.workers).Concat(_stage.ProductWorkers).SelectMany(SkinsOf),
+        ];
         _stage.playerUpgradeAreaOpenAreas = [.. _plan.PlayerOffices.Select(BuildPlayerOffice)];
         if (_plan.PlayerUpgrade is { } prices)
         {
@@ -367,6 +374,23 @@ public sealed class StageBuilder
         Worker worker = tree.Require<Worker>();
         worker.zone = zone;
         return worker;
+    }
+
+    /// <summary>
+    /// The growth pack's workers wait in line after the first zone's own, spaced as those are; a zone with fewer than
+    /// two workers has no line to follow, and the stage has none.
+    /// </summary>
+    private static IEnumerable<StaffPlan> ProductWorkerHomes(StaffPlan[] line)
+    {
+        if (line.Length < 2)
+            yield break;
+        Place last = line[^1].At;
+        Place before = line[^2].At;
+        for (int i = 1; i <= ProductWorkersPerStage; i++)
+        {
+            Place home = last with { X = last.X + i * (last.X - before.X), Z = last.Z + i * (last.Z - before.Z) };
+            yield return new StaffPlan($"productWorker{i}", home);
+        }
     }
 
     private static IEnumerable<WorkerSkin> SkinsOf(Worker worker) => worker.Owner.GetAllInChildren<WorkerSkin>();

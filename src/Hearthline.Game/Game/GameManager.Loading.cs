@@ -46,6 +46,7 @@ public sealed partial class GameManager
         OfflineRewardCheck();
         if (isInit)
             FocusGoal(FocusGoalDelaySeconds);
+        VIPPackSubscriptionHelper.Init(false, VIPPackSubscription);
         // TODO(#10): the offers.
         OfferManager.Init(ElapsedDay);
         OfferManager.OfferAtGameStart();

@@ -23,6 +23,7 @@ public static class GameScene
         }
         RollingQuestScreens.Register(assets);
         BattlePathScreens.Register(assets);
+        DailyPackScreen.Register(assets);
     }
 
     public static void Build(SceneObject root)

@@ -51,6 +51,8 @@ public static class HudPrefabs
         leftColumn = left;
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
+        StoreScreen.Parts store = StoreScreen.Build(canvas, left, purses);
+        NoAdsStoreScreen.Parts noAdsStore = NoAdsStoreScreen.Build(canvas, left, purses);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
         // The mark breathes, so that a player who has lost the thread sees where to look.
@@ -244,6 +246,25 @@ public static class HudPrefabs
                 interstitialReadyUI = countdown.interstitialReadyUI,
                 interstitialReadyGauge = countdown.interstitialReadyGauge,
                 interstitialReadyText = countdown.interstitialReadyText,
+                iapStoreButton = store.Button,
+                iapStoreButtonRectTransform = store.Button,
+                iapStoreButtonParticle = store.Sparkle,
+                IapStoreButtonReddot = store.RedDot,
+                iapStoreUI = store.Root,
+                iapStoreScroll = store.Scroll,
+                iapStoreViewportRtf = store.Viewport,
+                adsFreePackPurchaseSlot = store.AdsFreeSlot,
+                adsFreePack15PerPurchaseSlot = store.AdsFree15Slot,
+                adsFreePack30PerPurchaseSlot = store.AdsFree30Slot,
+                premiumProPurchaseSlot = store.PremiumSlot,
+                premiumPro10PerPurchaseSlot = store.Premium10Slot,
+                premiumPro20PerPurchaseSlot = store.Premium20Slot,
+                adSkipTicket60Slot = store.Ticket60Slot,
+                adSkipTicket60Off40Slot = store.Ticket60Off40Slot,
+                iapNoAdsStoreButton = noAdsStore.Button,
+                noadsStoreUI = noAdsStore.Root,
+                noadsStoreScroll = noAdsStore.Scroll,
+                noadsStoreViewportRtf = noAdsStore.Viewport,
             }
         );
         canvas.SetActive(false);

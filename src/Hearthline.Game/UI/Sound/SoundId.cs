@@ -58,6 +58,9 @@ public enum SoundId
 
     // Store and offers.
 
+    /// <summary>The store opens: a bright till bell over a soft chord.</summary>
+    StoreOpen,
+
     /// <summary>An offer's popup opens: a rising sparkle onto a bright chord.</summary>
     OfferOpen,
 
