@@ -64,7 +64,7 @@ public static class HudPrefabs
         );
         // Offers the rules add at run time stand under the phone order, the rolling quests' first.
         RectObject offerButtons = right.Column(Theme.Gap).Named("Offer buttons");
-        OfferButtons.Build(offerButtons);
+        OfferButtonView offers = OfferButtons.Build(offerButtons);
         EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
@@ -246,6 +246,7 @@ public static class HudPrefabs
                 interstitialReadyUI = countdown.interstitialReadyUI,
                 interstitialReadyGauge = countdown.interstitialReadyGauge,
                 interstitialReadyText = countdown.interstitialReadyText,
+                offerButtonView = offers,
                 iapStoreButton = store.Button,
                 iapStoreButtonRectTransform = store.Button,
                 iapStoreButtonParticle = store.Sparkle,
