@@ -94,6 +94,7 @@ public sealed class StageBuilder
         [
             .. _stage.ZoneWorkers.SelectMany(zone => zone.workers).Concat(_stage.ProductWorkers).SelectMany(SkinsOf),
         ];
+        BuildSkinWorker();
         _stage.playerUpgradeAreaOpenAreas = [.. _plan.PlayerOffices.Select(BuildPlayerOffice)];
         if (_plan.PlayerUpgrade is { } prices)
         {
@@ -224,7 +225,7 @@ public sealed class StageBuilder
 
     /// <summary>
     /// The facilities that serve the whole stage, each built by its own pay zone: the kiosk, the take-out table, the
-    /// rest rooms, the drink stations and the car park.
+    /// rest rooms, the drink stations, the car park and the skin room.
     /// </summary>
     private void BuildFacilities()
     {
@@ -239,6 +240,8 @@ public sealed class StageBuilder
         ];
         if (_plan.Parking is { } parking)
             _stage.parkingArea = PlaceFacility(parking, FacilityPrefabs.Parking(parking));
+        if (_plan.SkinRoom is { } skinRoom)
+            _stage.skinRoomArea = PlaceFacility(skinRoom, SkinRoomPrefabs.SkinRoom(skinRoom));
     }
 
     /// <summary>
@@ -391,6 +394,21 @@ public sealed class StageBuilder
             Place home = last with { X = last.X + i * (last.X - before.X), Z = last.Z + i * (last.Z - before.Z) };
             yield return new StaffPlan($"productWorker{i}", home);
         }
+    }
+
+    /// <summary>
+    /// The extra worker that a skin's bonus brings, hidden at the first worker's home; none where the first zone has
+    /// no workers. It keeps its own outfit through the star levels' uniforms.
+    /// </summary>
+    private void BuildSkinWorker()
+    {
+        if (_plan.Zones.FirstOrDefault()?.Workers is not [{ } home, ..])
+            return;
+        SceneObject tree = Hide(Add(PeoplePrefabs.SkinWorker(_plan.StageId)));
+        home.At.Put(tree);
+        Worker worker = tree.Require<Worker>();
+        worker.zone = 0;
+        _stage.SkinWorkers = [worker];
     }
 
     private static IEnumerable<WorkerSkin> SkinsOf(Worker worker) => worker.Owner.GetAllInChildren<WorkerSkin>();
@@ -591,6 +609,7 @@ public sealed class StageBuilder
             SelfServiceArea drinks => drinks.selfService?.Owner,
             ParkingArea parking => parking.parking?.Owner,
             GoodsTableCreateArea goods => goods.createGoodsTable?.Owner,
+            SkinRoomArea skinRoom => skinRoom.skinRoom,
             _ => null,
         };
 

@@ -98,6 +98,8 @@ public static class HudPrefabs
         InterstitialScreen.Parts countdown = InterstitialScreen.Build(canvas);
         DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
         Dictionary<EPopupView, PopupEntry> productPopups = OfferPopups.Build(canvas);
+        SkinShopScreen.Parts skinShop = SkinShopScreen.Build(canvas, left);
+        TopButtonView topButtons = SocialScreens.TopBar(hud);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -148,6 +150,7 @@ public static class HudPrefabs
                 JewelEffector = jewelEffector,
                 SettingButton = settings,
                 SettingView = settingView,
+                TopButtonView = topButtons,
                 FocusGoalButton = goal.Rect,
                 playerUpgradeSlots = playerPanel,
                 workerUpgradeSlots = hiringPanel,
@@ -266,6 +269,11 @@ public static class HudPrefabs
                 noadsStoreUI = noAdsStore.Root,
                 noadsStoreScroll = noAdsStore.Scroll,
                 noadsStoreViewportRtf = noAdsStore.Viewport,
+                SkinView = skinShop.View,
+                skinButton = skinShop.Button,
+                skinButtonRectTransform = skinShop.Button,
+                skinButtonParticle = skinShop.Burst,
+                GO_skinReddot = skinShop.RedDot,
             }
         );
         canvas.SetActive(false);
