@@ -2,7 +2,7 @@ using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
-/// <summary>Six skins over a bare game controller: three restaurants' outfits, one for money, one for jewels, one for ads.</summary>
+/// <summary>Six skins over a bare game controller, without a HUD: three restaurants' outfits, one for money, one for jewels, one for ads.</summary>
 internal static class SkinFixture
 {
     public const int MoneySkin = 4;
@@ -27,8 +27,12 @@ internal static class SkinFixture
     /// <summary>The world and its skins, not yet started: <see cref="SkinManager.Init"/> is the test's to call.</summary>
     public static TestWorld Start(out SkinManager skins)
     {
+        var game = new TestWorld();
+        Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
         Assert.True(DataBase.Parse<Skin>(Table));
-        TestWorld game = HudFixture.Start(out _);
+        var controller = new GameManager();
+        controller.StageManager.Init();
+        Singletons.gameManager = controller;
         skins = new SceneObject("Skins").Add(new SkinManager { SkinLookCount = LookCount });
         Singletons.skinManager = skins;
         return game;
