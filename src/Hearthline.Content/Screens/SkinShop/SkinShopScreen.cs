@@ -124,6 +124,16 @@ public static class SkinShopScreen
         return (button.Rect, dot, burst.Rect);
     }
 
+    /// <summary>
+    /// An event quest's row whose prize is the event's skin: the quest row in its gold frame, showing the outfit itself.
+    /// </summary>
+    public static SceneObject QuestRow() =>
+        QuestRows.Row(kind =>
+            kind == ERewardType.Skin15
+                ? SkinOutfits.Thumbnail(QuestManager.EventSkinId - 1)
+                : QuestRows.RewardPicture(kind)
+        );
+
     private static SkinBonusRow BonusRow(RectObject note, int slot)
     {
         RectObject row = note.Row(Theme.SmallGap, new Insets(8f, 4f, 20f, 4f))
