@@ -48,6 +48,7 @@ internal static class GameHost
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
             using var loop = new FrameLoop(world, window, renderer, clock);
             GameContent.Install(world, development).Links.Browser = Browser.Open;
+            ShareSheet.Clipboard = text => Raylib_cs.Raylib.SetClipboardText(text);
             iconReader.Wait();
             window.SetIcon(Icons.App);
             window.ShowFitted();

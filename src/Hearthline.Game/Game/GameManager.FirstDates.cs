@@ -57,7 +57,7 @@ public sealed partial class GameManager
     {
         if (ElapsedDay < 1)
             return;
-        StartRoutine(nameof(ICheckPlayTime), ICheckPlayTime(SnsPopupSeconds, () => { })); // TODO(#10): the follow-us popup.
+        StartRoutine(nameof(ICheckPlayTime), ICheckPlayTime(SnsPopupSeconds, ActiveSNSPopup));
         StartRoutine(nameof(ICheckPlayTime), ICheckPlayTime(OfferSeconds, OfferManager.OfferAfterStartTime));
     }
 

@@ -74,10 +74,11 @@ public sealed partial class GameManager
             StartRoutine(nameof(WaitOpenPhoneOrder), WaitOpenPhoneOrder());
     }
 
-    /// <summary>The follow-us popup, once the player is free of zones and screens.</summary>
+    /// <summary>The follow-us popup, once the player is free of zones and screens; nothing while none is left.</summary>
     public void ActiveSNSPopup()
     {
-        // TODO(#10): the follow-us popup.
+        if (SNSFollow.SNSFollowManager.IsAnyLeftToFollow)
+            Singletons.uiManager?.OpenSNSPopup();
     }
 
     /// <summary>The offers after a table is built: one now, the next after fifteen minutes. Nothing in the game starts it yet.</summary>

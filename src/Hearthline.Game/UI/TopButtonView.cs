@@ -28,6 +28,8 @@ public sealed class TopButtonView : Component
             Prefer(_invite.Open, _sns.Close, () => _invite.IsShown, _sns.Open, _invite.Close);
         else
             Prefer(_sns.Open, _invite.Close, () => _sns.IsShown, _invite.Open, _sns.Close);
+        // With nothing to offer, as in a build without our pages, the bar is not there at all.
+        Owner.SetActive(_invite.IsShown || _sns.IsShown);
         if (enablePlayCoolTime && !_isPlayCoroutine)
             StartRoutine(nameof(Change), Change());
     }
@@ -36,6 +38,7 @@ public sealed class TopButtonView : Component
     {
         _invite.Close();
         _sns.Close();
+        Owner.SetActive(false);
     }
 
     // The preferred button, and the other one when the preferred has nothing to offer; a fallback ends the swapping.

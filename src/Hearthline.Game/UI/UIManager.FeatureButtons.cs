@@ -1,3 +1,6 @@
+using Hearthline.InviteFriend;
+using Hearthline.SNSFollow;
+
 namespace Hearthline;
 
 // The side buttons that features earn: the skin shop's, and the shared place of the invite and follow-us buttons.
@@ -50,11 +53,23 @@ public sealed partial class UIManager
     /// <summary>The follow-us popup, once the player stands in no zone and no screen or popup is open.</summary>
     public void OpenSNSPopup() => StartRoutine(nameof(CheckSNSPopup), CheckSNSPopup());
 
-    private static IEnumerator<Wait> CheckSNSPopup()
+    private IEnumerator<Wait> CheckSNSPopup()
     {
-        // TODO(#10): waits until the player is free, then shows the follow-us popup and the share button after it.
-        yield break;
+        yield return Wait.Until(IsFreeForSNSPopup);
+        SNSFollowManager.ShowSNSSinglePopup(() => Singletons.gameManager?.ActiveShareButton());
     }
+
+    // The player stands in no floor zone, and no store, popup, facility popup or opening onboarding is up.
+    private bool IsFreeForSNSPopup() =>
+        Singletons.gameManager?.CurStage?.Player is not { isAreaEnter: true }
+        && !IsHoldingPanelShown
+        && PopupView?.IsActiveAnyone() != true
+        && OpenPopupCount == 0
+        && !UpgradeObjectView.IsActiveAnyone
+        && !InviteFriendsHelper.IsShown
+        && !SNSFollowManager.IsVisibleSNSPopup
+        && !OnBoarding_CafeOpen.isOnBoarding
+        && !OnBoarding_CafeOpen_NewCam.isOnBoarding;
 
     private static IEnumerator<Wait> IBoingBtn(RectObject rect)
     {

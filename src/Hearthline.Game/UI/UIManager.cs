@@ -73,6 +73,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         if (Joystick is not null)
             Singletons.Joystick = Joystick;
         SettingButton.Clicked += OnClickSettingButton;
+        TimeRewardHelper.Init();
         TopButtonView?.Init();
     }
 

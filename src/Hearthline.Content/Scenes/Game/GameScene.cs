@@ -24,6 +24,7 @@ public static class GameScene
         RollingQuestScreens.Register(assets);
         BattlePathScreens.Register(assets);
         DailyPackScreen.Register(assets);
+        SocialScreens.Register(assets);
     }
 
     public static void Build(SceneObject root)

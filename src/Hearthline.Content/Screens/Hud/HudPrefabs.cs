@@ -99,6 +99,7 @@ public static class HudPrefabs
         DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
         Dictionary<EPopupView, PopupEntry> productPopups = OfferPopups.Build(canvas);
         SkinShopScreen.Parts skinShop = SkinShopScreen.Build(canvas, left);
+        TopButtonView topButtons = SocialScreens.TopBar(hud);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -149,6 +150,7 @@ public static class HudPrefabs
                 JewelEffector = jewelEffector,
                 SettingButton = settings,
                 SettingView = settingView,
+                TopButtonView = topButtons,
                 FocusGoalButton = goal.Rect,
                 playerUpgradeSlots = playerPanel,
                 workerUpgradeSlots = hiringPanel,

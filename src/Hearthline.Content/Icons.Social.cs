@@ -1,0 +1,12 @@
+namespace Hearthline.Content;
+
+// Sharing: our pages on three kinds of network (a channel of videos, short videos, photos), the follow-us button and
+// the invite. Our own plain pictures: a play mark, a note on a phone, a camera.
+public static partial class Icons
+{
+    public static readonly Sprite SocialVideo = Named("social-video");
+    public static readonly Sprite SocialShorts = Named("social-shorts");
+    public static readonly Sprite SocialPhotos = Named("social-photos");
+    public static readonly Sprite SocialFollow = Named("social-follow");
+    public static readonly Sprite SocialInvite = Named("social-invite");
+}

@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Hearthline.SNSFollow;
+
+/// <summary>
+/// The popup that offers one network at a time, by itself: each showing takes the next network of the round that is
+/// neither followed nor offered yet, and a round ends once all have had their turn.
+/// </summary>
+public sealed class SNSFollowSinglePopupController
+{
+    public const string ViewPath = "UI/SNSFollowSinglePopupView";
+    public const string VISIBLED_CACHE_KEY = "bp_sf_sfspc_vck";
+
+    private SNSFollowSinglePopupView? _popupView;
+    private Action? _onHideCallback;
+    private Action<ESNSType, Action<bool>>? _onTryFollow;
+    private Func<ESNSType, bool>? _onIsFollowing;
+    private Func<ESNSType, bool>? _onIsOffered;
+
+    public bool IsVisiblePopup { get; private set; }
+    public ESNSType LastVisibleSNSType { get; private set; } = ESNSType.Unknown;
+
+    /// <summary>The popup's follow button, where the reward flies from.</summary>
+    public RectObject? FollowButton => _popupView?.BTN_TryFollow.Rect;
+
+    public void Wire(
+        Action<ESNSType, Action<bool>> tryFollow,
+        Func<ESNSType, bool> isFollowing,
+        Func<ESNSType, bool> isOffered
+    )
+    {
+        _onTryFollow = tryFollow;
+        _onIsFollowing = isFollowing;
+        _onIsOffered = isOffered;
+    }
+
+    public void ShowPopup(Action onHide)
+    {
+        if (IsVisiblePopup)
+        {
+            onHide();
+            return;
+        }
+        if (_popupView is null && !CreatePopupView())
+        {
+            onHide();
+            return;
+        }
+        ESNSType type = CalcTypeToShow();
+        if (type == ESNSType.Unknown)
+        {
+            Log.Info("[SNSFollowSinglePopupController.ShowPopup] No network is left to offer.");
+            onHide();
+            return;
+        }
+        _onHideCallback = onHide;
+        IsVisiblePopup = true;
+        _popupView!.Show(type, IsFollowing, _onTryFollow!, OnFollowing, HidePopup);
+    }
+
+    /// <summary>The next network of the round; networks followed or without a page join the round unshown.</summary>
+    public ESNSType CalcTypeToShow()
+    {
+        List<ESNSType> offered = ReadOffered();
+        if (offered.Count >= SNSFollowManager.Networks.Length)
+            offered.Clear();
+        LastVisibleSNSType = ESNSType.Unknown;
+        foreach (ESNSType network in SNSFollowManager.Networks)
+        {
+            if (!(_onIsOffered?.Invoke(network) ?? false))
+            {
+                if (!offered.Contains(network))
+                    offered.Add(network);
+                continue;
+            }
+            if (offered.Contains(network))
+                continue;
+            offered.Add(network);
+            LastVisibleSNSType = network;
+            break;
+        }
+        Prefs.Plain.SetString(
+            VISIBLED_CACHE_KEY,
+            string.Join(',', offered.Select(type => ((int)type).ToString(CultureInfo.InvariantCulture)))
+        );
+        return LastVisibleSNSType;
+    }
+
+    private static List<ESNSType> ReadOffered()
+    {
+        var offered = new List<ESNSType>();
+        foreach (string part in Prefs.Plain.GetString(VISIBLED_CACHE_KEY).Split(','))
+        {
+            if (
+                int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+                && SNSFollowManager.Networks.Contains((ESNSType)number)
+                && !offered.Contains((ESNSType)number)
+            )
+            {
+                offered.Add((ESNSType)number);
+            }
+        }
+        return offered;
+    }
+
+    private bool IsFollowing(ESNSType type) => _onIsFollowing?.Invoke(type) ?? true;
+
+    private bool CreatePopupView()
+    {
+        _popupView = World.Current.Assets.Load<Prefab>(ViewPath)?.Spawn().Get<SNSFollowSinglePopupView>();
+        if (_popupView is null)
+        {
+            Log.Error("[SNSFollowSinglePopupController.CreatePopupView] The follow-us popup could not be made.");
+            return false;
+        }
+        _popupView.Owner.KeepAcrossScenes = true;
+        _popupView.Owner.SetActive(false);
+        return true;
+    }
+
+    private void OnFollowing(ESNSType type)
+    {
+        if (IsFollowing(type))
+            SNSFollowManager.OpenSNS(type);
+        else
+            Log.Warning($"[SNSFollowSinglePopupController.OnFollowing] Not followed yet: {type}");
+    }
+
+    private void HidePopup()
+    {
+        if (!IsVisiblePopup)
+            return;
+        IsVisiblePopup = false;
+        _popupView?.Hide();
+        Action? onHide = _onHideCallback;
+        _onHideCallback = null;
+        onHide?.Invoke();
+    }
+}
