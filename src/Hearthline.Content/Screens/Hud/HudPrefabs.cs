@@ -332,17 +332,10 @@ public static class HudPrefabs
             case Hearthline.UIPrefab.PhoneOrderFormView:
                 return PhoneOrderScreen.Line();
             case Hearthline.UIPrefab.QuestFormViewForSkin:
-                return Unbuilt(kind); // TODO(#10): the skin shop's quest rows.
+                return SkinShopScreen.QuestRow();
             default:
                 return EventStageScreen.QuestRow(kind);
         }
-    }
-
-    private static RectObject Unbuilt(UIPrefab kind)
-    {
-        var root = new RectObject(kind.ToString());
-        root.SetActive(false);
-        return root;
     }
 
     /// <summary>A pooled icon that flies across the HUD, by kind: a star of experience.</summary>
