@@ -15,6 +15,9 @@ public sealed class StageBuilder
     private const string GradePart = "grade";
     private const string ZonePart = "zone";
 
+    /// <summary>How many workers the growth pack can bring to one restaurant.</summary>
+    private const int ProductWorkersPerStage = 2;
+
     private readonly StagePlan _plan;
     private readonly string _path;
     private readonly SceneObject _root;
@@ -86,7 +89,12 @@ public sealed class StageBuilder
             AddStaffData(plan.Staff, zone);
             AddCleaner(plan.Cleaners, zone);
         }
-        _stage.WorkerSkins = [.. _stage.ZoneWorkers.SelectMany(zone => zone.workers).SelectMany(SkinsOf)];
+        _stage.ProductWorkers = [.. ProductWorkerHomes(_plan.Zones[0].Workers).Select(home => BuildWorker(home, 0))];
+        _stage.WorkerSkins =
+        [
+            .. _stage.ZoneWorkers.SelectMany(zone => zone.workers).Concat(_stage.ProductWorkers).SelectMany(SkinsOf),
+        ];
+        BuildSkinWorker();
         _stage.playerUpgradeAreaOpenAreas = [.. _plan.PlayerOffices.Select(BuildPlayerOffice)];
         if (_plan.PlayerUpgrade is { } prices)
         {
@@ -217,7 +225,7 @@ public sealed class StageBuilder
 
     /// <summary>
     /// The facilities that serve the whole stage, each built by its own pay zone: the kiosk, the take-out table, the
-    /// rest rooms, the drink stations and the car park.
+    /// rest rooms, the drink stations, the car park and the skin room.
     /// </summary>
     private void BuildFacilities()
     {
@@ -232,6 +240,8 @@ public sealed class StageBuilder
         ];
         if (_plan.Parking is { } parking)
             _stage.parkingArea = PlaceFacility(parking, FacilityPrefabs.Parking(parking));
+        if (_plan.SkinRoom is { } skinRoom)
+            _stage.skinRoomArea = PlaceFacility(skinRoom, SkinRoomPrefabs.SkinRoom(skinRoom));
     }
 
     /// <summary>
@@ -367,6 +377,38 @@ public sealed class StageBuilder
         Worker worker = tree.Require<Worker>();
         worker.zone = zone;
         return worker;
+    }
+
+    /// <summary>
+    /// The growth pack's workers wait in line after the first zone's own, spaced as those are; a zone with fewer than
+    /// two workers has no line to follow, and the stage has none.
+    /// </summary>
+    private static IEnumerable<StaffPlan> ProductWorkerHomes(StaffPlan[] line)
+    {
+        if (line.Length < 2)
+            yield break;
+        Place last = line[^1].At;
+        Place before = line[^2].At;
+        for (int i = 1; i <= ProductWorkersPerStage; i++)
+        {
+            Place home = last with { X = last.X + i * (last.X - before.X), Z = last.Z + i * (last.Z - before.Z) };
+            yield return new StaffPlan($"productWorker{i}", home);
+        }
+    }
+
+    /// <summary>
+    /// The extra worker that a skin's bonus brings, hidden at the first worker's home; none where the first zone has
+    /// no workers. It keeps its own outfit through the star levels' uniforms.
+    /// </summary>
+    private void BuildSkinWorker()
+    {
+        if (_plan.Zones.FirstOrDefault()?.Workers is not [{ } home, ..])
+            return;
+        SceneObject tree = Hide(Add(PeoplePrefabs.SkinWorker(_plan.StageId)));
+        home.At.Put(tree);
+        Worker worker = tree.Require<Worker>();
+        worker.zone = 0;
+        _stage.SkinWorkers = [worker];
     }
 
     private static IEnumerable<WorkerSkin> SkinsOf(Worker worker) => worker.Owner.GetAllInChildren<WorkerSkin>();
@@ -567,6 +609,7 @@ public sealed class StageBuilder
             SelfServiceArea drinks => drinks.selfService?.Owner,
             ParkingArea parking => parking.parking?.Owner,
             GoodsTableCreateArea goods => goods.createGoodsTable?.Owner,
+            SkinRoomArea skinRoom => skinRoom.skinRoom,
             _ => null,
         };
 

@@ -121,10 +121,13 @@ public class DoorCreateArea : PayArea
             );
     }
 
-    /// <summary>An opened restaurant's outfits are the player's from now on.</summary>
+    /// <summary>
+    /// An opened restaurant's outfits are the player's from now on. The table names a main restaurant by its index,
+    /// which is its id, and an event restaurant by its id, so the id finds both.
+    /// </summary>
     private static void UnlockStageSkins()
     {
-        if (!Statics.Skin.ByStage.TryGetValue(Singletons.gameManager.GetStageIndex(), out List<Statics.Skin>? skins))
+        if (!Statics.Skin.ByStage.TryGetValue(Singletons.gameManager.StageId, out List<Statics.Skin>? skins))
             return;
         foreach (Statics.Skin skin in skins)
             Singletons.skinManager?.Unlock(skin.id, isNeedSave: false);

@@ -1,12 +1,13 @@
 namespace Hearthline;
 
-/// <summary>The pay zone that opens the skin room. It is not placed yet: the room and its shop come later.</summary>
+/// <summary>The pay zone that builds the skin room, whose floor opens the skin shop.</summary>
 public class SkinRoomArea : FacilityArea
 {
-    public SceneObject? skinRoom { get; set; } // TODO(#10)
+    /// <summary>The room, hidden until it is built; its floor carries the <see cref="SkinRoom"/>.</summary>
+    public SceneObject? skinRoom { get; set; }
 
     protected override SceneObject? Facility => skinRoom;
 
-    /// <summary>The skin room is found by nobody: nothing to enter.</summary>
+    /// <summary>The game finds the room through the stage's own field: nothing more to enter.</summary>
     protected override void Register() { }
 }

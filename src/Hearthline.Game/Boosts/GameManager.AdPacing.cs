@@ -64,9 +64,10 @@ public sealed partial class GameManager
         return InterstitialDynamicInterval.GetInterval(day, increase);
     }
 
-    /// <summary>A rewarded video was watched: the first of a launch offers the jewel pack after a delay.</summary>
+    /// <summary>A rewarded video was watched: it counts toward the time deal, and the first of a launch offers the jewel pack after a delay.</summary>
     public void CompleteRewardAd(float delay)
     {
+        TimeDealManager.AddWatchCount();
         if (SeeTheAdInFirstSession)
             return;
         Singletons.uiManager?.OpenJewelUI(delay, popupStack: false);

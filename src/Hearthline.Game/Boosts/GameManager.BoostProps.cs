@@ -49,8 +49,7 @@ public sealed partial class GameManager
     {
         if (CurStage is not { SkinWorkers: [{ } worker, ..] })
             return;
-        float bonus = Singletons.skinManager?.ApplySkinStats(ESkinAbilityType.StaffMore) ?? 0f;
-        if (bonus == 1f)
+        if (SkinBringsWorker())
         {
             worker.thisAgent.Enabled = true;
             worker.Owner.SetActive(true);
@@ -67,6 +66,12 @@ public sealed partial class GameManager
             worker.thisAgent.Enabled = false;
         }
     }
+
+    /// <summary>Only a bonus of exactly one extra worker employs the skin worker.</summary>
+    private static bool SkinBringsWorker() =>
+        (Singletons.skinManager?.ApplySkinStats(ESkinAbilityType.StaffMore) ?? 0f) == SkinWorkerBonus;
+
+    private const float SkinWorkerBonus = 1f;
 
     private void RestorePlayerProps()
     {

@@ -16,7 +16,7 @@ public sealed partial class GameManager
     private const float ModelLiftOnBoostProp = 0.15f;
 
     /// <summary>Set once the store's scooter has been bought: the scooter then stays whatever a trial does.</summary>
-    public bool SegwayPurchased { get; set; } // TODO(#10): the store's scooter product sets it.
+    public bool SegwayPurchased { get; set; }
 
     /// <summary>Whether a trial ride is under way.</summary>
     public bool IsSegwayTrialRunning { get; private set; }

@@ -63,7 +63,8 @@ public static partial class AnalyticsForStageData
 
     public static int GetEventActiveTable(int stageId) => EventRecord(stageId)?.zoneActiveTableCount[0] ?? 0;
 
-    public static string GetSkinList() => ""; // TODO(#10): the owned skins, from the skin shop.
+    /// <summary>The owned skins for the stage report: one 1 or 0 per skin row, joined by ";".</summary>
+    public static string GetSkinList() => Singletons.skinManager?.GetHasSkinList() ?? "";
 
     private static InstanceSaveData? MainRecord(int position) =>
         Singletons.gameManager?.InstanceData.ElementAtOrDefault(position);

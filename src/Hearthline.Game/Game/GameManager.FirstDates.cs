@@ -58,7 +58,7 @@ public sealed partial class GameManager
         if (ElapsedDay < 1)
             return;
         StartRoutine(nameof(ICheckPlayTime), ICheckPlayTime(SnsPopupSeconds, ActiveSNSPopup));
-        StartRoutine(nameof(ICheckPlayTime), ICheckPlayTime(OfferSeconds, () => { })); // TODO(#10): the offers.
+        StartRoutine(nameof(ICheckPlayTime), ICheckPlayTime(OfferSeconds, OfferManager.OfferAfterStartTime));
     }
 
     public IEnumerator<Wait> ICheckPlayTime(float time, Action action)

@@ -4,6 +4,8 @@ namespace Hearthline;
 // step; every other stage has them all from the start.
 public sealed partial class GameManager
 {
+    private const float OfferCreateTableDelaySeconds = 900f;
+
     /// <summary>The total-upgrade button belongs to the event stages, once their first flow is past its opening steps.</summary>
     public bool CheckPlayerTotalUpgradeButtonTime() => IsEventStage() && StageFlowIndex.ElementAtOrDefault(0) > 1;
 
@@ -79,10 +81,14 @@ public sealed partial class GameManager
             Singletons.uiManager?.OpenSNSPopup();
     }
 
+    /// <summary>The offers after a table is built: one now, the next after fifteen minutes. Nothing in the game starts it yet.</summary>
     public void OfferCreateTable()
     {
-        // TODO(#10): the offer manager's table offer, now and again after fifteen minutes of play.
+        OfferManager.OfferCreateTable(false);
+        StartRoutine(nameof(ICheckPlayTime), ICheckPlayTime(OfferCreateTableDelaySeconds, OfferTableAfterDelay));
     }
+
+    private static void OfferTableAfterDelay() => OfferManager.OfferCreateTable(true);
 
     private IEnumerator<Wait> WaitOpenPhoneOrder()
     {

@@ -46,7 +46,10 @@ public sealed partial class GameManager
         OfflineRewardCheck();
         if (isInit)
             FocusGoal(FocusGoalDelaySeconds);
+        VIPPackSubscriptionHelper.Init(false, VIPPackSubscription);
         // TODO(#10): the offers.
+        OfferManager.Init(ElapsedDay);
+        OfferManager.OfferAtGameStart();
         StarLevelManager.SetAfterRestore();
     }
 

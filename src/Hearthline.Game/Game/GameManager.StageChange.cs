@@ -160,7 +160,8 @@ public sealed partial class GameManager
         SetPurchaseObject();
         SetBoostObject();
         SetPlayerMoveSpeedAnimation();
-        // TODO(#10): its store purchases.
+        // The bought doubles and the scooter stay with the player; the product workers are the stage's own.
+        ActivateStoredProductWorkers();
         if (prevStage is { } hidden && hidden != CurStage)
             hidden.Owner.SetActive(false);
 

@@ -99,6 +99,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (CurStage is { Player: { } player })
             player.thisAgent.Enabled = true;
         Singletons.skinManager?.Init();
+        InAppProductRegistration.ReapplyOwned();
         AnalyticsForStageData.Init();
         // A skin's staff bonuses change the workers' speed and may bring the extra worker.
         _skinEvents = Singletons.skinManager;

@@ -374,7 +374,13 @@ public sealed partial class GameManager
         }
         foreach (Cleaner robot in stage.Cleaner)
             robot.thisAgent.Speed = robot.GetMoveSpeed();
-        // TODO(#10): the skin worker, which stays at its first look until skins can be worn.
+        // The worn skin's extra worker comes back with the stage, walking at the first zone's pace.
+        if (stage.SkinWorkers is [{ } helper, ..] && SkinBringsWorker())
+        {
+            helper.thisAgent.Speed = stage.WorkerMoveSpeed(0);
+            helper.thisAgent.Enabled = true;
+            helper.Owner.SetActive(true);
+        }
     }
 
     private static void Apply<TObject, TValue>(

@@ -1,286 +1,414 @@
 namespace Hearthline;
 
 // The store's product popups: a plain opener for the HUD's buttons, an offer form for the offer schedule, and
-// the closers that each popup's close button and the end of an offer call.
+// the closers that each popup's close button and the end of an offer call. Opening one marks its offer as seen;
+// a purchase while the mark stands counts as a click on the offer.
 public sealed partial class UIManager
 {
+    private const float VipPopupDelay = 2.5f;
+
     public void OpenVIPSubscriptionPopup()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenVIPSubscriptionPopupOffer();
     }
 
-    public void OpenVIPSubscriptionPopupOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenVIPSubscriptionPopupOffer() =>
+        ShowProductPopup(
+            EPopupView.VIPSUBSCRIPTIONPACK,
+            EOfferId.VIP,
+            static on => AnalyticsHelper.IsVIPOffering = on,
+            VipPopupDelay
+        );
 
     public void OpenPremiumProUI()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenPremiumProUIOffer();
     }
 
     public void OpenPremiumProUIOffer()
     {
-        // TODO(#10)
+        if (!IsPremiumOwned)
+            ShowProductPopup(
+                EPopupView.PREMIUM,
+                EOfferId.PremiumPro,
+                static on => AnalyticsHelper.IsPremiumProOffering = on
+            );
     }
 
     public void OpenPremiumProUI10Per()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenPremiumProUI10PerOffer();
     }
 
     public void OpenPremiumProUI10PerOffer()
     {
-        // TODO(#10)
+        if (!IsPremiumOwned)
+            ShowProductPopup(
+                EPopupView.PREMIUM_10PERCENT,
+                EOfferId.PremiumPro10,
+                static on => AnalyticsHelper.IsPremiumPro10Offering = on
+            );
     }
 
     public void OpenPremiumProUI20Per()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenPremiumProUI20PerOffer();
     }
 
     public void OpenPremiumProUI20PerOffer()
     {
-        // TODO(#10)
+        if (!IsPremiumOwned)
+            ShowProductPopup(
+                EPopupView.PREMIUM_20PERCENT,
+                EOfferId.PremiumPro20,
+                static on => AnalyticsHelper.IsPremiumPro20Offering = on
+            );
     }
 
     public void OpenAdsFreePopup()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenAdsFreePopupOffer();
     }
 
-    public void OpenAdsFreePopupOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenAdsFreePopupOffer() =>
+        ShowProductPopup(EPopupView.ADSFREEPACK, EOfferId.Ads, static on => AnalyticsHelper.IsAdsOffering = on);
 
     public void OpenAdsFreePopup15Per()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenAdsFreePopup15PerOffer();
     }
 
-    public void OpenAdsFreePopup15PerOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenAdsFreePopup15PerOffer() =>
+        ShowProductPopup(
+            EPopupView.ADSFREEPACK_15PERCENT,
+            EOfferId.Ads15,
+            static on => AnalyticsHelper.IsAds15Offering = on
+        );
 
     public void OpenAdsFreePopup30Per()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenAdsFreePopup30PerOffer();
     }
 
-    public void OpenAdsFreePopup30PerOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenAdsFreePopup30PerOffer() =>
+        ShowProductPopup(
+            EPopupView.ADSFREEPACK_30PERCENT,
+            EOfferId.Ads30,
+            static on => AnalyticsHelper.IsAds30Offering = on
+        );
 
+    /// <summary>The starter pack at half price; while it shows, the purses show money and jewels as in the store.</summary>
     public void OpenTimeDealPopupView()
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            OpenTimeDealPopupViewOffer();
     }
 
+    /// <inheritdoc cref="OpenTimeDealPopupView"/>
     public void OpenTimeDealPopupViewOffer()
     {
-        // TODO(#10)
+        ActiveCurrencyAtStore(true);
+        ShowProductPopup(
+            EPopupView.STARTERPACK_TIMEDEAL,
+            EOfferId.STARTERPACK_TIMEDEAL,
+            static on => AnalyticsHelper.IsTimeDealOffering = on
+        );
     }
 
-    public void OpenSkipTicketUI(float popupDelay = 0)
-    {
-        // TODO(#10)
-    }
+    public void OpenSkipTicketUI(float popupDelay = 0) =>
+        ShowProductPopup(
+            EPopupView.TICKET,
+            EOfferId.Ticket,
+            static on => AnalyticsHelper.IsTicketOffering = on,
+            popupDelay
+        );
 
     public void OpenSkipTicket20Per30UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            ShowSkipTicket20Per30(popupDelay);
     }
 
-    public void OpenSkipTicket20Per30UIOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenSkipTicket20Per30UIOffer() => ShowSkipTicket20Per30(0f);
 
     public void OpenSkipTicket30Per100UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            ShowSkipTicket30Per100(popupDelay);
     }
 
-    public void OpenSkipTicket30Per100UIOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenSkipTicket30Per100UIOffer() => ShowSkipTicket30Per100(0f);
 
+    /// <summary>Unlike the other offers, this one waits for the camera in its offer form too; it also shows its HUD button.</summary>
     public void OpenSkipTicket40Per60UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (!IsFocusFree)
+            return;
+        ShowProductPopup(
+            EPopupView.TICKET60,
+            EOfferId.Ticket40,
+            static on => AnalyticsHelper.IsTicket40Offering = on,
+            popupDelay
+        );
+        OpenOfferButton(EProductName.ast60off40);
     }
 
-    public void OpenSkipTicket40Per60UIOffer()
-    {
-        // TODO(#10)
-    }
+    /// <inheritdoc cref="OpenSkipTicket40Per60UI"/>
+    public void OpenSkipTicket40Per60UIOffer() => OpenSkipTicket40Per60UI();
 
     public void OpenSkipTicket50Per100UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            ShowSkipTicket50Per100(popupDelay);
     }
 
-    public void OpenSkipTicket50Per100UIOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenSkipTicket50Per100UIOffer() => ShowSkipTicket50Per100(0f);
 
     public void OpenJewel20Per75UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            ShowJewel20Per75(popupDelay);
     }
 
-    public void OpenJewel20Per75UIOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenJewel20Per75UIOffer() => ShowJewel20Per75(0f);
 
     public void OpenJewel30Per350UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            ShowJewel30Per350(popupDelay);
     }
 
-    public void OpenJewel30Per350UIOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenJewel30Per350UIOffer() => ShowJewel30Per350(0f);
 
     public void OpenJewel40Per150UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            ShowJewel40Per150(popupDelay);
     }
 
-    public void OpenJewel40Per150UIOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenJewel40Per150UIOffer() => ShowJewel40Per150(0f);
 
     public void OpenJewel50Per330UI(float popupDelay = 0)
     {
-        // TODO(#10)
+        if (IsFocusFree)
+            ShowJewel50Per330(popupDelay);
     }
 
-    public void OpenJewel50Per330UIOffer()
-    {
-        // TODO(#10)
-    }
+    public void OpenJewel50Per330UIOffer() => ShowJewel50Per330(0f);
 
-    public void OpenNoADSUI()
-    {
-        // TODO(#10)
-    }
+    public void OpenNoADSUI() => PopupView.Open(EPopupView.NOADS);
 
     public void CloseVIPSubscriptionPopup()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsVIPOffering = false;
+        PopupView.Close(EPopupView.VIPSUBSCRIPTIONPACK);
+        // From the second day on the daily pack keeps a button of its own.
+        if (Singletons.gameManager is { ElapsedDay: > 0 })
+            OpenOfferButton(EProductName.prmpackweekly);
+        OpenIAPStoreButtonUI();
     }
 
     public void ClosePremiumProUI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsPremiumProOffering = false;
+        OpenIAPStoreButtonUI();
     }
 
     public void ClosePremiumPro10UI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsPremiumPro10Offering = false;
+        OpenIAPStoreButtonUI();
+        OpenOfferButton(EProductName.prprooff10);
     }
 
     public void ClosePremiumPro20UI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsPremiumPro20Offering = false;
+        OpenIAPStoreButtonUI();
+        OpenOfferButton(EProductName.prprooff20);
     }
 
     public void CloseSkipTicketUI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsTicketOffering = false;
+        OpenIAPStoreButtonUI();
     }
 
     public void CloseSkipTicket20Per30UI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsTicket20Offering = false;
+        OpenIAPStoreButtonUI();
+        OpenOfferButton(EProductName.ast30off20);
     }
 
     public void CloseSkipTicket30Per100UI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsTicket30Offering = false;
+        OpenIAPStoreButtonUI();
+        OpenOfferButton(EProductName.ast100off30);
     }
 
     public void CloseSkipTicket40Per60UI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsTicket40Offering = false;
+        OpenIAPStoreButtonUI();
+        OpenOfferButton(EProductName.ast60off40);
     }
 
     public void CloseSkipTicket50Per100UI()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsTicket50Offering = false;
+        OpenIAPStoreButtonUI();
+        OpenOfferButton(EProductName.ast100off50);
     }
 
-    public void CloseJewelUI()
-    {
-        // TODO(#10)
-    }
+    // The jewel packs keep their marks when closed: a later purchase of the pack still counts as the offer's click.
+    public void CloseJewelUI() => OpenIAPStoreButtonUI();
 
-    public void CloseJewel20Per30UI()
-    {
-        // TODO(#10)
-    }
+    /// <inheritdoc cref="CloseJewelUI"/>
+    public void CloseJewel20Per30UI() => OpenIAPStoreButtonUI();
 
-    public void CloseJewel30Per100UI()
-    {
-        // TODO(#10)
-    }
+    /// <inheritdoc cref="CloseJewelUI"/>
+    public void CloseJewel30Per100UI() => OpenIAPStoreButtonUI();
 
-    public void CloseJewel40Per60UI()
-    {
-        // TODO(#10)
-    }
+    /// <inheritdoc cref="CloseJewelUI"/>
+    public void CloseJewel40Per60UI() => OpenIAPStoreButtonUI();
 
-    public void CloseJewel50Per100UI()
-    {
-        // TODO(#10)
-    }
+    /// <inheritdoc cref="CloseJewelUI"/>
+    public void CloseJewel50Per100UI() => OpenIAPStoreButtonUI();
 
-    public void CloseNoADSUI()
-    {
-        // TODO(#10)
-    }
+    public void CloseNoADSUI() => OpenIAPStoreButtonUI();
 
+    /// <summary>The full ads-free pack goes to its HUD button, and the store shows it at full price.</summary>
     public void CloseAdsFreePopup()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsAdsOffering = false;
+        PopupView.Close(EPopupView.ADSFREEPACK);
+        OpenOfferButton(EProductName.afpack);
+        OpenIAPStoreButtonUI();
     }
 
+    /// <summary>The 15 % ads-free pack goes to its HUD button, and the store shows it at that price.</summary>
     public void CloseAdsFreePopup15Per()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsAds15Offering = false;
+        PopupView.Close(EPopupView.ADSFREEPACK_15PERCENT);
+        OpenOfferButton(EProductName.afpackoff15);
+        OpenIAPStoreButtonUI();
     }
 
+    /// <summary>The 30 % ads-free pack goes to its HUD button, and the store shows it at that price.</summary>
     public void CloseAdsFreePopup30Per()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsAds30Offering = false;
+        PopupView.Close(EPopupView.ADSFREEPACK_30PERCENT);
+        OpenOfferButton(EProductName.afpackoff30);
+        OpenIAPStoreButtonUI();
     }
 
     public void CloseTimeDealPopupView()
     {
-        // TODO(#10)
+        AnalyticsHelper.IsTimeDealOffering = false;
+        PopupView.Close(EPopupView.STARTERPACK_TIMEDEAL);
+        ActiveCurrencyAtStore(false);
+        OpenIAPStoreButtonUI();
+        OpenOfferButton(EProductName.afpack);
     }
 
     public void CloseTicketGuideUI()
     {
-        // TODO(#10)
+        PopupView.Close(EPopupView.TICKETGUIDE);
+        if (Singletons.gameManager is { } gm)
+            gm.Jewel = gm.Jewel;
     }
 
-    public void ShowTimeDealBtn()
-    {
-        // TODO(#10)
-    }
+    /// <summary>The time deal's button is the ads-free pack's.</summary>
+    public void ShowTimeDealBtn() => OpenOfferButton(EProductName.afpack);
 
-    public void HideTimeDealBtn()
+    /// <inheritdoc cref="ShowTimeDealBtn"/>
+    public void HideTimeDealBtn() => CloseOfferButton(EProductName.afpack);
+
+    private static bool IsFocusFree => Singletons.followCamera is not { IsEnableFocus: false };
+
+    private static bool IsPremiumOwned => Singletons.gameManager is { hasPremiumPackageAnyOne: true };
+
+    private void ShowSkipTicket20Per30(float delay) =>
+        ShowProductPopup(
+            EPopupView.TICKET30,
+            EOfferId.Ticket20,
+            static on => AnalyticsHelper.IsTicket20Offering = on,
+            delay
+        );
+
+    private void ShowSkipTicket30Per100(float delay) =>
+        ShowProductPopup(
+            EPopupView.TICKET100_30PERCENT,
+            EOfferId.Ticket30,
+            static on => AnalyticsHelper.IsTicket30Offering = on,
+            delay
+        );
+
+    private void ShowSkipTicket50Per100(float delay) =>
+        ShowProductPopup(
+            EPopupView.TICKET100_50PERCENT,
+            EOfferId.Ticket50,
+            static on => AnalyticsHelper.IsTicket50Offering = on,
+            delay
+        );
+
+    private void ShowJewel20Per75(float delay) =>
+        ShowProductPopup(
+            EPopupView.JEWEL75_20PERCENT,
+            EOfferId.Jewel20Off75,
+            static on => AnalyticsHelper.IsJewel20Offering = on,
+            delay
+        );
+
+    private void ShowJewel30Per350(float delay) =>
+        ShowProductPopup(
+            EPopupView.JEWEL350_30PERCENT,
+            EOfferId.Jewel30Off350,
+            static on => AnalyticsHelper.IsJewel30Offering = on,
+            delay
+        );
+
+    private void ShowJewel40Per150(float delay) =>
+        ShowProductPopup(
+            EPopupView.JEWEL150_40PERCENT,
+            EOfferId.Jewel40Off150,
+            static on => AnalyticsHelper.IsJewel40Offering = on,
+            delay
+        );
+
+    private void ShowJewel50Per330(float delay) =>
+        ShowProductPopup(
+            EPopupView.JEWEL330_50PERCENT,
+            EOfferId.Jewel50Off330,
+            static on => AnalyticsHelper.IsJewel50Offering = on,
+            delay
+        );
+
+    /// <summary>Marks the offer as seen and opens its popup, after the delay when there is one.</summary>
+    private void ShowProductPopup(
+        EPopupView kind,
+        EOfferId offer,
+        Action<bool> mark,
+        float delay = 0f,
+        bool isStack = false
+    )
     {
-        // TODO(#10)
+        mark(true);
+        AnalyticsHelper.Offer(offer, EInteractionType.Seen, -1);
+        if (delay > 0f)
+            PopupView.Open(kind, delay, isStack: isStack);
+        else
+            PopupView.Open(kind, isStack: isStack);
     }
 }

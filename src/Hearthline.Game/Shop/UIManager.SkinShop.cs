@@ -8,9 +8,6 @@ public sealed partial class UIManager
     /// <summary>The skin shop's button on the HUD.</summary>
     public SceneObject? skinButton { get; init; }
 
-    /// <summary>The skin button's red dot.</summary>
-    public SceneObject? skinButtonReddot { get; init; }
-
     /// <summary>The skin shop's screen; none in a scene without one.</summary>
     public SkinView? SkinView { get; init; }
 
@@ -47,10 +44,10 @@ public sealed partial class UIManager
     /// <summary>The skin button's red dot, on while a skin was just unlocked or one can be bought.</summary>
     public void OnUnlockSkinEvent()
     {
-        if (skinButtonReddot is null)
+        if (GO_skinReddot is null)
             return;
         bool alarm = Singletons.skinManager is { } skins && (skins.IsUnlockedForAlarm || skins.HasAnyPurchaseSkin);
-        skinButtonReddot.SetActive(alarm);
+        GO_skinReddot.SetActive(alarm);
     }
 
     private IEnumerator<Wait> SkinShopOpening() => SkinShopBehindCurtain(shown: true);

@@ -22,14 +22,14 @@ public sealed partial class UIManager
     private Vector3? _panelOpenedAt;
 
     /// <summary>
-    /// Whether a store, offline-reward or upgrade panel, or the paid scooter ride's popup, is shown; while one is, the
+    /// Whether a store, the no-ads store, an offline-reward or upgrade panel, or the paid scooter ride's popup, is shown; while one is, the
     /// camera holds its looks back, and with them the player, and cut-scenes, the facility popup, the other popups and
     /// the interstitials wait, until the panel is closed. The ride's popup is a panel of the HUD of its own rather
     /// than one of the popup container's, so the container cannot tell that it is up.
     /// </summary>
-    // TODO(#10): the store and the no-ads store.
     public bool IsHoldingPanelShown =>
         IsAnyUpgradePanelOpen
+        || IsStoreShown
         || IsOfflineRewardShown
         || segwayADExperienceUI is { ActiveSelf: true }
         || playerTotalUpgradeSlots is { upgradeUI.ActiveSelf: true }

@@ -248,10 +248,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     /// <summary>Offers jewels to a player whose jewels fall short of a button's price.</summary>
-    public void OpenJewelUICurrencyButton()
-    {
-        // TODO(#10)
-    }
+    public void OpenJewelUICurrencyButton() => OpenJewelUI(0f, popupStack: true);
 
     private void ActiveCurrencyWhileOpen(bool isOpen, bool hideEventMoney)
     {

@@ -70,7 +70,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 
     private bool IsAnyPanelOpen => AllPanels.Any(panel => panel.Root.ActiveInHierarchy);
 
-    /// <summary>Whether a panel may open now: no transition, level-up, cut-scene, popup or upgrade panel on screen.</summary>
+    /// <summary>Whether a panel may open now: no transition, level-up, cut-scene, popup, store or upgrade panel on screen.</summary>
     public bool IsEnablePopup()
     {
         UIManager? hud = Singletons.uiManager;
@@ -80,9 +80,9 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
             && Singletons.directionManager is not { IsDirecting: true }
             && hud?.PopupView.IsActiveAnyone() is not true
             && !IsAnyPanelOpen
+            // The stores hold the camera too, so they are among the holding panels.
             && hud?.IsHoldingPanelShown is not true
             && Singletons.worldMapManager is not { IsWorldMapShown: true };
-        // TODO(#10): the stores.
     }
 
     /// <summary>Marks a slot and shows its look on the station; the counter's also walks its tutorial.</summary>

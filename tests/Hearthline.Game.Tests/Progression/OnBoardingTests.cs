@@ -34,6 +34,38 @@ public sealed class OnBoardingTests
         );
 
     [Theory]
+    // The worn skin, the restaurant opened, the player's pose and the skin worn after it: in a new restaurant the
+    // player changes into its outfit, a bought skin stays on, and the first restaurant is cheered in its own.
+    [InlineData(0, 1, "ChangeCloth_CafeOpen", 1)]
+    [InlineData(7, 1, "ChangeCloth_CafeOpen", 7)]
+    [InlineData(0, 0, "NoneChangeCloth_CafeOpen", 0)]
+    public void The_opening_of_a_restaurant_dresses_the_player_in_its_outfit_unless_a_bought_skin_is_worn(
+        int worn,
+        int stageIndex,
+        string pose,
+        int wornAfter
+    ) =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    SkinManager skins = Singletons.skinManager;
+                    skins.ChangeSkin(worn);
+                    var opening = game.CurStage.Owner.AddChild("Opening").Add(new OnBoarding_CafeOpen());
+                    Vector3 door = game.ZoneDoorCreateAreas[0][0].Owner.Position;
+                    Player player = game.CurStage.Player;
+                    opening.StartRoutine(opening.Co_OnStart(stageIndex, door, DoorDirection.UpperLeft, () => { }));
+
+                    app.World.Run(1.2f);
+                    Assert.Equal(pose, player.ThisAnimator!.CurrentState);
+                    Assert.Equal(worn, skins.SelectedSkinIndex);
+                    app.World.RunUntil(() => !OnBoarding_CafeOpen.IsOnBoarding);
+                    Assert.Equal((wornAfter, wornAfter), (skins.SelectedSkinIndex, player.PlayerSkin!.CurrentIndex));
+                }
+            )
+        );
+
+    [Theory]
     [InlineData(DoorDirection.UpperLeft, true)]
     // A sequence that cannot play for the stage's door ends at once; the paid door opens all the same.
     [InlineData(DoorDirection.Unknown, false)]

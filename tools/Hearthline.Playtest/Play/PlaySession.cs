@@ -73,10 +73,24 @@ public static class PlaySession
     )
     {
         float nextReport = ReportSeconds;
+        var shopping = new StoreRun(record, session.World.Input);
         while (true)
         {
             if (game.IsPlaying && plan.Goal.IsReached(game))
             {
+                // The store run shops once the goal is reached, and ends the launch to see what a restart keeps.
+                if (plan.Store && shopping.Step(session, game) is not StoreRun.Outcome.Reached)
+                {
+                    if (shopping.Stuck is { } why)
+                    {
+                        record.Stuck = why;
+                        return;
+                    }
+                    if (shopping.IsRestartDue)
+                        return;
+                    session.Step();
+                    continue;
+                }
                 record.IsReached = true;
                 record.IsEventLeftOut = Destination.IsEventLeftOut(plan.Goal, game);
                 shots?.Take(session.World);

@@ -3,7 +3,7 @@ using static Hearthline.Content.Palette;
 
 namespace Hearthline.Content;
 
-/// <summary>The player's skins, by index: first the chef of each main restaurant, then fancy dress.</summary>
+/// <summary>The player's skins, by equip index (the skin table's <c>skin_id</c>): first the chef of each main restaurant, then fancy dress.</summary>
 public static class SkinOutfits
 {
     private static readonly Outfit Player = new()
@@ -157,6 +157,36 @@ public static class SkinOutfits
             Trousers = White,
             Shoes = Gold,
             Accessory = (Accessory.Cape, Red),
+        },
+        Player with
+        {
+            Hair = (HairStyle.Spiky, BlondHair),
+            FacialHair = FacialHair.None,
+            Eyewear = Eyewear.Shades,
+            Hat = (HatStyle.Headphones, Ink),
+            Top = (TopStyle.Hoodie, Teal),
+            Trim = Lime,
+            Trousers = Ink,
+            Shoes = Lime,
+            Accessory = (Accessory.Chain, Steel),
+        },
+        Player with
+        {
+            Hat = (HatStyle.Cap, Orange),
+            Top = (TopStyle.Dungarees, Blue),
+            Trim = Orange,
+            Trousers = Blue,
+            Shoes = DarkWood,
+            Accessory = (Accessory.Backpack, Tan),
+        },
+        Player with
+        {
+            Hat = (HatStyle.Helmet, Brown),
+            Top = (TopStyle.Jumper, Brown),
+            Trim = Tan,
+            Trousers = Tan,
+            Shoes = DarkWood,
+            Accessory = (Accessory.Scarf, White),
         },
     ];
 

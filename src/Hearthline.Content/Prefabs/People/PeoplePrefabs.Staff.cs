@@ -35,9 +35,22 @@ public static partial class PeoplePrefabs
     public static SceneObject Worker()
     {
         int face = _workerFaces++;
-        var root = new SceneObject(nameof(Hearthline.Worker));
+        return StaffMember(nameof(Hearthline.Worker), level => WorkerOutfit(face, level), WorkerLooks.Length);
+    }
+
+    /// <summary>
+    /// The extra worker that a skin's bonus brings, in the helper's outfit of its restaurant: the root carries its
+    /// <see cref="Worker"/>, its navigation agent and its <see cref="WorkerSkin"/>; hidden and with its agent off.
+    /// </summary>
+    public static SceneObject SkinWorker(int stageId) =>
+        StaffMember("SkinWorker", _ => SkinWorkerOutfits.For(stageId), levels: 1);
+
+    /// <summary>A worker whose looks by level come from <paramref name="outfitOf"/>, for levels from 0.</summary>
+    private static SceneObject StaffMember(string name, Func<int, Outfit> outfitOf, int levels)
+    {
+        var root = new SceneObject(name);
         var agent = root.Add(new NavAgent { Speed = WorkerSpeed, Enabled = false });
-        Person person = root.AddChild(new Person(WorkerOutfit(face, 0), PersonControllers.Staff));
+        Person person = root.AddChild(new Person(outfitOf(0), PersonControllers.Staff));
         SceneObject itemParent = root.AddChild("ItemParent", CarryPlace);
         SceneObject sleep = Over(PeopleBalloons.Emote(root, "SleepBalloon", Icons.EmoteSleep));
         sleep.Add(new ParticleBalloon { particleType = ParticleType.SleepEffect });
@@ -49,9 +62,9 @@ public static partial class PeoplePrefabs
             {
                 Dress = level =>
                 {
-                    if (level < 0 || level >= WorkerLooks.Length)
+                    if (level < 0 || level >= levels)
                         return false;
-                    person.Wear(WorkerOutfit(face, level));
+                    person.Wear(outfitOf(level));
                     return true;
                 },
             }

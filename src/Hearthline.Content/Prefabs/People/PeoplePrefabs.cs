@@ -143,7 +143,6 @@ public static partial class PeoplePrefabs
         root.AddChild(nameof(TroubleManager)).Add(new TroubleManager());
         root.AddChild(nameof(PhoneOrderSpawner)).Add(new PhoneOrderSpawner());
         root.AddChild(nameof(PhoneOrderManager)).Add(new PhoneOrderManager());
-        root.AddChild(nameof(SkinManager)).Add(new SkinManager { SkinLookCount = SkinOutfits.Count });
 
         SceneObject balloons = root.AddChild(nameof(OrderBalloonManager));
         balloons.Add(

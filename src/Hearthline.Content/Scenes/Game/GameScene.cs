@@ -23,6 +23,7 @@ public static class GameScene
         }
         RollingQuestScreens.Register(assets);
         BattlePathScreens.Register(assets);
+        DailyPackScreen.Register(assets);
         SocialScreens.Register(assets);
     }
 
@@ -36,6 +37,7 @@ public static class GameScene
         root.AddChild(HudPrefabs.Guide());
         root.AddChild(PeoplePrefabs.Camera());
         root.AddChild(PeoplePrefabs.Managers());
+        root.AddChild(PeoplePrefabs.Skins());
         root.AddChild(nameof(StringManager)).Add(new StringManager());
         root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
         root.AddChild(CurtainPrefabs.Build());

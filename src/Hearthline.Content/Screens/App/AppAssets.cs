@@ -25,6 +25,7 @@ public static class AppAssets
         Screen(ServiceScreens.BannerBottom, () => AdScreens.Banner(Anchor.Bottom));
         Screen(ServiceScreens.AdRectangle, AdScreens.Rectangle);
         Screen(AdTestUI.ResourcePath, AdTestScreen.Build);
+        Screen(StoreConfirmView.ResourcePath, StoreConfirmScreen.Build);
 
         void Screen(string path, Func<SceneObject> build) => assets.Register(path, () => new Prefab(build));
     }

@@ -4,12 +4,11 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// The offer of a paid column: its badge over rays and the stage's logo, what the column brings in all, and the
-/// product card. Until the store can sell, the card names the product and says it comes soon, with no buy button.
+/// product card with its price and buy button.
 /// </summary>
 internal static class BattlePathOfferScreen
 {
     public const string DescKey = "BURGER_FUNDS_DESC";
-    public const string SoonKey = "BURGER_FUNDS_BUY_DESC";
 
     private const float BadgeSize = 136f;
     private const float LogoSize = 96f;
@@ -90,22 +89,20 @@ internal static class BattlePathOfferScreen
         return root;
     }
 
-    /// <summary>A product card: the column's badge and name, its price, and word that it is sold soon.</summary>
+    /// <summary>A column's product card, as the store shows it, and the price setter of its buy button.</summary>
     private static (RectObject Holder, IapProductItemView Card, AutoIapPriceSetter Price) Card(
         RectObject body,
         Sprite icon,
         string key
     )
     {
-        RectObject holder = body.Card().Named(key);
-        RectObject row = holder.Row(Theme.Gap).Named("Product");
-        row.Icon(icon, 72f);
-        RectObject words = row.Column(4f).Named("Words").Grow();
-        words.Text(key, TextStyle.Heading).OneLine().AlignLeft();
-        words.Text(SoonKey, TextStyle.Note).Wrapped().AlignLeft();
-        Label price = row.Label(TextStyle.Heading, "");
-        IapProductItemView card = holder.Add(new IapProductItemView());
-        AutoIapPriceSetter setter = holder.Add(new AutoIapPriceSetter { PriceText = price });
+        // The popup names the stage's products when it opens; the card sells whichever it is given.
+        IapProductItemView card = StoreCards.Card(body, EProductName.Unknown, icon, key, autoClose: false);
+        var holder = (RectObject)card.Owner;
+        holder.Name = key;
+        AutoIapPriceSetter setter = holder.Add(
+            new AutoIapPriceSetter { PriceText = card.TMP_ProductPrice, BuyButton = card.BTN_TryBuy }
+        );
         return (holder, card, setter);
     }
 }

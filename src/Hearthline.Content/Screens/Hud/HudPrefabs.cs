@@ -51,6 +51,8 @@ public static class HudPrefabs
         leftColumn = left;
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
+        StoreScreen.Parts store = StoreScreen.Build(canvas, left, purses);
+        NoAdsStoreScreen.Parts noAdsStore = NoAdsStoreScreen.Build(canvas, left, purses);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
         // The mark breathes, so that a player who has lost the thread sees where to look.
@@ -62,6 +64,7 @@ public static class HudPrefabs
         );
         // Offers the rules add at run time stand under the phone order, the rolling quests' first.
         RectObject offerButtons = right.Column(Theme.Gap).Named("Offer buttons");
+        OfferButtons.Build(offerButtons);
         EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
@@ -94,13 +97,15 @@ public static class HudPrefabs
         TrialScreens.Parts trial = TrialScreens.Build(canvas, left, boosts.GaugeRow);
         InterstitialScreen.Parts countdown = InterstitialScreen.Build(canvas);
         DataSharingScreens.Parts sharing = DataSharingScreens.Build(canvas);
+        Dictionary<EPopupView, PopupEntry> productPopups = OfferPopups.Build(canvas);
+        SkinShopScreen.Parts skinShop = SkinShopScreen.Build(canvas, left);
         TopButtonView topButtons = SocialScreens.TopBar(hud);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
                 new PopupView
                 {
-                    Popups = new Dictionary<EPopupView, PopupEntry>
+                    Popups = new Dictionary<EPopupView, PopupEntry>(productPopups)
                     {
                         [EPopupView.CLEANER] = cleanerPopup,
                         [EPopupView.TICKETGUIDE] = ticketGuide,
@@ -244,6 +249,30 @@ public static class HudPrefabs
                 interstitialReadyUI = countdown.interstitialReadyUI,
                 interstitialReadyGauge = countdown.interstitialReadyGauge,
                 interstitialReadyText = countdown.interstitialReadyText,
+                iapStoreButton = store.Button,
+                iapStoreButtonRectTransform = store.Button,
+                iapStoreButtonParticle = store.Sparkle,
+                IapStoreButtonReddot = store.RedDot,
+                iapStoreUI = store.Root,
+                iapStoreScroll = store.Scroll,
+                iapStoreViewportRtf = store.Viewport,
+                adsFreePackPurchaseSlot = store.AdsFreeSlot,
+                adsFreePack15PerPurchaseSlot = store.AdsFree15Slot,
+                adsFreePack30PerPurchaseSlot = store.AdsFree30Slot,
+                premiumProPurchaseSlot = store.PremiumSlot,
+                premiumPro10PerPurchaseSlot = store.Premium10Slot,
+                premiumPro20PerPurchaseSlot = store.Premium20Slot,
+                adSkipTicket60Slot = store.Ticket60Slot,
+                adSkipTicket60Off40Slot = store.Ticket60Off40Slot,
+                iapNoAdsStoreButton = noAdsStore.Button,
+                noadsStoreUI = noAdsStore.Root,
+                noadsStoreScroll = noAdsStore.Scroll,
+                noadsStoreViewportRtf = noAdsStore.Viewport,
+                SkinView = skinShop.View,
+                skinButton = skinShop.Button,
+                skinButtonRectTransform = skinShop.Button,
+                skinButtonParticle = skinShop.Burst,
+                GO_skinReddot = skinShop.RedDot,
             }
         );
         canvas.SetActive(false);

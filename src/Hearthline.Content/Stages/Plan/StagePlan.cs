@@ -53,6 +53,9 @@ public sealed record StagePlan
     /// <summary>The car park, at most one per stage.</summary>
     public ParkingPlan? Parking { get; init; }
 
+    /// <summary>The skin room, whose floor opens the skin shop; at most one per stage.</summary>
+    public SkinRoomPlan? SkinRoom { get; init; }
+
     /// <summary>The rewarded pickups on the floor, by kind; all hidden until the floor cycles show them.</summary>
     public PickupsPlan Pickups { get; init; } = new();
 }
@@ -236,6 +239,9 @@ public sealed record GoodsPlan(string Id, Place At, Place Pile, string Data) : I
 
 /// <summary>A rest room: its cash pile and the queue where guests wait for a free toilet.</summary>
 public sealed record RestRoomPlan(string Id, Place At, Place Pile, Place[] Queue, string Data) : IPlanned;
+
+/// <summary>The skin room: a changing booth that the player walks into to try on outfits.</summary>
+public sealed record SkinRoomPlan(string Id, Place At, string Data) : IPlanned;
 
 /// <summary>A self-service drink station and its cash pile.</summary>
 public sealed record DrinkPlan(string Id, Place At, Place Pile, string Data) : IPlanned;

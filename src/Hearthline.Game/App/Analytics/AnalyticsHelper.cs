@@ -156,7 +156,8 @@ public static partial class AnalyticsHelper
         string[] skins = AnalyticsForStageData.GetSkinList().Split(';', StringSplitOptions.RemoveEmptyEntries);
         for (int i = 0; i < skins.Length; i++)
             Sinks.SendDesign(string.Create(CultureInfo.InvariantCulture, $"{main}:skin:skin_{i}:{skins[i]}"));
-        // TODO(#10): the purchase count of each store product, once the store names them.
+        foreach (StoreProduct product in StoreCatalogue.All)
+            Design(main, "iap:" + product.Name, AnalyticsForStageData.GetBuyIAPList(product.Name.ToString()));
     }
 
     private static void Design(string main, string id, int value) => Sinks.SendDesign(main + ":" + id, value);

@@ -3,5 +3,5 @@ namespace Hearthline;
 /// <summary>The running game's store. The app sets it over the data folder; tests replace it.</summary>
 public static class StoreService
 {
-    public static IStoreService Current { get; set; } = new LocalStore(); // TODO(#10)
+    public static IStoreService Current { get; set; } = new LocalStore();
 }

@@ -56,7 +56,14 @@ public static class BattlePathManager
     public static int GetMainViewSortingOrder() => _main?.View?.GetSortingOrder() ?? 0;
 
     /// <summary>Whether the player has bought a paid column of a stage's pass.</summary>
-    public static bool OwnsColumn(int stageId, EBattlePathType column) => false; // TODO(#10)
+    public static bool OwnsColumn(int stageId, EBattlePathType column) =>
+        Singletons.gameManager is { } game
+        && column switch
+        {
+            EBattlePathType.Manager => game.hasBattlePath1.GetValueOrDefault(stageId),
+            EBattlePathType.Ceo => game.hasBattlePath2.GetValueOrDefault(stageId),
+            _ => false,
+        };
 
     private static void Init(Action? onClose)
     {

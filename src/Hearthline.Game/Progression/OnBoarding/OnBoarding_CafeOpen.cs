@@ -62,9 +62,10 @@ public class OnBoarding_CafeOpen : Component
                 camera.Frame(doorPosition + data.StartPos, data.CamOrthographicSize, SwingInSeconds, SizeInSeconds)
             );
             doorOpen();
+            PlayDressPose(stageIndex);
             TurnPlayer(data.CharRot);
-            // TODO(#10): the player changes into the stage's outfit (the dress-change pose and the stage's skin).
             yield return Yielders.WaitForSeconds(HoldSeconds);
+            WearStageOutfit(stageIndex);
             yield return Wait.For(
                 camera.Frame(doorPosition, data.CamOrthographicSize * 0.85f, SwingSeconds, SwingSeconds, data.Swing)
             );
@@ -75,6 +76,25 @@ public class OnBoarding_CafeOpen : Component
             camera.Release();
             isOnBoarding = false;
         }
+    }
+
+    /// <summary>
+    /// The player's pose at the door: a change of clothes into the new restaurant's outfit, or a cheer in the first
+    /// restaurant, where the player already wears it.
+    /// </summary>
+    public static void PlayDressPose(int stageIndex) =>
+        Singletons.gameManager?.CurStage?.Player?.ThisAnimator?.Play(
+            stageIndex != 0 ? CHANGE_CLOTH : NONE_CHANGE_CLOTH
+        );
+
+    /// <summary>
+    /// The player comes out of the change of clothes in a main restaurant's outfit, with the burst; an event
+    /// restaurant has no outfit of its own, so the player stays as dressed.
+    /// </summary>
+    public static void WearStageOutfit(int stageIndex)
+    {
+        if (Singletons.gameManager is { } game && !game.IsEventStage())
+            Singletons.skinManager?.ChangeSkinOnStageChange(stageIndex, true);
     }
 
     private static void TurnPlayer(Vector3 euler)

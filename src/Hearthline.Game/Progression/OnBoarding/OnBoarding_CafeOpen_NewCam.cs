@@ -37,8 +37,9 @@ public class OnBoarding_CafeOpen_NewCam : Component
             Vector3 closeUp = player.Owner.Position + ONBOARDING_CAMERA_OFFSETPOSITION;
             yield return Wait.For(camera.Frame(closeUp, ONBOARDING_CAMERA_SIZE, InSeconds, SizeInSeconds));
             doorOpen();
-            // TODO(#10): the player changes into the stage's outfit (the dress-change pose and the stage's skin).
+            OnBoarding_CafeOpen.PlayDressPose(stageIndex);
             yield return Yielders.WaitForSeconds(HoldSeconds);
+            OnBoarding_CafeOpen.WearStageOutfit(stageIndex);
             yield return Wait.For(camera.Return(OutSeconds));
             Singletons.followCamera?.Set((int)targetAngle);
         }

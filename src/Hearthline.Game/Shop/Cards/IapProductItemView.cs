@@ -1,18 +1,45 @@
+using Quorvel.UI;
+
 namespace Hearthline;
 
-/// <summary>A product card: what it sells, its price and buy button, and word when it has been bought.</summary>
+/// <summary>
+/// A product card: its price and buy button, a purchased mark and a waiting mark. It waits for the store service
+/// before it sells, stays bought while its product (or another of its family) is owned, and once a purchase is
+/// granted applies the product and flies what it brought into the HUD's bars.
+/// </summary>
 public sealed class IapProductItemView : Component
 {
+    /// <summary>What the price label shows while the store cannot say.</summary>
+    public const string NoPrice = "-";
+
+    private bool _lockedButtons = true;
+    private Func<bool>? _isStoreReady;
+    private Action<bool>? _onPurchased;
+    private Action<bool>? _onDailyPackHidden;
+
     public EProductName Product { get; set; }
 
     /// <summary>Whether the card hides itself once its product is owned or granted.</summary>
     public bool IsAutoClose { get; set; }
 
+    public Button? BTN_TryBuy { get; init; }
+    public SceneObject? GO_Purchased { get; init; }
+    public SceneObject? GO_Waiting { get; init; }
+    public Label? TMP_ProductPrice { get; init; }
+    public Button? BTN_Close { get; init; }
+
     /// <summary>Raised when a purchase of the card's product has completed.</summary>
     public event Action? Purchased;
 
-    /// <summary>Whether the card can sell now; while it cannot, it shows no buy button.</summary>
-    public bool CanBuy => false; // TODO(#10)
+    /// <summary>How the store sells the card's product.</summary>
+    public EProductCategory Category => StoreService.Current.CategoryOf(Product);
+
+    /// <summary>Whether a press of the buy button would start a purchase now.</summary>
+    public bool CanBuy =>
+        !_lockedButtons
+        && StoreService.Current is { IsReady: true } store
+        && !ProductFamily.OwnsAny(store, Product)
+        && store.PriceOf(Product) is not null;
 
     /// <summary>Sells another product from now on, and redraws.</summary>
     public void SetProductName(EProductName product)
@@ -21,25 +48,130 @@ public sealed class IapProductItemView : Component
         Refresh();
     }
 
-    /// <summary>Redraws the card: bought, or its price and buy button.</summary>
+    protected override void OnCreate()
+    {
+        if (BTN_TryBuy is { } buy)
+            buy.Clicked += OnTryBuy;
+        if (BTN_Close is { } close)
+            close.Clicked += Hide;
+    }
+
+    protected override void OnStart()
+    {
+        if (TMP_ProductPrice is { } price)
+            price.Text = NoPrice;
+        BTN_TryBuy?.Owner.SetActive(false);
+        GO_Purchased?.SetActive(false);
+        GO_Waiting?.SetActive(true);
+        _lockedButtons = true;
+        StartRoutine(nameof(WaitForStore), WaitForStore());
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_lockedButtons)
+            Refresh();
+    }
+
+    private IEnumerator<Wait> WaitForStore()
+    {
+        _isStoreReady ??= () => StoreService.Current is { IsReady: true };
+        yield return Wait.Until(_isStoreReady);
+        _lockedButtons = false;
+        Refresh();
+    }
+
+    /// <summary>Redraws the card: bought, bought and kept in view (growth), or its price and buy button.</summary>
     public void Refresh()
     {
-        // TODO(#10)
+        if (StoreService.Current is not { IsReady: true } store)
+            return;
+        bool isGrowth = ProductFamily.Of(Product) == EProductFamily.Growth;
+        if (ProductFamily.OwnsAny(store, Product))
+        {
+            ShowPurchased();
+            // A growth offer can be bought again later, so its card stays to say so.
+            if (IsAutoClose && !isGrowth)
+                Hide();
+            return;
+        }
+        if (store.PriceOf(Product) is not { } price)
+            return;
+        BTN_TryBuy?.Owner.SetActive(true);
+        GO_Purchased?.SetActive(false);
+        GO_Waiting?.SetActive(false);
+        if (TMP_ProductPrice is { } label)
+            label.Text = StorePrice.Text(price);
     }
 
     public void Hide() => Owner.SetActive(false);
 
     /// <summary>Grants what the card's product brings.</summary>
-    public void ApplyProduct()
-    {
-        // TODO(#10)
-    }
+    public void ApplyProduct() => InAppProductRegistration.ApplyProduct(Product);
 
-    /// <summary>Flies what the product brought from the buy button to its bar.</summary>
+    /// <summary>Flies what the product brought from the buy button into its bar.</summary>
     public void ShowHasEffect()
     {
-        // TODO(#10)
+        if (Singletons.uiManager is not { } hud)
+            return;
+        RectObject? from = BTN_TryBuy?.Rect;
+        ProductEffect effect = ProductEffect.Of(Product);
+        if (effect.Tickets > 0)
+            hud.SkipTicketEffector?.Play(effect.Tickets, spreadPoint: from);
+        if (effect.Jewels > 0 && effect.Money > 0)
+        {
+            // Jewels first; the money sets off when the jewels reach their bar.
+            int money = effect.Money;
+            hud.JewelEffector.Play(effect.Jewels, (_, _) => hud.MoneyEffector.Play(money, spreadPoint: from), from);
+            return;
+        }
+        if (effect.Jewels > 0)
+            hud.JewelEffector.Play(effect.Jewels, spreadPoint: from);
+        if (effect.Money > 0)
+            hud.MoneyEffector.Play(effect.Money, spreadPoint: from);
     }
 
-    internal void RaisePurchased() => Purchased?.Invoke();
+    private void ShowPurchased()
+    {
+        BTN_TryBuy?.Owner.SetActive(false);
+        GO_Purchased?.SetActive(true);
+        GO_Waiting?.SetActive(false);
+    }
+
+    private void OnTryBuy()
+    {
+        if (!CanBuy)
+            return;
+        _lockedButtons = true;
+        if (Category == EProductCategory.Subscription && ProductFamily.Of(Product) == EProductFamily.DailyPack)
+        {
+            VIPPackSubscriptionHelper.ShowPopupView(_onDailyPackHidden ??= OnDailyPackHidden);
+            return;
+        }
+        StoreService.Current.Purchase(Product, _onPurchased ??= OnPurchased);
+    }
+
+    private void OnDailyPackHidden(bool isGranted)
+    {
+        _lockedButtons = false;
+        if (!isGranted)
+            return;
+        Refresh();
+        ApplyProduct();
+        ShowHasEffect();
+    }
+
+    private void OnPurchased(bool isGranted)
+    {
+        _lockedButtons = false;
+        if (!isGranted || IsDestroyed)
+            return;
+        Refresh();
+        ApplyProduct();
+        ShowHasEffect();
+        if (IsAutoClose)
+            Hide();
+        Haptics.Tap();
+        Purchased?.Invoke();
+    }
 }

@@ -46,6 +46,9 @@ public class SkinView : Component
     /// <summary>Each skin's picture, by <c>skin_id</c>.</summary>
     public required Func<int, Sprite?> Thumbnails { get; init; }
 
+    /// <summary>The picture of each kind of bonus.</summary>
+    public required Func<ESkinAbilityType, Sprite?> BonusIcons { get; init; }
+
     /// <summary>The model in the preview, dressed by <c>skin_id</c>, and what moves it.</summary>
     public required PlayerSkin Model { get; init; }
 
@@ -97,7 +100,7 @@ public class SkinView : Component
         _order = (a, b) => SkinShopRules.Compare(a, b, Singletons.gameManager.SkinUnlockId);
         // The preview set is a little world of its own: off the HUD, where the canvas's pixels would move it.
         if (Owner.Root != Owner && PreviewSet.Parent != Owner.Root)
-            PreviewSet.SetParent(Owner.Root, keepWorldPose: true);
+            PreviewSet.SetParent(Owner.Root, keepWorldPose: false);
         PreviewSet.SetActive(false);
 
         Scroll.ValueChanged += OnScrolled;
@@ -177,6 +180,7 @@ public class SkinView : Component
         skinList.Clear();
         if (skinDatas.Count == 0)
         {
+            OnPrivew(null);
             Scroll.HorizontalPosition = 0f;
             return;
         }
@@ -427,6 +431,7 @@ public class SkinView : Component
             ESkinAbilityType.PackagePriceUp or ESkinAbilityType.StaffMore => LabelBlue,
             _ => LabelGreen,
         };
+        row.Icon.Sprite = BonusIcons(kind);
         row.Name.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_ABILITY_{(int)kind}"));
         row.Value.Text = SkinShopRules.BonusText(kind, value);
     }
@@ -503,4 +508,4 @@ public class SkinView : Component
 }
 
 /// <summary>One bonus line of the skin shop's panel.</summary>
-public sealed record SkinBonusRow(SceneObject Root, Image Backing, Label Name, Label Value);
+public sealed record SkinBonusRow(SceneObject Root, Image Backing, Image Icon, Label Name, Label Value);

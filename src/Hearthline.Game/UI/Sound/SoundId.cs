@@ -58,6 +58,12 @@ public enum SoundId
 
     // Store and offers.
 
+    /// <summary>The store opens: a bright till bell over a soft chord.</summary>
+    StoreOpen,
+
+    /// <summary>An offer's popup opens: a rising sparkle onto a bright chord.</summary>
+    OfferOpen,
+
     // Skins.
 
     /// <summary>A skin is bought or unlocked in the skin shop.</summary>

@@ -1,3 +1,4 @@
+using Hearthline.Content;
 using Quorvel.Statics;
 
 namespace Hearthline.Playtest;
@@ -10,6 +11,9 @@ internal sealed class RewardCheck : IContentCheck
 {
     private const int LastStageWithPass = 2;
     private const int FewestSkins = 18;
+
+    /// <summary>The cost_stage of a skin that no restaurant's opening gives.</summary>
+    private const int NoStage = -1;
     private const int SecondsPerHour = 3600;
 
     private static readonly ERewardType[] Ladder =
@@ -75,38 +79,85 @@ internal sealed class RewardCheck : IContentCheck
     private static IEnumerable<string> Skins()
     {
         var skins = Tables.ById<Skin>();
-        return skins.Breaches(
-            (skin => skin.id == Array.IndexOf(skins, skin) + 1, "the id must be the row's place, from 1"),
-            (skin => skin.skin_id == skin.id - 1, "skin_id must be id - 1"),
-            (skin => Tables.IsStage(skin.cost_stage), "its cost_stage has no row in StageData"),
-            (skin => skin != skins[^1] || skins.Length >= FewestSkins, "is the last, but rewards name skins up to 18")
-        );
+        if (skins.Length == 0)
+            return [];
+        IReadOnlyList<Outfit> outfits = SkinOutfits.All;
+        var worn = skins
+            .Where(skin => skin.skin_id >= 0 && skin.skin_id < outfits.Count)
+            .GroupBy(skin => outfits[skin.skin_id])
+            .Where(same => same.Count() > 1)
+            .Select(same => $"Skin: rows {string.Join(", ", same.Select(skin => skin.id))} wear the same outfit");
+        int staffMore = skins.Count(skin => Abilities(skin).Any(ability => ability.Type == ESkinAbilityType.StaffMore));
+        return
+        [
+            .. skins.Breaches(
+                (skin => skin.id == Array.IndexOf(skins, skin) + 1, "the id must be the row's place, from 1"),
+                (skin => skin.skin_id == skin.id - 1, "skin_id must be id - 1"),
+                (skin => skin.skin_id >= 0 && skin.skin_id < outfits.Count, "its skin_id has no outfit to wear"),
+                (
+                    skin => skin.cost_stage == NoStage || Tables.IsStage(skin.cost_stage),
+                    "its cost_stage has no row in StageData, and is not -1"
+                ),
+                (
+                    skin => skin != skins[^1] || skins.Length >= FewestSkins,
+                    "is the last, but rewards name skins up to 18"
+                ),
+                (
+                    skin => Abilities(skin).All(ability => Enum.IsDefined(ability.Type) && ability.Value > 0f),
+                    "each bonus must be of a known kind and above 0"
+                ),
+                (
+                    skin =>
+                        Abilities(skin)
+                            .Where(ability => ability.Type == ESkinAbilityType.StaffMore)
+                            .All(ability => ability.Value == 1f),
+                    "a skin brings one more worker, never a share of one"
+                )
+            ),
+            .. worn,
+            .. (
+                staffMore > 1
+                    ? new[] { "Skin: only one skin may bring a worker, as the restaurant keeps one place for it" }
+                    : []
+            ),
+        ];
     }
 
+    /// <summary>The bonuses a skin names, without the empty slots.</summary>
+    private static IEnumerable<(ESkinAbilityType Type, float Value)> Abilities(Skin skin) =>
+        new[]
+        {
+            (skin.AbilityType01, skin.ability_value_01),
+            (skin.AbilityType02, skin.ability_value_02),
+            (skin.AbilityType03, skin.ability_value_03),
+        }.Where(ability => ability.Item1 != ESkinAbilityType.None);
+
+    /// <summary>
+    /// The ladder of the day: three money steps, then jewels, each after a wait of at most an hour, and every step
+    /// has an amount above 0 for every number of opened restaurants, as a missing one would pay nothing.
+    /// </summary>
     private static IEnumerable<string> TimedRewards()
     {
         var steps = Tables.ById<TimeRewardData>().OrderBy(step => step.order).ToList();
         if (steps.Count == 0)
-        {
             yield break;
-        }
-
         if (!steps.Select(step => (ERewardType)step.type).SequenceEqual(Ladder))
-        {
-            yield return "TimeRewardData: the ladder must be three money steps, then jewels";
-        }
-
-        foreach (var problem in steps.Breaches((step => step.delay < SecondsPerHour, "must wait under an hour")))
-        {
+            yield return $"TimeRewardData: the ladder must pay {string.Join(", ", Ladder)}, in that order";
+        foreach (
+            var problem in steps.Breaches(
+                (step => step.order == steps.IndexOf(step) + 1, "orders must run from 1 without a gap"),
+                (step => step.delay is >= 0 and <= SecondsPerHour, "must wait from 0 s to an hour")
+            )
+        )
             yield return problem;
-        }
-
-        for (var order = 1; order <= Ladder.Length; order++)
+        int restaurants = Tables.MainStages.Count();
+        for (var order = 1; order <= steps.Count; order++)
         {
-            var amounts = TimeRewardAmountByStage.StagebyRewardAmount.ElementAtOrDefault(order - 1);
-            if ((amounts?.Count ?? 0) < Tables.MainStages.Count())
+            List<int>? amounts = TimeRewardAmountByStage.StagebyRewardAmount.ElementAtOrDefault(order - 1);
+            for (var opened = 1; opened <= restaurants; opened++)
             {
-                yield return $"TimeRewardAmountByStage: order {order} needs a row for every main stage";
+                if (amounts?.ElementAtOrDefault(opened - 1) is not > 0)
+                    yield return $"TimeRewardAmountByStage: order {order} pays nothing with {opened} restaurants open";
             }
         }
     }

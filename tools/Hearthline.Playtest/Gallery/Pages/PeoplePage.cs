@@ -31,6 +31,7 @@ public sealed class PeoplePage : GalleryPage
             Standing("Cashier", Outfits.Cashier),
             Standing("Worker", Outfits.Worker(0, Palette.Green)),
             Standing("Senior worker", Outfits.Worker(1, Palette.Green, isSenior: true)),
+            Standing("Skin helper", SkinWorkerOutfits.For(0)),
             Standing("Delivery rider", Outfits.DeliveryRider),
             Standing("Streamer", Outfits.Streamer),
             Standing("Estate agent", Outfits.EstateAgent),

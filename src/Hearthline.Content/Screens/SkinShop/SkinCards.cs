@@ -1,0 +1,88 @@
+namespace Hearthline.Content;
+
+/// <summary>
+/// A card of the skin shop: the skin's picture on a cream card, a crown for the daily pack's skin, a padlock and the
+/// way to earn it while it is locked, and under it the buttons that buy it, or the check of the chosen one.
+/// </summary>
+internal static class SkinCards
+{
+    public const float Width = 216f;
+    public const float Height = 440f;
+
+    private const float ThumbSize = 184f;
+    private const float ButtonWidth = 184f;
+    private const float ButtonHeight = 64f;
+    private const float FrameWidth = 8f;
+
+    public static SkinForm Card()
+    {
+        var root = new RectObject("Skin card") { Size = new Vector2(Width, Height) };
+        // The frame of the chosen card shows around its face.
+        RectObject frame = root.Slot(name: "Chosen frame").Cover(-FrameWidth).Backed(Palette.Star, Theme.Rounded);
+        RectObject face = root.Layer("Face").Backed(Theme.Card, Theme.CardFace.Floating());
+        Button select = face.Clickable();
+
+        RectObject column = face.Column(Theme.SmallGap, new Insets(Theme.SmallGap, Theme.Gap)).Named("Column").Cover();
+        column.Get<LayoutGroup>()!.Align = Anchor.Top;
+        RectObject picture = column.Slot(ThumbSize, ThumbSize, "Picture").Backed(Theme.Well, Theme.Rounded);
+        Image thumb = picture.Icon(null, ThumbSize - Theme.SmallGap).Named("Thumb").CenteredOn(Anchor.Center);
+        RectObject locked = picture.Layer("Lock").Backed(Theme.Smoke, Theme.Rounded);
+        locked.Icon(Icons.Lock, 72f).CenteredOn(Anchor.Center);
+        Image vip = picture.Icon(Icons.Crown, 56f).Named("Daily pack").CenteredOn(Anchor.TopLeft, 10f, -10f);
+
+        RectObject condition = column.Slot(ButtonWidth, 56f, "Condition");
+        Label conditionText = condition.Label(TextStyle.Note with { Color = Palette.Text }).Cover().Wrapped();
+        conditionText.Align = Anchor.Center;
+
+        // The chosen mark: a round well, with the check once the card is chosen.
+        RectObject chosen = column.Slot(ButtonHeight, ButtonHeight, "Select").Backed(Theme.Well, Theme.Pill);
+        Image check = chosen.Icon(Icons.Check, ButtonHeight - 12f).Named("Check").CenteredOn(Anchor.Center);
+
+        ButtonParts shop = Small(column.Button(null, Palette.Jewel, Icons.Shop)).Named("Shop button");
+        ButtonParts cost = Small(column.PriceButton(Icons.Money)).Named(SkinShopScreen.BuyButton);
+        // The price button wears the money of the purse, or a jewel; both pictures stand in its row.
+        Image moneyIcon = cost.Icon;
+        Image jewelIcon = cost.Content.Icon(Icons.Jewel, 44f).Named("Jewel price");
+        jewelIcon.Rect.SiblingIndex = 0;
+        ButtonParts rv = Small(column.AdButton(null)).Named("Ad button");
+        ButtonParts jewel = Small(column.PriceButton(Icons.Jewel)).Named("Jewel button");
+
+        root.SetActive(false);
+        return root.Add(
+            new SkinForm
+            {
+                MoneyBuyable = Palette.Money,
+                JewelBuyable = Palette.Jewel,
+                Unbuyable = Palette.Disabled,
+                Thumb = thumb,
+                SelectFrame = frame,
+                VipBadge = vip.Rect,
+                LockOverlay = locked,
+                Condition = condition,
+                ConditionText = conditionText,
+                SelectButton = select,
+                SelectPart = chosen,
+                Check = check.Rect,
+                ShopButton = shop.Button,
+                ShopText = shop.Label,
+                CostButton = cost.Button,
+                CostFace = cost.Button.Image!,
+                CostText = cost.Label,
+                MoneyPart = moneyIcon.Rect,
+                MoneyIcon = moneyIcon,
+                JewelPart = jewelIcon.Rect,
+                RvButton = rv.Button,
+                RvText = rv.Label,
+                JewelButton = jewel.Button,
+                JewelText = jewel.Label,
+            }
+        );
+    }
+
+    private static ButtonParts Small(ButtonParts button)
+    {
+        button.Rect.Sized(ButtonWidth, ButtonHeight);
+        button.Label.FontSize = TextStyle.Small.Size + 4f;
+        return button;
+    }
+}

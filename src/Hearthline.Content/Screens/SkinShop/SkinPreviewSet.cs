@@ -1,0 +1,95 @@
+namespace Hearthline.Content;
+
+/// <summary>
+/// The little stage of the skin shop's preview: the player on a round dais with a curtain behind, and a camera of
+/// its own that draws only them, into the shop's picture. It stands far from every restaurant.
+/// </summary>
+internal static class SkinPreviewSet
+{
+    public const int PictureWidth = 656;
+    public const int PictureHeight = 430;
+
+    /// <summary>The picture is drawn finer than the screen's reference pixels, which a tall window scales up.</summary>
+    private const float Sharpness = 1.5f;
+
+    /// <summary>Far below and beside the restaurants and the map, where no other camera looks.</summary>
+    public static readonly Vector3 FarAway = new(-3000f, 0f, 3000f);
+
+    private const float ModelScale = 1.3f;
+    private const float CameraSize = 1.6f;
+    private const float CameraPitch = 12f;
+    private const float CameraDistance = 6f;
+
+    /// <summary>Looks at the middle of the model over its head's top, wherever the camera stands back.</summary>
+    private static readonly float CameraHeight = 1.2f + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f);
+
+    /// <summary>Faces the camera, turned a little toward the left so that the outfit reads in depth.</summary>
+    private const float FacingYaw = 20f;
+
+    private static readonly Model Dais = new(s =>
+    {
+        s.Cylinder(1.25f, 0.22f, Palette.Accent, bevel: 0.06f).At(0f, -0.22f, 0f);
+        s.Cylinder(1.05f, 0.04f, Palette.Star, bevel: 0.015f).At(0f, 0f, 0f);
+        // A curtain in soft folds, and a warm wall either side of it.
+        Shape curtain = s.Group();
+        for (int i = -4; i <= 4; i++)
+            curtain
+                .Cylinder(0.24f, 3.6f, i % 2 == 0 ? Palette.Maroon : Palette.Red, sides: 10)
+                .At(i * 0.42f, -0.3f, 0f);
+        curtain.Box(4f, 0.3f, 0.5f, Palette.Star).At(0f, 3.2f, 0f);
+        curtain.At(0f, 0f, -1.9f);
+    });
+
+    public sealed record Parts(
+        SceneObject Set,
+        PlayerSkin Model,
+        Animator Animator,
+        Camera Camera,
+        ParticleEmitter Burst
+    );
+
+    public static Parts Build()
+    {
+        var set = new SceneObject("Skin preview") { LocalPosition = FarAway };
+        set.AddModel(Dais);
+        var person = new Person(SkinOutfits.All[0]) { LocalScale = new Vector3(ModelScale) };
+        set.AddChild(person);
+        person.LocalEuler = new Vector3(0f, FacingYaw, 0f);
+        PlayerSkin skin = person.Add(
+            new PlayerSkin
+            {
+                Dress = index =>
+                {
+                    if (!PlayerSkin.TryGetValue(SkinOutfits.All, index, out Outfit? outfit) || outfit is null)
+                        return false;
+                    person.Wear(outfit);
+                    return true;
+                },
+            }
+        );
+
+        SceneObject burst = set.AddChild(Effects.Build(ParticleType.ConfettiRain));
+        burst.LocalPosition = new Vector3(0f, 1.2f, 0.4f);
+        ParticleEmitter emitter = burst.Require<ParticleEmitter>();
+        foreach (ParticleEmitter layer in burst.GetAllInChildren<ParticleEmitter>())
+            layer.PlayOnEnable = false;
+
+        SceneObject rig = set.AddChild("Camera", new Vector3(0f, CameraHeight, CameraDistance));
+        rig.LocalEuler = new Vector3(CameraPitch, 180f, 0f);
+        Camera camera = rig.Add(
+            new Camera
+            {
+                Size = CameraSize,
+                Background = Palette.Cream,
+                Layers = RenderLayers.Preview,
+                Target = new CameraSprite(
+                    "Skin preview",
+                    (int)(PictureWidth * Sharpness),
+                    (int)(PictureHeight * Sharpness)
+                ),
+            }
+        );
+        MeshRenderer.SetLayer(set, RenderLayers.Preview);
+        return new Parts(set, skin, person.Animator, camera, emitter);
+    }
+}

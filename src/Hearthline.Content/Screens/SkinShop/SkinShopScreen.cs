@@ -1,0 +1,153 @@
+namespace Hearthline.Content;
+
+/// <summary>
+/// The skin shop, a sheet under the HUD's top bar (its purses stay in view as prices are paid): a title band, the
+/// preview of the centred skin dancing on its dais with its name and bonuses, and the sideways list of cards.
+/// </summary>
+public static class SkinShopScreen
+{
+    public const string TitleKey = "SKIN_TITLE";
+
+    /// <summary>The HUD button's caption.</summary>
+    public const string ButtonKey = "SKIN_BUTTON";
+
+    /// <summary>The name of every card's price button, by which a player's errand finds it.</summary>
+    public const string BuyButton = "BuyButton";
+
+    /// <summary>The HUD's top bar stays visible above the sheet.</summary>
+    private const float TopBar = 196f;
+
+    private const float BandHeight = 88f;
+    private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
+    private const float NoteWidth = 300f;
+    private const float NoteRowHeight = 52f;
+
+    private static readonly BoxStyle BandFace = Theme.ButtonFace with { Radius = 32f };
+
+    private const float BurstSize = 150f;
+
+    public sealed record Parts(SkinView View, RectObject Button, RectObject RedDot, RectObject Burst);
+
+    /// <summary>The shop on a layer of its own over the HUD, and its button at the foot of a column of HUD buttons.</summary>
+    public static Parts Build(RectObject canvas, RectObject buttons)
+    {
+        RectObject root = canvas.Layer("Skin shop").With(new Canvas { SortOrder = SortOrders.Popups - 1 });
+        // While the shop is up the stick is dead too, as under any popup.
+        root.With(new Modal());
+        RectObject sheet = root.Layer("Sheet").Cover(new Insets(0f, TopBar, 0f, 0f)).Backed(Palette.Panel, Theme.Panel);
+        sheet.Solid();
+
+        RectObject band = sheet.Slot(0f, BandHeight, "Band").Backed(Palette.Accent, BandFace);
+        (band.AnchorMin, band.AnchorMax, band.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
+        band.SizeDelta = new Vector2(-2f * Theme.Gap, BandHeight);
+        band.AnchoredPosition = new Vector2(0f, -Theme.Gap);
+        band.Label(TextStyle.Title).Says(TitleKey).Cover(new Insets(96f, 4f, 96f, BandFace.Lip + 4f)).Align =
+            Anchor.Center;
+        band.Icon(Icons.Skin, 72f).CenteredOn(Anchor.Left, 56f, 4f);
+        Button close = band.CloseButton().CenteredOn(Anchor.Right, -48f, 4f);
+
+        SkinPreviewSet.Parts preview = SkinPreviewSet.Build();
+        root.AddChild(preview.Set, active: false);
+        RectObject stage = sheet
+            .Slot(SkinPreviewSet.PictureWidth, SkinPreviewSet.PictureHeight, "Preview")
+            .At(Anchor.Top, 0f, -BandHeight - 2f * Theme.Gap);
+        stage.Add(new Image { Camera = preview.Camera });
+        SkinTurnArea turn = stage.Add(new SkinTurnArea());
+        stage.Icon(Icons.MouseDrag, 56f).Named("Turn hint").CenteredOn(Anchor.BottomRight, -40f, 40f).Color =
+            Palette.White.WithAlpha(0.7f);
+
+        RectObject nameRibbon = stage
+            .Row(0f, new Insets(32f, 10f))
+            .Named("Name")
+            .Snug()
+            .Backed(Theme.Smoke, Theme.Pill)
+            .CenteredOn(Anchor.Top, 0f, -36f);
+        Label name = nameRibbon.Label(TextStyle.Outlined);
+
+        RectObject note = stage.Column(Theme.SmallGap).Named("Bonuses").Snug().At(Anchor.BottomLeft, 16f, 16f);
+        note.Get<LayoutGroup>()!.Align = Anchor.BottomLeft;
+        SkinBonusRow[] rows = [BonusRow(note, 1), BonusRow(note, 2), BonusRow(note, 3)];
+
+        ScrollView list = sheet.Carousel(
+            ListHeight,
+            Theme.Gap,
+            (viewport, content) => new SkinScrollRect { Viewport = viewport, Content = content }
+        );
+        list.Rect.Named("Cards").At(Anchor.Bottom, 0f, Theme.Gap);
+        list.Rect.Wide(Screen.ReferenceWidth - 2f * Theme.Gap);
+        LayoutGroup layout = list.Content.Get<LayoutGroup>()!;
+        layout.Align = Anchor.Center;
+
+        SkinView view = root.Add(
+            new SkinView
+            {
+                MakeCard = SkinCards.Card,
+                Thumbnails = SkinOutfits.Thumbnail,
+                BonusIcons = BonusIcon,
+                Model = preview.Model,
+                ModelAnimator = preview.Animator,
+                PreviewSet = preview.Set,
+                UnlockParticles = preview.Burst,
+                Scroll = (SkinScrollRect)list,
+                CardLayout = layout,
+                TurnArea = turn,
+                SkinName = name,
+                Note = note,
+                NoteRows = rows,
+                CloseButton = close,
+                LabelPink = Palette.Jewel,
+                LabelGreen = Palette.Money,
+                LabelBlue = Palette.Ad,
+            }
+        );
+        root.SetActive(false);
+
+        (RectObject button, RectObject dot, RectObject burst) = HudButton(buttons);
+        return new Parts(view, button, dot, burst);
+    }
+
+    /// <summary>The HUD's skin button: a coat hanger's shirt on a tile, with a red dot while a skin waits.</summary>
+    /// <remarks>It waits hidden until the restaurant's flow reaches the skins.</remarks>
+    private static (RectObject Button, RectObject RedDot, RectObject Burst) HudButton(RectObject buttons)
+    {
+        ButtonParts button = buttons.TileButton(Icons.Skin, ButtonKey).Named("Skin shop");
+        button.OnClick(() => Singletons.uiManager?.SkinShopOpen(true));
+        // The glow flares behind the button as it first appears.
+        Image burst = button.Rect.Glow(BurstSize, Palette.Star);
+        burst.Rect.IgnoresLayout = true;
+        burst.Rect.SiblingIndex = 0;
+        burst.Rect.SetActive(false);
+        RectObject dot = button.Rect.RedDot();
+        dot.SetActive(false);
+        button.Rect.Add(new SkinButtonDot());
+        button.Rect.SetActive(false);
+        return (button.Rect, dot, burst.Rect);
+    }
+
+    private static SkinBonusRow BonusRow(RectObject note, int slot)
+    {
+        RectObject row = note.Row(Theme.SmallGap, new Insets(8f, 4f, 20f, 4f))
+            .Named($"Bonus {slot}")
+            .Sized(NoteWidth, NoteRowHeight)
+            .Backed(Palette.Money, Theme.Pill);
+        Image backing = row.Require<Image>();
+        Image icon = row.Icon(null, 44f);
+        Label label = row.Label(TextStyle.Small).Grow();
+        label.MaxWidth = NoteWidth - 140f;
+        Label value = row.Label(TextStyle.Outlined);
+        return new SkinBonusRow(row, backing, icon, label, value);
+    }
+
+    private static Sprite? BonusIcon(ESkinAbilityType kind) =>
+        kind switch
+        {
+            ESkinAbilityType.PlayerSpeedUp => Icons.Speed,
+            ESkinAbilityType.PlayerCapUp => Icons.Capacity,
+            ESkinAbilityType.SinglePriceUp => Icons.Price,
+            ESkinAbilityType.PackagePriceUp => Icons.Package,
+            ESkinAbilityType.StaffSpeedUp => Icons.WorkerSpeedBoost,
+            ESkinAbilityType.StaffCapUp => Icons.WorkerCapacityBoost,
+            ESkinAbilityType.StaffMore => Icons.Hire,
+            _ => null,
+        };
+}

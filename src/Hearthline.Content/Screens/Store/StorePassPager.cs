@@ -1,0 +1,79 @@
+namespace Hearthline.Content;
+
+/// <summary>
+/// The season pass's paid rows in the store: a page per restaurant with its logo and its two rows' cards, slid
+/// sideways by the arrows or the dots.
+/// </summary>
+internal static class StorePassPager
+{
+    private const string ManagerKey = "MANAGER";
+    private const string CeoKey = "CEO";
+
+    private const float LogoSize = 96f;
+    private const float ArrowSize = 64f;
+    private const float DotSize = 24f;
+
+    /// <summary>The window is as tall as a page: the logo and the two cards of its rows.</summary>
+    private const float PassCardHeight = 184f;
+
+    private const float PageHeight = LogoSize + 2f * PassCardHeight + 2f * Theme.SmallGap;
+
+    private static readonly (Sprite Logo, EProductName Manager, EProductName Ceo)[] Pages =
+    [
+        (Icons.StageLogo0, EProductName.s6battlepass1, EProductName.s6battlepass2),
+        (Icons.StageLogo1, EProductName.s7battlepass21, EProductName.s7battlepass22),
+        (Icons.StageLogo2, EProductName.s7battlepass31, EProductName.s7battlepass32),
+    ];
+
+    /// <summary>Pages slide with a quick start and a soft landing.</summary>
+    private static Curve Easing => Curve.Smooth((0f, 0f), (0.6f, 0.92f), (1f, 1f));
+
+    public static SuperManagementProductView Build(RectObject content)
+    {
+        RectObject holder = content.Column(Theme.SmallGap).Named("Season pass pages");
+        RectObject window = holder.Slot(SuperManagementProductView.PageWidth, PageHeight, "Window").With(new Mask());
+        RectObject row = window.Row(0f).Named("Pages").At(Anchor.TopLeft);
+        row.Pivot = Anchor.TopLeft;
+        var pages = new List<SceneObject>(Pages.Length);
+        foreach ((Sprite logo, EProductName manager, EProductName ceo) in Pages)
+        {
+            RectObject page = row.Column(Theme.SmallGap).Named(logo.Name).Wide(SuperManagementProductView.PageWidth);
+            page.Get<LayoutGroup>()!.Align = Anchor.Top;
+            page.Icon(logo, LogoSize);
+            StoreCards.Card(page, manager, Icons.PassManager, ManagerKey, false);
+            StoreCards.Card(page, ceo, Icons.PassCeo, CeoKey, false);
+            pages.Add(page);
+        }
+
+        RectObject controls = holder.Row(Theme.Gap).Named("Controls").Snug();
+        controls.Get<LayoutGroup>()!.Align = Anchor.Center;
+        ButtonParts left = controls.RoundButton(Icons.ArrowLeft, Palette.Orange, ArrowSize).Named("Left");
+        RectObject dots = controls.Row(Theme.SmallGap).Named("Dots").Snug();
+        var dotParts = new List<PagerDot>(Pages.Length);
+        for (int i = 0; i < Pages.Length; i++)
+            dotParts.Add(Dot(dots, i));
+        ButtonParts right = controls.RoundButton(Icons.ArrowRight, Palette.Orange, ArrowSize).Named("Right");
+
+        return holder.Add(
+            new SuperManagementProductView
+            {
+                LIST_CLS_ContentsBtn = dotParts,
+                BTN_MoveLeft = left.Button,
+                BTN_MoveRight = right.Button,
+                ProductViews = row,
+                _items = pages,
+                _curve = Easing,
+            }
+        );
+    }
+
+    private static PagerDot Dot(RectObject dots, int page)
+    {
+        RectObject self = dots.Slot(DotSize + Theme.SmallGap, DotSize + Theme.SmallGap, "Dot " + page);
+        Button button = self.Clickable();
+        Image off = self.Box(Palette.Tan, Theme.Pill).Sized(DotSize, DotSize).Named("Off");
+        Image on = self.Box(Palette.Accent, Theme.Pill).Sized(DotSize, DotSize).Named("On");
+        on.Rect.SetActive(false);
+        return new PagerDot(self, self, button, off.Rect, on.Rect);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Hearthline;
+
+/// <summary>
+/// A product popup of the store or an offer: its card sells the product, and a purchase closes the popup as its
+/// close button would. It announces itself with a bright chime as it opens.
+/// </summary>
+public sealed class OfferPopupView : Component
+{
+    public required EPopupView Kind { get; init; }
+
+    public required IapProductItemView Card { get; init; }
+
+    /// <summary>Hides the popup, then runs the closer of its kind.</summary>
+    public required Action Close { get; init; }
+
+    protected override void OnCreate() => Card.Purchased += Close;
+
+    protected override void OnEnable()
+    {
+        Card.Refresh();
+        Singletons.soundManager?.PlayFX(SoundId.OfferOpen);
+    }
+}

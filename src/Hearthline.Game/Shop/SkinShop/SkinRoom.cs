@@ -1,0 +1,33 @@
+namespace Hearthline;
+
+/// <summary>
+/// The skin room's floor: walking in opens the skin shop, once a visit. Nothing opens while a stage loads or
+/// switches, or while the camera is held away from the player.
+/// </summary>
+public sealed class SkinRoom : Component
+{
+    private const string PlayerName = "Player";
+
+    private bool _enterSkinShop;
+
+    /// <summary>The shop was opened for the visit under way.</summary>
+    public bool IsVisited => _enterSkinShop;
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        if (!other.Name.Contains(PlayerName, StringComparison.Ordinal))
+            return;
+        if (Singletons.gameManager is not { } game || game.isLoading || game.StageChangeWait)
+            return;
+        if (_enterSkinShop || Singletons.followCamera is { IsFollowingMode: true, following: false })
+            return;
+        _enterSkinShop = true;
+        Singletons.uiManager?.SkinShopOpen(false);
+    }
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (other.Name.Contains(PlayerName, StringComparison.Ordinal))
+            _enterSkinShop = false;
+    }
+}

@@ -1,0 +1,84 @@
+using Quorvel.Core;
+
+namespace Hearthline.Tests;
+
+/// <summary>The daily pack pays its jewels once per UTC day, the missed days together, by the test's clock.</summary>
+public sealed class DailyPackTests
+{
+    private static readonly DateTimeOffset Bought = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A play of a few seconds on a day: the jewels the pack paid at start-up, and once more on a renewal.</summary>
+    private static (int AtStart, int Again) PlayOn(string data, DateTimeOffset day) =>
+        Isolated.Run(() =>
+        {
+            (int, int) paid = default;
+            StoreFixture.Play(
+                data,
+                store =>
+                {
+                    store.App.World.Run(2f);
+                    int atStart = store.Game.Jewel;
+                    store.Game.RenewAfterRestore(isInit: false);
+                    store.App.World.Run(2f);
+                    paid = (atStart, store.Game.Jewel - atStart);
+                },
+                startAt: day
+            );
+            return paid;
+        });
+
+    private static int Buy(string data, EProductName pack) =>
+        Isolated.Run(() =>
+        {
+            int jewels = 0;
+            StoreFixture.Play(
+                data,
+                store =>
+                {
+                    Assert.True(store.Grant(pack));
+                    store.App.World.Run(1f);
+                    jewels = store.Game.Jewel;
+                },
+                startAt: Bought
+            );
+            return jewels;
+        });
+
+    [Fact]
+    public void MissedDaysArePaidTogetherAndADayPaysOnce()
+    {
+        string data = StoreFixture.NewData();
+        int bought = Buy(data, EProductName.prmpackweekly);
+
+        (int atStart, int again) = PlayOn(data, Bought.AddDays(3));
+        Assert.Equal((bought + 3 * GameManager.AD_JEWEL_USE_VALUE, 0), (atStart, again));
+
+        // Past midnight in UTC is a new day, however few hours went by.
+        (atStart, again) = PlayOn(data, new DateTimeOffset(Bought.Date.AddDays(4).AddMinutes(1), TimeSpan.Zero));
+        Assert.Equal(bought + 4 * GameManager.AD_JEWEL_USE_VALUE, atStart);
+
+        // The weekly pack has ended: nothing more.
+        (atStart, again) = PlayOn(data, Bought.AddDays(9));
+        Assert.Equal((bought + 4 * GameManager.AD_JEWEL_USE_VALUE, 0), (atStart, again));
+    }
+
+    [Fact]
+    public void AClaimAfterMoreThanAHundredDaysPaysOneDay()
+    {
+        string data = StoreFixture.NewData();
+        int bought = Buy(data, EProductName.prmpackmonthly);
+        DateTimeOffset later = Bought.AddDays(20);
+        // The last claim, as the pack's file keeps it, lies 101 days back.
+        Isolated.Run(() =>
+            TestApp.Run(
+                _ =>
+                    FileSaveUtil.Save(
+                        VIPPackSubscriptionHelper.FILE_NAME,
+                        $$"""{"lgd":"{{later.UtcDateTime.Date.AddDays(-101).ToString(System.Globalization.CultureInfo.InvariantCulture)}}"}"""
+                    ),
+                dataFolder: data
+            )
+        );
+        Assert.Equal(bought + GameManager.AD_JEWEL_USE_VALUE, PlayOn(data, later).AtStart);
+    }
+}

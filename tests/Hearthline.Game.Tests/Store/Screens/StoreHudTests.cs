@@ -1,0 +1,150 @@
+using Hearthline.Content;
+using Quorvel.Core;
+
+namespace Hearthline.Tests;
+
+/// <summary>The HUD's store button and the store screens, the offers' discount slots, and the pass pages' pager.</summary>
+public sealed class StoreHudTests
+{
+    public enum Slot
+    {
+        AdsFree,
+        AdsFree15,
+        AdsFree30,
+        Premium,
+        Premium10,
+        Premium20,
+        Ticket60,
+        Ticket60Off40,
+    }
+
+    private static SceneObject?[] Slots(UIManager ui) =>
+        [
+            ui.adsFreePackPurchaseSlot,
+            ui.adsFreePack15PerPurchaseSlot,
+            ui.adsFreePack30PerPurchaseSlot,
+            ui.premiumProPurchaseSlot,
+            ui.premiumPro10PerPurchaseSlot,
+            ui.premiumPro20PerPurchaseSlot,
+            ui.adSkipTicket60Slot,
+            ui.adSkipTicket60Off40Slot,
+        ];
+
+    private static Slot[] Shown(UIManager ui) =>
+        [.. Slots(ui).Select((slot, i) => (slot, i)).Where(s => s.slot!.ActiveSelf).Select(s => (Slot)s.i)];
+
+    private static Button CloseOf(SceneObject screen) =>
+        screen.GetAllInChildren<Button>().First(button => button.Owner.Name == "Close");
+
+    [Theory]
+    [InlineData(false, -UIManager.StoreBannerGap)]
+    [InlineData(true, 0f)]
+    public void The_store_button_opens_the_store_at_its_top_leaving_the_banner_room_while_ads_play(
+        bool noAds,
+        float gap
+    ) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            StoreService.Current = new ShelfStore();
+            User.NoAds = noAds;
+            ui.CloseIAPStoreButtonUI();
+            Assert.False(ui.iapStoreButton!.ActiveSelf);
+            ui.OpenIAPStoreButtonUI();
+            // The button pops in before it can be pressed where it stands.
+            game.Run(1f);
+            Assert.True(ui.jewelBox.ActiveSelf);
+            // The no-ads store is offered beside it only while there are ads to be rid of.
+            Assert.Equal(!noAds, ui.iapNoAdsStoreButton!.ActiveSelf);
+
+            ui.iapStoreScroll!.VerticalPosition = 0f;
+            HudFixture.Click(game, ui.iapStoreButton.Get<Button>()!);
+            Assert.True(ui.IsStoreShown && ui.IsHoldingPanelShown);
+            Assert.Equal((1f, gap), (ui.iapStoreScroll.VerticalPosition, ui.iapStoreViewportRtf!.SizeDelta.Y));
+            game.Run(1f);
+
+            HudFixture.Click(game, CloseOf(ui.iapStoreUI!));
+            Assert.False(ui.IsStoreShown || ui.IsHoldingPanelShown);
+        });
+
+    [Fact]
+    public void The_store_waits_out_a_camera_look_unless_the_skin_shop_opens_it() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            StoreService.Current = new ShelfStore();
+            Singletons.gameManager.isLoading = false;
+            PeoplePrefabs.Camera().SetActive(true);
+            game.Step();
+            Singletons.followCamera.Focus(game.Spawn("Oven", new Vector3(3f, 0f, 3f)));
+            game.Step(2);
+            Assert.False(Singletons.followCamera.IsEnableFocus);
+
+            ui.IAPStoreOpen(skinViewOpen: false);
+            Assert.False(ui.IsStoreShown);
+            ui.IAPStoreOpen(skinViewOpen: true);
+            Assert.True(ui.iapStoreUI!.ActiveSelf);
+        });
+
+    [Theory]
+    [InlineData(EProductName.afpack, new[] { Slot.AdsFree, Slot.Premium, Slot.Ticket60 })]
+    [InlineData(EProductName.afpackoff15, new[] { Slot.AdsFree15, Slot.Premium, Slot.Ticket60 })]
+    [InlineData(EProductName.afpackoff30, new[] { Slot.AdsFree30, Slot.Premium, Slot.Ticket60 })]
+    [InlineData(EProductName.prprooff10, new[] { Slot.AdsFree, Slot.Premium10, Slot.Ticket60 })]
+    [InlineData(EProductName.prprooff20, new[] { Slot.AdsFree, Slot.Premium20, Slot.Ticket60 })]
+    [InlineData(EProductName.ast60off40, new[] { Slot.AdsFree, Slot.Premium, Slot.Ticket60Off40 })]
+    // Products without a slot of their own leave the store as it is.
+    [InlineData(EProductName.s6gem1, new[] { Slot.AdsFree, Slot.Premium, Slot.Ticket60 })]
+    public void An_offer_shows_its_price_in_the_store_until_it_closes(EProductName product, Slot[] whileOpen) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            var store = new ShelfStore();
+            StoreService.Current = store;
+            Slot[] normal = [Slot.AdsFree, Slot.Premium, Slot.Ticket60];
+            Assert.Equal(normal, Shown(ui));
+
+            ui.OpenOfferButton(product);
+            Assert.Equal(whileOpen, Shown(ui));
+            ui.CloseOfferButton(product);
+            Assert.Equal(normal, Shown(ui));
+
+            // An owned product's offer is not shown at all.
+            store.Owning(product);
+            ui.OpenOfferButton(product);
+            Assert.Equal(normal, Shown(ui));
+        });
+
+    [Fact]
+    public void The_pass_pages_slide_one_at_a_time_and_show_only_the_arrows_that_lead_somewhere() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            StoreService.Current = new ShelfStore();
+            ui.IAPStoreOpen(skinViewOpen: false);
+            game.Step(2);
+            SuperManagementProductView pager = ui.iapStoreUI!.GetInChildren<SuperManagementProductView>()!;
+            (bool, bool, int) State() =>
+                (pager.BTN_MoveLeft.Owner.ActiveSelf, pager.BTN_MoveRight.Owner.ActiveSelf, pager._visibleItemIndex);
+            bool[] Lit() => [.. pager.LIST_CLS_ContentsBtn.Select(dot => dot.GO_On.ActiveSelf)];
+
+            Assert.Equal((false, true, 0), State());
+            pager.MoveRight();
+            // Halfway the row is on its way and the index still the old page's.
+            game.Run(SuperManagementProductView.MoveSeconds / 2f);
+            Assert.InRange(pager.ProductViews.AnchoredPosition.X, -SuperManagementProductView.PageWidth + 1f, -1f);
+            Assert.Equal(0, pager._visibleItemIndex);
+            game.Run(SuperManagementProductView.MoveSeconds);
+            Assert.Equal(-SuperManagementProductView.PageWidth, pager.ProductViews.AnchoredPosition.X);
+            Assert.Equal(((true, true, 1)), State());
+            Assert.Equal([false, true, false], Lit());
+
+            pager.MoveRight();
+            game.Run(SuperManagementProductView.MoveSeconds * 2f);
+            Assert.Equal((true, false, 2), State());
+            // At the last page the right arrow leads nowhere, even if pressed in code.
+            pager.MoveRight();
+            game.Run(SuperManagementProductView.MoveSeconds * 2f);
+            Assert.Equal((true, false, 2), State());
+        });
+}
