@@ -12,14 +12,21 @@ public sealed class VIPPackSubscriptionPopupView : Component
     /// <summary>The product applied when the screen cannot tell which pack was bought.</summary>
     public EProductName ProductName { get; init; } = EProductName.prmpackweekly;
 
-    /// <summary>Shows the pack's screen; the container's opening of the entry calls it.</summary>
-    public void Open() => VIPPackSubscriptionHelper.ShowPopupView(_onHide ??= OnHide);
+    /// <summary>Opens the entry, which shows the pack's screen; the container's opening of the entry calls it.</summary>
+    public void Open()
+    {
+        if (Owner.ActiveSelf)
+            VIPPackSubscriptionHelper.ShowPopupView(_onHide ??= OnHide);
+        else
+            Owner.SetActive(true);
+    }
 
-    protected override void OnEnable() => Open();
+    protected override void OnEnable() => VIPPackSubscriptionHelper.ShowPopupView(_onHide ??= OnHide);
 
     private void OnHide(bool isPurchased)
     {
         Owner.SetActive(false);
+        Singletons.uiManager?.CloseVIPSubscriptionPopup();
         if (!isPurchased)
             return;
         EProductName bought = VIPPackSubscriptionHelper.PurchasedProductName;
