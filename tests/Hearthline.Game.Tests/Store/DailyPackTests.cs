@@ -34,7 +34,9 @@ public sealed class DailyPackTests
             return paid;
         });
 
-    private static int Buy(string data, EProductName pack) =>
+    private static int Buy(string data, EProductName pack) => Buy(data, pack, Bought);
+
+    private static int Buy(string data, EProductName pack, DateTimeOffset day) =>
         Isolated.Run(() =>
         {
             int jewels = 0;
@@ -42,11 +44,13 @@ public sealed class DailyPackTests
                 data,
                 store =>
                 {
+                    // Bought once the start of play has read the pack's state, as a player would.
+                    store.App.World.Run(4f);
                     Assert.True(store.Grant(pack));
                     store.App.World.Run(1f);
                     jewels = store.Game.Jewel;
                 },
-                startAt: Bought
+                startAt: day
             );
             return jewels;
         });
@@ -87,5 +91,16 @@ public sealed class DailyPackTests
             )
         );
         Assert.Equal(bought + GameManager.AD_JEWEL_USE_VALUE, PlayOn(data, later).AtStart);
+    }
+
+    [Fact]
+    public void APackBoughtAgainOnADayAlreadyPaidPaysNothingThatDay()
+    {
+        string data = StoreFixture.NewData();
+        Buy(data, EProductName.prmpackweekly);
+        // The last morning of the week pays; the pack ends at nine.
+        DateTimeOffset lastDay = Bought.AddDays(7).AddHours(-2);
+        int paid = PlayOn(data, lastDay).AtStart;
+        Assert.Equal(paid, Buy(data, EProductName.prmpackweekly, lastDay.AddHours(3)));
     }
 }
