@@ -40,6 +40,7 @@ public static class HudPrefabs
         GuideText guideText = GuideLine(hud);
 
         AmountParts money = purses.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
+        PriceBadgeScreen.Build(money.Rect);
         // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
         RectObject jewelBar = purses.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
@@ -52,6 +53,7 @@ public static class HudPrefabs
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
         StoreScreen.Parts store = StoreScreen.Build(canvas, left, purses);
+        LadderCard.Build(store.LadderSlot);
         NoAdsStoreScreen.Parts noAdsStore = NoAdsStoreScreen.Build(canvas, left, purses);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
@@ -331,17 +333,10 @@ public static class HudPrefabs
             case Hearthline.UIPrefab.PhoneOrderFormView:
                 return PhoneOrderScreen.Line();
             case Hearthline.UIPrefab.QuestFormViewForSkin:
-                return Unbuilt(kind); // TODO(#10): the skin shop's quest rows.
+                return SkinShopScreen.QuestRow();
             default:
                 return EventStageScreen.QuestRow(kind);
         }
-    }
-
-    private static RectObject Unbuilt(UIPrefab kind)
-    {
-        var root = new RectObject(kind.ToString());
-        root.SetActive(false);
-        return root;
     }
 
     /// <summary>A pooled icon that flies across the HUD, by kind: a star of experience.</summary>
