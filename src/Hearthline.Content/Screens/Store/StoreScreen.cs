@@ -80,7 +80,6 @@ public static class StoreScreen
         RectObject content = scroll.Content;
 
         RectObject ladder = content.Column(0f).Named("Ladder");
-        LadderCard.Build(ladder);
 
         Section(content, Icons.Gift, PacksKey);
         SceneObject adsFree = StoreCards
