@@ -122,6 +122,7 @@ public sealed partial class UIManager
         );
     }
 
+    /// <summary>The ten-ticket pack. Nothing in the game opens it yet.</summary>
     public void OpenSkipTicketUI(float popupDelay = 0) =>
         ShowProductPopup(
             EPopupView.TICKET,
@@ -130,6 +131,10 @@ public sealed partial class UIManager
             popupDelay
         );
 
+    /// <summary>
+    /// The ticket offers: each is opened by its own HUD button, which only its own popup's closer shows, so nothing in
+    /// the game opens them yet.
+    /// </summary>
     public void OpenSkipTicket20Per30UI(float popupDelay = 0)
     {
         if (IsFocusFree)
@@ -203,6 +208,7 @@ public sealed partial class UIManager
 
     public void OpenJewel50Per330UIOffer() => ShowJewel50Per330(0f);
 
+    /// <summary>The no-ads product on its own. Nothing in the game opens it yet.</summary>
     public void OpenNoADSUI() => PopupView.Open(EPopupView.NOADS);
 
     public void CloseVIPSubscriptionPopup()
