@@ -112,15 +112,12 @@ public sealed partial class UIManager
     }
 
     /// <inheritdoc cref="OpenTimeDealPopupView"/>
-    public void OpenTimeDealPopupViewOffer()
-    {
-        ActiveCurrencyAtStore(true);
+    public void OpenTimeDealPopupViewOffer() =>
         ShowProductPopup(
             EPopupView.STARTERPACK_TIMEDEAL,
             EOfferId.STARTERPACK_TIMEDEAL,
             static on => AnalyticsHelper.IsTimeDealOffering = on
         );
-    }
 
     /// <summary>The ten-ticket pack. Nothing in the game opens it yet.</summary>
     public void OpenSkipTicketUI(float popupDelay = 0) =>
