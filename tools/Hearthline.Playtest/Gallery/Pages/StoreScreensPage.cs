@@ -88,10 +88,35 @@ public sealed class StoreScreensPage : GalleryPage
             "screen-store-confirm" => _ => StoreService.Current.Purchase(EProductName.noads, _ => { }),
             "screen-daily-pack" => _ => VIPPackSubscriptionHelper.ShowPopupView(_ => { }),
             "screen-skin-shop" => _ => Singletons.uiManager.SkinShopOpen(true),
-            "screen-follow" => _ => SNSFollowManager.ShowSNSPopup(null),
-            "screen-invite" => _ => InviteFriendsHelper.ShowPopup(null),
+            "screen-follow" => _ =>
+            {
+                WithPages();
+                SNSFollowManager.ShowSNSPopup(null);
+            },
+            "screen-invite" => _ =>
+            {
+                WithPages();
+                InviteFriendsHelper.ShowPopup(null);
+            },
             _ => _ => Singletons.uiManager.PopupView.Open(Offers.First(kind => OfferShot(kind) == name)),
         };
+
+    /// <summary>
+    /// As shipped no page is set, and the follow and invite popups offer nothing; pictured, they are given pages of
+    /// a build that has them.
+    /// </summary>
+    private static void WithPages() =>
+        World.Current.Assets.Register(
+            SocialLinks.ResourcePath,
+            () =>
+                new SocialLinks.Addresses
+                {
+                    VideoChannel = "https://example.com/videos",
+                    ShortVideos = "https://example.com/shorts",
+                    Photos = "https://example.com/photos",
+                    InviteLink = "https://example.com/invite",
+                }
+        );
 
     /// <summary>A popup waits while the camera shows something; the pictures are taken once it is back with the player.</summary>
     private static void AwaitTheCamera(GameSession session)

@@ -18,8 +18,9 @@ public static partial class RewardTakers
     }
 
     /// <summary>
-    /// Takes a ride for a video whenever none runs and no speed boost does: the HUD button opens its popup, then the
-    /// popup's video button asks for the video, which the ad watcher sees to its end.
+    /// Takes a ride for a video whenever none runs: the HUD button opens its popup, then the popup's video button asks
+    /// for the video, which the ad watcher sees to its end. A speed pickup's boost does not hold it back: with the
+    /// pickups taken as they come, one such boost follows another, and the ride would never be taken.
     /// </summary>
     private sealed class PaidRideTaker : IRewardTaker
     {
@@ -37,7 +38,6 @@ public static partial class RewardTakers
                 return watch;
             bool idle =
                 !manager.IsSegwayTrialRunning
-                && manager.CurPlayerMoveSpeedBoost == 1f
                 && hud.adScreenGuard is not { ActiveSelf: true }
                 && hud.PopupView?.IsActiveAnyone() != true;
             return idle && hud.segwayADExperienceButton is { Owner.ActiveInHierarchy: true } open ? open : null;

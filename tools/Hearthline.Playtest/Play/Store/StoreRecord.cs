@@ -7,10 +7,19 @@ namespace Hearthline.Playtest;
 public sealed class StoreRecord
 {
     /// <summary>Each purchase in the order it was made, with the player's holdings on either side of it.</summary>
-    public List<ProductGrant> Grants { get; set; } = [];
+    public List<Purchase> Grants { get; set; } = [];
+
+    /// <summary>The products whose cards the store showed ready to sell when it first opened.</summary>
+    public List<string> Shown { get; set; } = [];
+
+    /// <summary>The store's cards that still sold something never bought when the shopper left the store.</summary>
+    public List<string> LeftToBuy { get; set; } = [];
 
     /// <summary>Every product the store service had a price for when the shopping began.</summary>
     public List<string> OnSale { get; set; } = [];
+
+    /// <summary>The launch that finished the goal showed no store button, and the run started again to find it.</summary>
+    public bool HasRestartedForStore { get; set; }
 
     /// <summary>Everything on sale was bought, or tried; the launch after it only looks at what was kept.</summary>
     public bool IsShoppingOver { get; set; }
@@ -25,7 +34,7 @@ public sealed class StoreRecord
 }
 
 /// <summary>One product bought through its card or popup, and how the holdings moved across the purchase.</summary>
-public sealed class ProductGrant
+public sealed class Purchase
 {
     public string Product { get; set; } = "";
 

@@ -13,6 +13,9 @@ public sealed class StoreRun(PlayRecord record, InputState input)
     /// <summary>What the restored game is given before it is looked at: its switches are put back at start-up.</summary>
     private const float SettleSeconds = 2f;
 
+    /// <summary>How long the HUD may take to slide its store button in.</summary>
+    private const float StoreButtonSeconds = 3f;
+
     /// <summary>Between two presses, as a player's hand moves.</summary>
     private const float PressSeconds = 0.5f;
 
@@ -52,7 +55,20 @@ public sealed class StoreRun(PlayRecord record, InputState input)
         }
         if (_buyer is null)
         {
-            _buyer = new StoreBuyer(store);
+            // The HUD offers the store once interstitials may play, which a launch decides as it starts: a first
+            // restaurant finished in this launch shows it after the next start, as it does for a player.
+            if (Singletons.uiManager?.iapStoreButton is not { ActiveInHierarchy: true })
+            {
+                if (_seconds < StoreButtonSeconds)
+                    return Outcome.Busy;
+                if (!store.HasRestartedForStore)
+                {
+                    store.HasRestartedForStore = true;
+                    IsRestartDue = true;
+                    return Outcome.Busy;
+                }
+            }
+            _buyer = new StoreBuyer(store, input);
             foreach (EProductName product in Enum.GetValues<EProductName>())
             {
                 if (product != EProductName.Unknown && StoreService.Current.PriceOf(product) is not null)
