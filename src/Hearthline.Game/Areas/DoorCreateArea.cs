@@ -109,7 +109,7 @@ public class DoorCreateArea : PayArea
         if (door is not { } opened)
             return;
         block?.SetActive(false);
-        UnlockStageSkins();
+        Singletons.skinManager?.UnlockStageSkins(Singletons.gameManager.StageId);
         if (CafeOpening.Play(this, opened, open: () => Reveal(opened), then: ShowNextStep))
             return;
         ShowNextStep();
@@ -119,18 +119,6 @@ public class DoorCreateArea : PayArea
                 Singletons.gameManager.GetStageIndex(),
                 isPlayDoorOpenFx: false
             );
-    }
-
-    /// <summary>
-    /// An opened restaurant's outfits are the player's from now on. The table names a main restaurant by its index,
-    /// which is its id, and an event restaurant by its id, so the id finds both.
-    /// </summary>
-    private static void UnlockStageSkins()
-    {
-        if (!Statics.Skin.ByStage.TryGetValue(Singletons.gameManager.StageId, out List<Statics.Skin>? skins))
-            return;
-        foreach (Statics.Skin skin in skins)
-            Singletons.skinManager?.Unlock(skin.id, isNeedSave: false);
     }
 
     private static void ShowNextStep() =>

@@ -47,7 +47,6 @@ public sealed partial class GameManager
         if (isInit)
             FocusGoal(FocusGoalDelaySeconds);
         VIPPackSubscriptionHelper.Init(false, VIPPackSubscription);
-        // TODO(#10): the offers.
         OfferManager.Init(ElapsedDay);
         OfferManager.OfferAtGameStart();
         StarLevelManager.SetAfterRestore();

@@ -24,6 +24,8 @@ public static class InAppProductRegistration
     /// <summary>Applies one granted product and counts the grant, whatever the product is.</summary>
     public static void ApplyProduct(EProductName productName)
     {
+        if (StoreCatalogue.Find(productName) is not null)
+            Singletons.soundManager?.PlayFX(SoundId.Purchase);
         if (productName is EProductName.prmpackweekly or EProductName.prmpackmonthly)
         {
             VIPPackSubscriptionHelper.Init(false, () => StartDailyPack(productName));

@@ -6,8 +6,11 @@ namespace Hearthline;
 // holds the card of one price of a product; the offers switch which of a family's prices the store shows.
 public sealed partial class UIManager
 {
-    /// <summary>How much of the store's list the banner takes at the foot of the screen while ads play.</summary>
-    public const float StoreBannerGap = 175f;
+    /// <summary>
+    /// How much shorter the stores' lists are while ads play: the part of the banner at the foot of the screen that
+    /// would stand over the list's foot, which the HUD measures from the banner's height.
+    /// </summary>
+    public float StoreBannerGap { get; init; }
 
     public SceneObject? iapStoreButton { get; init; }
     public RectObject? iapStoreButtonRectTransform { get; init; }

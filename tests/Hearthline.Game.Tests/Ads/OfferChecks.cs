@@ -33,6 +33,8 @@ public sealed record Offer(
 /// <summary>The three checks every rewarded offer passes; each plays the whole game from its start.</summary>
 public static class OfferChecks
 {
+    private static readonly EPopupView[] OfferedAfterAVideo = [EPopupView.JEWEL25, EPopupView.STARTERPACK_TIMEDEAL];
+
     /// <summary>Jewels held for the jewel check: a few more than the price.</summary>
     private const int JewelsHeld = GameManager.AD_JEWEL_USE_VALUE + 2;
 
@@ -174,6 +176,10 @@ public static class OfferChecks
         Assert.False(Singletons.Joystick.IsHeld);
         Assert.Equal(Vector2.Zero, Singletons.Joystick.Direction);
         Assert.False(offer.IsShown(ui));
-        Assert.False(ui.PopupView.IsActiveAnyone());
+        // The first video of a launch brings the jewel pack and the time deal after it, each a popup of its own.
+        Assert.DoesNotContain(
+            ui.PopupView.Popups,
+            popup => popup.Value.Popup.ActiveSelf && !OfferedAfterAVideo.Contains(popup.Key)
+        );
     }
 }

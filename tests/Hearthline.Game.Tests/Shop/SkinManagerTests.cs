@@ -53,6 +53,24 @@ public sealed class SkinManagerTests
             Assert.Equal(new[] { 1, MoneySkin }, Singletons.gameManager.SkinUnlockId);
         });
 
+    [Theory]
+    // A main restaurant's outfit by its index, an event restaurant's by its id; the pass's skin never comes this way.
+    [InlineData(1, new[] { 2 })]
+    [InlineData(EventStage, new[] { EventSkin })]
+    [InlineData(1004, new int[0])]
+    public void Opening_a_restaurant_gives_its_own_outfits_but_not_the_passs(int stageId, int[] unlocked) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out SkinManager skins);
+            skins.Init();
+            Singletons.gameManager.SkinUnlockId.Clear();
+
+            skins.UnlockStageSkins(stageId);
+
+            Assert.Equal(unlocked, Singletons.gameManager.SkinUnlockId);
+            Assert.Equal("", SavedUnlocks());
+        });
+
     [Fact]
     public void Unlocking_with_save_writes_the_list_at_once_and_drops_the_skins_ad_count() =>
         Isolated.Run(() =>
@@ -134,7 +152,7 @@ public sealed class SkinManagerTests
             skins.Init();
             GameManager gm = Singletons.gameManager;
             gm.SkinUnlockId.AddRange([1, MoneySkin]);
-            Assert.Equal("1;0;0;1;0;0", skins.GetHasSkinList());
+            Assert.Equal("1;0;0;1;0;0;0;0", skins.GetHasSkinList());
 
             // The locked ad skin never counts; the jewel skin counts once the jewels cover it.
             gm.SetJewel(JewelPrice - 1);

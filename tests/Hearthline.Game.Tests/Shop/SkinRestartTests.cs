@@ -10,6 +10,9 @@ public sealed class SkinRestartTests
     /// <summary>The first ad skin: a whole step of walking speed.</summary>
     private const int SpeedSkin = 10;
 
+    /// <summary>The first jewel skin: the staff walk three tenths faster.</summary>
+    private const int StaffSpeedSkin = 11;
+
     /// <summary>The stage-0 season pass's skin: it brings the extra worker.</summary>
     private const int WorkerSkin = 16;
 
@@ -27,6 +30,11 @@ public sealed class SkinRestartTests
 
                     GameManager.ApplySkin(SpeedSkin);
                     Assert.Equal(before.Speed + 1f, player.MoveSpeed, 3);
+                    // The staff's pace reaches the workers as the skin changes.
+                    Stage stage = game.CurStage;
+                    float pace = stage.WorkerMoveSpeed(0);
+                    GameManager.ApplySkin(StaffSpeedSkin);
+                    Assert.Equal(pace + 0.3f, stage.ZoneWorkers[0].workers[0].thisAgent.Speed, 3);
                     GameManager.ApplySkin(CapacitySkin);
                     Assert.Equal((before.Capacity + 1, before.Speed), (player.MaxCount, player.MoveSpeed));
                     AssertWears(player, CapacitySkin - 1);

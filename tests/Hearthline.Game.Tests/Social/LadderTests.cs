@@ -86,6 +86,30 @@ public sealed class LadderTests
         });
 
     [Fact]
+    public void The_card_stands_in_the_store_and_its_step_is_taken_by_its_button() =>
+        Isolated.Run(() =>
+            SocialRun.Play(
+                (app, game) =>
+                {
+                    app.World.Clock.Advance(TimeSpan.FromSeconds(1));
+                    UIManager hud = Singletons.uiManager;
+                    hud.IAPStoreOpen(skinViewOpen: true);
+                    app.World.Step(3);
+                    TimeRewardProductView card = app.Find<TimeRewardProductView>()!;
+                    Assert.True(card.Owner.ActiveInHierarchy);
+                    TimeRewardProductItemView first = card.Items[0];
+                    Assert.Equal(TimeRewardProductItemView.EState.CanGet, first.State);
+                    int money = game.Money;
+                    app.Click(first.BTN_TryGet);
+                    Assert.Equal(money + TimeRewardHelper.GetAmountByOpenedHighStage(1), game.Money);
+                    Assert.Equal(TimeRewardProductItemView.EState.Done, first.State);
+                    Assert.True(card.LeftTimePanel.ActiveInHierarchy);
+                },
+                SocialRun.Morning
+            )
+        );
+
+    [Fact]
     public void The_last_step_claimed_leaves_the_day_done_also_after_a_restart() =>
         Isolated.Run(() =>
         {

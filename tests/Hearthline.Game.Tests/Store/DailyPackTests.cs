@@ -7,11 +7,14 @@ public sealed class DailyPackTests
 {
     private static readonly DateTimeOffset Bought = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
-    /// <summary>A play of a few seconds on a day: the jewels the pack paid at start-up, and once more on a renewal.</summary>
-    private static (int AtStart, int Again) PlayOn(string data, DateTimeOffset day) =>
+    /// <summary>
+    /// A play of a few seconds on a day: the jewels the pack paid at start-up, those of a renewal on top, and whether
+    /// the pack's skin is kept.
+    /// </summary>
+    private static (int AtStart, int Again, bool HasSkin) PlayOn(string data, DateTimeOffset day) =>
         Isolated.Run(() =>
         {
-            (int, int) paid = default;
+            (int, int, bool) paid = default;
             StoreFixture.Play(
                 data,
                 store =>
@@ -20,7 +23,11 @@ public sealed class DailyPackTests
                     int atStart = store.Game.Jewel;
                     store.Game.RenewAfterRestore(isInit: false);
                     store.App.World.Run(2f);
-                    paid = (atStart, store.Game.Jewel - atStart);
+                    paid = (
+                        atStart,
+                        store.Game.Jewel - atStart,
+                        Singletons.skinManager.HasSkin(VIPPackSubscriptionHelper.PackSkin)
+                    );
                 },
                 startAt: day
             );
@@ -50,16 +57,16 @@ public sealed class DailyPackTests
         string data = StoreFixture.NewData();
         int bought = Buy(data, EProductName.prmpackweekly);
 
-        (int atStart, int again) = PlayOn(data, Bought.AddDays(3));
-        Assert.Equal((bought + 3 * GameManager.AD_JEWEL_USE_VALUE, 0), (atStart, again));
+        (int atStart, int again, bool hasSkin) = PlayOn(data, Bought.AddDays(3));
+        Assert.Equal((bought + 3 * GameManager.AD_JEWEL_USE_VALUE, 0, true), (atStart, again, hasSkin));
 
         // Past midnight in UTC is a new day, however few hours went by.
-        (atStart, again) = PlayOn(data, new DateTimeOffset(Bought.Date.AddDays(4).AddMinutes(1), TimeSpan.Zero));
+        (atStart, _, _) = PlayOn(data, new DateTimeOffset(Bought.Date.AddDays(4).AddMinutes(1), TimeSpan.Zero));
         Assert.Equal(bought + 4 * GameManager.AD_JEWEL_USE_VALUE, atStart);
 
-        // The weekly pack has ended: nothing more.
-        (atStart, again) = PlayOn(data, Bought.AddDays(9));
-        Assert.Equal((bought + 4 * GameManager.AD_JEWEL_USE_VALUE, 0), (atStart, again));
+        // The weekly pack has ended: nothing more, and its skin goes back.
+        (atStart, again, hasSkin) = PlayOn(data, Bought.AddDays(9));
+        Assert.Equal((bought + 4 * GameManager.AD_JEWEL_USE_VALUE, 0, false), (atStart, again, hasSkin));
     }
 
     [Fact]

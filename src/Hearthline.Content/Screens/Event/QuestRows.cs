@@ -19,7 +19,8 @@ internal static class QuestRows
     private const float ClaimHeight = 76f;
     private const float TickSize = 64f;
 
-    public static SceneObject Row()
+    /// <param name="rewardPicture">The pictures of the rewards, in place of the usual ones.</param>
+    public static SceneObject Row(Func<ERewardType, Sprite?>? rewardPicture = null)
     {
         var root = new RectObject(nameof(QuestFormView)) { Size = new Vector2(RowWidth, RowHeight) };
         RectObject frame = root.Layer("Prize frame").Backed(Palette.Star, Theme.CardFace);
@@ -61,7 +62,7 @@ internal static class QuestRows
             new QuestFormView
             {
                 QuestSprite = QuestPicture,
-                RewardSprite = RewardPicture,
+                RewardSprite = rewardPicture ?? RewardPicture,
                 _questImage = picture,
                 _questTitleText = title,
                 _questValueText = bar.Label,
@@ -110,7 +111,7 @@ internal static class QuestRows
     }
 
     /// <summary>Every reward has its picture: jewel quests show their jewels too.</summary>
-    private static Sprite? RewardPicture(ERewardType kind) =>
+    public static Sprite? RewardPicture(ERewardType kind) =>
         kind switch
         {
             ERewardType.Coin => Icons.MoneyStack,

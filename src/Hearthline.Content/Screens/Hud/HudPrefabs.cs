@@ -40,6 +40,7 @@ public static class HudPrefabs
         GuideText guideText = GuideLine(hud);
 
         AmountParts money = purses.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
+        PriceBadgeScreen.Build(money.Rect);
         // The jewel bar keeps its place in the stack; its box shows once the player has a jewel.
         RectObject jewelBar = purses.Slot(PillWidth, money.Rect.Height, "Jewels").At(Anchor.TopRight, -10f, -66f);
         AmountParts jewels = jewelBar.Pill(Icons.Jewel, "0", PillWidth).Named("Jewel box").Cover();
@@ -52,6 +53,7 @@ public static class HudPrefabs
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
         StoreScreen.Parts store = StoreScreen.Build(canvas, left, purses);
+        LadderCard.Build(store.LadderSlot);
         NoAdsStoreScreen.Parts noAdsStore = NoAdsStoreScreen.Build(canvas, left, purses);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
@@ -64,7 +66,7 @@ public static class HudPrefabs
         );
         // Offers the rules add at run time stand under the phone order, the rolling quests' first.
         RectObject offerButtons = right.Column(Theme.Gap).Named("Offer buttons");
-        OfferButtons.Build(offerButtons);
+        OfferButtonView offerButtonView = OfferButtons.Build(offerButtons);
         EventStageScreen.Parts fair = EventStageScreen.Build(canvas, right, purses, effects);
         var bars = new Dictionary<ECurrencyUIType, RectObject>
         {
@@ -249,6 +251,7 @@ public static class HudPrefabs
                 interstitialReadyUI = countdown.interstitialReadyUI,
                 interstitialReadyGauge = countdown.interstitialReadyGauge,
                 interstitialReadyText = countdown.interstitialReadyText,
+                StoreBannerGap = StoreScreen.BannerGap,
                 iapStoreButton = store.Button,
                 iapStoreButtonRectTransform = store.Button,
                 iapStoreButtonParticle = store.Sparkle,
@@ -268,6 +271,7 @@ public static class HudPrefabs
                 noadsStoreUI = noAdsStore.Root,
                 noadsStoreScroll = noAdsStore.Scroll,
                 noadsStoreViewportRtf = noAdsStore.Viewport,
+                offerButtonView = offerButtonView,
                 SkinView = skinShop.View,
                 skinButton = skinShop.Button,
                 skinButtonRectTransform = skinShop.Button,
@@ -329,17 +333,10 @@ public static class HudPrefabs
             case Hearthline.UIPrefab.PhoneOrderFormView:
                 return PhoneOrderScreen.Line();
             case Hearthline.UIPrefab.QuestFormViewForSkin:
-                return Unbuilt(kind); // TODO(#10): the skin shop's quest rows.
+                return SkinShopScreen.QuestRow();
             default:
                 return EventStageScreen.QuestRow(kind);
         }
-    }
-
-    private static RectObject Unbuilt(UIPrefab kind)
-    {
-        var root = new RectObject(kind.ToString());
-        root.SetActive(false);
-        return root;
     }
 
     /// <summary>A pooled icon that flies across the HUD, by kind: a star of experience.</summary>

@@ -156,6 +156,10 @@ internal static class OfferPopups
         var popups = new Dictionary<EPopupView, PopupEntry>(Looks.Length);
         foreach (Look look in Looks)
             popups[look.Kind] = Popup(layer, look);
+        // The daily pack has a screen of its own; its entry here only hands the opening over to it.
+        RectObject dailyPack = layer.Slot(name: EPopupView.VIPSUBSCRIPTIONPACK.ToString()).Hidden();
+        dailyPack.Add(new VIPPackSubscriptionPopupView());
+        popups[EPopupView.VIPSUBSCRIPTIONPACK] = new PopupEntry(dailyPack);
         return popups;
     }
 

@@ -7,11 +7,11 @@ namespace Hearthline.Content;
 internal static class SkinCards
 {
     public const float Width = 216f;
-    public const float Height = 440f;
+    public const float Height = 420f;
 
     private const float ThumbSize = 184f;
     private const float ButtonWidth = 184f;
-    private const float ButtonHeight = 64f;
+    private const float ButtonHeight = 60f;
     private const float FrameWidth = 8f;
 
     public static SkinForm Card()
@@ -23,7 +23,8 @@ internal static class SkinCards
         Button select = face.Clickable();
 
         RectObject column = face.Column(Theme.SmallGap, new Insets(Theme.SmallGap, Theme.Gap)).Named("Column").Cover();
-        column.Get<LayoutGroup>()!.Align = Anchor.Top;
+        LayoutGroup layout = column.Get<LayoutGroup>()!;
+        (layout.Align, layout.FitHeight) = (Anchor.Top, false);
         RectObject picture = column.Slot(ThumbSize, ThumbSize, "Picture").Backed(Theme.Well, Theme.Rounded);
         Image thumb = picture.Icon(null, ThumbSize - Theme.SmallGap).Named("Thumb").CenteredOn(Anchor.Center);
         RectObject locked = picture.Layer("Lock").Backed(Theme.Smoke, Theme.Rounded);
@@ -33,6 +34,9 @@ internal static class SkinCards
         RectObject condition = column.Slot(ButtonWidth, 56f, "Condition");
         Label conditionText = condition.Label(TextStyle.Note with { Color = Palette.Text }).Cover().Wrapped();
         conditionText.Align = Anchor.Center;
+
+        // What buys the skin stands at the foot of the card, under whatever room is left.
+        column.Slot(name: "Spacer").Grow();
 
         // The chosen mark: a round well, with the check once the card is chosen.
         RectObject chosen = column.Slot(ButtonHeight, ButtonHeight, "Select").Backed(Theme.Well, Theme.Pill);

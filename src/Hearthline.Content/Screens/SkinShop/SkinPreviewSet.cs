@@ -7,7 +7,7 @@ namespace Hearthline.Content;
 internal static class SkinPreviewSet
 {
     public const int PictureWidth = 656;
-    public const int PictureHeight = 430;
+    public const int PictureHeight = 380;
 
     /// <summary>The picture is drawn finer than the screen's reference pixels, which a tall window scales up.</summary>
     private const float Sharpness = 1.5f;
@@ -16,12 +16,12 @@ internal static class SkinPreviewSet
     public static readonly Vector3 FarAway = new(-3000f, 0f, 3000f);
 
     private const float ModelScale = 1.3f;
-    private const float CameraSize = 1.6f;
+    private const float CameraSize = 1.65f;
     private const float CameraPitch = 12f;
     private const float CameraDistance = 6f;
 
     /// <summary>Looks at the middle of the model over its head's top, wherever the camera stands back.</summary>
-    private static readonly float CameraHeight = 1.2f + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f);
+    private static readonly float CameraHeight = 1.3f + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f);
 
     /// <summary>Faces the camera, turned a little toward the left so that the outfit reads in depth.</summary>
     private const float FacingYaw = 20f;
@@ -32,11 +32,11 @@ internal static class SkinPreviewSet
         s.Cylinder(1.05f, 0.04f, Palette.Star, bevel: 0.015f).At(0f, 0f, 0f);
         // A curtain in soft folds, and a warm wall either side of it.
         Shape curtain = s.Group();
-        for (int i = -4; i <= 4; i++)
+        for (int i = -7; i <= 7; i++)
             curtain
                 .Cylinder(0.24f, 3.6f, i % 2 == 0 ? Palette.Maroon : Palette.Red, sides: 10)
                 .At(i * 0.42f, -0.3f, 0f);
-        curtain.Box(4f, 0.3f, 0.5f, Palette.Star).At(0f, 3.2f, 0f);
+        curtain.Box(6.6f, 0.3f, 0.5f, Palette.Star).At(0f, 3.1f, 0f);
         curtain.At(0f, 0f, -1.9f);
     });
 

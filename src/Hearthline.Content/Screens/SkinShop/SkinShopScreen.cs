@@ -19,7 +19,9 @@ public static class SkinShopScreen
 
     private const float BandHeight = 88f;
     private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
-    private const float NoteWidth = 300f;
+    private const float NoteWidth = 216f;
+    private const float PictureTop = BandHeight + 2f * Theme.Gap;
+    private const float NoteTop = PictureTop + SkinPreviewSet.PictureHeight + 12f;
     private const float NoteRowHeight = 52f;
 
     private static readonly BoxStyle BandFace = Theme.ButtonFace with { Radius = 32f };
@@ -50,7 +52,7 @@ public static class SkinShopScreen
         root.AddChild(preview.Set, active: false);
         RectObject stage = sheet
             .Slot(SkinPreviewSet.PictureWidth, SkinPreviewSet.PictureHeight, "Preview")
-            .At(Anchor.Top, 0f, -BandHeight - 2f * Theme.Gap);
+            .At(Anchor.Top, 0f, -PictureTop);
         stage.Add(new Image { Camera = preview.Camera });
         SkinTurnArea turn = stage.Add(new SkinTurnArea());
         stage.Icon(Icons.MouseDrag, 56f).Named("Turn hint").CenteredOn(Anchor.BottomRight, -40f, 40f).Color =
@@ -64,8 +66,12 @@ public static class SkinShopScreen
             .CenteredOn(Anchor.Top, 0f, -36f);
         Label name = nameRibbon.Label(TextStyle.Outlined);
 
-        RectObject note = stage.Column(Theme.SmallGap).Named("Bonuses").Snug().At(Anchor.BottomLeft, 16f, 16f);
-        note.Get<LayoutGroup>()!.Align = Anchor.BottomLeft;
+        // The bonuses stand in a row under the picture, clear of the model.
+        RectObject note = sheet
+            .Row(Theme.SmallGap)
+            .Named("Bonuses")
+            .Snug()
+            .CenteredOn(Anchor.Top, 0f, -NoteTop - NoteRowHeight / 2f);
         SkinBonusRow[] rows = [BonusRow(note, 1), BonusRow(note, 2), BonusRow(note, 3)];
 
         ScrollView list = sheet.Carousel(
@@ -124,16 +130,26 @@ public static class SkinShopScreen
         return (button.Rect, dot, burst.Rect);
     }
 
+    /// <summary>
+    /// An event quest's row whose prize is the event's skin: the quest row in its gold frame, showing the outfit itself.
+    /// </summary>
+    public static SceneObject QuestRow() =>
+        QuestRows.Row(kind =>
+            kind == ERewardType.Skin15
+                ? SkinOutfits.Thumbnail(QuestManager.EventSkinId - 1)
+                : QuestRows.RewardPicture(kind)
+        );
+
     private static SkinBonusRow BonusRow(RectObject note, int slot)
     {
-        RectObject row = note.Row(Theme.SmallGap, new Insets(8f, 4f, 20f, 4f))
+        RectObject row = note.Row(4f, new Insets(6f, 4f, 14f, 4f))
             .Named($"Bonus {slot}")
             .Sized(NoteWidth, NoteRowHeight)
             .Backed(Palette.Money, Theme.Pill);
         Image backing = row.Require<Image>();
-        Image icon = row.Icon(null, 44f);
-        Label label = row.Label(TextStyle.Small).Grow();
-        label.MaxWidth = NoteWidth - 140f;
+        Image icon = row.Icon(null, 40f);
+        Label label = row.Label(TextStyle.Small with { Size = 18f }).Grow();
+        label.MaxWidth = NoteWidth - 110f;
         Label value = row.Label(TextStyle.Outlined);
         return new SkinBonusRow(row, backing, icon, label, value);
     }

@@ -32,7 +32,7 @@ internal static class FollowScreen
         RectObject row = card.Row(Theme.Gap).Named("Network");
         row.Icon(icon, IconSize);
         RectObject words = row.Column(4f).Named("Words").Grow();
-        words.Text(nameKey, TextStyle.Heading).OneLine().AlignLeft();
+        words.Text(nameKey, TextStyle.Body).OneLine().AlignLeft();
         AmountParts reward = words.Amount(Icons.Money, "+0", TextStyle.Body);
         RectObject buttons = row.Slot(200f, 88f, "Buttons");
         ButtonParts follow = buttons.Button(SocialScreens.FollowKey, color).Cover().Named("Follow");

@@ -17,11 +17,11 @@ public static class LadderCard
     public const int StepCount = 4;
 
     private const float StepWidth = 112f;
-    private const float StepHeight = 168f;
+    private const float StepHeight = 184f;
     private const float RewardSize = 72f;
     private const float ArrowSize = 28f;
     private const float CheckSize = 64f;
-    private const float FooterHeight = 72f;
+    private const float FooterHeight = 96f;
 
     private static readonly BoxStyle StepFace = Theme.CardFace with { OutlineWidth = 3f, OutlineColor = Palette.White };
 
@@ -75,6 +75,7 @@ public static class LadderCard
                 TMP_LeftTime = left,
                 BTN_TryGetWithAd = now.Button,
                 GO_AllDone = done.Rect,
+                Footer = footer,
             }
         );
     }
@@ -82,13 +83,15 @@ public static class LadderCard
     private static TimeRewardProductItemView Step(RectObject row, int index)
     {
         RectObject step = row.Slot(StepWidth, StepHeight, $"Step {index + 1}");
-        CanvasGroup group = step.Add(new CanvasGroup());
-        Image normal = step.Box(Palette.White, StepFace).Named("Normal");
-        Image special = step.Box(Palette.Star, StepFace).Named("Special");
+        // A paid step fades, all but its tick.
+        RectObject face = step.Layer("Face");
+        CanvasGroup group = face.Add(new CanvasGroup());
+        Image normal = face.Box(Palette.White, StepFace).Named("Normal");
+        Image special = face.Box(Palette.Star, StepFace).Named("Special");
         Image glow = special.Rect.Glow(StepWidth * 1.4f, Palette.White).Named("Shine");
         glow.Rect.CenteredOn(Anchor.Top, y: -Theme.SmallGap - RewardSize / 2f);
-        Image reward = step.Icon(Icons.MoneyStack, RewardSize).Named("Reward").At(Anchor.Top, y: -Theme.SmallGap);
-        Label amount = step.Label(TextStyle.Outlined, "0").Named("Amount").Wide(StepWidth - Theme.SmallGap);
+        Image reward = face.Icon(Icons.MoneyStack, RewardSize).Named("Reward").At(Anchor.Top, y: -Theme.SmallGap);
+        Label amount = face.Label(TextStyle.Outlined, "0").Named("Amount").Wide(StepWidth - Theme.SmallGap);
         amount.Rect.At(Anchor.Top, y: -Theme.SmallGap - RewardSize);
         amount.Align = Anchor.Center;
         amount.ShrinkToFit = true;

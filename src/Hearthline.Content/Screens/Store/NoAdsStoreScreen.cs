@@ -7,7 +7,10 @@ public static class NoAdsStoreScreen
 {
     public const string TitleKey = "NOADS_STORE_TITLE";
 
-    private const float ListHeight = 560f;
+    /// <summary>The three cards, the premium pack's the tallest, and the banner's gap under them while ads play.</summary>
+    private const float ListHeight = CardsHeight + StoreScreen.BannerGap;
+
+    private const float CardsHeight = 680f;
 
     public sealed record Parts(RectObject Button, RectObject Root, ScrollView Scroll, RectObject Viewport);
 
@@ -21,6 +24,8 @@ public static class NoAdsStoreScreen
 
         RectObject layer = StoreScreen.Beneath(canvas.Layer("No-ads store"), beneath);
         PopupParts popup = layer.Popup(TitleKey, Palette.Ad, () => Singletons.uiManager.IAPNoAdsStoreClose());
+        // It stands at the foot of the screen like the store, so that the banner's gap is taken where the banner is.
+        popup.Panel.At(Anchor.Bottom, y: StoreScreen.BottomMargin);
         ScrollView scroll = popup.Body.List(ListHeight, Theme.Gap);
         scroll.Viewport.Pivot = Anchor.Top;
         StoreCards.Card(scroll.Content, EProductName.noads, Icons.NoAds, StoreScreen.NoAdsKey, false);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvel.Util;
 
 namespace Hearthline.Content;
 
@@ -71,7 +70,7 @@ internal static class StoreGrants
 
     private static GrantItem Tickets(int count) => new(Icons.Ticket, Count(count));
 
-    private static GrantItem Money(int amount) => new(Icons.Money, "+" + ((BigInteger)amount).ToUnitString());
+    private static GrantItem Money(int amount) => new(Icons.Money, Helper.GetCountText(amount, "+"));
 
     private static string Count(int count) => "+" + count.ToString(CultureInfo.InvariantCulture);
 }

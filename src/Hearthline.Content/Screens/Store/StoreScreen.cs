@@ -25,10 +25,19 @@ public static class StoreScreen
     /// <summary>The store's panel stands clear of the currency bars at the top of the screen.</summary>
     private const float TopClearance = 208f;
 
-    private const float BottomMargin = 16f;
+    internal const float BottomMargin = 16f;
 
     /// <summary>The panel's band, rims and the body's padding around the list.</summary>
     private const float PanelFrame = 162f;
+
+    /// <summary>The panel's lip and the body's padding under the list.</summary>
+    private const float ListFoot = 34f;
+
+    /// <summary>
+    /// While ads play the list ends a little above the banner at the foot of the screen, both stores standing at
+    /// the foot with the same margin.
+    /// </summary>
+    public const float BannerGap = AdScreens.BannerHeight + Theme.SmallGap - BottomMargin - ListFoot;
 
     private const float HudGlowSize = 150f;
 

@@ -16,6 +16,8 @@ public sealed class IapProductItemView : Component
     private Func<bool>? _isStoreReady;
     private Action<bool>? _onPurchased;
     private Action<bool>? _onDailyPackHidden;
+    private Action? _onStoreChanged;
+    private IStoreService? _watched;
 
     public EProductName Product { get; set; }
 
@@ -68,6 +70,21 @@ public sealed class IapProductItemView : Component
     }
 
     protected override void OnEnable()
+    {
+        // A product bought elsewhere (another card of the family, the daily pack's popup) shows here at once.
+        _watched = StoreService.Current;
+        _watched.Changed += _onStoreChanged ??= OnStoreChanged;
+        if (!_lockedButtons)
+            Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        _watched?.Changed -= _onStoreChanged;
+        _watched = null;
+    }
+
+    private void OnStoreChanged()
     {
         if (!_lockedButtons)
             Refresh();
@@ -157,7 +174,9 @@ public sealed class IapProductItemView : Component
         if (!isGranted)
             return;
         Refresh();
-        ApplyProduct();
+        // The pack's popup sells both lengths: the one bought is applied, whichever card opened it.
+        EProductName bought = VIPPackSubscriptionHelper.PurchasedProductName;
+        InAppProductRegistration.ApplyProduct(bought == EProductName.Unknown ? Product : bought);
         ShowHasEffect();
     }
 

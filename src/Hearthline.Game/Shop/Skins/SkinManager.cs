@@ -144,6 +144,19 @@ public class SkinManager : Singleton<SkinManager>
         game.SaveInstanceData();
     }
 
+    /// <summary>
+    /// A restaurant's outfits (by stage id) are the player's from its opening on, without save; the season pass's
+    /// skins are not among them. The table names a main restaurant by its index, which is its id, and an event
+    /// restaurant by its id, so the id finds both.
+    /// </summary>
+    public void UnlockStageSkins(int stageId)
+    {
+        if (!Skin.ByStage.TryGetValue(stageId, out List<Skin>? skins))
+            return;
+        foreach (Skin skin in skins)
+            Unlock(skin.id, false);
+    }
+
     /// <summary>Takes a skin (a row id) back; when asked and it is worn, the first skin goes on. Nothing is saved here.</summary>
     public void Lock(int id, bool isChangeSkin)
     {

@@ -28,6 +28,9 @@ public sealed class TimeRewardProductView : Component
     public required Button BTN_TryGetWithAd { get; init; }
     public required SceneObject GO_AllDone { get; init; }
 
+    /// <summary>What holds the wait and the all-done word: it folds away while neither shows.</summary>
+    public SceneObject? Footer { get; init; }
+
     public void Init()
     {
         if (_isInited)
@@ -65,6 +68,7 @@ public sealed class TimeRewardProductView : Component
             GO_AllDone.SetActive(true);
             Singletons.uiManager?.SetStoreButtonReddot(false);
         }
+        Footer?.SetActive(LeftTimePanel.ActiveSelf || GO_AllDone.ActiveSelf);
         for (int i = 0; i < Items.Count; i++)
             Items[i].Refresh(i, _currentInfo);
         for (int i = 0; i < ArrowsOn.Count; i++)
@@ -79,6 +83,7 @@ public sealed class TimeRewardProductView : Component
         TimeSpan left = info.CooldownEnd - Clock.Now;
         if (left <= TimeSpan.Zero)
         {
+            LeftTimePanel.SetActive(false);
             Refresh();
             return;
         }

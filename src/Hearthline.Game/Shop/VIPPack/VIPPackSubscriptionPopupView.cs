@@ -11,6 +11,7 @@ public sealed class VIPPackSubscriptionPopupView : Component
 
     private void OnHide(bool isPurchased)
     {
+        Singletons.uiManager?.CloseVIPSubscriptionPopup();
         if (!isPurchased)
             return;
         EProductName bought = VIPPackSubscriptionHelper.PurchasedProductName;

@@ -58,6 +58,9 @@ public enum SoundId
 
     // Store and offers.
 
+    /// <summary>A store product is granted: the till opens, coins clink and a bell rings it up.</summary>
+    Purchase,
+
     /// <summary>The store opens: a bright till bell over a soft chord.</summary>
     StoreOpen,
 

@@ -37,7 +37,7 @@ public sealed class StoreHudTests
         screen.GetAllInChildren<Button>().First(button => button.Owner.Name == "Close");
 
     [Theory]
-    [InlineData(false, -UIManager.StoreBannerGap)]
+    [InlineData(false, -StoreScreen.BannerGap)]
     [InlineData(true, 0f)]
     public void The_store_button_opens_the_store_at_its_top_leaving_the_banner_room_while_ads_play(
         bool noAds,

@@ -1,0 +1,80 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+/// <summary>A skin bought in the real game's shop is worn in the restaurant, gives its bonus, and keeps both after a restart.</summary>
+public sealed class SkinPurchaseTests
+{
+    [Fact]
+    public void A_money_skin_bought_by_its_price_button_is_worn_with_its_bonus_after_a_restart()
+    {
+        // What the first launch saw comes back as plain data: each launch has statics of its own.
+        (string quit, int capacity) = Isolated.Run(() =>
+        {
+            int before = 0;
+            string folder = GameRun.Play(
+                (app, game) =>
+                {
+                    Skin skin = CheapestCapacitySkin();
+                    int look = skin.skin_id;
+                    Player player = game.CurStage.Player;
+                    before = player.MaxCount;
+                    game.MainMoney = skin.cost_value + 100;
+                    UIManager hud = Singletons.uiManager;
+                    hud.SkinShopOpen(true);
+                    app.World.RunUntil(() => hud.SkinView is { IsShown: true });
+                    app.World.Run(1f);
+                    SkinView view = hud.SkinView!;
+                    SkinForm card = view.Cards.First(each => each.Data == skin);
+                    view.SetScrollPosition(card.MenuIndex);
+                    app.World.Step(2);
+
+                    Click(app, card.CostButton);
+                    Assert.Equal(100, game.MainMoney);
+                    // Chosen, not yet worn: the player changes at the close.
+                    Assert.NotEqual(look, player.PlayerSkin!.CurrentIndex);
+                    Click(app, view.CloseButton);
+                    app.World.RunUntil(() => !hud.IsSkinShopShown);
+
+                    Assert.Equal(look, player.PlayerSkin!.CurrentIndex);
+                    Assert.Equal(before + 1, player.MaxCount);
+                    Assert.Empty(app.World.TakeErrors());
+                }
+            );
+            return (folder, before);
+        });
+
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Skin skin = CheapestCapacitySkin();
+                    int look = skin.skin_id;
+                    Player player = game.CurStage.Player;
+                    Assert.Contains(skin.id, game.SkinUnlockId);
+                    Assert.Equal(look, player.PlayerSkin!.CurrentIndex);
+                    Assert.Equal(capacity + 1, player.MaxCount);
+                },
+                from: quit
+            )
+        );
+    }
+
+    /// <summary>The cheapest skin sold for money whose only bonus is one more in the player's stack.</summary>
+    private static Skin CheapestCapacitySkin() =>
+        DataBase
+            .GetValues<Skin>(DataBase.TYPE_BY.ID)
+            .Where(row =>
+                row.CostType == ECurrencyType.Coin
+                && row.AbilityType01 == ESkinAbilityType.PlayerCapUp
+                && row.ability_value_01 == 1f
+                && row.AbilityType02 == ESkinAbilityType.None
+            )
+            .MinBy(row => row.cost_value)!;
+
+    private static void Click(TestApp app, Control control)
+    {
+        app.World.World.Input.Click(control.Rect.ScreenRect.Center);
+        app.World.Step(2);
+    }
+}
