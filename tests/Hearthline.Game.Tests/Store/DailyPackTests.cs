@@ -11,7 +11,11 @@ public sealed class DailyPackTests
     /// A play of a few seconds on a day: the jewels the pack paid at start-up, those of a renewal on top, and whether
     /// the pack's skin is kept.
     /// </summary>
-    private static (int AtStart, int Again, bool HasSkin) PlayOn(string data, DateTimeOffset day) =>
+    private static (int AtStart, int Again, bool HasSkin) PlayOn(
+        string data,
+        DateTimeOffset day,
+        TimeZoneInfo? zone = null
+    ) =>
         Isolated.Run(() =>
         {
             (int, int, bool) paid = default;
@@ -29,7 +33,8 @@ public sealed class DailyPackTests
                         Singletons.skinManager.HasSkin(VIPPackSubscriptionHelper.PackSkin)
                     );
                 },
-                startAt: day
+                startAt: day,
+                zone: zone
             );
             return paid;
         });
@@ -64,8 +69,9 @@ public sealed class DailyPackTests
         (int atStart, int again, bool hasSkin) = PlayOn(data, Bought.AddDays(3));
         Assert.Equal((bought + 3 * GameManager.AD_JEWEL_USE_VALUE, 0, true), (atStart, again, hasSkin));
 
-        // Past midnight in UTC is a new day, however few hours went by.
-        (atStart, _, _) = PlayOn(data, new DateTimeOffset(Bought.Date.AddDays(4).AddMinutes(1), TimeSpan.Zero));
+        // Past midnight in UTC is a new day, however few hours went by, and while the player's own day goes on.
+        TimeZoneInfo west = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-5), "West", "West");
+        (atStart, _, _) = PlayOn(data, new DateTimeOffset(Bought.Date.AddDays(4).AddMinutes(1), TimeSpan.Zero), west);
         Assert.Equal(bought + 4 * GameManager.AD_JEWEL_USE_VALUE, atStart);
 
         // The weekly pack has ended: nothing more, and its skin goes back.
