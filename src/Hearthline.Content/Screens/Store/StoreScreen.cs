@@ -19,6 +19,7 @@ public static class StoreScreen
     public const string PremiumKey = "STORE_PREMIUM";
     public const string StarterKey = "STORE_STARTER";
     public const string BoostersKey = "STORE_BOOSTERS";
+    public const string GrowthKey = "STORE_GROWTH";
     public const string WeeklyKey = "STORE_DAILY_WEEKLY";
     public const string MonthlyKey = "STORE_DAILY_MONTHLY";
 
@@ -92,6 +93,7 @@ public static class StoreScreen
         SceneObject premium20 = Discounted(content, EProductName.prprooff20, Icons.StorePremium, PremiumKey, 20);
         StoreCards.Card(content, EProductName.starterpack, Icons.StoreStarterPack, StarterKey, false);
         StoreCards.Card(content, EProductName.boosters, Icons.StoreBoosters, BoostersKey, false);
+        StoreCards.Card(content, EProductName.growthoffer, Icons.StoreGrowth, GrowthKey, false);
         StoreCards.Card(content, EProductName.prmpackweekly, Icons.Calendar, WeeklyKey, false);
         StoreCards.Card(content, EProductName.prmpackmonthly, Icons.Calendar, MonthlyKey, false);
         StoreCards.Card(content, EProductName.noads, Icons.NoAds, NoAdsKey, false);

@@ -16,6 +16,7 @@ public sealed class StoreReachTests
         (EProductName.prpro, 0),
         (EProductName.starterpack, 0),
         (EProductName.boosters, 0),
+        (EProductName.growthoffer, 0),
         (EProductName.noads, 0),
         (EProductName.s6gem1, 0),
         (EProductName.s6gem2, 0),
