@@ -45,6 +45,7 @@ public static class StoreScreen
     /// <summary>What the HUD wires: the button, the screen, its list, and the slots the offers switch.</summary>
     public sealed record Parts(
         RectObject Button,
+        Canvas Lift,
         SceneObject RedDot,
         SceneObject Sparkle,
         RectObject Root,
@@ -71,6 +72,8 @@ public static class StoreScreen
         (RectObject button, SceneObject dot, SceneObject sparkle) = HudButton(buttonColumn);
 
         RectObject layer = Beneath(canvas.Layer("Store"), beneath);
+        // Drawn in its place among the HUD's layers until the skin shop's button lifts it over the shop.
+        Canvas lift = layer.Add(new Canvas { SortOrder = SortOrders.Popups, OverrideSorting = false });
         PopupParts popup = layer.Popup(TitleKey, onClose: () => Singletons.uiManager.IAPStoreClose());
         popup.Panel.At(Anchor.Bottom, y: BottomMargin);
         float listHeight = Screen.ReferenceHeight - TopClearance - BottomMargin - PanelFrame;
@@ -127,6 +130,7 @@ public static class StoreScreen
         popup.Root.SetActive(false);
         return new Parts(
             button,
+            lift,
             dot,
             sparkle,
             popup.Root,
