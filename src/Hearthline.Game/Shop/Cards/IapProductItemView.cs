@@ -147,7 +147,7 @@ public sealed class IapProductItemView : Component
             hud.SkipTicketEffector?.Play(effect.Tickets, spreadPoint: from);
         if (effect.Jewels > 0 && effect.Money > 0)
         {
-            // Jewels first; the money sets off when the jewels reach their bar.
+            // Jewels first; the money sets off as the jewels head for their bar.
             int money = effect.Money;
             hud.JewelEffector.Play(effect.Jewels, (_, _) => hud.MoneyEffector.Play(money, spreadPoint: from), from);
             return;
@@ -193,8 +193,14 @@ public sealed class IapProductItemView : Component
     private void OnPurchased(bool isGranted)
     {
         _lockedButtons = false;
-        if (!isGranted || IsDestroyed)
+        if (!isGranted)
             return;
+        // What was paid for is granted even when the card has gone meanwhile, as with a scene's end.
+        if (IsDestroyed)
+        {
+            ApplyProduct();
+            return;
+        }
         Refresh();
         ApplyProduct();
         ShowHasEffect();
