@@ -66,6 +66,11 @@ public sealed class StoreHudTests
 
             HudFixture.Click(game, CloseOf(ui.iapStoreUI!));
             Assert.False(ui.IsStoreShown || ui.IsHoldingPanelShown);
+
+            // The no-ads store's tile goes the moment ads are gone, whatever bought that.
+            User.NoAds = true;
+            game.Step();
+            Assert.False(ui.iapNoAdsStoreButton.ActiveSelf);
         });
 
     [Fact]
