@@ -13,6 +13,7 @@ public static class StoreScreen
     public const string PacksKey = "STORE_SECTION_PACKS";
     public const string JewelsKey = "STORE_SECTION_JEWELS";
     public const string TicketsKey = "STORE_SECTION_TICKETS";
+    public const string TicketsNoteKey = "STORE_TICKETS_NOTE";
     public const string PassKey = "BURGER_FUNDS";
     public const string NoAdsKey = "STORE_NOADS";
     public const string AdsFreeKey = "STORE_ADS_FREE";
@@ -97,8 +98,8 @@ public static class StoreScreen
         StoreCards.Card(content, EProductName.starterpack, Icons.StoreStarterPack, StarterKey, false);
         StoreCards.Card(content, EProductName.boosters, Icons.StoreBoosters, BoostersKey, false);
         StoreCards.Card(content, EProductName.growthoffer, Icons.StoreGrowth, GrowthKey, false);
-        StoreCards.Card(content, EProductName.prmpackweekly, Icons.Calendar, WeeklyKey, false);
-        StoreCards.Card(content, EProductName.prmpackmonthly, Icons.Calendar, MonthlyKey, false);
+        StoreCards.Card(content, EProductName.prmpackweekly, Icons.StoreDailyPack, WeeklyKey, false);
+        StoreCards.Card(content, EProductName.prmpackmonthly, Icons.StoreDailyPack, MonthlyKey, false);
         StoreCards.Card(content, EProductName.noads, Icons.NoAds, NoAdsKey, false);
 
         Section(content, Icons.JewelStack, JewelsKey);
@@ -111,6 +112,8 @@ public static class StoreScreen
         StoreCards.Tile(jewels, EProductName.s6gem6, Icons.StoreJewels6, false);
 
         Section(content, Icons.Ticket, TicketsKey);
+        // What a ticket does here: the exchange at the next start turns each into jewels.
+        content.Text(TicketsNoteKey, TextStyle.Note).Wrapped().AlignLeft();
         RectObject tickets = Grid(content, "Ticket tiles");
         StoreCards.Tile(tickets, EProductName.adskipticket10, Icons.StoreTickets1, false);
         StoreCards.Tile(tickets, EProductName.adskipticket20, Icons.StoreTickets2, false);
