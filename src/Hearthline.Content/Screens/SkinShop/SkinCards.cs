@@ -7,9 +7,9 @@ namespace Hearthline.Content;
 internal static class SkinCards
 {
     public const float Width = 216f;
-    public const float Height = 420f;
+    public const float Height = 410f;
 
-    private const float ThumbSize = 184f;
+    private const float ThumbSize = 168f;
     private const float ButtonWidth = 184f;
     private const float ButtonHeight = 60f;
     private const float FrameWidth = 8f;

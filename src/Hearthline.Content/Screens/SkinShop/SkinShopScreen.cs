@@ -1,8 +1,8 @@
 namespace Hearthline.Content;
 
 /// <summary>
-/// The skin shop, a sheet under the HUD's top bar (its purses stay in view as prices are paid): a title band, the
-/// preview of the centred skin dancing on its dais with its name and bonuses, and the sideways list of cards.
+/// The skin shop, which fills the screen under the HUD's purses (they stay in view as prices are paid): a title band,
+/// the preview of the centred skin dancing on its dais with its name and bonuses, and the sideways list of cards.
 /// </summary>
 public static class SkinShopScreen
 {
@@ -14,8 +14,8 @@ public static class SkinShopScreen
     /// <summary>The name of every card's price button, by which a player's errand finds it.</summary>
     public const string BuyButton = "BuyButton";
 
-    /// <summary>The HUD's top bar stays visible above the sheet.</summary>
-    private const float TopBar = 196f;
+    /// <summary>The HUD's purses stand over the top of the screen, above the sheet.</summary>
+    private const float TopBar = 190f;
 
     private const float BandHeight = 88f;
     private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
@@ -33,11 +33,16 @@ public static class SkinShopScreen
     /// <summary>The shop on a layer of its own over the HUD, and its button at the foot of a column of HUD buttons.</summary>
     public static Parts Build(RectObject canvas, RectObject buttons)
     {
-        RectObject root = canvas.Layer("Skin shop").With(new Canvas { SortOrder = SortOrders.Popups - 1 });
+        // The shop lies right over the HUD's own buttons, which it hides, and under the rest of the HUD canvas: the
+        // purses stay in view over it, and the store and the popups that its buttons open come up over it.
+        RectObject root = canvas.Layer("Skin shop");
+        if (buttons.Parent is { } hud && hud.Parent == canvas)
+            root.SiblingIndex = hud.SiblingIndex + 1;
         // While the shop is up the stick is dead too, as under any popup.
         root.With(new Modal());
-        RectObject sheet = root.Layer("Sheet").Cover(new Insets(0f, TopBar, 0f, 0f)).Backed(Palette.Panel, Theme.Panel);
-        sheet.Solid();
+        RectObject backdrop = root.Layer("Backdrop").Backed(Palette.Panel).Solid();
+        // The ad banner keeps its strip at the foot, as under the store.
+        RectObject sheet = backdrop.Layer("Sheet").Cover(new Insets(0f, TopBar, 0f, AdScreens.BannerHeight));
 
         RectObject band = sheet.Slot(0f, BandHeight, "Band").Backed(Palette.Accent, BandFace);
         (band.AnchorMin, band.AnchorMax, band.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
