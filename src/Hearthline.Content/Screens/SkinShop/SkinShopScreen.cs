@@ -132,6 +132,8 @@ public static class SkinShopScreen
         dot.SetActive(false);
         button.Rect.Add(new SkinButtonDot());
         button.Rect.SetActive(false);
+        // The column stays up with the HUD, and shows the button as the restaurant earns it.
+        buttons.Add(new SkinButtonGate());
         return (button.Rect, dot, burst.Rect);
     }
 
