@@ -74,6 +74,24 @@ public sealed class SkinShopTests
     }
 
     [Fact]
+    public void A_price_button_turns_from_grey_to_green_as_the_purse_reaches_it_while_the_shop_is_open()
+    {
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Open(out SkinView view, money: 100, jewels: 0);
+            GameManager gm = Singletons.gameManager;
+            SkinForm card = Centre(game, view, 2);
+            Assert.Equal(card.Unbuyable, card.CostFace.Color);
+
+            gm.AddMainMoneyWithSave(200);
+            gm.RaiseMoneyChange();
+            game.Step();
+
+            Assert.Equal(card.MoneyBuyable, card.CostFace.Color);
+        });
+    }
+
+    [Fact]
     public void The_jewel_button_of_a_skin_sold_only_for_ads_pays_for_the_ads_left()
     {
         Isolated.Run(() =>
