@@ -19,7 +19,7 @@ public static class SkinShopScreen
 
     private const float BandHeight = 88f;
     private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
-    private const float NoteWidth = 216f;
+    private const float NoteWidth = 232f;
     private const float PictureTop = BandHeight + 2f * Theme.Gap;
     private const float NoteTop = PictureTop + SkinPreviewSet.PictureHeight + 12f;
     private const float NoteRowHeight = 52f;
@@ -156,7 +156,7 @@ public static class SkinShopScreen
         Image backing = row.Require<Image>();
         Image icon = row.Icon(null, 40f);
         Label label = row.Label(TextStyle.Small with { Size = 18f }).Grow();
-        label.MaxWidth = NoteWidth - 110f;
+        label.MaxWidth = NoteWidth - 100f;
         Label value = row.Label(TextStyle.Outlined);
         return new SkinBonusRow(row, backing, icon, label, value);
     }
