@@ -33,7 +33,7 @@ public sealed partial class GameManager
 
     public void ActiveSkinButton()
     {
-        if (StageId > 0 || CheckSkinButtonTime())
+        if (SkinButtonGate.IsEarned(this))
             OpenSkinButton(false);
         else
             CloseSkinButton();
