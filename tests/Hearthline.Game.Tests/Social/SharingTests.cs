@@ -36,11 +36,7 @@ public sealed class SharingTests
                         {
                             if (hud.IsOfflineRewardShown)
                                 hud.GetOfflineReward();
-                            foreach (PopupEntry offer in hud.PopupView!.Popups.Values)
-                            {
-                                if (offer is { Popup.ActiveSelf: true, Close: { ActiveInHierarchy: true } close })
-                                    app.Click(close.Get<Button>()!);
-                            }
+                            CloseWhatCameUp(app);
                             app.World.Run(2f);
                         }
                         Assert.True((Clock.UtcNow - SecondDay).TotalSeconds >= PopupSeconds);
@@ -238,6 +234,20 @@ public sealed class SharingTests
                 )
             );
         });
+
+    // What a player does with whatever opens by itself meanwhile, an offer or the daily pack: closes it.
+    private static void CloseWhatCameUp(TestApp app)
+    {
+        Button? close = app
+            .World.World.Graph.FindAll<Button>()
+            .LastOrDefault(button =>
+                button.IsUsable
+                && button.Owner.Name.Contains("Close", StringComparison.Ordinal)
+                && app.World.World.Canvases.ControlAt(button.Rect.ScreenRect.Center) == button
+            );
+        if (close is not null)
+            app.Click(close);
+    }
 
     private static ESNSType ShowAndClose(TestApp app)
     {
