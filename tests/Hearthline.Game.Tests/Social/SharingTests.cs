@@ -67,6 +67,27 @@ public sealed class SharingTests
         });
 
     [Fact]
+    public void The_follow_popup_asked_for_waits_until_the_skin_shop_has_closed() =>
+        Isolated.Run(() =>
+            SocialRun.Play(
+                (app, game) =>
+                {
+                    UIManager hud = Singletons.uiManager;
+                    hud.SkinShopOpen(isForceOpen: true);
+                    app.World.RunUntil(() => hud.SkinView is { IsShown: true });
+                    hud.OpenSNSPopup();
+                    app.World.Run(3f);
+                    Assert.False(SNSFollowManager.IsVisibleSNSSinglePopup);
+                    hud.SkinShopClose();
+                    app.World.RunUntil(() => SNSFollowManager.IsVisibleSNSSinglePopup, 5f);
+                    Assert.False(hud.IsSkinShopShown);
+                },
+                SocialRun.Morning,
+                pages: SocialRun.Pages
+            )
+        );
+
+    [Fact]
     public void Following_a_network_opens_its_page_and_pays_once_also_after_a_restart() =>
         Isolated.Run(() =>
         {
