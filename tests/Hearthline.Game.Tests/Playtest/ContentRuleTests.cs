@@ -19,6 +19,9 @@ public sealed class ContentRuleTests
     private static readonly string Rotation = Path.Combine(Statics, "RollingQuestList_1.json");
     private static readonly string Ladder = Path.Combine(Statics, "StarLevelData_1.json");
     private static readonly string Pass = Path.Combine(Statics, "BattlePathData_1.json");
+    private static readonly string Skins = Path.Combine(Statics, "Skin_1.json");
+    private static readonly string LadderAmounts = Path.Combine(Statics, "TimeRewardAmountByStage_1.json");
+    private const string WorkerSkin = "\"ability_type_01\": 7, \"ability_value_01\": 1,";
     private const string RewardTexts = ", \"Texts of floor rewards.\"";
 
     public static TheoryData<string, string, string, string> Damages =>
@@ -102,6 +105,30 @@ public sealed class ContentRuleTests
                 "\"dataSharing\": [",
                 "\"dataSharing\": [{ \"id\": \"binShare\", \"at\": [-7.2, -1.4] }, ",
                 "binShare stands within"
+            },
+            {
+                Skins,
+                WorkerSkin,
+                "\"ability_type_01\": 7, \"ability_value_01\": 0.5,",
+                "Skin 16: a skin brings one more worker, never a share of one"
+            },
+            {
+                Skins,
+                WorkerSkin,
+                "\"ability_type_01\": 9, \"ability_value_01\": 1,",
+                "Skin 16: each bonus must be of a known kind and above 0"
+            },
+            {
+                Skins,
+                "\"id\": 1, \"skin_id\": 0, \"cost_type\": 0, \"cost_value\": 0, \"cost_rv\": 0, \"cost_stage\": 0, \"battle_path\": false, \"vip\": false, \"ability_type_01\": 0, \"ability_value_01\": 0,",
+                "\"id\": 1, \"skin_id\": 0, \"cost_type\": 0, \"cost_value\": 0, \"cost_rv\": 0, \"cost_stage\": 0, \"battle_path\": false, \"vip\": false, \"ability_type_01\": 7, \"ability_value_01\": 1,",
+                "Skin: only one skin may bring a worker"
+            },
+            {
+                LadderAmounts,
+                ", {\"id\": 2002, \"order\": 2, \"stage\": 3, \"rewardamount\": 360}",
+                ", {\"id\": 2002, \"order\": 2, \"stage\": 3, \"rewardamount\": 0}",
+                "TimeRewardAmountByStage: order 2 pays nothing with 3 restaurants open"
             },
             {
                 FirstPlan,

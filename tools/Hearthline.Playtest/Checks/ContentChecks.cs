@@ -25,6 +25,7 @@ public static class ContentChecks
         new StarReachCheck(),
         new QuestCheck(),
         new RewardCheck(),
+        new CatalogueCheck(),
         new VersionCheck(),
         new IconCheck(),
     ];

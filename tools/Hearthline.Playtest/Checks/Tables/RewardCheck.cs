@@ -117,7 +117,7 @@ internal sealed class RewardCheck : IContentCheck
             .. worn,
             .. (
                 staffMore > 1
-                    ? new[] { "Skin: only one skin may bring a worker, as the restaurant keeps one place for it" }
+                    ? new[] { "Skin: only one skin may bring a worker, as a restaurant has one skin worker to employ" }
                     : []
             ),
         ];
