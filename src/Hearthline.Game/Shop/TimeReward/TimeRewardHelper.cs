@@ -62,7 +62,7 @@ public static class TimeRewardHelper
         }
         if (steps.Count == 0)
         {
-            Log.Error("[TimeRewardHelper.Init] The reward ladder has no steps.");
+            Log.Warning("[TimeRewardHelper.Init] The reward ladder has no steps.");
             _curTimeRewardInfo = null;
             IsInited = true;
             return;
