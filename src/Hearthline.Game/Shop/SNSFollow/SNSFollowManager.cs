@@ -202,10 +202,11 @@ public static class SNSFollowManager
         SocialLinks.Open(url);
         yield return Wait.Frame;
         yield return Wait.Frame;
+        // A reward the table has no amount for pays nothing, and nothing flies.
         int reward = GetFollowCoinReward();
         if (reward > 0)
             Singletons.gameManager?.AddMoneyWithSave(reward);
-        if (Singletons.uiManager is { } hud && (IsVisibleSNSSinglePopup || IsVisibleSNSPopup))
+        if (reward > 0 && Singletons.uiManager is { } hud && (IsVisibleSNSSinglePopup || IsVisibleSNSPopup))
         {
             RectObject? spread = IsVisibleSNSSinglePopup ? _singlePopupController.FollowButton : from;
             if (spread is not null)
