@@ -56,6 +56,7 @@ public sealed class PlayTests
         "adTrial",
         "rollingQuest",
         "passCell",
+        "ladderStep",
     ];
 
     /// <summary>
