@@ -112,16 +112,14 @@ public sealed partial class UIManager
     }
 
     /// <inheritdoc cref="OpenTimeDealPopupView"/>
-    public void OpenTimeDealPopupViewOffer()
-    {
-        ActiveCurrencyAtStore(true);
+    public void OpenTimeDealPopupViewOffer() =>
         ShowProductPopup(
             EPopupView.STARTERPACK_TIMEDEAL,
             EOfferId.STARTERPACK_TIMEDEAL,
             static on => AnalyticsHelper.IsTimeDealOffering = on
         );
-    }
 
+    /// <summary>The ten-ticket pack. Nothing in the game opens it yet.</summary>
     public void OpenSkipTicketUI(float popupDelay = 0) =>
         ShowProductPopup(
             EPopupView.TICKET,
@@ -130,6 +128,10 @@ public sealed partial class UIManager
             popupDelay
         );
 
+    /// <summary>
+    /// The ticket offers: each is opened by its own HUD button, which only its own popup's closer shows, so nothing in
+    /// the game opens them yet.
+    /// </summary>
     public void OpenSkipTicket20Per30UI(float popupDelay = 0)
     {
         if (IsFocusFree)
@@ -203,6 +205,7 @@ public sealed partial class UIManager
 
     public void OpenJewel50Per330UIOffer() => ShowJewel50Per330(0f);
 
+    /// <summary>The no-ads product on its own. Nothing in the game opens it yet.</summary>
     public void OpenNoADSUI() => PopupView.Open(EPopupView.NOADS);
 
     public void CloseVIPSubscriptionPopup()

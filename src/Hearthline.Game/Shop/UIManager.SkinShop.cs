@@ -36,7 +36,7 @@ public sealed partial class UIManager
             skins.IsUnlockedForAlarm = false;
         // What an unlock raises: the red dot reads the alarm again.
         OnUnlockSkinEvent();
-        if (SkinView is null || IsRoutineRunning(nameof(SkinShopClosing)))
+        if (SkinView is not { IsShown: true } || IsRoutineRunning(nameof(SkinShopClosing)))
             return;
         StartRoutine(nameof(SkinShopClosing), SkinShopClosing());
     }

@@ -50,6 +50,10 @@ public sealed partial class UIManager
 
     public void CloseShareButton() => TopButtonView?.Close();
 
+    /// <summary>A follow-us or invite popup is up: they stand on canvases of their own, over the HUD.</summary>
+    public static bool IsSocialPopupShown =>
+        SNSFollowManager.IsVisibleSNSPopup || SNSFollowManager.IsVisibleSNSSinglePopup || InviteFriendsHelper.IsShown;
+
     /// <summary>The follow-us popup, once the player stands in no zone and no screen or popup is open.</summary>
     public void OpenSNSPopup() => StartRoutine(nameof(CheckSNSPopup), CheckSNSPopup());
 
@@ -66,8 +70,6 @@ public sealed partial class UIManager
         && PopupView?.IsActiveAnyone() != true
         && OpenPopupCount == 0
         && !UpgradeObjectView.IsActiveAnyone
-        && !InviteFriendsHelper.IsShown
-        && !SNSFollowManager.IsVisibleSNSPopup
         && !OnBoarding_CafeOpen.isOnBoarding
         && !OnBoarding_CafeOpen_NewCam.isOnBoarding;
 

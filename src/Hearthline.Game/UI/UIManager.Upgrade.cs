@@ -30,6 +30,7 @@ public sealed partial class UIManager
     public bool IsHoldingPanelShown =>
         IsAnyUpgradePanelOpen
         || IsStoreShown
+        || IsSocialPopupShown
         || IsOfflineRewardShown
         || segwayADExperienceUI is { ActiveSelf: true }
         || playerTotalUpgradeSlots is { upgradeUI.ActiveSelf: true }

@@ -12,6 +12,10 @@ public sealed class SharingTests
     // The follow-us popup comes by itself after ten minutes of play, from the second day on.
     private const float PopupSeconds = 600f;
 
+    private const float LongestWaitSeconds = PopupSeconds + 120f;
+
+    private static readonly DateTimeOffset SecondDay = SocialRun.Morning.AddDays(1);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -24,14 +28,22 @@ public sealed class SharingTests
                 SocialRun.Play(
                     (app, game) =>
                     {
-                        // The player takes the day's offline income when it comes: it stands in front of everything.
+                        // The player takes the day's offline income and closes the day's offers as they come.
+                        UIManager hud = Singletons.uiManager;
                         app.World.FrameSeconds = 0.1f;
-                        for (float played = 0f; played < PopupSeconds + 30f; played += 10f)
+                        float played = 0f;
+                        for (; played < LongestWaitSeconds && !SNSFollowManager.IsVisibleSNSSinglePopup; played += 2f)
                         {
-                            if (Singletons.uiManager.IsOfflineRewardShown)
-                                Singletons.uiManager.GetOfflineReward();
-                            app.World.Run(10f);
+                            if (hud.IsOfflineRewardShown)
+                                hud.GetOfflineReward();
+                            foreach (PopupEntry offer in hud.PopupView!.Popups.Values)
+                            {
+                                if (offer is { Popup.ActiveSelf: true, Close: { ActiveInHierarchy: true } close })
+                                    app.Click(close.Get<Button>()!);
+                            }
+                            app.World.Run(2f);
                         }
+                        Assert.True((Clock.UtcNow - SecondDay).TotalSeconds >= PopupSeconds);
                         SNSFollowSinglePopupView? popup = app.Find<SNSFollowSinglePopupView>();
                         TopButtonView bar = Singletons.uiManager.TopButtonView!;
                         if (!withPages)
@@ -51,7 +63,7 @@ public sealed class SharingTests
                         // Once it has gone, the follow-us button stands in the top bar.
                         Assert.True(bar.Owner.ActiveSelf && bar._sns.IsShown);
                     },
-                    SocialRun.Morning.AddDays(1),
+                    SecondDay,
                     from: first,
                     pages: pages
                 )

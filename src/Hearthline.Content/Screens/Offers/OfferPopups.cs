@@ -15,7 +15,7 @@ internal static class OfferPopups
     public const string JewelsTitleKey = "OFFER_JEWELS_TITLE";
     public const string NoBreaksKey = "OFFER_NO_BREAKS";
     public const string DoublePricesKey = "OFFER_DOUBLE_PRICES";
-    public const string SpeedKey = "OFFER_SPEED";
+    public const string StarterPitchKey = "OFFER_STARTER_PITCH";
     public const string TicketUseKey = "OFFER_TICKET_USE";
     public const string JewelUseKey = "OFFER_JEWEL_USE";
     public const string LimitedKey = "OFFER_LIMITED";
@@ -70,7 +70,7 @@ internal static class OfferPopups
             EPopupView.STARTERPACK_TIMEDEAL,
             EProductName.spacktimedeal,
             StarterTitleKey,
-            SpeedKey,
+            StarterPitchKey,
             Palette.Accent,
             Icons.OfferSceneStarter,
             Icons.OfferStarter,

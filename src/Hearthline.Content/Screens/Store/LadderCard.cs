@@ -16,11 +16,11 @@ public static class LadderCard
     /// <summary>The steps a card has room for; the ladder's table has as many.</summary>
     public const int StepCount = 4;
 
-    private const float StepWidth = 112f;
-    private const float StepHeight = 184f;
-    private const float RewardSize = 72f;
-    private const float ArrowSize = 28f;
-    private const float CheckSize = 64f;
+    private const float StepWidth = 100f;
+    private const float StepHeight = 172f;
+    private const float RewardSize = 64f;
+    private const float ArrowSize = 20f;
+    private const float CheckSize = 60f;
     private const float FooterHeight = 96f;
 
     private static readonly BoxStyle StepFace = Theme.CardFace with { OutlineWidth = 3f, OutlineColor = Palette.White };

@@ -1,4 +1,6 @@
 using Hearthline.Services;
+using Quorvel.Statics;
+using Quorvel.Util.STM;
 
 namespace Hearthline;
 
@@ -9,16 +11,33 @@ namespace Hearthline;
 /// </summary>
 public sealed class LocalStore : LocalService, IStoreService
 {
+    public const string PurchasedKey = "STORE_PURCHASED";
+    public const string UnavailableKey = "STORE_UNAVAILABLE";
+
     private OwnedProducts? _owned;
     private World? _ownedWorld;
     private bool _isAsking;
+    private SubscriptionState? _subscription;
 
     public bool IsReady => Mode is ServiceMode.Working or ServiceMode.Refusing;
 
-    public SubscriptionState Subscription =>
-        Owned is { SubscriptionProduct: { } active } owned && owned.SubscriptionExpire > Clock.UtcNow
-            ? new SubscriptionState(active, owned.SubscriptionPurchase, owned.SubscriptionExpire)
-            : SubscriptionState.None;
+    /// <summary>The daily pack while it runs; cards ask often, so the state is made once per change.</summary>
+    public SubscriptionState Subscription
+    {
+        get
+        {
+            OwnedProducts owned = Owned;
+            if (owned.SubscriptionProduct is not { } active || owned.SubscriptionExpire <= Clock.UtcNow)
+                return SubscriptionState.None;
+            if (
+                _subscription is not { } known
+                || known.Active != active
+                || known.ExpireDate != owned.SubscriptionExpire
+            )
+                _subscription = new SubscriptionState(active, owned.SubscriptionPurchase, owned.SubscriptionExpire);
+            return _subscription;
+        }
+    }
 
     public event Action? Changed;
 
@@ -68,6 +87,9 @@ public sealed class LocalStore : LocalService, IStoreService
         if (refusal is not null || entry is null)
         {
             Log.Warning($"[LocalStore] {product} was not bought: {refusal}.");
+            // What the player can do nothing about but wait is said; the rest no button offers.
+            if (Mode is ServiceMode.Failing or ServiceMode.Refusing)
+                SimpleToastMessage.Show(UnavailableKey.Locale());
             done(false);
             return;
         }
@@ -89,6 +111,7 @@ public sealed class LocalStore : LocalService, IStoreService
             OwnedProducts owned = Owned;
             owned.Grant(product, Clock.UtcNow);
             owned.Save();
+            SimpleToastMessage.Show(PurchasedKey.Locale());
             Changed?.Invoke();
         }
         done(yes);

@@ -17,6 +17,9 @@ public sealed class OfferPopupView : Component
 
     protected override void OnEnable()
     {
+        // The time deal shows the purses as the store does, from when it is on screen until it is closed.
+        if (Kind == EPopupView.STARTERPACK_TIMEDEAL)
+            Singletons.uiManager?.ActiveCurrencyAtStore(true);
         Card.Refresh();
         Singletons.soundManager?.PlayFX(SoundId.OfferOpen);
     }

@@ -138,6 +138,7 @@ public sealed class TimeRewardProductView : Component
         {
             if (index < Items.Count)
                 hud.JewelEffector.Play(info.Amount, spreadPoint: (RectObject)Items[index].Owner);
+            Singletons.soundManager?.PlayFX(SoundId.LadderClaim);
         }
         else if (info.RewardType == ERewardType.Coin && index < MoneyIcons.Length && index < Items.Count)
         {

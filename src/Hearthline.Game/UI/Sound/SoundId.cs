@@ -73,4 +73,7 @@ public enum SoundId
     SkinUnlock,
 
     // Sharing and the reward ladder.
+
+    /// <summary>The reward ladder's jewel step is taken: a sparkle climbs onto a glassy chord.</summary>
+    LadderClaim,
 }

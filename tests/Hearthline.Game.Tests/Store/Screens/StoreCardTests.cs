@@ -143,4 +143,26 @@ public sealed class StoreCardTests
                 (button.Label.Text, button.Button.Interactable, button.Button.Image.Alpha, game.TakeErrors().Count)
             );
         });
+
+    [Theory]
+    [InlineData(EProductName.premiumpro, 10, 30)]
+    [InlineData(EProductName.afpackoff15, 20, 0)]
+    [InlineData(EProductName.boosters, 0, 10)]
+    public void A_grant_flies_its_icons_into_their_bars_and_the_premium_pack_into_both(
+        EProductName product,
+        int jewels,
+        int money
+    ) =>
+        Isolated.Run(() =>
+        {
+            using Shelf shelf = Build(product, autoClose: false);
+            UIManager hud = Singletons.uiManager;
+            (int Jewels, int Money) arrived = (0, 0);
+            hud.JewelEffector.OnAbsorbParticle += () => arrived.Jewels++;
+            hud.MoneyEffector.OnAbsorbParticle += () => arrived.Money++;
+            HudFixture.Click(shelf.Game, shelf.Card.BTN_TryBuy!);
+            shelf.Store.Answer(true);
+            shelf.Game.Run(4f);
+            Assert.Equal((jewels, money), arrived);
+        });
 }

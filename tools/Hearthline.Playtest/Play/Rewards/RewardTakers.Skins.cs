@@ -7,22 +7,33 @@ public static partial class RewardTakers
     private static IEnumerable<IRewardTaker> SkinsTakers => [new SkinTaker()];
 
     /// <summary>
-    /// One skin for money in a launch: once the purse holds twice the cheapest locked money skin, so that the next pay
-    /// zone need not wait for it, it opens the shop from the HUD's skin button, brings that skin's card to the middle
-    /// by pressing its neighbours, presses its price button and closes the shop. A shop that stands open with nothing
-    /// more to buy is closed.
+    /// One skin for money in a launch, the cheapest locked one, once the purse covers it and the shop is at hand (the
+    /// skin room built or the HUD's skin button shown: both come late in a restaurant, when the purse has little left
+    /// to wait for). It opens the shop by walking onto the skin room's stage, or by the button, brings that skin's card
+    /// to the middle by pressing its neighbours, presses its price button and closes the shop. A shop that stands open
+    /// with nothing more to buy is closed.
     /// </summary>
     private sealed class SkinTaker : IRewardTaker
     {
-        private const int PurseShare = 2;
-
         private int? _boughtBefore;
 
         public string Kind => "skin";
 
         public int Taken => _boughtBefore is { } before ? Bought() - before : 0;
 
-        public Errand? Walk(GameState game) => null;
+        public Errand? Walk(GameState game)
+        {
+            if (
+                Taken > 0
+                || GameState.Manager is not { } manager
+                || Cheapest(manager, manager.MainMoney) is null
+                || game.Stage?.skinRoomArea?.skinRoom is not { ActiveInHierarchy: true } room
+                || Singletons.uiManager is { IsSkinShopShown: true }
+                || room.GetInChildren<SkinRoom>() is not { } floor
+            )
+                return null;
+            return new Errand("try on a skin", floor.Owner, floor.Owner.Get<TriggerVolume>());
+        }
 
         public Button? Press(GameState game)
         {
@@ -34,7 +45,7 @@ public static partial class RewardTakers
             Skin? wanted = Taken > 0 ? null : Cheapest(manager, manager.MainMoney);
             if (view.IsShown)
                 return wanted is null ? view.CloseButton : Towards(view, wanted);
-            if (wanted is null || manager.MainMoney < PurseShare * wanted.cost_value || hud.IsSkinShopShown)
+            if (wanted is null || hud.IsSkinShopShown)
                 return null;
             bool isQuiet = Singletons.followCamera is { IsEnableFocus: true };
             return isQuiet && hud.skinButton is { ActiveInHierarchy: true } button ? button.Get<Button>() : null;
