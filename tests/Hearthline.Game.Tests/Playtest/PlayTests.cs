@@ -57,6 +57,7 @@ public sealed class PlayTests
         "rollingQuest",
         "passCell",
         "ladderStep",
+        "skin",
     ];
 
     /// <summary>
