@@ -56,6 +56,8 @@ public sealed class PlayTests
         "adTrial",
         "rollingQuest",
         "passCell",
+        "ladderStep",
+        "skin",
     ];
 
     /// <summary>

@@ -29,6 +29,11 @@ public sealed class StorePlayTests
             string[] granted = [.. store.Grants.Select(grant => grant.Product)];
             Assert.Equal(granted.Distinct(), granted);
             Assert.All(granted, product => Assert.Contains(product, store.OnSale));
+            // What the store says it sells, a click reached: the product itself, or another price of its family.
+            Assert.All(
+                store.OnSale.Except(OnlyInTimedOffers),
+                product => Assert.True(IsReached(product, granted), $"Nothing the run clicked sold {product}.")
+            );
             Assert.All(store.Grants, grant => Assert.True(Gained(grant), $"{grant.Product} granted nothing."));
 
             Holdings before = Assert.IsType<Holdings>(store.BeforeRestart);
@@ -51,6 +56,31 @@ public sealed class StorePlayTests
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Sold only by an offer that the schedule opens on a later day or hours into one, which the first restaurant's
+    /// day never meets: the starter pack's time deal and the discounted jewels.
+    /// </summary>
+    private static readonly string[] OnlyInTimedOffers =
+    [
+        nameof(EProductName.spacktimedeal),
+        nameof(EProductName.s6offgem1),
+        nameof(EProductName.s6offgem2),
+        nameof(EProductName.s6offgem3),
+        nameof(EProductName.s6offgem4),
+    ];
+
+    private static bool IsReached(string product, string[] granted)
+    {
+        if (granted.Contains(product))
+            return true;
+        foreach (EProductName member in ProductFamily.Members(ProductFamily.Of(Enum.Parse<EProductName>(product))))
+        {
+            if (granted.Contains(member.ToString()))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

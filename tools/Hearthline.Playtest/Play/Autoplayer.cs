@@ -82,7 +82,7 @@ public sealed class Autoplayer
         _journey = journey;
         _stick = new Stick(input);
         _walker = new Walker(_stick, _floor);
-        _priorities = new Priorities(_floor, _game);
+        _priorities = new Priorities(_floor, _game, seesPhoneOrdersThrough: rewards);
         _watch = watch ?? new ProgressWatch();
         _seconds = now;
     }

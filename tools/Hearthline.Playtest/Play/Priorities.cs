@@ -5,7 +5,7 @@ namespace Hearthline.Playtest;
 /// can be bought, a worker to hire, the cash, the customers, the counter, the tables and the food. Places where standing did nothing are
 /// left alone for a while.
 /// </summary>
-public sealed class Priorities(Floor floor, GameState game)
+public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrdersThrough = false)
 {
     /// <summary>A thing this near the arrow is what the arrow points at.</summary>
     private const float ArrowReach = 2.5f;
@@ -50,6 +50,18 @@ public sealed class Priorities(Floor floor, GameState game)
                 return food;
         }
 
+        // Taking rewards, the purse is full of pickups' and the ladder's money, so that something can always be
+        // bought: a phone order about to run out is then seen to first, its food handed over or fetched, as its
+        // caller would otherwise leave, and with it the rolling quests' deliveries.
+        PhoneOrder? phoneOrder = OpenPhoneOrder(at, hasTrash, out Errand? call);
+        if (seesPhoneOrdersThrough && phoneOrder is not null && IsRunningOut())
+        {
+            if (StationNeeds.Wants(phoneOrder, carried))
+                return call;
+            if (FetchFor(phoneOrder, at, carried) is { } last)
+                return last;
+        }
+
         // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first: cash keeps
         // coming in, and a player who always picks it up first never spends it.
         if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
@@ -61,7 +73,6 @@ public sealed class Priorities(Floor floor, GameState game)
 
         // A phone order pays half as much again and runs out: while it waits, a handful of its food goes to its caller
         // before anything else, and more is fetched for it once the cash is picked up.
-        PhoneOrder? phoneOrder = OpenPhoneOrder(at, hasTrash, out Errand? call);
         if (
             phoneOrder is not null
             && StationNeeds.Wants(phoneOrder, carried)
@@ -186,6 +197,12 @@ public sealed class Priorities(Floor floor, GameState game)
         }
         return null;
     }
+
+    /// <summary>A phone order with less time left than this is running out.</summary>
+    private const uint PhoneOrderHurrySeconds = 90;
+
+    /// <summary>The running phone order's time is nearly up: buying can wait, its caller cannot.</summary>
+    private static bool IsRunningOut() => Singletons.phoneOrderManager is { Timer: > 0 and < PhoneOrderHurrySeconds };
 
     /// <summary>The phone order whose caller waits for food, with the errand to its hand-off.</summary>
     private PhoneOrder? OpenPhoneOrder(Vector3 at, bool hasTrash, out Errand? call)

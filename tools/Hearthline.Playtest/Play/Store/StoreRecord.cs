@@ -18,9 +18,6 @@ public sealed class StoreRecord
     /// <summary>Every product the store service had a price for when the shopping began.</summary>
     public List<string> OnSale { get; set; } = [];
 
-    /// <summary>The launch that finished the goal showed no store button, and the run started again to find it.</summary>
-    public bool HasRestartedForStore { get; set; }
-
     /// <summary>Everything on sale was bought, or tried; the launch after it only looks at what was kept.</summary>
     public bool IsShoppingOver { get; set; }
 

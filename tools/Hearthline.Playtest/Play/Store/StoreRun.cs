@@ -55,19 +55,12 @@ public sealed class StoreRun(PlayRecord record, InputState input)
         }
         if (_buyer is null)
         {
-            // The HUD offers the store once interstitials may play, which a launch decides as it starts: a first
-            // restaurant finished in this launch shows it after the next start, as it does for a player.
-            if (Singletons.uiManager?.iapStoreButton is not { ActiveInHierarchy: true })
-            {
-                if (_seconds < StoreButtonSeconds)
-                    return Outcome.Busy;
-                if (!store.HasRestartedForStore)
-                {
-                    store.HasRestartedForStore = true;
-                    IsRestartDue = true;
-                    return Outcome.Busy;
-                }
-            }
+            // The HUD slides its store button in once the restaurant lets interstitials play, long before it is done.
+            if (
+                Singletons.uiManager?.iapStoreButton is not { ActiveInHierarchy: true }
+                && _seconds < StoreButtonSeconds
+            )
+                return Outcome.Busy;
             _buyer = new StoreBuyer(store, input);
             foreach (EProductName product in Enum.GetValues<EProductName>())
             {
