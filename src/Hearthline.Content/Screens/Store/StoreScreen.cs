@@ -87,6 +87,8 @@ public static class StoreScreen
         RectObject ladder = content.Column(0f).Named("Ladder");
 
         Section(content, Icons.Gift, PacksKey);
+        // The plainest way to play without ads comes first; once any pack has turned them off it reads bought.
+        StoreCards.Card(content, EProductName.noads, Icons.NoAds, NoAdsKey, false);
         SceneObject adsFree = StoreCards
             .Card(content, EProductName.afpack, Icons.StoreAdsFree, AdsFreeKey, false)
             .Owner;
@@ -100,7 +102,6 @@ public static class StoreScreen
         StoreCards.Card(content, EProductName.growthoffer, Icons.StoreGrowth, GrowthKey, false);
         StoreCards.Card(content, EProductName.prmpackweekly, Icons.StoreDailyPack, WeeklyKey, false);
         StoreCards.Card(content, EProductName.prmpackmonthly, Icons.StoreDailyPack, MonthlyKey, false);
-        StoreCards.Card(content, EProductName.noads, Icons.NoAds, NoAdsKey, false);
 
         Section(content, Icons.JewelStack, JewelsKey);
         RectObject jewels = Grid(content, "Jewel tiles");
