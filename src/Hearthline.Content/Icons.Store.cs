@@ -39,6 +39,9 @@ public static partial class Icons
     /// <summary>A crate with a lightning bolt: money and the speed-ups.</summary>
     public static readonly Sprite StoreBoosters = Named("store-boosters");
 
+    /// <summary>A sprout in a pot of coins: money, a worker more, and no ads.</summary>
+    public static readonly Sprite StoreGrowth = Named("store-growth");
+
     /// <summary>A shield that strikes out ads, with jewels at its foot.</summary>
     public static readonly Sprite StoreAdsFree = Named("store-ads-free");
 

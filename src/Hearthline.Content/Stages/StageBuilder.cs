@@ -627,6 +627,7 @@ public sealed class StageBuilder
             nameof(Stage.OpenOffice) => _stage.OpenOffice,
             nameof(GameManager.StartTicketGuide) => () => Singletons.gameManager.StartTicketGuide(),
             nameof(GameManager.OpenSegwayPopup) => () => Singletons.gameManager.OpenSegwayPopup(),
+            nameof(GameManager.OfferCreateTable) => () => Singletons.gameManager.OfferCreateTable(),
             _ when FunnelEvents.TryGetValue(name, out Action? send) => send,
             _ => throw Fault($"flow {flowIndex} step {stepIndex} raises \"{name}\", which no stage has"),
         };

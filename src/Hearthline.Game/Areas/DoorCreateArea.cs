@@ -109,7 +109,7 @@ public class DoorCreateArea : PayArea
         if (door is not { } opened)
             return;
         block?.SetActive(false);
-        Singletons.skinManager?.UnlockStageSkins(Singletons.gameManager.StageId);
+        Singletons.skinManager?.UnlockStageSkins(Singletons.gameManager.GetStageIndex());
         if (CafeOpening.Play(this, opened, open: () => Reveal(opened), then: ShowNextStep))
             return;
         ShowNextStep();

@@ -155,6 +155,8 @@ public sealed partial class GameManager
         // The purchase that the step waited on measured the progress before the step counted; measure it again.
         StageProgressCheck(false);
         SaveInstanceData(false);
+        if (flow == InterstitialFlowIndex)
+            OpenStoreButtonWhenInterstitialsMay();
     }
 
     /// <summary>Lets an upgrade zone sell one more upgrade; the zone's own object, or null when it carries none.</summary>

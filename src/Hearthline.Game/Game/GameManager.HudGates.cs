@@ -33,7 +33,7 @@ public sealed partial class GameManager
 
     public void ActiveSkinButton()
     {
-        if (StageId > 0 || CheckSkinButtonTime())
+        if (SkinButtonGate.IsEarned(this))
             OpenSkinButton(false);
         else
             CloseSkinButton();
@@ -81,7 +81,7 @@ public sealed partial class GameManager
             Singletons.uiManager?.OpenSNSPopup();
     }
 
-    /// <summary>The offers after a table is built: one now, the next after fifteen minutes. Nothing in the game starts it yet.</summary>
+    /// <summary>The offers after a table is built, as a step of a flow raises it: one now, the next after fifteen minutes.</summary>
     public void OfferCreateTable()
     {
         OfferManager.OfferCreateTable(false);

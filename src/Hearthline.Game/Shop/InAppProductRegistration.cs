@@ -117,6 +117,9 @@ public static class InAppProductRegistration
             Log.Error($"[InAppProductRegistration] {productName} was granted without a game to apply it to.");
             return;
         }
+        // The state read at start-up may predate this purchase; the day of the last claim must be the kept one, or a
+        // pack bought again on a day already paid would pay that day twice.
+        VIPPackSubscriptionHelper.ReadStoreState();
         game.SetEnableIapProduct_Subscription(true);
         GameManager.ApplySkin(VIPPackSubscriptionHelper.PackSkin);
         VIPPackSubscriptionHelper.TryGetJewels(GameManager.AD_JEWEL_USE_VALUE, isFirst: true);

@@ -19,6 +19,12 @@ public sealed partial class UIManager
     public SceneObject? iapNoAdsStoreButton { get; init; }
 
     public SceneObject? iapStoreUI { get; init; }
+
+    /// <summary>
+    /// The store's own canvas. The store stands among the HUD's layers, under the currency bars that show what it
+    /// brings; opened from the skin shop, which covers the HUD, it is lifted over the shop until it closes.
+    /// </summary>
+    public Canvas? iapStoreCanvas { get; init; }
     public ScrollView? iapStoreScroll { get; init; }
     public RectObject? iapStoreViewportRtf { get; init; }
     public SceneObject? noadsStoreUI { get; init; }
@@ -82,10 +88,15 @@ public sealed partial class UIManager
             return;
         if (!skinViewOpen && Singletons.followCamera is { IsEnableFocus: false })
             return;
+        iapStoreCanvas?.OverrideSorting = skinViewOpen && IsSkinShopShown;
         OpenStoreScreen(iapStoreUI, iapStoreScroll, iapStoreViewportRtf);
     }
 
-    public void IAPStoreClose() => CloseStoreScreen(iapStoreUI);
+    public void IAPStoreClose()
+    {
+        CloseStoreScreen(iapStoreUI);
+        iapStoreCanvas?.OverrideSorting = false;
+    }
 
     public void IAPNoAdsStoreOpen() => OpenStoreScreen(noadsStoreUI, noadsStoreScroll, noadsStoreViewportRtf);
 

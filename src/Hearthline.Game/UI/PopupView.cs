@@ -79,12 +79,6 @@ public sealed class PopupView : Component
             yield break;
         if (kind == EPopupView.TICKET_EXCHANGE && Singletons.gameManager.Ticket <= 0)
             yield break;
-        // The daily pack opens its own screen, which is not one of the container's.
-        if (kind == EPopupView.VIPSUBSCRIPTIONPACK && entry.Popup.Get<VIPPackSubscriptionPopupView>() is { } pack)
-        {
-            pack.Open();
-            yield break;
-        }
         if (kind == EPopupView.EVENTSTAGE)
         {
             // The restaurant's opening show keeps the screen to itself.

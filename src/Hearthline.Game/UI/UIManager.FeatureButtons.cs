@@ -63,9 +63,12 @@ public sealed partial class UIManager
         SNSFollowManager.ShowSNSSinglePopup(() => Singletons.gameManager?.ActiveShareButton());
     }
 
-    // The player stands in no floor zone, and no store, popup, facility popup or opening onboarding is up.
+    // The player stands in no floor zone, and no store, skin shop, popup, facility popup or opening onboarding is up,
+    // nor anything else that holds the camera: a tutorial, a cut-scene, the map, the season pass.
     private bool IsFreeForSNSPopup() =>
         Singletons.gameManager?.CurStage?.Player is not { isAreaEnter: true }
+        && Singletons.followCamera is not { IsEnableFocus: false }
+        && !IsSkinShopShown
         && !IsHoldingPanelShown
         && PopupView?.IsActiveAnyone() != true
         && OpenPopupCount == 0

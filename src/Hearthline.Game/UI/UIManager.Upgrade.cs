@@ -31,6 +31,7 @@ public sealed partial class UIManager
         IsAnyUpgradePanelOpen
         || IsStoreShown
         || IsSocialPopupShown
+        || IsSkinShopShown
         || IsOfflineRewardShown
         || segwayADExperienceUI is { ActiveSelf: true }
         || playerTotalUpgradeSlots is { upgradeUI.ActiveSelf: true }

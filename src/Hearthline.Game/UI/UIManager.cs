@@ -193,6 +193,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void OnChangeStageEvent()
     {
         MoneySpriteChange();
+        Singletons.gameManager.OpenStoreButtonWhenInterstitialsMay();
         playerTotalUpgradeButton?.SetActive(Singletons.gameManager.CheckPlayerTotalUpgradeButtonTime());
         PlayerTotalUpgradeRedDotCheck();
     }

@@ -11,9 +11,6 @@ internal static class SkinFixture
     public const int MoneySkin = 4;
     public const int JewelSkin = 5;
     public const int AdSkin = 6;
-    public const int EventSkin = 7;
-    public const int PassSkin = 8;
-    public const int EventStage = 1003;
     public const int MoneyPrice = 100;
     public const int JewelPrice = 50;
 

@@ -54,18 +54,18 @@ public sealed class SkinManagerTests
         });
 
     [Theory]
-    // A main restaurant's outfit by its index, an event restaurant's by its id; the pass's skin never comes this way.
+    // A restaurant's outfit by its index; the pass's skin that names the restaurant never comes this way.
+    [InlineData(0, new[] { 1 })]
     [InlineData(1, new[] { 2 })]
-    [InlineData(EventStage, new[] { EventSkin })]
-    [InlineData(1004, new int[0])]
-    public void Opening_a_restaurant_gives_its_own_outfits_but_not_the_passs(int stageId, int[] unlocked) =>
+    [InlineData(5, new int[0])]
+    public void Opening_a_restaurant_gives_its_own_outfits_but_not_the_passs(int stageIndex, int[] unlocked) =>
         Isolated.Run(() =>
         {
             using TestWorld game = Start(out SkinManager skins);
             skins.Init();
             Singletons.gameManager.SkinUnlockId.Clear();
 
-            skins.UnlockStageSkins(stageId);
+            skins.UnlockStageSkins(stageIndex);
 
             Assert.Equal(unlocked, Singletons.gameManager.SkinUnlockId);
             Assert.Equal("", SavedUnlocks());

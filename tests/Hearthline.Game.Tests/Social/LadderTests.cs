@@ -1,5 +1,6 @@
 using Hearthline.Content;
 using Quorvel.Statics;
+using Quorvel.UI;
 
 namespace Hearthline.Tests;
 
@@ -26,6 +27,7 @@ public sealed class LadderTests
                     int money = game.Money;
                     Assert.True(Claim(TimeRewardHelper.TryGetReward));
                     Assert.Equal(money + amounts[0], game.Money);
+                    Assert.True(Singletons.uiManager.MoneyEffector.IsRoutineRunning(nameof(CurrencyEffector.Play)));
 
                     // The second waits its time: a free claim before then pays nothing.
                     Assert.Equal(1, step.OrderIndex);
@@ -158,6 +160,9 @@ public sealed class LadderTests
                         int money = game.Money;
                         Assert.True(Claim(TimeRewardHelper.TryGetReward));
                         Assert.Equal(money, game.Money);
+                        Assert.False(
+                            Singletons.uiManager.MoneyEffector.IsRoutineRunning(nameof(CurrencyEffector.Play))
+                        );
                     }
                     finally
                     {

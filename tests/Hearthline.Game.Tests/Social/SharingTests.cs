@@ -36,11 +36,7 @@ public sealed class SharingTests
                         {
                             if (hud.IsOfflineRewardShown)
                                 hud.GetOfflineReward();
-                            foreach (PopupEntry offer in hud.PopupView!.Popups.Values)
-                            {
-                                if (offer is { Popup.ActiveSelf: true, Close: { ActiveInHierarchy: true } close })
-                                    app.Click(close.Get<Button>()!);
-                            }
+                            CloseWhatCameUp(app);
                             app.World.Run(2f);
                         }
                         Assert.True((Clock.UtcNow - SecondDay).TotalSeconds >= PopupSeconds);
@@ -69,6 +65,27 @@ public sealed class SharingTests
                 )
             );
         });
+
+    [Fact]
+    public void The_follow_popup_asked_for_waits_until_the_skin_shop_has_closed() =>
+        Isolated.Run(() =>
+            SocialRun.Play(
+                (app, game) =>
+                {
+                    UIManager hud = Singletons.uiManager;
+                    hud.SkinShopOpen(isForceOpen: true);
+                    app.World.RunUntil(() => hud.SkinView is { IsShown: true });
+                    hud.OpenSNSPopup();
+                    app.World.Run(3f);
+                    Assert.False(SNSFollowManager.IsVisibleSNSSinglePopup);
+                    hud.SkinShopClose();
+                    app.World.RunUntil(() => SNSFollowManager.IsVisibleSNSSinglePopup, 5f);
+                    Assert.False(hud.IsSkinShopShown);
+                },
+                SocialRun.Morning,
+                pages: SocialRun.Pages
+            )
+        );
 
     [Fact]
     public void Following_a_network_opens_its_page_and_pays_once_also_after_a_restart() =>
@@ -238,6 +255,20 @@ public sealed class SharingTests
                 )
             );
         });
+
+    // What a player does with whatever opens by itself meanwhile, an offer or the daily pack: closes it.
+    private static void CloseWhatCameUp(TestApp app)
+    {
+        Button? close = app
+            .World.World.Graph.FindAll<Button>()
+            .LastOrDefault(button =>
+                button.IsUsable
+                && button.Owner.Name.Contains("Close", StringComparison.Ordinal)
+                && app.World.World.Canvases.ControlAt(button.Rect.ScreenRect.Center) == button
+            );
+        if (close is not null)
+            app.Click(close);
+    }
 
     private static ESNSType ShowAndClose(TestApp app)
     {

@@ -11,7 +11,11 @@ public sealed class DailyPackTests
     /// A play of a few seconds on a day: the jewels the pack paid at start-up, those of a renewal on top, and whether
     /// the pack's skin is kept.
     /// </summary>
-    private static (int AtStart, int Again, bool HasSkin) PlayOn(string data, DateTimeOffset day) =>
+    private static (int AtStart, int Again, bool HasSkin) PlayOn(
+        string data,
+        DateTimeOffset day,
+        TimeZoneInfo? zone = null
+    ) =>
         Isolated.Run(() =>
         {
             (int, int, bool) paid = default;
@@ -29,12 +33,15 @@ public sealed class DailyPackTests
                         Singletons.skinManager.HasSkin(VIPPackSubscriptionHelper.PackSkin)
                     );
                 },
-                startAt: day
+                startAt: day,
+                zone: zone
             );
             return paid;
         });
 
-    private static int Buy(string data, EProductName pack) =>
+    private static int Buy(string data, EProductName pack) => Buy(data, pack, Bought);
+
+    private static int Buy(string data, EProductName pack, DateTimeOffset day) =>
         Isolated.Run(() =>
         {
             int jewels = 0;
@@ -42,11 +49,13 @@ public sealed class DailyPackTests
                 data,
                 store =>
                 {
+                    // Bought once the start of play has read the pack's state, as a player would.
+                    store.App.World.Run(4f);
                     Assert.True(store.Grant(pack));
                     store.App.World.Run(1f);
                     jewels = store.Game.Jewel;
                 },
-                startAt: Bought
+                startAt: day
             );
             return jewels;
         });
@@ -60,8 +69,9 @@ public sealed class DailyPackTests
         (int atStart, int again, bool hasSkin) = PlayOn(data, Bought.AddDays(3));
         Assert.Equal((bought + 3 * GameManager.AD_JEWEL_USE_VALUE, 0, true), (atStart, again, hasSkin));
 
-        // Past midnight in UTC is a new day, however few hours went by.
-        (atStart, _, _) = PlayOn(data, new DateTimeOffset(Bought.Date.AddDays(4).AddMinutes(1), TimeSpan.Zero));
+        // Past midnight in UTC is a new day, however few hours went by, and while the player's own day goes on.
+        TimeZoneInfo west = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-5), "West", "West");
+        (atStart, _, _) = PlayOn(data, new DateTimeOffset(Bought.Date.AddDays(4).AddMinutes(1), TimeSpan.Zero), west);
         Assert.Equal(bought + 4 * GameManager.AD_JEWEL_USE_VALUE, atStart);
 
         // The weekly pack has ended: nothing more, and its skin goes back.
@@ -87,5 +97,16 @@ public sealed class DailyPackTests
             )
         );
         Assert.Equal(bought + GameManager.AD_JEWEL_USE_VALUE, PlayOn(data, later).AtStart);
+    }
+
+    [Fact]
+    public void APackBoughtAgainOnADayAlreadyPaidPaysNothingThatDay()
+    {
+        string data = StoreFixture.NewData();
+        Buy(data, EProductName.prmpackweekly);
+        // The last morning of the week pays; the pack ends at nine.
+        DateTimeOffset lastDay = Bought.AddDays(7).AddHours(-2);
+        int paid = PlayOn(data, lastDay).AtStart;
+        Assert.Equal(paid, Buy(data, EProductName.prmpackweekly, lastDay.AddHours(3)));
     }
 }

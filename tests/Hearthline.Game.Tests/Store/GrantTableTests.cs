@@ -2,7 +2,7 @@ using Quorvel.Core;
 
 namespace Hearthline.Tests;
 
-/// <summary>Each product bought through the store grants exactly its row, once.</summary>
+/// <summary>Each product grants exactly its row, once; those on sale are bought through the store.</summary>
 public sealed class GrantTableTests
 {
     /// <summary>What a grant switches on.</summary>
@@ -115,7 +115,11 @@ public sealed class GrantTableTests
                     int worn = skins.SelectedSkinIndex;
                     Assert.Equal(On.Nothing, Switches(game, stage));
 
-                    Assert.True(store.Grant(product));
+                    // What no click reaches is not sold: its row is applied as a popup of its own would.
+                    if (StoreCatalogue.Find(product)!.OnSale)
+                        Assert.True(store.Grant(product));
+                    else
+                        InAppProductRegistration.ApplyProduct(product);
                     // Whatever follows a grant, such as the daily pack's first claim, has had its frames.
                     store.App.World.Run(1f);
 

@@ -17,6 +17,10 @@ public sealed class LocalStoreTests
                     Assert.True(store.Store.IsReady);
                     Assert.Equal("2.99", store.Store.PriceOf(EProductName.noads));
                     Assert.Null(store.Store.PriceOf(EProductName.Unknown));
+                    // Sold by no card and no popup: no price, and no purchase.
+                    Assert.Null(store.Store.PriceOf(EProductName.premiumpro));
+                    Assert.False(store.Purchase(EProductName.premiumpro));
+                    Assert.Null(StoreFixture.Confirm);
 
                     Assert.False(store.Purchase(EProductName.noads, confirm: false));
                     Assert.False(store.Store.Owns(EProductName.noads));

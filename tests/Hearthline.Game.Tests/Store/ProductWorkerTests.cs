@@ -22,7 +22,7 @@ public sealed class ProductWorkerTests
                     GameManager game = store.Game;
                     Assert.Equal(1, game.StageId);
                     Assert.True(store.Grant(EProductName.growthoffer));
-                    Assert.True(store.Grant(EProductName.growthofferwob));
+                    Assert.True(store.Grant(EProductName.growthoffer));
                     // Two is all a restaurant has room for; a third is kept but brings nobody.
                     Assert.True(store.Grant(EProductName.growthoffer));
                     Assert.Equal((2, "++"), Workers(game));

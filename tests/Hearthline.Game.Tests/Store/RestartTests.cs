@@ -21,7 +21,7 @@ public sealed class RestartTests
                     foreach (
                         EProductName product in (EProductName[])
                             [
-                                EProductName.premiumpro,
+                                EProductName.prpro,
                                 EProductName.growthoffer,
                                 EProductName.s6battlepass1,
                                 EProductName.s6battlepass2,
@@ -63,7 +63,7 @@ public sealed class RestartTests
 
                     // The same day: the pack's jewels were paid with the purchase.
                     Assert.Equal(kept, (game.Money, game.Jewel, game.Ticket));
-                    Assert.Equal(1, AnalyticsForStageData.GetBuyIAPList(nameof(EProductName.premiumpro)));
+                    Assert.Equal(1, AnalyticsForStageData.GetBuyIAPList(nameof(EProductName.prpro)));
                     Assert.Empty(store.App.World.TakeErrors());
                 },
                 startAt: Bought.AddHours(2)

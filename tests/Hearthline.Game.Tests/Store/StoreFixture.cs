@@ -38,12 +38,20 @@ internal sealed class StoreFixture
 
     /// <summary>Starts the game on the folder, runs the body once the stage is played, then quits, which saves.</summary>
     /// <param name="startAt">The clock when the game starts; a later run must not start before an earlier one ended.</param>
-    public static void Play(string data, Action<StoreFixture> body, DateTimeOffset? startAt = null) =>
+    /// <param name="zone">The player's time zone; UTC by default.</param>
+    public static void Play(
+        string data,
+        Action<StoreFixture> body,
+        DateTimeOffset? startAt = null,
+        TimeZoneInfo? zone = null
+    ) =>
         TestApp.Run(
             app =>
             {
                 if (startAt is { } time)
                     app.World.Clock.SetUtcNow(time);
+                if (zone is not null)
+                    app.World.Clock.SetLocalTimeZone(zone);
                 var store = new LocalStore();
                 StoreService.Current = store;
                 app.Start();

@@ -257,6 +257,7 @@ public static class HudPrefabs
                 iapStoreButtonParticle = store.Sparkle,
                 IapStoreButtonReddot = store.RedDot,
                 iapStoreUI = store.Root,
+                iapStoreCanvas = store.Lift,
                 iapStoreScroll = store.Scroll,
                 iapStoreViewportRtf = store.Viewport,
                 adsFreePackPurchaseSlot = store.AdsFreeSlot,

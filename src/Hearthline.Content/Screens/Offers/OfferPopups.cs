@@ -156,7 +156,7 @@ internal static class OfferPopups
         var popups = new Dictionary<EPopupView, PopupEntry>(Looks.Length);
         foreach (Look look in Looks)
             popups[look.Kind] = Popup(layer, look);
-        // The daily pack has a screen of its own; its entry here only hands the opening over to it.
+        // The daily pack has a screen of its own, which its entry shows while the entry stands open.
         RectObject dailyPack = layer.Slot(name: EPopupView.VIPSUBSCRIPTIONPACK.ToString()).Hidden();
         dailyPack.Add(new VIPPackSubscriptionPopupView());
         popups[EPopupView.VIPSUBSCRIPTIONPACK] = new PopupEntry(dailyPack);

@@ -7,9 +7,11 @@ namespace Hearthline.Content;
 internal static class SkinCards
 {
     public const float Width = 216f;
-    public const float Height = 420f;
 
-    private const float ThumbSize = 184f;
+    /// <summary>Room for the picture and three buttons (a price with ads and their jewels), gaps and padding.</summary>
+    public const float Height = 416f;
+
+    private const float ThumbSize = 168f;
     private const float ButtonWidth = 184f;
     private const float ButtonHeight = 60f;
     private const float FrameWidth = 8f;

@@ -7,7 +7,7 @@ namespace Hearthline.Content;
 internal static class SkinPreviewSet
 {
     public const int PictureWidth = 656;
-    public const int PictureHeight = 380;
+    public const int PictureHeight = 340;
 
     /// <summary>The picture is drawn finer than the screen's reference pixels, which a tall window scales up.</summary>
     private const float Sharpness = 1.5f;

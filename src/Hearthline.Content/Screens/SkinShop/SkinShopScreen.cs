@@ -1,8 +1,8 @@
 namespace Hearthline.Content;
 
 /// <summary>
-/// The skin shop, a sheet under the HUD's top bar (its purses stay in view as prices are paid): a title band, the
-/// preview of the centred skin dancing on its dais with its name and bonuses, and the sideways list of cards.
+/// The skin shop, which fills the screen under the HUD's purses (they stay in view as prices are paid): a title band,
+/// the preview of the centred skin dancing on its dais with its name and bonuses, and the sideways list of cards.
 /// </summary>
 public static class SkinShopScreen
 {
@@ -14,12 +14,12 @@ public static class SkinShopScreen
     /// <summary>The name of every card's price button, by which a player's errand finds it.</summary>
     public const string BuyButton = "BuyButton";
 
-    /// <summary>The HUD's top bar stays visible above the sheet.</summary>
-    private const float TopBar = 196f;
+    /// <summary>The HUD's purses stand over the top of the screen, above the sheet.</summary>
+    private const float TopBar = 190f;
 
     private const float BandHeight = 88f;
     private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
-    private const float NoteWidth = 216f;
+    private const float NoteWidth = 232f;
     private const float PictureTop = BandHeight + 2f * Theme.Gap;
     private const float NoteTop = PictureTop + SkinPreviewSet.PictureHeight + 12f;
     private const float NoteRowHeight = 52f;
@@ -33,11 +33,16 @@ public static class SkinShopScreen
     /// <summary>The shop on a layer of its own over the HUD, and its button at the foot of a column of HUD buttons.</summary>
     public static Parts Build(RectObject canvas, RectObject buttons)
     {
-        RectObject root = canvas.Layer("Skin shop").With(new Canvas { SortOrder = SortOrders.Popups - 1 });
+        // The shop lies right over the HUD's own buttons, which it hides, and under the rest of the HUD canvas: the
+        // purses stay in view over it, and the store and the popups that its buttons open come up over it.
+        RectObject root = canvas.Layer("Skin shop");
+        if (buttons.Parent is { } hud && hud.Parent == canvas)
+            root.SiblingIndex = hud.SiblingIndex + 1;
         // While the shop is up the stick is dead too, as under any popup.
         root.With(new Modal());
-        RectObject sheet = root.Layer("Sheet").Cover(new Insets(0f, TopBar, 0f, 0f)).Backed(Palette.Panel, Theme.Panel);
-        sheet.Solid();
+        RectObject backdrop = root.Layer("Backdrop").Backed(Palette.Panel).Solid();
+        // The ad banner keeps its strip at the foot, as under the store.
+        RectObject sheet = backdrop.Layer("Sheet").Cover(new Insets(0f, TopBar, 0f, AdScreens.BannerHeight));
 
         RectObject band = sheet.Slot(0f, BandHeight, "Band").Backed(Palette.Accent, BandFace);
         (band.AnchorMin, band.AnchorMax, band.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
@@ -127,6 +132,8 @@ public static class SkinShopScreen
         dot.SetActive(false);
         button.Rect.Add(new SkinButtonDot());
         button.Rect.SetActive(false);
+        // The column stays up with the HUD, and shows the button as the restaurant earns it.
+        buttons.Add(new SkinButtonGate());
         return (button.Rect, dot, burst.Rect);
     }
 
@@ -149,7 +156,7 @@ public static class SkinShopScreen
         Image backing = row.Require<Image>();
         Image icon = row.Icon(null, 40f);
         Label label = row.Label(TextStyle.Small with { Size = 18f }).Grow();
-        label.MaxWidth = NoteWidth - 110f;
+        label.MaxWidth = NoteWidth - 100f;
         Label value = row.Label(TextStyle.Outlined);
         return new SkinBonusRow(row, backing, icon, label, value);
     }

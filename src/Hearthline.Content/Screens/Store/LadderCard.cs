@@ -20,8 +20,9 @@ public static class LadderCard
     private const float StepHeight = 172f;
     private const float RewardSize = 64f;
     private const float ArrowSize = 20f;
-    private const float CheckSize = 60f;
+    private const float CheckSize = 52f;
     private const float FooterHeight = 96f;
+    private const float NowWidth = 208f;
 
     private static readonly BoxStyle StepFace = Theme.CardFace with { OutlineWidth = 3f, OutlineColor = Palette.White };
 
@@ -50,7 +51,7 @@ public static class LadderCard
         wait.Icon(Icons.Clock, 44f);
         wait.Text(NextKey, TextStyle.Body).OneLine().Snug();
         Label left = wait.Label(TextStyle.Heading, "00:00").Snug().Named("Left time");
-        ButtonParts now = wait.AdButton(NowKey).Named("Now");
+        ButtonParts now = wait.AdButton(NowKey).Wide(NowWidth).Named("Now");
         Label done = footer.Text(DoneKey, TextStyle.Heading).OneLine().Cover().Named("All done");
         done.Align = Anchor.Center;
 
@@ -100,7 +101,10 @@ public static class LadderCard
             .At(Anchor.Bottom, y: Theme.SmallGap)
             .Named("Get");
         get.Label.FontSize = TextStyle.Small.Size;
-        Image check = step.Icon(Icons.Check, CheckSize).Named("Got").CenteredOn(Anchor.Center, y: 12f);
+        // The tick stands where the claim button stood, under the amount that was paid.
+        Image check = step.Icon(Icons.Check, CheckSize)
+            .Named("Got")
+            .CenteredOn(Anchor.Bottom, y: Theme.SmallGap + CheckSize / 2f);
         return step.Add(
             new TimeRewardProductItemView
             {

@@ -1,6 +1,9 @@
 namespace Hearthline.Content;
 
-/// <summary>The bought prices' mark, a gold tag just left of the purse, so that it follows the purse wherever it goes.</summary>
+/// <summary>
+/// The bought prices' mark, a gold tag at the purse's lower left, clear of the star bar beside it; a child of the purse,
+/// it follows the purse wherever it goes.
+/// </summary>
 public static class PriceBadgeScreen
 {
     private const float Width = 72f;
@@ -12,7 +15,7 @@ public static class PriceBadgeScreen
     {
         RectObject holder = money
             .Slot(Width, money.Height, "Price badge")
-            .CenteredOn(Anchor.Left, -(Width / 2f + IconOverhang + Theme.SmallGap));
+            .CenteredOn(Anchor.BottomLeft, -(Width / 2f + IconOverhang + Theme.SmallGap));
         TagParts tag = holder.Tag(Palette.Star, "x2");
         tag.Rect.CenteredOn(Anchor.Center);
         tag.Label.FontSize = TextStyle.Outlined.Size;

@@ -13,12 +13,14 @@ public static class StoreScreen
     public const string PacksKey = "STORE_SECTION_PACKS";
     public const string JewelsKey = "STORE_SECTION_JEWELS";
     public const string TicketsKey = "STORE_SECTION_TICKETS";
+    public const string TicketsNoteKey = "STORE_TICKETS_NOTE";
     public const string PassKey = "BURGER_FUNDS";
     public const string NoAdsKey = "STORE_NOADS";
     public const string AdsFreeKey = "STORE_ADS_FREE";
     public const string PremiumKey = "STORE_PREMIUM";
     public const string StarterKey = "STORE_STARTER";
     public const string BoostersKey = "STORE_BOOSTERS";
+    public const string GrowthKey = "STORE_GROWTH";
     public const string WeeklyKey = "STORE_DAILY_WEEKLY";
     public const string MonthlyKey = "STORE_DAILY_MONTHLY";
 
@@ -44,6 +46,7 @@ public static class StoreScreen
     /// <summary>What the HUD wires: the button, the screen, its list, and the slots the offers switch.</summary>
     public sealed record Parts(
         RectObject Button,
+        Canvas Lift,
         SceneObject RedDot,
         SceneObject Sparkle,
         RectObject Root,
@@ -70,6 +73,8 @@ public static class StoreScreen
         (RectObject button, SceneObject dot, SceneObject sparkle) = HudButton(buttonColumn);
 
         RectObject layer = Beneath(canvas.Layer("Store"), beneath);
+        // Drawn in its place among the HUD's layers until the skin shop's button lifts it over the shop.
+        Canvas lift = layer.Add(new Canvas { SortOrder = SortOrders.Popups, OverrideSorting = false });
         PopupParts popup = layer.Popup(TitleKey, onClose: () => Singletons.uiManager.IAPStoreClose());
         popup.Panel.At(Anchor.Bottom, y: BottomMargin);
         float listHeight = Screen.ReferenceHeight - TopClearance - BottomMargin - PanelFrame;
@@ -92,8 +97,9 @@ public static class StoreScreen
         SceneObject premium20 = Discounted(content, EProductName.prprooff20, Icons.StorePremium, PremiumKey, 20);
         StoreCards.Card(content, EProductName.starterpack, Icons.StoreStarterPack, StarterKey, false);
         StoreCards.Card(content, EProductName.boosters, Icons.StoreBoosters, BoostersKey, false);
-        StoreCards.Card(content, EProductName.prmpackweekly, Icons.Calendar, WeeklyKey, false);
-        StoreCards.Card(content, EProductName.prmpackmonthly, Icons.Calendar, MonthlyKey, false);
+        StoreCards.Card(content, EProductName.growthoffer, Icons.StoreGrowth, GrowthKey, false);
+        StoreCards.Card(content, EProductName.prmpackweekly, Icons.StoreDailyPack, WeeklyKey, false);
+        StoreCards.Card(content, EProductName.prmpackmonthly, Icons.StoreDailyPack, MonthlyKey, false);
         StoreCards.Card(content, EProductName.noads, Icons.NoAds, NoAdsKey, false);
 
         Section(content, Icons.JewelStack, JewelsKey);
@@ -106,6 +112,8 @@ public static class StoreScreen
         StoreCards.Tile(jewels, EProductName.s6gem6, Icons.StoreJewels6, false);
 
         Section(content, Icons.Ticket, TicketsKey);
+        // What a ticket does here: the exchange at the next start turns each into jewels.
+        content.Text(TicketsNoteKey, TextStyle.Note).Wrapped().AlignLeft();
         RectObject tickets = Grid(content, "Ticket tiles");
         StoreCards.Tile(tickets, EProductName.adskipticket10, Icons.StoreTickets1, false);
         StoreCards.Tile(tickets, EProductName.adskipticket20, Icons.StoreTickets2, false);
@@ -125,6 +133,7 @@ public static class StoreScreen
         popup.Root.SetActive(false);
         return new Parts(
             button,
+            lift,
             dot,
             sparkle,
             popup.Root,

@@ -55,7 +55,8 @@ public sealed class LocalStore : LocalService, IStoreService
         }
     }
 
-    public string? PriceOf(EProductName product) => IsReady ? StoreCatalogue.Find(product)?.Price : null;
+    public string? PriceOf(EProductName product) =>
+        IsReady && StoreCatalogue.Find(product) is { OnSale: true } entry ? entry.Price : null;
 
     public EProductCategory CategoryOf(EProductName product) =>
         StoreCatalogue.Find(product)?.Category ?? EProductCategory.Consumable;
@@ -76,7 +77,7 @@ public sealed class LocalStore : LocalService, IStoreService
     {
         StoreProduct? entry = StoreCatalogue.Find(product);
         string? refusal =
-            entry is null ? "it is not sold"
+            entry is not { OnSale: true } ? "it is not sold"
             : Mode == ServiceMode.Failing ? "the store could not be reached"
             : Mode == ServiceMode.Refusing ? "the store declined"
             : Owns(product) ? "it is owned already"

@@ -3,15 +3,15 @@ using Quorvel.Statics;
 namespace Hearthline;
 
 /// <summary>
-/// One product of the store: how it is kept, its price as the store gives it, whether the store's own page offers it
-/// (otherwise only the popup that shows it sells it), and its name for the confirm dialog, a text key that takes
-/// <see cref="Count"/> where it has one.
+/// One product of the store: how it is kept, its price as the store gives it, whether it is on sale (a click in the
+/// game reaches it: a store card or an offer popup; the rest the store neither prices nor sells), and its name for the
+/// confirm dialog, a text key that takes <see cref="Count"/> where it has one.
 /// </summary>
 public sealed record StoreProduct(
     EProductName Name,
     EProductCategory Category,
     string Price,
-    bool OnStorePage,
+    bool OnSale,
     string TitleKey,
     int Count = 0
 );
@@ -50,11 +50,11 @@ public static class StoreCatalogue
         new(EProductName.x2reward, Owned, "4.99", false, DoublePricesTitle),
         new(EProductName.premiumpackage, Owned, "9.99", false, PremiumPackageTitle),
         new(EProductName.premumbundle, Owned, "14.99", false, PremiumBundleTitle),
-        new(EProductName.rvskipticket, Consumable, "0.99", true, TicketsTitle, 10),
-        new(EProductName.rvskipticket20, Consumable, "1.99", true, TicketsTitle, 20),
-        new(EProductName.rvskipticket30, Consumable, "2.99", true, TicketsTitle, 30),
+        new(EProductName.rvskipticket, Consumable, "0.99", false, TicketsTitle, 10),
+        new(EProductName.rvskipticket20, Consumable, "1.99", false, TicketsTitle, 20),
+        new(EProductName.rvskipticket30, Consumable, "2.99", false, TicketsTitle, 30),
         new(EProductName.specialoffer, Owned, "4.99", false, AdsFreeTitle),
-        new(EProductName.growthoffer, Consumable, "4.99", false, GrowthTitle),
+        new(EProductName.growthoffer, Consumable, "4.99", true, GrowthTitle),
         new(EProductName.premiumpro, Owned, "9.99", false, PremiumTitle),
         new(EProductName.starterpack, Owned, "2.99", true, StarterTitle),
         new(EProductName.starterpack2, Owned, "2.99", false, StarterTitle),

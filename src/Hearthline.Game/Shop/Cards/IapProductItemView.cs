@@ -1,3 +1,4 @@
+using Quorvel.Core;
 using Quorvel.UI;
 
 namespace Hearthline;
@@ -40,7 +41,7 @@ public sealed class IapProductItemView : Component
     public bool CanBuy =>
         !_lockedButtons
         && StoreService.Current is { IsReady: true } store
-        && !ProductFamily.OwnsAny(store, Product)
+        && !IsBought(store)
         && store.PriceOf(Product) is not null;
 
     /// <summary>Sells another product from now on, and redraws.</summary>
@@ -74,6 +75,7 @@ public sealed class IapProductItemView : Component
         // A product bought elsewhere (another card of the family, the daily pack's popup) shows here at once.
         _watched = StoreService.Current;
         _watched.Changed += _onStoreChanged ??= OnStoreChanged;
+        User.RefreshNoAds += _onStoreChanged;
         if (!_lockedButtons)
             Refresh();
     }
@@ -82,6 +84,7 @@ public sealed class IapProductItemView : Component
     {
         _watched?.Changed -= _onStoreChanged;
         _watched = null;
+        User.RefreshNoAds -= _onStoreChanged;
     }
 
     private void OnStoreChanged()
@@ -104,7 +107,7 @@ public sealed class IapProductItemView : Component
         if (StoreService.Current is not { IsReady: true } store)
             return;
         bool isGrowth = ProductFamily.Of(Product) == EProductFamily.Growth;
-        if (ProductFamily.OwnsAny(store, Product))
+        if (IsBought(store))
         {
             ShowPurchased();
             // A growth offer can be bought again later, so its card stays to say so.
@@ -123,6 +126,13 @@ public sealed class IapProductItemView : Component
 
     public void Hide() => Owner.SetActive(false);
 
+    /// <summary>
+    /// Owned, or another of its family owned; the no-ads product also once ads are off by any pack, since buying it
+    /// then would bring nothing.
+    /// </summary>
+    private bool IsBought(IStoreService store) =>
+        ProductFamily.OwnsAny(store, Product) || (Product == EProductName.noads && User.NoAds);
+
     /// <summary>Grants what the card's product brings.</summary>
     public void ApplyProduct() => InAppProductRegistration.ApplyProduct(Product);
 
@@ -137,7 +147,7 @@ public sealed class IapProductItemView : Component
             hud.SkipTicketEffector?.Play(effect.Tickets, spreadPoint: from);
         if (effect.Jewels > 0 && effect.Money > 0)
         {
-            // Jewels first; the money sets off when the jewels reach their bar.
+            // Jewels first; the money sets off as the jewels head for their bar.
             int money = effect.Money;
             hud.JewelEffector.Play(effect.Jewels, (_, _) => hud.MoneyEffector.Play(money, spreadPoint: from), from);
             return;
@@ -183,8 +193,14 @@ public sealed class IapProductItemView : Component
     private void OnPurchased(bool isGranted)
     {
         _lockedButtons = false;
-        if (!isGranted || IsDestroyed)
+        if (!isGranted)
             return;
+        // What was paid for is granted even when the card has gone meanwhile, as with a scene's end.
+        if (IsDestroyed)
+        {
+            ApplyProduct();
+            return;
+        }
         Refresh();
         ApplyProduct();
         ShowHasEffect();

@@ -92,7 +92,7 @@ public static class InviteFriendsHelper
         _popupView = World.Current.Assets.Load<Prefab>(ViewPath)?.Spawn().Get<InviteFrieldsPopupView>();
         if (_popupView is null)
         {
-            Log.Error("[InviteFriendHelper.CreatePopupView] The invite popup could not be made.");
+            Log.Error("[InviteFriendHelper.CreatePopupView] 팝업을 생성하지 못했습니다.");
             return false;
         }
         _popupView.Init(ClosePopup, TryShare, () => REWARD_JEWEL);

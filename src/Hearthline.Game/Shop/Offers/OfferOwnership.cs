@@ -40,9 +40,6 @@ public static class OfferOwnership
     public static bool DailyPackOwned => OwnsAny(DailyPack);
     public static bool PremiumOwned => OwnsAny(Premium);
 
-    /// <summary>The product is owned, or the subscription it names runs: its offer shows no more.</summary>
-    public static bool Owns(EProductName product) => StoreService.Current.Owns(product);
-
     private static bool OwnsAny(EProductName[] products)
     {
         IStoreService store = StoreService.Current;

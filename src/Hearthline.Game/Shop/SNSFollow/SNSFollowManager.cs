@@ -103,7 +103,12 @@ public static class SNSFollowManager
     {
         if (!Networks.Contains(snsType))
         {
-            Log.Error($"[SNSFollowManager.OpenSNS] This network has no page: {snsType}");
+            Log.Error($"[SNSFollowManager.OpenSNS] 해당 타입은 SNS 를 열 수 없습니다. type: {snsType}");
+            return false;
+        }
+        if (!SocialLinks.IsOpenable(GetURL(snsType)))
+        {
+            Log.Error($"[SNSFollowManager.OpenSNS] 해당 타입의 SNS Url 이 손상되었습니다. type: {snsType}");
             return false;
         }
         return SocialLinks.Open(GetURL(snsType));
@@ -197,10 +202,11 @@ public static class SNSFollowManager
         SocialLinks.Open(url);
         yield return Wait.Frame;
         yield return Wait.Frame;
+        // A reward the table has no amount for pays nothing, and nothing flies.
         int reward = GetFollowCoinReward();
         if (reward > 0)
             Singletons.gameManager?.AddMoneyWithSave(reward);
-        if (Singletons.uiManager is { } hud && (IsVisibleSNSSinglePopup || IsVisibleSNSPopup))
+        if (reward > 0 && Singletons.uiManager is { } hud && (IsVisibleSNSSinglePopup || IsVisibleSNSPopup))
         {
             RectObject? spread = IsVisibleSNSSinglePopup ? _singlePopupController.FollowButton : from;
             if (spread is not null)
@@ -299,7 +305,9 @@ public static class SNSFollowManager
             string? stored = entry[JNN_SNSTYPE]?.ToString();
             if (stored != ((int)SNSTypeEnum).ToString(CultureInfo.InvariantCulture))
             {
-                Log.Warning($"[SNSFollowManager.SNSInstData.Parse] An entry of {stored} was read as {SNSTypeEnum}.");
+                Log.Warning(
+                    $"[SNSFollowingManager.SNSInstData.Parse] SNSType 이 맞지 않는데 파싱하려 합니다. SNSType: {SNSTypeEnum},  jsonSNSTypeInt: {stored}"
+                );
                 return;
             }
             IsFollowing = entry[JNN_IS_FOLLOWING]?.ToString() == "1";

@@ -48,7 +48,7 @@ public sealed class SNSFollowPopupController
         _popupView = World.Current.Assets.Load<Prefab>(ViewPath)?.Spawn().Get<SNSFollowPopupView>();
         if (_popupView is null)
         {
-            Log.Error("[SNSFollowManager.CreatePopupView] The follow-us popup could not be made.");
+            Log.Error("[SNSFollowManager.CreatePopupView] 팝업 프리팹을 생성하지 못했습니다.");
             return false;
         }
         _popupView.Owner.KeepAcrossScenes = true;

@@ -49,7 +49,7 @@ public sealed class SNSFollowSinglePopupController
         ESNSType type = CalcTypeToShow();
         if (type == ESNSType.Unknown)
         {
-            Log.Info("[SNSFollowSinglePopupController.ShowPopup] No network is left to offer.");
+            Log.Info("[SNSFollowSinglePopupController.ShowPopup] 더이상 보여줄 SNS 가 없습니다.");
             onHide();
             return;
         }
@@ -83,6 +83,7 @@ public sealed class SNSFollowSinglePopupController
             VISIBLED_CACHE_KEY,
             string.Join(',', offered.Select(type => ((int)type).ToString(CultureInfo.InvariantCulture)))
         );
+        Log.Info($"[SNSFollowSinglePopupController.CalcTypeToShow] 찾아낸 타입 : {LastVisibleSNSType}");
         return LastVisibleSNSType;
     }
 
@@ -110,7 +111,7 @@ public sealed class SNSFollowSinglePopupController
         _popupView = World.Current.Assets.Load<Prefab>(ViewPath)?.Spawn().Get<SNSFollowSinglePopupView>();
         if (_popupView is null)
         {
-            Log.Error("[SNSFollowSinglePopupController.CreatePopupView] The follow-us popup could not be made.");
+            Log.Error("[SNSFollowSinglePopupController.CreatePopupView] 팝업뷰 생성에 실패했습니다.");
             return false;
         }
         _popupView.Owner.KeepAcrossScenes = true;
@@ -123,7 +124,9 @@ public sealed class SNSFollowSinglePopupController
         if (IsFollowing(type))
             SNSFollowManager.OpenSNS(type);
         else
-            Log.Warning($"[SNSFollowSinglePopupController.OnFollowing] Not followed yet: {type}");
+            Log.Warning(
+                $"[SNSFollowSinglePopupController.OnFollowing] 이 타입은 아직 팔로잉 중이 아닙니다. type: {type}"
+            );
     }
 
     private void HidePopup()

@@ -72,7 +72,7 @@ public sealed class SNSFollowSinglePopupView : Component
         AnalyticsHelper.Offer(SNSFollowManager.OfferIdOf(type), EInteractionType.Seen, -1);
         if (!found)
         {
-            Log.Error($"[SNSFollowSinglePopupView.Show] There is no look for {type}.");
+            Log.Error($"[SNSFollowSinglePopupView.Show] 해당 타입의 배경이 없습니다. type: {type}");
             Close();
             return;
         }

@@ -45,6 +45,8 @@ public sealed class SkinForm : RectComponent
     public required Button JewelButton { get; init; }
     public required Label JewelText { get; init; }
 
+    private (Skin? Data, int Ads) _writtenFor;
+
     /// <summary>The card's row; none while it waits in the pool.</summary>
     public Skin? Data { get; private set; }
 
@@ -65,6 +67,7 @@ public sealed class SkinForm : RectComponent
     public void SetInfo(Skin? data, Sprite? thumbnail)
     {
         Data = data;
+        _writtenFor = default;
         Thumb.Sprite = thumbnail;
         if (data is null)
             return;
@@ -113,6 +116,10 @@ public sealed class SkinForm : RectComponent
             );
         }
         RvCount = game.SkinRvCount.GetValueOrDefault(data.id);
+        // The purse refreshes the cards as it changes: the counts are written only when they change.
+        if (_writtenFor == (data, RvCount))
+            return;
+        _writtenFor = (data, RvCount);
         RvText.Text = string.Create(CultureInfo.InvariantCulture, $"{RvCount}/{data.cost_rv}");
         JewelText.Text = SkinShopRules.JewelsForAds(data, RvCount).ToString(CultureInfo.InvariantCulture);
     }

@@ -19,11 +19,16 @@ public sealed class SkinRoom : Component
             return;
         if (Singletons.gameManager is not { } game || game.isLoading || game.StageChangeWait)
             return;
-        if (_enterSkinShop || Singletons.followCamera is { IsFollowingMode: true, following: false })
+        if (_enterSkinShop || IsCameraAway(other))
             return;
         _enterSkinShop = true;
         Singletons.uiManager?.SkinShopOpen(false);
     }
+
+    /// <summary>The camera follows, but not the player now: a focus holds it, or it follows someone else.</summary>
+    private static bool IsCameraAway(SceneObject player) =>
+        Singletons.followCamera is { IsFollowingMode: true } camera
+        && (!camera.following || camera.TargetTransform is { } target && target != player);
 
     protected override void OnTriggerExit(SceneObject other)
     {

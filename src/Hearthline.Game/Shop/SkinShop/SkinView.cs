@@ -146,6 +146,12 @@ public class SkinView : Component
         Insets padding = CardLayout.Padding;
         CardLayout.Padding = padding with { Left = side, Right = side };
         SetList();
+        if (Singletons.gameManager is { } game)
+        {
+            // A price button turns green as soon as the purse reaches it.
+            game.MoneyChange += UpdateAll;
+            game.JewelChange += UpdateAll;
+        }
         StartRoutine(nameof(Dancing), Dancing());
         UnlockParticles.Stop();
         UnlockParticles.Clear();
@@ -153,6 +159,11 @@ public class SkinView : Component
 
     protected override void OnDisable()
     {
+        if (Singletons.gameManager is { IsDestroyed: false } game)
+        {
+            game.MoneyChange -= UpdateAll;
+            game.JewelChange -= UpdateAll;
+        }
         if (!PreviewSet.IsDestroyed)
             PreviewSet.SetActive(false);
     }

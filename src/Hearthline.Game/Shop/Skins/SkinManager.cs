@@ -145,13 +145,12 @@ public class SkinManager : Singleton<SkinManager>
     }
 
     /// <summary>
-    /// A restaurant's outfits (by stage id) are the player's from its opening on, without save; the season pass's
-    /// skins are not among them. The table names a main restaurant by its index, which is its id, and an event
-    /// restaurant by its id, so the id finds both.
+    /// A restaurant's outfits (by its index) are the player's from its opening on, without save; the season pass's
+    /// skins are not among them.
     /// </summary>
-    public void UnlockStageSkins(int stageId)
+    public void UnlockStageSkins(int stageIndex)
     {
-        if (!Skin.ByStage.TryGetValue(stageId, out List<Skin>? skins))
+        if (!Skin.ByStage.TryGetValue(stageIndex, out List<Skin>? skins))
             return;
         foreach (Skin skin in skins)
             Unlock(skin.id, false);

@@ -142,7 +142,9 @@ public sealed class TimeRerwardInfo
                 game.AddMoneyWithSave(amount);
             }
         }
-        _onGetReward?.Invoke(this);
+        // Nothing paid, nothing shown: no icons fly for a step the table has no amount for.
+        if (amount > 0)
+            _onGetReward?.Invoke(this);
         ReceivedReward = true;
         SaveCache();
     }

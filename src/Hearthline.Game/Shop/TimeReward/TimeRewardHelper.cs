@@ -60,9 +60,9 @@ public static class TimeRewardHelper
                 return;
             }
         }
+        // Without steps, as in a world that loads no tables, there is no ladder; the content check judges the table.
         if (steps.Count == 0)
         {
-            Log.Error("[TimeRewardHelper.Init] The reward ladder has no steps.");
             _curTimeRewardInfo = null;
             IsInited = true;
             return;

@@ -60,6 +60,29 @@ public sealed class SkinPurchaseTests
         );
     }
 
+    [Fact]
+    public void The_skin_button_follows_each_restaurants_gate_and_shows_once_the_skin_room_is_built() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    SceneObject button = Singletons.uiManager.skinButton!;
+                    // A young first restaurant has not earned it yet; every other restaurant has.
+                    Assert.False(button.ActiveSelf);
+                    GameRun.Switch(app, game, 1);
+                    app.World.Run(1f);
+                    Assert.True(button.ActiveSelf);
+                    GameRun.Switch(app, game, 0);
+                    app.World.Run(1f);
+                    Assert.False(button.ActiveSelf);
+
+                    game.SkinRoomArea!.skinRoom!.SetActive(true);
+                    app.World.Run(1f);
+                    Assert.True(button.ActiveSelf);
+                }
+            )
+        );
+
     /// <summary>The cheapest skin sold for money whose only bonus is one more in the player's stack.</summary>
     private static Skin CheapestCapacitySkin() =>
         DataBase

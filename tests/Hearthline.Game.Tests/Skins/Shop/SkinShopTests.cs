@@ -6,14 +6,16 @@ namespace Hearthline.Tests;
 /// <summary>The skin shop over the HUD: what it shows when it opens, and what each of a card's buttons takes and gives.</summary>
 public sealed class SkinShopTests
 {
-    // Five skins: the first worn, one for money, one for jewels, one for ads only, one for money or two ads.
+    // Six skins: the first worn, one for money, one for jewels, one for ads only, one for money or two ads, and the
+    // daily pack's.
     private const string Skins = """
         [{"id":"number","skin_id":"number","cost_type":"number","cost_value":"number","cost_rv":"number","cost_stage":"number","battle_path":"flag","vip":"flag","ability_type_01":"number","ability_value_01":"number","ability_type_02":"number","ability_value_02":"number","ability_type_03":"number","ability_value_03":"number"},
          {"id":1,"skin_id":0,"cost_type":0,"cost_value":0,"cost_rv":0,"cost_stage":0,"battle_path":false,"vip":false,"ability_type_01":0,"ability_value_01":0,"ability_type_02":0,"ability_value_02":0,"ability_type_03":0,"ability_value_03":0},
          {"id":2,"skin_id":1,"cost_type":1,"cost_value":300,"cost_rv":0,"cost_stage":-1,"battle_path":false,"vip":false,"ability_type_01":2,"ability_value_01":1,"ability_type_02":0,"ability_value_02":0,"ability_type_03":0,"ability_value_03":0},
          {"id":3,"skin_id":2,"cost_type":2,"cost_value":50,"cost_rv":0,"cost_stage":-1,"battle_path":false,"vip":false,"ability_type_01":1,"ability_value_01":0.3,"ability_type_02":3,"ability_value_02":2,"ability_type_03":0,"ability_value_03":0},
          {"id":4,"skin_id":3,"cost_type":0,"cost_value":0,"cost_rv":3,"cost_stage":-1,"battle_path":false,"vip":false,"ability_type_01":5,"ability_value_01":0.5,"ability_type_02":0,"ability_value_02":0,"ability_type_03":0,"ability_value_03":0},
-         {"id":5,"skin_id":4,"cost_type":1,"cost_value":4000,"cost_rv":2,"cost_stage":-1,"battle_path":false,"vip":false,"ability_type_01":7,"ability_value_01":1,"ability_type_02":0,"ability_value_02":0,"ability_type_03":0,"ability_value_03":0}]
+         {"id":5,"skin_id":4,"cost_type":1,"cost_value":4000,"cost_rv":2,"cost_stage":-1,"battle_path":false,"vip":false,"ability_type_01":7,"ability_value_01":1,"ability_type_02":0,"ability_value_02":0,"ability_type_03":0,"ability_value_03":0},
+         {"id":6,"skin_id":5,"cost_type":0,"cost_value":0,"cost_rv":0,"cost_stage":-1,"battle_path":false,"vip":true,"ability_type_01":3,"ability_value_01":2,"ability_type_02":0,"ability_value_02":0,"ability_type_03":0,"ability_value_03":0}]
         """;
 
     [Fact]
@@ -23,15 +25,15 @@ public sealed class SkinShopTests
         {
             using TestWorld game = Open(out SkinView view, money: 0, jewels: 0);
 
-            // Locked skins come first, the worn one (unlocked) last.
-            Assert.Equal([2, 3, 4, 5, 1], view.Cards.Select(card => card.Data!.id));
+            // The daily pack's skin first, then the locked ones, the worn one (unlocked) last.
+            Assert.Equal([6, 2, 3, 4, 5, 1], view.Cards.Select(card => card.Data!.id));
             Assert.Equal(0, view.PreviewIndex);
-            Assert.True(view.Cards[4].IsEquipped);
+            Assert.True(view.Cards[^1].IsEquipped);
             Assert.Equal(SkinView.ScaleFormMax, view.Cards[0].Owner.LocalScale.X);
             Assert.Equal(SkinView.ScaleFormMin, view.Cards[1].Owner.LocalScale.X);
-            // The centred skin's bonus: capacity +1 in one row, the others hidden.
+            // The centred skin's bonus: sale price +2 in one row, the others hidden.
             Assert.True(view.Note.ActiveSelf);
-            Assert.Equal("+1", view.NoteRows[0].Value.Text);
+            Assert.Equal("+2", view.NoteRows[0].Value.Text);
             Assert.False(view.NoteRows[1].Root.ActiveSelf);
             Assert.Empty(game.TakeErrors());
         });
@@ -68,6 +70,24 @@ public sealed class SkinShopTests
             Assert.Equal(bought, gm.SkinUnlockId.Contains(id));
             Assert.Equal(bought, card.IsEquipped);
             Assert.Equal(bought ? id - 1 : 0, Singletons.skinManager.SelectedSkinIndex);
+        });
+    }
+
+    [Fact]
+    public void A_price_button_turns_from_grey_to_green_as_the_purse_reaches_it_while_the_shop_is_open()
+    {
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Open(out SkinView view, money: 100, jewels: 0);
+            GameManager gm = Singletons.gameManager;
+            SkinForm card = Centre(game, view, 2);
+            Assert.Equal(card.Unbuyable, card.CostFace.Color);
+
+            gm.AddMainMoneyWithSave(200);
+            gm.RaiseMoneyChange();
+            game.Step();
+
+            Assert.Equal(card.MoneyBuyable, card.CostFace.Color);
         });
     }
 
@@ -133,6 +153,30 @@ public sealed class SkinShopTests
             game.Step(2);
             Assert.True(worn.IsEquipped);
             Assert.Equal(view.Cards.Count - 1, view.PreviewIndex);
+        });
+    }
+
+    [Fact]
+    public void The_daily_pack_skin_opens_the_store_over_the_shop_and_the_shop_holds_the_camera()
+    {
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Open(out SkinView view, money: 0, jewels: 0);
+            UIManager ui = Singletons.uiManager;
+            // Nothing that waits for a quiet screen starts while the shop is up.
+            Assert.True(ui.IsHoldingPanelShown);
+            SkinForm vip = Centre(game, view, 6);
+            Assert.True(vip.ShopButton.Owner.ActiveInHierarchy);
+
+            HudFixture.Click(game, vip.ShopButton);
+            game.Step(30);
+
+            Assert.True(ui.IsStoreShown);
+            Assert.True(view.IsShown);
+            // What the player touches in the middle of the screen is the store's, not the shop's behind it.
+            Control? touched = World.Current.Canvases.ControlAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            Assert.NotNull(touched);
+            Assert.True(touched.Owner.IsWithin(ui.iapStoreUI!));
         });
     }
 

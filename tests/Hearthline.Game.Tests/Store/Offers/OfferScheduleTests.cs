@@ -88,6 +88,35 @@ public sealed class OfferScheduleTests
             Assert.False(Prefs.Typed.HasKey(AdsFreeKey));
         });
 
+    /// <summary>
+    /// The first day's 15 % offer runs out after the starter pack has taken its family's keys, and the pack is bought
+    /// by then, so nothing renews them: the keys still name the starter pack until its own time is up.
+    /// </summary>
+    [Fact]
+    public void An_offer_that_ends_leaves_the_keys_of_the_newer_offer_of_its_family() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld world = Fresh();
+            var store = (OwnedStore)StoreService.Current;
+            OfferManager.Init(0);
+            OfferManager.OfferAfterIntertial();
+            OfferManager.OfferAfterIntertial();
+            Pass(world, TimeSpan.FromHours(1));
+            OfferManager.OfferAfterIntertial();
+            Assert.Equal("STARTERPACK_50", Prefs.Typed.GetString(AdsFreeKey));
+            store.Own(EProductName.spacktimedeal);
+
+            Pass(world, FiveHours - TimeSpan.FromHours(1) + AMinute);
+            Assert.False(OfferManager.IsRunning(OfferInfoType.ADSFREEPACK_15));
+            Assert.True(OfferManager.IsRunning(OfferInfoType.STARTERPACK_50));
+            Assert.Equal("STARTERPACK_50", Prefs.Typed.GetString(AdsFreeKey));
+            Assert.True(Prefs.Typed.HasKey(AdsFreeKey + "_StartTime"));
+
+            Pass(world, TimeSpan.FromHours(1));
+            Assert.False(OfferManager.IsRunning(OfferInfoType.STARTERPACK_50));
+            Assert.False(Prefs.Typed.HasKey(AdsFreeKey));
+        });
+
     public static TheoryData<int, EProductName[], OfferInfoType> StartOfDayCases =>
         new()
         {

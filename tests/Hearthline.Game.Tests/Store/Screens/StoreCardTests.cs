@@ -66,6 +66,17 @@ public sealed class StoreCardTests
         });
 
     [Fact]
+    public void The_no_ads_card_is_bought_once_a_pack_has_turned_the_ads_off() =>
+        Isolated.Run(() =>
+        {
+            using Shelf shelf = Build(EProductName.noads, autoClose: false);
+            Assert.Equal(Look.Price, shelf.Look);
+            Quorvel.Core.User.NoAds = true;
+            Assert.Equal(Look.Purchased, shelf.Look);
+            Assert.False(shelf.Card.CanBuy);
+        });
+
+    [Fact]
     public void A_card_waits_for_the_store_and_a_press_meanwhile_buys_nothing() =>
         Isolated.Run(() =>
         {

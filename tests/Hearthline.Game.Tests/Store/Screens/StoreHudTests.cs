@@ -1,5 +1,6 @@
 using Hearthline.Content;
 using Quorvel.Core;
+using Quorvel.Core.AnalyticsV2;
 
 namespace Hearthline.Tests;
 
@@ -65,6 +66,11 @@ public sealed class StoreHudTests
 
             HudFixture.Click(game, CloseOf(ui.iapStoreUI!));
             Assert.False(ui.IsStoreShown || ui.IsHoldingPanelShown);
+
+            // The no-ads store's tile goes the moment ads are gone, whatever bought that.
+            User.NoAds = true;
+            game.Step();
+            Assert.False(ui.iapNoAdsStoreButton.ActiveSelf);
         });
 
     [Fact]
@@ -84,6 +90,26 @@ public sealed class StoreHudTests
             Assert.False(ui.IsStoreShown);
             ui.IAPStoreOpen(skinViewOpen: true);
             Assert.True(ui.iapStoreUI!.ActiveSelf);
+        });
+
+    [Fact]
+    public void The_store_opened_from_the_skin_shop_stands_over_it_and_closes_back_to_it() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            StoreService.Current = new ShelfStore();
+            // The shop as it stands once its curtain has opened; it counts its showing.
+            game.World.Assets.Register(AnalyticsV2Settings.ResourcePath, () => new AnalyticsV2Settings());
+            ui.SkinView!.Owner.SetActive(true);
+            game.Run(1f);
+            Assert.True(ui.IsSkinShopShown);
+
+            ui.IAPStoreOpen(skinViewOpen: true);
+            game.Run(1f);
+            // Only a store on top takes the press of its own close button.
+            HudFixture.Click(game, CloseOf(ui.iapStoreUI!));
+            Assert.False(ui.IsStoreShown);
+            Assert.True(ui.IsSkinShopShown);
         });
 
     [Theory]

@@ -12,11 +12,13 @@ public sealed class StoreReachTests
     /// <summary>Every card the store's page shows when no offer runs, with the pass page it stands on.</summary>
     private static readonly (EProductName Product, int PassPage)[] Page =
     [
+        // No ads first: once a pack has turned the ads off, its card has nothing left to sell.
+        (EProductName.noads, 0),
         (EProductName.afpack, 0),
         (EProductName.prpro, 0),
         (EProductName.starterpack, 0),
         (EProductName.boosters, 0),
-        (EProductName.noads, 0),
+        (EProductName.growthoffer, 0),
         (EProductName.s6gem1, 0),
         (EProductName.s6gem2, 0),
         (EProductName.s6gem3, 0),
