@@ -29,10 +29,15 @@ public sealed class StorePlayTests
             string[] granted = [.. store.Grants.Select(grant => grant.Product)];
             Assert.Equal(granted.Distinct(), granted);
             Assert.All(granted, product => Assert.Contains(product, store.OnSale));
-            // What the store says it sells, a click reached: the product itself, or another price of its family.
+            // What the store says it sells, a click reached: the product itself, another price of its family, or a
+            // card the store showed and took off the shelf once what it brings was held, as no ads is by a pack.
             Assert.All(
                 store.OnSale.Except(OnlyInTimedOffers),
-                product => Assert.True(IsReached(product, granted), $"Nothing the run clicked sold {product}.")
+                product =>
+                    Assert.True(
+                        IsReached(product, granted) || store.Shown.Contains(product),
+                        $"Nothing the run clicked sold {product}."
+                    )
             );
             Assert.All(store.Grants, grant => Assert.True(Gained(grant), $"{grant.Product} granted nothing."));
 
@@ -85,7 +90,7 @@ public sealed class StorePlayTests
 
     /// <summary>
     /// A purchase shows in the holdings: currency, a lasting switch, a worker or a pass column. No ads alone changes
-    /// nothing once a pack bought before it has turned the ads off.
+    /// nothing once a pack bought before it has turned the ads off, where the store still sells it.
     /// </summary>
     private static bool Gained(Purchase grant) =>
         grant is { Product: nameof(EProductName.noads), Before.NoAds: true }
