@@ -65,6 +65,12 @@ public partial class DriveCarCounter : Component
     public bool isPlayerSellWait { get; set; }
     public bool isPlayerStorageEnter { get; set; }
 
+    // The window and its storage spot lie side by side and both stack carried packages, in one shared routine. A
+    // player walking from one onto the other stands on both for a moment: the one stepped off must not stop what the
+    // other started, or the player stands on the spot with the packages in hand and nothing happens.
+    private bool _isPlayerAtWindow;
+    private bool _isPlayerAtStorageSpot;
+
     /// <summary>Packages stored or flying to the stack during a storing run.</summary>
     private int _storageItemCount;
 
@@ -133,6 +139,7 @@ public partial class DriveCarCounter : Component
         isPlayerStorageEnter = false;
         workerTarget = null;
         workerStorageEnter = false;
+        _isPlayerAtWindow = false;
         sellBoardOn?.SetActive(false);
         GetItems.Clear();
     }
@@ -143,6 +150,7 @@ public partial class DriveCarCounter : Component
         if (!FloorGate.IsPlayer(other))
             return;
         _player = FloorGate.PlayerOf(other);
+        _isPlayerAtWindow = true;
         isPlayerSellWait = true;
         StartRoutine(EntryRoutine, WindowEntry());
     }
@@ -151,13 +159,14 @@ public partial class DriveCarCounter : Component
     {
         if (!FloorGate.IsPlayer(other))
             return;
+        _isPlayerAtWindow = false;
         isPlayerSellEnter = false;
         isPlayerSellWait = false;
-        isPlayerStorageEnter = false;
         SetBoard(false);
         StopRoutine(EntryRoutine);
-        StopRoutine(StorageRoutine);
         StopRoutine(SellRoutine);
+        if (!_isPlayerAtStorageSpot)
+            EndStorage();
     }
 
     private IEnumerator<Wait> WindowEntry()
@@ -190,7 +199,18 @@ public partial class DriveCarCounter : Component
         StartRoutine(StorageRoutine, Storage(player));
     }
 
+    /// <summary>The player stepped onto the storage spot.</summary>
+    internal void EnterStorageSpot() => _isPlayerAtStorageSpot = true;
+
+    /// <summary>The player stepped off the storage spot: storing stops, unless the player still stands at the window.</summary>
     internal void StopStorage()
+    {
+        _isPlayerAtStorageSpot = false;
+        if (!_isPlayerAtWindow)
+            EndStorage();
+    }
+
+    private void EndStorage()
     {
         isPlayerStorageEnter = false;
         StopRoutine(StorageRoutine);

@@ -15,6 +15,7 @@ public sealed class DriveCarCounterStorage : Component
         if (FloorGate.IsPlayer(other) && FloorGate.PlayerOf(other) is { } player)
         {
             isPlayerEnter = true;
+            _criveCarCounter.EnterStorageSpot();
             StartRoutine(EntryRoutine, Entry(player));
         }
     }

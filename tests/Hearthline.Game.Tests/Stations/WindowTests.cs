@@ -2,7 +2,7 @@ using Hearthline.Content;
 
 namespace Hearthline.Tests.Stations;
 
-/// <summary>The drive-through window's own cashier serving the car at the window.</summary>
+/// <summary>The drive-through window: its own cashier serving the car, and the player stacking packages on it.</summary>
 public sealed class WindowTests
 {
     [Fact]
@@ -48,5 +48,38 @@ public sealed class WindowTests
             Assert.False(car.HasAnyFoodOrder);
             Assert.Equal(9 + 15, window.moneyArea!.MoneyCount);
             Assert.False(balloons.IsActiveCarOrderBalloon(0));
+        });
+
+    [Fact]
+    public void PackagesCarriedFromTheWindowOntoItsStorageSpotAreStackedThoughThePlayerStepsOffTheWindowOnTheWay() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            SceneObject root = StationPrefabs.WindowSlot(
+                new WindowPlan("drive1", new Place(0f, 0f), new Place(5f, 0f), new Place(-3f, 0f), [], [], "")
+            );
+            root.SetActive(true);
+            var node = root.Require<DriveCarCounterNode>();
+            node.SetGrade(0);
+            DriveCarCounter window = node.driveCarCounter;
+            window.InitItemType(ItemType.Package1);
+            shop.GameManager.ZoneDriveCarCounters[0].Add(window);
+            DriveCarCounterStorage spot = root.GetInChildren<DriveCarCounterStorage>()!;
+            Bounds atWindow = window.Owner.Get<TriggerVolume>()!.Bounds;
+            Bounds atSpot = spot.Owner.Get<TriggerVolume>()!.Bounds;
+            Player player = shop.SpawnPlayer(ItemType.Package1, ItemType.Package1, ItemType.Package1);
+            shop.GameManager.ItemCountInit();
+
+            // Where the two touch, the player's body stands on both; then it walks on to the spot's middle.
+            float seam = (MathF.Min(atWindow.Max.X, atSpot.Max.X) + MathF.Max(atWindow.Min.X, atSpot.Min.X)) / 2f;
+            shop.StepOn(player, new Vector3(seam, 0f, atSpot.Center.Z));
+            shop.World.Step();
+            Assert.True(spot.isPlayerEnter && window.isPlayerSellWait, "The fixture's player does not stand on both.");
+            shop.StepOn(player, atSpot.Center with { Y = 0f });
+            Assert.False(window.isPlayerSellWait);
+
+            shop.World.Run(3f);
+            Assert.Empty(player.getItems);
+            Assert.Equal(3, window.GetItems.Count);
         });
 }
