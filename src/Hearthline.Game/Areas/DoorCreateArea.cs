@@ -109,7 +109,7 @@ public class DoorCreateArea : PayArea
         if (door is not { } opened)
             return;
         block?.SetActive(false);
-        Singletons.skinManager?.UnlockStageSkins(Singletons.gameManager.GetStageIndex());
+        Singletons.skinManager?.UnlockOpeningStageSkins();
         if (CafeOpening.Play(this, opened, open: () => Reveal(opened), then: ShowNextStep))
             return;
         ShowNextStep();
@@ -127,6 +127,8 @@ public class DoorCreateArea : PayArea
     protected override void Settle()
     {
         FloorGate.GuideStep((int)GuideIndex.Create_Door, active: true);
+        // A door opened before its restaurant listed an outfit still gives it.
+        Singletons.skinManager?.UnlockOpeningStageSkins();
         block?.SetActive(false);
         if (door is not null)
             Pop.In(door, animate: false);

@@ -71,6 +71,24 @@ public sealed class SkinManagerTests
             Assert.Equal("", SavedUnlocks());
         });
 
+    [Theory]
+    // A main restaurant's door gives the outfits under its index, the event's door those under its id.
+    [InlineData(1, new[] { 2 })]
+    [InlineData(1003, new[] { 7 })]
+    [InlineData(1004, new int[0])]
+    public void A_restaurants_door_gives_the_outfits_listed_for_it(int stageId, int[] unlocked) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out SkinManager skins);
+            skins.Init();
+            Singletons.gameManager.SkinUnlockId.Clear();
+            Singletons.gameManager.StageId = stageId;
+
+            skins.UnlockOpeningStageSkins();
+
+            Assert.Equal(unlocked, Singletons.gameManager.SkinUnlockId);
+        });
+
     [Fact]
     public void Unlocking_with_save_writes_the_list_at_once_and_drops_the_skins_ad_count() =>
         Isolated.Run(() =>

@@ -156,6 +156,16 @@ public class SkinManager : Singleton<SkinManager>
             Unlock(skin.id, false);
     }
 
+    /// <summary>
+    /// The outfits of the restaurant whose door opens: a main restaurant lists them under its index, the event under
+    /// its own id, so that the fair's door gives the skins its card says are won there.
+    /// </summary>
+    public void UnlockOpeningStageSkins()
+    {
+        if (Game is { } game)
+            UnlockStageSkins(game.IsEventStage() ? game.StageId : game.GetStageIndex());
+    }
+
     /// <summary>Takes a skin (a row id) back; when asked and it is worn, the first skin goes on. Nothing is saved here.</summary>
     public void Lock(int id, bool isChangeSkin)
     {
