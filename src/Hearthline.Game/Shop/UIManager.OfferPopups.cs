@@ -8,8 +8,8 @@ public sealed partial class UIManager
     private const float VipPopupDelay = 2.5f;
 
     /// <summary>
-    /// One product popup: the popup, the offer it reports, the flag that says it is on screen, and the HUD button it
-    /// leaves behind when closed (none for the popups that only the schedule opens).
+    /// One product popup: the popup, the offer it reports, the flag that says it is on screen, and the HUD button its
+    /// closer brings back, where it has one.
     /// </summary>
     private sealed record OfferPopup(EPopupView Kind, EOfferId Offer, Action<bool> Mark, EProductName? Button = null);
 
@@ -116,8 +116,8 @@ public sealed partial class UIManager
         static on => AnalyticsHelper.IsJewelOffering = on
     );
 
-    // Each popup has two openers: the plain one, for the HUD's buttons, waits until the camera is not showing
-    // something off; the offer form, for the schedule, opens at once.
+    // Each popup has two openers: the plain one, for the HUD's buttons, opens only while the camera is not showing
+    // something off; the offer form, for the schedule, does not ask the camera.
 
     public void OpenVIPSubscriptionPopup() => ShowWhenFocusFree(Vip, VipPopupDelay);
 
