@@ -14,7 +14,9 @@ public static class OfferOwnership
         EProductName.spacktimedealwob,
     ];
 
-    public static bool AdsFreeOwned => OwnsAny(ProductFamily.Members(EProductFamily.AdsFree));
+    // The old special offer turns ads off like the packs, but its owners are still offered the ads-free packs.
+    public static bool AdsFreeOwned =>
+        OwnsAny(ProductFamily.Members(EProductFamily.AdsFree), except: EProductName.specialoffer);
     public static bool StarterOwned => OwnsAny(Starter);
     public static bool DailyPackOwned => OwnsAny(ProductFamily.Members(EProductFamily.DailyPack));
 
@@ -23,12 +25,12 @@ public static class OfferOwnership
         StoreService.Current.Owns(EProductName.premiumpackage)
         || OwnsAny(ProductFamily.Members(EProductFamily.Premium));
 
-    private static bool OwnsAny(ReadOnlySpan<EProductName> products)
+    private static bool OwnsAny(ReadOnlySpan<EProductName> products, EProductName except = EProductName.Unknown)
     {
         IStoreService store = StoreService.Current;
         foreach (EProductName product in products)
         {
-            if (store.Owns(product))
+            if (product != except && store.Owns(product))
                 return true;
         }
         return false;
