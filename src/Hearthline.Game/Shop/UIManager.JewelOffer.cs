@@ -9,12 +9,6 @@ public sealed partial class UIManager
     /// <summary>Opens the jewel pack offer after a delay, stacked over what is open or waiting its turn.</summary>
     public void OpenJewelUI(float popupDelay, bool popupStack)
     {
-        ShowProductPopup(
-            EPopupView.JEWEL25,
-            EOfferId.Jewel25,
-            static on => AnalyticsHelper.IsJewelOffering = on,
-            popupDelay,
-            popupStack
-        );
+        ShowProductPopup(Jewel25, popupDelay, popupStack);
     }
 }

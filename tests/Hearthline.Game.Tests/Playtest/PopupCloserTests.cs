@@ -83,27 +83,13 @@ public sealed class PopupCloserTests
                 hud.SkinShopOpen(true);
                 break;
             case "follow us":
-                WithPages();
+                SampleSocialLinks.Register();
                 SNSFollowManager.ShowSNSPopup(null);
                 break;
             default:
-                WithPages();
+                SampleSocialLinks.Register();
                 InviteFriendsHelper.ShowPopup(null);
                 break;
         }
     }
-
-    /// <summary>As shipped the follow and invite popups have no page to offer; a build with pages shows them.</summary>
-    private static void WithPages() =>
-        World.Current.Assets.Register(
-            SocialLinks.ResourcePath,
-            () =>
-                new SocialLinks.Addresses
-                {
-                    VideoChannel = "https://example.com/videos",
-                    ShortVideos = "https://example.com/shorts",
-                    Photos = "https://example.com/photos",
-                    InviteLink = "https://example.com/invite",
-                }
-        );
 }

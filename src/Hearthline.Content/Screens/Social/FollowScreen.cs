@@ -35,11 +35,7 @@ internal static class FollowScreen
         words.Text(nameKey, TextStyle.Body).OneLine().AlignLeft();
         AmountParts reward = words.Amount(Icons.Money, "+0", TextStyle.Body);
         RectObject buttons = row.Slot(200f, 88f, "Buttons");
-        ButtonParts follow = buttons.Button(SocialScreens.FollowKey, color).Cover().Named("Follow");
-        ButtonParts following = buttons
-            .Button(SocialScreens.FollowingKey, Palette.Disabled, Icons.Check)
-            .Cover()
-            .Named("Following");
+        (ButtonParts follow, ButtonParts following) = SocialScreens.FollowButtons(buttons, color);
         return card.Add(
             new SNSFollowPopupItemView
             {

@@ -32,11 +32,7 @@ internal static class FollowSingleScreen
         AmountParts reward = popup.Body.Amount(Icons.MoneyStack, "+0", TextStyle.Title);
         reward.Rect.Aligned(Anchor.Center);
         RectObject buttons = popup.Body.Slot(320f, 88f, "Buttons").Aligned(Anchor.Center);
-        ButtonParts follow = buttons.Button(SocialScreens.FollowKey, Palette.Money).Cover().Named("Follow");
-        ButtonParts following = buttons
-            .Button(SocialScreens.FollowingKey, Palette.Disabled, Icons.Check)
-            .Cover()
-            .Named("Following");
+        (ButtonParts follow, ButtonParts following) = SocialScreens.FollowButtons(buttons, Palette.Money);
 
         root.Add(
             new SNSFollowSinglePopupView

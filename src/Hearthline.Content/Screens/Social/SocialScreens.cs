@@ -32,6 +32,16 @@ public static class SocialScreens
     }
 
     /// <summary>
+    /// The two buttons a follow-us popup swaps between, filling their slot: follow, in the given colour, until the
+    /// network is followed, then the followed mark that visits our page.
+    /// </summary>
+    internal static (ButtonParts Follow, ButtonParts Following) FollowButtons(RectObject slot, Color color) =>
+        (
+            slot.Button(FollowKey, color).Cover().Named("Follow"),
+            slot.Button(FollowingKey, Palette.Disabled, Icons.Check).Cover().Named("Following")
+        );
+
+    /// <summary>
     /// The one place shared by the invite and follow-us buttons, on the HUD's top edge at the left. It is hidden until
     /// one of them has something to offer.
     /// </summary>

@@ -1,18 +1,11 @@
 namespace Hearthline;
 
-/// <summary>What the player owns, as the offer schedule groups it: owning any product of a group ends its offers.</summary>
+/// <summary>
+/// What the player owns, as the offer schedule groups it: owning any product of a group ends its offers. The groups
+/// are the store's product families, with the starter packs, which the schedule alone groups.
+/// </summary>
 public static class OfferOwnership
 {
-    private static readonly EProductName[] AdsFree =
-    [
-        EProductName.afpack,
-        EProductName.afpackoff15,
-        EProductName.afpackoff30,
-        EProductName.afpackwob,
-        EProductName.afpackoff15wob,
-        EProductName.afpackoff30wob,
-    ];
-
     private static readonly EProductName[] Starter =
     [
         EProductName.starterpack,
@@ -21,31 +14,23 @@ public static class OfferOwnership
         EProductName.spacktimedealwob,
     ];
 
-    private static readonly EProductName[] DailyPack = [EProductName.prmpackweekly, EProductName.prmpackmonthly];
-
-    private static readonly EProductName[] Premium =
-    [
-        EProductName.premiumpro,
-        EProductName.premiumpackage,
-        EProductName.prpro,
-        EProductName.prprooff10,
-        EProductName.prprooff20,
-        EProductName.prprowob,
-        EProductName.prprooff10wob,
-        EProductName.prprooff20wob,
-    ];
-
-    public static bool AdsFreeOwned => OwnsAny(AdsFree);
+    // The old special offer turns ads off like the packs, but its owners are still offered the ads-free packs.
+    public static bool AdsFreeOwned =>
+        OwnsAny(ProductFamily.Members(EProductFamily.AdsFree), except: EProductName.specialoffer);
     public static bool StarterOwned => OwnsAny(Starter);
-    public static bool DailyPackOwned => OwnsAny(DailyPack);
-    public static bool PremiumOwned => OwnsAny(Premium);
+    public static bool DailyPackOwned => OwnsAny(ProductFamily.Members(EProductFamily.DailyPack));
 
-    private static bool OwnsAny(EProductName[] products)
+    // The premium package predates the premium family's forms, and also ends the premium offers.
+    public static bool PremiumOwned =>
+        StoreService.Current.Owns(EProductName.premiumpackage)
+        || OwnsAny(ProductFamily.Members(EProductFamily.Premium));
+
+    private static bool OwnsAny(ReadOnlySpan<EProductName> products, EProductName except = EProductName.Unknown)
     {
         IStoreService store = StoreService.Current;
         foreach (EProductName product in products)
         {
-            if (store.Owns(product))
+            if (product != except && store.Owns(product))
                 return true;
         }
         return false;

@@ -4,22 +4,9 @@ namespace Hearthline.SNSFollow;
 /// The HUD button of the follow-us offer. It shows only while a network with a page of ours is left to follow, and
 /// wears a red dot until the first is followed.
 /// </summary>
-public sealed class SNSFollowButton : Component
+public sealed class SNSFollowButton : SharePopupButton
 {
-    public Button? _btnSelf { get; init; }
     public SceneObject? GO_Reddot { get; init; }
-
-    public bool IsShown => Owner.ActiveSelf;
-
-    /// <summary>What runs when the follow popup this button opened is hidden again.</summary>
-    public Action? OnHidden { get; private set; }
-
-    public void Init(Action onHidden)
-    {
-        if (OnHidden is null && _btnSelf is not null)
-            _btnSelf.Clicked += OnClick;
-        OnHidden = onHidden;
-    }
 
     public void Open()
     {
@@ -27,11 +14,9 @@ public sealed class SNSFollowButton : Component
         Owner.SetActive(SNSFollowManager.IsAnyLeftToFollow);
     }
 
-    public void Close() => Owner.SetActive(false);
-
     public void SetReddot() => GO_Reddot?.SetActive(SNSFollowManager.IsNoneFollowed);
 
-    private void OnClick() =>
+    protected override void OnClick() =>
         SNSFollowManager.ShowSNSPopup(() =>
         {
             SetReddot();

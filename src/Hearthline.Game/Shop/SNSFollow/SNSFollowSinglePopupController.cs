@@ -6,46 +6,22 @@ namespace Hearthline.SNSFollow;
 /// The popup that offers one network at a time, by itself: each showing takes the next network of the round that is
 /// neither followed nor offered yet, and a round ends once all have had their turn.
 /// </summary>
-public sealed class SNSFollowSinglePopupController
+public sealed class SNSFollowSinglePopupController : SNSFollowPopupControllerBase<ESNSType>
 {
     public const string ViewPath = "UI/SNSFollowSinglePopupView";
     public const string VISIBLED_CACHE_KEY = "bp_sf_sfspc_vck";
 
     private SNSFollowSinglePopupView? _popupView;
-    private Action? _onHideCallback;
-    private Action<ESNSType, Action<bool>>? _onTryFollow;
-    private Func<ESNSType, bool>? _onIsFollowing;
-    private Func<ESNSType, bool>? _onIsOffered;
 
-    public bool IsVisiblePopup { get; private set; }
     public ESNSType LastVisibleSNSType { get; private set; } = ESNSType.Unknown;
 
     /// <summary>The popup's follow button, where the reward flies from.</summary>
     public RectObject? FollowButton => _popupView?.BTN_TryFollow.Rect;
 
-    public void Wire(
-        Action<ESNSType, Action<bool>> tryFollow,
-        Func<ESNSType, bool> isFollowing,
-        Func<ESNSType, bool> isOffered
-    )
-    {
-        _onTryFollow = tryFollow;
-        _onIsFollowing = isFollowing;
-        _onIsOffered = isOffered;
-    }
-
     public void ShowPopup(Action onHide)
     {
-        if (IsVisiblePopup)
-        {
-            onHide();
+        if (!CanShow(onHide))
             return;
-        }
-        if (_popupView is null && !CreatePopupView())
-        {
-            onHide();
-            return;
-        }
         ESNSType type = CalcTypeToShow();
         if (type == ESNSType.Unknown)
         {
@@ -53,9 +29,8 @@ public sealed class SNSFollowSinglePopupController
             onHide();
             return;
         }
-        _onHideCallback = onHide;
-        IsVisiblePopup = true;
-        _popupView!.Show(type, IsFollowing, _onTryFollow!, OnFollowing, HidePopup);
+        BeginShowing(onHide);
+        _popupView!.Show(type, IsFollowing, OnTryFollow!, OnFollowing, HidePopup);
     }
 
     /// <summary>The next network of the round; networks followed or without a page join the round unshown.</summary>
@@ -67,7 +42,7 @@ public sealed class SNSFollowSinglePopupController
         LastVisibleSNSType = ESNSType.Unknown;
         foreach (ESNSType network in SNSFollowManager.Networks)
         {
-            if (!(_onIsOffered?.Invoke(network) ?? false))
+            if (!(OnIsOffered?.Invoke(network) ?? false))
             {
                 if (!offered.Contains(network))
                     offered.Add(network);
@@ -104,7 +79,9 @@ public sealed class SNSFollowSinglePopupController
         return offered;
     }
 
-    private bool IsFollowing(ESNSType type) => _onIsFollowing?.Invoke(type) ?? true;
+    protected override bool HasView() => _popupView is not null || CreatePopupView();
+
+    private bool IsFollowing(ESNSType type) => OnIsFollowing?.Invoke(type) ?? true;
 
     private bool CreatePopupView()
     {
@@ -133,10 +110,7 @@ public sealed class SNSFollowSinglePopupController
     {
         if (!IsVisiblePopup)
             return;
-        IsVisiblePopup = false;
         _popupView?.Hide();
-        Action? onHide = _onHideCallback;
-        _onHideCallback = null;
-        onHide?.Invoke();
+        EndShowing();
     }
 }

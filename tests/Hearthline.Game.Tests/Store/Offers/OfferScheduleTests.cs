@@ -302,6 +302,14 @@ public sealed class OfferScheduleTests
                 Assert.Empty(RunningSlots());
             });
         }
+        // The old special offer turns ads off too, but does not end the packs' offers.
+        Isolated.Run(() =>
+        {
+            using TestWorld world = Fresh(EProductName.specialoffer);
+            OfferManager.Init(1);
+            OfferManager.OfferAfterIntertial();
+            Assert.NotEmpty(RunningSlots());
+        });
     }
 
     private static void StoreOffer(string key, string slot, string startTime, int day)

@@ -1,3 +1,5 @@
+using static Hearthline.Playtest.FinishedShopScreens;
+
 namespace Hearthline.Playtest;
 
 /// <summary>
@@ -42,36 +44,22 @@ public sealed class RewardScreensPage : GalleryPage
     /// <summary>How long a floor cycle waits before it shows its pickup.</summary>
     private const float FloorIntervalSeconds = 60f;
 
-    /// <summary>The longest wait for the camera to come back from what a finished restaurant shows on arrival.</summary>
-    private const float MostWaitSeconds = 15f;
+    public override void Draw(Studio studio) => FinishedShopScreens.Draw(studio, Shots, Take);
 
-    public override void Draw(Studio studio)
-    {
-        if (!Shots.Any(studio.Wants))
-            return;
-        studio.CloseWindow();
-        foreach (string name in Shots)
-        {
-            if (!studio.Wants(name) || RestaurantsPage.Prepare(studio, 0, name, finished: true) is not { } options)
-                continue;
-            string folder = studio.Folder;
-            // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
-            studio.Count(
-                Isolation.Run(() =>
-                    GameShots.Take(
-                        options,
-                        folder,
-                        [name],
-                        session =>
-                        {
-                            AwaitTheCamera(session);
-                            SetUp(name)(session);
-                        }
-                    )
-                )
-            );
-        }
-    }
+    // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
+    private static int Take(RunOptions options, string folder, string name) =>
+        Isolation.Run(() =>
+            GameShots.Take(
+                options,
+                folder,
+                [name],
+                session =>
+                {
+                    FinishedShopScreens.AwaitTheCamera(session, "the rewards' screens");
+                    SetUp(name)(session);
+                }
+            )
+        );
 
     private static Action<GameSession> SetUp(string name) =>
         name switch
@@ -90,22 +78,6 @@ public sealed class RewardScreensPage : GalleryPage
                 Offer(session, ui => ui.PopupView.Open(EPopupView.BRIGHTDATA_PERMISSION)),
             _ => ShowPickups,
         };
-
-    /// <summary>A popup waits while the camera shows something; the pictures are taken once it is back with the player.</summary>
-    private static void AwaitTheCamera(GameSession session)
-    {
-        for (float waited = 0f; Singletons.followCamera is { IsEnableFocus: false }; waited += session.FrameSeconds)
-        {
-            if (waited > MostWaitSeconds)
-            {
-                Console.Error.WriteLine(
-                    "The camera is still busy, so the rewards' screens are pictured as they stand."
-                );
-                return;
-            }
-            session.Step();
-        }
-    }
 
     private static void Offer(GameSession session, Action<UIManager> open)
     {
@@ -187,11 +159,5 @@ public sealed class RewardScreensPage : GalleryPage
             }
         }
         return false;
-    }
-
-    private static void Settle(GameSession session, float seconds)
-    {
-        for (float settled = 0f; settled < seconds; settled += session.FrameSeconds)
-            session.Step();
     }
 }

@@ -12,9 +12,6 @@ public sealed class StoreScreensPage : GalleryPage
     /// <summary>Long enough for a screen that slides or fades in, behind the curtain or not, to stand still.</summary>
     private const float SettleSeconds = 4f;
 
-    /// <summary>The longest wait for the camera to come back from what a finished restaurant shows on arrival.</summary>
-    private const float MostWaitSeconds = 15f;
-
     /// <summary>The popups that sell a product, each pictured by its kind's name.</summary>
     private static readonly EPopupView[] Offers =
     [
@@ -52,34 +49,23 @@ public sealed class StoreScreensPage : GalleryPage
         .. Offers.Select(OfferShot),
     ];
 
-    public override void Draw(Studio studio)
-    {
-        if (!Shots.Any(studio.Wants))
-            return;
-        studio.CloseWindow();
-        foreach (string name in Shots)
-        {
-            if (!studio.Wants(name) || RestaurantsPage.Prepare(studio, 0, name, finished: true) is not { } options)
-                continue;
-            string folder = studio.Folder;
-            // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
-            studio.Count(
-                Isolation.Run(() =>
-                    GameShots.Take(
-                        options,
-                        folder,
-                        [name],
-                        session =>
-                        {
-                            AwaitTheCamera(session);
-                            SetUp(name)(session);
-                            Settle(session, SettleSeconds);
-                        }
-                    )
-                )
-            );
-        }
-    }
+    public override void Draw(Studio studio) => FinishedShopScreens.Draw(studio, Shots, Take);
+
+    // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
+    private static int Take(RunOptions options, string folder, string name) =>
+        Isolation.Run(() =>
+            GameShots.Take(
+                options,
+                folder,
+                [name],
+                session =>
+                {
+                    FinishedShopScreens.AwaitTheCamera(session, "the store's screens");
+                    SetUp(name)(session);
+                    FinishedShopScreens.Settle(session, SettleSeconds);
+                }
+            )
+        );
 
     private static Action<GameSession> SetUp(string name) =>
         name switch
@@ -90,51 +76,14 @@ public sealed class StoreScreensPage : GalleryPage
             "screen-skin-shop" => _ => Singletons.uiManager.SkinShopOpen(true),
             "screen-follow" => _ =>
             {
-                WithPages();
+                SampleSocialLinks.Register();
                 SNSFollowManager.ShowSNSPopup(null);
             },
             "screen-invite" => _ =>
             {
-                WithPages();
+                SampleSocialLinks.Register();
                 InviteFriendsHelper.ShowPopup(null);
             },
             _ => _ => Singletons.uiManager.PopupView.Open(Offers.First(kind => OfferShot(kind) == name)),
         };
-
-    /// <summary>
-    /// As shipped no page is set, and the follow and invite popups offer nothing; pictured, they are given pages of
-    /// a build that has them.
-    /// </summary>
-    private static void WithPages() =>
-        World.Current.Assets.Register(
-            SocialLinks.ResourcePath,
-            () =>
-                new SocialLinks.Addresses
-                {
-                    VideoChannel = "https://example.com/videos",
-                    ShortVideos = "https://example.com/shorts",
-                    Photos = "https://example.com/photos",
-                    InviteLink = "https://example.com/invite",
-                }
-        );
-
-    /// <summary>A popup waits while the camera shows something; the pictures are taken once it is back with the player.</summary>
-    private static void AwaitTheCamera(GameSession session)
-    {
-        for (float waited = 0f; Singletons.followCamera is { IsEnableFocus: false }; waited += session.FrameSeconds)
-        {
-            if (waited > MostWaitSeconds)
-            {
-                Console.Error.WriteLine("The camera is still busy, so the store's screens are pictured as they stand.");
-                return;
-            }
-            session.Step();
-        }
-    }
-
-    private static void Settle(GameSession session, float seconds)
-    {
-        for (float settled = 0f; settled < seconds; settled += session.FrameSeconds)
-            session.Step();
-    }
 }
