@@ -1,3 +1,4 @@
+using System.Runtime.Loader;
 using System.Text.Json.Nodes;
 using Hearthline.Content;
 using Hearthline.Services;
@@ -32,6 +33,12 @@ public sealed class TestApp
         string? dataFolder = null
     )
     {
+        // Outside a fresh copy of the assemblies, the singletons of the previous test are still set, and the scene
+        // can reach them before its own have started.
+        if (AssemblyLoadContext.GetLoadContext(typeof(TestApp).Assembly) == AssemblyLoadContext.Default)
+            throw new InvalidOperationException(
+                "Run the application inside Isolated.Run, which gives it fresh statics."
+            );
         using var world = new TestWorld(settings =>
             settings with
             {

@@ -11,40 +11,42 @@ public sealed class OfferButtonTests
 
     [Fact]
     public void A_closed_offer_leaves_a_button_that_opens_it_again_until_its_time_is_up() =>
-        GameRun.Play(
-            (app, _) =>
-            {
-                UIManager ui = Singletons.uiManager;
-                OfferButtonView buttons = ui.offerButtonView!;
-                app.World.Run(ScheduleStartSeconds);
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, _) =>
+                {
+                    UIManager ui = Singletons.uiManager;
+                    OfferButtonView buttons = ui.offerButtonView!;
+                    app.World.Run(ScheduleStartSeconds);
 
-                // The first day's first ads-free moment: the full pack, whose button has no discount mark.
-                OfferManager.OfferAfterIntertial();
-                CloseWhenShown(app, ui, EPopupView.ADSFREEPACK);
-                Assert.True(buttons.Ads.Root.ActiveSelf);
-                Assert.False(buttons.Ads.Discount!.ActiveSelf);
+                    // The first day's first ads-free moment: the full pack, whose button has no discount mark.
+                    OfferManager.OfferAfterIntertial();
+                    CloseWhenShown(app, ui, EPopupView.ADSFREEPACK);
+                    Assert.True(buttons.Ads.Root.ActiveSelf);
+                    Assert.False(buttons.Ads.Discount!.ActiveSelf);
 
-                OfferManager.OfferAfterIntertial();
-                CloseWhenShown(app, ui, EPopupView.ADSFREEPACK_15PERCENT);
-                Assert.True(buttons.Ads.Root.ActiveSelf);
-                Assert.True(buttons.Ads.Discount!.ActiveSelf);
-                Assert.Equal("15%", buttons.Ads.DiscountText!.Text);
+                    OfferManager.OfferAfterIntertial();
+                    CloseWhenShown(app, ui, EPopupView.ADSFREEPACK_15PERCENT);
+                    Assert.True(buttons.Ads.Root.ActiveSelf);
+                    Assert.True(buttons.Ads.Discount!.ActiveSelf);
+                    Assert.Equal("15%", buttons.Ads.DiscountText!.Text);
 
-                app.Click(buttons.Ads.Button);
-                CloseWhenShown(app, ui, EPopupView.ADSFREEPACK_15PERCENT);
+                    app.Click(buttons.Ads.Button);
+                    CloseWhenShown(app, ui, EPopupView.ADSFREEPACK_15PERCENT);
 
-                // Five hours on, the 15 % offer is over, and the first day's chain brings the starter pack.
-                app.World.Clock.Advance(TimeSpan.FromHours(5) + TimeSpan.FromMinutes(1));
-                app.World.Run(ScheduleStartSeconds);
-                Assert.False(OfferManager.IsRunning(OfferInfoType.ADSFREEPACK_15));
-                Assert.False(buttons.Ads.Root.ActiveSelf);
-                CloseWhenShown(app, ui, EPopupView.STARTERPACK_TIMEDEAL);
-                // The deal leads back through the ads-free pack's own button, at its full price.
-                Assert.True(buttons.Ads.Root.ActiveSelf);
-                Assert.False(buttons.Ads.Discount!.ActiveSelf);
-                Assert.False(buttons.StarterPack.Root.ActiveSelf);
-                Assert.False(buttons.Premium.Root.ActiveSelf);
-            }
+                    // Five hours on, the 15 % offer is over, and the first day's chain brings the starter pack.
+                    app.World.Clock.Advance(TimeSpan.FromHours(5) + TimeSpan.FromMinutes(1));
+                    app.World.Run(ScheduleStartSeconds);
+                    Assert.False(OfferManager.IsRunning(OfferInfoType.ADSFREEPACK_15));
+                    Assert.False(buttons.Ads.Root.ActiveSelf);
+                    CloseWhenShown(app, ui, EPopupView.STARTERPACK_TIMEDEAL);
+                    // The deal leads back through the ads-free pack's own button, at its full price.
+                    Assert.True(buttons.Ads.Root.ActiveSelf);
+                    Assert.False(buttons.Ads.Discount!.ActiveSelf);
+                    Assert.False(buttons.StarterPack.Root.ActiveSelf);
+                    Assert.False(buttons.Premium.Root.ActiveSelf);
+                }
+            )
         );
 
     /// <summary>Waits for the popup and its close button, which shows a second after the popup, and presses it.</summary>
