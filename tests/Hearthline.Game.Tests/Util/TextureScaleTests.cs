@@ -103,6 +103,18 @@ public sealed class TextureScaleTests : IDisposable
         Assert.Equal(before, texture?.GetPixels());
     }
 
+    [Fact]
+    public void ANeighbourPastTheSourceIsLoggedByTheMainThreadAndReadAsClear()
+    {
+        TextureScaleUtil.ProcessorCount = 2;
+        Texture strip = Picture(2, 1, (x, _) => new Color(x, 1f, 1f));
+
+        TextureScaleUtil.ChangeScale(strip, 2, 2, useBilinear: true);
+
+        Assert.Equal(["2, 2, 0", "2, 2, 1"], _world.TakeErrors().Select(entry => entry.Message).Distinct().Order());
+        Assert.All([0, 1], y => Assert.Equal(new Color(0f, 1f, 1f), strip.GetPixel(0, y)));
+    }
+
     private static Texture Picture(int width, int height, Func<int, int, Color> colorAt)
     {
         var texture = new Texture(width, height);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvel.Util;
 
 /// <summary>
@@ -13,6 +15,9 @@ public static class TextureScaleUtil
     private static int _targetWidth;
     private static int _finishCount;
     private static Lock? _mutex;
+
+    // The log's listeners belong to the main thread, so the slices leave their errors here for it.
+    private static readonly ConcurrentQueue<(string Message, Exception? Exception)> _errors = new();
 
     /// <summary>How many threads may share a rescale. Tests set it to see the rows shared out on any machine.</summary>
     internal static int ProcessorCount { get; set; } = Environment.ProcessorCount;
@@ -63,7 +68,10 @@ public static class TextureScaleUtil
             _finishCount = workers;
             int slice = height / workers;
             for (int i = 0; i < workers - 1; i++)
-                new Thread(new ParameterizedThreadStart(pass)).Start(new ThreadData(slice * i, slice * (i + 1)));
+            {
+                var worker = new Thread(new ParameterizedThreadStart(pass)) { IsBackground = true };
+                worker.Start(new ThreadData(slice * i, slice * (i + 1)));
+            }
             pass(new ThreadData(slice * (workers - 1), height));
 
             Log.Info("Scaleing Process Begin.");
@@ -71,6 +79,8 @@ public static class TextureScaleUtil
                 Thread.Sleep(1);
             Log.Info("Scaleing Process End.");
         }
+        while (_errors.TryDequeue(out (string Message, Exception? Exception) error))
+            Log.Error(error.Message, error.Exception);
 
         texture.Reinitialize(width, height);
         texture.SetPixels(_newColors);
@@ -84,7 +94,7 @@ public static class TextureScaleUtil
         {
             if (obj is not ThreadData rows)
             {
-                Log.Error(obj is null ? "obj is null" : "변환 실패!");
+                _errors.Enqueue((obj is null ? "obj is null" : "변환 실패!", null));
                 return;
             }
             for (int y = rows.start; y < rows.end; y++)
@@ -107,7 +117,7 @@ public static class TextureScaleUtil
         catch (Exception exception)
         {
             // A worker's exception would end the whole game; the rows it left are clear.
-            Log.Error("[TextureScaleUtil.ChangeScale] A slice of rows failed.", exception);
+            _errors.Enqueue(("[TextureScaleUtil.ChangeScale] A slice of rows failed.", exception));
         }
         finally
         {
@@ -121,7 +131,7 @@ public static class TextureScaleUtil
         int index = rowOffset + column;
         if (index < _textureColors.Length)
             return _textureColors[index];
-        Log.Error($"{_textureColors.Length}, {rowOffset}, {column}");
+        _errors.Enqueue(($"{_textureColors.Length}, {rowOffset}, {column}", null));
         return Color.Clear;
     }
 
@@ -142,7 +152,7 @@ public static class TextureScaleUtil
         catch (Exception exception)
         {
             // A worker's exception would end the whole game; the rows it left are clear.
-            Log.Error("[TextureScaleUtil.ChangeScale] A slice of rows failed.", exception);
+            _errors.Enqueue(("[TextureScaleUtil.ChangeScale] A slice of rows failed.", exception));
         }
         finally
         {
