@@ -79,11 +79,17 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         int stride = Width * 4;
         var bottomUp = new byte[stride * Height];
-        Bind();
-        fixed (byte* start = bottomUp)
-            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
+        ReadBottomUp(bottomUp);
         for (int row = 0; row < Height; row++)
             bottomUp.AsSpan(row * stride, stride).CopyTo(pixels[((Height - 1 - row) * stride)..]);
+    }
+
+    /// <summary>Reads the colour as RGBA bytes, bottom row first.</summary>
+    public void ReadBottomUp(Span<byte> pixels)
+    {
+        Bind();
+        fixed (byte* start = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
     }
 
     public void Dispose()

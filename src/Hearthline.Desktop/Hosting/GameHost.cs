@@ -45,6 +45,7 @@ internal static class GameHost
             );
             Task iconReader = IconLibrary.WarmUp(Icons.App);
             world.Canvases.TextMeasurer = Typesetter.Shared;
+            world.Rendering.Capture = new CameraCapture(world, renderer);
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
             using var loop = new FrameLoop(world, window, renderer, clock);
             GameContent.Install(world, development).Links.Browser = Browser.Open;

@@ -58,6 +58,20 @@ public sealed unsafe class FrameRenderer
         frame.Resolve();
     }
 
+    /// <summary>
+    /// What one camera sees, drawn now into a picture of its own, or the last picture of a camera that draws into a
+    /// sprite. The screen's canvases are not in it.
+    /// </summary>
+    public Texture Capture(World world, Camera camera, int width, int height)
+    {
+        if (camera.Target is { } sprite && _sprites.Find(sprite) is { } live)
+            return Pixels.ToTexture(live);
+        using RenderTarget target = RenderTarget.Textured(width, height);
+        _scene.Draw(world, camera, target, isBackdrop: false);
+        _painter.PaintWorld(world.Canvases, camera, target);
+        return Pixels.ToTexture(target);
+    }
+
     /// <summary>A copy of the last frame.</summary>
     public SKBitmap ReadBitmap()
     {

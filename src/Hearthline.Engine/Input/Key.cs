@@ -15,4 +15,7 @@ public enum Key
 
     /// <summary>Replays the map's ride in development builds.</summary>
     Space,
+
+    /// <summary>Saves a picture of the game camera in development builds.</summary>
+    F12,
 }

@@ -7,6 +7,9 @@ public sealed class RenderScene
     public Roster<MeshRenderer> Meshes { get; } = new();
     public Roster<Light> Lights { get; } = new();
 
+    /// <summary>The host's renderer, for pictures that rules keep as pixels. Null without a window.</summary>
+    public ICameraCapture? Capture { get; set; }
+
     public Lighting LightingFor(Camera camera)
     {
         Lighting lighting = Lighting.Daylight;

@@ -1,7 +1,26 @@
 namespace Hearthline.Engine;
 
+/// <summary>Which sides of a <see cref="CurveKey"/> say how far their slope reaches.</summary>
+/// <remarks>
+/// Keys carry no reach of their own, so a weighted side reaches the usual third of the way to its neighbour, which draws
+/// the same line as an unweighted one. The mode is kept so that baked curves say how they were meant.
+/// </remarks>
+public enum WeightedMode
+{
+    None,
+    In,
+    Out,
+    Both,
+}
+
 /// <summary>A point of a <see cref="Curve"/>, with the slopes at which the curve arrives and leaves.</summary>
-public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
+public readonly record struct CurveKey(
+    float Time,
+    float Value,
+    float InSlope = 0,
+    float OutSlope = 0,
+    WeightedMode Weighted = WeightedMode.None
+);
 
 /// <summary>A function drawn through keys in rising order of time. It is flat before the first and after the last.</summary>
 public sealed class Curve(params CurveKey[] keys)

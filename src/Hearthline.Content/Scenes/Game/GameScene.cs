@@ -42,6 +42,7 @@ public static class GameScene
         root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
         root.AddChild(CurtainPrefabs.Build());
         root.AddChild(WorldMapPrefabs.Build(hud, hudLeftColumn));
+        root.AddChild(nameof(ScreenShotKey)).Add(new ScreenShotKey());
 
         Stage first =
             LoadTemplate(StageBuilder.TemplatePath(0))

@@ -3,6 +3,7 @@ using Quorvel.Core.AnalyticsV2;
 using Quorvel.LaunchOps.Ads;
 using Quorvel.Localize;
 using Quorvel.Statics;
+using Quorvel.Util;
 
 namespace Hearthline;
 
@@ -504,7 +505,8 @@ public class SkinView : Component
         {
             if (Scroll.IsDragging)
                 yield break;
-            Scroll.HorizontalPosition = from + Ease.InOutQuad.Evaluate(elapsed / SnapSeconds) * (to - from);
+            Scroll.HorizontalPosition =
+                from + EaseUtil.Interpolate(EaseType.QuadIn, EaseType.QuadOut, elapsed / SnapSeconds) * (to - from);
             yield return Wait.Frame;
             elapsed += Time.UnscaledDelta;
         }

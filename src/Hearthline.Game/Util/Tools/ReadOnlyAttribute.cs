@@ -1,0 +1,2 @@
+/// <summary>Shows a field without letting it be edited.</summary>
+public sealed class ReadOnlyAttribute : PropertyAttribute;
