@@ -15,4 +15,13 @@ public enum Key
 
     /// <summary>Replays the map's ride in development builds.</summary>
     Space,
+
+    /// <summary>Shows and hides the development panel in development builds.</summary>
+    F1,
+
+    /// <summary>Opens the ad test panel in development builds.</summary>
+    F2,
+
+    /// <summary>Shows and hides the frame-rate meter in development builds.</summary>
+    F3,
 }
