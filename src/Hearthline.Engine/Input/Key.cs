@@ -18,4 +18,13 @@ public enum Key
 
     /// <summary>Saves a picture of the game camera in development builds.</summary>
     F12,
+
+    /// <summary>Shows and hides the development panel in development builds.</summary>
+    F1,
+
+    /// <summary>Opens the ad test panel in development builds.</summary>
+    F2,
+
+    /// <summary>Shows and hides the frame-rate meter in development builds.</summary>
+    F3,
 }

@@ -77,6 +77,8 @@ public sealed partial class App : Component
             Log.MinimumLevel = LogLevel.Error;
         World.Current.Lifecycle.TargetFrameRate = FrameRate;
         Owner.Add(new ErrorReporter());
+        if (BuildSetting.IS_DEV)
+            Owner.Add(new DevKeys());
         WebLink.Requested += OutsideServices.Current.Links.Open;
 
         Log.Info("[Quorvel.App.Awake] Proc. Consent call.");

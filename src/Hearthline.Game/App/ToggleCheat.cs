@@ -2,9 +2,14 @@ using Quorvel.BuildTools;
 
 namespace Quorvel.Core;
 
-/// <summary>The button that shows and hides the cheat panel. Only development builds have it.</summary>
+/// <summary>
+/// The button that shows and hides the cheat panel, and its key. Only development builds have it: elsewhere its object
+/// is hidden, so neither the button nor the key can be reached.
+/// </summary>
 public sealed class ToggleCheat : Component
 {
+    public const Key PanelKey = Key.F1;
+
     public required Button BtnSelf { get; init; }
     public required SceneObject CheatGo { get; init; }
 
@@ -13,8 +18,14 @@ public sealed class ToggleCheat : Component
     protected override void OnStart()
     {
         if (BuildSetting.IS_DEV)
-        {
-            BtnSelf.Clicked += () => CheatGo.SetActive(!CheatGo.ActiveSelf);
-        }
+            BtnSelf.Clicked += Toggle;
     }
+
+    protected override void OnUpdate()
+    {
+        if (BuildSetting.IS_DEV && Input.WasPressed(PanelKey))
+            Toggle();
+    }
+
+    private void Toggle() => CheatGo.SetActive(!CheatGo.ActiveSelf);
 }

@@ -60,8 +60,7 @@ public sealed partial class GameManager
     {
         if (RemoteConfig.IS_DYN_IV.GetRemoteConfigValue().IntValue() != DynamicIntervalOn)
             return RemoteConfig.IS_IDLE_IV.GetRemoteConfigValue().FloatValue();
-        int day = (int)(Clock.Now - FirstDate).TotalDays + 1;
-        return InterstitialDynamicInterval.GetInterval(day, increase);
+        return InterstitialDynamicInterval.GetInterval(InstallDay, increase);
     }
 
     /// <summary>A rewarded video was watched: it counts toward the time deal, and the first of a launch offers the jewel pack after a delay.</summary>

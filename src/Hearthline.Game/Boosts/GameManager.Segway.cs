@@ -91,6 +91,23 @@ public sealed partial class GameManager
         OfferManager.OfferEndSegway();
     }
 
+    /// <summary>The scooter is the player's for good: it carries and walks twice as much, ridden from now on.</summary>
+    private void KeepScooter()
+    {
+        SegwayPurchased = true;
+        SegwayCapacityDouble = SegwayDouble;
+        SegwayMoveSpeedDouble = SegwayDouble;
+        if (CurStage?.Player is { } player)
+        {
+            player.capacityPurchaseObject?.SetActive(true);
+            player.moveSpeedPurchaseObject?.SetActive(true);
+            player.RideASegway(isRide: true, isSegway: true);
+            player.moveSpeedBoostObject?.SetActive(false);
+            player.capacityBoostObject?.SetActive(false);
+        }
+        SetPlayerMoveSpeedAnimation();
+    }
+
     /// <summary>
     /// The scooter and its rack replace the player's boost props, whose flags go for good: the boosts themselves run on
     /// under the ride.

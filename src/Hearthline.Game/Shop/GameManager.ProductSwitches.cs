@@ -74,18 +74,7 @@ public sealed partial class GameManager
             return;
         hasSegwayAnyOne = true;
         hasPremiumPackageAnyOne = true;
-        SegwayPurchased = true;
-        SegwayCapacityDouble = SegwayDouble;
-        SegwayMoveSpeedDouble = SegwayDouble;
-        if (CurStage?.Player is { } player)
-        {
-            player.capacityPurchaseObject?.SetActive(true);
-            player.moveSpeedPurchaseObject?.SetActive(true);
-            player.RideASegway(isRide: true, isSegway: true);
-            player.moveSpeedBoostObject?.SetActive(false);
-            player.capacityBoostObject?.SetActive(false);
-        }
-        SetPlayerMoveSpeedAnimation();
+        KeepScooter();
     }
 
     /// <summary>No ads, and one more product worker in the restaurant played, while one is left to come.</summary>

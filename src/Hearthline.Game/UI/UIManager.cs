@@ -102,6 +102,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     protected override void OnStart()
     {
+        IntersticialCheatInit();
+        DayCheatInit();
         MoneySpriteChange();
         if (JewelBoxMemory.WasShown)
             jewelBox.SetActive(true);

@@ -102,6 +102,7 @@ public static class HudPrefabs
         Dictionary<EPopupView, PopupEntry> productPopups = OfferPopups.Build(canvas);
         SkinShopScreen.Parts skinShop = SkinShopScreen.Build(canvas, left);
         TopButtonView topButtons = SocialScreens.TopBar(hud);
+        DevPanelScreen.Parts dev = DevPanelScreen.Build(canvas, left);
         PopupView popups = canvas
             .Layer("Popups")
             .Add(
@@ -278,6 +279,10 @@ public static class HudPrefabs
                 skinButtonRectTransform = skinShop.Button,
                 skinButtonParticle = skinShop.Burst,
                 GO_skinReddot = skinShop.RedDot,
+                cheatKey = dev.Root,
+                cheatKeyInterstitialText = dev.InterstitialReadout,
+                cheatKeyDayText = dev.DayReadout,
+                cheatKeyBrightDataDayText = dev.DataSharingReadout,
             }
         );
         canvas.SetActive(false);
