@@ -168,12 +168,14 @@ public class VirtualJoystick : Singleton<VirtualJoystick>
         return true;
     }
 
+    // Only a finger that comes down on the widget is taken: one that slid on from elsewhere would hold the stick
+    // without steering it, and keep a real press out until it lifted.
     private int FingerOnWidget()
     {
         for (int i = 0; i < Input.TouchCount; i++)
         {
             Touch touch = Input.GetTouch(i);
-            if (!touch.IsOver && Rect(Owner).Contains(touch.Position))
+            if (touch.Phase == TouchPhase.Began && Rect(Owner).Contains(touch.Position))
                 return touch.FingerId;
         }
         return NoFinger;
