@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Hearthline.Desktop;
 
-/// <summary>Carries the mouse, the keys and the window's focus into a world.</summary>
+/// <summary>Carries the mouse, the touch points, the keys and the window's focus into a world.</summary>
 internal sealed class InputFeed(World world)
 {
     private static readonly (KeyboardKey Device, Key Game)[] Keys =
@@ -11,6 +11,8 @@ internal sealed class InputFeed(World world)
     ];
 
     private readonly InputState _input = world.Input;
+    private readonly List<int> _fingers = [];
+    private readonly List<int> _fingersBefore = [];
     private readonly X11Buttons? _x11 = OperatingSystem.IsLinux() ? new X11Buttons() : null;
     private bool _wasEverFocused;
 
@@ -24,6 +26,7 @@ internal sealed class InputFeed(World world)
         Raylib.PollInputEvents();
         FeedPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
         _input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+        FeedTouches();
         FeedKeys();
 
         // A desktop that never gives focus (there is no window manager) must not leave the game frozen.
@@ -34,9 +37,34 @@ internal sealed class InputFeed(World world)
 
     private void FeedPointer(Vector2 position, bool isDown)
     {
-        float pixelsPerPoint = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
-        _input.MovePointer(GameWindow.Picture.ToScreen(position * pixelsPerPoint, Screen.Size));
+        _input.MovePointer(ToScreen(position));
         _input.SetPointerDown(isDown);
+    }
+
+    // The device lists only the fingers that are down, so one it no longer lists has been lifted.
+    private void FeedTouches()
+    {
+        _fingersBefore.Clear();
+        _fingersBefore.AddRange(_fingers);
+        _fingers.Clear();
+        int count = Raylib.GetTouchPointCount();
+        for (int i = 0; i < count; i++)
+        {
+            int finger = Raylib.GetTouchPointId(i);
+            _fingers.Add(finger);
+            _input.SetTouch(finger, ToScreen(Raylib.GetTouchPosition(i)));
+        }
+        foreach (int finger in _fingersBefore)
+        {
+            if (!_fingers.Contains(finger))
+                _input.LiftTouch(finger);
+        }
+    }
+
+    private static Vector2 ToScreen(Vector2 windowPoint)
+    {
+        float pixelsPerPoint = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
+        return GameWindow.Picture.ToScreen(windowPoint * pixelsPerPoint, Screen.Size);
     }
 
     private void FeedKeys()

@@ -23,12 +23,19 @@ public static class Input
     public static Vector2 KeyAxes =>
         new(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
 
+    /// <summary>The fingers on the screen, in the order they came down; each is listed once more in the frame it ends.</summary>
+    public static IReadOnlyList<Touch> Touches => State.Touches;
+
+    public static int TouchCount => State.Touches.Count;
+
     private static InputState State => World.Current.Input;
 
     public static bool IsHeld(Key key) => State.IsHeld(key);
 
     /// <summary>The key went down in this frame.</summary>
     public static bool WasPressed(Key key) => State.WasPressed(key);
+
+    public static Touch GetTouch(int index) => State.Touches[index];
 
     private static float Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1f : 0f;
 }

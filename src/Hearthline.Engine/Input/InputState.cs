@@ -1,7 +1,7 @@
 namespace Hearthline.Engine;
 
 /// <summary>The pointer, wheel and keys. A host or the autoplayer feeds it, and rules read it through <see cref="Input"/>.</summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     // Changes of the button wait their turn, one a step, so that a click within one frame is still a click.
     private readonly Queue<(bool IsDown, Vector2 Position)> _buttonChanges = [];
@@ -56,6 +56,7 @@ public sealed class InputState
     {
         SetPointerDown(false);
         _fedKeys = 0;
+        CancelTouches();
     }
 
     internal bool IsHeld(Key key) => (_keys & Bit(key)) != 0;
@@ -73,6 +74,7 @@ public sealed class InputState
         (Wheel, _fedWheel) = (_fedWheel, 0f);
         (_keys, _presses, _fedPresses) = (_fedKeys | _fedPresses, _fedPresses, 0);
 
+        StepTouches();
         Router.Route(this);
         foreach (Joystick stick in Sticks)
             stick.Step();

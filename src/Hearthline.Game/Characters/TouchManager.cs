@@ -1,9 +1,27 @@
 namespace Hearthline;
 
-/// <summary>Touches on the screen that are not the stick's.</summary>
+/// <summary>
+/// The fingers on the screen by id, for the virtual stick. A finger that lifted stays listed, in its last phase,
+/// until no finger touches at all.
+/// </summary>
 public class TouchManager : Singleton<TouchManager>
 {
+    /// <summary>The latest touch of each finger.</summary>
+    public Dictionary<int, Touch> TouchDictionary { get; set; } = [];
+
     protected override void OnCreate() => Singletons.touchManager = Instance!;
 
-    // TODO(#11)
+    protected override void OnUpdate()
+    {
+        if (Input.TouchCount == 0)
+        {
+            TouchDictionary.Clear();
+            return;
+        }
+        for (int i = 0; i < Input.TouchCount; i++)
+        {
+            Touch touch = Input.GetTouch(i);
+            TouchDictionary[touch.FingerId] = touch;
+        }
+    }
 }
