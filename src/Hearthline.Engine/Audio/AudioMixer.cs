@@ -12,8 +12,10 @@ public sealed class AudioMixer
     private readonly Queue<AudioClip> _toPreload = [];
     private readonly SoftLimiter _limiter = new();
 
+    private readonly List<AudioListener> _listeners = [];
+
     /// <summary>The ear by which placed sounds are heard, or null to hear every sound as though beside it.</summary>
-    public AudioListener? Listener { get; internal set; }
+    public AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
 
     /// <summary>Has a clip rendered as soon as there is a device, so that its first playing is not late.</summary>
     public void Preload(AudioClip clip)
@@ -43,6 +45,17 @@ public sealed class AudioMixer
         {
             if (!_voices.Exists(voice => voice.Holds(clip)))
                 clip.Unload();
+        }
+    }
+
+    /// <summary>The listener enabled last is heard; when it goes, the one before it is heard again.</summary>
+    internal void Listen(AudioListener listener, bool isListening)
+    {
+        lock (_gate)
+        {
+            _listeners.Remove(listener);
+            if (isListening)
+                _listeners.Add(listener);
         }
     }
 

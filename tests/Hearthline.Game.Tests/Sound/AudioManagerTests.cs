@@ -113,6 +113,28 @@ public sealed class AudioManagerTests
         });
 
     [Fact]
+    public void The_ear_follows_its_target_and_a_missing_target_is_warned_of() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            SceneObject target = game.Spawn("Target", new Vector3(1f, 2f, 3f));
+            AudioManager.SetListener_AutoPositioning(target);
+            target.Position = new Vector3(4f, 5f, 6f);
+            game.Step();
+            SceneObject ear = game.World.Audio.Listener!.Owner;
+            Assert.Equal(target.Position, ear.Position);
+
+            AudioManager.SetListener_AutoPositioning(null);
+            target.Position = Vector3.Zero;
+            game.Step();
+            Assert.Equal(new Vector3(4f, 5f, 6f), ear.Position);
+            Assert.Contains(
+                game.Logged,
+                entry => entry.Message == "[AudioManager - CoroutineListener_AutoPositioning] Target is null !"
+            );
+        });
+
+    [Fact]
     public void The_mutes_are_kept_in_the_plain_store_and_silence_the_next_run()
     {
         string kept = Directory.CreateTempSubdirectory("hearthline-mutes-").FullName;

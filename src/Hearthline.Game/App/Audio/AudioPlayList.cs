@@ -18,10 +18,6 @@ public sealed class AudioPlayList
             ForgetFinished(list);
     }
 
-    /// <summary>The plays under a key that are still going.</summary>
-    public IEnumerable<AudioPlayInfo> Playing(object key) =>
-        _dict.TryGetValue(key, out LinkedList<AudioPlayInfo>? plays) ? plays.Where(play => play.IsPlaying) : [];
-
     public void Stop(object key)
     {
         if (!_dict.Remove(key, out LinkedList<AudioPlayInfo>? plays))

@@ -20,8 +20,6 @@ public sealed class CacheAudio
         _autoClearTargetCount = Math.Max(MinAutoClearTargetCount, autoClearTargetCount);
     }
 
-    public int Count => _dict.Count;
-
     public bool IsCached(string path) => _dict.ContainsKey(path);
 
     /// <summary>Loads and keeps the clip of a path; with <paramref name="preload"/> its samples are made ahead too.</summary>
