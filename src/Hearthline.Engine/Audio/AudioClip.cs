@@ -35,4 +35,11 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> render)
 
     /// <summary>Starts making the samples in the background, unless that has been done.</summary>
     internal Task Prepare() => _rendering ??= Task.Run(render);
+
+    /// <summary>Forgets the samples once they are made; the mixer calls it only when no voice holds the clip.</summary>
+    internal void Unload()
+    {
+        if (_rendering is { IsCompleted: true })
+            _rendering = null;
+    }
 }

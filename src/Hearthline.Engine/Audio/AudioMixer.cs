@@ -12,6 +12,11 @@ public sealed class AudioMixer
     private readonly Queue<AudioClip> _toPreload = [];
     private readonly SoftLimiter _limiter = new();
 
+    private readonly List<AudioListener> _listeners = [];
+
+    /// <summary>The ear by which placed sounds are heard, or null to hear every sound as though beside it.</summary>
+    public AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
+
     /// <summary>Has a clip rendered as soon as there is a device, so that its first playing is not late.</summary>
     public void Preload(AudioClip clip)
     {
@@ -33,12 +38,33 @@ public sealed class AudioMixer
         }
     }
 
-    internal void Start(AudioSource source, AudioClip clip, bool isOneShot)
+    /// <summary>Lets go of a clip's samples, unless something still plays it; it is made again when next played.</summary>
+    public void Unload(AudioClip clip)
+    {
+        lock (_gate)
+        {
+            if (!_voices.Exists(voice => voice.Holds(clip)))
+                clip.Unload();
+        }
+    }
+
+    /// <summary>The listener enabled last is heard; when it goes, the one before it is heard again.</summary>
+    internal void Listen(AudioListener listener, bool isListening)
+    {
+        lock (_gate)
+        {
+            _listeners.Remove(listener);
+            if (isListening)
+                _listeners.Add(listener);
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, bool isOneShot, float delaySeconds)
     {
         lock (_gate)
         {
             Voice voice = _spare.TryPop(out Voice? spare) ? spare : new Voice();
-            voice.Start(source, clip, isOneShot);
+            voice.Start(source, clip, isOneShot, delaySeconds, Listener);
             _voices.Add(voice);
             StopSurplusOneShots();
         }
@@ -74,7 +100,7 @@ public sealed class AudioMixer
             for (int i = _voices.Count - 1; i >= 0; i--)
             {
                 Voice voice = _voices[i];
-                voice.Advance(Time.UnscaledDelta);
+                voice.Advance(Time.UnscaledDelta, Listener);
                 if (!voice.IsSpent)
                     continue;
                 _voices.RemoveAt(i);

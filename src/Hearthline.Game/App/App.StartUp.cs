@@ -39,6 +39,8 @@ public sealed partial class App
         yield return Step("Statics", LoadTables);
         if (!Statics.DataBase.Initialized)
             yield break;
+        // The library's general audio manager stays unbuilt: the game scene's sound service plays every sound.
+        Note("Proc AudioManager. Use CustomSoundManager");
         yield return Step("Analytics v2", AnalyticsSender.Init);
         yield return Step("AdManager", InitAdManager());
         yield return Step("Advertiser Tracking. Social. enabled: True", EnableAdvertiserTracking);

@@ -36,6 +36,29 @@ public sealed class StartUpTests
             })
         );
 
+    [Fact]
+    public void Start_up_leaves_the_sound_to_the_game_and_builds_no_library_audio_manager() =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    // A development build asks for consent first.
+                    app.Choose(1);
+                    app.Start();
+                    Assert.Contains(
+                        app.World.Logged,
+                        entry => entry.Message == "[Quorvel.App.Start] Proc AudioManager. Use CustomSoundManager"
+                    );
+                    Assert.Null(app.Find<Quorvel.Core.Audio.AudioManager>());
+                },
+                // Release builds log only errors.
+                build: GameContent.Release with
+                {
+                    Dev = true,
+                }
+            )
+        );
+
     [Theory]
     [InlineData(ServiceMode.Failing)]
     [InlineData(ServiceMode.Stalled)]
