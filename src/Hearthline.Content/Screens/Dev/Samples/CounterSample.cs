@@ -41,12 +41,12 @@ public static class CounterSample
         jarAmount.Icon.Rect.Size = new Vector2(JarIconSize);
         card.Label(TextStyle.Note, "Coins fly from the button into the jar, and its number counts up as they land.");
 
-        RectObject buttons = card.Row();
+        RectObject gains = card.Row();
         List<ButtonParts> pressed = [];
         foreach (int gain in Gains)
-            pressed.Add(buttons.PriceButton(Icons.Coin, $"+{gain}").Grow());
-        ButtonParts spend = buttons.Button(null, Palette.Accent, Icons.Coin).Grow();
-        spend.Label.Text = $"-{Loss}";
+            pressed.Add(gains.PriceButton(Icons.Coin, $"+{gain}").Grow());
+        ButtonParts spend = card.Button(null, Palette.Accent, Icons.Coin);
+        spend.Label.Text = $"Spend {Loss}";
         pressed.Add(spend);
 
         card.Divider();

@@ -2,7 +2,7 @@ using Quorvel.UI;
 
 namespace Hearthline.Content;
 
-/// <summary>A counter of the tips in a <see cref="TipJar"/>, written in the HUD's short form.</summary>
+/// <summary>A counter of the tips in a <see cref="TipJar"/>, in whole digits, so that every coin that lands can be seen to count.</summary>
 public sealed class TipCounter : CurrencyHUDBase
 {
     public required TipJar Jar { get; init; }
@@ -29,6 +29,4 @@ public sealed class TipCounter : CurrencyHUDBase
     protected override void _ApplyValue_ForUI(int shown) { }
 
     protected override int GetCurrencyValue_FromUserData() => Jar.Tips;
-
-    protected override string ValueToString(int value) => Helper.GetCountText(value);
 }
