@@ -52,36 +52,13 @@ public sealed class CurrencyEffectorTests
             Assert.Equal([(0f, 0f)], calls);
         });
 
-    private static int InFlight(CurrencyEffector effector) =>
-        effector.Owner.GetAllInChildren<CurrencyParticle>().Count(icon => icon.IsUsed);
+    private static int InFlight(CurrencyEffector effector) => EffectorFixture.InFlight(effector);
 
     private static TestWorld Start(out CurrencyEffector effector, bool autoGenerate)
     {
         var game = new TestWorld();
         RectObject canvas = Ui.Canvas("Effects");
-        RectObject layer = canvas.Layer("Layer");
-        RectObject spread = layer.Slot(0f, 0f, "Spread").At(Anchor.Center);
-        RectObject absorb = layer.Slot(0f, 0f, "Absorb").At(Anchor.TopRight, -40f, -40f);
-        effector = layer.Add(
-            new CurrencyEffector
-            {
-                MakeParticle = under =>
-                {
-                    RectObject rect = under.Slot(40f, 40f, "Icon");
-                    return rect.Add(
-                        new CurrencyParticle
-                        {
-                            Rect = rect,
-                            Icon = rect.Add(new Image()),
-                            Group = rect.Add(new CanvasGroup()),
-                        }
-                    );
-                },
-                SpreadCenterPoint = spread,
-                AbsorbCenterPoint = absorb,
-                AutoGenerate = autoGenerate,
-            }
-        );
+        effector = EffectorFixture.Effector(canvas.Layer("Layer"), autoGenerate);
         canvas.SetActive(true);
         effector.Init();
         return game;

@@ -21,7 +21,10 @@ public sealed class SimpleClickAnimation : Component
     public float Duration { get; init; } = 0.25f;
     public Curve Curve { get; init; } = BasicCurve;
 
-    public void OnClickButton(Button button)
+    public void OnClickButton(Button button) => Play();
+
+    /// <summary>Plays the swell from its start, cutting short one that is playing.</summary>
+    public void Play()
     {
         if (Style != EAnimationStyle.Bounce)
             return;
