@@ -23,8 +23,8 @@ public sealed class SnapScrollView : ScrollView
     /// <summary>The content's row; its spacing is read once, by <see cref="Init"/>.</summary>
     public RowLayout? HLG_Contents { get; init; }
 
-    /// <summary>One of the cards, whose width all of them share.</summary>
-    public required RectObject RTF_Item { get; init; }
+    /// <summary>One of the cards, whose width all of them share; by default the content's first.</summary>
+    public RectObject? RTF_Item { get; set; }
 
     /// <summary>The shape of every glide, from 0 at its start to 1 at its end.</summary>
     public Curve _curve { get; init; } = Curve.Smooth((0f, 0f), (1f, 1f));
@@ -59,7 +59,7 @@ public sealed class SnapScrollView : ScrollView
             return;
         IsInited = true;
         LayOutFromTop();
-        _itemWidth = RTF_Item.Width;
+        _itemWidth = (RTF_Item ?? FirstCard())?.Width ?? 0f;
         _padding = (Viewport.Width - _itemWidth) * 0.5f;
         _spacing = HLG_Contents?.Spacing ?? 0f;
         ValueChanged += OnScrolled;
@@ -217,6 +217,16 @@ public sealed class SnapScrollView : ScrollView
         }
         HorizontalPosition = target;
         SetItemIndex(itemIndex);
+    }
+
+    private RectObject? FirstCard()
+    {
+        foreach (SceneObject child in Content.Children)
+        {
+            if (child is RectObject card)
+                return card;
+        }
+        return null;
     }
 
     private float Blend(float from, float to, float progress) => _curve.Evaluate(progress) * (to - from) + from;
