@@ -1,5 +1,6 @@
 using Hearthline.Content;
 using Hearthline.Playtest;
+using Quorvel.UI.Util;
 using SkiaSharp;
 
 namespace Hearthline.Desktop.Tests;
@@ -64,6 +65,22 @@ public sealed class PainterTests : IDisposable
         Assert.InRange(At(picture, Middle + new Vector2(95f, 0f)).Green, 126, 129);
         Assert.Equal(SKColors.White, At(picture, Middle + new Vector2(105f, 0f)));
         Assert.Equal(SKColors.White, At(picture, Middle + new Vector2(90f, 90f)));
+    }
+
+    [Fact]
+    public void ParticlesOnACanvasAreQuadsThatMasksCut()
+    {
+        _canvas.Add(new Image { Color = Color.White });
+        RectObject mask = Put(_canvas, new Mask());
+        mask.Width = 100f;
+        RectObject effect = Put(mask, new ParticleEmitter { Style = OneSquare(Red, size: 120f) });
+        effect.Add(new UIParticle());
+
+        using SKBitmap picture = Take();
+
+        Assert.Equal("1010", string.Concat(At(45f, 0f), At(55f, 0f), At(0f, 55f), At(0f, 65f)));
+
+        char At(float x, float y) => IsRed(picture, Middle + new Vector2(x, y)) ? '1' : '0';
     }
 
     [Fact]
@@ -145,6 +162,18 @@ public sealed class PainterTests : IDisposable
         Assert.Contains("no-such-icon", Assert.Single(_world.TakeErrors()).Message);
         Assert.True(IsRed(picture, Middle));
     }
+
+    private static ParticleStyle OneSquare(Color color, float size) =>
+        new()
+        {
+            Mesh = new Mesh([], []),
+            Burst = 1,
+            Speed = 0f,
+            Lifetime = 10f,
+            Size = size,
+            SizeOverLife = Curve.Linear((0f, 1f), (1f, 1f)),
+            Colors = [color],
+        };
 
     private static RectObject Put(RectObject parent, Component component)
     {

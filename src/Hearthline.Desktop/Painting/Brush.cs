@@ -91,6 +91,18 @@ internal sealed class Brush(TriangleBatch batch, Atlas atlas)
         Add(ref polygon);
     }
 
+    /// <summary>A quad of any shape, each corner with its own place in the texture and its own colour.</summary>
+    /// <param name="texture">Null for the atlas.</param>
+    public void Quad(ReadOnlySpan<PaintVertex> corners, uint? texture = null)
+    {
+        batch.UseTexture(texture ?? atlas.Texture);
+        Span<PaintVertex> faded = stackalloc PaintVertex[4];
+        for (int i = 0; i < faded.Length; i++)
+            faded[i] = corners[i] with { Tint = corners[i].Tint * new Vector4(1f, 1f, 1f, Alpha) };
+        var polygon = new ConvexPolygon(faded);
+        Add(ref polygon);
+    }
+
     private void AddSector(ConvexPolygon polygon, float fromTurn, float toTurn)
     {
         if (toTurn <= fromTurn)

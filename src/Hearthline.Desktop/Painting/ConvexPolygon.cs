@@ -21,6 +21,14 @@ internal struct ConvexPolygon
         _count = 4;
     }
 
+    /// <summary>A quad of any shape, its corners given in order round it.</summary>
+    public ConvexPolygon(ReadOnlySpan<PaintVertex> corners)
+    {
+        for (int i = 0; i < 4; i++)
+            _corners[i] = corners[i];
+        _count = 4;
+    }
+
     [UnscopedRef]
     public readonly ReadOnlySpan<PaintVertex> Corners => ((ReadOnlySpan<PaintVertex>)_corners)[.._count];
 

@@ -81,6 +81,8 @@ internal sealed class Painter
             _labels.Paint(label);
         else if (graphic is Image image)
             PaintImage(image);
+        else if (graphic is MeshGraphic mesh)
+            _sprites.PaintMesh(mesh);
     }
 
     private void PaintImage(Image image)

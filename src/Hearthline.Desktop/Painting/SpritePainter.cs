@@ -28,6 +28,50 @@ internal sealed class SpritePainter(Brush brush, IconLibrary library, IconStamps
             Whole(sprite, Fitted(area, size), color);
     }
 
+    /// <summary>The quads of a mesh graphic, with its picture or in plain colour.</summary>
+    public void PaintMesh(MeshGraphic graphic)
+    {
+        CanvasMesh mesh = graphic.Mesh;
+        if (mesh.QuadCount == 0)
+            return;
+        (Stamp stamp, uint? texture) = (new Stamp(Stamp.Unit, Brush.Plain), null);
+        if (graphic.MainTexture is { } sprite && SizeOf(sprite) is not null)
+            (stamp, texture) = Picture(sprite, new Vector2(OneRasterSize(mesh)));
+
+        Span<PaintVertex> corners = stackalloc PaintVertex[4];
+        for (int quad = 0; quad < mesh.QuadCount; quad++)
+        {
+            ReadOnlySpan<CanvasVertex> laid = mesh.Quad(quad);
+            for (int i = 0; i < corners.Length; i++)
+            {
+                CanvasVertex corner = laid[i];
+                Vector2 uv = texture is null && graphic.MainTexture is null ? Brush.Plain.Min : stamp.UvAt(corner.Uv);
+                corners[i] = new PaintVertex(
+                    new Vector3(corner.Position, 0f),
+                    uv,
+                    (corner.Color * graphic.Color).ToVector()
+                );
+            }
+            brush.Quad(corners, texture);
+        }
+    }
+
+    /// <summary>
+    /// One size for all the quads of a mesh, a whole power of two in pixels that the largest fits in: quads that
+    /// grow and shrink every frame then share a few stamps.
+    /// </summary>
+    private float OneRasterSize(CanvasMesh mesh)
+    {
+        float largest = 0f;
+        for (int quad = 0; quad < mesh.QuadCount; quad++)
+        {
+            ReadOnlySpan<CanvasVertex> laid = mesh.Quad(quad);
+            largest = MathF.Max(largest, Vector2.Distance(laid[0].Position, laid[2].Position) / MathF.Sqrt(2f));
+        }
+        float pixels = Math.Clamp(largest * brush.Scale, 1f, LargestIcon);
+        return float.Exp2(MathF.Ceiling(MathF.Log2(pixels))) / brush.Scale;
+    }
+
     private static bool IsRendered(Sprite sprite) => sprite is ModelSprite or CameraSprite;
 
     private static Rect Fitted(Rect area, Vector2 proportions)

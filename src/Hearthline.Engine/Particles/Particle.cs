@@ -3,6 +3,22 @@ namespace Hearthline.Engine;
 /// <summary>One copy of an emitter's mesh, as the renderer needs it.</summary>
 public readonly record struct ParticleInstance(Matrix4x4 WorldMatrix, Color Color);
 
+/// <summary>A live particle as something other than a camera draws it, such as a canvas graphic.</summary>
+/// <param name="Position">In the world's space or, for a local style, in its emitter's.</param>
+/// <param name="Color">Its own colour with the style's tint for its age.</param>
+/// <param name="Size">Its size now, in the units of <paramref name="Position"/>.</param>
+/// <param name="Rotation">Degrees that it has spun about its facing axis.</param>
+/// <param name="Age">Seconds since it was born.</param>
+/// <param name="Lifetime">Seconds that it lives in all.</param>
+public readonly record struct ParticleView(
+    Vector3 Position,
+    Color Color,
+    float Size,
+    float Rotation,
+    float Age,
+    float Lifetime
+);
+
 /// <summary>A live particle, in the world's space or, for a local style, in its emitter's.</summary>
 internal struct Particle
 {
@@ -51,6 +67,19 @@ internal struct Particle
         _position += _velocity * seconds;
         _age += seconds;
         return _age < _lifetime;
+    }
+
+    public readonly ParticleView ToView(ParticleStyle style)
+    {
+        float life = Scalar.InverseLerp(0f, _lifetime, _age);
+        return new ParticleView(
+            _position,
+            _color * style.TintAt(life),
+            _size * style.SizeOverLife.Evaluate(life),
+            _spin * _age * Scalar.RadiansToDegrees,
+            _age,
+            _lifetime
+        );
     }
 
     public readonly ParticleInstance ToInstance(ParticleStyle style, SceneObject emitter, Quaternion cameraRotation)

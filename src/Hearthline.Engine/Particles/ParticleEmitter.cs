@@ -28,6 +28,23 @@ public sealed class ParticleEmitter : Component
 
     public int ParticleCount => _particles.Count;
 
+    /// <summary>
+    /// Something else steps it through <see cref="Simulate"/> and draws it, such as a canvas graphic: the world's
+    /// simulation and its cameras leave it alone.
+    /// </summary>
+    public bool IsHosted
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                Enlist();
+        }
+    }
+
     /// <summary>Starts a round, unless one is under way.</summary>
     public void Play() => EachLayer(Owner, static layer => layer.Begin());
 
@@ -55,6 +72,28 @@ public sealed class ParticleEmitter : Component
         return CollectionsMarshal.AsSpan(_instances);
     }
 
+    /// <summary>Steps a hosted emitter, and with its layers below it when asked, by some seconds.</summary>
+    public void Simulate(float seconds, bool withChildren = true)
+    {
+        RandomStream random = World.Current.Particles.Random;
+        if (!withChildren)
+        {
+            Step(seconds, random);
+            return;
+        }
+        EachLayer(Owner, layer => layer.Step(seconds, random));
+    }
+
+    /// <summary>Copies the live particles as they stand, as many as fit, and says how many it copied.</summary>
+    public int CopyParticles(Span<ParticleView> into)
+    {
+        int count = Math.Min(into.Length, _particles.Count);
+        ReadOnlySpan<Particle> particles = CollectionsMarshal.AsSpan(_particles);
+        for (int i = 0; i < count; i++)
+            into[i] = particles[i].ToView(Style);
+        return count;
+    }
+
     internal void Step(float seconds, RandomStream random)
     {
         if (_particles.Count > 0)
@@ -70,7 +109,7 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnEnable()
     {
-        World.Current.Particles.Emitters.Add(this);
+        Enlist();
         if (PlayOnEnable)
         {
             Begin();
@@ -81,6 +120,14 @@ public sealed class ParticleEmitter : Component
     {
         World.Current.Particles.Emitters.Remove(this);
         Reset();
+    }
+
+    private void Enlist()
+    {
+        if (IsHosted)
+            World.Current.Particles.Emitters.Remove(this);
+        else
+            World.Current.Particles.Emitters.Add(this);
     }
 
     private static void EachLayer(SceneObject root, Action<ParticleEmitter> action)

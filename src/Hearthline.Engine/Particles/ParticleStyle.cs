@@ -21,6 +21,33 @@ public enum ParticleFacing
     Camera,
 }
 
+/// <summary>Which frames of a sheet a particle steps through.</summary>
+public enum SheetAnimation
+{
+    /// <summary>Every frame, row by row from the top.</summary>
+    WholeSheet,
+
+    /// <summary>The frames of one row.</summary>
+    SingleRow,
+}
+
+/// <summary>A picture cut into equal frames, across and down, that particles show one at a time.</summary>
+public sealed record ParticleSheet
+{
+    public int TilesX { get; init; } = 1;
+    public int TilesY { get; init; } = 1;
+    public SheetAnimation Animation { get; init; }
+
+    /// <summary>For a single row, which one, counting from the top.</summary>
+    public int RowIndex { get; init; }
+
+    /// <summary>The share of the frames gone through, over the particle's life from 0 to 1.</summary>
+    public Curve FrameOverTime { get; init; } = Curve.Linear((0f, 0f), (1f, 1f));
+
+    /// <summary>A share of the frames added to <see cref="FrameOverTime"/>, over the particle's life.</summary>
+    public Curve StartFrame { get; init; } = new(new CurveKey(0f, 0f));
+}
+
 /// <summary>How an effect looks and moves. Any number of emitters can share one.</summary>
 public sealed record ParticleStyle
 {
@@ -37,6 +64,15 @@ public sealed record ParticleStyle
     public float Seconds { get; init; } = 1f;
 
     public bool Loops { get; init; }
+
+    /// <summary>It runs on unscaled time, as effects of the screens do while the game is paused.</summary>
+    public bool UnscaledTime { get; init; }
+
+    /// <summary>What a particle shows when a canvas draws it flat; none is a plain square of its colour.</summary>
+    public Sprite? Picture { get; init; }
+
+    /// <summary>On a canvas, the picture is a sheet of frames that particles step through; none shows all of it.</summary>
+    public ParticleSheet? Sheet { get; init; }
 
     /// <summary>Particles move along with the emitter, instead of staying behind in the world.</summary>
     public bool IsLocal { get; init; }

@@ -1,0 +1,141 @@
+namespace Quorvel.UI.Util;
+
+/// <summary>
+/// Draws the particle emitter on its own object as quads of the canvas, so that an effect can stand between two
+/// layers of a screen, be masked and scale with the canvas. It steps the emitter itself, after every update, and
+/// no camera draws it meanwhile.
+/// </summary>
+public sealed class UIParticle : MeshGraphic
+{
+    private const float HALF_PI = MathF.PI / 2f;
+
+    private readonly CanvasVertex[] quad = new CanvasVertex[4];
+    private ParticleView[]? infos;
+
+    /// <summary>The emitter's layers below it are stepped and drawn with it.</summary>
+    public bool withChildren { get; init; } = true;
+
+    public bool WithChildren => withChildren;
+    public ParticleEmitter? Particle { get; private set; }
+
+    /// <summary>What draws the particles: the emitter's style, which holds their picture.</summary>
+    public ParticleStyle? ParticleRenderer => Particle?.Style;
+
+    /// <summary>The picture of every quad; none draws them in plain colour.</summary>
+    public Sprite? Texture { get; set; }
+
+    public override Sprite? MainTexture => Texture;
+
+    /// <summary>How many particles it can draw at once; more are left out.</summary>
+    public int MaxParticles { get; init; } = 200;
+
+    public void FindComponent() => Particle = Owner.Get<ParticleEmitter>();
+
+    /// <summary>Makes the particle buffer and takes the emitter over; again after the emitter or the limit changes.</summary>
+    public void Initialize()
+    {
+        if (Particle is null)
+            return;
+        if (infos?.Length != MaxParticles)
+            infos = new ParticleView[MaxParticles];
+        Particle.IsHosted = true;
+        SyncTexture();
+    }
+
+    /// <summary>Shows the emitter's picture.</summary>
+    public void SyncTexture() => Texture = ParticleRenderer?.Picture;
+
+    /// <summary>Starts the effect again from nothing.</summary>
+    public void Replay()
+    {
+        if (Particle is null)
+            return;
+        Particle.Clear();
+        Particle.Play();
+    }
+
+    protected override void OnCreate()
+    {
+        FindComponent();
+        Initialize();
+    }
+
+    protected override void OnDestroy()
+    {
+        infos = null;
+        Particle = null;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Particle is null)
+            return;
+        float seconds = Particle.Style.UnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        Particle.Simulate(seconds, withChildren);
+        MarkChanged();
+    }
+
+    protected override void FillMesh(CanvasMesh mesh)
+    {
+        mesh.Clear();
+        if (!IsRunning || Particle is null || infos is null)
+            return;
+        int count = Particle.CopyParticles(infos);
+        if (count == 0)
+            return;
+
+        ParticleSheet? sheet = Particle.Style.Sheet;
+        bool inWorld = !Particle.Style.IsLocal;
+        // Particles in the world's space took the emitter's scale when they were born; the quads are in its own.
+        float scale = inWorld ? MathF.Abs(Owner.WorldScale.X) : 1f;
+        for (int i = 0; i < count; i++)
+        {
+            ref readonly ParticleView particle = ref infos[i];
+            Vector2 position = (inWorld ? Owner.ToLocal(particle.Position) : particle.Position).XY;
+            float size = scale > 0f ? particle.Size / scale : 0f;
+            Rect uv = sheet is null ? new Rect(0f, 0f, 1f, 1f) : FrameOf(sheet, particle.Age / particle.Lifetime);
+            Corners(position, size / 2f, -particle.Rotation * Scalar.DegreesToRadians, uv, particle.Color);
+            mesh.AddQuad(quad);
+        }
+    }
+
+    /// <summary>The part of a sheet that a particle shows at a share of its life.</summary>
+    public static Rect FrameOf(ParticleSheet sheet, float age)
+    {
+        int across = Math.Max(sheet.TilesX, 1);
+        int down = Math.Max(sheet.TilesY, 1);
+        int frames = across * down;
+        float share = Scalar.Repeat(sheet.FrameOverTime.Evaluate(age) + sheet.StartFrame.Evaluate(age), 1f);
+        int frame = sheet.Animation switch
+        {
+            SheetAnimation.WholeSheet => (int)MathF.Floor(share * frames),
+            SheetAnimation.SingleRow => (int)MathF.Floor(share * across) + across * sheet.RowIndex,
+            _ => 0,
+        };
+        frame = (int)Scalar.Repeat(frame, frames);
+        (int row, int column) = Math.DivRem(frame, across);
+        // Rows count from the top of the picture, whose places run from 0 at the bottom.
+        return Hearthline.Engine.Rect.FromMinMax(
+            new Vector2(column / (float)across, 1f - (row + 1) / (float)down),
+            new Vector2((column + 1) / (float)across, 1f - row / (float)down)
+        );
+    }
+
+    /// <summary>A particle's quad, turned by an angle, in <see cref="quad"/>: lower left, upper left, upper right, lower right.</summary>
+    private void Corners(Vector2 middle, float half, float angle, Rect uv, Color color)
+    {
+        Vector2 right = new(half, 0f);
+        Vector2 up = new(0f, half);
+        if (angle != 0f)
+        {
+            (float sin, float cos) = MathF.SinCos(angle);
+            (float upSin, float upCos) = MathF.SinCos(angle + HALF_PI);
+            (right, up) = (new Vector2(cos, sin) * half, new Vector2(upCos, upSin) * half);
+        }
+        CanvasVertex corner = CanvasVertex.Default with { Color = color };
+        quad[0] = corner with { Position = middle - right - up, Uv = uv.Min };
+        quad[1] = corner with { Position = middle - right + up, Uv = new Vector2(uv.X, uv.Max.Y) };
+        quad[2] = corner with { Position = middle + right + up, Uv = uv.Max };
+        quad[3] = corner with { Position = middle + right - up, Uv = new Vector2(uv.Max.X, uv.Y) };
+    }
+}
