@@ -4,5 +4,5 @@ namespace Hearthline.Content;
 public static class DevSamples
 {
     public static IReadOnlyList<DevSample> All { get; } =
-        [TransformAnimatorSample.Sample, FrameRateSample.Sample, TouchSample.Sample, CounterSample.Sample];
+    [TransformAnimatorSample.Sample, FrameRateSample.Sample, TouchSample.Sample, CounterSample.Sample];
 }
