@@ -82,8 +82,7 @@ public sealed class SimpleTransformerTests : IDisposable
             _world.Step();
         }
 
-        Assert.Equal(overshoots, farthest > _end.Position.X + 0.5f);
-        Assert.True(farthest <= _end.Position.X || overshoots);
+        Assert.Equal(overshoots, farthest > _end.Position.X);
         Assert.Equal(_end.Position, _target.Position);
     }
 

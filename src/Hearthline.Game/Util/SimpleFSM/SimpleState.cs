@@ -75,10 +75,10 @@ public abstract class SimpleState<TKey>
             routine?.Stop();
     }
 
+    /// <summary>Stops the routine held in the slot, when there is an owner to stop it on, and empties the slot.</summary>
     protected void ReleaseCoroutine(ref Routine? routine)
     {
-        if (_owner is not null)
-            routine?.Stop();
+        _owner?.ReleaseCoroutine(ref routine);
         routine = null;
     }
 }

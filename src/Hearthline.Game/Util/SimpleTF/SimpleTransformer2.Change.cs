@@ -4,6 +4,8 @@ namespace Quorvel.Util.SimpleTF;
 
 public sealed partial class SimpleTransformer2
 {
+    private const EOption All = EOption.Position | EOption.Rotation | EOption.Scale;
+
     /// <summary>Moves the target from where it is now to a snapshot.</summary>
     public Routine? Change(
         SceneObject? target,
@@ -13,7 +15,7 @@ public sealed partial class SimpleTransformer2
         string? curveKey,
         Action? doneCallback,
         bool isClamped
-    ) => StartChange(target, option, duration, beginKey: null, endKey, curveKey, doneCallback, isClamped);
+    ) => StartChange(target, option, duration, fromTarget: true, null, endKey, curveKey, doneCallback, isClamped);
 
     /// <summary>Moves the target from one snapshot to another.</summary>
     public Routine? Change(
@@ -25,14 +27,7 @@ public sealed partial class SimpleTransformer2
         string? curveKey,
         Action? doneCallback,
         bool isClamped
-    )
-    {
-        if (!IsMissing(target) && string.IsNullOrEmpty(beginKey))
-            return Fail("[SimpleTransformer2.Change] 시작 정보의 키가 없습니다.", doneCallback);
-        return StartChange(target, option, duration, beginKey, endKey, curveKey, doneCallback, isClamped);
-    }
-
-    private const EOption All = EOption.Position | EOption.Rotation | EOption.Scale;
+    ) => StartChange(target, option, duration, fromTarget: false, beginKey, endKey, curveKey, doneCallback, isClamped);
 
     private static IEnumerator<Wait> Co_ChangeAll(ChangeRun run) => Co_Change(run, All);
 
@@ -104,11 +99,12 @@ public sealed partial class SimpleTransformer2
         run.DoneCallback?.Invoke();
     }
 
-    /// <summary>Without a begin key the target starts from where it stands.</summary>
+    /// <summary>From the target's own pose, or from the snapshot of the begin key.</summary>
     private Routine? StartChange(
         SceneObject? target,
         EOption option,
         float duration,
+        bool fromTarget,
         string? beginKey,
         string? endKey,
         string? curveKey,
@@ -119,12 +115,14 @@ public sealed partial class SimpleTransformer2
         InitSet();
         if (IsMissing(target))
             return Fail("[SimpleTransformer2.Change] 타겟을 찾을 수 없습니다.", doneCallback);
+        if (!fromTarget && string.IsNullOrEmpty(beginKey))
+            return Fail("[SimpleTransformer2.Change] 시작 정보의 키가 없습니다.", doneCallback);
         if (string.IsNullOrEmpty(endKey))
             return Fail("[SimpleTransformer2.Change] 끝 정보의 키가 없습니다.", doneCallback);
         if (string.IsNullOrEmpty(curveKey))
             return Fail("[SimpleTransformer2.Change] 커브 정보의 키가 없습니다.", doneCallback);
 
-        SceneObject? begin = beginKey is null ? target : GetTransform(beginKey);
+        SceneObject? begin = fromTarget ? target : GetTransform(beginKey);
         if (begin is null)
             return Fail("[SimpleTransformer2.Change] 시작 정보를 찾을 수 없습니다. key: " + beginKey, doneCallback);
         if (GetTransform(endKey) is not { } end)

@@ -17,6 +17,7 @@ public sealed partial class SimpleTransformer2
         bool toSmall
     )
     {
+        InitSet();
         if (IsMissing(target) || shakingCount == 0)
             return;
         StartRoutine(Co_Shake(target, duration, shakingCount, maxRange, rangeRatio, toSmall));

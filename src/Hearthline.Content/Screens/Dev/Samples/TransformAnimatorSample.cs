@@ -174,7 +174,13 @@ public static class TransformAnimatorSample
             }
         }
 
-        private bool Begin() => !_isMoving && (_isMoving = true);
+        private bool Begin()
+        {
+            if (_isMoving)
+                return false;
+            _isMoving = true;
+            return true;
+        }
 
         private void End() => _isMoving = false;
     }
