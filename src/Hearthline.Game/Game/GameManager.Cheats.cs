@@ -61,6 +61,7 @@ public sealed partial class GameManager
         int day = InstallDay;
         InterstitialDynamicInterval.SetLastCountWithCheat(day, InterstitialDynamicInterval.GetLastCount(day) + 1);
         StartRoutine(nameof(InterstitialCoroutine), InterstitialCoroutine(false));
+        Singletons.uiManager?.IntersticialCheatInit();
     }
 
     /// <summary>One more day on the development clock of <see cref="ElapsedDay"/>.</summary>

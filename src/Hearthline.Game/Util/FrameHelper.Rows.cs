@@ -13,6 +13,9 @@ public static partial class FrameHelper
     private const float RowHeightShare = 0.02f;
     private const float RowStepShare = 0.0225f;
 
+    /// <summary>On a short screen the rows would touch: they stand at least this many lines of text apart.</summary>
+    private const float LeastRowStepLines = 1.2f;
+
     /// <summary>A safe area this close to the screen's height leaves no inset at the top.</summary>
     private const float FullHeightTolerance = 0.5f;
 
@@ -60,7 +63,7 @@ public static partial class FrameHelper
             {
                 RectObject row = _canvas.AddChild(new RectObject($"Row {i + 1}"));
                 (row.AnchorMin, row.AnchorMax, row.Pivot) = (Anchor.TopLeft, Anchor.TopLeft, Anchor.TopLeft);
-                // The figures may be wider than the row: they run on to the right, as they would in any overlay.
+                // The figures are wider than a tenth of a phone's screen: the row grows with them, and is never shrunk.
                 _rows[i] = row.Add(
                     new Label
                     {
@@ -68,6 +71,8 @@ public static partial class FrameHelper
                         Material = looks[i].Item2,
                         Align = Anchor.TopLeft,
                         BlocksPointer = false,
+                        FitWidth = true,
+                        FitHeight = true,
                     }
                 );
             }
@@ -97,13 +102,14 @@ public static partial class FrameHelper
             Rect safe = Screen.SafeArea;
             float top = MathF.Abs(safe.Height - height) < FullHeightTolerance ? 0f : height - safe.Y - safe.Height;
             float toCanvas = 1f / Canvas.ScreenScale;
+            float step = Math.Max(RowStepShare * height, LeastRowStepLines * FontPixels);
             for (int i = 0; i < _rows.Length; i++)
             {
-                RectObject row = _rows[i].Rect;
-                row.Size = new Vector2(RowWidthShare * width, RowHeightShare * height) * toCanvas;
-                row.AnchoredPosition =
-                    new Vector2(MarginPixels, -(top + MarginPixels + i * RowStepShare * height)) * toCanvas;
-                _rows[i].FontSize = FontPixels * toCanvas;
+                Label label = _rows[i];
+                label.MaxWidth = width * toCanvas;
+                label.Rect.Size = new Vector2(RowWidthShare * width, RowHeightShare * height) * toCanvas;
+                label.Rect.AnchoredPosition = new Vector2(MarginPixels, -(top + MarginPixels + i * step)) * toCanvas;
+                label.FontSize = FontPixels * toCanvas;
             }
         }
 

@@ -10,12 +10,14 @@ namespace Hearthline.Content;
 /// </summary>
 public static class DevPanelScreen
 {
-    private const float CheatWidth = 200f;
+    private const float CheatWidth = 296f;
     private const float CheatHeight = 80f;
-    private const float TabWidth = 304f;
+    private const float TabWidth = 296f;
     private const float TabHeight = 72f;
     private const float ReadoutWidth = 196f;
-    private const float LibraryHeight = 520f;
+
+    /// <summary>As tall as the cheats page, so that the sheet keeps its height from page to page.</summary>
+    private const float LibraryHeight = 568f;
 
     /// <summary>What the HUD's controller reads back.</summary>
     public sealed record Parts(
@@ -90,9 +92,14 @@ public static class DevPanelScreen
     /// <summary>A row of the library, which opens its example.</summary>
     public static ButtonParts SampleRow(RectObject list, DevSample sample)
     {
-        ButtonParts row = list.Button(color: Theme.Card, icon: Icons.Play).Named(sample.Title).Tall(CheatHeight);
-        (row.Label.Text, row.Label.Material) = (sample.Title, FontMaterial.Plain);
-        row.Label.Tinted(Palette.Text);
+        ButtonParts row = list.Button(color: Theme.Card, icon: Icons.Play).Named(sample.Title).Stretched();
+        row.Rect.Height = CheatHeight;
+        (row.Label.Text, row.Label.Material, row.Label.FontSize) = (
+            sample.Title,
+            FontMaterial.Plain,
+            TextStyle.Body.Size
+        );
+        row.Label.Tinted(Palette.Text).Grow().AlignLeft();
         return row;
     }
 
@@ -123,7 +130,7 @@ public static class DevPanelScreen
     private static (PopupParts Viewer, RectObject Example) SampleViewer(RectObject canvas)
     {
         const float Width = Screen.ReferenceWidth - 2f * Theme.Gap;
-        const float Height = Screen.ReferenceHeight - 280f;
+        const float Height = Screen.ReferenceHeight - 400f;
         RectObject layer = canvas.Layer("Example").With(new Canvas { SortOrder = SortOrders.OpenList });
         PopupParts viewer = layer.Popup(null, Palette.Slate, width: Width);
         return (viewer, viewer.Body.Slot(Width - 2f * Theme.Margin, Height, "Example"));
