@@ -9,7 +9,7 @@ public class DragImage : Control
     /// <summary>The image that moves: its own rectangle, wired when it is created.</summary>
     public RectObject imageTransform { get; private set; } = null!;
 
-    /// <summary>The canvas whose scale turns screen pixels into the image's units.</summary>
+    /// <summary>The canvas, or any rectangle scaled as the image is, whose scale turns screen pixels into its units.</summary>
     public required RectObject canvasTransform { get; init; }
 
     /// <summary>Where the pointer was at the last press or drag step, in screen pixels.</summary>
