@@ -4,5 +4,12 @@ namespace Hearthline.Content;
 public static class DevSamples
 {
     public static IReadOnlyList<DevSample> All { get; } =
-    [TransformAnimatorSample.Sample, FrameRateSample.Sample, TouchSample.Sample, CounterSample.Sample];
+    [
+        TransformAnimatorSample.Sample,
+        FrameRateSample.Sample,
+        TouchSample.Sample,
+        CounterSample.Sample,
+        SnapScrollSample.Sample,
+        UIParticleSample.Sample,
+    ];
 }
