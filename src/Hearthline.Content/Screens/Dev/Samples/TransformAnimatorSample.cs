@@ -73,7 +73,7 @@ public static class TransformAnimatorSample
         for (int i = 0; i < PlateCount; i++)
         {
             stage
-                .Box(Palette.White, Theme.Glossy)
+                .Box(Palette.White, Plate)
                 .Sized(PlateWidth, PlateHeight)
                 .CenteredOn(new(PlateShares[i], PlateHeightShare));
             snapshots.Add(Snapshot(stage, PlateKey(i), new(PlateShares[i], PlateHeightShare), BurgerAbovePlate));
