@@ -15,16 +15,16 @@ public static class AdTestScreen
         RectObject buttons = popup.Body.Grid(272f, 80f);
         Label log = popup.Body.Well().Label(TextStyle.Note).Tall(320f).Aligned(Anchor.TopLeft);
         AdTestUI panel = canvas.Add(new AdTestUI { Log = log });
-        (string Name, Action Click)[] calls =
+        (string Name, Sprite Icon, Action Click)[] calls =
         [
-            ("Show banner", panel.OnShowBanner),
-            ("Hide banner", panel.OnHideBanner),
-            ("Interstitial", panel.OnShowInterstitial),
-            ("Rewarded", panel.OnShowRewardVideo),
-            ("Clear log", panel.OnClearLog),
+            ("Show banner", Icons.Ad, panel.OnShowBanner),
+            ("Hide banner", Icons.NoAds, panel.OnHideBanner),
+            ("Interstitial", Icons.Play, panel.OnShowInterstitial),
+            ("Rewarded", Icons.Gift, panel.OnShowRewardVideo),
+            ("Clear log", Icons.Trash, panel.OnClearLog),
         ];
-        foreach ((string name, Action click) in calls)
-            buttons.Button(color: Palette.Ad).Named(name).OnClick(click).Label.Text = name;
+        foreach ((string name, Sprite icon, Action click) in calls)
+            buttons.Button(color: Palette.Ad, icon: icon).Named(name).OnClick(click).Label.Text = name;
         return canvas;
     }
 }
