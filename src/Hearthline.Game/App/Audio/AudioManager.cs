@@ -68,6 +68,7 @@ public sealed partial class AudioManager : Component
         var root = new SceneObject(nameof(AudioManager)) { KeepAcrossScenes = true };
         AudioManager manager = root.Add(new AudioManager());
         manager._listener = root.AddChild("Listener").Add(new AudioListener());
+        // The music is never placed in the world.
         manager._bgm = root.AddChild("BGM").Add(new AudioSource { SpatialBlend = 0f });
         SceneObject pool = root.AddChild("SFXPool");
         for (int i = 0; i < sfxPoolSize; i++)

@@ -6,6 +6,9 @@ namespace Quorvel.Core.Audio;
 /// </summary>
 public readonly record struct AudioPlayInfo
 {
+    /// <summary>The mixer plays no slower than this, however low the pitch is set.</summary>
+    private const float MinPitch = 0.01f;
+
     private readonly AudioSource? _source;
     private readonly AudioClip? _clip;
     private readonly double _finishAt;
@@ -21,8 +24,6 @@ public readonly record struct AudioPlayInfo
                 ? double.MaxValue
                 : Time.Unscaled + _clip.Seconds / Math.Max(source.Pitch, MinPitch) + Math.Max(0f, delaySeconds);
     }
-
-    private const float MinPitch = 0.01f;
 
     public AudioSource? Source => _source;
 
