@@ -72,17 +72,8 @@ public sealed class ParticleEmitter : Component
         return CollectionsMarshal.AsSpan(_instances);
     }
 
-    /// <summary>Steps a hosted emitter, and with its layers below it when asked, by some seconds.</summary>
-    public void Simulate(float seconds, bool withChildren = true)
-    {
-        RandomStream random = World.Current.Particles.Random;
-        if (!withChildren)
-        {
-            Step(seconds, random);
-            return;
-        }
-        EachLayer(Owner, layer => layer.Step(seconds, random));
-    }
+    /// <summary>Steps a hosted emitter, and only it, by some seconds.</summary>
+    public void Simulate(float seconds) => Step(seconds, World.Current.Particles.Random);
 
     /// <summary>Copies the live particles as they stand, as many as fit, and says how many it copied.</summary>
     public int CopyParticles(Span<ParticleView> into)

@@ -61,12 +61,16 @@ public sealed class UIParticleTests : IDisposable
     }
 
     [Fact]
-    public void More_particles_than_the_buffer_holds_are_cut_and_without_an_emitter_nothing_is_drawn()
+    public void The_layers_below_are_drawn_too_as_far_as_the_buffer_holds_and_without_an_emitter_nothing_is()
     {
-        UIParticle cut = Effect(_canvas, Still, maxParticles: 3);
+        RectObject effect = _canvas.AddChild(new RectObject("Effect"));
+        effect.AddChild(new RectObject("Layer")).Add(new ParticleEmitter { Style = Still with { Burst = 3 } });
+        effect.Add(new ParticleEmitter { Style = Still });
+        UIParticle cut = effect.Add(new UIParticle { MaxParticles = 7 });
         UIParticle bare = _canvas.AddChild(new RectObject("Bare")).Add(new UIParticle());
         _game.Step();
-        Assert.Equal((3, 0), (cut.Mesh.QuadCount, bare.Mesh.QuadCount));
+        Assert.Equal((7, 0), (cut.Mesh.QuadCount, bare.Mesh.QuadCount));
+        Assert.Equal(0, _game.World.Particles.Emitters.Count);
         Assert.Null(bare.Particle);
     }
 

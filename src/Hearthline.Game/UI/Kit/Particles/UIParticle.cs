@@ -1,18 +1,19 @@
 namespace Quorvel.UI.Util;
 
 /// <summary>
-/// Draws the particle emitter on its own object as quads of the canvas, so that an effect can stand between two
-/// layers of a screen, be masked and scale with the canvas. It steps the emitter itself, after every update, and
-/// no camera draws it meanwhile.
+/// Draws the particle emitter on its own object, and the layers of the effect below it, as quads of the canvas, so
+/// that an effect can stand between two layers of a screen, be masked and scale with the canvas. It steps the
+/// emitters itself, after every update, and no camera draws them meanwhile.
 /// </summary>
 public sealed class UIParticle : MeshGraphic
 {
     private const float HALF_PI = MathF.PI / 2f;
 
     private readonly CanvasVertex[] quad = new CanvasVertex[4];
+    private readonly List<ParticleEmitter> _layers = [];
     private ParticleView[]? infos;
 
-    /// <summary>The emitter's layers below it are stepped and drawn with it.</summary>
+    /// <summary>The emitter's layers below it are stepped, drawn and replayed with it.</summary>
     public bool withChildren { get; init; } = true;
 
     public bool WithChildren => withChildren;
@@ -21,7 +22,7 @@ public sealed class UIParticle : MeshGraphic
     /// <summary>What draws the particles: the emitter's style, which holds their picture.</summary>
     public ParticleStyle? ParticleRenderer => Particle?.Style;
 
-    /// <summary>The picture of every quad; none draws them in plain colour.</summary>
+    /// <summary>The picture of every quad, of every layer; none draws them in plain colour.</summary>
     public Sprite? Texture { get; set; }
 
     public override Sprite? MainTexture => Texture;
@@ -29,16 +30,28 @@ public sealed class UIParticle : MeshGraphic
     /// <summary>How many particles it can draw at once; more are left out.</summary>
     public int MaxParticles { get; init; } = 200;
 
-    public void FindComponent() => Particle = Owner.Get<ParticleEmitter>();
+    /// <summary>Finds the emitter on its own object and, with children, the layers below it.</summary>
+    public void FindComponent()
+    {
+        Particle = Owner.Get<ParticleEmitter>();
+        _layers.Clear();
+        if (Particle is null)
+            return;
+        if (withChildren)
+            _layers.AddRange(Owner.GetAllInChildren<ParticleEmitter>());
+        else
+            _layers.Add(Particle);
+    }
 
-    /// <summary>Makes the particle buffer and takes the emitter over; again after the emitter or the limit changes.</summary>
+    /// <summary>Makes the particle buffer and takes the emitters over; again after they or the limit change.</summary>
     public void Initialize()
     {
         if (Particle is null)
             return;
         if (infos?.Length != MaxParticles)
             infos = new ParticleView[MaxParticles];
-        Particle.IsHosted = true;
+        foreach (ParticleEmitter layer in _layers)
+            layer.IsHosted = true;
         SyncTexture();
     }
 
@@ -48,10 +61,9 @@ public sealed class UIParticle : MeshGraphic
     /// <summary>Starts the effect again from nothing.</summary>
     public void Replay()
     {
-        if (Particle is null)
-            return;
-        Particle.Clear();
-        Particle.Play();
+        foreach (ParticleEmitter layer in _layers)
+            layer.Clear();
+        Particle?.Play();
     }
 
     protected override void OnCreate()
@@ -64,14 +76,16 @@ public sealed class UIParticle : MeshGraphic
     {
         infos = null;
         Particle = null;
+        _layers.Clear();
     }
 
     protected override void OnLateUpdate()
     {
-        if (Particle is null)
-            return;
-        float seconds = Particle.Style.UnscaledTime ? Time.UnscaledDelta : Time.Delta;
-        Particle.Simulate(seconds, withChildren);
+        foreach (ParticleEmitter layer in _layers)
+        {
+            if (layer.IsRunning)
+                layer.Simulate(layer.Style.UnscaledTime ? Time.UnscaledDelta : Time.Delta);
+        }
         MarkChanged();
     }
 
@@ -80,24 +94,37 @@ public sealed class UIParticle : MeshGraphic
         mesh.Clear();
         if (!IsRunning || Particle is null || infos is null)
             return;
-        int count = Particle.CopyParticles(infos);
-        if (count == 0)
-            return;
-
-        ParticleSheet? sheet = Particle.Style.Sheet;
-        bool inWorld = !Particle.Style.IsLocal;
-        // Particles in the world's space took the emitter's scale when they were born; the quads are in its own.
-        float scale = inWorld ? MathF.Abs(Owner.WorldScale.X) : 1f;
-        for (int i = 0; i < count; i++)
+        int drawn = 0;
+        foreach (ParticleEmitter layer in _layers)
         {
-            ref readonly ParticleView particle = ref infos[i];
-            Vector2 position = (inWorld ? Owner.ToLocal(particle.Position) : particle.Position).XY;
-            float size = scale > 0f ? particle.Size / scale : 0f;
-            Rect uv = sheet is null ? new Rect(0f, 0f, 1f, 1f) : FrameOf(sheet, particle.Age / particle.Lifetime);
-            Corners(position, size / 2f, -particle.Rotation * Scalar.DegreesToRadians, uv, particle.Color);
-            mesh.AddQuad(quad);
+            if (drawn == infos.Length)
+                break;
+            int count = layer.IsRunning ? layer.CopyParticles(infos.AsSpan(drawn)) : 0;
+            for (int i = drawn; i < drawn + count; i++)
+                AddQuad(mesh, layer, infos[i]);
+            drawn += count;
         }
     }
+
+    private void AddQuad(CanvasMesh mesh, ParticleEmitter layer, in ParticleView particle)
+    {
+        ParticleStyle style = layer.Style;
+        bool isLocal = style.IsLocal;
+        Vector3 place =
+            isLocal && layer.Owner == Owner
+                ? particle.Position
+                : Owner.ToLocal(isLocal ? layer.Owner.ToWorld(particle.Position) : particle.Position);
+        // A particle in the world's space took its emitter's scale when it was born; the quads are in this one's.
+        float toOwn = (isLocal ? ScaleOf(layer.Owner) : 1f) / ScaleOf(Owner);
+        float size = float.IsFinite(toOwn) ? particle.Size * toOwn : 0f;
+        Rect uv = style.Sheet is { } sheet
+            ? FrameOf(sheet, particle.Age / particle.Lifetime)
+            : new Rect(0f, 0f, 1f, 1f);
+        Corners(place.XY, size / 2f, -particle.Rotation * Scalar.DegreesToRadians, uv, particle.Color);
+        mesh.AddQuad(quad);
+    }
+
+    private static float ScaleOf(SceneObject part) => MathF.Abs(part.WorldScale.X);
 
     /// <summary>The part of a sheet that a particle shows at a share of its life.</summary>
     public static Rect FrameOf(ParticleSheet sheet, float age)
