@@ -92,6 +92,8 @@ public sealed class TextureScaleTests : IDisposable
     [InlineData(true, 0, 3, "[TextureScaleUtil.ChangeScale] width 가 정상적이지 않습니다.")]
     [InlineData(true, 3, 0, "[TextureScaleUtil.ChangeScale] height 가 정상적이지 않습니다.")]
     [InlineData(true, 0, 0, "[TextureScaleUtil.ChangeScale] width 가 정상적이지 않습니다.")]
+    [InlineData(true, -2, 3, "[TextureScaleUtil.ChangeScale] width 가 정상적이지 않습니다.")]
+    [InlineData(true, 3, -1, "[TextureScaleUtil.ChangeScale] height 가 정상적이지 않습니다.")]
     public void AMissingTextureOrSizeIsLoggedAndChangesNothing(bool hasTexture, int width, int height, string error)
     {
         Texture? texture = hasTexture ? Picture(2, 2, (x, y) => new Color(x, y, 1f)) : null;

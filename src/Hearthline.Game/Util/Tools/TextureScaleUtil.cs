@@ -40,9 +40,9 @@ public static class TextureScaleUtil
             Log.Error("[TextureScaleUtil.ChangeScale] 텍스쳐가 정상적이지 않습니다.");
             return;
         }
-        if (width == 0 || height == 0)
+        if (width <= 0 || height <= 0)
         {
-            Log.Error($"[TextureScaleUtil.ChangeScale] {(width == 0 ? "width" : "height")} 가 정상적이지 않습니다.");
+            Log.Error($"[TextureScaleUtil.ChangeScale] {(width <= 0 ? "width" : "height")} 가 정상적이지 않습니다.");
             return;
         }
 
