@@ -75,6 +75,29 @@ public sealed class UIParticleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_layer_it_no_longer_holds_goes_back_to_the_world(bool destroyGraphic)
+    {
+        RectObject effect = _canvas.AddChild(new RectObject("Effect"));
+        RectObject layer = effect.AddChild(new RectObject("Layer"));
+        ParticleEmitter left = layer.Add(new ParticleEmitter { Style = Still });
+        effect.Add(new ParticleEmitter { Style = Still });
+        UIParticle graphic = effect.Add(new UIParticle());
+        _game.Step();
+        Assert.Equal(0, _game.World.Particles.Emitters.Count);
+
+        layer.SetParent(_canvas, keepWorldPose: false);
+        if (destroyGraphic)
+            effect.Destroy();
+        else
+            graphic.FindComponent();
+        _game.Step();
+        Assert.Equal(1, _game.World.Particles.Emitters.Count);
+        Assert.True(_game.World.Particles.Emitters.Contains(left));
+    }
+
+    [Theory]
     [InlineData(0f, 1f, 0f)]
     [InlineData(90f, 0f, -1f)]
     public void A_turned_particle_turns_its_quad_the_other_way(float degreesASecond, float rightX, float rightY)

@@ -33,14 +33,22 @@ public sealed class UIParticle : MeshGraphic
     /// <summary>Finds the emitter on its own object and, with children, the layers below it.</summary>
     public void FindComponent()
     {
+        List<ParticleEmitter> before = [.. _layers];
         Particle = Owner.Get<ParticleEmitter>();
         _layers.Clear();
-        if (Particle is null)
-            return;
-        if (withChildren)
-            _layers.AddRange(Owner.GetAllInChildren<ParticleEmitter>());
-        else
-            _layers.Add(Particle);
+        if (Particle is not null)
+        {
+            if (withChildren)
+                _layers.AddRange(Owner.GetAllInChildren<ParticleEmitter>());
+            else
+                _layers.Add(Particle);
+        }
+        // A layer moved away from under it would otherwise be neither stepped nor drawn by anyone.
+        foreach (ParticleEmitter layer in before)
+        {
+            if (!_layers.Contains(layer))
+                layer.IsHosted = false;
+        }
     }
 
     /// <summary>Makes the particle buffer and takes the emitters over; again after they or the limit change.</summary>
@@ -76,6 +84,9 @@ public sealed class UIParticle : MeshGraphic
     {
         infos = null;
         Particle = null;
+        // The world steps and draws again whichever of its emitters outlive it.
+        foreach (ParticleEmitter layer in _layers)
+            layer.IsHosted = false;
         _layers.Clear();
     }
 
