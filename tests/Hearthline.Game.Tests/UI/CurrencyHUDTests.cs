@@ -133,6 +133,34 @@ public sealed class CurrencyHUDTests
             Assert.Equal(shown.Order(), shown);
         });
 
+    [Theory]
+    [InlineData(int.MaxValue, -40, "0")]
+    [InlineData(-40, int.MaxValue, "2147483647")]
+    public void A_change_too_large_for_an_int_shows_at_once(int from, int to, string shown) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = NewWorld();
+            var purse = new WholePurse { Amount = from };
+            RectObject canvas = Ui.Canvas("Whole counter");
+            CurrencyEffector fx = EffectorFixture.Effector(canvas.Layer("Effects"));
+            Label label = canvas.Label();
+            label.Rect.Add(
+                new WholeCounter
+                {
+                    Purse = purse,
+                    Fx = fx,
+                    ValueLabel = label,
+                }
+            );
+            canvas.SetActive(true);
+            game.Step();
+
+            purse.Set(to);
+            Assert.Equal((shown, 0), (label.Text, EffectorFixture.InFlight(fx)));
+            game.Run(2f);
+            Assert.Equal(shown, label.Text);
+        });
+
     [Fact]
     public void Without_icons_a_gain_counts_up_over_a_quarter_second() =>
         Isolated.Run(() =>
@@ -167,6 +195,40 @@ public sealed class CurrencyHUDTests
         var game = new TestWorld();
         InterfaceAssets.Register(game.World.Assets);
         return game;
+    }
+
+    /// <summary>A purse that can be set to any number at once, as no real one is changed.</summary>
+    private sealed class WholePurse
+    {
+        public int Amount { get; set; }
+        public event Action<int>? Changed;
+
+        public void Set(int amount)
+        {
+            Amount = amount;
+            Changed?.Invoke(Amount);
+        }
+    }
+
+    private sealed class WholeCounter : CurrencyHUDBase
+    {
+        public required WholePurse Purse { get; init; }
+
+        protected override void _OnDestroy() { }
+
+        protected override void _OnStart() { }
+
+        protected override void _OnAbsorbParticle() { }
+
+        protected override void PlayHaptic() { }
+
+        protected override void RegistEvent(Action<int> callback) => Purse.Changed += callback;
+
+        protected override void UnregistEvent(Action<int> callback) => Purse.Changed -= callback;
+
+        protected override void _ApplyValue_ForUI(int shown) { }
+
+        protected override int GetCurrencyValue_FromUserData() => Purse.Amount;
     }
 
     private sealed class BigPurse

@@ -29,6 +29,24 @@ public abstract class CurrencyHUDBase : CurrencyHUDCore<int, float>
         double shown = settled;
         foreach (ObtainInfo gain in pending)
             shown += gain.Current;
-        return Math.Max(0, (int)Math.Round(shown, MidpointRounding.ToEven));
+        return (int)Math.Clamp(Math.Round(shown, MidpointRounding.ToEven), 0d, int.MaxValue);
+    }
+
+    private protected sealed override bool TryChangeSince(
+        int value,
+        int settled,
+        IReadOnlyList<ObtainInfo> pending,
+        out int change
+    )
+    {
+        // In long: the pending gains together, and the change from them, may pass what an int holds.
+        long counted = settled;
+        foreach (ObtainInfo gain in pending)
+            counted += gain.Target;
+        long wide = value - counted;
+        // A gain is counted on top of the settled value; a loss is taken from it.
+        long settledAfter = wide > 0 ? settled : settled + wide;
+        change = (int)Math.Clamp(wide, int.MinValue, int.MaxValue);
+        return change == wide && settledAfter >= int.MinValue;
     }
 }

@@ -26,5 +26,18 @@ public abstract class CurrencyHUDBase_BigInt : CurrencyHUDCore<BigInteger, BigIn
         return BigInteger.Max(BigInteger.Zero, shown);
     }
 
+    private protected sealed override bool TryChangeSince(
+        BigInteger value,
+        BigInteger settled,
+        IReadOnlyList<ObtainInfo> pending,
+        out BigInteger change
+    )
+    {
+        change = value - settled;
+        foreach (ObtainInfo gain in pending)
+            change -= gain.Target;
+        return true;
+    }
+
     private static BigInteger Tenthousandths(float fraction) => new(MathF.Truncate(fraction * BIG_INTEGER_CALC_FACTOR));
 }

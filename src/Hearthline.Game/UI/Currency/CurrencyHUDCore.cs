@@ -107,7 +107,12 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
             return;
         }
 
-        TValue diff = value - (_value + PendingTargets());
+        // A change too large for the number to hold cannot be counted; it shows at once.
+        if (!TryChangeSince(value, _value, _obtainInfos, out TValue diff))
+        {
+            Refresh(value, useSkipAnim: true);
+            return;
+        }
         // A gain counts up only where its routine can run; anywhere else it is settled at once with the rest.
         if (diff > TValue.Zero && Owner.ActiveInHierarchy)
         {
@@ -220,6 +225,17 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
     /// <summary>How much of a gain shows when a fraction of its count has passed.</summary>
     private protected abstract TPart PartAt(TValue target, float fraction);
 
+    /// <summary>
+    /// How far a value is from the settled one with the pending gains, or false where that change, or the settled
+    /// value it leaves, does not fit the number.
+    /// </summary>
+    private protected abstract bool TryChangeSince(
+        TValue value,
+        TValue settled,
+        IReadOnlyList<ObtainInfo> pending,
+        out TValue change
+    );
+
     /// <summary>The number shown: the settled value with what the pending gains show so far, never below 0.</summary>
     private protected abstract TValue ShownValue(TValue settled, IReadOnlyList<ObtainInfo> pending);
 
@@ -280,14 +296,6 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
         _fxIcon is not null ? (_fxIcon, _fxSize)
         : Icon?.Sprite is { } sprite ? (sprite, Icon.Rect.Size)
         : (null, Vector2.Zero);
-
-    private TValue PendingTargets()
-    {
-        TValue sum = TValue.Zero;
-        foreach (ObtainInfo gain in _obtainInfos)
-            sum += gain.Target;
-        return sum;
-    }
 
     /// <summary>The enabled counters of one concrete type, in the order they were enabled.</summary>
     private sealed class HUDInfos
