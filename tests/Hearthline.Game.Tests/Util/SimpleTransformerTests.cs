@@ -269,16 +269,17 @@ public sealed class SimpleTransformerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AShakeJerksAboutTheFloorInLegsAndEndsWhereItBegan(bool toSmall)
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0.5f)]
+    [InlineData(false, 0f)]
+    public void AShakeJerksAboutTheFloorInLegsAndEndsWhereItBegan(bool toSmall, float ratio)
     {
         const int Count = 4;
         const float MaxRange = 1f;
         Vector3 origin = _target.Position;
         var farthestOfLeg = new float[Count + 1];
 
-        _transformer.Shake(_target, 1f, Count, MaxRange, 0.5f, toSmall);
+        _transformer.Shake(_target, 1f, Count, MaxRange, ratio, toSmall);
         for (int frame = 0; frame < 75; frame++)
         {
             _world.Step();

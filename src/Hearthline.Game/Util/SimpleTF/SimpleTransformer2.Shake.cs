@@ -45,11 +45,17 @@ public sealed partial class SimpleTransformer2
                 target.Position = Vector3.Lerp(from, aim, Math.Clamp(timer / interval, 0f, 1f));
                 yield return Wait.Frame;
             }
-            range = toSmall ? range * rangeRatio : range / rangeRatio;
+            range = NextRange(range, rangeRatio, toSmall);
         }
 
         target.Position = origin;
     }
+
+    /// <summary>The next leg's range. A growing shake of ratio 0 starts at 0 and stays there, rather than 0 / 0.</summary>
+    private static float NextRange(float range, float rangeRatio, bool toSmall) =>
+        toSmall ? range * rangeRatio
+        : rangeRatio == 0f ? 0f
+        : range / rangeRatio;
 
     private static Vector3 HorizontalDirection() =>
         Quaternion.FromEuler(0f, Rng.Range(0f, FullTurnDegrees), 0f).Rotate(Vector3.Right);
