@@ -53,11 +53,11 @@ public static class DevPanelScreen
             ("Jewels", Icons.Jewel, Palette.Jewel, () => Singletons.gameManager.TicketCheat()),
             ("Max level", Icons.Star, Palette.Orange, () => Singletons.gameManager.MaxLevelUpCheat()),
             ("Scooter", Icons.Scooter, Palette.Teal, () => Singletons.gameManager.SetSegwayCheat()),
-            ("Interstitial", Icons.Ad, Palette.Ad, () => Singletons.gameManager.InterstitialCheat()),
+            ("Interstitial", Icons.AdCountdown, Palette.Ad, () => Singletons.gameManager.InterstitialCheat()),
             ("Next day", Icons.Calendar, Palette.Purple, () => Singletons.gameManager.SetCheatDay()),
             ("Sharing day", Icons.Rays, Palette.Purple, () => Singletons.gameManager.BrightDataDayCheat()),
             ("Quests", Icons.QuestList, Palette.Orange, () => Singletons.uiManager.RollingQuestCheat()),
-            ("Ad test", Icons.Ad, Palette.Ad, AdTestUI.Create),
+            ("Ad test", Icons.Ad, Palette.Blue, AdTestUI.Create),
             ("Frame rate", Icons.Speed, Palette.Teal, DevKeys.ToggleFrameMeter),
         ];
         foreach ((string name, Sprite icon, Color color, Action click) in buttons)
