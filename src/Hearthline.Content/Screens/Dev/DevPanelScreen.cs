@@ -16,7 +16,7 @@ public static class DevPanelScreen
     private const float TabHeight = 72f;
     private const float ReadoutWidth = 196f;
 
-    /// <summary>As tall as the cheats page, so that the sheet keeps its height from page to page.</summary>
+    /// <summary>About as tall as the cheats page, until the panel measures that page on its first change of tab.</summary>
     private const float LibraryHeight = 568f;
 
     /// <summary>What the HUD's controller reads back.</summary>
