@@ -57,7 +57,7 @@ public static class DevPanelScreen
             ("Next day", Icons.Calendar, Palette.Purple, () => Singletons.gameManager.SetCheatDay()),
             ("Sharing day", Icons.Rays, Palette.Purple, () => Singletons.gameManager.BrightDataDayCheat()),
             ("Quests", Icons.QuestList, Palette.Orange, () => Singletons.uiManager.RollingQuestCheat()),
-            ("Ad test", Icons.Ad, Palette.Blue, AdTestUI.Create),
+            ("Ad test", Icons.Ad, Palette.Navy, AdTestUI.Create),
             ("Frame rate", Icons.Speed, Palette.Teal, DevKeys.ToggleFrameMeter),
         ];
         foreach ((string name, Sprite icon, Color color, Action click) in buttons)
