@@ -9,7 +9,8 @@ public class TouchManager : Singleton<TouchManager>
     /// <summary>The latest touch of each finger.</summary>
     public Dictionary<int, Touch> TouchDictionary { get; set; } = [];
 
-    protected override void OnCreate() => Singletons.touchManager = Instance!;
+    // This, not Instance: that looks through the scene, which may not list a component still being created.
+    protected override void OnCreate() => Singletons.touchManager = this;
 
     protected override void OnUpdate()
     {

@@ -29,6 +29,12 @@ public class VirtualJoystick : Singleton<VirtualJoystick>
     /// <summary>Whose open popups silence the stick; the scene's HUD when not set.</summary>
     public UIManager? uiManager { get; set; }
 
+    /// <summary>
+    /// Whether the HUD's open popups silence the stick. A stick beneath them must; one on a screen drawn above every
+    /// popup clears this, since those popups stand under it and cannot be what the finger means.
+    /// </summary>
+    public bool IsSilencedByHudPopups { get; set; } = true;
+
     /// <summary>Runs when a press that the stick took ends.</summary>
     public Action? TouchInputEvent { get; set; }
 
@@ -119,7 +125,7 @@ public class VirtualJoystick : Singleton<VirtualJoystick>
     // After every update, so that the touch table already holds this frame's fingers.
     protected override void OnLateUpdate()
     {
-        bool isSilenced = !IsEnableTouch || uiManager?.PopupView.IsActiveAnyone() == true;
+        bool isSilenced = !IsEnableTouch || (IsSilencedByHudPopups && uiManager?.PopupView.IsActiveAnyone() == true);
         if (isSilenced || !(Input.TouchCount == 0 ? MouseStep() : TouchStep()))
             JoystickClear();
     }

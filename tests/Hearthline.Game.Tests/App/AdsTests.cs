@@ -225,17 +225,28 @@ public sealed class AdsTests
         );
 
     [Fact]
-    public void A_development_build_opens_one_test_panel_on_three_clicks_and_can_do_without_real_ads() =>
+    public void A_development_build_opens_one_test_panel_on_three_fingers_not_on_clicks_and_can_do_without_real_ads() =>
         Isolated.Run(() =>
             TestApp.Run(
                 app =>
                 {
                     app.Choose(1);
+                    InputState input = app.World.World.Input;
                     for (int i = 0; i < 4; i++)
                     {
-                        app.World.World.Input.Click(Vector2.One);
+                        input.Click(Vector2.One);
                         app.World.Step(3);
                     }
+                    for (int finger = 0; finger < 2; finger++)
+                        input.SetTouch(finger, new Vector2(100f + 100f * finger, 100f));
+                    app.World.Step(3);
+                    Assert.Empty(app.World.World.Graph.FindAll<AdTestUI>());
+
+                    input.SetTouch(2, new Vector2(300f, 100f));
+                    app.World.Step(3);
+                    for (int finger = 0; finger < 3; finger++)
+                        input.LiftTouch(finger);
+                    app.World.Step(3);
                     app.Start();
 
                     AdTestUI panel = Assert.Single(app.World.World.Graph.FindAll<AdTestUI>());

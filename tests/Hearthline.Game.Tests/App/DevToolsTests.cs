@@ -86,7 +86,7 @@ public sealed class DevToolsTests
         );
 
     [Fact]
-    public void The_library_opens_every_example_full_size_and_closing_throws_it_away() =>
+    public void The_library_keeps_the_sheets_height_and_opens_every_example_full_size_and_closing_throws_it_away() =>
         Isolated.Run(() =>
             TestApp.Run(
                 app =>
@@ -94,7 +94,12 @@ public sealed class DevToolsTests
                     Play(app, dev: true);
                     Press(app, ToggleCheat.PanelKey);
                     DevPanelView panel = app.Find<DevPanelView>()!;
+                    var sheet = (RectObject)panel.Owner.Find("Panel")!;
+                    app.World.Step();
+                    float height = sheet.Height;
                     app.Click(panel.LibraryTab);
+                    app.World.Step();
+                    Assert.Equal(height, sheet.Height);
                     Assert.NotEmpty(DevSamples.All);
 
                     foreach (DevSample sample in DevSamples.All)

@@ -109,14 +109,20 @@ public sealed class TouchWidgetTests
             );
         });
 
-    [Fact]
-    public void Opening_a_popup_while_the_stick_is_held_rests_it_at_once() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hud_popup_opened_while_the_stick_is_held_rests_a_stick_beneath_it_but_not_the_samples_above_it(
+        bool isBeneathPopups
+    ) =>
         Isolated.Run(() =>
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
             RectObject sample = AddSample();
             game.Step();
             VirtualJoystick stick = Stick(sample);
+            Assert.False(stick.IsSilencedByHudPopups);
+            stick.IsSilencedByHudPopups = isBeneathPopups;
             Vector2 centre = stick.bgTransform!.Position.XY;
             game.World.Input.SetTouch(0, centre);
             game.Step();
@@ -125,8 +131,10 @@ public sealed class TouchWidgetTests
 
             ui.PopupView.Popups.Values.First().Popup.SetActive(true);
             game.Step();
-            Assert.Equal((Vector3.Zero, false), (stick.inputVector, stick.touched));
-            Assert.Equal(Vector2.Zero, stick.joystickTransform!.AnchoredPosition);
+            Glide(game, centre + new Vector2(40f, 0f), centre + new Vector2(60f, 0f), (f, at) => f.SetTouch(0, at));
+
+            Assert.Equal((!isBeneathPopups, !isBeneathPopups), (stick.IsMove, stick.touched));
+            Assert.Equal(isBeneathPopups, stick.joystickTransform!.AnchoredPosition == Vector2.Zero);
         });
 
     [Theory]

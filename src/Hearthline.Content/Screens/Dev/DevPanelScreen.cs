@@ -16,7 +16,7 @@ public static class DevPanelScreen
     private const float TabHeight = 72f;
     private const float ReadoutWidth = 196f;
 
-    /// <summary>As tall as the cheats page, so that the sheet keeps its height from page to page.</summary>
+    /// <summary>About as tall as the cheats page, until the panel measures that page on its first change of tab.</summary>
     private const float LibraryHeight = 568f;
 
     /// <summary>What the HUD's controller reads back.</summary>
@@ -53,11 +53,11 @@ public static class DevPanelScreen
             ("Jewels", Icons.Jewel, Palette.Jewel, () => Singletons.gameManager.TicketCheat()),
             ("Max level", Icons.Star, Palette.Orange, () => Singletons.gameManager.MaxLevelUpCheat()),
             ("Scooter", Icons.Scooter, Palette.Teal, () => Singletons.gameManager.SetSegwayCheat()),
-            ("Interstitial", Icons.Ad, Palette.Ad, () => Singletons.gameManager.InterstitialCheat()),
+            ("Interstitial", Icons.AdCountdown, Palette.Ad, () => Singletons.gameManager.InterstitialCheat()),
             ("Next day", Icons.Calendar, Palette.Purple, () => Singletons.gameManager.SetCheatDay()),
             ("Sharing day", Icons.Rays, Palette.Purple, () => Singletons.gameManager.BrightDataDayCheat()),
             ("Quests", Icons.QuestList, Palette.Orange, () => Singletons.uiManager.RollingQuestCheat()),
-            ("Ad test", Icons.Ad, Palette.Ad, AdTestUI.Create),
+            ("Ad test", Icons.Ad, Palette.Navy, AdTestUI.Create),
             ("Frame rate", Icons.Speed, Palette.Teal, DevKeys.ToggleFrameMeter),
         ];
         foreach ((string name, Sprite icon, Color color, Action click) in buttons)

@@ -50,6 +50,10 @@ public sealed class DevPanelView : Component
 
     public void ShowLibrary(bool library)
     {
+        // The library is as tall as the cheats page, measured as it was last laid out, so that the sheet's title bar
+        // stays where it is from tab to tab; the read-outs' wrapping decides that height, not a figure of ours.
+        if (library && Cheats.ActiveSelf && Cheats.Height > 0f)
+            List.Rect.Height = Cheats.Height;
         Cheats.SetActive(!library);
         Library.SetActive(library);
         CheatsTab.Button.Image!.Color = library ? OtherTab : ChosenTab;

@@ -49,7 +49,9 @@ public static class TouchSample
         RectObject pad = card.Slot(name: "Pad").Stretched().Grow().Backed(Theme.Well, Theme.Rounded).Solid();
         RectObject stickBase = pad.Slot(BaseSize, BaseSize, "Base").Backed(BaseColor, Ring);
         stickBase.Slot(KnobSize, KnobSize, "Knob").Backed(Palette.Accent, KnobFace);
-        var stick = pad.Add(new VirtualJoystick());
+        // The sample is shown in the development panel's viewer, above every HUD popup, while the panel itself (and
+        // often an offer under it) is open: those popups lie beneath the stick and must not silence it.
+        var stick = pad.Add(new VirtualJoystick { IsSilencedByHudPopups = false });
 
         RectObject readout = card.Row(Theme.Gap).Named("Readout");
         RectObject dial = readout.Slot(DialSize, DialSize, "Dial").Backed(Palette.White, Theme.Rimmed.Floating());
