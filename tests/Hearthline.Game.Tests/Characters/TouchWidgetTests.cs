@@ -32,10 +32,7 @@ public sealed class TouchWidgetTests
             Vector2 press = rest + new Vector2(90f, 60f) * Scale;
             Vector2 halfBase = stick.bgTransform.ScreenRect.Size / 2f;
 
-            game.World.Input.MovePointer(press);
-            game.World.Input.SetPointerDown(true);
-            game.Step();
-            Glide(game, press, press + new Vector2(right, up) * halfBase, (input, at) => input.MovePointer(at));
+            MouseDrag(game, press, press + new Vector2(right, up) * halfBase);
 
             Assert.Equal(press, stick.bgTransform.Position.XY);
             Assert.Equal(angle, stick.inputAngle, tolerance: 0.01f);
@@ -71,14 +68,10 @@ public sealed class TouchWidgetTests
             InputState input = game.World.Input;
 
             // A finger that came down beside the pad is not the stick's, even once it slides onto the pad.
-            input.SetTouch(1, sample.Find("Readout")!.Position.XY);
-            game.Step();
-            Glide(game, sample.Find("Readout")!.Position.XY, centre, (feed, at) => feed.SetTouch(1, at));
+            FingerDrag(game, finger: 1, sample.Find("Readout")!.Position.XY, centre);
             Assert.Equal((VirtualJoystick.NoFinger, false), (stick.touchFingerId, stick.touched));
 
-            input.SetTouch(2, centre);
-            game.Step();
-            Glide(game, centre, centre + new Vector2(0f, half / 2f), (feed, at) => feed.SetTouch(2, at));
+            FingerDrag(game, finger: 2, centre, centre + new Vector2(0f, half / 2f));
             Assert.Equal((2, true), (stick.touchFingerId, stick.touched));
             Assert.Equal(new Vector3(0f, 0f, 0.5f), stick.inputVector);
 
@@ -124,9 +117,7 @@ public sealed class TouchWidgetTests
             Assert.False(stick.IsSilencedByHudPopups);
             stick.IsSilencedByHudPopups = isBeneathPopups;
             Vector2 centre = stick.bgTransform!.Position.XY;
-            game.World.Input.SetTouch(0, centre);
-            game.Step();
-            Glide(game, centre, centre + new Vector2(40f, 0f), (feed, at) => feed.SetTouch(0, at));
+            FingerDrag(game, finger: 0, centre, centre + new Vector2(40f, 0f));
             Assert.True(stick.IsMove);
 
             ui.PopupView.Popups.Values.First().Popup.SetActive(true);
@@ -163,10 +154,7 @@ public sealed class TouchWidgetTests
             Vector2 expected = new Vector2(expectedX, expectedY) * (inEdges ? edge : Vector2.One);
 
             Vector2 from = pizza.Rect.Position.XY;
-            game.World.Input.MovePointer(from);
-            game.World.Input.SetPointerDown(true);
-            game.Step();
-            Glide(game, from, from + new Vector2(right, up) * Scale, (input, at) => input.MovePointer(at));
+            MouseDrag(game, from, from + new Vector2(right, up) * Scale);
 
             Assert.Equal(expected.X, pizza.Rect.AnchoredPosition.X, tolerance: 0.01f);
             Assert.Equal(expected.Y, pizza.Rect.AnchoredPosition.Y, tolerance: 0.01f);
@@ -192,6 +180,23 @@ public sealed class TouchWidgetTests
     }
 
     private static VirtualJoystick Stick(RectObject sample) => sample.Find("Pad")!.Require<VirtualJoystick>();
+
+    /// <summary>Presses the mouse at one point and drags it to another.</summary>
+    private static void MouseDrag(TestWorld game, Vector2 from, Vector2 to)
+    {
+        game.World.Input.MovePointer(from);
+        game.World.Input.SetPointerDown(true);
+        game.Step();
+        Glide(game, from, to, (input, at) => input.MovePointer(at));
+    }
+
+    /// <summary>Puts a finger down at one point and slides it to another.</summary>
+    private static void FingerDrag(TestWorld game, int finger, Vector2 from, Vector2 to)
+    {
+        game.World.Input.SetTouch(finger, from);
+        game.Step();
+        Glide(game, from, to, (input, at) => input.SetTouch(finger, at));
+    }
 
     /// <summary>Moves a pointer or a finger from one point to another over ten frames.</summary>
     private static void Glide(TestWorld game, Vector2 from, Vector2 to, Action<InputState, Vector2> move)

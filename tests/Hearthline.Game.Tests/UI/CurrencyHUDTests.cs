@@ -105,19 +105,17 @@ public sealed class CurrencyHUDTests
             BigInteger start = BigInteger.Parse("123456789012345678901234567890", CultureInfo.InvariantCulture);
             BigInteger gain = BigInteger.Parse(gainText, CultureInfo.InvariantCulture);
             using TestWorld game = NewWorld();
-            var purse = new BigPurse { Amount = start };
-            RectObject canvas = Ui.Canvas("Big counter");
-            CurrencyEffector fx = EffectorFixture.Effector(canvas.Layer("Effects"));
-            Label label = canvas.Label();
-            label.Rect.Add(
-                new BigCounter
-                {
-                    Purse = purse,
-                    Fx = fx,
-                    ValueLabel = label,
-                }
+            var purse = new Purse<BigInteger> { Amount = start };
+            (CurrencyEffector fx, Label label) = Mount(
+                "Big counter",
+                (effector, text) =>
+                    new BigCounter
+                    {
+                        Purse = purse,
+                        Fx = effector,
+                        ValueLabel = text,
+                    }
             );
-            canvas.SetActive(true);
 
             purse.Add(gain);
             Assert.Equal(icons, EffectorFixture.InFlight(fx));
@@ -140,19 +138,17 @@ public sealed class CurrencyHUDTests
         Isolated.Run(() =>
         {
             using TestWorld game = NewWorld();
-            var purse = new WholePurse { Amount = from };
-            RectObject canvas = Ui.Canvas("Whole counter");
-            CurrencyEffector fx = EffectorFixture.Effector(canvas.Layer("Effects"));
-            Label label = canvas.Label();
-            label.Rect.Add(
-                new WholeCounter
-                {
-                    Purse = purse,
-                    Fx = fx,
-                    ValueLabel = label,
-                }
+            var purse = new Purse<int> { Amount = from };
+            (CurrencyEffector fx, Label label) = Mount(
+                "Whole counter",
+                (effector, text) =>
+                    new WholeCounter
+                    {
+                        Purse = purse,
+                        Fx = effector,
+                        ValueLabel = text,
+                    }
             );
-            canvas.SetActive(true);
             game.Step();
 
             purse.Set(to);
@@ -197,22 +193,39 @@ public sealed class CurrencyHUDTests
         return game;
     }
 
-    /// <summary>A purse that can be set to any number at once, as no real one is changed.</summary>
-    private sealed class WholePurse
+    /// <summary>
+    /// A bare counter on its own canvas: <paramref name="build"/> makes it with the canvas's icons to fly and the
+    /// label it counts on.
+    /// </summary>
+    private static (CurrencyEffector Fx, Label Label) Mount(string name, Func<CurrencyEffector, Label, Component> build)
     {
-        public int Amount { get; set; }
-        public event Action<int>? Changed;
+        RectObject canvas = Ui.Canvas(name);
+        CurrencyEffector fx = EffectorFixture.Effector(canvas.Layer("Effects"));
+        Label label = canvas.Label();
+        label.Rect.Add(build(fx, label));
+        canvas.SetActive(true);
+        return (fx, label);
+    }
 
-        public void Set(int amount)
+    /// <summary>A purse that can be set to any amount at once, as no real one is changed.</summary>
+    private sealed class Purse<T>
+        where T : struct, INumber<T>
+    {
+        public T Amount { get; set; }
+        public event Action<T>? Changed;
+
+        public void Set(T amount)
         {
             Amount = amount;
             Changed?.Invoke(Amount);
         }
+
+        public void Add(T amount) => Set(Amount + amount);
     }
 
     private sealed class WholeCounter : CurrencyHUDBase
     {
-        public required WholePurse Purse { get; init; }
+        public required Purse<int> Purse { get; init; }
 
         protected override void _OnDestroy() { }
 
@@ -231,21 +244,9 @@ public sealed class CurrencyHUDTests
         protected override int GetCurrencyValue_FromUserData() => Purse.Amount;
     }
 
-    private sealed class BigPurse
-    {
-        public BigInteger Amount { get; set; }
-        public event Action<BigInteger>? Changed;
-
-        public void Add(BigInteger amount)
-        {
-            Amount += amount;
-            Changed?.Invoke(Amount);
-        }
-    }
-
     private sealed class BigCounter : CurrencyHUDBase_BigInt
     {
-        public required BigPurse Purse { get; init; }
+        public required Purse<BigInteger> Purse { get; init; }
 
         protected override void _OnDestroy() { }
 

@@ -24,9 +24,8 @@ public sealed partial class AudioManager
     )
     {
         AudioManager manager = Instance;
-        return manager._cachedAudio.GetClipInfo(path) is { } info
-            ? manager.PlayEffect(key, info.Clip, info, volume, pitch, loop, delay, option)
-            : default;
+        ClipInfo? info = manager._cachedAudio.GetClipInfo(path);
+        return manager.PlayEffect(key, info?.Clip, info, volume, pitch, loop, delay, option);
     }
 
     /// <inheritdoc cref="PlaySFX(string, float, float, bool, float, PlayOption3D)"/>
@@ -64,11 +63,8 @@ public sealed partial class AudioManager
         if (clip is null || FreeSource() is not { } source)
             return default;
 
-        (source.Clip, source.Volume, source.Pitch, source.Loop) = (clip, volume, pitch, loop);
         (option == PlayOption3D.Empty ? PlayOption3D.Default : option).ApplyTo(source);
-        Play(source, delay);
-        cached?.Chain(source);
-        return Record(key, source, delay);
+        return Start(key, source, clip, cached, volume, pitch, loop, delay);
     }
 
     /// <summary>The next source round the pool that is not playing, starting after the one used last.</summary>

@@ -16,11 +16,9 @@ public sealed partial class AudioManager
     )
     {
         AudioManager manager = Instance;
-        manager.StopPlayList();
-        manager._bgm.Stop();
-        return manager._cachedAudio.GetClipInfo(path) is { } info
-            ? manager.PlayMusic(info.Clip, info, volume, pitch, loop, delay)
-            : default;
+        manager.StopMusic();
+        ClipInfo? info = manager._cachedAudio.GetClipInfo(path);
+        return manager.PlayMusic(info?.Clip, info, volume, pitch, loop, delay);
     }
 
     /// <inheritdoc cref="PlayBGM(string, float, float, bool, float, bool)"/>
@@ -34,8 +32,7 @@ public sealed partial class AudioManager
     )
     {
         AudioManager manager = Instance;
-        manager.StopPlayList();
-        manager._bgm.Stop();
+        manager.StopMusic();
         return manager.PlayMusic(clip, cached: null, volume, pitch, loop, delay);
     }
 
@@ -60,11 +57,13 @@ public sealed partial class AudioManager
     }
 
     /// <summary>Ends the playlist and its music.</summary>
-    public static void StopBGMList()
+    public static void StopBGMList() => Instance.StopMusic();
+
+    /// <summary>Ends the playlist, if any, and whatever the music source plays.</summary>
+    private void StopMusic()
     {
-        AudioManager manager = Instance;
-        manager.StopPlayList();
-        manager._bgm.Stop();
+        StopPlayList();
+        _bgm.Stop();
     }
 
     private void StopPlayList()
@@ -80,15 +79,7 @@ public sealed partial class AudioManager
         float pitch,
         bool loop,
         float delay
-    )
-    {
-        if (clip is null)
-            return default;
-        (_bgm.Volume, _bgm.Pitch, _bgm.Loop, _bgm.Clip) = (volume, pitch, loop, clip);
-        Play(_bgm, delay);
-        cached?.Chain(_bgm);
-        return Record(key: null, _bgm, delay);
-    }
+    ) => clip is null ? default : Start(key: null, _bgm, clip, cached, volume, pitch, loop, delay);
 
     private IEnumerator<Wait> PlayTracks(List<string> paths, float volume, float pitch, bool loop)
     {

@@ -103,6 +103,27 @@ public sealed partial class AudioManager : Component
 
     public static void StopAudio_PlayInfo(AudioPlayInfo info) => info.Stop();
 
+    /// <summary>
+    /// Gives a source its clip and settings, plays it, chains it to the cached clip it came from (so the cache keeps
+    /// that clip while it plays) and records the play.
+    /// </summary>
+    private AudioPlayInfo Start(
+        object? key,
+        AudioSource source,
+        AudioClip clip,
+        ClipInfo? cached,
+        float volume,
+        float pitch,
+        bool loop,
+        float delaySeconds
+    )
+    {
+        (source.Clip, source.Volume, source.Pitch, source.Loop) = (clip, volume, pitch, loop);
+        Play(source, delaySeconds);
+        cached?.Chain(source);
+        return Record(key, source, delaySeconds);
+    }
+
     /// <summary>Records a play under its key: the manager's own type stands for those that gave none.</summary>
     private AudioPlayInfo Record(object? key, AudioSource source, float delaySeconds)
     {

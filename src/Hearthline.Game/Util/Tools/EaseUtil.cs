@@ -52,8 +52,7 @@ public static class EaseUtil
     public static float Interpolate(EaseType type, float t) => Function(type)(t);
 
     /// <summary>The first half eased by <paramref name="typeA"/>, the second by <paramref name="typeB"/>; they meet at (0.5, 0.5).</summary>
-    public static float Interpolate(EaseType typeA, EaseType typeB, float t) =>
-        Split(Function(typeA), Function(typeB), t);
+    public static float Interpolate(EaseType typeA, EaseType typeB, float t) => Interpolate(typeA, typeB, t, Half);
 
     /// <summary>As the two-ease form, with the parts meeting at (<paramref name="p"/>, <paramref name="p"/>).</summary>
     public static float Interpolate(EaseType typeA, EaseType typeB, float t, float p) =>
@@ -68,12 +67,7 @@ public static class EaseUtil
         EaseType typeB,
         ushort keyCount,
         WeightedMode weightedMode
-    )
-    {
-        Func<float, float> easeA = Function(typeA);
-        Func<float, float> easeB = Function(typeB);
-        AnimationCurveJob(curve, t => Split(easeA, easeB, t), keyCount, weightedMode);
-    }
+    ) => ToAnimationCurve(curve, typeA, typeB, Half, keyCount, weightedMode);
 
     public static void ToAnimationCurve(
         Curve? curve,
@@ -198,9 +192,6 @@ public static class EaseUtil
         (uint)type < (uint)Functions.Count
             ? Functions[(int)type]
             : throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such ease.");
-
-    private static float Split(Func<float, float> easeA, Func<float, float> easeB, float t) =>
-        t < Half ? Half * easeA(2 * t) : Half * easeB(2 * t - 1) + Half;
 
     private static float Split(Func<float, float> easeA, Func<float, float> easeB, float t, float p) =>
         t < p ? p * easeA(t / p) : p + (1 - p) * easeB((t - p) / (1 - p));
