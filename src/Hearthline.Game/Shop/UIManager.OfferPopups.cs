@@ -123,27 +123,15 @@ public sealed partial class UIManager
 
     public void OpenVIPSubscriptionPopupOffer() => ShowProductPopup(Vip, VipPopupDelay);
 
-    public void OpenPremiumProUI()
-    {
-        if (IsFocusFree)
-            OpenPremiumProUIOffer();
-    }
+    public void OpenPremiumProUI() => WhenFocusFree(OpenPremiumProUIOffer);
 
     public void OpenPremiumProUIOffer() => ShowUnlessPremiumOwned(PremiumPro);
 
-    public void OpenPremiumProUI10Per()
-    {
-        if (IsFocusFree)
-            OpenPremiumProUI10PerOffer();
-    }
+    public void OpenPremiumProUI10Per() => WhenFocusFree(OpenPremiumProUI10PerOffer);
 
     public void OpenPremiumProUI10PerOffer() => ShowUnlessPremiumOwned(PremiumPro10);
 
-    public void OpenPremiumProUI20Per()
-    {
-        if (IsFocusFree)
-            OpenPremiumProUI20PerOffer();
-    }
+    public void OpenPremiumProUI20Per() => WhenFocusFree(OpenPremiumProUI20PerOffer);
 
     public void OpenPremiumProUI20PerOffer() => ShowUnlessPremiumOwned(PremiumPro20);
 
@@ -288,10 +276,13 @@ public sealed partial class UIManager
 
     private static bool IsPremiumOwned => Singletons.gameManager is { hasPremiumPackageAnyOne: true };
 
-    private void ShowWhenFocusFree(OfferPopup popup, float delay = 0f)
+    private void ShowWhenFocusFree(OfferPopup popup, float delay = 0f) =>
+        WhenFocusFree(() => ShowProductPopup(popup, delay));
+
+    private void WhenFocusFree(Action open)
     {
         if (IsFocusFree)
-            ShowProductPopup(popup, delay);
+            open();
     }
 
     private void ShowUnlessPremiumOwned(OfferPopup popup)
