@@ -16,6 +16,7 @@ public static class ContentChecks
         new TableFormatCheck(),
         new TableBlocksCheck(),
         new LocaleCheck(),
+        new GlyphCheck(),
         new RemoteConfigCheck(),
         new StageTableCheck(),
         new StagePlanCheck(),

@@ -1,10 +1,11 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Quorvel.Statics;
 
 namespace Hearthline.Playtest;
 
-/// <summary>Every text has its English, and each translation takes the same arguments.</summary>
-internal sealed class LocaleCheck : IContentCheck
+/// <summary>Every text has its English, and each translation takes the same arguments and the same tags.</summary>
+internal sealed partial class LocaleCheck : IContentCheck
 {
     private static IEnumerable<Language> Languages => Enum.GetValues<Language>().Except([Language.Unknown]);
 
@@ -26,7 +27,26 @@ internal sealed class LocaleCheck : IContentCheck
                 from language in Languages
                 where row.TextIn(language) is [_, ..] text && ArgumentCount(text) != ArgumentCount(row.en)
                 select row.Problem($"the {language} text has other placeholders than the English")
+            )
+            .Concat(
+                from row in Tables.ByKey<Locale>()
+                from language in Languages
+                where row.TextIn(language) is [_, ..] text && !Tags(text).SequenceEqual(Tags(row.en))
+                select row.Problem($"the {language} text has other tags than the English")
             );
+
+    /// <summary>
+    /// The tags that the labels act on, in a fixed order: a translation may move a link or a colour, but a changed
+    /// link name opens nothing and a lost closing tag colours the rest of the text.
+    /// </summary>
+    private static IEnumerable<string> Tags(string text) =>
+        TagPattern().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+
+    [GeneratedRegex(
+        "</?(?:color|size|link|sprite)(?:=[^>]*)?>",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+    )]
+    private static partial Regex TagPattern();
 
     /// <summary>Null when the text is not a valid format.</summary>
     private static int? ArgumentCount(string text)
