@@ -1,11 +1,12 @@
 using System.Globalization;
+using Quorvel.Localize;
+using Quorvel.Statics;
 
 namespace Hearthline;
 
 /// <summary>An icon in the world over a spot an ad pays for: a large ad and "FREE", or the jewel and its price.</summary>
 public sealed class ADIconInGameView : Component
 {
-    private const string FreeText = "FREE";
     private static readonly Vector3 JEWEL_SCALE = Vector3.One;
     private static readonly Vector3 AD_SCALE = new(1.3f);
 
@@ -39,6 +40,9 @@ public sealed class ADIconInGameView : Component
         bool isAd = Singletons.gameManager is not { NoRewardADS: false, Jewel: >= GameManager.AD_JEWEL_USE_VALUE };
         _iconImage.Sprite = isAd ? AdSprite : JewelSprite;
         TR_ADIcon.LocalScale = isAd ? AD_SCALE : JEWEL_SCALE;
-        _text.Text = isAd ? FreeText : GameManager.AD_JEWEL_USE_VALUE.ToString(CultureInfo.InvariantCulture);
+        if (isAd)
+            _text.Localize(LocaleKey.Free);
+        else
+            _text.Text = GameManager.AD_JEWEL_USE_VALUE.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Quorvel.Localize;
+using Quorvel.Statics;
 
 namespace Hearthline;
 
@@ -9,8 +11,6 @@ namespace Hearthline;
 /// </summary>
 public sealed class StarProgressUI : Component
 {
-    private const string MaxText = "Max";
-
     /// <summary>The stars take this long to set off, and the bar waits for them and a little more.</summary>
     private const float StarStartMoveSeconds = 0.8f;
 
@@ -137,7 +137,7 @@ public sealed class StarProgressUI : Component
         }
         else
         {
-            TMP_Exp.Text = MaxText;
+            TMP_Exp.Localize(LocaleKey.Max);
             Slider.Value = 1f;
         }
     }

@@ -12,7 +12,6 @@ namespace Hearthline;
 public sealed partial class UIManager
 {
     private const string LevelFormat = "Lv.{0}";
-    private const string MaxText = "Max";
 
     /// <summary>The main stages' alternating panel: every second level only for an ad.</summary>
     public PlayerTotalUpgradeUI? playerTotalUpgradeSlots { get; init; }
@@ -332,11 +331,7 @@ public sealed partial class UIManager
         Helper.SetCountText(cost, label);
     }
 
-    private static void WriteMax(Label label)
-    {
-        label.Unlocalize();
-        label.Text = MaxText;
-    }
+    private static void WriteMax(Label label) => label.Localize(LocaleKey.Max);
 
     /// <summary>The four panels the total upgrades are sold in.</summary>
     private enum TotalPanel

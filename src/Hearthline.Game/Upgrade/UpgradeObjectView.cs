@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Quorvel.Core.AnalyticsV2;
+using Quorvel.Localize;
 using Quorvel.Statics;
 
 namespace Hearthline;
@@ -14,7 +15,6 @@ namespace Hearthline;
 public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 {
     private const int FirstSpecialType = 2;
-    private const string LevelFormat = "Level {0}";
     private const string SpeedFormat = "{0} <color=#059800>+{1}%</color>";
     private const string AmountFormat = "{0} <color=#059800>+{1}</color>";
     private const string GainFormat = "<color=#059800>+{0}</color>";
@@ -314,7 +314,7 @@ public sealed partial class UpgradeObjectView : Singleton<UpgradeObjectView>
 
     private static void Fill(FacilityPanelUI panel, FacilityKind kind, FacilityStation station, bool isChangeType)
     {
-        panel.LevelText.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, station.Grade + 1);
+        panel.LevelText.Localize(LocaleKey.FACILITY_LEVEL, station.Grade + 1);
         foreach ((CurrencyButtonView button, Action press) in panel.JewelButtons)
             button.Set(ECurrencyType.Jewel, GameManager.AD_JEWEL_USE_VALUE, press);
         for (int slot = 0; slot < panel.Thumbnails.Count; slot++)

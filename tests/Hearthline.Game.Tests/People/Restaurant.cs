@@ -11,6 +11,8 @@ internal sealed class Restaurant : IDisposable
 {
     public Restaurant(string stageRow = FirstStageRow)
     {
+        // The people's balloons carry labels, which follow the language as the game scene's do.
+        InterfaceAssets.Register(World.World.Assets);
         SceneObject floor = World.Spawn("Floor");
         floor.Add(new NavSurface { Floors = [new NavFloor(Rect.FromMinMax(new Vector2(-30f), new Vector2(30f)))] });
 

@@ -137,16 +137,22 @@ public sealed class HudTests
             Assert.Equal(1, ran);
 
             button.Set(ECurrencyType.Coin, -1, () => ran++);
-            Assert.Equal("MAX", parts.Label.Text);
+            Assert.Equal("Max", parts.Label.Text);
             button.Set(ECurrencyType.Ticket, 3, () => ran++);
             button.OnButtonEvent();
-            Assert.Equal((1, Palette.Disabled, "MAX"), (ran, parts.Button.Image!.Color, parts.Label.Text));
+            Assert.Equal((1, Palette.Disabled, "Max"), (ran, parts.Button.Image!.Color, parts.Label.Text));
 
             // A money button wears the coin of the purse it pays from: the stage's, or the one it names.
             button.Set(ECurrencyType.Coin, 5, () => ran++);
             Assert.Same(Icons.Money, parts.Icon.Sprite);
             button.SetMoneyIndex(1);
             Assert.Same(Icons.MoneyBlue, parts.Icon.Sprite);
+
+            // A price written over "Free" or "Max" stays when the language changes.
+            FontManager.Instance.ChangeLanguage(Language.Korean);
+            Assert.Equal("5", parts.Label.Text);
+            button.Set(ECurrencyType.Coin, -1, () => ran++);
+            Assert.Equal("최대", parts.Label.Text);
         });
 
     [Fact]

@@ -1,3 +1,5 @@
+using Quorvel.Localize;
+
 namespace Hearthline.Content;
 
 /// <summary>The balloons over customers: cream bubbles with a tail, which face the camera and stand over everything.</summary>
@@ -119,9 +121,10 @@ internal static class PeopleBalloons
         return new DirectionBalloon(holder, header, name, talk, follow);
     }
 
-    /// <summary>A line of a balloon's text, centred in its rectangle.</summary>
-    internal static Label Line(RectObject rect, float size, Color color) =>
-        rect.Add(
+    /// <summary>A line of a balloon's text, centred in its rectangle, in the font of the current language.</summary>
+    internal static Label Line(RectObject rect, float size, Color color)
+    {
+        Label label = rect.Add(
             new Label
             {
                 FontSize = size,
@@ -130,6 +133,8 @@ internal static class PeopleBalloons
                 Align = new Vector2(0.5f, 0.5f),
             }
         );
+        return label.With(new FontChangeListenerForTMP { TMP = label });
+    }
 
     /// <summary>The dots of a customer who makes up its mind, in a small bubble.</summary>
     public static KioskBalloon Dots(SceneObject holder)

@@ -1,3 +1,5 @@
+using Quorvel.Localize;
+
 namespace Hearthline.Content;
 
 /// <summary>
@@ -40,6 +42,7 @@ public static class CurrencyPickupLabels
                     Align = Anchor.Center,
                 }
             );
+            text.With(new FontChangeListenerForTMP { TMP = text });
             labels.Add(
                 rising.Add(
                     new GetCurrencyUI

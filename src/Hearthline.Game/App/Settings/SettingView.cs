@@ -12,7 +12,6 @@ namespace Hearthline;
 public sealed class SettingView : Component
 {
     private const string LanguageKeyPrefix = "LANGUAGE_";
-    private const string VersionPrefix = "version ";
 
     private IReadOnlyList<LanguageInfo> _languageInfos = [];
     private bool _lockedButtons;
@@ -87,7 +86,7 @@ public sealed class SettingView : Component
                 UserOptions.EnableHaptic = isOn;
         };
         TDRD_Language.ValueChanged += OnLanguageChosen;
-        TMP_Version.Text = VersionPrefix + BuildSetting.singleton.Version;
+        TMP_Version.Localize(LocaleKey.SETTING_VERSION, BuildSetting.singleton.Version);
     }
 
     private void OnLanguageChosen(int index)

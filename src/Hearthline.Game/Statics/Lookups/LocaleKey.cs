@@ -54,6 +54,8 @@ public static class LocaleKey
     public const string Lock = nameof(Lock);
     public const string Place = nameof(Place);
     public const string SETTING_TITLE = nameof(SETTING_TITLE);
+    public const string SETTING_VERSION = nameof(SETTING_VERSION);
+    public const string FACILITY_LEVEL = nameof(FACILITY_LEVEL);
     public const string SETTING_SOUND = nameof(SETTING_SOUND);
     public const string SETTING_HAPTIC = nameof(SETTING_HAPTIC);
     public const string SETTING_WEBINDEXING = nameof(SETTING_WEBINDEXING);

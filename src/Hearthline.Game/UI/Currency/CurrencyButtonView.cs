@@ -9,8 +9,6 @@ namespace Hearthline;
 /// </summary>
 public sealed class CurrencyButtonView : Component
 {
-    private const string MaxText = "MAX";
-
     private bool _isInit;
     private Action? _action;
 
@@ -182,7 +180,7 @@ public sealed class CurrencyButtonView : Component
     private void WriteValue(int value)
     {
         if (value < 0)
-            TMP_Value.Text = MaxText;
+            TMP_Value.Localize(LocaleKey.Max);
         else if (value != 0 && CurrencyType != ECurrencyType.AD)
             Helper.SetCountText(value, TMP_Value);
         else

@@ -21,24 +21,37 @@ public static class LocaleHelper
         }
 
         var info = new Info(key, arguments);
-        label.Text = info.Text;
+        label.Text = info.Written = info.Text;
         Infos.AddOrUpdate(label, info);
     }
 
     /// <summary>The label stops following the language, before it is given a text that is not a key's.</summary>
     public static void Unlocalize(this Label label) => Infos.Remove(label);
 
+    /// <summary>
+    /// Gives every localised label its text in the new language. A label that a rule has since written over, with a
+    /// price or a count, belongs to that rule: it lets go of its key rather than lose what the rule wrote.
+    /// </summary>
     public static void OnChangeLanguage()
     {
+        List<Label> overwritten = [];
         foreach ((Label label, Info info) in Infos)
         {
-            if (!label.IsDestroyed)
-                label.Text = info.Text;
+            if (label.IsDestroyed)
+                continue;
+            if (!label.Characters.SequenceEqual(info.Written))
+                overwritten.Add(label);
+            else
+                label.Text = info.Written = info.Text;
         }
+        overwritten.ForEach(label => Infos.Remove(label));
     }
 
-    private sealed record Info(string LocaleKey, object?[] Args)
+    private sealed class Info(string localeKey, object?[] arguments)
     {
-        public string Text => Args.Length == 0 ? LocaleKey.Locale() : LocaleKey.Locale(Args.AsSpan());
+        /// <summary>What the label was last given, to tell whether anything wrote over it since.</summary>
+        public string Written { get; set; } = "";
+
+        public string Text => arguments.Length == 0 ? localeKey.Locale() : localeKey.Locale(arguments.AsSpan());
     }
 }
