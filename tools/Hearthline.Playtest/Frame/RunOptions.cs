@@ -12,6 +12,9 @@ public sealed record RunOptions(string DataFolder, int Seed = RunOptions.Default
     /// <summary>Where the game's resources are read from: the shipped ones, unless a test hands in its own copy.</summary>
     public string? ResourceFolder { get; init; }
 
+    /// <summary>The device's language tag, which a new player's game follows; null leaves the device as it is.</summary>
+    public string? Language { get; init; }
+
     /// <summary>The settings of a world for this run, on the given clock.</summary>
     public WorldSettings WorldSettings(TimeProvider clock)
     {
@@ -21,6 +24,8 @@ public sealed record RunOptions(string DataFolder, int Seed = RunOptions.Default
             Clock = clock,
             Seed = Seed,
         };
+        if (Language is { } language)
+            settings = settings with { Device = settings.Device with { Language = language } };
         return ResourceFolder is { } folder ? settings with { ResourceFolder = folder } : settings;
     }
 }

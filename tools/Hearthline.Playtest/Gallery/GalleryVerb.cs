@@ -28,11 +28,16 @@ public sealed class GalleryVerb()
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
     {
+        string language = arguments.GetRequiredValue(_language);
+        // Pages that start the game from a prepared save get the language through the options, as a device would.
         using var studio = new Studio(
             arguments.GetRequiredValue(_folder),
-            options,
+            options with
+            {
+                Language = language,
+            },
             arguments.GetValue(_only) ?? "",
-            arguments.GetRequiredValue(_language)
+            language
         );
         foreach (
             Type page in typeof(GalleryPage)

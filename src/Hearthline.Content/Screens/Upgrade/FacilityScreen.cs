@@ -72,7 +72,7 @@ internal static class FacilityScreen
         popup.Root.Named($"{kind} {(isChangeType ? "change type" : "upgrade")}");
         RectObject heading = popup.Body.Row(Theme.Gap).Named("Heading").Snug();
         heading.Icon(IconOf[kind], 56f);
-        Label level = heading.Label(TextStyle.Heading, "Level 1");
+        Label level = heading.Label(TextStyle.Heading);
 
         RectObject cards = popup.Body.Row(Theme.Gap).Named("Looks").Snug();
         var thumbnails = new List<Image>();
