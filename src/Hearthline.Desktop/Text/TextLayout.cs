@@ -6,6 +6,11 @@ namespace Hearthline.Desktop;
 /// <param name="Cell">Its share of the line, for hit tests.</param>
 internal readonly record struct PlacedGlyph(Typeface? Face, ushort Id, int Run, float Size, Vector2 Origin, Rect Cell);
 
+/// <summary>How a label's text sits in its rectangle.</summary>
+/// <param name="Scale">The share of its font size at which it is drawn: below 1 it was shrunk to fit.</param>
+/// <param name="Fits">False if it still runs out of the rectangle: it does not shrink, or could not shrink enough.</param>
+public readonly record struct TextFit(float Scale, bool Fits);
+
 /// <summary>One label's glyphs, shaped when its text changes and placed when its text or its rectangle does.</summary>
 internal sealed class TextLayout(TextShaper shaper)
 {
@@ -25,6 +30,9 @@ internal sealed class TextLayout(TextShaper shaper)
     private readonly TextLines _lines = new();
     private int _shapedVersion = -1;
     private (int Version, Rect Box) _placedFor = (-1, default);
+
+    /// <summary>How the text was last fitted into its rectangle.</summary>
+    public TextFit Fit { get; private set; } = new(1f, Fits: true);
 
     public Vector2 Measure(Label label, float wrapWidth)
     {
@@ -71,7 +79,10 @@ internal sealed class TextLayout(TextShaper shaper)
                 Vector2.LessThanOrEqualAll(size * scale, room + new Vector2(0.5f))
                 && (!_lines.CutAWord || scale < SmallestScaleForWholeWords);
             if (fits || !label.ShrinkToFit || scale < SmallestScale)
+            {
+                Fit = new TextFit(scale, fits);
                 return scale;
+            }
         }
     }
 

@@ -27,6 +27,14 @@ public sealed class Typesetter : ITextMeasurer
 
     internal ReadOnlySpan<PlacedGlyph> Place(Label label) => LayoutOf(label).Place(label);
 
+    /// <summary>How the label's text sits in its rectangle as it is drawn now.</summary>
+    public TextFit FitOf(Label label)
+    {
+        TextLayout layout = LayoutOf(label);
+        layout.Place(label);
+        return layout.Fit;
+    }
+
     private TextLayout LayoutOf(Label label) =>
         _layouts.GetOrAdd(label, static (_, shaper) => new TextLayout(shaper), _shaper);
 }

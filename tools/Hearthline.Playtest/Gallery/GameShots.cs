@@ -50,6 +50,7 @@ public static class GameShots
                 FrameTheFloor(session);
             string path = Path.Combine(folder, name + ".png");
             photographer.Save(session.World, path);
+            TextFitReport.Write(session.World, name);
             Console.Error.WriteLine(path);
             saved++;
         }

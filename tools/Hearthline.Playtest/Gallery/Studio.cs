@@ -43,7 +43,7 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
     {
         if (!Wants(name))
             return;
-        using SKBitmap picture = Take(build, seconds, width, height);
+        using SKBitmap picture = Take(build, seconds, width, height, name);
         Save(name, picture);
     }
 
@@ -65,6 +65,7 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
         if (!Wants(name))
             return;
         using SKBitmap picture = Photographer.Take(world, scale);
+        TextFitReport.Write(world, name);
         Save(name, picture);
     }
 
@@ -120,7 +121,8 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
 
     public void Dispose() => _photographer?.Dispose();
 
-    internal SKBitmap Take(Action<SceneObject> build, float seconds, int width, int height)
+    /// <param name="name">The picture's name, under which faults of its texts are reported; none for a part of one.</param>
+    internal SKBitmap Take(Action<SceneObject> build, float seconds, int width, int height, string? name = null)
     {
         using World world = NewWorld();
         Screen.RequestResolution(width, height);
@@ -128,7 +130,10 @@ public sealed class Studio(string folder, RunOptions options, string only, strin
         build(root);
         root.SetActive(true);
         Run(world, seconds);
-        return Photographer.Take(world);
+        SKBitmap picture = Photographer.Take(world);
+        if (name is not null)
+            TextFitReport.Write(world, name);
+        return picture;
     }
 
     private string Announce(string file)
