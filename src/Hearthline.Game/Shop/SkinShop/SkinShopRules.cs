@@ -83,7 +83,7 @@ public static class SkinShopRules
 
     /// <summary>A bonus as the shop writes it: "+12" for 1.2 of a speed, which counts in tenths.</summary>
     public static string BonusText(ESkinAbilityType kind, float value) =>
-        "+" + (value * Helper.GetOffsetSkinData(kind)).ToString(CultureInfo.CurrentCulture);
+        "+" + (value * Helper.GetOffsetSkinData(kind)).ToString(CultureInfo.InvariantCulture);
 
     private static int First(bool a, bool b) =>
         a == b ? 0

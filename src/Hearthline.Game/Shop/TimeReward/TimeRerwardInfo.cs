@@ -58,7 +58,7 @@ public sealed class TimeRerwardInfo
         RewardType = (ERewardType)plain.GetInt(KeyRewardType, 0);
         CooldownBegin = DateTime.TryParse(
             plain.GetString(KeyCooldownBegin),
-            CultureInfo.CurrentCulture,
+            CultureInfo.InvariantCulture,
             DateTimeStyles.None,
             out DateTime begin
         )
@@ -81,7 +81,7 @@ public sealed class TimeRerwardInfo
         plain.SetInt(KeyCooltime, Cooltime);
         plain.SetInt(KeyReceived, ReceivedReward ? 1 : 0);
         plain.SetInt(KeyRewardType, (int)RewardType);
-        plain.SetString(KeyCooldownBegin, CooldownBegin.ToString(CultureInfo.CurrentCulture));
+        plain.SetString(KeyCooldownBegin, CooldownBegin.ToString(CultureInfo.InvariantCulture));
         plain.SetInt(KeyHasInfo, 1);
     }
 
