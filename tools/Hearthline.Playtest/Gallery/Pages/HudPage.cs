@@ -19,6 +19,7 @@ public sealed class HudPage : GalleryPage
     {
         studio.Scene("hud-guide", root => Build(root, _ => { }), 1.5f);
         studio.Scene("hud-settings", root => Build(root, ui => ui.OnClickSettingButton()), 1.5f);
+        studio.Scene("hud-languages", root => Build(root, ui => ui.OnClickSettingButton(), OpenLanguages), 1.5f);
         studio.Scene("hud-money", root => Build(root, ui => ui.FlyMoneyFrom(new Vector3(-5.6f, 0f, 6.2f), 12)), 0.6f);
         studio.Scene("hud-stars", root => Build(root, StarsFromTheDoor), 0.5f);
         studio.Scene("hud-total-upgrades", root => Build(root, TotalUpgrades), 1.5f);
@@ -26,7 +27,8 @@ public sealed class HudPage : GalleryPage
         studio.Scene("hud-level-up-last", root => Build(root, ui => LevelUp(ui, LastLevel)), 1.5f);
     }
 
-    private static void Build(SceneObject root, Action<UIManager> act)
+    /// <param name="then">A frame after <paramref name="act"/>, once what it opened has been laid out.</param>
+    private static void Build(SceneObject root, Action<UIManager> act, Action<UIManager>? then = null)
     {
         if (!Statics.DataBase.Initialized)
             Statics.Helper.LoadOrFail();
@@ -38,8 +40,12 @@ public sealed class HudPage : GalleryPage
         RectObject hud = root.AddChild((RectObject)HudPrefabs.Hud());
         RectObject guide = root.AddChild((RectObject)HudPrefabs.Guide());
         root.AddChild("Game").Add(new GameManager());
-        root.Add(new Act(hud.Require<UIManager>(), guide.Require<GuideManager>(), act));
+        root.Add(new Act(hud.Require<UIManager>(), guide.Require<GuideManager>(), act, then));
     }
+
+    /// <summary>Every language the settings offer, each in its own name and script.</summary>
+    private static void OpenLanguages(UIManager ui) =>
+        World.Current.Input.Click(ui.SettingView.TDRD_Language.Rect.ScreenRect.Center);
 
     private static void StarsFromTheDoor(UIManager ui) =>
         ui.ProgressUI.Set(false, 0, 4, 9, 10, new Vector3(-6.6f, 0f, 5.4f), true);
@@ -65,7 +71,8 @@ public sealed class HudPage : GalleryPage
     }
 
     /// <summary>Sets the HUD as a new game shows it, once everything has started.</summary>
-    private sealed class Act(UIManager ui, GuideManager guide, Action<UIManager> act) : Component
+    private sealed class Act(UIManager ui, GuideManager guide, Action<UIManager> act, Action<UIManager>? then)
+        : Component
     {
         protected override void OnStart() => StartRoutine(Show());
 
@@ -81,6 +88,10 @@ public sealed class HudPage : GalleryPage
             guide.Arrow?.Active(Vector3.Zero);
             guide.Arrow!.Owner.Position = new Vector3(-5.6f, 0f, 6.2f);
             act(ui);
+            if (then is null)
+                yield break;
+            yield return Wait.Frame;
+            then(ui);
         }
     }
 }
