@@ -84,6 +84,19 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Fact]
+    public void AOneWordButtonLabelShrinksToHalfBeforeItCutsTheWord()
+    {
+        Label label = NewLabel("Einsammeln");
+        label.Wrap = true;
+        label.Rect.Size = new Vector2(label.PreferredWidth * 0.55f, 2.5f * label.PreferredHeight);
+
+        PlacedGlyph[] glyphs = _typesetter.Place(label).ToArray();
+
+        Assert.Single(glyphs.Select(glyph => glyph.Origin.Y).Distinct());
+        Assert.True(_typesetter.FitOf(label) is { Fits: true, Scale: < 0.55f });
+    }
+
+    [Fact]
     public void ALabelOfItsPreferredWidthNeitherWrapsNorShrinks()
     {
         Label label = NewLabel("Two <sprite=0> words");

@@ -18,8 +18,11 @@ internal sealed class TextLayout(TextShaper shaper)
     private const float ShrinkStep = 0.95f;
     private const float SmallestScale = 0.2f;
 
-    /// <summary>Below this it is better to cut a long word than to shrink further.</summary>
-    private const float SmallestScaleForWholeWords = 0.6f;
+    /// <summary>
+    /// Below this it is better to cut a long word than to shrink further. A German button is often one long word, and
+    /// at half size it still reads better whole than broken in two.
+    /// </summary>
+    private const float SmallestScaleForWholeWords = 0.5f;
 
     /// <summary>The blank part of a line's height, in font sizes, which may stick out of the rectangle.</summary>
     private const float SpareHeight = 0.2f;
