@@ -11,8 +11,6 @@ namespace Hearthline;
 // panel also with jewels; reached through a HUD button with a red dot.
 public sealed partial class UIManager
 {
-    private const string LevelFormat = "Lv.{0}";
-
     /// <summary>The main stages' alternating panel: every second level only for an ad.</summary>
     public PlayerTotalUpgradeUI? playerTotalUpgradeSlots { get; init; }
 
@@ -285,7 +283,7 @@ public sealed partial class UIManager
         GameManager gm = Singletons.gameManager;
         int level = kind.Get(gm);
         bool isMax = level >= PlayerTotalUpgradeDatas.GetMaxUpgradeCount();
-        slot.LevelText.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, level + 1);
+        slot.LevelText.Localize(LocaleKey.LEVEL_SHORT, level + 1);
         slot.MaxButton.SetActive(isMax);
         slot.ADMaxButton?.SetActive(isMax);
         if (isMax)

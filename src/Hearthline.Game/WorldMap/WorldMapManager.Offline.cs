@@ -229,8 +229,7 @@ public sealed partial class WorldMapManager
         {
             name.Unlocalize();
             name.Text = ZString.Concat(
-                "Lv.",
-                record.offlineRewardPlusADCount + 1,
+                LocaleKey.LEVEL_SHORT.Locale(record.offlineRewardPlusADCount + 1),
                 " ",
                 CafeName(selectStageId).Locale()
             );

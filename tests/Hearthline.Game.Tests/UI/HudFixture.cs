@@ -10,6 +10,7 @@ internal static class HudFixture
         [{"key":"key","en":"en","ko":"ko"},
          {"key":"Free","en":"Free","ko":"무료"},
          {"key":"Max","en":"Max","ko":"최대"},
+         {"key":"LEVEL_SHORT","en":"Lv.{0}","ko":"Lv.{0}"},
          {"key":"SETTING_TITLE","en":"Settings","ko":"설정"},
          {"key":"LANGUAGE_en","en":"English","ko":"English"},
          {"key":"LANGUAGE_ko","en":"한국어","ko":"한국어"}]

@@ -56,6 +56,7 @@ public static class LocaleKey
     public const string SETTING_TITLE = nameof(SETTING_TITLE);
     public const string SETTING_VERSION = nameof(SETTING_VERSION);
     public const string FACILITY_LEVEL = nameof(FACILITY_LEVEL);
+    public const string LEVEL_SHORT = nameof(LEVEL_SHORT);
     public const string SETTING_SOUND = nameof(SETTING_SOUND);
     public const string SETTING_HAPTIC = nameof(SETTING_HAPTIC);
     public const string SETTING_WEBINDEXING = nameof(SETTING_WEBINDEXING);
