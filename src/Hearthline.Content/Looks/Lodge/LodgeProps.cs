@@ -3,7 +3,10 @@ using static Hearthline.Content.Palette;
 
 namespace Hearthline.Content;
 
-/// <summary>The snowfield round the mountain lodge: snowy firs, log piles, skis and sleds, a hearth, lanterns and the chairlift.</summary>
+/// <summary>
+/// The snowfield round the mountain lodge: snowy firs, log piles, skis and sleds, a hearth, lanterns, the chairlift and
+/// the neighbours' chalets.
+/// </summary>
 public static class LodgeProps
 {
     /// <summary>A fir in three tiers, each capped with snow.</summary>
@@ -76,5 +79,57 @@ public static class LodgeProps
         chair.Box(1.1f, 0.12f, 0.5f, Plaid, bevel: 0.03f).On(0, -1.7f, 0);
         chair.Box(1.1f, 0.5f, 0.08f, Plaid, bevel: 0.03f).On(0, -1.6f, 0.24f);
         s.Box(0.06f, 0.06f, 16f, Charcoal, bevel: 0).At(1.9f, 8.3f, 0).MirrorX();
+    }
+
+    /// <summary>
+    /// A neighbour's log chalet, 5.5 wide and 5 deep, its door and lit windows on the -Z side: a steep roof of the given
+    /// colour under a thick cap of snow that stops short of the eaves, and a stone chimney.
+    /// </summary>
+    public static void Chalet(Shape s, Color roof)
+    {
+        const float Eaves = 2.4f;
+        const float Ridge = 4.75f;
+        const float Pitch = 40f;
+        Color wood = Color.Lerp(Timber, Wood, 0.55f);
+        s.Extrude([(-2.75f, -0.1f), (2.75f, -0.1f), (2.75f, Eaves), (0, Ridge - 0.15f), (-2.75f, Eaves)], 5, wood);
+        s.Box(5.7f, 0.5f, 5.2f, Fieldstone, 0).On(0, -0.1f, 0);
+        // Logs run round the walls below the eaves, and cross at the corners.
+        for (int row = 0; row < 4; row++)
+        {
+            Color log = row % 2 == 0 ? wood.Darker(0.12f) : wood.Darker(0.04f);
+            float y = 0.55f + 0.5f * row;
+            s.Box(5.9f, 0.16f, 0.1f, log, 0).At(0, y, -2.53f).MirrorZ();
+            s.Box(0.1f, 0.16f, 5.2f, log, 0).At(2.78f, y, 0).MirrorX();
+        }
+        s.Box(0.3f, Eaves - 0.3f, 0.3f, Timber, 0.04f).On(2.75f, 0.3f, 2.5f).MirrorX().MirrorZ();
+
+        Shape slope = s.Group().At(0, Ridge, 0).Turn(0, 0, -Pitch).MirrorX();
+        slope.Box(4.1f, 0.22f, 6.0f, roof, 0.04f).At(1.95f, 0, 0).FadeTo(roof.Darker(0.2f));
+        slope.Box(3.5f, 0.32f, 5.7f, Snow, 0.1f).At(1.7f, 0.26f, 0);
+        s.Box(0.5f, 0.4f, 5.9f, Snow, 0.12f).At(0, Ridge + 0.28f, 0);
+
+        s.Box(0.8f, 2.1f, 0.8f, Fieldstone, 0.05f).On(-1.3f, 3.3f, 1.1f).FadeTo(Fieldstone.Darker(0.2f));
+        s.Box(1.0f, 0.22f, 1.0f, Snow, 0.08f).On(-1.3f, 5.4f, 1.1f);
+
+        Shape front = s.Group().At(0, 0, -2.6f);
+        front.Box(1.3f, 2.05f, 0.12f, Timber, 0).On(0, 0, 0);
+        front.Panel(1.0f, 1.85f, roof).At(0, 0.95f, -0.07f);
+        front.Dot(0.06f, Gold, 6).At(0.32f, 0.9f, -0.08f);
+        front.Dot(0.3f, Pine, 8).At(0, 1.45f, -0.09f);
+        front.Dot(0.16f, roof, 8).At(0, 1.45f, -0.1f);
+        foreach (float x in (ReadOnlySpan<float>)[-1.75f, 1.75f])
+        {
+            Shape window = front.Group().At(x, 1.5f, -0.02f);
+            window.Box(1.2f, 1.1f, 0.1f, Timber, 0);
+            window.Panel(0.95f, 0.85f, Lamp).At(0, 0, -0.06f).Glow(0.7f);
+            window.Panel(0.06f, 0.85f, Timber).At(0, 0, -0.07f);
+            window.Box(1.35f, 0.14f, 0.3f, Snow, 0.04f).At(0, -0.6f, -0.1f);
+        }
+        // A round window in the gable, lit like the others.
+        front.Dot(0.4f, Timber, 10).At(0, 3.4f, -0.01f);
+        front.Dot(0.3f, Lamp, 10).At(0, 3.4f, -0.02f).Glow(0.7f);
+        Shape side = s.Group().Turn(0, 90, 0).At(-2.8f, 0, 0).MirrorX();
+        side.Box(1.1f, 1.0f, 0.1f, Timber, 0).At(0, 1.5f, 0);
+        side.Panel(0.85f, 0.75f, Lamp).At(0, 1.5f, -0.06f).Glow(0.7f);
     }
 }

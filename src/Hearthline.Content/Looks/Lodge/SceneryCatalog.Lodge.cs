@@ -17,5 +17,6 @@ public static partial class SceneryCatalog
             ["Hearth"] = new(LodgeProps.Hearth, LodgePalette.Fieldstone),
             ["LanternPost"] = new(LodgeProps.LanternPost, Palette.Charcoal, 0.3f, 0.3f),
             ["ChairliftPole"] = new(LodgeProps.ChairliftPole, LodgePalette.Plaid),
+            ["Chalet"] = new(LodgeProps.Chalet, LodgePalette.Plaid),
         };
 }

@@ -19,8 +19,8 @@ public static class PromptScreens
         popup.Body.Label(TextStyle.Note, "The game is the same either way.");
 
         RectObject row = popup.Body.Row();
-        ButtonParts decline = row.Button(color: Palette.Slate).Named("Decline");
-        ButtonParts agree = row.Button().Named("Agree");
+        ButtonParts decline = row.Button(color: Palette.Slate, icon: Icons.Close).Named("Decline");
+        ButtonParts agree = row.Button(icon: Icons.Check).Named("Agree");
         (decline.Label.Text, agree.Label.Text) = ("No, thanks", "I agree");
         popup.Root.SetActive(true);
         return canvas.With(new ChoiceDialog { Choices = [decline, agree] });

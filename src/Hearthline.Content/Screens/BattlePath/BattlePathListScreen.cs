@@ -38,8 +38,10 @@ internal static class BattlePathListScreen
         CanvasGroup group = root.Add(new CanvasGroup());
         // While the list is up the stick is dead too, as under any popup.
         RectObject body = root.Layer("Body").With(new Modal());
-        RectObject sheet = body.Layer("Sheet")
+        // The sheet's foot rises above the bottom banner ad, which stays in view, as under the store.
+        RectObject sheet = body.Layer("Frame")
             .Cover(new Insets(0f, TopBar, 0f, 0f))
+            .Layer("Sheet")
             .Backed(Palette.Panel, Theme.Panel)
             .Solid();
 
@@ -78,6 +80,8 @@ internal static class BattlePathListScreen
                 Gauge = head.Gauge,
                 Scroll = scroll,
                 Viewport = viewport,
+                Sheet = sheet,
+                BannerRoom = AdScreens.BannerHeight + Theme.SmallGap,
                 Contents = contents,
                 CloseButton = close,
                 LevelColumn = levelColumn,

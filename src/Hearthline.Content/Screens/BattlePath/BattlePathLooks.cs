@@ -10,6 +10,27 @@ internal static class BattlePathLooks
     public static readonly Color Manager = Color.Hex(0xFFC94D);
     public static readonly Color Ceo = Color.Hex(0xC58AF9);
 
+    /// <summary>
+    /// A column's offer in the column's own colour: the band and the bar of rewards in it, a pale wash of it behind
+    /// the badge, on the cream of every panel.
+    /// </summary>
+    public static readonly BattlePathOfferLook ManagerOffer = new(
+        NameBar: Manager,
+        Light: Color.Hex(0xFFB81F),
+        Head: Color.Hex(0xFFEDBF),
+        RewardBar: Color.Hex(0xF2A63A),
+        FundText: Palette.White
+    );
+
+    /// <inheritdoc cref="ManagerOffer"/>
+    public static readonly BattlePathOfferLook CeoOffer = new(
+        NameBar: Ceo,
+        Light: Color.Hex(0xE07BFF),
+        Head: Color.Hex(0xF2E2FF),
+        RewardBar: Color.Hex(0x9D62E3),
+        FundText: Palette.White
+    );
+
     /// <summary>The value of a reward, dark blue on its white pill.</summary>
     public static readonly Color ValuePill = Color.Hex(0xFFFDF7);
 
@@ -49,8 +70,8 @@ internal static class BattlePathLooks
             [BattlePathId.BG_Gray] = Palette.Disabled,
             [BattlePathId.BG_Level_InActive] = Palette.Disabled,
             [BattlePathId.BG_Level_Active] = Palette.Star,
-            [BattlePathId.BG_Manager] = Color.Hex(0xEAF4FF),
-            [BattlePathId.BG_Ceo] = Color.Hex(0xF7EAFF),
+            [BattlePathId.BG_Manager] = Palette.Panel,
+            [BattlePathId.BG_Ceo] = Palette.Panel,
             [BattlePathId.BG_Title_Manager] = Color.White,
             [BattlePathId.BG_Title_Ceo] = Color.White,
         };

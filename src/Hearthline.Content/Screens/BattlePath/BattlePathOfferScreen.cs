@@ -63,6 +63,8 @@ internal static class BattlePathOfferScreen
             {
                 Sprites = BattlePathLooks.Sprites,
                 Backgrounds = BattlePathLooks.Backgrounds,
+                ManagerLook = BattlePathLooks.ManagerOffer,
+                CeoLook = BattlePathLooks.CeoOffer,
                 CloseButton = popup.Close,
                 ManagerCard = managerCard,
                 CeoCard = ceoCard,

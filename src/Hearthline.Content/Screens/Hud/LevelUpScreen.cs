@@ -53,7 +53,7 @@ internal static class LevelUpScreen
         RectObject currencies = popup.Body.Row(Theme.Gap).Named("Currencies").Snug();
 
         RectObject buttons = popup.Body.Row(Theme.Gap).Named("Buttons").Snug();
-        ButtonParts get = buttons.Button(LocaleKey.Get, Palette.Money);
+        ButtonParts get = buttons.Button(LocaleKey.Get, Palette.Money, Icons.Check);
         ButtonParts ad = buttons.AdButton(null);
         ad.Label.Text = Doubled;
         CurrencyButtonView jewel = CurrencyButtons.Make(buttons, JewelWidth, Icons.Jewel);

@@ -37,7 +37,7 @@ public static class SocialScreens
     /// </summary>
     internal static (ButtonParts Follow, ButtonParts Following) FollowButtons(RectObject slot, Color color) =>
         (
-            slot.Button(FollowKey, color).Cover().Named("Follow"),
+            slot.Button(FollowKey, color, Icons.SocialFollow).Cover().Named("Follow"),
             slot.Button(FollowingKey, Palette.Disabled, Icons.Check).Cover().Named("Following")
         );
 

@@ -27,8 +27,8 @@ public static class StoreConfirmScreen
         note.Text(NoChargeKey, TextStyle.Body);
 
         RectObject row = popup.Body.Row();
-        ButtonParts cancel = row.Button(CancelKey, Palette.Slate).Named("Cancel");
-        ButtonParts buy = row.Button(BuyKey).Named("BuyButton");
+        ButtonParts cancel = row.Button(CancelKey, Palette.Slate, Icons.Close).Named("Cancel");
+        ButtonParts buy = row.Button(BuyKey, icon: Icons.Check).Named("BuyButton");
         popup.Root.SetActive(true);
         return canvas.With(
             new StoreConfirmView

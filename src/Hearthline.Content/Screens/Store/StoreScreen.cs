@@ -160,13 +160,13 @@ public static class StoreScreen
         return layer;
     }
 
-    /// <summary>A heading with a picture over a part of the list.</summary>
+    /// <summary>A heading with a picture over a part of the list, dark on the panel as the free rewards' heading is.</summary>
     internal static void Section(RectObject content, Sprite icon, string key)
     {
         RectObject row = content.Row(Theme.SmallGap, new Insets(Theme.SmallGap, 0f)).Named(key);
         row.Get<LayoutGroup>()!.Align = Anchor.Left;
         row.Icon(icon, 48f);
-        row.Text(key, TextStyle.Outlined).OneLine().AlignLeft().Grow();
+        row.Text(key, TextStyle.Heading).OneLine().AlignLeft().Grow();
     }
 
     /// <summary>A card at a lower price, hidden until an offer shows it in place of the full price.</summary>

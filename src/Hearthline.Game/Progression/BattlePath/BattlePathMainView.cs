@@ -15,9 +15,6 @@ public sealed class BattlePathMainView : Component
     /// <summary>Rows' worth of room above and below the cells, for the head and the locked banners.</summary>
     private const int ExtraRows = 8;
 
-    /// <summary>Room at the foot for the bottom banner ad, unless the player has bought their removal.</summary>
-    private const float BannerRoom = -175f;
-
     private Action<EBattlePathType>? _onPopup;
     private Action? _onClose;
     private bool _isInit;
@@ -34,6 +31,12 @@ public sealed class BattlePathMainView : Component
     public required Slider Gauge { get; init; }
     public required ScrollView Scroll { get; init; }
     public required RectObject Viewport { get; init; }
+
+    /// <summary>The panel of the list, which ends above the bottom banner ad while there is one.</summary>
+    public required RectObject Sheet { get; init; }
+
+    /// <summary>The height of the bottom banner ad, which stays in view under the list.</summary>
+    public required float BannerRoom { get; init; }
     public required RectObject Contents { get; init; }
     public required Button CloseButton { get; init; }
     public required RectObject LevelColumn { get; init; }
@@ -122,7 +125,7 @@ public sealed class BattlePathMainView : Component
         _prevLevelCount = levelCount;
         StageImage.Sprite = Sprites.Get(Thumbnail(stageId));
         Contents.Height = CONTENTS_HEIGHT_UNIT * (levelCount + ExtraRows);
-        Viewport.SizeDelta = Viewport.SizeDelta with { Y = Quorvel.Core.User.NoAds ? 0f : BannerRoom };
+        Sheet.Fill(new Insets(0f, 0f, 0f, Quorvel.Core.User.NoAds ? 0f : BannerRoom));
         Scroll.VerticalPosition =
             TutorialManager.IsTutorial(ETutorialType.BattlePath) || levelCount <= 0
                 ? 1f

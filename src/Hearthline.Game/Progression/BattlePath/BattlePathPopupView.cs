@@ -25,6 +25,12 @@ public sealed class BattlePathPopupView : Component
     /// <summary>The colours of the backgrounds that the popup takes by id.</summary>
     public required IReadOnlyDictionary<BattlePathId, Color> Backgrounds { get; init; }
 
+    /// <summary>The manager's offer wears the manager column's colours, the CEO's offer the CEO's.</summary>
+    public required BattlePathOfferLook ManagerLook { get; init; }
+
+    /// <inheritdoc cref="ManagerLook"/>
+    public required BattlePathOfferLook CeoLook { get; init; }
+
     public required Button CloseButton { get; init; }
     public required IapProductItemView ManagerCard { get; init; }
     public required IapProductItemView CeoCard { get; init; }
@@ -93,9 +99,6 @@ public sealed class BattlePathPopupView : Component
             ? ((EProductName)(stageId * 2 + FirstPassProduct), (EProductName)(stageId * 2 + FirstPassProduct + 1))
             : (EProductName.Unknown, EProductName.Unknown);
 
-    /// <summary>A colour written as "#RRGGBB"; one that cannot be read is white.</summary>
-    public static Color Html(string text) => Color.TryParse(text, out Color color) ? color : Color.White;
-
     public void Refresh(int stageId, EBattlePathType column)
     {
         Column = column;
@@ -108,13 +111,14 @@ public sealed class BattlePathPopupView : Component
         bool isManager = column == EBattlePathType.Manager;
         PaintBackground(BackgroundImage, isManager ? BattlePathId.BG_Manager : BattlePathId.BG_Ceo);
         PaintBackground(TitleImage, isManager ? BattlePathId.BG_Title_Manager : BattlePathId.BG_Title_Ceo);
+        // The title keeps the white lettering of every popup's band; only the colours round it change.
         TitleText.Text = (isManager ? LocaleKey.MANAGER : LocaleKey.CEO).Locale();
-        TitleText.Color = Html(isManager ? "#863F00" : "#7100AB");
-        NameBar.Color = Html(isManager ? "#1970E2" : "#7E00BB");
-        FundText.Color = Html(isManager ? "#FFFFFF" : "#F9FF59");
-        Light.Color = Html(isManager ? "#1970E2" : "#FF2BE3");
-        Gradation.Color = Html(isManager ? "#8DF7FB" : "#FFF484");
-        RewardBar.Color = Html(isManager ? "#007BE5" : "#861BC3");
+        BattlePathOfferLook look = isManager ? ManagerLook : CeoLook;
+        NameBar.Color = look.NameBar;
+        FundText.Color = look.FundText;
+        Light.Color = look.Light;
+        Gradation.Color = look.Head;
+        RewardBar.Color = look.RewardBar;
         CardHolders[0].SetActive(isManager);
         CardHolders[1].SetActive(!isManager);
         ValueHolder.SetActive(!isManager);

@@ -83,7 +83,9 @@ public sealed class SeasonPassListTests
                 game.Step();
                 Assert.Equal(223f * 28f, view.Contents.Height);
                 Assert.Equal(0.75f, view.Scroll.VerticalPosition, 3);
-                Assert.Equal(noAds ? 0f : -175f, view.Viewport.SizeDelta.Y);
+                // The sheet ends above the banner ad, and reaches the foot of the screen without one.
+                float room = ((RectObject)view.Sheet.Parent!).Height - view.Sheet.Height;
+                Assert.Equal(noAds ? 0f : AdScreens.BannerHeight + Theme.SmallGap, room, 1);
             }
             Assert.Same(view.LevelColumn, view.LevelSeparator2.Parent);
             Assert.Equal(GroupSize, view.LevelSeparator2.SiblingIndex);

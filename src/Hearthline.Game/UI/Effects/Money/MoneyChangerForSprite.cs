@@ -7,9 +7,9 @@ public sealed class MoneyChangerForSprite : MoneyChanger
 
     public override void OnChangeStageEvent()
     {
-        if (_sprite is null)
+        if (_sprite is null || Picture() is not { } picture)
             return;
-        _sprite.Sprite = Picture();
+        _sprite.Sprite = picture;
         // The outlined square comes drawn at its size; the others are scaled where they stand.
         if (_type == EMoneyType.RectBlackOutline)
             Owner.LocalScale = Vector3.One;

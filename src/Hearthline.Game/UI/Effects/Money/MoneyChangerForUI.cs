@@ -7,7 +7,8 @@ public sealed class MoneyChangerForUI : MoneyChanger
 
     public override void OnChangeStageEvent()
     {
-        if (Img_Money is { } image)
-            image.Sprite = Picture();
+        // A purse with no picture of this family keeps the one the view was drawn with, never a blank square.
+        if (Img_Money is { } image && Picture() is { } picture)
+            image.Sprite = picture;
     }
 }
