@@ -5,8 +5,8 @@ namespace Hearthline.Playtest;
 /// <summary>
 /// The monkey's hands. At random moments it starts something new: a walk, a tap anywhere or on a button that can be
 /// seen, a swipe, a key held down, a turn of the wheel, the focus taken away, the date set either way, or a service
-/// that fails, stalls or refuses for a while. It acts only through the input, the window's focus, the clock and the
-/// services' switches, as the world outside a game can.
+/// that fails, stalls or refuses for a while, or a stretch of the autoplayer's play. It acts only through the input,
+/// the window's focus, the clock and the services' switches, as the world outside a game can.
 /// </summary>
 public sealed class Prankster
 {
@@ -22,6 +22,14 @@ public sealed class Prankster
     private const float MostAwaySeconds = 30f;
     private const float MostFaultSeconds = 120f;
     private const int MostWheelNotches = 3;
+
+    /// <summary>
+    /// Now and then the autoplayer plays for a while, which builds, hires and follows the guide: the monkey then meets
+    /// the screens and floors of a game further on, not only those of a new one.
+    /// </summary>
+    private const float LeastPlaySeconds = 10f;
+
+    private const float MostMorePlaySeconds = 60f;
 
     /// <summary>Date changes run from a minute to this many days, either way, most of them short.</summary>
     private const double MostJumpDays = 3;
@@ -40,6 +48,7 @@ public sealed class Prankster
         ("focus", 3),
         ("clockJump", 3),
         ("service", 4),
+        ("play", 1),
     ];
 
     private readonly RandomStream _luck;
@@ -55,6 +64,8 @@ public sealed class Prankster
     private (Vector2 From, Vector2 To, float Start, float End)? _swipe;
     private (Key Key, float Until)? _key;
     private float? _backAt;
+    private Autoplayer? _player;
+    private float _playUntil;
 
     public Prankster(RandomStream luck, GameSession session, MonkeyRecord record)
     {
@@ -67,6 +78,11 @@ public sealed class Prankster
     public void Step(float now)
     {
         EndWhatIsOver(now);
+        if (_player is { } player)
+        {
+            player.Step(_session.FrameSeconds);
+            return;
+        }
         if (now >= _nextMove)
         {
             _nextMove = now + MathF.Pow(_luck.Value(), 2f) * MostPauseSeconds;
@@ -81,6 +97,7 @@ public sealed class Prankster
     /// <summary>Lets go of everything and puts every service and the focus right, for the autoplayer to take over.</summary>
     public void Calm()
     {
+        StopPlaying();
         StopPointer();
         _input.ReleaseAll();
         _key = null;
@@ -149,6 +166,11 @@ public sealed class Prankster
                 _session.Clock.Jump(by);
                 _record.ClockShiftTicks += by.Ticks;
                 break;
+            case "play":
+                StopPointer();
+                _player = new Autoplayer(_input, now: now);
+                _playUntil = now + LeastPlaySeconds + _luck.Value() * MostMorePlaySeconds;
+                break;
             case "service":
                 IReadOnlyList<LocalService> services = Services();
                 LocalService service = services[_luck.Range(0, services.Count)];
@@ -160,6 +182,8 @@ public sealed class Prankster
 
     private void EndWhatIsOver(float now)
     {
+        if (_player is not null && now >= _playUntil)
+            StopPlaying();
         if (_walk is not null && now >= _walkUntil)
             StopPointer();
         if (_swipe is { } swipe && now >= swipe.End)
@@ -192,6 +216,15 @@ public sealed class Prankster
             _input.SetPointerDown(false);
             _swipe = null;
         }
+    }
+
+    /// <summary>The autoplayer lets go; its stick may still be held down.</summary>
+    private void StopPlaying()
+    {
+        if (_player is null)
+            return;
+        _player = null;
+        _input.SetPointerDown(false);
     }
 
     private void ComeBack()
