@@ -84,6 +84,23 @@ for i in "${!running[@]}"; do
   show "${logs[i]}" "${numbers[i]}"
 done
 
+# The whole run ends with a short monkey on a fixed seed: random play, clock jumps, failing services and restarts
+# must leave a game that logged no error and in which the autoplayer still makes a sale. A filtered run skips it.
+monkey_minutes=2
+monkey_seed=7
+if (($# == 0)); then
+  monkey_log=$results/monkey.log
+  echo "The monkey plays for $monkey_minutes game minutes (seed $monkey_seed)."
+  if dotnet artifacts/bin/Hearthline.Playtest/release/Hearthline.Playtest.dll monkey --minutes "$monkey_minutes" \
+    --seed "$monkey_seed" >"$monkey_log" 2>&1; then
+    tail -n 1 "$monkey_log"
+  else
+    cat "$monkey_log"
+    echo "The monkey found a fault; repeat it with: ./playtest.sh monkey --minutes $monkey_minutes --seed $monkey_seed" >&2
+    status=1
+  fi
+fi
+
 # Adds up one attribute of the counters in every process's results.
 total() {
   cat "$results"/*.trx | sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'

@@ -1,6 +1,5 @@
 using Hearthline.Content;
 using Hearthline.Desktop;
-using Microsoft.Extensions.Time.Testing;
 using Quorvel.Core;
 
 namespace Hearthline.Playtest;
@@ -14,19 +13,21 @@ public sealed class GameSession : IDisposable
     /// <summary>Start-up takes three seconds; a game that is not on after this many has failed to start.</summary>
     private const float MostStartSeconds = 30f;
 
-    private readonly FakeTimeProvider _clock;
-
     /// <param name="elapsed">The game time of earlier launches, so that the clock goes on where they stopped.</param>
     public GameSession(RunOptions options, TimeSpan elapsed = default)
     {
         Options = options;
-        _clock = new FakeTimeProvider(options.StartTime + elapsed);
-        World = new World(options.WorldSettings(_clock));
+        Clock = new GameClock(options.StartTime + elapsed);
+        World = new World(options.WorldSettings(Clock));
         World.Canvases.TextMeasurer = Typesetter.Shared;
         GameContent.Install(World, development: false);
     }
 
     public RunOptions Options { get; }
+
+    /// <summary>The wall clock that the game reads, which a run may set to another date.</summary>
+    public GameClock Clock { get; }
+
     public World World { get; }
     public float FrameSeconds => 1f / Options.Fps;
 
@@ -47,7 +48,7 @@ public sealed class GameSession : IDisposable
 
     public void Step()
     {
-        _clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Advance(FrameSeconds);
         Seconds += FrameSeconds;
     }

@@ -3,7 +3,7 @@ namespace Hearthline.Playtest;
 /// <summary>Notes in a <see cref="PlayRecord"/> the first sale, each purchase and the time spent in each stage.</summary>
 public sealed class Chronicle(PlayRecord record, GameState game)
 {
-    private readonly Dictionary<MoneyArea, int> _tills = [];
+    private readonly SaleWatch _sales = new();
     private readonly Dictionary<Area, int> _zones = [];
     private int _flowsDone = -1;
     private int _hired = -1;
@@ -21,7 +21,10 @@ public sealed class Chronicle(PlayRecord record, GameState game)
         StageRecord stage = StageNow(now);
         stage.GameSeconds += frameSeconds;
 
-        if (record.FirstSaleSeconds is null && (HasSold(manager) || game.GuideStep > (int)GuideIndex.Sell_Coffee))
+        if (
+            record.FirstSaleSeconds is null
+            && (_sales.HasSold(manager) || game.GuideStep > (int)GuideIndex.Sell_Coffee)
+        )
             record.FirstSaleSeconds = now;
 
         if (now >= _nextLook)
@@ -73,23 +76,6 @@ public sealed class Chronicle(PlayRecord record, GameState game)
                 claimed++;
         }
         return claimed;
-    }
-
-    /// <summary>A sale pays into a counter's cash pile.</summary>
-    private bool HasSold(GameManager manager)
-    {
-        bool hasSold = false;
-        foreach (List<Counter> counters in manager.ZoneCounters)
-        {
-            foreach (Counter counter in counters)
-            {
-                if (counter.moneyArea is not { } till)
-                    continue;
-                hasSold |= _tills.TryGetValue(till, out int before) && till.MoneyCount > before;
-                _tills[till] = till.MoneyCount;
-            }
-        }
-        return hasSold;
     }
 
     /// <summary>A purchase pays a zone off, completes a step of the stage's flows or hires a worker.</summary>
