@@ -4,6 +4,7 @@ namespace Hearthline.Engine;
 public sealed class CanvasSystem
 {
     private readonly DrawList _drawn = new();
+    private readonly PointerTargets _pointerTargets = new();
 
     /// <summary>The shown canvases that stand in the 3D scene. Draw each through a <see cref="DrawList"/>.</summary>
     public Roster<Canvas> InWorld { get; } = new();
@@ -23,7 +24,7 @@ public sealed class CanvasSystem
     public ReadOnlySpan<DrawItem> CollectScreen() => Collect(_drawn);
 
     /// <summary>The frontmost graphic that stops the pointer at a screen point; null where the world is open to it.</summary>
-    public Graphic? GraphicAt(Vector2 point) => DrawList.FrontmostAt(OnScreen, point);
+    public Graphic? GraphicAt(Vector2 point) => _pointerTargets.At(OnScreen, point);
 
     /// <summary>The control that a click at a screen point would reach.</summary>
     public Control? ControlAt(Vector2 point) => Control.Nearest(GraphicAt(point)?.Owner);

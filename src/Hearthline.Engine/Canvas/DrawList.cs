@@ -41,46 +41,47 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>
-    /// The graphic that stops the pointer at a screen point: the frontmost blocking item of these canvases' list that
-    /// holds the point, found without filling a list. The pointer is routed every frame, and listing a whole HUD cost
-    /// more than the rest of the frame's input; so only what can stop the pointer is looked at.
-    /// </summary>
-    public static Graphic? FrontmostAt(Roster<Canvas> canvases, Vector2 point)
+    /// <summary>Fills the pointer's targets with the blocking items of these canvases' list, in the list's order.</summary>
+    internal static void CollectTargets(Roster<Canvas> canvases, PointerTargets targets)
     {
-        Hit hit = default;
         foreach (Canvas canvas in canvases)
-            Probe(canvas.Owner, new Inherited(1f, null, true, canvas.SortOrder), point, ref hit);
-        return hit.Graphic;
+            CollectTargets(
+                canvas.Owner,
+                new Inherited(1f, null, true, canvas.SortOrder),
+                PointerTargets.NoClip,
+                targets
+            );
     }
 
-    private static void Probe(SceneObject parent, Inherited state, Vector2 point, ref Hit hit)
+    private static void CollectTargets(SceneObject parent, Inherited state, int clip, PointerTargets targets)
     {
         foreach (Component component in parent.Components)
         {
             if (component is Canvas { Enabled: false })
                 return;
-            if (component.Enabled)
-                state = state.Under(component);
+            if (!component.Enabled)
+                continue;
+            state = state.Under(component);
+            // The masks are kept rather than their rectangles: a scrolled list moves its mask.
+            clip = component switch
+            {
+                Canvas { OverrideSorting: true } => PointerTargets.NoClip,
+                Mask mask => targets.AddClip(mask, clip),
+                _ => clip,
+            };
         }
         // Under a group that lets the pointer through, nothing stops it: no nested canvas takes that back.
         if (!state.BlocksPointer)
             return;
         foreach (Component component in parent.Components)
         {
-            // The list is ordered by sort order and then by tree order, so a later equal order is in front.
-            if (
-                component is Graphic { Enabled: true, BlocksPointer: true } graphic
-                && (hit.Graphic is null || state.SortOrder >= hit.SortOrder)
-                && state.Clip?.Contains(point) != false
-                && graphic.Rect.Contains(point)
-            )
-                hit = new Hit(graphic, state.SortOrder);
+            if (component is Graphic { Enabled: true, BlocksPointer: true } graphic)
+                targets.Add(graphic, state.SortOrder, clip);
         }
         foreach (SceneObject child in parent.Children)
         {
             if (child.ActiveSelf)
-                Probe(child, state, point, ref hit);
+                CollectTargets(child, state, clip, targets);
         }
     }
 
@@ -92,8 +93,6 @@ public sealed class DrawList
             index--;
         _items.Insert(index, item);
     }
-
-    private readonly record struct Hit(Graphic? Graphic, int SortOrder);
 
     private readonly record struct Inherited(float Alpha, Rect? Clip, bool BlocksPointer, int SortOrder)
     {
