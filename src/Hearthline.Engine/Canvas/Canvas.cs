@@ -7,10 +7,18 @@ namespace Hearthline.Engine;
 public sealed class Canvas : RectComponent
 {
     /// <summary>Higher orders are drawn later and are clicked first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get;
+        set => PointerTargets.Change(ref field, value);
+    }
 
     /// <summary>While this is off, a nested canvas is drawn in its place in the tree.</summary>
-    public bool OverrideSorting { get; set; } = true;
+    public bool OverrideSorting
+    {
+        get;
+        set => PointerTargets.Change(ref field, value);
+    } = true;
 
     /// <summary>It stands in the 3D scene with the pose, scale and size of its rectangle, and takes no input.</summary>
     public bool InWorld { get; init; }

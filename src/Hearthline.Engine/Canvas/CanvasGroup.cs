@@ -9,5 +9,9 @@ public sealed class CanvasGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>While this is off, the pointer passes through everything below.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get;
+        set => PointerTargets.Change(ref field, value);
+    } = true;
 }

@@ -4,7 +4,7 @@ namespace Hearthline.Engine;
 public sealed class CanvasSystem
 {
     private readonly DrawList _drawn = new();
-    private readonly DrawList _probed = new();
+    private readonly PointerTargets _pointerTargets = new();
 
     /// <summary>The shown canvases that stand in the 3D scene. Draw each through a <see cref="DrawList"/>.</summary>
     public Roster<Canvas> InWorld { get; } = new();
@@ -24,17 +24,7 @@ public sealed class CanvasSystem
     public ReadOnlySpan<DrawItem> CollectScreen() => Collect(_drawn);
 
     /// <summary>The frontmost graphic that stops the pointer at a screen point; null where the world is open to it.</summary>
-    public Graphic? GraphicAt(Vector2 point)
-    {
-        ReadOnlySpan<DrawItem> items = Collect(_probed);
-        for (int i = items.Length - 1; i >= 0; i--)
-        {
-            DrawItem item = items[i];
-            if (item.BlocksPointer && item.Clip?.Contains(point) != false && item.Graphic.Rect.Contains(point))
-                return item.Graphic;
-        }
-        return null;
-    }
+    public Graphic? GraphicAt(Vector2 point) => _pointerTargets.At(OnScreen, point);
 
     /// <summary>The control that a click at a screen point would reach.</summary>
     public Control? ControlAt(Vector2 point) => Control.Nearest(GraphicAt(point)?.Owner);

@@ -41,6 +41,50 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Fills the pointer's targets with the blocking items of these canvases' list, in the list's order.</summary>
+    internal static void CollectTargets(Roster<Canvas> canvases, PointerTargets targets)
+    {
+        foreach (Canvas canvas in canvases)
+            CollectTargets(
+                canvas.Owner,
+                new Inherited(1f, null, true, canvas.SortOrder),
+                PointerTargets.NoClip,
+                targets
+            );
+    }
+
+    private static void CollectTargets(SceneObject parent, Inherited state, int clip, PointerTargets targets)
+    {
+        foreach (Component component in parent.Components)
+        {
+            if (component is Canvas { Enabled: false })
+                return;
+            if (!component.Enabled)
+                continue;
+            state = state.Under(component);
+            // The masks are kept rather than their rectangles: a scrolled list moves its mask.
+            clip = component switch
+            {
+                Canvas { OverrideSorting: true } => PointerTargets.NoClip,
+                Mask mask => targets.AddClip(mask, clip),
+                _ => clip,
+            };
+        }
+        // Under a group that lets the pointer through, nothing stops it: no nested canvas takes that back.
+        if (!state.BlocksPointer)
+            return;
+        foreach (Component component in parent.Components)
+        {
+            if (component is Graphic { Enabled: true, BlocksPointer: true } graphic)
+                targets.Add(graphic, state.SortOrder, clip);
+        }
+        foreach (SceneObject child in parent.Children)
+        {
+            if (child.ActiveSelf)
+                CollectTargets(child, state, clip, targets);
+        }
+    }
+
     /// <summary>Nearly everything arrives in order, so the place is sought from the end.</summary>
     private void Insert(DrawItem item)
     {

@@ -12,5 +12,9 @@ public abstract class Graphic : RectComponent
     }
 
     /// <summary>The pointer stops here, even if nothing is to be seen, and goes to the nearest control above.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set => PointerTargets.Change(ref field, value);
+    }
 }

@@ -18,6 +18,8 @@ public abstract partial class Component
         get;
         set
         {
+            if (field != value)
+                _owner?.NoteCanvasChange();
             field = value;
             if (_owner is not null)
                 FollowOwner();

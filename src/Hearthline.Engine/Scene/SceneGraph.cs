@@ -29,9 +29,16 @@ public sealed class SceneGraph
         where T : class
     {
         List<T> matches = [];
+        CollectAll(matches, includeInactive);
+        return matches;
+    }
+
+    /// <summary>Adds every match in every tree to a list, in tree order: for a search that is made often.</summary>
+    public void CollectAll<T>(List<T> matches, bool includeInactive = false)
+        where T : class
+    {
         foreach (SceneObject root in Roots)
             root.Collect(matches, includeInactive);
-        return matches;
     }
 
     internal void RunPendingStarts()

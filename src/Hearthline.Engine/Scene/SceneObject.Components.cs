@@ -15,6 +15,7 @@ public partial class SceneObject
     {
         component.Owner = this;
         (_components ??= []).Add(component);
+        NoteCanvasChange();
         component.FollowOwner();
         return component;
     }

@@ -25,6 +25,7 @@ public partial class SceneObject
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            NoteCanvasChange();
             Parent.OnChildrenChanged();
         }
     }
@@ -53,6 +54,7 @@ public partial class SceneObject
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
         Detach();
         Parent = parent;
+        NoteCanvasChange();
         if (parent is null)
             World.Current.Graph.Roots.Add(this);
         else
@@ -87,6 +89,7 @@ public partial class SceneObject
 
     private void Detach()
     {
+        NoteCanvasChange();
         if (Parent is not { } parent)
         {
             World.Current.Graph.Roots.Remove(this);

@@ -31,6 +31,7 @@ public partial class SceneObject(string name)
         if (active == ActiveSelf || IsDestroyed)
             return;
         ActiveSelf = active;
+        NoteCanvasChange();
         if (Parent is null)
             World.Current.Graph.Roots.Add(this);
         Parent?.OnChildrenChanged();
@@ -72,6 +73,16 @@ public partial class SceneObject(string name)
         IsDestroyed = true;
         foreach (SceneObject child in Children)
             child.MarkDestroyed();
+    }
+
+    /// <summary>
+    /// A canvas tree changed, so the pointer's targets are listed again. Every object of a canvas tree is a rectangle,
+    /// save at most a plain object that holds no graphic; so its own parent is enough to tell.
+    /// </summary>
+    internal void NoteCanvasChange()
+    {
+        if (this is RectObject || Parent is RectObject)
+            PointerTargets.NoteTreeChange();
     }
 
     /// <summary>All flags change before any hook runs, so a hook sees the tree as it will be.</summary>

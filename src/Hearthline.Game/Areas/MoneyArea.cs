@@ -220,7 +220,7 @@ public class MoneyArea : Component
             _moneyGetTimer = Time.Elapsed;
             Haptics.Tap();
             Flight.Detach(bill, resetRotation: false);
-            Flight.FlyTo(bill, player.ItemParent.Position + Vector3.Up, () => Flight.Pool.Give(bill));
+            Flight.FlyTo(bill, player.ItemParent.Position + Vector3.Up, bill.GiveBack);
         }
         else
         {

@@ -78,11 +78,12 @@ public partial class Player : Character
             {
                 PlayerData data = Levels;
                 level = LevelValue(
+                    data,
                     data.MaxCount,
                     data.TempMaxCount,
                     gm?.PlayerMaxCountLevel ?? 0,
                     "Player MaxCount {0}이므로 기본값으로 적용",
-                    data.SetTempMaxData
+                    static (levels, at) => levels.SetTempMaxData(at)
                 );
             }
             float product =
@@ -104,11 +105,12 @@ public partial class Player : Character
             float level = isEvent
                 ? PlayerTotalUpgradeDatas.GetPlayerUpgradeSpeed(gm!.PlayerTotalMoveSpeedLevel)
                 : LevelValue(
+                    Levels,
                     Levels.MoveSpeed,
                     Levels.TempMoveSpeed,
                     gm?.PlayerMoveSpeedLevel ?? 0,
                     "Player MoveSpeed {0}이므로 기본값으로 적용",
-                    Levels.SetTempSpeedData
+                    static (levels, at) => levels.SetTempSpeedData(at)
                 );
             float sum =
                 level
@@ -235,8 +237,19 @@ public partial class Player : Character
         StopRoutine(nameof(Reposition));
     }
 
-    /// <summary>A level's entry; a 0 there takes the built-in level instead, and writes it back.</summary>
-    private static float LevelValue<T>(T[] table, T[] defaults, int level, string warning, Action<int> copyDefault)
+    /// <summary>
+    /// A level's entry; a 0 there takes the built-in level instead, and writes it back. The write-back is a static
+    /// lambda that is handed the tables, as speed and capacity are read every frame and a bound method would be a new
+    /// delegate each time.
+    /// </summary>
+    private static float LevelValue<T>(
+        PlayerData data,
+        T[] table,
+        T[] defaults,
+        int level,
+        string warning,
+        Action<PlayerData, int> copyDefault
+    )
         where T : struct, INumber<T>
     {
         float value = table.Length == 0 ? 0f : float.CreateSaturating(table[Math.Min(level, table.Length - 1)]);
@@ -246,7 +259,7 @@ public partial class Player : Character
         if (fallback == 0f)
             return value;
         Log.Warning(string.Format(CultureInfo.InvariantCulture, warning, 0));
-        copyDefault(level);
+        copyDefault(data, level);
         return fallback;
     }
 

@@ -171,7 +171,7 @@ public class Car : Component, IBuyer
         balloons.SetCarOrder(Owner.Position, balloons.SetBalloonText(_order.curFoodOrder, isPackage: true), Zone);
     }
 
-    public IReadOnlyList<ItemType> OrderedTypes => _order.OrderedTypes;
+    public List<ItemType> OrderedTypes => _order.OrderedTypes;
 
     public int Wants(ItemType kind) => GetFoodOrderCount(kind);
 

@@ -50,7 +50,7 @@ public abstract class CounterCustomer : Customer, IBuyer
 
     public override void TalkToCounter() => PlaceOrder();
 
-    public IReadOnlyList<ItemType> OrderedTypes => Order.Book.OrderedTypes;
+    public List<ItemType> OrderedTypes => Order.Book.OrderedTypes;
 
     public SceneObject ItemAnchor => ItemParent;
 

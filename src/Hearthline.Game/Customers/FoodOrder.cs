@@ -19,7 +19,7 @@ public sealed class FoodOrder
     public bool HasAnyFoodOrder => curFoodOrder.Count > 0;
 
     /// <summary>The kinds still ordered, in order. The list is reused by the next call.</summary>
-    public IReadOnlyList<ItemType> OrderedTypes
+    public List<ItemType> OrderedTypes
     {
         get
         {

@@ -120,10 +120,14 @@ public sealed partial class Stage : Component
     /// <summary>The slot that a zone maps to an item, zone 0 before zone 1 at each slot; None when neither does.</summary>
     public EFoodType GetEFoodType(ItemType itemType)
     {
+        // Asked by the stations every frame, so it walks the zones by hand rather than through a capturing lambda.
         for (var slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
         {
-            if (_foodTypes.Any(zone => zone._foodTypes.TryGetValue(slot, out ItemType item) && item == itemType))
-                return slot;
+            foreach (ZoneFoodType zone in _foodTypes)
+            {
+                if (zone._foodTypes.TryGetValue(slot, out ItemType item) && item == itemType)
+                    return slot;
+            }
         }
         return EFoodType.None;
     }

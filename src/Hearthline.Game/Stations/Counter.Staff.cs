@@ -36,8 +36,10 @@ public partial class Counter
             StaffTurn.Work(worker);
             yield return Wait.Seconds(GetWorkerSellTimerLevel());
             float height = Flight.Height(buyer.getItems);
-            foreach (ItemType kind in buyer.OrderedTypes.Reverse().ToArray())
+            ItemType[] kinds = [.. buyer.OrderedTypes];
+            for (int k = kinds.Length - 1; k >= 0; k--)
             {
+                ItemType kind = kinds[k];
                 EFoodType slot = SlotOf(kind);
                 if (slot == EFoodType.None || !getFoodList.TryGetValue(slot, out List<Item>? list))
                     continue;

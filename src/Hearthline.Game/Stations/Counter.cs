@@ -302,6 +302,8 @@ public partial class Counter : Component, IChangeableAppearance
 
     private IEnumerator<Wait> FoodSell()
     {
+        // The order's kinds, copied as the hand-over changes the order; one list for the whole stay.
+        List<ItemType> kinds = new(FoodSlots.SlotCount);
         while (isPlayerSellEnter)
         {
             if (_seller is { isAreaEnter: true })
@@ -319,8 +321,9 @@ public partial class Counter : Component, IChangeableAppearance
             var pace = HandOverPace.For(total);
             float height = Flight.Height(buyer.getItems);
             int left = total;
-            ItemType[] kinds = [.. buyer.OrderedTypes];
-            for (int t = kinds.Length - 1; t >= 0; t--)
+            kinds.Clear();
+            kinds.AddRange(buyer.OrderedTypes);
+            for (int t = kinds.Count - 1; t >= 0; t--)
             {
                 ItemType kind = kinds[t];
                 EFoodType slot = SlotOf(kind);
@@ -382,6 +385,8 @@ public partial class Counter : Component, IChangeableAppearance
     /// <summary>The counter's own cashier: once hired, it serves the head of the queue at its own pace.</summary>
     private IEnumerator<Wait> WorkerSell()
     {
+        // The order's kinds, copied as the hand-over changes the order; one list for the cashier's whole shift.
+        List<ItemType> kinds = new(FoodSlots.SlotCount);
         while (true)
         {
             yield return Wait.Until(() => IsCashierShown);
@@ -404,8 +409,11 @@ public partial class Counter : Component, IChangeableAppearance
             animator?.SetBool(WorkParameter, true);
             yield return Wait.Seconds(sellSeconds);
             float height = Flight.Height(buyer.getItems);
-            foreach (ItemType kind in buyer.OrderedTypes.Reverse().ToArray())
+            kinds.Clear();
+            kinds.AddRange(buyer.OrderedTypes);
+            for (int k = kinds.Count - 1; k >= 0; k--)
             {
+                ItemType kind = kinds[k];
                 EFoodType slot = SlotOf(kind);
                 if (slot == EFoodType.None || !getFoodList.TryGetValue(slot, out List<Item>? list))
                     continue;

@@ -3,8 +3,11 @@ namespace Hearthline;
 /// <summary>What a selling station needs of the customer at the head of its queue.</summary>
 public interface IBuyer
 {
-    /// <summary>The kinds still ordered, in order.</summary>
-    IReadOnlyList<ItemType> OrderedTypes { get; }
+    /// <summary>
+    /// The kinds still ordered, in order: a list that the next read refills, to be read and not kept. It is a list and
+    /// not an interface so that the stations, which ask every frame, walk it without a boxed enumerator.
+    /// </summary>
+    List<ItemType> OrderedTypes { get; }
 
     /// <summary>How many of a kind are still ordered.</summary>
     int Wants(ItemType kind);

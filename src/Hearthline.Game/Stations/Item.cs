@@ -17,6 +17,12 @@ public class Item : Component
 
     public SceneObject thisTransform => Owner;
 
+    /// <summary>
+    /// A landing callback that gives the item back to the pool. Made once per item: bills and trash fly home by the
+    /// hundred, and a new closure for each flight was most of what a busy shop allocated.
+    /// </summary>
+    public Del GiveBack => _giveBack ??= () => Flight.Pool.Give(this);
+
     public bool isParabola { get; protected set; }
     public bool isLocalParabola { get; protected set; }
 
@@ -26,6 +32,7 @@ public class Item : Component
     private float _parabolaTimer;
     private float _tempArcHeight;
     private Del? _callback;
+    private Del? _giveBack;
 
     /// <summary>Flies in world space along an arc whose apex rises height times the distance; then calls back once.</summary>
     /// <remarks>A request while a flight runs is dropped, and its callback never runs.</remarks>

@@ -41,7 +41,7 @@ public class TrashBox : Component
             Item item = player.getItems[index];
             SceneObject? parent = item.Owner.Parent;
             Flight.Detach(item);
-            Flight.FlyTo(item, drop.Position, () => Flight.Pool.Give(item));
+            Flight.FlyTo(item, drop.Position, item.GiveBack);
             GameManager? game = Singletons.gameManager;
             if (game is not null && game.ItemCount.TryGetValue(item.itemType, out int carried))
                 game.ItemCount[item.itemType] = carried - 1;

@@ -45,6 +45,53 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void The_later_of_equal_covers_is_hit_a_lifted_canvas_leaves_its_mask_and_a_hidden_one_takes_nothing()
+    {
+        Button first = AddButton(Root);
+        Button second = AddButton(Root);
+        Assert.Equal(second, HitAt(0f));
+
+        RectObject window = Child(Root, 50f, 50f).Add(new Mask()).Rect;
+        Button lifted = AddButton(window);
+        Canvas lift = lifted.Rect.Add(new Canvas { SortOrder = 1 });
+        Assert.Equal(lifted, HitAt(40f));
+        lift.OverrideSorting = false;
+        Assert.Equal(second, HitAt(40f));
+
+        lift.OverrideSorting = true;
+        lift.Enabled = false;
+        Assert.Equal(second, HitAt(0f));
+        second.Rect.SetActive(false);
+        Assert.Equal(first, HitAt(0f));
+
+        Control? HitAt(float right) => Game.World.Canvases.ControlAt(Middle + new Vector2(right, 0f));
+    }
+
+    [Fact]
+    public void Each_change_to_a_canvas_tree_shows_in_the_very_next_hit_test()
+    {
+        Button under = AddButton(Root);
+        Button over = AddButton(Root);
+        Assert.Equal(over, HitAt(0f));
+        over.Rect.SiblingIndex = 0;
+        Assert.Equal(under, HitAt(0f));
+        over.Rect.Add(new Canvas { SortOrder = 1 });
+        Assert.Equal(over, HitAt(0f));
+        over.Rect.Get<Canvas>()!.SortOrder = 0;
+        Assert.Equal(under, HitAt(0f));
+
+        RectObject window = Child(Root, 50f, 50f).Add(new Mask()).Rect;
+        under.Rect.SetParent(window, keepWorldPose: false);
+        Assert.Equal(over, HitAt(40f));
+        window.AnchoredPosition = new Vector2(40f, 0f);
+        Assert.Equal(under, HitAt(40f));
+        under.Rect.Get<Image>()!.BlocksPointer = false;
+        Assert.Equal(over, HitAt(40f));
+
+        Control? HitAt(float right) => Game.World.Canvases.ControlAt(Middle + new Vector2(right, 0f));
+    }
+
+    [Fact]
     public void Dragging_a_list_over_a_button_scrolls_coasts_and_springs_back_without_a_click()
     {
         RectObject viewport = Child(Root, 200f, 200f);

@@ -9,7 +9,7 @@ public sealed class ShowCaseTests
 
         public int ServedCount { get; private set; }
 
-        public IReadOnlyList<ItemType> OrderedTypes => [.. _order.Keys];
+        public List<ItemType> OrderedTypes => [.. _order.Keys];
 
         public int Wants(ItemType wanted) => _order.GetValueOrDefault(wanted);
 

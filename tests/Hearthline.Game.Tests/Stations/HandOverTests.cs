@@ -260,7 +260,7 @@ public sealed class HandOverTests : IDisposable
 
         public int Ordered { get; set; }
         public bool IsServed { get; private set; }
-        public IReadOnlyList<ItemType> OrderedTypes => Ordered > 0 ? [ItemType.Pizza] : [];
+        public List<ItemType> OrderedTypes => Ordered > 0 ? [ItemType.Pizza] : [];
 
         public int Wants(ItemType kind) => kind == ItemType.Pizza ? Ordered : 0;
 

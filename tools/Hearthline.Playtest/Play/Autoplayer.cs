@@ -354,19 +354,23 @@ public sealed class Autoplayer
             return;
         }
         (int done, int _) = _game.FlowSteps;
-        // Serving alone is no progress: money that is never spent would let a run go on for ever.
-        int[] progress =
+        int owed = 0;
+        foreach ((Area zone, _) in _floor.All<Area>())
+            owed += Priorities.MoneyLeft(zone);
+        // Serving alone is no progress: money that is never spent would let a run go on for ever. It is looked at every
+        // frame, and the bench counts what it allocates, so the mark is kept only when it changes.
+        ReadOnlySpan<int> progress =
         [
             _game.StageId,
             _game.GuideStep,
             done,
-            _floor.All<Area>().Sum(zone => Priorities.MoneyLeft(zone.Thing)),
+            owed,
             GameState.Manager?.ZoneWorkerCount.Sum() ?? 0,
             GameState.Manager is { } manager ? EventUpgrades.Bought(manager) : 0,
         ];
-        if (!progress.AsSpan().SequenceEqual(_watch.Mark))
+        if (!progress.SequenceEqual(_watch.Mark))
         {
-            (_watch.Mark, _watch.At) = (progress, _seconds);
+            (_watch.Mark, _watch.At) = (progress.ToArray(), _seconds);
             _walker.ResetCount();
         }
         else if (_seconds - _watch.At > GiveUpSeconds)

@@ -9,21 +9,18 @@ public sealed class Floor
     private readonly Dictionary<Component, TriggerVolume> _volumes = [];
     private readonly List<(Component Pickup, TriggerVolume Volume)> _pickups = [];
 
+    // The volumes of the last look, kept so that looking four times a second reuses one list.
+    private readonly List<TriggerVolume> _seen = [];
+
     /// <summary>
     /// The reward pickups that show. They are kept apart from the rest, as no errand of the game's own is done on them:
     /// standing still on one opens its offer.
     /// </summary>
     public IReadOnlyList<(Component Pickup, TriggerVolume Volume)> Pickups => _pickups;
 
-    public IEnumerable<(T Thing, TriggerVolume Volume)> All<T>()
-        where T : Component
-    {
-        foreach ((Component thing, TriggerVolume volume) in _volumes)
-        {
-            if (thing is T match)
-                yield return (match, volume);
-        }
-    }
+    /// <summary>The things of a kind with their volumes. A foreach over it allocates nothing.</summary>
+    public Things<T> All<T>()
+        where T : Component => new(_volumes);
 
     /// <summary>Where the guide's arrow stands, when it is shown.</summary>
     public Vector3? Arrow { get; private set; }
@@ -32,7 +29,9 @@ public sealed class Floor
     {
         _volumes.Clear();
         _pickups.Clear();
-        foreach (TriggerVolume volume in World.Current.Graph.FindAll<TriggerVolume>())
+        _seen.Clear();
+        World.Current.Graph.CollectAll(_seen);
+        foreach (TriggerVolume volume in _seen)
         {
             if (!volume.IsRunning || RuleOf(volume.Owner) is not { } rule)
                 continue;

@@ -25,7 +25,10 @@ public sealed class GameState
         {
             if (Manager is not { CurStage: { } stage } manager)
                 return (0, 0);
-            int total = stage.StageFlows.Sum(flow => flow.Progresses.Length);
+            // Read every frame by the autoplayer, so summed by hand rather than through an enumerator.
+            int total = 0;
+            foreach (StageFlow flow in stage.StageFlows)
+                total += flow.Progresses.Length;
             return (Math.Min(manager.StageFlowIndex.Sum(), total), total);
         }
     }

@@ -149,7 +149,12 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
         return best;
     }
 
-    private bool HasWindow() => floor.All<DriveCarCounterStorage>().Any();
+    private bool HasWindow()
+    {
+        foreach (var _ in floor.All<DriveCarCounterStorage>())
+            return true;
+        return false;
+    }
 
     /// <summary>Whether some zone on the floor can be paid off, or a worker hired, with the money in the purse.</summary>
     public bool CanBuyOnTheFloor()

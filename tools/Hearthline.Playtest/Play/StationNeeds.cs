@@ -42,7 +42,7 @@ public static class StationNeeds
     /// How much the counters want food of a kind, as a player reads the order balloon and the shelves: at a counter
     /// of several kinds, a line waits behind one customer whose kind is missing however much of the others lies there.
     /// </summary>
-    public static Want Wanted(IEnumerable<(Counter Thing, TriggerVolume Volume)> counters, ItemType kind, Player player)
+    public static Want Wanted(Things<Counter> counters, ItemType kind, Player player)
     {
         var want = Want.Any;
         foreach ((Counter counter, _) in counters)

@@ -232,7 +232,7 @@ public static class Cleaner_State
                 Item cup = Flight.Pool.Take(ItemType.EmptyCup);
                 Flight.Detach(cup);
                 cup.Owner.Position = table.ItemParent.Position;
-                Flight.FlyTo(cup, robot.ItemParent.Position + Vector3.Up * CupLift, () => Flight.Pool.Give(cup));
+                Flight.FlyTo(cup, robot.ItemParent.Position + Vector3.Up * CupLift, cup.GiveBack);
                 if (i == cups - 1 && NeedsCleaning(table))
                     Finish(robot, table);
                 yield return Engine.Wait.For(pace.Next());

@@ -134,7 +134,7 @@ public static partial class Worker_State
                     worker.getItems.RemoveAt(worker.getItems.Count - 1);
                     worker.ItemReposition(0f);
                     Flight.Detach(item);
-                    Flight.FlyTo(item, drop.Position, () => Flight.Pool.Give(item));
+                    Flight.FlyTo(item, drop.Position, item.GiveBack);
                     yield return Wait.Seconds(ItemPace);
                 }
                 worker.SetCarry(false);
