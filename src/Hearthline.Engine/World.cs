@@ -10,6 +10,7 @@ public sealed class World : IDisposable
     public const float MaxFrameSeconds = 0.5f;
 
     private static World? _current;
+    private bool _isMemoryReleaseDue;
 
     public World(WorldSettings settings)
     {
@@ -19,6 +20,7 @@ public sealed class World : IDisposable
         Assets = new Assets(settings.ResourceFolder);
         Lifecycle = new Lifecycle(Graph);
         Scenes = new SceneLoader(Graph);
+        Scenes.Loaded += _ => ReleaseMemory();
 
         Input = new InputState();
 
@@ -73,6 +75,14 @@ public sealed class World : IDisposable
             Step(simulated / steps);
     }
 
+    /// <summary>
+    /// Hands back, at the end of this frame, the memory that building left behind. Building a scene or a restaurant
+    /// uses tens of megabytes for a moment, and the game then allocates too little for the collector to return them
+    /// of its own accord. It stops the game for a few hundredths of a second: call it only in a frame that something
+    /// already covers, such as the loading screen or the curtain of a stage switch. A scene load calls it.
+    /// </summary>
+    public void ReleaseMemory() => _isMemoryReleaseDue = true;
+
     /// <summary>Runs the quit hooks and writes what they saved.</summary>
     public void Quit()
     {
@@ -111,5 +121,11 @@ public sealed class World : IDisposable
 
         Audio.Step();
         Storage.Step();
+
+        if (_isMemoryReleaseDue)
+        {
+            _isMemoryReleaseDue = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 }

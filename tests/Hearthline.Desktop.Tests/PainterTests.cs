@@ -150,6 +150,41 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("oven")]
+    [InlineData("cola")]
+    public void AnIconTooLargeForTheAtlasLooksAsItDoesInIt(string name)
+    {
+        // Over 512 pixels a side an icon has a texture of its own; at half that size it is in the atlas.
+        const float Large = 600f;
+        const float Small = Large / 2f;
+        var largeMiddle = new Vector2(Middle.X, Middle.Y - 300f);
+        var smallMiddle = new Vector2(Middle.X, Middle.Y + 330f);
+        foreach (
+            (Vector2 middle, float side) in (ReadOnlySpan<(Vector2, float)>)[(largeMiddle, Large), (smallMiddle, Small)]
+        )
+        {
+            RectObject poster = Put(_canvas, new Image { Sprite = new Sprite(name) });
+            poster.Size = new Vector2(side);
+            poster.AnchoredPosition = middle - Middle;
+        }
+
+        using SKBitmap picture = Take();
+
+        int unlike = 0;
+        for (float u = 0.1f; u < 0.95f; u += 0.1f)
+        {
+            for (float v = 0.1f; v < 0.95f; v += 0.1f)
+            {
+                var share = new Vector2(u, v) - new Vector2(0.5f);
+                SKColor large = At(picture, largeMiddle + share * Large);
+                SKColor small = At(picture, smallMiddle + share * Small);
+                unlike += PictureDifference.Between(large, small) > 48 ? 1 : 0;
+            }
+        }
+        Assert.InRange(unlike, 0, 6);
+    }
+
     [Fact]
     public void AMissingIconIsLoggedOnceAndTheRestIsDrawn()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -17,6 +18,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _isSignalled;
     private TimeSpan _nextFrame;
+    private bool _hasShown;
 
     public FrameLoop(World world, GameWindow window, FrameRenderer renderer, TimeProvider clock)
     {
@@ -62,6 +64,8 @@ internal sealed class FrameLoop : IDisposable
             Letterbox picture = GameWindow.Picture;
             _renderer.Draw(_world, picture.Width, picture.Height);
             _window.Present(_renderer);
+            if (!_hasShown)
+                NoteFirstPicture();
         }
         Pace(isMinimized ? MinimizedFrameRate : _world.Lifecycle.TargetFrameRate);
     }
@@ -75,6 +79,17 @@ internal sealed class FrameLoop : IDisposable
             Raylib.WaitTime((_nextFrame - now).TotalSeconds);
         else
             _nextFrame = now;
+    }
+
+    /// <summary>How long the player looked at an empty window: from the start of the process, runtime and all.</summary>
+    private void NoteFirstPicture()
+    {
+        _hasShown = true;
+        using var process = Process.GetCurrentProcess();
+        TimeSpan waited = _clock.GetUtcNow() - process.StartTime.ToUniversalTime();
+        Log.Info(
+            FormattableString.Invariant($"The first picture was on screen {waited.TotalSeconds:0.00} s after launch.")
+        );
     }
 
     /// <summary>Runs on another thread, so it only leaves word for the loop. A second signal ends a game that hangs.</summary>

@@ -46,9 +46,15 @@ internal sealed unsafe class Atlas
         Gl.Bind(0, Texture);
         Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, (void*)bitmap.GetPixels());
 
+        return PlaceOf(x, y, width, height, new Vector2(_packer.Side));
+    }
+
+    /// <summary>Where a bitmap that was stored at a point of a texture is.</summary>
+    public static Rect PlaceOf(int x, int y, int width, int height, Vector2 textureSize)
+    {
         // A bitmap's rows run downwards. Half a texel is left out all round, so that no neighbour bleeds in.
-        float side = _packer.Side;
-        return new Rect((x + 0.5f) / side, (y + height - 0.5f) / side, (width - 1f) / side, (1f - height) / side);
+        (float across, float up) = (textureSize.X, textureSize.Y);
+        return new Rect((x + 0.5f) / across, (y + height - 0.5f) / up, (width - 1f) / across, (1f - height) / up);
     }
 
     private void Empty()

@@ -12,6 +12,7 @@ internal sealed class Painter
     private readonly BoxPainter _boxes;
     private readonly SpritePainter _sprites;
     private readonly LabelPainter _labels;
+    private readonly LargeIcons _largeIcons;
     private readonly WorldCanvasQueue _inWorld = new();
     private readonly DrawList _drawList = new();
 
@@ -22,7 +23,8 @@ internal sealed class Painter
         _brush = new Brush(_batch, _atlas);
         _boxes = new BoxPainter(_brush, new CornerStamps(_atlas));
         var icons = new IconLibrary();
-        _sprites = new SpritePainter(_brush, icons, new IconStamps(_atlas, icons), rendered);
+        _largeIcons = new LargeIcons(icons);
+        _sprites = new SpritePainter(_brush, icons, new IconStamps(_atlas, icons), _largeIcons, rendered);
         _labels = new LabelPainter(_brush, Typesetter.Shared, new GlyphStamps(_atlas), _sprites);
     }
 
@@ -64,6 +66,7 @@ internal sealed class Painter
         }
         _batch.Flush();
         _atlas.EndFrame();
+        _largeIcons.EndFrame();
     }
 
     private void Paint(in DrawItem item, in Matrix4x4 toPixels, float restingScale, Rect? mask, RenderTarget target)

@@ -1,7 +1,13 @@
 namespace Hearthline.Desktop;
 
 /// <summary>Paints icons and rendered pictures: whole, sliced or repeated.</summary>
-internal sealed class SpritePainter(Brush brush, IconLibrary library, IconStamps icons, SpriteTextures rendered)
+internal sealed class SpritePainter(
+    Brush brush,
+    IconLibrary library,
+    IconStamps icons,
+    LargeIcons largeIcons,
+    SpriteTextures rendered
+)
 {
     private const float LargestIcon = 1024f;
 
@@ -94,6 +100,8 @@ internal sealed class SpritePainter(Brush brush, IconLibrary library, IconStamps
             return (new Stamp(Stamp.Unit, Stamp.Unit), rendered.Find(sprite)?.ColorTexture);
         int width = (int)MathF.Round(brush.RasterSize(shownSize.X, LargestIcon));
         int height = (int)MathF.Round(brush.RasterSize(shownSize.Y, LargestIcon));
+        if (LargeIcons.IsLarge(width, height))
+            return largeIcons[(sprite, width, height)];
         return (icons[(sprite, width, height)]!.Value, null);
     }
 

@@ -69,6 +69,7 @@ public sealed partial class GameManager
         yield return Wait.Frame;
 
         Rebuild(stageId, isEvent);
+        World.Current.ReleaseMemory();
         StageChangeWait = false;
         yield return Yielders.WaitForSeconds(StageChangeStepSeconds);
 

@@ -10,8 +10,6 @@ namespace Hearthline.Playtest;
 public sealed class BenchVerb()
     : Verb("bench", "Measures a minute of the fully built first restaurant, with and without drawing.")
 {
-    private const double BytesInAMegabyte = 1024 * 1024;
-
     private readonly Option<GraphicsProfile?> _profile = new("--profile")
     {
         Description = "Draw this way rather than the way the game chooses for this machine's graphics driver.",
@@ -38,7 +36,7 @@ public sealed class BenchVerb()
                 drawn.DrawCalls,
                 drawn.Triangles,
                 drawn.Profile,
-                ResidentMb = Environment.WorkingSet / BytesInAMegabyte,
+                ResidentMb = Resident.Megabytes,
                 Built = logic.IsBuilt,
             }
         )

@@ -130,7 +130,7 @@ public static class PlaySession
                 nextReport += ReportSeconds;
                 Console.Error.WriteLine(
                     FormattableString.Invariant(
-                        $"{now / 60f:0.0} min: stage {game.StageId} ({game.FlowSteps.Done}/{game.FlowSteps.Total} steps), guide step {game.GuideStep}, {game.Money} money; {player.Doing}"
+                        $"{now / 60f:0.0} min: stage {game.StageId} ({game.FlowSteps.Done}/{game.FlowSteps.Total} steps), guide step {game.GuideStep}, {game.Money} money, {Resident.Megabytes:0} MB resident; {player.Doing}"
                     )
                 );
             }

@@ -75,18 +75,26 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
     /// <summary>Lets the shader in use read the cache as the view sees it, to the nearest pixel.</summary>
     public void Feed(ShaderProgram shader, in ViewBox view)
     {
+        var size = new Vector2(_tiles!.Width, _tiles.Height);
         Vector2 corner = Vector2.Round(view.Box.Min.XY / _outlook.PixelUnits);
-        shader.SetTexture("colors", 2, _tiles!.ColorTexture);
+        corner -= new Vector2(MathF.Floor(corner.X / size.X), MathF.Floor(corner.Y / size.Y)) * size;
+        shader.SetTexture("colors", 2, _tiles.ColorTexture);
         shader.SetTexture("depths", 3, _tiles.DepthTexture);
-        shader.Set("window", new Vector4(corner, _tiles.Width - 1, _tiles.Height - 1));
+        shader.Set("window", new Vector4(corner, size.X, size.Y));
         shader.Set(
             "toFrameDepth",
             new Vector4(_depths.Far - _depths.Near, _depths.Near - view.Box.Min.Z, 0f, 0f) / view.Box.Size.Z
         );
     }
 
-    /// <summary>Room for the view wherever it lies on the grid, and a ring of tiles round it.</summary>
-    private static int SideFor(int pixels) => (int)BitOperations.RoundUpToPowerOf2((uint)(pixels + 3 * TilePixels));
+    /// <summary>
+    /// Room for the view wherever it lies on the grid, and a ring of tiles round it, in whole tiles. A side rounded up
+    /// to a power of two would hold twice the megabytes in a tall window.
+    /// </summary>
+    private static int SideFor(int pixels) => (pixels + 4 * TilePixels - 1) / TilePixels * TilePixels;
+
+    /// <summary>The slot of a tile on a line of slots that wraps round.</summary>
+    private static int SlotOf(int tile, int slots) => (tile % slots + slots) % slots;
 
     private void Reset(in Outlook outlook, in Bounds box, RenderTarget frame)
     {
@@ -109,7 +117,7 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
         {
             for (int x = range.Left; x <= range.Right; x++)
             {
-                (int column, int row) = (x & (_slots.GetLength(0) - 1), y & (_slots.GetLength(1) - 1));
+                (int column, int row) = (SlotOf(x, _slots.GetLength(0)), SlotOf(y, _slots.GetLength(1)));
                 if (_slots[column, row] == (x, y) || ++missing > budget)
                     continue;
                 DrawTile(stills, new Vector2(x, y) * TileUnits);
