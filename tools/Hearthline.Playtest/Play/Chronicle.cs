@@ -8,6 +8,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
     private int _flowsDone = -1;
     private int _hired = -1;
     private int _levels = -1;
+    private StageRecord? _stage;
     private float _nextLook;
 
     /// <summary>Pay zones are looked over this often: walking the whole scene every frame costs too much.</summary>
@@ -52,18 +53,27 @@ public sealed class Chronicle(PlayRecord record, GameState game)
             )
         );
 
+    /// <summary>
+    /// The record of the stage being played. A stage played before keeps its one record: a launch during the event
+    /// starts in the last restaurant and goes back to the event, and that return is no new arrival, nor a purchase.
+    /// </summary>
     private StageRecord StageNow(float now)
     {
-        if (record.Stages is [.., var last] && last.Id == game.StageId)
-            return last;
-        var stage = new StageRecord { Id = game.StageId, ArrivalMoney = game.Money };
-        record.Stages = [.. record.Stages, stage];
-        record.LastPurchaseAt = now;
+        if (_stage is { } current && current.Id == game.StageId)
+            return current;
+        _stage = Array.Find(record.Stages, stage => stage.Id == game.StageId);
+        if (_stage is null)
+        {
+            _stage = new StageRecord { Id = game.StageId, ArrivalMoney = game.Money };
+            record.Stages = [.. record.Stages, _stage];
+            record.LastPurchaseAt = now;
+        }
+        // What the pay zones and counts were is known of this stage's scene only.
         _zones.Clear();
         _flowsDone = -1;
         _hired = -1;
         _levels = -1;
-        return stage;
+        return _stage;
     }
 
     /// <summary>The event's quests whose rewards have been taken.</summary>
