@@ -77,7 +77,8 @@ internal static class BattlePathListScreen
                 Sprites = BattlePathLooks.Sprites,
                 Body = body,
                 StageImage = head.Stage,
-                Gauge = head.Gauge,
+                Gauge = head.Gauge.Slider,
+                GaugeText = head.Gauge.Label,
                 Scroll = scroll,
                 Viewport = viewport,
                 Sheet = sheet,
@@ -106,7 +107,7 @@ internal static class BattlePathListScreen
 
     private sealed record Head(
         Image Stage,
-        Slider Gauge,
+        GaugeParts Gauge,
         BattlePathPopupButtonView Manager,
         BattlePathPopupButtonView Ceo,
         Image CeoPrize,
@@ -154,7 +155,7 @@ internal static class BattlePathListScreen
         TagParts value = ceo.Tag(Palette.Accent, "200%").Named("Worth");
         value.Rect.CenteredOn(Anchor.TopLeft, 8f, -4f);
         Image prize = ceo.Icon(Icons.Skin, 48f).Named("Prize").CenteredOn(Anchor.TopRight, -8f, -4f);
-        return new Head(stage, gauge.Slider, Offer(manager), Offer(ceo), prize, value.Label);
+        return new Head(stage, gauge, Offer(manager), Offer(ceo), prize, value.Label);
     }
 
     /// <summary>A column's name over its picture, on its colour.</summary>

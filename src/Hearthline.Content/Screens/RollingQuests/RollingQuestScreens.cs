@@ -29,7 +29,7 @@ public static class RollingQuestScreens
     private const float RowHeight = 168f;
     private const float RowPictureSize = 72f;
     private const float RewardIconSize = 64f;
-    private const float RewardWidth = 104f;
+    private const float RewardWidth = 96f;
     private const float ClaimWidth = 132f;
     private const float ClaimHeight = 80f;
     private const float MarkSize = 56f;
@@ -178,7 +178,8 @@ public static class RollingQuestScreens
         glow.Rect.SetActive(false);
 
         RectObject card = root.Row(Theme.SmallGap, new Insets(Theme.Gap, Theme.SmallGap)).Named("Goal").Cover();
-        RectObject well = card.Slot(RowPictureSize + Theme.Gap, RowPictureSize + Theme.Gap, "Picture")
+        // The picture's well and the reward keep to their contents, so that a goal's name has room for two lines.
+        RectObject well = card.Slot(RowPictureSize + Theme.SmallGap, RowPictureSize + Theme.SmallGap, "Picture")
             .Backed(Theme.Well, Theme.Rounded);
         Image picture = well.Icon(Icons.QuestVip, RowPictureSize).CenteredOn(Anchor.Center);
         RectObject middle = card.Column(Theme.SmallGap).Grow();

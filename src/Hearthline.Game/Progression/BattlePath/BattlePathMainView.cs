@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Statics;
 
 namespace Hearthline;
@@ -11,6 +12,9 @@ public sealed class BattlePathMainView : Component
 {
     /// <summary>The height of one row of the list.</summary>
     public const float CONTENTS_HEIGHT_UNIT = 223f;
+
+    /// <summary>Keeps a level that the gauge shows as reached from counting as one short by rounding.</summary>
+    private const float ReachedSlack = 1e-3f;
 
     /// <summary>Rows' worth of room above and below the cells, for the head and the locked banners.</summary>
     private const int ExtraRows = 8;
@@ -29,6 +33,9 @@ public sealed class BattlePathMainView : Component
 
     public required Image StageImage { get; init; }
     public required Slider Gauge { get; init; }
+
+    /// <summary>The levels reached out of all, written over the gauge.</summary>
+    public required Label GaugeText { get; init; }
     public required ScrollView Scroll { get; init; }
     public required RectObject Viewport { get; init; }
 
@@ -130,7 +137,12 @@ public sealed class BattlePathMainView : Component
             TutorialManager.IsTutorial(ETutorialType.BattlePath) || levelCount <= 0
                 ? 1f
                 : 1f - level / (float)levelCount;
-        Gauge.Value = GaugeValue(stageId, level, levelCount, exp);
+        float reached = GaugeValue(stageId, level, levelCount, exp);
+        Gauge.Value = reached;
+        // The count says what the bar shows: a level whose stars are all earned counts as reached.
+        int rows = Math.Max(levelCount, 0);
+        int whole = (int)MathF.Floor(reached * rows + ReachedSlack);
+        GaugeText.Text = string.Create(CultureInfo.InvariantCulture, $"{whole}/{rows}");
         PlaceSeparators(levelCount, availableLevelCount, prestigeLevel);
         ManagerPopupButton.Refresh(BattlePathManager.OwnsColumn(stageId, EBattlePathType.Manager));
         CeoPopupButton.Refresh(BattlePathManager.OwnsColumn(stageId, EBattlePathType.Ceo));

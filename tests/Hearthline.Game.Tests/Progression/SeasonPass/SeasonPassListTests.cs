@@ -83,6 +83,7 @@ public sealed class SeasonPassListTests
                 game.Step();
                 Assert.Equal(223f * 28f, view.Contents.Height);
                 Assert.Equal(0.75f, view.Scroll.VerticalPosition, 3);
+                Assert.Equal($"5/{2 * GroupSize}", view.GaugeText.Text);
                 // The sheet ends above the banner ad, and reaches the foot of the screen without one.
                 float room = ((RectObject)view.Sheet.Parent!).Height - view.Sheet.Height;
                 Assert.Equal(noAds ? 0f : AdScreens.BannerHeight + Theme.SmallGap, room, 1);
