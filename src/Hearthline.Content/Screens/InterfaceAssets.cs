@@ -28,6 +28,9 @@ public static class InterfaceAssets
         ],
     };
 
+    /// <summary>The languages that the settings offer, each with the name of its column in the text table.</summary>
+    public static IReadOnlyList<LanguageInfo> Offered => Languages.SupportedLanguageInfos;
+
     /// <summary>Every world that shows a label of the kit needs this first.</summary>
     public static void Register(Assets assets)
     {

@@ -21,7 +21,7 @@ public sealed class ContentCheckTests
             File.Delete(resources.PathOf("StarExpData_1"));
             resources.Write(
                 "Locale_1",
-                """[{"key":""}, {"key":"A"}, {"key":"B","en":"b"}, {"key":"B","en":"{0} left","de":"übrig","dee":""}, {"key":"C","en":"<link=EULA>Terms</link>","de":"<link=AGB>AGB</link> \udbff\udffd"}]"""
+                """[{"key":""}, {"key":"A"}, {"key":"B","en":"b"}, {"key":"B","en":"{0} left","de":"übrig","dee":""}, {"key":"C","en":"<link=EULA>Terms</link>","de":"<link=AGB>AGB</link> \udbff\udffd"}, {"key":"LANGUAGE_de","en":"Deutsch","de":"Deutsch","fr":"Allemand"}]"""
             );
             resources.Write("Skin_1", """[{"id":0}, {"id":1,"vip":0,"cost_stage":4}, {"skin_id":1}]""");
             resources.Write(
@@ -45,6 +45,7 @@ public sealed class ContentCheckTests
                 "Locale B: there is no column \"dee\"",
                 "Locale C: the German text has other tags",
                 "Locale C: no font draws U+10FFFD",
+                "Locale LANGUAGE_de: a language's name must be its own in every column",
                 "Skin 1: vip cannot hold 0",
                 "Skin 1: its cost_stage has no row in StageData",
                 "StageData 1: offline_reward_plus_key is not in StageObjectData",

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Hearthline.Content;
+using Quorvel.Localize;
 
 namespace Hearthline.Playtest;
 
@@ -14,7 +16,7 @@ public sealed class GalleryVerb()
     };
     private readonly Option<string> _language = new("--language")
     {
-        Description = "The language of the texts.",
+        Description = "The language of the texts: a tag such as pt or zh-Hant, or a column of the text table.",
         HelpName = "CODE",
         DefaultValueFactory = _ => "en",
     };
@@ -28,7 +30,7 @@ public sealed class GalleryVerb()
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
     {
-        string language = arguments.GetRequiredValue(_language);
+        string language = Tag(arguments.GetRequiredValue(_language));
         // Pages that start the game from a prepared save get the language through the options, as a device would.
         using var studio = new Studio(
             arguments.GetRequiredValue(_folder),
@@ -59,4 +61,10 @@ public sealed class GalleryVerb()
     }
 
     private static bool IsPage(Type type) => type.IsSubclassOf(typeof(GalleryPage)) && !type.IsAbstract;
+
+    /// <summary>A column of the text table, such as "po" or "zh_trad", stands for its language's tag.</summary>
+    private static string Tag(string code) =>
+        InterfaceAssets.Offered.FirstOrDefault(info => info.Code == code) is { } info
+            ? LanguageTag.Of(info.Language)
+            : code;
 }

@@ -7,6 +7,9 @@ namespace Hearthline.Playtest;
 /// <summary>Every text has its English, and each translation takes the same arguments and the same tags.</summary>
 internal sealed partial class LocaleCheck : IContentCheck
 {
+    /// <summary>The rows of the settings' language list, as "LANGUAGE_de".</summary>
+    private const string LanguageNamePrefix = "LANGUAGE_";
+
     private static IEnumerable<Language> Languages => Enum.GetValues<Language>().Except([Language.Unknown]);
 
     /// <summary>The languages in which no text is blank.</summary>
@@ -33,6 +36,12 @@ internal sealed partial class LocaleCheck : IContentCheck
                 from language in Languages
                 where row.TextIn(language) is [_, ..] text && !Tags(text).SequenceEqual(Tags(row.en))
                 select row.Problem($"the {language} text has other tags than the English")
+            )
+            .Concat(
+                from row in Tables.ByKey<Locale>()
+                where row.key.StartsWith(LanguageNamePrefix, StringComparison.Ordinal)
+                where Languages.Any(language => row.TextIn(language) != row.en)
+                select row.Problem("a language's name must be its own in every column, so its speakers find it")
             );
 
     /// <summary>
