@@ -83,7 +83,8 @@ public sealed class Autoplayer
         _stick = new Stick(input);
         _walker = new Walker(_stick, _floor);
         _priorities = new Priorities(_floor, _game, seesPhoneOrdersThrough: rewards);
-        _watch = watch ?? new ProgressWatch();
+        // A watch of its own starts now: a player taken over in the middle of a run has not been still since it began.
+        _watch = watch ?? new ProgressWatch { At = now };
         _seconds = now;
     }
 
