@@ -31,7 +31,16 @@ public static class MonkeySession
         var elapsed = TimeSpan.FromSeconds(record.GameSeconds) + TimeSpan.FromTicks(record.ClockShiftTicks);
         using (var session = new GameSession(plan.Options, elapsed))
         {
-            Play(plan, record, session);
+            try
+            {
+                Play(plan, record, session);
+            }
+            catch (Exception fault)
+            {
+                // A fault that escapes the game's own handling ends the run with what it was, in the report.
+                record.Stuck = $"Launch {record.Launches}: the game threw {fault}";
+                record.Errors++;
+            }
             record.GameSeconds += session.Seconds;
         }
         record.Errors += errors.Count;
