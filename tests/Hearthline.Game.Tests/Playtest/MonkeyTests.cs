@@ -33,6 +33,32 @@ public sealed class MonkeyTests
         Assert.NotEqual(first.ClockShiftTicks, other.ClockShiftTicks);
     }
 
+    /// <summary>
+    /// The autoplayer takes over from the monkey half an hour into a run, maybe while a restaurant is still loading: it
+    /// has not been still all that time, and does not give up on its first frame.
+    /// </summary>
+    [Fact]
+    public void An_autoplayer_taking_over_late_in_a_run_does_not_give_up_at_once() =>
+        Isolated.Run(() =>
+        {
+            string data = Directory.CreateTempSubdirectory("hearthline-monkey-").FullName;
+            try
+            {
+                using var session = new GameSession(new RunOptions(data));
+                var player = new Autoplayer(session.World.Input, now: 30f * 60f);
+                Assert.Null(new GameState().Player);
+
+                player.Step(session.FrameSeconds);
+                session.Step();
+
+                Assert.Null(player.Stuck);
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        });
+
     private static MonkeyRecord Play(int seed)
     {
         string data = Directory.CreateTempSubdirectory("hearthline-monkey-").FullName;

@@ -60,6 +60,63 @@ public sealed class PopupCloserTests
             }
         });
 
+    /// <summary>
+    /// The season pass's tutorial points at its first free reward, but an unbought column was pressed first, whose offer
+    /// now covers the list: the autoplayer closes the offer, which brings the list back, and follows the hand.
+    /// </summary>
+    [Fact]
+    public void An_offer_opened_over_the_pass_tutorial_is_closed_and_the_tutorial_followed() =>
+        Isolated.Run(() =>
+        {
+            string data = Directory.CreateTempSubdirectory("hearthline-closer-").FullName;
+            try
+            {
+                var options = new RunOptions(data);
+                Assert.Null(StartSave.WriteFinished(options, 0));
+                using var session = new GameSession(options);
+                var game = new GameState();
+                Assert.True(session.Start());
+                while (!game.IsPlaying || Singletons.followCamera is { IsEnableFocus: false })
+                    session.Step();
+                TutorialManager.SetCompleteTutorial(ETutorialType.BattlePath, false);
+                TutorialManager.Play(ETutorialType.BattlePath, 0);
+                Press(session, Singletons.uiManager.ProgressUI.BTN_BattlePath);
+                BattlePathMain pass = BattlePathManager.Main!;
+                Assert.Equal(EBattlePathGetState.canReceive, pass.Cells(EBattlePathType.Free)[0].getState);
+                // What a press on the column's locked cell does, which the tutorial's dim keeps from a click here.
+                pass.OpenPopup(EBattlePathType.Manager);
+                session.Step();
+                Assert.True(BattlePathHelper.IsOpenPopupView);
+                Assert.True(TutorialManager.IsPlayingType(ETutorialType.BattlePath));
+
+                var player = new Autoplayer(session.World.Input);
+                for (float seconds = 0f; seconds < MostSeconds; seconds += session.FrameSeconds)
+                {
+                    player.Step(session.FrameSeconds);
+                    session.Step();
+                }
+
+                Assert.True(
+                    TutorialManager.IsCompleteTutorial(ETutorialType.BattlePath),
+                    $"The tutorial was not followed; the offer is {(BattlePathHelper.IsOpenPopupView ? "open" : "closed")}."
+                );
+                Assert.Equal(EBattlePathGetState.Received, pass.Cells(EBattlePathType.Free)[0].getState);
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        });
+
+    /// <summary>A player's tap on a button, and the frames its screen takes to come up.</summary>
+    private static void Press(GameSession session, Button button)
+    {
+        const int Frames = 10;
+        session.World.Input.Click(button.Rect.ScreenRect.Center);
+        for (int i = 0; i < Frames; i++)
+            session.Step();
+    }
+
     private static bool IsShown(UIManager hud) =>
         World.Current.Canvases.IsModalShown || hud.IsHoldingPanelShown || hud.IsSkinShopShown;
 

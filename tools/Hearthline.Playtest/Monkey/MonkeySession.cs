@@ -9,7 +9,10 @@ public static class MonkeySession
     /// <summary>Game seconds between two lines of progress on standard error.</summary>
     private const float ReportSeconds = 60f;
 
-    /// <summary>A launch lasts at least this long before the monkey quits it, and at most this much longer.</summary>
+    /// <summary>
+    /// A launch lasts at least this long before the monkey quits it, and at most this much longer, or a third of the
+    /// run if that is less, so that a short run restarts too.
+    /// </summary>
     private const float LeastLaunchSeconds = 20f;
 
     private const float MostMoreLaunchSeconds = 300f;
@@ -28,7 +31,16 @@ public static class MonkeySession
         var elapsed = TimeSpan.FromSeconds(record.GameSeconds) + TimeSpan.FromTicks(record.ClockShiftTicks);
         using (var session = new GameSession(plan.Options, elapsed))
         {
-            Play(plan, record, session);
+            try
+            {
+                Play(plan, record, session);
+            }
+            catch (Exception fault)
+            {
+                // A fault that escapes the game's own handling ends the run with what it was, in the report.
+                record.Stuck = $"Launch {record.Launches}: the game threw {fault}";
+                record.Errors++;
+            }
             record.GameSeconds += session.Seconds;
         }
         record.Errors += errors.Count;
@@ -47,7 +59,7 @@ public static class MonkeySession
         if (record.LuckState is { } state)
             luck.State = state;
         var game = new GameState();
-        float restartAt = LeastLaunchSeconds + luck.Value() * MostMoreLaunchSeconds;
+        float restartAt = LeastLaunchSeconds + luck.Value() * Math.Min(MostMoreLaunchSeconds, plan.Seconds / 3f);
         bool isMonkeyDone =
             record.IsMonkeyDone(plan)
             || Monkey(plan, record, session, game, new Prankster(luck, session, record), restartAt);
@@ -118,7 +130,7 @@ public static class MonkeySession
             }
             if (player.Stuck is { } stuck)
             {
-                record.Stuck = $"After the monkey, the autoplayer made no sale: {stuck}";
+                record.Stuck = $"After the monkey, the autoplayer made no sale: {stuck}{Screen(session)}";
                 return;
             }
             if (session.World.Lifecycle.IsQuitRequested)
@@ -130,9 +142,26 @@ public static class MonkeySession
             session.Step();
         }
         record.Stuck = FormattableString.Invariant(
-            $"After the monkey, the autoplayer made no sale in {MostSaleSeconds:0} s; it was {player.Doing}."
+            $"After the monkey, the autoplayer made no sale in {MostSaleSeconds:0} s; it was {player.Doing}.{Screen(session)}"
         );
     }
+
+    /// <summary>What the screen offered to press, for the report of a stall: what covered the floor, if anything.</summary>
+    private static string Screen(GameSession session)
+    {
+        string[] buttons =
+        [
+            .. session
+                .World.Graph.FindAll<Button>()
+                .Where(button => button.IsUsable && Stick.IsReachable(button))
+                .Select(button => PathOf(button.Owner)),
+        ];
+        string covered = session.World.Canvases.IsModalShown ? " A popup was shown." : "";
+        return $"{covered} Buttons to press: {(buttons.Length > 0 ? string.Join(", ", buttons) : "none")}.";
+    }
+
+    private static string PathOf(SceneObject thing) =>
+        thing.Parent is { } parent ? $"{PathOf(parent)}/{thing.Name}" : thing.Name;
 
     private static string Minutes(MonkeyRecord record, GameSession session) =>
         FormattableString.Invariant($"{(record.GameSeconds + session.Seconds) / 60f:0.0}");

@@ -83,7 +83,8 @@ public sealed class Autoplayer
         _stick = new Stick(input);
         _walker = new Walker(_stick, _floor);
         _priorities = new Priorities(_floor, _game, seesPhoneOrdersThrough: rewards);
-        _watch = watch ?? new ProgressWatch();
+        // A watch of its own starts now: a player taken over in the middle of a run has not been still since it began.
+        _watch = watch ?? new ProgressWatch { At = now };
         _seconds = now;
     }
 
@@ -155,8 +156,12 @@ public sealed class Autoplayer
             return;
         }
         // The map's first reveal holds the game until its button is pressed; the map is looked at and closed again.
-        // The season pass's tutorial holds it too, until its hand has been followed.
-        if ((MapPress() ?? RewardTakers.PassTutorialPress()) is { } press)
+        // The season pass's tutorial holds it too, until its hand has been followed. A popup opened over the button
+        // the hand points at, such as the pass's offer of a column, is closed first: a press there reaches nothing.
+        if (
+            (MapPress() ?? RewardTakers.PassTutorialPress()) is { } press
+            && (Stick.IsReachable(press) || !IsPopupShown())
+        )
         {
             _stick.Release();
             if (_seconds >= _nextThink)
