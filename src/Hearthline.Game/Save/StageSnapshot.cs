@@ -125,14 +125,14 @@ internal static class StageSnapshot
         Fill(record.zoneDriveCounterGrade[zone], slots.OfType<DriveCarCounterNode>(), node => node.grade, -1);
         Fill(record.zoneDriveCounterType[zone], slots.OfType<DriveCarCounterNode>(), node => node.type, 0);
 
-        Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost, []);
-        Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost, []);
-        Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost, []);
-        Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost, []);
-        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost, []);
-        Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost, []);
-        Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost, []);
-        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost, []);
+        Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost);
+        Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost);
+        Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost);
+        Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost);
+        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
+        Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
+        Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
+        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
         foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
             record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
@@ -150,10 +150,10 @@ internal static class StageSnapshot
 
     private static void TakeFacilities(GameManager game, InstanceSaveData record)
     {
-        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost, []);
-        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost, []);
-        Fill(record.districtAreaCostCount, game.DistrictArea, Cost, []);
-        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost, []);
+        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
+        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
+        Fill(record.districtAreaCostCount, game.DistrictArea, Cost);
+        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
         if (game.ParkingArea is { } parking)
             record.parkingAreaCostCount = Cost(parking);
         if (game.KioskArea is { } kiosk)
@@ -271,25 +271,54 @@ internal static class StageSnapshot
         Func<TObject, TEntry> read,
         TEntry neutral
     )
+        where TObject : class => Fill(entries, objects, read, neutral, fresh: null);
+
+    /// <summary>
+    /// The same for the costs of pay zones, whose neutral entry is a new empty cost, made only when it is needed: a cash
+    /// pile saves at each collection, and the record hands its costs to the zones when it is restored.
+    /// </summary>
+    private static void Fill<TObject>(List<CostMap> entries, IEnumerable<TObject?> objects, Func<TObject, CostMap> read)
+        where TObject : class => Fill(entries, objects, read, neutral: null!, fresh: static () => []);
+
+    private static void Fill<TObject, TEntry>(
+        List<TEntry> entries,
+        IEnumerable<TObject?> objects,
+        Func<TObject, TEntry> read,
+        TEntry neutral,
+        Func<TEntry>? fresh
+    )
         where TObject : class
     {
         entries.Clear();
-        foreach (TObject? thing in objects)
+        // The registries are lists; walked as lists, a save boxes no enumerator for each of them.
+        if (objects is List<TObject?> list)
         {
-            if (thing is null)
-            {
-                entries.Add(neutral);
-                continue;
-            }
-            try
-            {
-                entries.Add(read(thing));
-            }
-            catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
-            {
-                Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
-                entries.Add(neutral);
-            }
+            foreach (TObject? thing in list)
+                entries.Add(Entry(thing, read, neutral, fresh));
+            return;
+        }
+        foreach (TObject? thing in objects)
+            entries.Add(Entry(thing, read, neutral, fresh));
+    }
+
+    private static TEntry Entry<TObject, TEntry>(
+        TObject? thing,
+        Func<TObject, TEntry> read,
+        TEntry neutral,
+        Func<TEntry>? fresh
+    )
+        where TObject : class
+    {
+        if (thing is null)
+            return fresh is null ? neutral : fresh();
+        try
+        {
+            return read(thing);
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
+        {
+            Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
+            return fresh is null ? neutral : fresh();
         }
     }
 }
