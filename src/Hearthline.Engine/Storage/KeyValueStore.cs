@@ -29,6 +29,9 @@ public sealed class KeyValueStore
 
     public string GetString(string key, string fallback = "") => Find(key).Text ?? fallback;
 
+    /// <summary>The text under a key; null when it holds none, or another type.</summary>
+    public string? FindString(string key) => Find(key) is { Kind: StoredKind.Text } value ? value.Text : null;
+
     public void SetInt(string key, int value) => Set(key, new StoredValue(StoredKind.Int, value));
 
     /// <summary>The file holds only finite numbers: an infinity is stored as the nearest one, and NaN as 0.</summary>

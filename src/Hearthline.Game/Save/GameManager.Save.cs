@@ -89,11 +89,7 @@ public sealed partial class GameManager
     public void SaveInstanceData(bool forced = false)
     {
         SaveMoney();
-        Prefs.Typed.SetString(SkinUnlockKey, ZString.Join(';', SkinUnlockId));
-        Prefs.Typed.SetString(
-            SkinRvViewCountKey,
-            ZString.Join(';', SkinRvCount.Select(pair => $"{pair.Key}_{pair.Value}"))
-        );
+        SaveSkinTexts();
         if (!instanceSave)
             return;
         _saveInstanceDataTime = Time.Elapsed;
@@ -102,6 +98,38 @@ public sealed partial class GameManager
         if ((!StageChangeWait || forced) && CurStage is { } stage)
             StageSnapshot.Take(this, stage, record);
         record.Save();
+    }
+
+    /// <summary>
+    /// The skins owned, "3;7", and the ads watched for each, "3_1;7_2". A cash pile saves at each collection, and these
+    /// seldom change, so the texts are built in a reused buffer and a new string is made only for a change.
+    /// </summary>
+    private void SaveSkinTexts()
+    {
+        using Utf16ValueStringBuilder text = ZString.CreateStringBuilder();
+        foreach (int skin in SkinUnlockId)
+        {
+            if (text.Length > 0)
+                text.Append(';');
+            text.Append(skin);
+        }
+        SaveText(SkinUnlockKey, text.AsSpan());
+        text.Clear();
+        foreach ((int skin, int views) in SkinRvCount)
+        {
+            if (text.Length > 0)
+                text.Append(';');
+            text.Append(skin);
+            text.Append('_');
+            text.Append(views);
+        }
+        SaveText(SkinRvViewCountKey, text.AsSpan());
+    }
+
+    private static void SaveText(string key, ReadOnlySpan<char> text)
+    {
+        if (Prefs.Typed.FindString(key) is not { } held || !text.SequenceEqual(held))
+            Prefs.Typed.SetString(key, text.ToString());
     }
 
     /// <summary>The autosave: a save after every minute without one.</summary>

@@ -12,6 +12,14 @@ internal static class StageSnapshot
 {
     private const int ZoneCount = 2;
 
+    // The slots of a zone by kind, and its hired workers, refilled at each save: a cash pile saves at each collection,
+    // and a save needs them only while it runs.
+    private static readonly List<Node> Slots = [];
+    private static readonly List<PackageTableNode> PackingSlots = [];
+    private static readonly List<CounterNode> CounterSlots = [];
+    private static readonly List<DriveCarCounterNode> WindowSlots = [];
+    private static readonly List<Worker> Hired = [];
+
     /// <summary>The form of a stored position or angle: one decimal, a point.</summary>
     public static string PoseText(Vector3 value) =>
         string.Create(CultureInfo.InvariantCulture, $"({value.X:0.0}, {value.Y:0.0}, {value.Z:0.0})");
@@ -109,51 +117,53 @@ internal static class StageSnapshot
             0
         );
 
-        List<Node> slots = [.. game.ZoneNodes[zone].Where(node => node is not null)];
-        Fill(record.zoneNodeGrade[zone], slots, node => node.grade, -1);
+        SortSlots(game.ZoneNodes[zone]);
+        Fill(record.zoneNodeGrade[zone], Slots, node => node.grade, -1);
         record.zoneMachineGrade[zone].Clear();
         record.zoneMachineType[zone].Clear();
-        foreach (CoffeeMachineNode machine in slots.OfType<CoffeeMachineNode>())
+        foreach (Node slot in Slots)
         {
+            if (slot is not CoffeeMachineNode machine)
+                continue;
             record.zoneMachineGrade[zone][machine.coffeeMachine.machineNumber] = machine.grade;
             record.zoneMachineType[zone][machine.coffeeMachine.machineNumber] = machine.type;
         }
-        Fill(record.zonePackageTableGrade[zone], slots.OfType<PackageTableNode>(), node => node.grade, -1);
-        Fill(record.zonePackageTableType[zone], slots.OfType<PackageTableNode>(), node => node.type, 0);
-        Fill(record.zoneCounterGrade[zone], slots.OfType<CounterNode>(), node => node.grade, -1);
-        Fill(record.zoneCounterType[zone], slots.OfType<CounterNode>(), node => node.type, 0);
-        Fill(record.zoneDriveCounterGrade[zone], slots.OfType<DriveCarCounterNode>(), node => node.grade, -1);
-        Fill(record.zoneDriveCounterType[zone], slots.OfType<DriveCarCounterNode>(), node => node.type, 0);
+        Fill(record.zonePackageTableGrade[zone], PackingSlots, node => node.grade, -1);
+        Fill(record.zonePackageTableType[zone], PackingSlots, node => node.type, 0);
+        Fill(record.zoneCounterGrade[zone], CounterSlots, node => node.grade, -1);
+        Fill(record.zoneCounterType[zone], CounterSlots, node => node.type, 0);
+        Fill(record.zoneDriveCounterGrade[zone], WindowSlots, node => node.grade, -1);
+        Fill(record.zoneDriveCounterType[zone], WindowSlots, node => node.type, 0);
 
-        Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost, []);
-        Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost, []);
-        Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost, []);
-        Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost, []);
-        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost, []);
-        Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost, []);
-        Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost, []);
-        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost, []);
+        Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost);
+        Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost);
+        Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost);
+        Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost);
+        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
+        Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
+        Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
+        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
         foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
             record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
         record.zoneWorkerCount[zone] = game.ZoneWorkerCount[zone];
         record.zoneWorkerMaxCountLevel[zone] = game.ZoneWorkerMaxCountLevel[zone];
         record.zoneWorkerMoveSpeedLevel[zone] = game.ZoneWorkerMoveSpeedLevel[zone];
-        List<Worker> workers = stage.ZoneWorkers.ElementAtOrDefault(zone)?.workers ?? [];
-        Fill(
-            record.zoneWorkerLastPosition[zone],
-            workers.Take(game.ZoneWorkerCount[zone]),
-            worker => PoseText(worker.Owner.Position),
-            ""
-        );
+        Hired.Clear();
+        if (stage.ZoneWorkers.ElementAtOrDefault(zone)?.workers is { } workers)
+        {
+            for (int i = 0; i < Math.Min(game.ZoneWorkerCount[zone], workers.Count); i++)
+                Hired.Add(workers[i]);
+        }
+        Fill(record.zoneWorkerLastPosition[zone], Hired, worker => PoseText(worker.Owner.Position), "");
     }
 
     private static void TakeFacilities(GameManager game, InstanceSaveData record)
     {
-        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost, []);
-        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost, []);
-        Fill(record.districtAreaCostCount, game.DistrictArea, Cost, []);
-        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost, []);
+        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
+        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
+        Fill(record.districtAreaCostCount, game.DistrictArea, Cost);
+        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
         if (game.ParkingArea is { } parking)
             record.parkingAreaCostCount = Cost(parking);
         if (game.KioskArea is { } kiosk)
@@ -190,11 +200,32 @@ internal static class StageSnapshot
         foreach ((ItemType kind, int count) in game.ItemCount)
             record.playerItemCount[kind] = count;
         record.playerItems.Clear();
-        record.playerItems.AddRange(
-            player
-                .getItems.Where(item => item is { IsDestroyed: false } && item.Owner.ActiveInHierarchy)
-                .Select(item => item.itemType)
-        );
+        foreach (Item item in player.getItems)
+        {
+            if (item is { IsDestroyed: false } && item.Owner.ActiveInHierarchy)
+                record.playerItems.Add(item.itemType);
+        }
+    }
+
+    /// <summary>A zone's placed slots in order, and those of each kind that the record keeps apart.</summary>
+    private static void SortSlots(List<Node> zoneSlots)
+    {
+        Slots.Clear();
+        PackingSlots.Clear();
+        CounterSlots.Clear();
+        WindowSlots.Clear();
+        foreach (Node? slot in zoneSlots)
+        {
+            if (slot is null)
+                continue;
+            Slots.Add(slot);
+            if (slot is PackageTableNode packing)
+                PackingSlots.Add(packing);
+            if (slot is CounterNode counter)
+                CounterSlots.Add(counter);
+            if (slot is DriveCarCounterNode window)
+                WindowSlots.Add(window);
+        }
     }
 
     /// <summary>
@@ -244,8 +275,19 @@ internal static class StageSnapshot
         counter.getFoodList.GetValueOrDefault(CounterSlot(counter, offset))?.Count ?? 0;
 
     /// <summary>A counter's food slot by its place after the zone's first slot.</summary>
-    public static EFoodType CounterSlot(Counter counter, int offset) =>
-        (counter.foodTypes.Count > 0 ? counter.foodTypes.Keys.Min() : EFoodType.Type1) + offset;
+    public static EFoodType CounterSlot(Counter counter, int offset)
+    {
+        // The least slot, sought by hand: every save asks it of every counter three times.
+        EFoodType first = EFoodType.Type1;
+        bool seen = false;
+        foreach (EFoodType slot in counter.foodTypes.Keys)
+        {
+            if (!seen || slot < first)
+                first = slot;
+            seen = true;
+        }
+        return first + offset;
+    }
 
     private static CostMap Cost(Area area) => new(area.curCost);
 
@@ -271,25 +313,54 @@ internal static class StageSnapshot
         Func<TObject, TEntry> read,
         TEntry neutral
     )
+        where TObject : class => Fill(entries, objects, read, neutral, fresh: null);
+
+    /// <summary>
+    /// The same for the costs of pay zones, whose neutral entry is a new empty cost, made only when it is needed: a cash
+    /// pile saves at each collection, and the record hands its costs to the zones when it is restored.
+    /// </summary>
+    private static void Fill<TObject>(List<CostMap> entries, IEnumerable<TObject?> objects, Func<TObject, CostMap> read)
+        where TObject : class => Fill(entries, objects, read, neutral: null!, fresh: static () => []);
+
+    private static void Fill<TObject, TEntry>(
+        List<TEntry> entries,
+        IEnumerable<TObject?> objects,
+        Func<TObject, TEntry> read,
+        TEntry neutral,
+        Func<TEntry>? fresh
+    )
         where TObject : class
     {
         entries.Clear();
-        foreach (TObject? thing in objects)
+        // The registries are lists; walked as lists, a save boxes no enumerator for each of them.
+        if (objects is List<TObject?> list)
         {
-            if (thing is null)
-            {
-                entries.Add(neutral);
-                continue;
-            }
-            try
-            {
-                entries.Add(read(thing));
-            }
-            catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
-            {
-                Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
-                entries.Add(neutral);
-            }
+            foreach (TObject? thing in list)
+                entries.Add(Entry(thing, read, neutral, fresh));
+            return;
+        }
+        foreach (TObject? thing in objects)
+            entries.Add(Entry(thing, read, neutral, fresh));
+    }
+
+    private static TEntry Entry<TObject, TEntry>(
+        TObject? thing,
+        Func<TObject, TEntry> read,
+        TEntry neutral,
+        Func<TEntry>? fresh
+    )
+        where TObject : class
+    {
+        if (thing is null)
+            return fresh is null ? neutral : fresh();
+        try
+        {
+            return read(thing);
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
+        {
+            Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
+            return fresh is null ? neutral : fresh();
         }
     }
 }

@@ -92,6 +92,25 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void Frames_that_route_the_pointer_over_an_unchanged_canvas_allocate_nothing()
+    {
+        const int Frames = 100;
+        RectObject window = Child(Root, 50f, 50f).Add(new Mask()).Rect;
+        for (int i = 0; i < 20; i++)
+            AddButton(i % 2 == 0 ? Root : window);
+        Feed.MovePointer(Middle);
+        Game.Step(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            Feed.MovePointer(Middle + new Vector2(frame % 60, 0f));
+            Game.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Dragging_a_list_over_a_button_scrolls_coasts_and_springs_back_without_a_click()
     {
         RectObject viewport = Child(Root, 200f, 200f);

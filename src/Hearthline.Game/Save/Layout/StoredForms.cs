@@ -102,7 +102,7 @@ internal static class StoredForms
 
     /// <summary>"Money_10;;Money_5,Pizza_2": one cost per pay zone, empty ones included.</summary>
     public static readonly StoredForm<List<CostMap>> Costs = Joined<List<CostMap>, CostMap>(
-        cost => AppendAll(cost, AppendCount, ','),
+        AppendCosts,
         (list, piece, _) => list.Add(ReadAll(new CostMap(), piece, ReadCount, ','))
     );
 
@@ -119,7 +119,10 @@ internal static class StoredForms
         {
             Builder.Clear();
             AppendAll(entries, append, separator);
-            Store.SetString(key, Builder.ToString());
+            // Every save writes every field, and most read as they did; writing the same text changes nothing, so
+            // only a text that changed is made.
+            if (Store.FindString(key) is not { } held || !Builder.Equals(held.AsSpan()))
+                Store.SetString(key, Builder.ToString());
         }
 
         static T Emptied(T entries)
@@ -131,6 +134,16 @@ internal static class StoredForms
 
     private static void AppendAll<T>(ICollection<T> entries, Action<T> append, char separator)
     {
+        // Most fields are lists, and every save writes them all: walked as lists they box no enumerator.
+        if (entries is List<T> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                Builder.Append(separator, repeatCount: i > 0 ? 1 : 0);
+                append(list[i]);
+            }
+            return;
+        }
         var left = entries.Count;
         foreach (var entry in entries)
         {
@@ -147,6 +160,18 @@ internal static class StoredForms
         }
 
         return collection;
+    }
+
+    /// <summary>One cost of a list, its counts walked without a boxed enumerator.</summary>
+    private static void AppendCosts(CostMap cost)
+    {
+        var first = true;
+        foreach (var count in cost)
+        {
+            Builder.Append(',', repeatCount: first ? 0 : 1);
+            AppendCount(count);
+            first = false;
+        }
     }
 
     private static void AppendCount(KeyValuePair<ItemType, int> count) =>
