@@ -30,6 +30,9 @@ internal sealed class FrameLoop : IDisposable
         );
     }
 
+    /// <summary>Raised once, when the first picture is on screen.</summary>
+    public event Action? Shown;
+
     private TimeSpan Now => _clock.GetElapsedTime(_start);
 
     public void Run()
@@ -90,6 +93,7 @@ internal sealed class FrameLoop : IDisposable
         Log.Info(
             FormattableString.Invariant($"The first picture was on screen {waited.TotalSeconds:0.00} s after launch.")
         );
+        Shown?.Invoke();
     }
 
     /// <summary>Runs on another thread, so it only leaves word for the loop. A second signal ends a game that hangs.</summary>

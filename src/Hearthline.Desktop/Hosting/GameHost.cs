@@ -50,9 +50,14 @@ internal static class GameHost
             using var loop = new FrameLoop(world, window, renderer, clock);
             GameContent.Install(world, development).Links.Browser = Browser.Open;
             ShareSheet.Clipboard = text => Raylib_cs.Raylib.SetClipboardText(text);
-            iconReader.Wait();
-            window.SetIcon(Icons.App);
             window.ShowFitted();
+            // The first drawing that is read costs the better part of half a second, which the first picture need not
+            // wait for: the window's icon follows it.
+            loop.Shown += () =>
+            {
+                iconReader.Wait();
+                window.SetIcon(Icons.App);
+            };
             loop.Run();
             return world.Lifecycle.Failure
                 ?? (

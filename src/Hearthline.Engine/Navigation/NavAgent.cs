@@ -151,6 +151,9 @@ public sealed class NavAgent : Component
         World.Current.Navigation.Agents.Remove(this);
     }
 
+    /// <summary>A destroyed walker may still be held by something, which must not keep its surface's restaurant too.</summary>
+    protected override void OnDestroy() => _spot = null;
+
     private void Plan()
     {
         if (Destination is { } destination && _spot is { } spot)

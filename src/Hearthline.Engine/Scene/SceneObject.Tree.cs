@@ -87,6 +87,25 @@ public partial class SceneObject
     /// <summary>A child came, went, changed its place, or was shown or hidden.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>
+    /// Unlinks a destroyed tree from within, each object keeping its world pose. Something that still holds one of
+    /// its objects then keeps that object, not the whole of a restaurant through its parents and their children.
+    /// </summary>
+    private void Sever()
+    {
+        if (_children is not { } children)
+            return;
+        foreach (SceneObject child in children)
+        {
+            (Vector3 position, Quaternion rotation, Vector3 scale) = (child.Position, child.Rotation, child.WorldScale);
+            child.Sever();
+            child.Parent = null;
+            child.InvalidatePose();
+            child.RestoreWorldPose(position, rotation, scale);
+        }
+        _children = null;
+    }
+
     private void Detach()
     {
         NoteCanvasChange();

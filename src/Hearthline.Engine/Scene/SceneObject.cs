@@ -66,6 +66,7 @@ public partial class SceneObject(string name)
         foreach (Component component in components)
             component.RunIfCreated(Hook.Destroy);
         Detach();
+        Sever();
     }
 
     private void MarkDestroyed()

@@ -31,6 +31,32 @@ public sealed class StageChangeTests
     }
 
     [Fact]
+    public void A_stage_that_was_left_is_let_go_once_it_is_destroyed() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    RequireSecondStage(game);
+                    GameRun.Switch(app, game, 1);
+                    app.World.Run(5f);
+                    WeakReference left = Weakly(game.CurStage);
+
+                    GameRun.Switch(app, game, 0);
+                    app.World.Run(15f);
+                    GC.Collect();
+                    GC.WaitForPendingFinalizers();
+                    GC.Collect();
+
+                    Assert.False(left.IsAlive, "something still holds the restaurant that was left");
+                }
+            )
+        );
+
+    /// <summary>Not inlined, so that no local of the test itself holds the target.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference Weakly(object target) => new(target);
+
+    [Fact]
     public void Going_to_another_stage_and_back_leaves_the_first_as_it_was_and_holding_nothing_lent_again() =>
         Isolated.Run(() =>
             GameRun.Play(
