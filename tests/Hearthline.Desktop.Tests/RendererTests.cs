@@ -11,6 +11,7 @@ public sealed class RendererTests : IDisposable
     private static readonly Color Sand = Color.Hex(0xF6DFB8);
     private static readonly Model Floor = new(shape => shape.Quad(200, 200, Sand));
     private static readonly Model Crate = new(shape => shape.Box(2, 2, 2, Color.Hex(0x2040F0)).On(0, 0, 0));
+    private static readonly Model Bill = new(shape => shape.Box(0.6f, 0.1f, 0.3f, Color.Hex(0x5CC93B)).On(0, 0, 0));
 
     private readonly TestWorld _world = new();
     private readonly Photographer _photographer = new();
@@ -77,6 +78,53 @@ public sealed class RendererTests : IDisposable
             Play(cached, frames: 50);
             AssertLooksRight(cached);
         }
+    }
+
+    [Fact]
+    public void ThingsThatComeToRestTogetherJoinThePictureOneTileAFrame()
+    {
+        var cached = new FrameRenderer(GraphicsProfile.Software);
+        SceneObject[] crates =
+        [
+            .. Enumerable
+                .Range(0, 60)
+                .Select(i => _root.AddModel(Crate, new Vector3(i % 10 * 5 - 25, 0, i / 10 * 5 - 15))),
+        ];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            foreach (SceneObject crate in crates)
+                crate.Position += new Vector3(0.01f, 0f, 0f);
+            Play(cached, frames: 1);
+        }
+
+        int redrawn = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            AssertLooksRight(cached);
+            Assert.InRange(cached.Stats.StillTiles, 0, 1);
+            redrawn += cached.Stats.StillTiles;
+        }
+        Assert.InRange(redrawn, 8, int.MaxValue);
+    }
+
+    [Fact]
+    public void AHeapTakenAPieceAFrameIsDrawnAgainOnlyOnce()
+    {
+        var cached = new FrameRenderer(GraphicsProfile.Software);
+        SceneObject[] heap =
+        [
+            .. Enumerable.Range(0, 12).Select(i => _root.AddModel(Bill, new Vector3(0f, i * 0.1f, 0f))),
+        ];
+        Play(cached, frames: 150);
+
+        int redrawn = 0;
+        foreach (SceneObject piece in heap.Reverse())
+        {
+            piece.SetActive(false);
+            AssertLooksRight(cached);
+            redrawn += cached.Stats.StillTiles;
+        }
+        Assert.InRange(redrawn, 1, 4);
     }
 
     [Fact]

@@ -6,11 +6,16 @@ public sealed class RenderStats
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    /// <summary>Tiles of the picture of what stands still that were drawn again.</summary>
+    public int StillTiles { get; private set; }
+
     internal void Count(int triangles, int drawCalls = 1)
     {
         DrawCalls += drawCalls;
         Triangles += triangles;
     }
 
-    internal void Reset() => DrawCalls = Triangles = 0;
+    internal void CountStillTile() => StillTiles++;
+
+    internal void Reset() => DrawCalls = Triangles = StillTiles = 0;
 }

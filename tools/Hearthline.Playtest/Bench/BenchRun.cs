@@ -44,7 +44,8 @@ public static class BenchRun
                 result.LogicMs += WallClock.Since(start).TotalMilliseconds;
                 result.AllocatedBytesPerFrame += GC.GetAllocatedBytesForCurrentThread() - bytes;
             },
-            window: null
+            window: null,
+            warmUp: null
         );
 
     /// <summary>
@@ -57,6 +58,11 @@ public static class BenchRun
         photographer.Window.Show();
         using var reference = new ReferenceScene();
         List<double> frames = [];
+        void DrawFrame(GameSession session)
+        {
+            photographer.Renderer.Draw(session.World, WindowWidth, WindowHeight);
+            photographer.Window.Present(photographer.Renderer);
+        }
         BenchResult result = Measure(
             options,
             (session, player, result) =>
@@ -64,8 +70,7 @@ public static class BenchRun
                 long start = WallClock.Now;
                 player.Step(session.FrameSeconds);
                 session.Step();
-                photographer.Renderer.Draw(session.World, WindowWidth, WindowHeight);
-                photographer.Window.Present(photographer.Renderer);
+                DrawFrame(session);
                 frames.Add(WallClock.Since(start).TotalMilliseconds);
                 result.DrawCalls = Math.Max(result.DrawCalls, photographer.Renderer.Stats.DrawCalls);
                 result.Triangles = Math.Max(result.Triangles, photographer.Renderer.Stats.Triangles);
@@ -74,7 +79,9 @@ public static class BenchRun
                 reference.Draw();
                 result.ReferenceMs += WallClock.Since(start).TotalMilliseconds;
             },
-            window: (WindowWidth, WindowHeight)
+            window: (WindowWidth, WindowHeight),
+            // A player's first seconds are drawn too: a minute of play is measured here, not the first picture.
+            warmUp: DrawFrame
         );
         result.Profile = photographer.Renderer.Profile.ToString();
         if (frames.Count > 0)
@@ -89,7 +96,8 @@ public static class BenchRun
     private static BenchResult Measure(
         RunOptions options,
         Action<GameSession, Autoplayer, BenchResult> frame,
-        (int Width, int Height)? window
+        (int Width, int Height)? window,
+        Action<GameSession>? warmUp
     )
     {
         using var errors = new ErrorTally();
@@ -105,6 +113,7 @@ public static class BenchRun
                 {
                     player.Step(session.FrameSeconds);
                     session.Step();
+                    warmUp?.Invoke(session);
                 }
                 result.IsBuilt = new GameState().IsStageDone;
                 int count = (int)MathF.Round(MeasuredSeconds * options.Fps);

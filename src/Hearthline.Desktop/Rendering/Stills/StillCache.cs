@@ -5,9 +5,10 @@ namespace Hearthline.Desktop;
 /// <summary>
 /// The colour and depth of all that stands still, kept in tiles. An orthographic camera that slides sees the same
 /// picture shifted, so each tile is drawn once, finely, and again only when something on it changes. The tiles wrap
-/// round the edges of one texture.
+/// round the edges of one texture. A tile that only lacks something which has just come to rest keeps its picture
+/// until its turn comes, one a frame, as long as that thing is drawn over it meanwhile.
 /// </summary>
-internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
+internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads, RenderStats stats)
 {
     private const int TilePixels = 128;
 
@@ -24,25 +25,57 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
     private readonly ShaderProgram _store = new("store_tile", "SCREEN_PASS");
     private RenderTarget? _tiles;
     private (int X, int Y)?[,] _slots = new (int, int)?[0, 0];
+    private bool[,] _stale = new bool[0, 0];
+    private readonly List<Bounds> _staleInView = [];
     private Outlook _outlook;
     private (float Near, float Far) _depths;
 
     private float TileUnits => _outlook.PixelUnits * TilePixels;
 
     /// <summary>Forgets the tiles that show something or its shadow.</summary>
-    public void Spoil(in Bounds bounds)
+    public void Spoil(in Bounds bounds) => MarkUnder(bounds, forget: true);
+
+    /// <summary>Marks the tiles under something that has come to rest, or under its shadow, to be drawn again.</summary>
+    public void Outdate(in Bounds bounds) => MarkUnder(bounds, forget: false);
+
+    /// <summary>Whether no tile that is kept shows the place of something, or its shadow, as it was before.</summary>
+    public bool IsCurrent(in Bounds bounds)
     {
         if (_tiles is null)
-            return;
-        TileRange range = TileRange.Under(_outlook.Sun.WithShadow(bounds).Transformed(_outlook.Turn), TileUnits);
-        for (int column = 0; column < _slots.GetLength(0); column++)
+            return true;
+        TileRange range = Under(bounds);
+        for (int y = range.Bottom; y <= range.Top; y++)
         {
-            for (int row = 0; row < _slots.GetLength(1); row++)
+            for (int x = range.Left; x <= range.Right; x++)
             {
-                if (_slots[column, row] is var (x, y) && range.Contains(x, y))
-                    _slots[column, row] = null;
+                if (IsStale(x, y))
+                    return false;
             }
         }
+        return true;
+    }
+
+    /// <summary>The stale tiles that a view sees, as boxes in the turned world.</summary>
+    public ReadOnlySpan<Bounds> StaleIn(in ViewBox view)
+    {
+        _staleInView.Clear();
+        TileRange range = TileRange.Under(view.Box, TileUnits);
+        for (int y = range.Bottom; y <= range.Top; y++)
+        {
+            for (int x = range.Left; x <= range.Right; x++)
+            {
+                if (!IsStale(x, y))
+                    continue;
+                var corner = new Vector2(x, y) * TileUnits;
+                _staleInView.Add(
+                    new Bounds(
+                        new Vector3(corner, view.Box.Min.Z),
+                        new Vector3(corner + new Vector2(TileUnits), view.Box.Max.Z)
+                    )
+                );
+            }
+        }
+        return CollectionsMarshal.AsSpan(_staleInView);
     }
 
     /// <summary>Draws this frame's share of tiles, and says whether the cache now covers the view.</summary>
@@ -65,9 +98,9 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
 
         TileRange seen = TileRange.Under(box, TileUnits);
         int missing = Fill(stills, seen, budget: 0);
-        if (missing == 0)
+        if (missing == 0 && !Refresh(stills, seen.Grown(1)))
             Fill(stills, seen.Grown(1), budget: 1);
-        else
+        else if (missing > 0)
             Fill(stills, seen, missing <= MostTilesAtOnce ? missing : CatchUpTiles);
         return missing <= MostTilesAtOnce;
     }
@@ -105,8 +138,59 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
             _tiles?.Dispose();
             _tiles = RenderTarget.Textured(width, height);
             _slots = new (int, int)?[width / TilePixels, height / TilePixels];
+            _stale = new bool[width / TilePixels, height / TilePixels];
         }
         Array.Clear(_slots);
+        Array.Clear(_stale);
+    }
+
+    private TileRange Under(in Bounds bounds) =>
+        TileRange.Under(_outlook.Sun.WithShadow(bounds).Transformed(_outlook.Turn), TileUnits);
+
+    private void MarkUnder(in Bounds bounds, bool forget)
+    {
+        if (_tiles is null)
+            return;
+        TileRange range = Under(bounds);
+        for (int column = 0; column < _slots.GetLength(0); column++)
+        {
+            for (int row = 0; row < _slots.GetLength(1); row++)
+            {
+                if (_slots[column, row] is not var (x, y) || !range.Contains(x, y))
+                    continue;
+                if (forget)
+                    _slots[column, row] = null;
+                else
+                    _stale[column, row] = true;
+            }
+        }
+    }
+
+    /// <summary>Whether a tile is kept, but lacks something that has come to rest since it was drawn.</summary>
+    private bool IsStale(int x, int y)
+    {
+        (int column, int row) = SlotOf(x, y);
+        return _stale[column, row] && _slots[column, row] == (x, y);
+    }
+
+    private (int Column, int Row) SlotOf(int x, int y) =>
+        (SlotOf(x, _slots.GetLength(0)), SlotOf(y, _slots.GetLength(1)));
+
+    /// <summary>Draws the first stale tile in a range again, if there is one, and says whether there was.</summary>
+    private bool Refresh(List<MeshItem> stills, TileRange range)
+    {
+        for (int y = range.Bottom; y <= range.Top; y++)
+        {
+            for (int x = range.Left; x <= range.Right; x++)
+            {
+                if (IsStale(x, y))
+                {
+                    Redraw(stills, x, y);
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>Draws missing tiles while the budget lasts, and returns how many were missing.</summary>
@@ -117,15 +201,23 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads)
         {
             for (int x = range.Left; x <= range.Right; x++)
             {
-                (int column, int row) = (SlotOf(x, _slots.GetLength(0)), SlotOf(y, _slots.GetLength(1)));
+                (int column, int row) = SlotOf(x, y);
                 if (_slots[column, row] == (x, y) || ++missing > budget)
                     continue;
-                DrawTile(stills, new Vector2(x, y) * TileUnits);
-                Store(column * TilePixels, row * TilePixels);
-                _slots[column, row] = (x, y);
+                Redraw(stills, x, y);
             }
         }
         return missing;
+    }
+
+    private void Redraw(List<MeshItem> stills, int x, int y)
+    {
+        (int column, int row) = SlotOf(x, y);
+        DrawTile(stills, new Vector2(x, y) * TileUnits);
+        Store(column * TilePixels, row * TilePixels);
+        _slots[column, row] = (x, y);
+        _stale[column, row] = false;
+        stats.CountStillTile();
     }
 
     private void DrawTile(List<MeshItem> stills, Vector2 corner)

@@ -15,24 +15,33 @@ internal sealed class StillSorter
     /// <summary>Small things settle in turn, so that their redraws never pile up in one frame.</summary>
     private const int RoundsBetweenSmallThings = 10;
 
+    /// <summary>Pieces of one heap stand at most this far apart.</summary>
+    private const float HeapGap = 0.3f;
+
     /// <summary>Each false rest costs two redraws, so the next must be this many times longer.</summary>
     private const double Distrust = 8;
 
     private readonly ConditionalWeakTable<MeshRenderer, Watch> _watches = [];
     private readonly List<Watch> _resting = [];
+    private readonly List<Bounds> _wokenSmall = [];
     private long _round;
     private long _nextSmallRound;
 
     public List<MeshItem> Stills { get; } = [];
 
-    /// <summary>Where something became still, or stopped being so, in the last sorting.</summary>
-    public List<Bounds> Changes { get; } = [];
+    /// <summary>Where something stopped being still in the last sorting: the picture of it there is wrong at once.</summary>
+    public List<Bounds> Woken { get; } = [];
+
+    /// <summary>What became still in the last sorting. Its old picture has it missing, but it can still be drawn over.</summary>
+    public List<MeshItem> Settled { get; } = [];
 
     /// <summary>Brings <see cref="Stills"/> up to date, and adds all else to <paramref name="movers"/>.</summary>
     public void Sort(RenderScene scene, RenderLayers layers, List<MeshItem> movers)
     {
         _round++;
-        Changes.Clear();
+        Woken.Clear();
+        Settled.Clear();
+        _wokenSmall.Clear();
         double now = Time.Elapsed;
         foreach (MeshRenderer renderer in scene.Meshes)
         {
@@ -45,7 +54,8 @@ internal sealed class StillSorter
         }
 
         WakeHidden();
-        if (Changes.Count > 0)
+        WakeHeaps(movers, now);
+        if (Woken.Count > 0 || Settled.Count > 0)
             ListStills();
     }
 
@@ -59,7 +69,7 @@ internal sealed class StillSorter
             Wake(watch);
             bool isNew = watch.Look.Mesh is null;
             (watch.Look, watch.Item) = (look, MeshItem.Of(renderer));
-            watch.IsFidgety = !isNew && watch.Item.Bounds.Size.Length() < SmallThingSpan;
+            watch.IsFidgety = !isNew && IsSmall(watch);
             watch.StillAt =
                 now + (watch.IsFidgety ? SmallThingRestSeconds : RestSeconds) * Math.Pow(Distrust, watch.FalseRests);
         }
@@ -79,12 +89,12 @@ internal sealed class StillSorter
         }
         watch.IsStill = true;
         _resting.Add(watch);
-        Changes.Add(watch.Item.Bounds);
+        Settled.Add(watch.Item);
     }
 
     private void WakeHidden()
     {
-        int before = Changes.Count;
+        int before = Woken.Count;
         foreach (Watch watch in _resting)
         {
             if (watch.Round != _round)
@@ -92,7 +102,7 @@ internal sealed class StillSorter
         }
 
         // When most of the scenery goes at once the scene was switched, which says nothing about how its parts behave.
-        if (Changes.Count - before <= _resting.Count / 2)
+        if (Woken.Count - before <= _resting.Count / 2)
             return;
         foreach (Watch watch in _resting)
         {
@@ -101,14 +111,46 @@ internal sealed class StillSorter
         }
     }
 
-    private void Wake(Watch watch)
+    /// <summary>
+    /// Food and money leave a heap one piece a frame. The first piece to go takes the rest of its heap along, so that
+    /// the heap's tiles are drawn again once rather than for every piece. What stays settles again in its turn.
+    /// </summary>
+    private void WakeHeaps(List<MeshItem> movers, double now)
+    {
+        for (int i = 0; i < _wokenSmall.Count; i++)
+        {
+            Bounds woken = _wokenSmall[i];
+            var near = new Bounds(woken.Min - new Vector3(HeapGap), woken.Max + new Vector3(HeapGap));
+            foreach (Watch watch in _resting)
+            {
+                if (!watch.IsStill || !IsSmall(watch) || !Overlap(near, watch.Item.Bounds))
+                    continue;
+                Wake(watch, moved: false);
+                watch.IsFidgety = true;
+                watch.StillAt = now + SmallThingRestSeconds * Math.Pow(Distrust, watch.FalseRests);
+                if (watch.Round == _round && watch.Item.IsVisible)
+                    movers.Add(watch.Item);
+            }
+        }
+    }
+
+    private static bool IsSmall(Watch watch) => watch.Item.Bounds.Size.Length() < SmallThingSpan;
+
+    private static bool Overlap(in Bounds a, in Bounds b) =>
+        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
+
+    /// <param name="moved">False for a piece that was woken along with its heap, which says nothing of its rest.</param>
+    private void Wake(Watch watch, bool moved = true)
     {
         const double TrueRestSeconds = 20;
         if (!watch.IsStill)
             return;
         watch.IsStill = false;
-        watch.FalseRests = Time.Elapsed - watch.StillAt < TrueRestSeconds ? watch.FalseRests + 1 : 0;
-        Changes.Add(watch.Item.Bounds);
+        if (moved)
+            watch.FalseRests = Time.Elapsed - watch.StillAt < TrueRestSeconds ? watch.FalseRests + 1 : 0;
+        if (IsSmall(watch))
+            _wokenSmall.Add(watch.Item.Bounds);
+        Woken.Add(watch.Item.Bounds);
     }
 
     private void ListStills()
