@@ -169,11 +169,11 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads, Re
     /// <summary>Whether a tile is kept, but lacks something that has come to rest since it was drawn.</summary>
     private bool IsStale(int x, int y)
     {
-        (int column, int row) = SlotOf(x, y);
+        (int column, int row) = SlotAt(x, y);
         return _stale[column, row] && _slots[column, row] == (x, y);
     }
 
-    private (int Column, int Row) SlotOf(int x, int y) =>
+    private (int Column, int Row) SlotAt(int x, int y) =>
         (SlotOf(x, _slots.GetLength(0)), SlotOf(y, _slots.GetLength(1)));
 
     /// <summary>Draws the first stale tile in a range again, if there is one, and says whether there was.</summary>
@@ -201,7 +201,7 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads, Re
         {
             for (int x = range.Left; x <= range.Right; x++)
             {
-                (int column, int row) = SlotOf(x, y);
+                (int column, int row) = SlotAt(x, y);
                 if (_slots[column, row] == (x, y) || ++missing > budget)
                     continue;
                 Redraw(stills, x, y);
@@ -212,7 +212,7 @@ internal sealed unsafe class StillCache(MeshDrawer drawer, ScreenQuads quads, Re
 
     private void Redraw(List<MeshItem> stills, int x, int y)
     {
-        (int column, int row) = SlotOf(x, y);
+        (int column, int row) = SlotAt(x, y);
         DrawTile(stills, new Vector2(x, y) * TileUnits);
         Store(column * TilePixels, row * TilePixels);
         _slots[column, row] = (x, y);
