@@ -104,7 +104,9 @@ public static partial class User
         }
 
         _lastAdTime ??= Clock.Now;
-        _ = BigInteger.TryParse(FileSaveUtil.Load(BigCoinFileName), CultureInfo.InvariantCulture, out _bigCoin);
+        string bigCoin = FileSaveUtil.Load(BigCoinFileName);
+        if (!BigInteger.TryParse(bigCoin, CultureInfo.InvariantCulture, out _bigCoin) && bigCoin.Length > 0)
+            Log.Error($"[Quorvel.Core.User.Init] {BigCoinFileName} holds no number and starts at 0.");
         var stored = Read();
         _data = stored ?? new UserData { createTime = Stamp };
         _data.RepairBannerCounts();
@@ -135,7 +137,7 @@ public static partial class User
         }
         catch (JsonException e)
         {
-            Log.Warning($"[Quorvel.Core.User.Init] {FileName} is unreadable and starts anew: {e.Message}");
+            Log.Error($"[Quorvel.Core.User.Init] {FileName} is unreadable and starts anew: {e.Message}");
             return null;
         }
     }
