@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Hearthline;
 
 namespace Quorvel.Core;
 
@@ -130,13 +131,22 @@ public static partial class User
 
     private static UserData? Read()
     {
+        string json = FileSaveUtil.Load(FileName);
+        if (json.Length == 0)
+            return null;
         try
         {
-            var json = FileSaveUtil.Load(FileName);
-            return json.Length > 0 ? JsonSerializer.Deserialize<UserData>(json, Format) : null;
+            return JsonSerializer.Deserialize<UserData>(json, Format);
         }
         catch (JsonException e)
         {
+            if (JsonSalvage.Read<UserData>(json, Format, out List<string> setAside) is { } kept)
+            {
+                Log.Error(
+                    $"[Quorvel.Core.User.Init] {FileName} kept all but {string.Join(", ", setAside)}: {e.Message}"
+                );
+                return kept;
+            }
             Log.Error($"[Quorvel.Core.User.Init] {FileName} is unreadable and starts anew: {e.Message}");
             return null;
         }

@@ -62,7 +62,7 @@ public class SkinManager : Singleton<SkinManager>
         if (Prefs.Typed.HasKey(PlayerSkinIndexKey))
         {
             int stored = Prefs.Typed.GetInt(PlayerSkinIndexKey, -1);
-            if (stored >= 0 && stored < SkinLookCount)
+            if (Stats.Has(stored))
             {
                 SelectedSkinIndex = stored;
                 ChangeSkin(SelectedSkinIndex);
