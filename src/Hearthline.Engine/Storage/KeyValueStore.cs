@@ -57,9 +57,9 @@ public sealed class KeyValueStore
         Revision++;
     }
 
-    private StoredValue Find(string key) => _values.TryGetValue(key, out StoredValue value) ? value : default;
+    internal StoredValue Find(string key) => _values.TryGetValue(key, out StoredValue value) ? value : default;
 
-    private void Set(string key, StoredValue value)
+    internal void Set(string key, StoredValue value)
     {
         if (Find(key) == value)
             return;

@@ -7,6 +7,12 @@ namespace Hearthline.Engine;
 /// <summary>The two stores as JSON: <c>{"typed": {"Jewel": 3, "speed": 2.0}, "plain": {...}}</c>.</summary>
 internal sealed record SaveDocument(KeyValueStore Typed, KeyValueStore Plain)
 {
+    /// <summary>
+    /// Values that a read file held in a form no store keeps (null, a list, a whole number beyond an int, a number
+    /// beyond a float); they are left out, and the rest of the file is kept.
+    /// </summary>
+    public IReadOnlyList<SetAsideValue> SetAside { get; private init; } = [];
+
     private const string TypedName = "typed";
     private const string PlainName = "plain";
 
@@ -23,7 +29,14 @@ internal sealed record SaveDocument(KeyValueStore Typed, KeyValueStore Plain)
             // The stream form skips the byte-order mark that some text editors add.
             using JsonDocument json = JsonDocument.Parse(new MemoryStream(bytes));
             JsonElement root = json.RootElement;
-            return new SaveDocument(ReadStore(root.GetProperty(TypedName)), ReadStore(root.GetProperty(PlainName)));
+            List<SetAsideValue> setAside = [];
+            return new SaveDocument(
+                ReadStore(root.GetProperty(TypedName), TypedName, setAside),
+                ReadStore(root.GetProperty(PlainName), PlainName, setAside)
+            )
+            {
+                SetAside = setAside,
+            };
         }
         catch (Exception e) when (e is InvalidOperationException or KeyNotFoundException or FormatException)
         {
@@ -40,23 +53,36 @@ internal sealed record SaveDocument(KeyValueStore Typed, KeyValueStore Plain)
         json.WriteEndObject();
     }
 
-    private static KeyValueStore ReadStore(JsonElement element)
+    /// <summary>The store that held a value.</summary>
+    public KeyValueStore StoreOf(SetAsideValue value) => value.Store == TypedName ? Typed : Plain;
+
+    private static KeyValueStore ReadStore(JsonElement element, string name, List<SetAsideValue> setAside)
     {
         var store = new KeyValueStore();
         foreach (JsonProperty entry in element.EnumerateObject())
         {
-            JsonElement value = entry.Value;
-            if (value.ValueKind == JsonValueKind.String)
-                store.SetString(entry.Name, value.GetString()!);
-            else if (value.ValueKind != JsonValueKind.Number)
-                store.SetBool(entry.Name, value.GetBoolean());
-            else if (value.GetRawText().AsSpan().ContainsAny(FloatMarks))
-                store.SetFloat(entry.Name, value.GetSingle());
+            if (Read(entry.Value) is { } value)
+                store.Set(entry.Name, value);
             else
-                store.SetInt(entry.Name, value.GetInt32());
+                setAside.Add(new SetAsideValue(name, entry.Name, entry.Value.GetRawText()));
         }
         return store;
     }
+
+    private static StoredValue? Read(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => new StoredValue(StoredKind.Text, Text: value.GetString()),
+            JsonValueKind.True => new StoredValue(StoredKind.Bool, 1),
+            JsonValueKind.False => new StoredValue(StoredKind.Bool, 0),
+            JsonValueKind.Number when value.GetRawText().AsSpan().ContainsAny(FloatMarks) => value.TryGetSingle(
+                out float number
+            ) && float.IsFinite(number)
+                ? new StoredValue(StoredKind.Float, number)
+                : null,
+            JsonValueKind.Number => value.TryGetInt32(out int number) ? new StoredValue(StoredKind.Int, number) : null,
+            _ => null,
+        };
 
     private static void WriteStore(Utf8JsonWriter json, string name, KeyValueStore store)
     {
@@ -81,4 +107,13 @@ internal sealed record SaveDocument(KeyValueStore Typed, KeyValueStore Plain)
         string text = value.ToString(CultureInfo.InvariantCulture);
         return text.AsSpan().ContainsAny(FloatMarks) ? text : text + ".0";
     }
+}
+
+/// <summary>One value of a save file that could not be kept, with its text as the file held it.</summary>
+internal sealed record SetAsideValue(string Store, string Key, string Text)
+{
+    private const int MostShown = 40;
+
+    public override string ToString() =>
+        $"{Store}.{Key} = {(Text.Length > MostShown ? Text[..MostShown] + "..." : Text)}";
 }

@@ -5,6 +5,9 @@ public enum SaveNotice
 {
     None,
 
+    /// <summary>Some values of the save could not be read; they were set aside and the rest was loaded.</summary>
+    KeptTheRest,
+
     /// <summary>The save was damaged or gone, and the one before it was loaded.</summary>
     RestoredPrevious,
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Hearthline;
 
 namespace Quorvel.Core;
 
@@ -104,7 +105,9 @@ public static partial class User
         }
 
         _lastAdTime ??= Clock.Now;
-        _ = BigInteger.TryParse(FileSaveUtil.Load(BigCoinFileName), CultureInfo.InvariantCulture, out _bigCoin);
+        string bigCoin = FileSaveUtil.Load(BigCoinFileName);
+        if (!BigInteger.TryParse(bigCoin, CultureInfo.InvariantCulture, out _bigCoin) && bigCoin.Length > 0)
+            Log.Error($"[Quorvel.Core.User.Init] {BigCoinFileName} holds no number and starts at 0.");
         var stored = Read();
         _data = stored ?? new UserData { createTime = Stamp };
         _data.RepairBannerCounts();
@@ -128,14 +131,23 @@ public static partial class User
 
     private static UserData? Read()
     {
+        string json = FileSaveUtil.Load(FileName);
+        if (json.Length == 0)
+            return null;
         try
         {
-            var json = FileSaveUtil.Load(FileName);
-            return json.Length > 0 ? JsonSerializer.Deserialize<UserData>(json, Format) : null;
+            return JsonSerializer.Deserialize<UserData>(json, Format);
         }
         catch (JsonException e)
         {
-            Log.Warning($"[Quorvel.Core.User.Init] {FileName} is unreadable and starts anew: {e.Message}");
+            if (JsonSalvage.Read<UserData>(json, Format, out List<string> setAside) is { } kept)
+            {
+                Log.Error(
+                    $"[Quorvel.Core.User.Init] {FileName} kept all but {string.Join(", ", setAside)}: {e.Message}"
+                );
+                return kept;
+            }
+            Log.Error($"[Quorvel.Core.User.Init] {FileName} is unreadable and starts anew: {e.Message}");
             return null;
         }
     }

@@ -21,8 +21,20 @@ public static class OfflineEarnings
         if (record is null || row is null)
             return 0;
         long plus = row.offline_reward_plus;
-        for (int k = 1; k <= record.offlineRewardPlusADCount; k++)
-            plus += Math.Min((long)row.offline_reward_plus_step * k, row.offline_reward_plus_max);
+        long count = record.offlineRewardPlusADCount;
+        long most = row.offline_reward_plus_max;
+        // The k-th plus adds k steps, up to the most; every plus after the first to reach it adds the most, so a
+        // count as large as a damaged save may hold is summed at once.
+        for (long k = 1; k <= count; k++)
+        {
+            long term = row.offline_reward_plus_step * k;
+            if (term >= most || row.offline_reward_plus_step <= 0)
+            {
+                plus += (count - k + 1) * Math.Min(term, most);
+                break;
+            }
+            plus += term;
+        }
         return Saturate(plus);
     }
 

@@ -66,6 +66,7 @@ public sealed partial class GameManager
                 InstanceData.Add(new InstanceSaveData { stageId = i });
             InstanceData[i].stageId = i;
             InstanceData[i].Load();
+            HoldStarLevel(InstanceData[i]);
             if (Prefs.Typed.GetInt(StageManager.OpenKey(i)) == 1 && Statics.Skin.ByStage.TryGetValue(i, out var skins))
             {
                 foreach (Statics.Skin skin in skins.Where(skin => !SkinUnlockId.Contains(skin.id)))
@@ -78,8 +79,19 @@ public sealed partial class GameManager
                 EventInstanceData.Add(new InstanceSaveData());
             EventInstanceData[i].stageId = StageManager.GetStageId(i, true);
             EventInstanceData[i].Load();
+            HoldStarLevel(EventInstanceData[i]);
         }
         MarkOpenStages();
+    }
+
+    /// <summary>A star level past the stage's last, as only a damaged save holds, is the last.</summary>
+    private static void HoldStarLevel(InstanceSaveData record)
+    {
+        int last = StarLevelHelper.GetMaxStarLevel(record.stageId);
+        if (last <= 0 || record.stageStarLevel <= last)
+            return;
+        Log.Warning($"[GameManager] Stage {record.stageId}'s star level {record.stageStarLevel} is held at {last}.");
+        record.stageStarLevel = last;
     }
 
     /// <summary>

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Hearthline.Services;
 
-/// <summary>Reads a JSON object of texts and numbers, such as <c>{ "IS_ON": 0, "AO_MV": "1.2.0" }</c>.</summary>
+/// <summary>
+/// Reads a JSON object of texts and numbers, such as <c>{ "IS_ON": 0, "AO_MV": "1.2.0" }</c>. A value of another kind
+/// is left out and the rest is kept; a file that is not such an object is ignored as a whole.
+/// </summary>
 internal static class ValuesFile
 {
     public static FetchResult Read(string fileName, ServiceMode mode)
@@ -14,7 +17,15 @@ internal static class ValuesFile
             var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
                 Prefs.Files.Read(fileName) ?? "{}"
             );
-            return new FetchResult(FetchStatus.Success, (members ?? []).ToDictionary(pair => pair.Key, TextOf));
+            var values = new Dictionary<string, string?>();
+            foreach ((string key, JsonElement value) in members ?? [])
+            {
+                if (TextOf(value, out string? text))
+                    values[key] = text;
+                else
+                    Log.Error($"{fileName}: {key} is neither a text nor a number, and is left out.");
+            }
+            return new FetchResult(FetchStatus.Success, values);
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
@@ -23,13 +34,15 @@ internal static class ValuesFile
         }
     }
 
-    private static string? TextOf(KeyValuePair<string, JsonElement> member) =>
-        member.Value.ValueKind switch
+    private static bool TextOf(JsonElement value, out string? text)
+    {
+        text = value.ValueKind switch
         {
-            JsonValueKind.String or JsonValueKind.Number => member.Value.ToString(),
+            JsonValueKind.String or JsonValueKind.Number => value.ToString(),
             JsonValueKind.True => "1",
             JsonValueKind.False => "0",
-            JsonValueKind.Null => null,
-            _ => throw new JsonException($"{member.Key} is neither a text nor a number."),
+            _ => null,
         };
+        return text is not null || value.ValueKind == JsonValueKind.Null;
+    }
 }

@@ -89,7 +89,9 @@ public sealed class StorageTests : IDisposable
             int expected = written ? 3 : (afterDamage ? 1 : 2);
             Assert.Equal((expected, expected), (restarted.Typed.GetInt("n"), restarted.Plain.GetInt("n")));
             Assert.Equal(afterDamage, Directory.GetFiles(folder).Any(file => File.ReadAllText(file) == "scrambled"));
-            Assert.Equal(written ? 0 : 1, _game.TakeErrors().Count);
+            List<LogEntry> errors = _game.TakeErrors();
+            Assert.Equal(written ? 0 : 1, errors.Count(error => error.Message.Contains("could not be saved")));
+            Assert.Equal(afterDamage, errors.Any(error => error.Message.Contains("is set aside")));
             Assert.False(written && steps == 0);
         }
     }
@@ -115,8 +117,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("[]")]
     [InlineData("""{"typed": {"n": 2""")]
     [InlineData("""{"typed": {}}""")]
-    [InlineData("""{"typed": {"n": null}, "plain": {}}""")]
-    [InlineData("""{"typed": {"n": 99999999999}, "plain": {}}""")]
+    [InlineData("""{"typed": [], "plain": {}}""")]
     public void DamagedSavesAreSetAsideAndThePlayerIsTold(string damage)
     {
         Save(Open(Folder), 1);
@@ -133,6 +134,41 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((SaveNotice.StartedAnew, false), (anew.Notice, anew.Typed.HasKey("n")));
         Save(anew, 3);
         Assert.Equal([damage, damage, damage], Directory.GetFiles(Folder, "save.damaged-*").Select(File.ReadAllText));
+        Assert.All(_game.TakeErrors(), error => Assert.Contains("is set aside", error.Message));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[2]")]
+    [InlineData("{}")]
+    [InlineData("99999999999")]
+    [InlineData("1e39")]
+    public void AValueThatCannotBeKeptIsTakenFromTheCopyBeforeAndTheRestIsKept(string value)
+    {
+        string damaged = $$$"""{"typed": {"n": {{{value}}}, "kept": 7}, "plain": {"n": 3}}""";
+        string previous = Path.Combine(Folder, "save.previous.json");
+        Save(Open(Folder), 1);
+        Save(Open(Folder), 2);
+        File.WriteAllText(Path.Combine(Folder, "save.json"), damaged);
+
+        Storage mended = Open(Folder);
+        Assert.Equal(
+            (SaveNotice.KeptTheRest, 1, 7, 3),
+            (mended.Notice, mended.Typed.GetInt("n"), mended.Typed.GetInt("kept"), mended.Plain.GetInt("n"))
+        );
+        Assert.Contains("typed.n", Assert.Single(_game.TakeErrors()).Message);
+
+        // With no copy before it, the game goes on without the value.
+        File.Delete(previous);
+        Storage alone = Open(Folder);
+        Assert.Equal(
+            (SaveNotice.KeptTheRest, false, 7),
+            (alone.Notice, alone.Typed.HasKey("n"), alone.Typed.GetInt("kept"))
+        );
+        alone.Flush();
+        Assert.Equal(SaveNotice.None, Open(Folder).Notice);
+        Assert.Equal([damaged], Directory.GetFiles(Folder, "save.damaged-*").Select(File.ReadAllText));
+        _game.TakeErrors();
     }
 
     [Theory]

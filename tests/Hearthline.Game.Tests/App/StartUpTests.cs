@@ -116,9 +116,11 @@ public sealed class StartUpTests
         );
 
     [Theory]
-    [InlineData("""{ "IS_ON": 0, """)]
-    [InlineData("""{ "IS_ON": 0, "PD_ON": [] }""")]
-    public void A_malformed_values_file_is_logged_and_the_shipped_values_stay(string text) =>
+    [InlineData("""{ "IS_ON": 0, """, "1")]
+    [InlineData("""[{ "IS_ON": 0 }]""", "1")]
+    [InlineData("""{ "IS_ON": 0, "PD_ON": [] }""", "0")]
+    [InlineData("""{ "PD_ON": { "on": 1 }, "IS_ON": 0 }""", "0")]
+    public void A_malformed_values_file_is_logged_and_what_can_be_read_of_it_is_kept(string text, string isOn) =>
         Isolated.Run(() =>
             Run(app =>
             {
@@ -126,7 +128,7 @@ public sealed class StartUpTests
 
                 app.Start();
 
-                Assert.Equal("1", RemoteConfig.IS_ON.GetRemoteConfigValue());
+                Assert.Equal(isOn, RemoteConfig.IS_ON.GetRemoteConfigValue());
                 Assert.Contains(LocalServices.RemoteValuesFile, Assert.Single(app.World.TakeErrors()).Message);
                 Assert.Contains(LocalServices.RemoteValuesFile, Prefs.Files.Read(LocalServices.CrashesFile));
             })

@@ -19,6 +19,7 @@ public sealed class OfflineEarningsTests
     [InlineData(10, 2, 5, 1, 12)]
     [InlineData(10, 2, 5, 4, 26)]
     [InlineData(10, 1, 20, 3, 16)]
+    [InlineData(10, 2, 5, 1000, 5006)]
     public void A_stage_earns_its_base_and_each_bought_plus_per_unit_and_holds_six_hours_of_it(
         int plus,
         int step,
@@ -32,6 +33,16 @@ public sealed class OfflineEarningsTests
         Assert.Equal(perUnit * 6 * 360, OfflineEarnings.Cap(record, Row(plus, step, max)));
         Assert.Equal(0, OfflineEarnings.Plus(null, Row(plus, step, max)));
         Assert.Equal(0, OfflineEarnings.Cap(record, null));
+    }
+
+    [Fact]
+    public void A_count_of_pluses_as_large_as_a_damaged_save_holds_adds_up_at_once_and_saturates()
+    {
+        var record = new InstanceSaveData { offlineRewardPlusADCount = int.MaxValue };
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue),
+            (OfflineEarnings.Plus(record, Row(10, 2, 5)), OfflineEarnings.Cap(record, Row(10, 2, 5)))
+        );
     }
 
     [Theory]

@@ -96,6 +96,7 @@ public sealed class SmallStoreTests
     [Theory]
     [InlineData("""{"stage":4,"roundCoin":9,"banner_total_cnt":null}""", 4)]
     [InlineData("""{"stage":""", 1)]
+    [InlineData("""{"stage":4,"roundCoin":"nine"}""", 4)]
     [InlineData(null, 1)]
     public void The_user_record_is_read_or_made_anew_and_written_only_on_request(string? file, int stage) =>
         Isolated.Run(() =>
@@ -110,6 +111,8 @@ public sealed class SmallStoreTests
             User.RefreshNoAds += () => refreshes++;
 
             Assert.Equal(stage, User.Stage);
+            // What was set aside is told.
+            Assert.All(game.TakeErrors(), error => Assert.Contains("UserData", error.Message));
             Assert.Contains($"\"stage\":{stage}", Written());
             User.NoAds = true;
             User.NoAds = true;

@@ -149,22 +149,27 @@ public sealed class LocalStoreTests
         );
     }
 
-    [Fact]
-    public void AnUnreadableRecordOfPurchasesIsSetAsideNotOverwritten()
+    [Theory]
+    [InlineData("""{"granted": {"noads": """, 0)]
+    [InlineData("""{"granted": {"noads": "yes", "s6gem1": 2}}""", 2)]
+    [InlineData("""{"granted": {"noads": -1, "s6gem1": 2}, "subscription": {"product": 5}}""", 2)]
+    public void AnUnreadableRecordOfPurchasesIsSetAsideNotOverwritten(string text, int gemPacksKept)
     {
         string data = StoreFixture.NewData();
-        File.WriteAllText(Path.Combine(data, OwnedProducts.FileName), "{\"granted\": {\"noads\": ");
+        File.WriteAllText(Path.Combine(data, OwnedProducts.FileName), text);
         Isolated.Run(() =>
             StoreFixture.Play(
                 data,
                 store =>
                 {
                     Assert.False(store.Store.Owns(EProductName.noads));
-                    Assert.Single(store.App.World.TakeErrors());
+                    Assert.Null(store.Store.Subscription.Active);
+                    Assert.Equal(gemPacksKept, store.Store.GrantCount(EProductName.s6gem1));
+                    Assert.Contains(OwnedProducts.FileName, Assert.Single(store.App.World.TakeErrors()).Message);
                     Assert.True(store.Purchase(EProductName.s6gem1));
                 }
             )
         );
-        Assert.Equal("{\"granted\": {\"noads\": ", File.ReadAllText(Path.Combine(data, OwnedProducts.DamagedFileName)));
+        Assert.Equal(text, File.ReadAllText(Path.Combine(data, OwnedProducts.DamagedFileName)));
     }
 }

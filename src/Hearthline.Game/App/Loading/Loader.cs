@@ -94,6 +94,7 @@ public sealed class Loader : Component
     {
         string? key = World.Current.Storage.Notice switch
         {
+            SaveNotice.KeptTheRest => "Save_KeptTheRest",
             SaveNotice.RestoredPrevious => "Save_RestoredPrevious",
             SaveNotice.StartedAnew => "Save_StartedAnew",
             _ => null,

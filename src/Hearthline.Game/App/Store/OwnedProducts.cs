@@ -7,7 +7,8 @@ namespace Hearthline;
 
 /// <summary>
 /// What the store has granted, kept in one file of the data folder: each product's grant count, and the daily pack's
-/// product and dates. A file that cannot be read is set aside whole, so that nothing bought is overwritten unseen.
+/// product and dates. A file that cannot be read, or holds a value that cannot be kept, is copied aside whole before
+/// it is next written, so that nothing bought is overwritten unseen; what can be read of it is kept.
 /// </summary>
 public sealed class OwnedProducts
 {
@@ -51,42 +52,57 @@ public sealed class OwnedProducts
         string text = FileSaveUtil.Load(FileName, useEncodeFileName: false, useEncodeData: false);
         if (text.Length == 0)
             return owned;
+        List<string> setAside = [];
         try
         {
-            owned.Read(JsonNode.Parse(text)?.AsObject() ?? throw new JsonException("The file holds no object."));
+            owned.Read(
+                JsonNode.Parse(text)?.AsObject() ?? throw new JsonException("The file holds no object."),
+                setAside
+            );
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            Log.Error($"[OwnedProducts] {FileName} could not be read and was set aside: {e.Message}");
+            owned = new OwnedProducts();
+            setAside = [e.Message];
+        }
+        if (setAside.Count > 0)
+        {
+            Log.Error(
+                $"[OwnedProducts] {FileName} was copied aside, and what it held was kept but: {string.Join(" ", setAside)}"
+            );
             FileSaveUtil.Save(DamagedFileName, text, useEncodeFileName: false, useEncodeData: false);
-            return new OwnedProducts();
         }
         return owned;
     }
 
     public void Save() => FileSaveUtil.Save(FileName, ToJson(), useEncodeFileName: false, useEncodeData: false);
 
-    private void Read(JsonObject root)
+    private void Read(JsonObject root, List<string> setAside)
     {
         if (root[GrantedName] is JsonObject granted)
         {
             foreach ((string name, JsonNode? count) in granted)
             {
-                if (Enum.TryParse(name, out EProductName product) && count is not null)
-                    _granted[product] = count.GetValue<int>();
-                else
+                if (!Enum.TryParse(name, out EProductName product))
                     Log.Warning($"[OwnedProducts] An unknown product was skipped: {name}");
+                else if (count is JsonValue value && value.TryGetValue(out int number) && number >= 0)
+                    _granted[product] = number;
+                else
+                    setAside.Add($"{name} has no count of grants.");
             }
         }
+        if (root[SubscriptionName] is not JsonObject subscription)
+            return;
         if (
-            root[SubscriptionName] is JsonObject subscription
-            && Enum.TryParse((string?)subscription[ProductName], out EProductName active)
+            subscription[ProductName] is JsonValue productValue
+            && productValue.TryGetValue(out string? productName)
+            && Enum.TryParse(productName, out EProductName active)
+            && Date(subscription[PurchasedName]) is { } purchase
+            && Date(subscription[ExpiresName]) is { } expires
         )
-        {
-            SubscriptionProduct = active;
-            SubscriptionPurchase = Date(subscription[PurchasedName]);
-            SubscriptionExpire = Date(subscription[ExpiresName]);
-        }
+            (SubscriptionProduct, SubscriptionPurchase, SubscriptionExpire) = (active, purchase, expires);
+        else
+            setAside.Add("The daily pack has no product or dates.");
     }
 
     private string ToJson()
@@ -109,10 +125,15 @@ public sealed class OwnedProducts
 
     private static string Text(DateTime utc) => utc.ToString("O", CultureInfo.InvariantCulture);
 
-    private static DateTime Date(JsonNode? node) =>
-        DateTime.Parse(
-            (string?)node ?? throw new FormatException("A date is missing."),
+    private static DateTime? Date(JsonNode? node) =>
+        node is JsonValue value
+        && value.TryGetValue(out string? text)
+        && DateTime.TryParse(
+            text,
             CultureInfo.InvariantCulture,
-            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal
-        );
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
+            out DateTime date
+        )
+            ? date
+            : null;
 }

@@ -18,13 +18,14 @@ internal static class StoredForms
 {
     private static readonly StringBuilder Builder = new();
 
+    /// <summary>A level, a count or a step: never below 0, so a damaged save cannot index before a table.</summary>
     public static readonly StoredForm<int> Int = new(
         (key, value) => Store.SetInt(key, value),
-        (key, value) => Store.GetInt(key, value),
+        (key, value) => Math.Max(0, Store.GetInt(key, value)),
         _ => 0
     );
 
-    public static readonly StoredForm<int> IntOrZero = Int with { Read = (key, _) => Store.GetInt(key) };
+    public static readonly StoredForm<int> IntOrZero = Int with { Read = (key, _) => Math.Max(0, Store.GetInt(key)) };
 
     public static readonly StoredForm<float> Float = new(
         (key, value) => Store.SetFloat(key, value),

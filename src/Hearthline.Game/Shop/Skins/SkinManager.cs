@@ -61,9 +61,15 @@ public class SkinManager : Singleton<SkinManager>
         Prefs.Typed.SetInt(STAGE_CHECK_CLOTH, 0);
         if (Prefs.Typed.HasKey(PlayerSkinIndexKey))
         {
-            SelectedSkinIndex = Prefs.Typed.GetInt(PlayerSkinIndexKey);
-            ChangeSkin(SelectedSkinIndex);
-            return;
+            int stored = Prefs.Typed.GetInt(PlayerSkinIndexKey, -1);
+            if (Stats.Has(stored))
+            {
+                SelectedSkinIndex = stored;
+                ChangeSkin(SelectedSkinIndex);
+                return;
+            }
+            // A damaged save: the outfit is chosen as for a fresh game.
+            Log.Warning($"[SkinManager] The stored skin {stored} is none of the game's; the stage's outfit is worn.");
         }
         int stageIndex = Game?.GetStageIndex() ?? 0;
         if (stageIndex > Prefs.Typed.GetInt(STAGE_CHECK_CLOTH) && (Game?.StageProgress ?? 0f) <= 0f)

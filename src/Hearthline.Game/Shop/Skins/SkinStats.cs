@@ -42,23 +42,32 @@ public sealed class SkinStats : Component
     /// <summary>The row of an equip index; null, with an error line, without one.</summary>
     public Skin? GetSkinData(int skinId)
     {
-        if (!_isInit)
-        {
-            if (skinDatas.Count == 0)
-                skinDatas = DataBase.GetValues<Skin>(DataBase.TYPE_BY.ID);
-            if (skinDatas.Count == 0)
-            {
-                Log.Error("SkinDatas is Null");
-                return null;
-            }
-            foreach (Skin row in skinDatas)
-                _skinDatasDic.TryAdd(row.skin_id, row);
-            _isInit = true;
-        }
+        if (!Index())
+            return null;
         if (_skinDatasDic.TryGetValue(skinId, out Skin? skin))
             return skin;
         Log.Error("The skinDatas index isn't exist.");
         return null;
+    }
+
+    /// <summary>Whether an equip index has a row, as one read from a damaged save may not.</summary>
+    public bool Has(int skinId) => Index() && _skinDatasDic.ContainsKey(skinId);
+
+    private bool Index()
+    {
+        if (_isInit)
+            return true;
+        if (skinDatas.Count == 0)
+            skinDatas = DataBase.GetValues<Skin>(DataBase.TYPE_BY.ID);
+        if (skinDatas.Count == 0)
+        {
+            Log.Error("SkinDatas is Null");
+            return false;
+        }
+        foreach (Skin row in skinDatas)
+            _skinDatasDic.TryAdd(row.skin_id, row);
+        _isInit = true;
+        return true;
     }
 
     /// <summary>The worn row's value for a kind: the first of its three slots that holds the kind, else 0.</summary>
