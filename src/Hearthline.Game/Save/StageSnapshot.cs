@@ -89,8 +89,8 @@ internal static class StageSnapshot
             0
         );
 
-        Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.grade, -1);
-        Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.type, 0);
+        Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.Kept.Grade, -1);
+        Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.Kept.Type, 0);
         // A meal under way is stored as ended: its garbage lies on the table (see MealFees for its money).
         Fill(
             record.zoneTableGarbage[zone],
@@ -110,20 +110,20 @@ internal static class StageSnapshot
         );
 
         List<Node> slots = [.. game.ZoneNodes[zone].Where(node => node is not null)];
-        Fill(record.zoneNodeGrade[zone], slots, node => node.grade, -1);
+        Fill(record.zoneNodeGrade[zone], slots, node => node.Kept.Grade, -1);
         record.zoneMachineGrade[zone].Clear();
         record.zoneMachineType[zone].Clear();
         foreach (CoffeeMachineNode machine in slots.OfType<CoffeeMachineNode>())
         {
-            record.zoneMachineGrade[zone][machine.coffeeMachine.machineNumber] = machine.grade;
-            record.zoneMachineType[zone][machine.coffeeMachine.machineNumber] = machine.type;
+            record.zoneMachineGrade[zone][machine.coffeeMachine.machineNumber] = machine.Kept.Grade;
+            record.zoneMachineType[zone][machine.coffeeMachine.machineNumber] = machine.Kept.Type;
         }
-        Fill(record.zonePackageTableGrade[zone], slots.OfType<PackageTableNode>(), node => node.grade, -1);
-        Fill(record.zonePackageTableType[zone], slots.OfType<PackageTableNode>(), node => node.type, 0);
-        Fill(record.zoneCounterGrade[zone], slots.OfType<CounterNode>(), node => node.grade, -1);
-        Fill(record.zoneCounterType[zone], slots.OfType<CounterNode>(), node => node.type, 0);
-        Fill(record.zoneDriveCounterGrade[zone], slots.OfType<DriveCarCounterNode>(), node => node.grade, -1);
-        Fill(record.zoneDriveCounterType[zone], slots.OfType<DriveCarCounterNode>(), node => node.type, 0);
+        Fill(record.zonePackageTableGrade[zone], slots.OfType<PackageTableNode>(), node => node.Kept.Grade, -1);
+        Fill(record.zonePackageTableType[zone], slots.OfType<PackageTableNode>(), node => node.Kept.Type, 0);
+        Fill(record.zoneCounterGrade[zone], slots.OfType<CounterNode>(), node => node.Kept.Grade, -1);
+        Fill(record.zoneCounterType[zone], slots.OfType<CounterNode>(), node => node.Kept.Type, 0);
+        Fill(record.zoneDriveCounterGrade[zone], slots.OfType<DriveCarCounterNode>(), node => node.Kept.Grade, -1);
+        Fill(record.zoneDriveCounterType[zone], slots.OfType<DriveCarCounterNode>(), node => node.Kept.Type, 0);
 
         Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost, []);
         Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost, []);
