@@ -63,6 +63,13 @@ public abstract class GradeUpgradeArea : PayArea
     /// <summary>What follows the look of a paid upgrade, such as a guide step; <paramref name="focus"/> says the camera goes to look at it.</summary>
     protected virtual void OnLookApplied(bool focus) { }
 
+    /// <summary>
+    /// The grade and look a save keeps of a station at <paramref name="grade"/> in <paramref name="type"/>: with the
+    /// last unit of a paid upgrade still in the air, those its landing brings. The price already reads nothing owed,
+    /// which a restore takes for the raised grade's, so a save of the grade as it stands would ask the paid price again.
+    /// </summary>
+    public (int Grade, int Type) Kept(int grade, int type) => IsLastUnitInAir ? (grade + 1, 0) : (grade, type);
+
     /// <summary>Whether the station has a grade above its own.</summary>
     public bool HasNextLevel => Levels.Length >= 2 && Grade + 1 < Levels.Length;
 

@@ -116,6 +116,12 @@ public abstract class PayArea : Area
     /// <summary>When the last unit lands, before the save.</summary>
     protected virtual void OnLastLanding() { }
 
+    /// <summary>
+    /// The unit that paid the price off is still in the air: the price reads nothing owed, and what its landing does
+    /// has not been done yet.
+    /// </summary>
+    public bool IsLastUnitInAir { get; private set; }
+
     /// <summary>The placement the ad face's video is asked under.</summary>
     protected virtual AdsHelper.RewardedVideo.EPlacement AdPlacement => AdsHelper.RewardedVideo.EPlacement.table_open;
 
@@ -205,6 +211,7 @@ public abstract class PayArea : Area
     /// <summary>Back to the full price: a fresh map in the price's order, the collider on and the gauge empty.</summary>
     public override void InitPrice()
     {
+        IsLastUnitInAir = false;
         curCost = [];
         foreach (CostItem entry in Cost)
             curCost[entry.itemType] = entry.itemCount;
@@ -219,6 +226,7 @@ public abstract class PayArea : Area
     /// <summary>Adopts a saved map (that very object), lowered to the price; with nothing owed the zone settles silently.</summary>
     public override void SetPrice(Dictionary<ItemType, int> saved)
     {
+        IsLastUnitInAir = false;
         curCost = saved;
         foreach (CostItem entry in Cost)
         {
@@ -482,6 +490,7 @@ public abstract class PayArea : Area
     /// <summary>A unit's flight into the zone; its landing draws the gauge for what was left at its own step.</summary>
     private void Fly(Item unit, int left, int total)
     {
+        IsLastUnitInAir |= left == 0;
         Flight.FlyTo(
             unit,
             areaObject.Position + Vector3.Up,
@@ -491,6 +500,7 @@ public abstract class PayArea : Area
                 Flight.Pool.Give(unit);
                 if (left == 0)
                 {
+                    IsLastUnitInAir = false;
                     OnLastLanding();
                     Singletons.gameManager?.SaveInstanceData(false);
                 }

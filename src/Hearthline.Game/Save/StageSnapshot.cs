@@ -97,8 +97,8 @@ internal static class StageSnapshot
             0
         );
 
-        Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.grade, -1);
-        Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.type, 0);
+        Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.Kept.Grade, -1);
+        Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.Kept.Type, 0);
         // A meal under way is stored as ended: its garbage lies on the table (see MealFees for its money).
         Fill(
             record.zoneTableGarbage[zone],
@@ -118,22 +118,22 @@ internal static class StageSnapshot
         );
 
         SortSlots(game.ZoneNodes[zone]);
-        Fill(record.zoneNodeGrade[zone], Slots, node => node.grade, -1);
+        Fill(record.zoneNodeGrade[zone], Slots, node => node.Kept.Grade, -1);
         record.zoneMachineGrade[zone].Clear();
         record.zoneMachineType[zone].Clear();
         foreach (Node slot in Slots)
         {
             if (slot is not CoffeeMachineNode machine)
                 continue;
-            record.zoneMachineGrade[zone][machine.coffeeMachine.machineNumber] = machine.grade;
-            record.zoneMachineType[zone][machine.coffeeMachine.machineNumber] = machine.type;
+            record.zoneMachineGrade[zone][machine.coffeeMachine.machineNumber] = machine.Kept.Grade;
+            record.zoneMachineType[zone][machine.coffeeMachine.machineNumber] = machine.Kept.Type;
         }
-        Fill(record.zonePackageTableGrade[zone], PackingSlots, node => node.grade, -1);
-        Fill(record.zonePackageTableType[zone], PackingSlots, node => node.type, 0);
-        Fill(record.zoneCounterGrade[zone], CounterSlots, node => node.grade, -1);
-        Fill(record.zoneCounterType[zone], CounterSlots, node => node.type, 0);
-        Fill(record.zoneDriveCounterGrade[zone], WindowSlots, node => node.grade, -1);
-        Fill(record.zoneDriveCounterType[zone], WindowSlots, node => node.type, 0);
+        Fill(record.zonePackageTableGrade[zone], PackingSlots, node => node.Kept.Grade, -1);
+        Fill(record.zonePackageTableType[zone], PackingSlots, node => node.Kept.Type, 0);
+        Fill(record.zoneCounterGrade[zone], CounterSlots, node => node.Kept.Grade, -1);
+        Fill(record.zoneCounterType[zone], CounterSlots, node => node.Kept.Type, 0);
+        Fill(record.zoneDriveCounterGrade[zone], WindowSlots, node => node.Kept.Grade, -1);
+        Fill(record.zoneDriveCounterType[zone], WindowSlots, node => node.Kept.Type, 0);
 
         Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost);
         Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost);

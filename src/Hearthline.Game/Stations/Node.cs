@@ -21,6 +21,9 @@ public partial class Node : Component
     public int type { get; set; }
     public int prevType { get; set; }
 
+    /// <summary>The grade and look a save keeps: a paid upgrade whose last unit is in the air counts as landed.</summary>
+    public (int Grade, int Type) Kept => upgradeArea?.Kept(grade, type) ?? (grade, type);
+
     /// <summary>Set by the build zone when the build completes.</summary>
     public bool isCreated { get; set; }
 

@@ -4,6 +4,9 @@ namespace Hearthline;
 // meal as if it ended there, and the player comes back to its money and its garbage.
 public partial class Table
 {
+    /// <summary>The grade and look a save keeps: a paid upgrade whose last unit is in the air counts as landed.</summary>
+    public (int Grade, int Type) Kept => tablearea?.tableUpgradeArea?.Kept(grade, type) ?? (grade, type);
+
     /// <summary>
     /// The meal on the table as if it ended now: the fees its uneaten items still pay into the pile, at the middle of
     /// the tip's range (a save draws no number), and the cups of the garbage it leaves; nothing without a meal. Guests of

@@ -43,6 +43,8 @@ public sealed class PlayTests
             {
                 AssertPlayed(record);
                 Assert.True(record.Launches > 1);
+                // Each launch brought back the purse, the steps and the part-paid zones that the one before quit with.
+                Assert.Equal(0, record.Losses);
             }
         );
 

@@ -37,8 +37,19 @@ public static class Isolation
         finally
         {
             fresh.Unload();
+            ForgetTypes();
         }
     }
+
+    /// <summary>
+    /// The serialiser keeps what it learnt of each type in caches shared by every launch, and those would hold each
+    /// launch's copy of the game, tens of megabytes, for the rest of the run. Its own hook for reloaded code empties them.
+    /// </summary>
+    private static void ForgetTypes() =>
+        typeof(System.Text.Json.JsonSerializerOptions)
+            .Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler")
+            ?.GetMethod("ClearCache", BindingFlags.Public | BindingFlags.Static)
+            ?.Invoke(null, [null]);
 
     private static Type Translate(Type type, AssemblyLoadContext context) =>
         Type.GetType(type.AssemblyQualifiedName!, context.LoadFromAssemblyName, null, throwOnError: true)!;

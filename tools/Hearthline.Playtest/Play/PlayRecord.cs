@@ -36,6 +36,12 @@ public sealed class PlayRecord
     /// <summary>The game time of the last purchase, from which the wait for the next one is measured.</summary>
     public float LastPurchaseAt;
 
+    /// <summary>What the game showed as the last launch quit for a restart, until the next one has come back to it.</summary>
+    public RestartMark? Restart;
+
+    /// <summary>Differences between what a launch quit with and what the next one brought back.</summary>
+    public int Losses;
+
     /// <summary>What the last pictures showed, so that a launch does not take them again.</summary>
     public int ShotGuideStep = -1;
     public int ShotTenth = -1;

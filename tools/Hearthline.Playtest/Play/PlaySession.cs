@@ -109,8 +109,18 @@ public static class PlaySession
                 record.Stuck = "The game quit by itself.";
                 return;
             }
+            if (record.Restart is { } before && RestartCheck.IsBack(before, game))
+            {
+                record.Restart = null;
+                foreach (string loss in RestartCheck.Losses(before, RestartCheck.Mark(game)))
+                {
+                    record.Losses++;
+                    Console.Error.WriteLine($"Restart {record.Launches - 1} lost something: {loss}");
+                }
+            }
             if (session.Seconds >= plan.RestartSeconds)
             {
+                record.Restart = game.IsPlaying ? RestartCheck.Mark(game) : null;
                 Console.Error.WriteLine(
                     FormattableString.Invariant(
                         $"Restart {record.Launches} at {(record.GameSeconds + session.Seconds) / 60f:0.0} min: stage {game.StageId}, guide step {game.GuideStep}, {game.Money} money"

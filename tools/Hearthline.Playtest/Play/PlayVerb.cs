@@ -90,8 +90,9 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         PlayRecord record = Play(plan);
         if (record.Stuck is { } stuck)
             Console.Error.WriteLine(stuck);
+        // A restart that brought back less than the quit left fails the run, as an error would.
         return new Outcome(
-            record.IsReached,
+            record.IsReached && record.Losses == 0,
             new
             {
                 Reached = record.IsReached,
@@ -99,6 +100,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 WallSeconds = WallClock.Since(start).TotalSeconds,
                 record.FirstSaleSeconds,
                 record.Errors,
+                record.Losses,
                 Stages = record.Stages.Select(stage => new
                 {
                     stage.Id,
