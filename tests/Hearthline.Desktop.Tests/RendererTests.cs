@@ -53,12 +53,7 @@ public sealed class RendererTests : IDisposable
     public void TheCachedPictureFollowsEveryChangeInTheScene()
     {
         var cached = new FrameRenderer(GraphicsProfile.Software);
-        SceneObject[] crates =
-        [
-            .. Enumerable
-                .Range(0, 60)
-                .Select(i => _root.AddModel(Crate, new Vector3(i % 10 * 5 - 25, 0, i / 10 * 5 - 15))),
-        ];
+        SceneObject[] crates = CrateGrid();
         Action[] changes =
         [
             () => { },
@@ -84,12 +79,7 @@ public sealed class RendererTests : IDisposable
     public void ThingsThatComeToRestTogetherJoinThePictureOneTileAFrame()
     {
         var cached = new FrameRenderer(GraphicsProfile.Software);
-        SceneObject[] crates =
-        [
-            .. Enumerable
-                .Range(0, 60)
-                .Select(i => _root.AddModel(Crate, new Vector3(i % 10 * 5 - 25, 0, i / 10 * 5 - 15))),
-        ];
+        SceneObject[] crates = CrateGrid();
         for (int frame = 0; frame < 60; frame++)
         {
             foreach (SceneObject crate in crates)
@@ -212,6 +202,20 @@ public sealed class RendererTests : IDisposable
 
         Assert.InRange(picture.GetPixel(picture.Width / 2, picture.Height / 2 - 50).Red, 0, 64);
         Assert.Equal(picture.GetPixel(5, 5), picture.GetPixel(picture.Width / 2, picture.Height / 2 + 50));
+    }
+
+    /// <summary>Sixty crates, ten a row five apart, spread over many tiles of the picture.</summary>
+    private SceneObject[] CrateGrid()
+    {
+        const int Count = 60;
+        const int PerRow = 10;
+        const int Apart = 5;
+        return
+        [
+            .. Enumerable
+                .Range(0, Count)
+                .Select(i => _root.AddModel(Crate, new Vector3(i % PerRow * Apart - 25, 0, i / PerRow * Apart - 15))),
+        ];
     }
 
     private SKColor At(SKBitmap picture, Vector3 point)

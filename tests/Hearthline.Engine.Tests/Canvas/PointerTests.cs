@@ -4,6 +4,9 @@ public sealed class PointerTests : CanvasFixture
 {
     private int _clicks;
 
+    /// <summary>What the pointer finds this far right of the middle of the canvas.</summary>
+    private Control? HitAt(float right) => Game.World.Canvases.ControlAt(Middle + new Vector2(right, 0f));
+
     [Fact]
     public void A_click_needs_press_and_release_on_a_usable_button()
     {
@@ -40,8 +43,6 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(button, HitAt(0f));
         button.Rect.LocalScale = Vector3.Zero;
         Assert.Null(HitAt(0f));
-
-        Control? HitAt(float right) => Game.World.Canvases.ControlAt(Middle + new Vector2(right, 0f));
     }
 
     [Fact]
@@ -63,8 +64,6 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(second, HitAt(0f));
         second.Rect.SetActive(false);
         Assert.Equal(first, HitAt(0f));
-
-        Control? HitAt(float right) => Game.World.Canvases.ControlAt(Middle + new Vector2(right, 0f));
     }
 
     [Fact]
@@ -87,8 +86,6 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(under, HitAt(40f));
         under.Rect.Get<Image>()!.BlocksPointer = false;
         Assert.Equal(over, HitAt(40f));
-
-        Control? HitAt(float right) => Game.World.Canvases.ControlAt(Middle + new Vector2(right, 0f));
     }
 
     [Fact]

@@ -98,26 +98,20 @@ public sealed class AutoplayerWalkTests
     /// session, the game's state, an autoplayer with no rewards, every cash pile and where the player stood.
     /// Call it inside <see cref="Isolated"/>.
     /// </summary>
-    private static void InFirstRestaurant(Action<GameSession, GameState, Autoplayer, MoneyArea[], Vector3> story)
-    {
-        string data = Directory.CreateTempSubdirectory("hearthline-walk-").FullName;
-        try
-        {
-            var options = new RunOptions(data);
-            Assert.Null(StartSave.WriteFinished(options, 0));
-            using var session = new GameSession(options);
-            var game = new GameState();
-            var player = new Autoplayer(session.World.Input);
-            Assert.True(session.Start());
-            while (!game.IsPlaying)
-                session.Step();
+    private static void InFirstRestaurant(Action<GameSession, GameState, Autoplayer, MoneyArea[], Vector3> story) =>
+        FinishedStart.Run(
+            "hearthline-walk-",
+            options =>
+            {
+                using var session = new GameSession(options);
+                var game = new GameState();
+                var player = new Autoplayer(session.World.Input);
+                Assert.True(session.Start());
+                while (!game.IsPlaying)
+                    session.Step();
 
-            MoneyArea[] piles = [.. GameState.Manager!.ZoneMoneyAreas.SelectMany(zone => zone)];
-            story(session, game, player, piles, game.Player!.Owner.Position);
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
-    }
+                MoneyArea[] piles = [.. GameState.Manager!.ZoneMoneyAreas.SelectMany(zone => zone)];
+                story(session, game, player, piles, game.Player!.Owner.Position);
+            }
+        );
 }

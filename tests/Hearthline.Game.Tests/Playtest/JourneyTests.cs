@@ -8,33 +8,27 @@ public sealed class JourneyTests
     [Fact]
     public void From_a_finished_restaurant_it_goes_through_the_map_and_opens_the_next_for_free() =>
         Isolated.Run(() =>
-        {
-            string data = Directory.CreateTempSubdirectory("hearthline-journey-").FullName;
-            try
-            {
-                var options = new RunOptions(data);
-                Assert.Null(StartSave.WriteFinished(options, 0));
-
-                var plan = new PlayPlan(options, new Goal(Goal.Kind.Stage, 1), null, null);
-                using var session = new GameSession(options);
-                var game = new GameState();
-                var journey = new Journey(plan.Goal, session.World.Input);
-                var player = new Autoplayer(session.World.Input, journey: journey);
-                Assert.True(session.Start());
-                const int MostFrames = 60 * 60;
-                for (int frame = 0; frame < MostFrames && !(game.IsPlaying && game.StageId == 1); frame++)
+            FinishedStart.Run(
+                "hearthline-journey-",
+                options =>
                 {
-                    player.Step(session.FrameSeconds);
-                    session.Step();
-                }
+                    var plan = new PlayPlan(options, new Goal(Goal.Kind.Stage, 1), null, null);
+                    using var session = new GameSession(options);
+                    var game = new GameState();
+                    var journey = new Journey(plan.Goal, session.World.Input);
+                    var player = new Autoplayer(session.World.Input, journey: journey);
+                    Assert.True(session.Start());
+                    const int MostFrames = 60 * 60;
+                    for (int frame = 0; frame < MostFrames && !(game.IsPlaying && game.StageId == 1); frame++)
+                    {
+                        player.Step(session.FrameSeconds);
+                        session.Step();
+                    }
 
-                Assert.True(game.StageId == 1 && game.IsPlaying, journey.Doing);
-                // It came by the map's free opening, which opens the restaurant for good.
-                Assert.Equal(1, Prefs.Typed.GetInt(StageManager.OpenKey(1)));
-            }
-            finally
-            {
-                Directory.Delete(data, recursive: true);
-            }
-        });
+                    Assert.True(game.StageId == 1 && game.IsPlaying, journey.Doing);
+                    // It came by the map's free opening, which opens the restaurant for good.
+                    Assert.Equal(1, Prefs.Typed.GetInt(StageManager.OpenKey(1)));
+                }
+            )
+        );
 }

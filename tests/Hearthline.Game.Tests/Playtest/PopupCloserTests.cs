@@ -23,18 +23,9 @@ public sealed class PopupCloserTests
     [InlineData("invite")]
     public void A_popup_that_opens_by_itself_is_closed_and_nothing_is_bought(string popup) =>
         Isolated.Run(() =>
-        {
-            string data = Directory.CreateTempSubdirectory("hearthline-closer-").FullName;
-            try
+            InPlay(session =>
             {
-                var options = new RunOptions(data);
-                Assert.Null(StartSave.WriteFinished(options, 0));
-                using var session = new GameSession(options);
-                var game = new GameState();
                 var player = new Autoplayer(session.World.Input);
-                Assert.True(session.Start());
-                while (!game.IsPlaying || Singletons.followCamera is { IsEnableFocus: false })
-                    session.Step();
                 UIManager hud = Singletons.uiManager;
 
                 Open(popup, hud);
@@ -53,12 +44,8 @@ public sealed class PopupCloserTests
                     Enum.GetValues<EProductName>(),
                     product => Assert.Equal(0, StoreService.Current.GrantCount(product))
                 );
-            }
-            finally
-            {
-                Directory.Delete(data, recursive: true);
-            }
-        });
+            })
+        );
 
     /// <summary>
     /// The season pass's tutorial points at its first free reward, but an unbought column was pressed first, whose offer
@@ -67,17 +54,8 @@ public sealed class PopupCloserTests
     [Fact]
     public void An_offer_opened_over_the_pass_tutorial_is_closed_and_the_tutorial_followed() =>
         Isolated.Run(() =>
-        {
-            string data = Directory.CreateTempSubdirectory("hearthline-closer-").FullName;
-            try
+            InPlay(session =>
             {
-                var options = new RunOptions(data);
-                Assert.Null(StartSave.WriteFinished(options, 0));
-                using var session = new GameSession(options);
-                var game = new GameState();
-                Assert.True(session.Start());
-                while (!game.IsPlaying || Singletons.followCamera is { IsEnableFocus: false })
-                    session.Step();
                 TutorialManager.SetCompleteTutorial(ETutorialType.BattlePath, false);
                 TutorialManager.Play(ETutorialType.BattlePath, 0);
                 Press(session, Singletons.uiManager.ProgressUI.BTN_BattlePath);
@@ -101,12 +79,23 @@ public sealed class PopupCloserTests
                     $"The tutorial was not followed; the offer is {(BattlePathHelper.IsOpenPopupView ? "open" : "closed")}."
                 );
                 Assert.Equal(EBattlePathGetState.Received, pass.Cells(EBattlePathType.Free)[0].getState);
-            }
-            finally
+            })
+        );
+
+    /// <summary>Starts from a finished first restaurant and plays once the camera follows the player.</summary>
+    private static void InPlay(Action<GameSession> story) =>
+        FinishedStart.Run(
+            "hearthline-closer-",
+            options =>
             {
-                Directory.Delete(data, recursive: true);
+                using var session = new GameSession(options);
+                var game = new GameState();
+                Assert.True(session.Start());
+                while (!game.IsPlaying || Singletons.followCamera is { IsEnableFocus: false })
+                    session.Step();
+                story(session);
             }
-        });
+        );
 
     /// <summary>A player's tap on a button, and the frames its screen takes to come up.</summary>
     private static void Press(GameSession session, Button button)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Numerics;
 using System.Text.Json;
 
 namespace Hearthline.Playtest;
@@ -52,6 +53,16 @@ public abstract class Verb(string name, string description)
     protected virtual void AddArguments(Command command) { }
 
     protected abstract Outcome Run(ParseResult arguments, RunOptions options);
+
+    /// <summary>Refuses zero or less for a count or an amount, saying what the option takes.</summary>
+    /// <param name="takes">What it takes, as in "a number of seconds".</param>
+    protected static void RequireAboveZero<T>(Option<T> option, string takes)
+        where T : struct, INumber<T> =>
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<T>() <= T.Zero)
+                result.AddError($"{option.Name} takes {takes} above 0.");
+        });
 
     private int Invoke(ParseResult arguments)
     {

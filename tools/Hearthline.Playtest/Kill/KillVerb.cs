@@ -32,16 +32,8 @@ public sealed class KillVerb()
 
     protected override void AddArguments(Command command)
     {
-        _times.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int>() < 1)
-                result.AddError("--times takes a number above 0.");
-        });
-        _longest.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<float>() <= 0f)
-                result.AddError("--longest takes a number of seconds above 0.");
-        });
+        RequireAboveZero(_times, "a number");
+        RequireAboveZero(_longest, "a number of seconds");
         command.Add(_times);
         command.Add(_longest);
     }

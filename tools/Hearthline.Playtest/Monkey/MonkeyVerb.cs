@@ -19,11 +19,7 @@ public sealed class MonkeyVerb()
 
     protected override void AddArguments(Command command)
     {
-        _minutes.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<float>() <= 0f)
-                result.AddError("--minutes takes a number of game minutes above 0.");
-        });
+        RequireAboveZero(_minutes, "a number of game minutes");
         command.Add(_minutes);
     }
 
