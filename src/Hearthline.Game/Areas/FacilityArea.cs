@@ -81,8 +81,11 @@ public abstract class FacilityArea : RowPricedArea, IStageObject
             return;
         isCreated = true;
         Register();
-        Reveal(facility, atGo: DisableCollider, focus: areaObject);
+        Reveal(facility, atGo: DisableCollider, focus: areaObject, afterLook: AfterReveal);
     }
+
+    /// <summary>What follows the camera's look at the newly built facility; nothing by default.</summary>
+    protected virtual void AfterReveal() { }
 
     protected override void Settle()
     {

@@ -555,7 +555,8 @@ public abstract class PayArea : Area
 
     /// <summary>The reveal of a built target: sound, effect, progress, stars and a glance of the camera.</summary>
     /// <param name="focus">What the camera looks at: the zone's plate or the slot; by default the target itself.</param>
-    protected void Reveal(SceneObject target, Action? atGo = null, SceneObject? focus = null)
+    /// <param name="afterLook">Runs once when the camera's look ends; at once when the camera does not follow.</param>
+    protected void Reveal(SceneObject target, Action? atGo = null, SceneObject? focus = null, Action? afterLook = null)
     {
         FloorGate.Sound(SoundId.BuildComplete);
         Singletons.gameManager?.StageProgressCheck(true);
@@ -566,11 +567,32 @@ public abstract class PayArea : Area
         if (Singletons.followCamera is { IsFollowingMode: true } camera)
         {
             camera.following = false;
-            camera.Focus(focus ?? target, Vector3.Zero, true, 0f, 0.3f, 0.7f, 0.3f, goAction: atGo);
+            // The camera ends a look twice (after the hold, and back at the player): the first end is the one.
+            bool ended = false;
+            camera.Focus(
+                focus ?? target,
+                Vector3.Zero,
+                true,
+                0f,
+                0.3f,
+                0.7f,
+                0.3f,
+                goAction: atGo,
+                completeAction: afterLook is null
+                    ? null
+                    : () =>
+                    {
+                        if (ended)
+                            return;
+                        ended = true;
+                        afterLook();
+                    }
+            );
         }
         else
         {
             atGo?.Invoke();
+            afterLook?.Invoke();
         }
     }
 }

@@ -10,4 +10,11 @@ public class SkinRoomArea : FacilityArea
 
     /// <summary>The game finds the room through the stage's own field: nothing more to enter.</summary>
     protected override void Register() { }
+
+    /// <summary>In the first restaurant the new room introduces itself: its shop opens once the camera has shown it.</summary>
+    protected override void AfterReveal()
+    {
+        if (FloorGate.StageId == 0)
+            Singletons.uiManager?.SkinShopOpen(true);
+    }
 }

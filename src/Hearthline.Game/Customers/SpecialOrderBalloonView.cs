@@ -6,9 +6,10 @@ namespace Hearthline;
 /// </summary>
 public sealed class SpecialOrderBalloonView : Component
 {
-    private const int SecondsPerMinute = 60;
-
     private readonly BalloonText _text = new();
+
+    // The same countdown as the HUD's phone-order button and its popups, so the three always read alike.
+    private readonly char[] _timer = UIManager.NewTimerBuffer();
 
     /// <summary>One row a food slot of the order, in the order's order; unused rows hide.</summary>
     public required SceneObject[] Rows { get; init; }
@@ -77,15 +78,8 @@ public sealed class SpecialOrderBalloonView : Component
     /// <summary>Shows the time left as minutes and seconds.</summary>
     public void RefreshTimer(float seconds)
     {
-        int whole = Math.Max(0, (int)MathF.Ceiling(seconds));
-        _text.Clear();
-        _text.AppendNumber(whole / SecondsPerMinute);
-        _text.Append(":");
-        int rest = whole % SecondsPerMinute;
-        if (rest < 10)
-            _text.Append("0");
-        _text.AppendNumber(rest);
-        Timer.SetText(_text.Text);
+        UIManager.RefreshTimerUIText(_timer, seconds);
+        Timer.SetText(_timer);
     }
 
     public void Close() => Owner.SetActive(false);

@@ -30,6 +30,9 @@ public sealed class PhoneOrderPopupTests
             Assert.Equal($"<color={Green}>1</color><color=#5F3C26>/4</color>", lines[0]._orderValueText.Text);
             Assert.Equal((0.25f, false), (lines[0]._orderSlider.Value, lines[0].isComplete));
             Assert.Equal((false, false), (popup.BTN_GET.Interactable, popup.RTF_AD_GET.ActiveSelf));
+            // The claim button wears the grey veil until the order is complete, then its own green face.
+            ButtonLook claim = popup.BTN_GET.Owner.Require<ButtonLook>();
+            Assert.Equal((true, Palette.Disabled), (claim.Veil.Enabled, claim.Veil.Color));
 
             popup.Refresh(EFoodType.Type1, 4);
             Assert.False(popup.BTN_GET.Interactable);
@@ -37,6 +40,7 @@ public sealed class PhoneOrderPopupTests
             game.Step(40);
             Assert.True(lines[1].isComplete);
             Assert.Equal((true, true), (popup.BTN_GET.Interactable, popup.RTF_AD_GET.ActiveSelf));
+            Assert.Equal((false, Palette.Money), (claim.Veil.Enabled, claim.Face.Color));
 
             // The ad claim without jewels asks for an ad; a refused one gives the buttons back.
             HudFixture.Click(game, popup.BTN_AD_GET);

@@ -83,6 +83,37 @@ public sealed class SkinPurchaseTests
             )
         );
 
+    [Fact]
+    public void Building_the_skin_room_in_the_first_restaurant_opens_the_shop_once_the_camera_has_shown_it() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    SkinRoomArea zone = game.SkinRoomArea!;
+                    UIManager hud = Singletons.uiManager;
+                    zone.Owner.SetActive(true);
+                    game.Money = 1_000_000;
+                    app.World.RunUntil(() => zone.areaObject.ActiveInHierarchy, timeoutSeconds: 5f);
+                    app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
+
+                    // The room's zone lies past a wall that a later district opens: the player is held on it.
+                    SceneObject player = game.CurStage.Player.Owner;
+                    app.World.RunUntil(
+                        () =>
+                        {
+                            player.Position = zone.areaObject.Position;
+                            return zone.skinRoom!.ActiveSelf;
+                        },
+                        timeoutSeconds: 10f
+                    );
+                    // The camera shows the new room first; the shop waits for the end of that look.
+                    Assert.False(hud.IsSkinShopShown);
+                    app.World.RunUntil(() => hud.SkinView is { IsShown: true }, timeoutSeconds: 5f);
+                    Assert.Empty(app.World.TakeErrors());
+                }
+            )
+        );
+
     /// <summary>The cheapest skin sold for money whose only bonus is one more in the player's stack.</summary>
     private static Skin CheapestCapacitySkin() =>
         DataBase
