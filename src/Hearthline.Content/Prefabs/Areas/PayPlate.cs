@@ -57,7 +57,9 @@ public static class PayPlate
             new BoxTrigger { Size = new Vector3(Size, 1f, Size), Center = new Vector3(0f, 0.5f, 0f) }
         );
         SceneObject look = holder.AddChild("Look");
-        RectObject canvas = WorldCanvas.OnFloor(look, new Vector2(Pixels, Pixels));
+        SceneObject face = look.AddChild("Face");
+        face.Add(new ReadableFromCamera());
+        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels));
         canvas.Box(Plate, new BoxStyle { Radius = Corner });
 
         // The fill grows from the plate's near edge: its Y scale is the paid share of the gauge height.
