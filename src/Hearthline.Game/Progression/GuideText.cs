@@ -17,6 +17,16 @@ public sealed class GuideText : Component
     private const float ArrowHalfWidth = 48f;
     private const float Clearance = 24f;
 
+    // The floor round the arrow's foot that its target covers, a pay plate and a little more, in world units.
+    private const float TargetReach = 1f;
+    private static readonly Vector3[] TargetCorners =
+    [
+        new(-TargetReach, 0f, -TargetReach),
+        new(-TargetReach, 0f, TargetReach),
+        new(TargetReach, 0f, -TargetReach),
+        new(TargetReach, 0f, TargetReach),
+    ];
+
     // The line never steps lower than this share of the screen: the middle belongs to the world.
     private const float LowestShare = 0.5f;
 
@@ -79,9 +89,19 @@ public sealed class GuideText : Component
         Vector3 tipWorld = arrow.Model.Position;
         Vector2 tip = camera.WorldToScreen(tipWorld).XY;
         Vector2 top = camera.WorldToScreen(tipWorld + Vector3.UnitY * ArrowLength).XY;
+        Vector2 min = Vector2.Min(tip, top);
+        Vector2 max = Vector2.Max(tip, top);
+        // The arrow stands over what it points at: the line clears that too, or it would sit on the very plate it names.
+        Vector3 floor = arrow.Owner.Position;
+        foreach (Vector3 corner in TargetCorners)
+        {
+            Vector2 seen = camera.WorldToScreen(floor + corner).XY;
+            min = Vector2.Min(min, seen);
+            max = Vector2.Max(max, seen);
+        }
         var span = Rect.FromMinMax(
-            new Vector2(MathF.Min(tip.X, top.X) - ArrowHalfWidth, MathF.Min(tip.Y, top.Y) - Clearance),
-            new Vector2(MathF.Max(tip.X, top.X) + ArrowHalfWidth, MathF.Max(tip.Y, top.Y) + Clearance)
+            min - new Vector2(ArrowHalfWidth, Clearance),
+            max + new Vector2(ArrowHalfWidth, Clearance)
         );
 
         // Screen pixels count up from the bottom: stepping down lowers Y.

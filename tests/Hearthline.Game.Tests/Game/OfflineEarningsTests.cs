@@ -235,6 +235,25 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
+    public void A_start_after_a_short_break_offers_nothing_yet_and_keeps_what_was_earned()
+    {
+        var (saved, left) = FirstStart();
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    int plus = OfflineEarnings.Plus(game.CurInstanceData, game.CurStageData);
+                    app.World.Run(3f);
+                    Assert.False(Singletons.uiManager.IsOfflineRewardShown);
+                    Assert.Equal(12 * plus, game.CurStageOfflineReward);
+                },
+                saved,
+                left + TimeSpan.FromMinutes(2)
+            )
+        );
+    }
+
+    [Fact]
     public void Quitting_with_the_offer_open_keeps_the_amount_for_the_next_start()
     {
         var (saved, left) = FirstStart();

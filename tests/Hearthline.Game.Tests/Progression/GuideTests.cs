@@ -246,7 +246,7 @@ public sealed class GuideTests
         );
 
     [Fact]
-    public void The_line_steps_down_below_an_arrow_that_stands_behind_it_and_back_once_it_is_clear() =>
+    public void The_line_steps_down_below_an_arrow_and_its_target_that_stand_behind_it_and_back_once_it_is_clear() =>
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
@@ -269,6 +269,12 @@ public sealed class GuideTests
                         // Screen pixels count up from the bottom.
                         line.Banner.ScreenRect.Max.Y < tip,
                         $"the line's top {line.Banner.ScreenRect.Max.Y} is above the arrow's tip {tip}"
+                    );
+                    // It clears what the arrow points at as well, not only the arrow.
+                    float foot = camera.WorldToScreen(arrow.Owner.Position).XY.Y;
+                    Assert.True(
+                        line.Banner.ScreenRect.Max.Y < foot,
+                        $"the line's top {line.Banner.ScreenRect.Max.Y} covers the target at {foot}"
                     );
                     Assert.True(line.Banner.ScreenRect.Min.Y >= Screen.Size.Y / 2f);
 

@@ -11,8 +11,10 @@ public static class PayPlate
     private const float Pixels = Size * WorldCanvas.UnitsPerWorldUnit;
     private const float Corner = 26f;
     private const float IconSize = 74f;
-    private const float BillSize = 40f;
-    private const float PriceY = -46f;
+    private const float BillSize = 48f;
+    private const float PriceY = -44f;
+    private const float PriceGap = 6f;
+    private const float PriceMargin = 10f;
     private const float SignIconShare = 0.72f;
     private static readonly Color Plate = Color.Hex(0x3A3F4B);
     private static readonly Color Fill = Color.Hex(0x5CC93B);
@@ -55,7 +57,9 @@ public static class PayPlate
             new BoxTrigger { Size = new Vector3(Size, 1f, Size), Center = new Vector3(0f, 0.5f, 0f) }
         );
         SceneObject look = holder.AddChild("Look");
-        RectObject canvas = WorldCanvas.OnFloor(look, new Vector2(Pixels, Pixels));
+        SceneObject face = look.AddChild("Face");
+        face.Add(new ReadableFromCamera());
+        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels));
         canvas.Box(Plate, new BoxStyle { Radius = Corner });
 
         // The fill grows from the plate's near edge: its Y scale is the paid share of the gauge height.
@@ -71,12 +75,15 @@ public static class PayPlate
         Image shown = canvas.Icon(icon, IconSize);
         shown.Rect.AnchoredPosition = new Vector2(0f, 28f);
 
-        RectObject price = canvas.Row(spacing: 6f);
+        RectObject price = canvas.Row(spacing: PriceGap);
         price.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
         price.AnchoredPosition = new Vector2(0f, PriceY);
         Image bill = price.Icon(Icons.Money, BillSize);
         bill.Owner.Add(new MoneyChangerForSprite { _sprite = bill, _type = EMoneyType.Basic });
-        Label label = price.Label(TextStyle.Outlined);
+        // The price is what a new player reads first on the floor, so it is set large; a long one shrinks to the
+        // plate rather than running off it.
+        Label label = price.Label(TextStyle.Title);
+        label.MaxWidth = Pixels - BillSize - PriceGap - 2f * PriceMargin;
         Puff(holder);
         return new Parts(look, slide, label, shown, trigger);
     }

@@ -38,6 +38,7 @@ public static class HudPrefabs
         RectObject effects = canvas.Layer("Effects");
         StarProgressUI star = StarGauge(hud, effects);
         GuideText guideText = GuideLine(hud);
+        MoveHintScreen.Build(hud);
 
         AmountParts money = purses.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
         PriceBadgeScreen.Build(money.Rect);

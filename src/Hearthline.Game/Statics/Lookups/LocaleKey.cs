@@ -20,6 +20,7 @@ public static class LocaleKey
     public const string Clean_Toilet = nameof(Clean_Toilet);
     public const string Throw_EmptyCup = nameof(Throw_EmptyCup);
     public const string Hire_Cashier = nameof(Hire_Cashier);
+    public const string Move_Hint = nameof(Move_Hint);
     public const string Open_HROffice = nameof(Open_HROffice);
     public const string Open_UpgradeOffice = nameof(Open_UpgradeOffice);
     public const string Open_DistrictArea = nameof(Open_DistrictArea);
