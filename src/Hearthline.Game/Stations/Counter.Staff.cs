@@ -16,10 +16,6 @@ public partial class Counter
     /// One shift of a worker at the till: it serves the head of the queue and ends; it ends at once while the
     /// cashier figure shows or the player sells here.
     /// </summary>
-    /// <summary>The till's pace for one customer, the same for the cashier and a hired worker: a VIP is served faster.</summary>
-    private float SellSeconds(IBuyer buyer) =>
-        GetWorkerSellTimerLevel() * (buyer is Customer customer ? SelfServe.VipRate(customer) : 1f);
-
     public Routine StartWorkerSellOnce(Worker worker) => StartRoutine("WorkerSellOnce", WorkerSellOnce(worker));
 
     private IEnumerator<Wait> WorkerSellOnce(Worker worker)
@@ -38,8 +34,7 @@ public partial class Counter
             if (buyer is null || isPlayerSellEnter || IsCashierShown)
                 yield break;
             StaffTurn.Work(worker);
-            float sellSeconds = SellSeconds(buyer);
-            yield return Wait.Seconds(sellSeconds);
+            yield return Wait.Seconds(GetWorkerSellTimerLevel());
             float height = Flight.Height(buyer.getItems);
             ItemType[] kinds = [.. buyer.OrderedTypes];
             for (int k = kinds.Length - 1; k >= 0; k--)
@@ -54,7 +49,7 @@ public partial class Counter
                     SellOne(list, slot, buyer, height);
                     height += step;
                     if (buyer.HasAnyFoodOrder)
-                        yield return Wait.Seconds(sellSeconds);
+                        yield return Wait.Seconds(GetWorkerSellTimerLevel());
                 }
             }
         }

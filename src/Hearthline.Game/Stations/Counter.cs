@@ -397,7 +397,14 @@ public partial class Counter : Component, IChangeableAppearance
             );
             if (buyer is null)
                 continue;
-            float sellSeconds = SellSeconds(buyer);
+            // A VIP is served faster.
+            float sellSeconds =
+                GetWorkerSellTimerLevel()
+                * (
+                    buyer is Customer { Type: ECustomerType.VIP }
+                        ? Singletons.gameManager?.VipFoodSellTimeRate ?? GameManager.DefaultVipFoodTimeRate
+                        : 1f
+                );
             Animator? animator = workerObject?.GetInChildren<Animator>();
             animator?.SetBool(WorkParameter, true);
             yield return Wait.Seconds(sellSeconds);
