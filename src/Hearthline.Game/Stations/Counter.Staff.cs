@@ -12,6 +12,10 @@ public partial class Counter
     /// <summary>Where a selling worker stands: the sell board, else the cashier's own place behind the till.</summary>
     public SceneObject SellSpot => sellBoard ?? workerObject ?? Owner;
 
+    /// <summary>The till's pace for one customer, the same for the cashier and a hired worker: a VIP is served faster.</summary>
+    private float SellSeconds(IBuyer buyer) =>
+        GetWorkerSellTimerLevel() * (buyer is Customer customer ? SelfServe.VipRate(customer) : 1f);
+
     /// <summary>
     /// One shift of a worker at the till: it serves the head of the queue and ends; it ends at once while the
     /// cashier figure shows or the player sells here.
@@ -34,7 +38,8 @@ public partial class Counter
             if (buyer is null || isPlayerSellEnter || IsCashierShown)
                 yield break;
             StaffTurn.Work(worker);
-            yield return Wait.Seconds(GetWorkerSellTimerLevel());
+            float sellSeconds = SellSeconds(buyer);
+            yield return Wait.Seconds(sellSeconds);
             float height = Flight.Height(buyer.getItems);
             ItemType[] kinds = [.. buyer.OrderedTypes];
             for (int k = kinds.Length - 1; k >= 0; k--)
@@ -49,7 +54,7 @@ public partial class Counter
                     SellOne(list, slot, buyer, height);
                     height += step;
                     if (buyer.HasAnyFoodOrder)
-                        yield return Wait.Seconds(GetWorkerSellTimerLevel());
+                        yield return Wait.Seconds(sellSeconds);
                 }
             }
         }

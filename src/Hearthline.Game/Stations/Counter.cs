@@ -397,14 +397,7 @@ public partial class Counter : Component, IChangeableAppearance
             );
             if (buyer is null)
                 continue;
-            // A VIP is served faster.
-            float sellSeconds =
-                GetWorkerSellTimerLevel()
-                * (
-                    buyer is Customer { Type: ECustomerType.VIP }
-                        ? Singletons.gameManager?.VipFoodSellTimeRate ?? GameManager.DefaultVipFoodTimeRate
-                        : 1f
-                );
+            float sellSeconds = SellSeconds(buyer);
             Animator? animator = workerObject?.GetInChildren<Animator>();
             animator?.SetBool(WorkParameter, true);
             yield return Wait.Seconds(sellSeconds);

@@ -405,6 +405,36 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Theory]
+    // the customer, and whether a hired worker at the till has handed over both items after 1.8 s: the worker keeps
+    // the cashier's pace, 1.3 s an item and a VIP half that
+    [InlineData(ECustomerType.Normal, false)]
+    [InlineData(ECustomerType.VIP, true)]
+    public void AWorkerAtTheTillServesAVipAsFastAsTheCashierDoes(ECustomerType kind, bool servedWithinTheTime) =>
+        Isolated.Run(() =>
+        {
+            using var story = new HandOverTests(isStory: true);
+            story.AWorkerAtTheTillServesAVipAsFastAsTheCashierDoesStory(kind, servedWithinTheTime);
+        });
+
+    private void AWorkerAtTheTillServesAVipAsFastAsTheCashierDoesStory(ECustomerType kind, bool servedWithinTheTime)
+    {
+        Counter counter = Station(new Counter { moneyArea = _world.Spawn("Pile").Add(new MoneyArea()) });
+        counter.InitItemType(new() { [EFoodType.Type1] = ItemType.Pizza });
+        counter.SetItemCount(EFoodType.Type1, 4);
+        Buyer buyer = SpawnBuyer(2, kind);
+        counter.customerList.Add(buyer);
+        // The worker's own state machine is not under test: it stays hidden, and only its turn at the till runs.
+        Worker worker = Hearthline.Content.PeoplePrefabs.Worker().Require<Worker>();
+
+        counter.StartWorkerSellOnce(worker);
+        _world.Run(1.8f);
+
+        Assert.Equal(servedWithinTheTime, buyer.Ordered == 0);
+        _world.Run(2f);
+        Assert.Equal(0, buyer.Ordered);
+    }
+
+    [Theory]
     // served items: whether the table is left dirty
     [InlineData(1, false)]
     [InlineData(2, true)]
