@@ -23,8 +23,11 @@ public partial class Counter : Component, IChangeableAppearance
     /// <summary>The counter's own cashier, shown from the hiring grade on.</summary>
     public SceneObject? workerObject { get; init; }
 
-    /// <summary>The anchors on which each slot's items stack, by slot within the zone.</summary>
+    /// <summary>The anchors on which each slot's items stack, by slot within the zone, for a counter without a look.</summary>
     public SceneObject[] foodParents { get; init; } = [];
+
+    /// <summary>The look that grows a shelf for each food of the zone; it holds the slots' anchors.</summary>
+    public AppearanceChanger? appearanceChanger { get; set; }
 
     /// <summary>
     /// The worktop's room for stock around an anchor, across (local X) and deep (local Z). Zero keeps every slot in
@@ -133,7 +136,8 @@ public partial class Counter : Component, IChangeableAppearance
 
     /// <summary>The anchor on which a slot stacks; zone two's slots share zone one's anchors.</summary>
     public SceneObject FoodParent(EFoodType slot) =>
-        foodParents.Length > 0 ? foodParents[(int)slot % foodParents.Length] : Owner;
+        appearanceChanger?.GetFoodTransform(slot)
+        ?? (foodParents.Length > 0 ? foodParents[(int)slot % foodParents.Length] : Owner);
 
     /// <summary>Sets a slot's stock from a save, up to the cap.</summary>
     public void SetItemCount(EFoodType slot, int count)
@@ -220,15 +224,8 @@ public partial class Counter : Component, IChangeableAppearance
         return (lane, Math.Max(lanes, 1));
     }
 
-    public void ChangeAppearance(EFoodTypeFlag machineType, bool isMachineCreated)
-    {
-        // One shelf a food: the look grows with the zone's machines.
-        for (int i = 0; i < foodParents.Length; i++)
-        {
-            if (((int)machineType >> i & 1) != 0 || ((int)machineType >> (i + 3) & 1) != 0)
-                foodParents[i].SetActive(true);
-        }
-    }
+    public void ChangeAppearance(EFoodTypeFlag machineType, bool isMachineCreated) =>
+        appearanceChanger?.Change(machineType, isMachineCreated);
 
     public List<Item> Slot(EFoodType slot)
     {

@@ -110,8 +110,16 @@ public partial class Node : Component
         GradeObjectSetting.SetTypeUnder(Owner, value);
     }
 
-    /// <summary>Shows a look on the station without choosing it, while the facility popup offers it.</summary>
-    public void Preview(int value) => GradeObjectSetting.SetTypeUnder(Owner, value);
+    /// <summary>
+    /// Shows a look on the station without choosing it, while the facility popup offers it. A paid level has already
+    /// raised the grade while its look waits: the looks on offer are that grade's, so its model shows first.
+    /// </summary>
+    public void Preview(int value)
+    {
+        if (grade >= 0 && grade < GradeCount)
+            ShowGrade(grade);
+        GradeObjectSetting.SetTypeUnder(Owner, value);
+    }
 
     /// <summary>Per grade, the pictures of the looks the station offers; none for a station of one look.</summary>
     public virtual StageTypeThumbnails[] Thumbnails => [];

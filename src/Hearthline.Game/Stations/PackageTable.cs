@@ -34,6 +34,9 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
     /// <summary>The stack points of the food slots, by slot within the zone.</summary>
     public SceneObject[] foodParents { get; init; } = [];
 
+    /// <summary>The look that grows an ingredient spot for each food of the zone.</summary>
+    public AppearanceChanger? appearanceChanger { get; set; }
+
     /// <summary>The base of the package pile.</summary>
     public SceneObject itemsTransform { get; init; } = null!;
 
@@ -180,15 +183,8 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
         maxItemObject?.SetActive(PileCap <= StorageItems.Count);
     }
 
-    public void ChangeAppearance(EFoodTypeFlag machineType, bool isMachineCreated)
-    {
-        // One stack point a food: the table grows with the zone's machines.
-        for (int i = 0; i < foodParents.Length; i++)
-        {
-            if (((int)machineType >> i & 1) != 0 || ((int)machineType >> (i + 3) & 1) != 0)
-                foodParents[i].SetActive(true);
-        }
-    }
+    public void ChangeAppearance(EFoodTypeFlag machineType, bool isMachineCreated) =>
+        appearanceChanger?.Change(machineType, isMachineCreated);
 
     void IFoodStore.OnStored(EFoodType slot)
     {

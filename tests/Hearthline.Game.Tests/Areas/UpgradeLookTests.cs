@@ -44,6 +44,23 @@ public sealed class UpgradeLookTests
             Assert.Equal(16, slot.Payer.Money);
         });
 
+    /// <summary>While the paid level waits for its look, the looks the popup offers are shown on the new grade's model.</summary>
+    [Fact]
+    public void ThePreviewOfALookShowsThePaidGradesModel() =>
+        Isolated.Run(() =>
+        {
+            using var world = new TestWorld();
+            CounterSlot slot = Build(world);
+            slot.Body.Position = Vector3.Zero;
+            world.Run(1f);
+
+            slot.Node.Preview(1);
+
+            Assert.Equal([false, true, false], slot.Grades.Select(grade => grade.ActiveSelf));
+            // Only shown: the look is chosen by the popup, not by browsing.
+            Assert.Equal(0, slot.Node.type);
+        });
+
     [Fact]
     public void TheChosenLookFinishesTheUpgradeOnceAndTheClosingCallChangesNothing() =>
         Isolated.Run(() =>

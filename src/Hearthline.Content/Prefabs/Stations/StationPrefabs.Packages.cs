@@ -22,9 +22,16 @@ public static partial class StationPrefabs
     public static SceneObject PackageTableSlot(PackageTablePlan plan, PackageLook package)
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "PackageTable");
-        station.Add(new NavObstacle { Size = new Vector3(CounterModels.Width, 1f, CounterModels.Depth) });
+        var obstacle = station.Add(
+            new NavObstacle { Size = new Vector3(CounterModels.Width, 1f, CounterModels.Depth) }
+        );
         float worktop = CounterModels.Top + 2 * Joinery.Film;
-        SceneObject stock = station.AddChild("Stock", new Vector3(-CounterModels.PackingStep, worktop, -0.1f));
+        // An ingredient stack a food, the first on the drop-off mat and each further one a mat further out.
+        SceneObject[] stocks = Shelves(
+            station,
+            new Vector3(-CounterModels.PackingStep, worktop, -0.1f),
+            CounterModels.PackingStepLength
+        );
         SceneObject pile = station.AddChild("Pile", new Vector3(CounterModels.PackingStep, worktop, -0.1f));
         SceneObject tray = station.AddChild(new SceneObject("Tray"), active: false);
         tray.LocalPosition = new Vector3(0f, worktop, -0.1f);
@@ -42,26 +49,33 @@ public static partial class StationPrefabs
         station.AddChild(packer, active: false);
         packer.LocalPosition = new Vector3(0f, 0f, -CounterSideStep);
         station.Add(Zone(new Vector3(PackingSpotWidth, 1f, StationZoneDepth), new Vector3(0f, 0.5f, -KitchenSide)));
+        (SceneObject[] grades, GradeModelStep[] bodies) = SteppedGrades(
+            station,
+            (look, step) => CounterModels.PackagingTableStep((look, package, step))
+        );
         var table = station.Add(
             new PackageTable
             {
                 sellBoard = board.Spot,
                 sellBoardOn = board.Lit,
-                gradeObjects = Grades(station, look => CounterModels.PackagingTableOf((look, package))),
+                gradeObjects = grades,
                 gradeObjectThumbnails = Thumbnails(
                     $"packaging.{package.Item}",
                     look => CounterModels.PackagingTableOf((look, package))
                 ),
                 workerObject = packer,
-                foodParents = [stock],
+                foodParents = stocks,
                 itemsTransform = pile,
                 coffeeTray = tray,
                 coffeeTrayTransform = places,
                 maxItemObject = full,
             }
         );
-        Spot(station, "Storage", -CounterModels.PackingStep, PackingSpotWidth)
-            .Add(new PackageTableStorage { _packageTable = table });
+        SceneObject storage = Spot(station, "Storage", -CounterModels.PackingStep, PackingSpotWidth);
+        storage.Add(new PackageTableStorage { _packageTable = table });
+        table.appearanceChanger = station.Add(
+            Growing(bodies, stocks, storage.Require<BoxTrigger>(), obstacle, CounterModels.PackingStepLength)
+        );
         Spot(station, "Pickup", CounterModels.PackingStep, PackingSpotWidth, pickUp: true)
             .Add(new PackageTablePickup { _packageTable = table });
         var node = root.Add(

@@ -25,6 +25,9 @@ public static partial class StationPrefabs
     /// <summary>Where the cashier stands behind the till.</summary>
     private const float CounterSideStep = 0.9f;
 
+    /// <summary>The counter's storage zone across, behind its first stock mat; it widens with each further mat.</summary>
+    private const float CounterStorageWidth = 2f;
+
     /// <summary>A food machine's slot: the root carries its <see cref="CoffeeMachineNode"/>.</summary>
     public static SceneObject MachineSlot(MachinePlan plan)
     {
@@ -129,8 +132,15 @@ public static partial class StationPrefabs
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Counter");
         // The counter's body blocks; the queue ends well in front of it and the sell board and storage lie behind it.
-        station.Add(new NavObstacle { Size = new Vector3(CounterModels.Width, 1f, CounterModels.Depth) });
-        SceneObject shelf = station.AddChild("Shelf", new Vector3(CounterModels.StockX, CounterModels.Top, 0f));
+        var obstacle = station.Add(
+            new NavObstacle { Size = new Vector3(CounterModels.Width, 1f, CounterModels.Depth) }
+        );
+        // A shelf a food, the first where the stock mat lies and each further one a step down the stock end.
+        SceneObject[] shelves = Shelves(
+            station,
+            new Vector3(CounterModels.StockX, CounterModels.Top, 0f),
+            CounterModels.StepLength
+        );
         var cashier = new Person(Outfits.Cashier, PersonControllers.Staff) { Name = "Cashier" };
         station.AddChild(cashier, active: false);
         cashier.LocalPosition = new Vector3(CounterModels.TillX, 0f, -CounterSideStep);
@@ -151,22 +161,30 @@ public static partial class StationPrefabs
             Zone(new Vector3(1.6f, 1f, StationZoneDepth), new Vector3(CounterModels.TillX, 0.5f, -KitchenSide))
         );
         StationSigns.Board board = StationSigns.SellBoard(station, new Vector3(CounterModels.TillX, 0f, -KitchenSide));
+        (SceneObject[] grades, GradeModelStep[] bodies) = SteppedGrades(
+            station,
+            (look, step) => CounterModels.CounterOf((look, step))
+        );
         var counter = station.Add(
             new Counter
             {
                 sellBoard = board.Spot,
                 sellBoardOn = board.Lit,
-                gradeObjects = Grades(station, look => CounterModels.Counter(look)),
+                gradeObjects = grades,
                 gradeObjectThumbnails = Thumbnails("counter", look => CounterModels.Counter(look)),
-                foodParents = [shelf],
                 stockArea = new Vector2(CounterModels.StockWidth, CounterModels.MatDepth),
                 workerObject = cashier,
                 customerPath = path,
             }
         );
         SceneObject storage = station.AddChild("Storage", new Vector3(CounterModels.StockX, 0f, -KitchenSide));
-        storage.Add(Zone(new Vector3(2f, 1f, StationZoneDepth), new Vector3(0f, 0.5f, 0f)));
+        BoxTrigger storageZone = storage.Add(
+            Zone(new Vector3(CounterStorageWidth, 1f, StationZoneDepth), new Vector3(0f, 0.5f, 0f))
+        );
         storage.Add(new CounterStorage { counter = counter });
+        counter.appearanceChanger = station.Add(
+            Growing(bodies, shelves, storageZone, obstacle, CounterModels.StepLength)
+        );
         var node = root.Add(
             new CounterNode
             {

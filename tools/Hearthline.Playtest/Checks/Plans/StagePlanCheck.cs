@@ -63,9 +63,11 @@ internal sealed partial class StagePlanCheck : IContentCheck
         {
             StagePlan plan = PlanFile.Read<StagePlan>(path);
             Stage stage = StageBuilder.Build(path);
+            Grow(plan, stage);
             string[] overlaps =
             [
                 .. Overlaps(stage),
+                .. GrownBodyRule(stage),
                 .. QueueRunwayRule(plan, stage),
                 .. MachineFrontRule(stage),
                 .. PickupRules(plan, stage),
@@ -86,9 +88,24 @@ internal sealed partial class StagePlanCheck : IContentCheck
     /// </summary>
     private static IEnumerable<string> Overlaps(Stage stage)
     {
-        SceneObject root = stage.Owner;
         float reach = 2f * (stage.Player?.Owner.Get<TriggerBody>()?.Radius ?? 0f);
-        Zone[] zones =
+        Zone[] zones = FloorZones(stage);
+        foreach ((int index, Zone zone) in zones.Index())
+        {
+            foreach (Zone other in zones.Skip(index + 1))
+            {
+                // A build zone is gone before anything of its own slot shows.
+                bool apart = (zone.IsBuild || other.IsBuild) && zone.Slot == other.Slot;
+                if (!apart && Touch(zone.Box, other.Box, reach))
+                    yield return $"the floor zones {zone.Name} and {other.Name} lie closer than a player's width";
+            }
+        }
+    }
+
+    private static Zone[] FloorZones(Stage stage)
+    {
+        SceneObject root = stage.Owner;
+        return
         [
             .. root.GetAllInChildren<PayArea>()
                 .Select(area => (area.createCollider, (Component)area))
@@ -99,15 +116,50 @@ internal sealed partial class StagePlanCheck : IContentCheck
                 .Where(zone => zone.Item1 is not null)
                 .Select(zone => new Zone(NameOf(zone.Item2.Owner, root), zone.Item1!.Bounds, IsBuild(zone.Item2))),
         ];
-        foreach ((int index, Zone zone) in zones.Index())
+    }
+
+    /// <summary>
+    /// Grows each counter and packaging table as far as the foods of its zone will take it, so that the rules measure
+    /// the floor as it stands once every machine is in service.
+    /// </summary>
+    private static void Grow(StagePlan plan, Stage stage)
+    {
+        AppearanceChanger[] changers = [.. stage.Owner.GetAllInChildren<AppearanceChanger>()];
+        foreach (ZonePlan zone in plan.Zones)
         {
-            foreach (Zone other in zones.Skip(index + 1))
-            {
-                // A build zone is gone before anything of its own slot shows.
-                bool apart = (zone.IsBuild || other.IsBuild) && zone.Slot == other.Slot;
-                if (!apart && Touch(zone.Box, other.Box, reach))
-                    yield return $"the floor zones {zone.Name} and {other.Name} lie closer than a player's width";
-            }
+            if (zone.Machines.Length == 0)
+                continue;
+            int last = Math.Clamp(zone.Machines.Max(machine => machine.Slot), 0, AppearanceChanger.MaxStep - 1);
+            HashSet<string> ids =
+            [
+                .. zone.Counters.Select(counter => counter.Id),
+                .. zone.PackageTables.Select(table => table.Id),
+            ];
+            foreach (
+                AppearanceChanger changer in changers.Where(changer =>
+                    ids.Contains(NameOf(changer.Owner, stage.Owner).Split('/')[0])
+                )
+            )
+                changer.Change((EFoodTypeFlag)(1 << last), isMachineCreated: true);
+        }
+    }
+
+    /// <summary>A counter or packaging table that grows over a floor zone hides it and walls it off.</summary>
+    private static IEnumerable<string> GrownBodyRule(Stage stage)
+    {
+        Zone[] zones = FloorZones(stage);
+        foreach (AppearanceChanger changer in stage.Owner.GetAllInChildren<AppearanceChanger>())
+        {
+            if (changer._navMeshObstacle is not { } body)
+                continue;
+            // The station's own build zone lies under it, and is gone once it stands.
+            string slot = NameOf(changer.Owner, stage.Owner).Split('/')[0];
+            foreach (
+                Zone zone in zones.Where(zone =>
+                    zone.Slot != slot && Covers(body, new Vector2(zone.Box.Center.X, zone.Box.Center.Z))
+                )
+            )
+                yield return $"{NameOf(changer.Owner, stage.Owner)} grows over the floor zone {zone.Name}";
         }
     }
 

@@ -41,6 +41,14 @@ public sealed class StationsPage : GalleryPage
             "stations-counters",
             [.. InEveryLook(CounterModels.Counter), .. InEveryLook(CounterModels.PackagingTable)]
         );
+        // The counter and the packaging table as they grow, a mat for each food of the zone, in a look of each grade.
+        studio.Sheet(
+            "stations-steps",
+            [
+                .. Steps(step => look => CounterModels.CounterOf((look, step))),
+                .. Steps(step => look => CounterModels.PackagingTableStep((look, FoodLooks.StandInPackage, step))),
+            ]
+        );
         // Each restaurant's packaging table, at its second grade, with its package lying open where food goes in.
         studio.Sheet(
             "stations-packaging",
@@ -61,6 +69,15 @@ public sealed class StationsPage : GalleryPage
                 [.. Tables(new TableDesign(style, 2)), .. Tables(new TableDesign(style, 4))]
             );
     }
+
+    private static readonly StationLook[] StepLooks = [StationLook.Rustic, StationLook.Diner, StationLook.Royal];
+
+    private static IEnumerable<Exhibit> Steps(Func<int, Func<StationLook, Model>> model) =>
+        StepLooks.SelectMany(look =>
+            Enumerable
+                .Range(1, CounterModels.MostSteps)
+                .Select(step => Plain(model(step)(look)) with { Label = $"{look.Name} {step}" })
+        );
 
     private static Exhibit Plain(Model model) => new(model.Name, model) { Yaw = 0f };
 
