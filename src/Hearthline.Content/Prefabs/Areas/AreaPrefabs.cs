@@ -98,6 +98,7 @@ public static partial class AreaPrefabs
         UpgradeZone(
             slot,
             at,
+            pair: true,
             (zone, plate, face) =>
                 new UpgradeArea
                 {
@@ -105,6 +106,7 @@ public static partial class AreaPrefabs
                     upgradeAreaObject = zone,
                     Plate = plate.Zone,
                     icon = plate.Icon,
+                    icon2 = plate.SecondIcon,
                     adObject = face.Face,
                     adSlide = face.Slide,
                     adTimerGauge = face.Timer,
@@ -117,6 +119,7 @@ public static partial class AreaPrefabs
         UpgradeZone(
             root,
             at,
+            pair: false,
             (zone, plate, face) =>
                 new TableUpgradeArea
                 {
@@ -137,6 +140,7 @@ public static partial class AreaPrefabs
     private static T UpgradeZone<T>(
         SceneObject root,
         Place at,
+        bool pair,
         Func<SceneObject, PayPlate.Parts, AdFacePlate.Parts, T> area
     )
         where T : GradeUpgradeArea
@@ -145,7 +149,7 @@ public static partial class AreaPrefabs
         zone.Position = at.Position;
         // The plate lies as its place says, not as the station is turned, so that its price reads upright.
         zone.Euler = new Vector3(0f, at.Yaw, 0f);
-        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade);
+        PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade, pair ? Icons.Upgrade : null);
         return zone.Add(area(zone, plate, AdFacePlate.Build(plate)));
     }
 }
