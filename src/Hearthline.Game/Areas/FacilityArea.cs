@@ -24,6 +24,9 @@ public abstract class FacilityArea : RowPricedArea, IStageObject
 
     private bool FacilityShown => Facility is { ActiveSelf: true };
 
+    /// <summary>Whether the plate comes back while the facility is hidden, for the facility to be bought again.</summary>
+    protected virtual bool OffersAgainWhileHidden => true;
+
     /// <summary>Reads the build price from the row; an unbuilt zone starts owing it, whenever this runs.</summary>
     public void Init()
     {
@@ -62,7 +65,8 @@ public abstract class FacilityArea : RowPricedArea, IStageObject
             return;
         if (!facility.ActiveSelf && !areaObject.ActiveSelf)
         {
-            areaObject.SetActive(true);
+            if (OffersAgainWhileHidden)
+                areaObject.SetActive(true);
         }
         else if (facility.ActiveSelf && areaObject.ActiveSelf)
         {

@@ -8,6 +8,12 @@ public class SkinRoomArea : FacilityArea
 
     protected override SceneObject? Facility => skinRoom;
 
+    /// <summary>
+    /// The wardrobe is bought once: a room that a stage step hides again keeps its plate gone rather than asking the
+    /// player to pay for the outfits a second time.
+    /// </summary>
+    protected override bool OffersAgainWhileHidden => false;
+
     /// <summary>The game finds the room through the stage's own field: nothing more to enter.</summary>
     protected override void Register() { }
 

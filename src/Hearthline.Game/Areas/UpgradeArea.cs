@@ -31,8 +31,11 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
 
     public Node node => _node;
 
-    /// <summary>The two icons of the upgrade: what it brings, and its badge.</summary>
+    /// <summary>The first of the plate's two icons of what the next upgrade brings.</summary>
     public Image? icon { get; init; }
+
+    /// <summary>The second icon: the other half of the pair, such as the raise beside a worker.</summary>
+    public Image? icon2 { get; init; }
 
     public override PayRules Rules => Kinds[_node.NodeType].Rules;
 
@@ -58,6 +61,8 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
     {
         if (icon is not null && upgrade0 is not null)
             icon.Sprite = upgrade0;
+        if (icon2 is not null && upgrade1 is not null)
+            icon2.Sprite = upgrade1;
     }
 
     public void CoffeeMachineUpgrade(int type, bool focus, bool enableSave) => ApplyUpgrade(type, focus, enableSave);

@@ -6,12 +6,15 @@ public partial class OrderBalloonManager
     /// <summary>The phone order's balloon, by zone.</summary>
     public SpecialOrderBalloonView?[] _zoneSpecialOrderBalloon { get; init; } = new SpecialOrderBalloonView?[2];
 
+    /// <summary>Where the phone order's balloon stands over its caller, above the height of the other balloons.</summary>
+    public Vector3 _specialLocalPosition { get; init; } = new(0f, 3.7f, 0f);
+
     /// <summary>The balloon over an expansion zone, built by the expansion's own prefab.</summary>
     public ExpandConditionBalloonView? expandConditionBalloon { get; init; }
 
     /// <summary>Opens the phone order's balloon over the caller.</summary>
     public void InitSpecialOrder(Vector3 position, int zone) =>
-        Special(zone)?.Open(position + localPosition, Singletons.phoneOrderManager?.Customer);
+        Special(zone)?.Open(position + _specialLocalPosition, Singletons.phoneOrderManager?.Customer);
 
     /// <summary>Shows how many of a food slot the caller holds.</summary>
     public void RefreshSpecialOrder(EFoodType foodType, int holdCount, int zone)

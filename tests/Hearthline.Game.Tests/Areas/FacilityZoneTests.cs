@@ -40,6 +40,25 @@ public sealed class FacilityZoneTests
         });
 
     [Fact]
+    public void ABuiltSkinRoomHiddenAgainIsNotOfferedForSaleASecondTime() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            SkinRoomArea zone = SkinRoomPrefabs.SkinRoom(new SkinRoomPlan("skins", new Place(0f, 0f), ""));
+            zone.Owner.SetActive(true);
+            shop.World.Step();
+            Assert.True(zone.areaObject.ActiveSelf);
+
+            zone.SetPrice(new() { [ItemType.Money] = 0 });
+            shop.World.Step();
+            Assert.Equal((true, false), (zone.skinRoom!.ActiveSelf, zone.areaObject.ActiveSelf));
+
+            zone.InitPrice();
+            shop.World.Step(3);
+            Assert.Equal((false, false), (zone.skinRoom.ActiveSelf, zone.areaObject.ActiveSelf));
+        });
+
+    [Fact]
     public void AGoodsTableShownFromOutsideJoinsItsOwnZonesListsOnce() =>
         Isolated.Run(() =>
         {

@@ -35,6 +35,14 @@ public sealed class PhoneOrderTests
                 Assert.Equal(Ordered, rider.GetOrderItemCount(EFoodType.Type1));
             }
 
+            // Over the rider, a line for its one food, not yet ticked.
+            SpecialOrderBalloonView balloon = restaurant.Balloons._zoneSpecialOrderBalloon[0]!;
+            OrderBalloonForm line = balloon._orderList[0];
+            Assert.True(balloon.Owner.ActiveSelf);
+            Assert.Equal(rider.Owner.Position + restaurant.Balloons._specialLocalPosition, balloon.Owner.Position);
+            Assert.Equal((1, "0/" + Ordered, false), (balloon.menuKindCount, line.text.Text, line.isComplete));
+            Assert.False(balloon._orderList[1].Owner.ActiveSelf);
+
             Player player = Carrying(restaurant, Ordered + 2);
             Item package = Restaurant.Food(ItemType.Package1);
             if (packageOnTop)
@@ -45,6 +53,10 @@ public sealed class PhoneOrderTests
             Assert.Equal(Ordered, rider.GetHoldItemCount(EFoodType.Type1));
             Assert.Equal(packageOnTop ? 3 : 2, player.getItems.Count);
             Assert.Equal(packageOnTop, player.getItems.Contains(package));
+            Assert.Equal(
+                ($"{Ordered}/{Ordered}", true, true),
+                (line.text.Text, line.isComplete, line.GO_Line.ActiveSelf)
+            );
 
             // Leaving the zone saves the held food; claiming pays into the purse and sends the rider off.
             player.Owner.Position = new Vector3(-10f, 0f, -10f);

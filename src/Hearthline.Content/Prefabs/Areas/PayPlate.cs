@@ -11,6 +11,9 @@ public static class PayPlate
     private const float Pixels = Size * WorldCanvas.UnitsPerWorldUnit;
     private const float Corner = 26f;
     private const float IconSize = 74f;
+    private const float IconY = 28f;
+    private const float PairIconSize = 62f;
+    private const float PairIconX = 35f;
     private const float BillSize = 48f;
     private const float PriceY = -44f;
     private const float PriceGap = 6f;
@@ -25,7 +28,8 @@ public static class PayPlate
         SceneObject Slide,
         Label Price,
         Image Icon,
-        BoxTrigger Trigger
+        BoxTrigger Trigger,
+        Image? SecondIcon = null
     )
     {
         /// <summary>The parts that the pay zone drives.</summary>
@@ -49,9 +53,10 @@ public static class PayPlate
 
     /// <summary>
     /// A plate on a holder, which gets the trigger; the look is a child, so that hiding it leaves the zone's checks
-    /// running.
+    /// running. With a second icon the two stand side by side: an upgrade tells what it brings in a pair, such as a
+    /// worker and a raise.
     /// </summary>
-    public static Parts Build(SceneObject holder, Sprite icon)
+    public static Parts Build(SceneObject holder, Sprite icon, Sprite? second = null)
     {
         var trigger = holder.Add(
             new BoxTrigger { Size = new Vector3(Size, 1f, Size), Center = new Vector3(0f, 0.5f, 0f) }
@@ -72,8 +77,14 @@ public static class PayPlate
         slide.Box(Fill, new BoxStyle { Radius = Corner });
 
         canvas.Icon(Icons.Brackets, Pixels * 0.92f).Tinted(Palette.White);
-        Image shown = canvas.Icon(icon, IconSize);
-        shown.Rect.AnchoredPosition = new Vector2(0f, 28f);
+        Image shown = canvas.Icon(icon, second is null ? IconSize : PairIconSize);
+        shown.Rect.AnchoredPosition = new Vector2(second is null ? 0f : -PairIconX, IconY);
+        Image? pair = null;
+        if (second is not null)
+        {
+            pair = canvas.Icon(second, PairIconSize);
+            pair.Rect.AnchoredPosition = new Vector2(PairIconX, IconY);
+        }
 
         RectObject price = canvas.Row(spacing: PriceGap);
         price.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
@@ -85,7 +96,7 @@ public static class PayPlate
         Label label = price.Label(TextStyle.Title);
         label.MaxWidth = Pixels - BillSize - PriceGap - 2f * PriceMargin;
         Puff(holder);
-        return new Parts(look, slide, label, shown, trigger);
+        return new Parts(look, slide, label, shown, trigger, pair);
     }
 
     /// <summary>

@@ -147,60 +147,84 @@ internal static class PeopleBalloons
     }
 
     /// <summary>
-    /// A phone order's balloon: a row per food with what the caller holds of all it ordered, and the time left under a
-    /// phone.
+    /// A phone order's balloon: a line per food with what the caller holds of all it ordered, ticked and struck through
+    /// once complete, and the time left under a phone. The bubble grows with the foods, its tail under it.
     /// </summary>
     public static SpecialOrderBalloonView SpecialOrder(SceneObject parent, int zone)
     {
-        const int RowCount = 3;
-        const float RowHeight = 0.42f;
-        const float FirstRowTop = 0.44f;
-        const float BottomMargin = 0.19f;
-        const float BaseHeight = FirstRowTop + BottomMargin;
+        const int LineCount = 3;
+        const float LineHeight = 0.55f;
+        const float Width = 2f;
+        const float BandWidth = 1.7f;
+        const float BandHeight = 0.46f;
+        const float LineWidth = 1.8f;
+        const float StrikeWidth = 1.2f;
+        const float StrikeThickness = 7f;
+        // The bubble grows up and down about its middle as the band rises, so the lines' middle stays put.
+        const float ListY = -0.3f;
         SceneObject holder = parent.AddChild(new SceneObject($"PhoneOrderBalloon{zone}"), active: false);
-        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2f, 2.2f) * Units, sortOrder: 2);
-        // It stands on its tail: an order of fewer foods makes a lower bubble, not one that floats off the caller.
-        RectObject back = canvas
-            .Slot(1.8f * Units, (BaseHeight + RowCount * RowHeight) * Units, "Bubble")
-            .At(Anchor.Bottom, y: 0.15f * Units);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2.2f, 3.6f) * Units, sortOrder: 2);
+        // Drawn first, so that the bubble covers the tail's top.
+        RectObject tail = canvas.Slot(40f, 40f, "Tail").CenteredOn(Anchor.Center);
+        tail.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Center);
+        RectObject back = canvas.Slot(Width * Units, 1.7f * Units, "Bubble").CenteredOn(Anchor.Center);
         back.Backed(Palette.Panel, Bubble);
-        back.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Bottom, y: -16f);
-        RectObject band = back.Slot(1.6f * Units, 0.46f * Units, "Timer").CenteredOn(Anchor.Top, y: -0.1f * Units);
+        RectObject band = canvas.Slot(BandWidth * Units, BandHeight * Units, "Timer").CenteredOn(Anchor.Center);
         band.Box(Palette.Accent, Theme.Pill);
-        band.Icon(Icons.Phone, 36f).Tinted(Palette.White).CenteredOn(Anchor.Left, x: 0.25f * Units);
+        band.Icon(Icons.Phone, 36f).Tinted(Palette.White).CenteredOn(Anchor.Left, x: 0.22f * Units);
         Label timer = Line(
-            band.Slot(1.1f * Units, 0.4f * Units, "Time").CenteredOn(Anchor.Center, x: 0.15f * Units),
+            band.Slot(1.2f * Units, 0.4f * Units, "Time").CenteredOn(Anchor.Center, x: 0.18f * Units),
             34f,
             Palette.White
         );
-        var rows = new SceneObject[RowCount];
-        var icons = new Image[RowCount];
-        var counts = new Label[RowCount];
-        for (int i = 0; i < RowCount; i++)
+        // The lines stand centred on the list's point, in the room between the timer and the bubble's foot.
+        RectObject list = canvas.Slot(LineWidth * Units, 0f, "OrderList").CenteredOn(Anchor.Center);
+        var lines = new OrderBalloonForm[LineCount];
+        for (int i = 0; i < LineCount; i++)
         {
-            RectObject row = back.Slot(1.6f * Units, RowHeight * Units, $"Row{i}")
-                .CenteredOn(Anchor.Top, y: -(FirstRowTop + (i + 0.5f) * RowHeight) * Units);
-            rows[i] = row;
-            icons[i] = row.Icon(Icons.Pizza, 44f).CenteredOn(Anchor.Left, x: 0.3f * Units);
-            counts[i] = Line(
-                row.Slot(1f * Units, RowHeight * Units, "Count").CenteredOn(Anchor.Center, x: 0.2f * Units),
+            RectObject row = list.Slot(LineWidth * Units, LineHeight * Units, $"Line{i}").CenteredOn(Anchor.Center);
+            Image icon = row.Icon(Icons.Pizza, 44f).CenteredOn(Anchor.Left, x: 0.3f * Units);
+            Label count = Line(
+                row.Slot(0.9f * Units, LineHeight * Units, "Count").CenteredOn(Anchor.Center, x: 0.05f * Units),
                 36f,
                 Palette.Text
+            );
+            RectObject strike = row.Slot(StrikeWidth * Units, StrikeThickness, "Line")
+                .CenteredOn(Anchor.Left, x: 0.72f * Units)
+                .Backed(Palette.Accent, Theme.Pill);
+            RectObject done = row.Icon(Icons.Check, 40f).CenteredOn(Anchor.Right, x: -0.25f * Units).Rect;
+            lines[i] = row.Add(
+                new OrderBalloonForm
+                {
+                    renderer = icon,
+                    text = count,
+                    GO_Completed = done,
+                    GO_Line = strike,
+                }
             );
         }
         return holder.Add(
             new SpecialOrderBalloonView
             {
-                Rows = rows,
-                Icons = icons,
-                Counts = counts,
+                _orderList = lines,
+                LineHeight = LineHeight * Units,
                 Timer = timer,
                 FoodIcon = FoodIcon,
-                Bubble = back,
-                BubbleBaseHeight = BaseHeight * Units,
-                BubbleRowHeight = RowHeight * Units,
+                Layouts =
+                [
+                    Layout(new Vector2(Width, 1.7f), 0.47f, ListY, -0.95f),
+                    Layout(new Vector2(Width, 2.2f), 0.72f, ListY, -1.2f),
+                    Layout(new Vector2(Width, 3f), 1.125f, ListY, -1.6f),
+                ],
+                SR_Background = back,
+                TR_Upper = band,
+                TR_OrderList = list,
+                TR_Tail = tail,
             }
         );
+
+        static SpecialOrderLayout Layout(Vector2 background, float upper, float list, float tail) =>
+            new(background * Units, upper * Units, list * Units, tail * Units);
     }
 
     /// <summary>A hint over the first VIP customer ever.</summary>
