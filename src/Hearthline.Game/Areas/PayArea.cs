@@ -76,13 +76,43 @@ public abstract class PayArea : Area
     protected virtual bool HoldsAdCharge => false;
 
     /// <summary>The ad face's sign, shown in place of the price on an ad zone.</summary>
-    public SceneObject? adObject { get; init; }
+    public SceneObject? adObject
+    {
+        get => _adObject;
+        init => _adObject = value;
+    }
+
+    private SceneObject? _adObject;
 
     /// <summary>The price face: label and gauge.</summary>
-    public SceneObject? costObject { get; init; }
+    public SceneObject? costObject
+    {
+        get => _costObject;
+        init => _costObject = value;
+    }
+
+    private SceneObject? _costObject;
 
     /// <summary>The ad face's gauge, filled while the player stands on it.</summary>
-    public SceneObject? adSlide { get; init; }
+    public SceneObject? adSlide
+    {
+        get => _adSlide;
+        init => _adSlide = value;
+    }
+
+    private SceneObject? _adSlide;
+
+    /// <summary>
+    /// Takes an ad face's parts, for a zone made before its plate; before the zone joins the scene. A zone given it
+    /// here wears it from the start: what it builds comes for one video instead of its price.
+    /// </summary>
+    public void AttachAdFace(SceneObject face, SceneObject gauge, SceneObject price)
+    {
+        _adObject = face;
+        _adSlide = gauge;
+        _costObject = price;
+        IsADArea = true;
+    }
 
     /// <summary>Who pays; the stage's player unless told otherwise.</summary>
     public IPayer payer { get; init; } = PlayerPayer.Instance;
