@@ -147,6 +147,12 @@ public abstract class PayArea : Area
     protected virtual void OnLastLanding() { }
 
     /// <summary>
+    /// Whether what was paid for opens as the last unit lands, rather than once the gauge has filled after it: the new
+    /// zone opens at once, and its show hides the gauge anyway.
+    /// </summary>
+    protected virtual bool CompletesAtLanding => false;
+
+    /// <summary>
     /// The unit that paid the price off is still in the air: the price reads nothing owed, and what its landing does
     /// has not been done yet.
     /// </summary>
@@ -533,6 +539,11 @@ public abstract class PayArea : Area
                     IsLastUnitInAir = false;
                     OnLastLanding();
                     Singletons.gameManager?.SaveInstanceData(false);
+                    if (CompletesAtLanding)
+                    {
+                        Complete();
+                        return;
+                    }
                 }
                 float share = total > 0 ? (float)(total - left) / total : 1f;
                 TweenGauge(share, left == 0 ? Complete : null);
