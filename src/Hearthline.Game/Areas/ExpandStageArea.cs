@@ -254,6 +254,8 @@ public class ExpandStageArea : PayArea, IStageObject
             base.StartPayment();
     }
 
+    protected override bool CompletesAtLanding => true;
+
     protected override void Complete()
     {
         if (IsExpand)
@@ -290,7 +292,7 @@ public class ExpandStageArea : PayArea, IStageObject
         bool following = camera is { IsFollowingMode: true };
         if (following)
             camera!.following = false;
-        FloorGate.Sound(SoundId.ExpandFanfare);
+        FloorGate.Sound(SoundId.BuildComplete);
         Pop.In(createObject);
         disableObject?.SetActive(false);
         Singletons.gameManager?.StageProgressCheck(true);

@@ -150,7 +150,12 @@ public abstract class GradeUpgradeArea : PayArea
             Singletons.gameManager?.SaveInstanceData(false);
     }
 
-    /// <summary>After the look: the next price, and the zone shown while released upgrades remain.</summary>
+    /// <summary>
+    /// After the look: the next price, and the zone shown again at once while released upgrades remain. Hidden until
+    /// the next flow step that releases one, as a zone with nothing released is, a second upgrade released before the
+    /// first was paid could never be bought when no step releases this station again: a flow that then waits for its
+    /// next grade would stall for good.
+    /// </summary>
     private void Refresh()
     {
         IsUpgrade = false;

@@ -76,13 +76,43 @@ public abstract class PayArea : Area
     protected virtual bool HoldsAdCharge => false;
 
     /// <summary>The ad face's sign, shown in place of the price on an ad zone.</summary>
-    public SceneObject? adObject { get; init; }
+    public SceneObject? adObject
+    {
+        get => _adObject;
+        init => _adObject = value;
+    }
+
+    private SceneObject? _adObject;
 
     /// <summary>The price face: label and gauge.</summary>
-    public SceneObject? costObject { get; init; }
+    public SceneObject? costObject
+    {
+        get => _costObject;
+        init => _costObject = value;
+    }
+
+    private SceneObject? _costObject;
 
     /// <summary>The ad face's gauge, filled while the player stands on it.</summary>
-    public SceneObject? adSlide { get; init; }
+    public SceneObject? adSlide
+    {
+        get => _adSlide;
+        init => _adSlide = value;
+    }
+
+    private SceneObject? _adSlide;
+
+    /// <summary>
+    /// Takes an ad face's parts, for a zone made before its plate; before the zone joins the scene. A zone given it
+    /// here wears it from the start: what it builds comes for one video instead of its price.
+    /// </summary>
+    public void AttachAdFace(SceneObject face, SceneObject gauge, SceneObject price)
+    {
+        _adObject = face;
+        _adSlide = gauge;
+        _costObject = price;
+        IsADArea = true;
+    }
 
     /// <summary>Who pays; the stage's player unless told otherwise.</summary>
     public IPayer payer { get; init; } = PlayerPayer.Instance;
@@ -115,6 +145,12 @@ public abstract class PayArea : Area
 
     /// <summary>When the last unit lands, before the save.</summary>
     protected virtual void OnLastLanding() { }
+
+    /// <summary>
+    /// Whether what was paid for opens as the last unit lands, rather than once the gauge has filled after it: the new
+    /// zone opens at once, and its show hides the gauge anyway.
+    /// </summary>
+    protected virtual bool CompletesAtLanding => false;
 
     /// <summary>
     /// The unit that paid the price off is still in the air: the price reads nothing owed, and what its landing does
@@ -503,6 +539,11 @@ public abstract class PayArea : Area
                     IsLastUnitInAir = false;
                     OnLastLanding();
                     Singletons.gameManager?.SaveInstanceData(false);
+                    if (CompletesAtLanding)
+                    {
+                        Complete();
+                        return;
+                    }
                 }
                 float share = total > 0 ? (float)(total - left) / total : 1f;
                 TweenGauge(share, left == 0 ? Complete : null);

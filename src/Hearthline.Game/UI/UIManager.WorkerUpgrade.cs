@@ -1,3 +1,5 @@
+using Quorvel.Localize;
+using Quorvel.Statics;
 using EPlacement = Quorvel.LaunchOps.Ads.AdsHelper.RewardedVideo.EPlacement;
 
 namespace Hearthline;
@@ -138,19 +140,41 @@ public sealed partial class UIManager
         ShowOfficePanel(panel);
     }
 
-    // Capacity first, then speed, then hiring: each row's pips, faces and greyed price for the zone.
+    // Capacity first, then speed, then hiring: each row's pips, faces and greyed price for the zone. The event
+    // restaurant's staff tab reads its levels in words and greys a buy the purse cannot cover, as its player tab does.
     private void FillWorkerPage(UpgradePanelUI panel, int zone, bool alternating)
     {
         bool nobodyHired = Singletons.gameManager.ZoneWorkerCount.ElementAtOrDefault(zone) < 1;
+        bool isEvent = Singletons.gameManager.IsEventStage();
         foreach (WorkerKind kind in (WorkerKind[])[WorkerKinds[1], WorkerKinds[0], WorkerKinds[2]])
         {
             UpgradeSlotView slot = panel.Slots[kind.Slot];
             slot.FitPips(kind.Max(zone));
             SetWorkerFace(kind, alternating);
-            if (kind.Slot != UpgradePanelUI.ThirdSlot)
+            if (isEvent)
+                ShowEventLevel(slot, kind, zone, alternating);
+            else if (kind.Slot != UpgradePanelUI.ThirdSlot)
                 ShowNobodyToUpgrade(slot, kind, zone, nobodyHired, alternating);
             UpgradeRules.PaintPips(slot, kind.Level(zone));
         }
+    }
+
+    // "Lv.N" for the level being bought, and, on the alternating sheet, the buy button greyed while the purse is short
+    // of a money level. The side-by-side sheet's buy button greys itself by the purse.
+    private static void ShowEventLevel(UpgradeSlotView slot, WorkerKind kind, int zone, bool alternating)
+    {
+        int level = kind.Level(zone);
+        slot.LevelText?.Localize(LocaleKey.LEVEL_SHORT, level + 1);
+        (ECurrencyType type, int amount) = UpgradeRules.PriceOf(kind.Prices(zone), level, MoneyUnit);
+        bool isShort =
+            alternating
+            && level < kind.Max(zone)
+            && !UpgradeRules.IsAdLevel(level)
+            && type == ECurrencyType.Coin
+            && Singletons.gameManager.Money < amount;
+        if (isShort && slot.DisableButtonPriceText is { } text)
+            Helper.SetCountText(amount, text);
+        slot.ShowDisabled(isShort, withAd: false);
     }
 
     private void SetWorkerFace(WorkerKind kind, bool alternating)
@@ -277,7 +301,7 @@ public sealed partial class UIManager
             HireCheer();
         WorkerKind hire = WorkerKinds[UpgradePanelUI.ThirdSlot];
         AfterWorkerLevel(hire, count + 1, alternating);
-        if (WorkerPanel(alternating) is { } panel)
+        if (!gm.IsEventStage() && WorkerPanel(alternating) is { } panel)
         {
             foreach (int slot in (ReadOnlySpan<int>)[UpgradePanelUI.CapacitySlot, UpgradePanelUI.SpeedSlot])
                 panel.Slots[slot].ShowDisabled(false, withAd: true);
@@ -302,8 +326,14 @@ public sealed partial class UIManager
         UpgradeSlotView slot = panel.Slots[kind.Slot];
         UpgradeRules.PaintPip(slot, level);
         slot.PlayEffect();
-        SetWorkerFace(kind, alternating);
         int zone = WorkerZone(alternating);
+        if (Singletons.gameManager.IsEventStage())
+        {
+            // Every row of the staff tab is drawn again: its level words and what the purse now covers.
+            FillWorkerPage(panel, zone, alternating);
+            return;
+        }
+        SetWorkerFace(kind, alternating);
         int[] order = kind.Slot switch
         {
             UpgradePanelUI.SpeedSlot => [UpgradePanelUI.CapacitySlot, UpgradePanelUI.ThirdSlot],

@@ -34,6 +34,9 @@ public sealed class UpgradeSlotView : Component
     public Label? DisableButtonPriceText { get; init; }
     public SceneObject? ADDisableButton { get; init; }
 
+    /// <summary>The level as "Lv.N", where a row shows it in words instead of pips (the event restaurant's staff tab).</summary>
+    public Label? LevelText { get; init; }
+
     /// <summary>The burst of a level bought, shown for a moment.</summary>
     public SceneObject? Effect { get; init; }
 

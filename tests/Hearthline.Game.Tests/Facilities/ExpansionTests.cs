@@ -55,7 +55,9 @@ public sealed class ExpansionTests
             Assert.False(zone.conditionObject!.ActiveSelf);
 
             floor.StandOn(zone.Owner);
-            floor.World.RunUntil(() => zone.IsExpand, timeoutSeconds: 5f);
+            // The room opens as the last unit lands, not once the gauge has filled after it.
+            floor.World.RunUntil(() => zone.priceText!.Text == "0" && !zone.IsLastUnitInAir, timeoutSeconds: 5f);
+            Assert.True(zone.IsExpand);
             floor.World.Run(0.5f);
             Assert.True(room.ActiveSelf);
             Assert.False(zone.areaObject.ActiveSelf);

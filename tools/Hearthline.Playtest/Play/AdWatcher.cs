@@ -3,12 +3,12 @@ using Hearthline.Services;
 namespace Hearthline.Playtest;
 
 /// <summary>
-/// The house ad on screen, dealt with as a player deals with it: with rewards taken, a rewarded ad is watched until it
-/// says the reward is earned and then left by its continue button; without, it is closed at once and earns nothing. An
-/// interstitial is closed at once. It counts the interstitials it closed, each once however many presses its close
-/// button took.
+/// The house ad on screen, dealt with as a player deals with it: with rewards taken, or when the ad is the only way to
+/// what the player stands for, a rewarded ad is watched until it says the reward is earned and then left by its
+/// continue button; otherwise it is closed at once and earns nothing. An interstitial is closed at once. It counts the
+/// interstitials it closed, each once however many presses its close button took.
 /// </summary>
-public sealed class AdWatcher(bool watchesRewarded)
+public sealed class AdWatcher(Func<bool> watchesRewarded)
 {
     private AdPanel? _counted;
 
@@ -27,7 +27,7 @@ public sealed class AdWatcher(bool watchesRewarded)
             return panel.Continue;
         // Closing a rewarded ad before its end throws its reward away.
         if (panel.Countdown.ActiveSelf)
-            return watchesRewarded ? null : panel.Close;
+            return watchesRewarded() ? null : panel.Close;
         if (panel != _counted)
         {
             _counted = panel;

@@ -77,7 +77,10 @@ public sealed class Autoplayer
     {
         _rewards = rewards;
         _seeker = rewards ? new RewardSeeker(RewardTakers.All) : null;
-        _ads = new AdWatcher(watchesRewarded: rewards);
+        // A station that comes only for a video is watched for even by a run that takes no rewards.
+        _ads = new AdWatcher(() =>
+            rewards || _errand?.Place.Get<Area>() is { } zone && Priorities.BuildsForVideo(zone)
+        );
         _input = input;
         _journey = journey;
         _stick = new Stick(input);

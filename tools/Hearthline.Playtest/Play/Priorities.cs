@@ -67,6 +67,10 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
         if (Nearest<Area>("pay for it", at, zone => CanPay(zone) && MoneyLeft(zone) <= game.Money) is { } affordable)
             return affordable;
 
+        // A station that comes for a video is had only by standing on its zone and watching one.
+        if (Nearest<PayArea>("build it for a video", at, BuildsForVideo) is { } video)
+            return video;
+
         // A worker serves for ever after, so the next one is hired as soon as it can be paid for.
         if (Nearest<HRUpgradeArea>("hire a worker", at, pad => CanHire(pad.Zone)) is { } office)
             return office;
@@ -353,6 +357,13 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
         && zone is not ExpandStageArea { IsMeetCondition: false }
         && !(zone is DistrictArea { thisState: EDistrictAreaState.Lock } district && !HasLevelFor(district));
 
+    /// <summary>A build zone that wears the ad face for good, shown and not yet built: it asks a video, not money.</summary>
+    public static bool BuildsForVideo(Area zone) =>
+        zone is CreateArea or FacilityArea
+        && zone is PayArea { IsADArea: true, adObject.ActiveInHierarchy: true } face
+        && !face.IsPaid
+        && face.areaObject.ActiveInHierarchy;
+
     /// <summary>
     /// The star level on a locked district's sign is reached: a district shown after its level came opens for a player
     /// who steps on it.
@@ -367,7 +378,7 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
     private bool IsWorthGoing(Component thing, Player player) =>
         thing switch
         {
-            Area zone => zone.IsPaid && zone.areaObject.ActiveInHierarchy || CanPay(zone),
+            Area zone => zone.IsPaid && zone.areaObject.ActiveInHierarchy || CanPay(zone) || BuildsForVideo(zone),
             MoneyArea pile => pile.MoneyCount > 0,
             CounterStorage storage => Sells(storage.counter, player.getItems),
             PackageTablePickup pickup => HasPackages(pickup) && player.getItems.Count == 0,

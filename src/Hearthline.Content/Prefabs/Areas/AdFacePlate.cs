@@ -1,8 +1,11 @@
+using Quorvel.Statics;
+
 namespace Hearthline.Content;
 
 /// <summary>
-/// The ad face of an upgrade zone's plate: a blue plate over the price with the video's mark, a lighter fill that rises
-/// while the player holds on it, and a ring that drains for as long as the face is offered.
+/// The ad face of a pay zone's plate: a blue plate over the price with the video's mark and a lighter fill that rises
+/// while the player holds on it. An upgrade zone wears it for a while, with a ring that drains for as long as it is
+/// offered; a build zone wears it for good, with what it builds and the word that says it costs nothing.
 /// </summary>
 public static class AdFacePlate
 {
@@ -13,6 +16,11 @@ public static class AdFacePlate
     private const float MarkY = -32f;
     private const float RingSize = 64f;
     private const float RingTop = 42f;
+    private const float BuildsSize = 52f;
+    private const float BuildsY = 34f;
+    private const float FreeMarkSize = 46f;
+    private const float FreeY = -36f;
+    private const float FreeGap = 6f;
 
     /// <summary>Drawn over the plate's own canvas.</summary>
     private const int OverPlate = 1;
@@ -25,22 +33,16 @@ public static class AdFacePlate
     /// <param name="Cost">The plate's price, which the face replaces.</param>
     public sealed record Parts(SceneObject Face, SceneObject Slide, ObjectGauge Timer, SceneObject Cost);
 
+    /// <param name="Face">The whole face, shown from the start.</param>
+    /// <param name="Slide">The fill that rises as the player holds; its Y scale is the held share of the gauge height.</param>
+    /// <param name="Cost">The plate's price, which the face replaces.</param>
+    /// <param name="Icon">The picture of what the zone builds.</param>
+    public sealed record BuildParts(SceneObject Face, SceneObject Slide, SceneObject Cost, Image Icon);
+
+    /// <summary>The face an upgrade zone is given now and then, hidden until then.</summary>
     public static Parts Build(PayPlate.Parts plate)
     {
-        SceneObject face = plate.Look.AddChild(new SceneObject("Ad face"), active: false);
-        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels), OverPlate);
-        canvas.Box(Face, new BoxStyle { Radius = Corner }).Cover(Inset);
-
-        RectObject slide = canvas.Slot(name: "Ad slide");
-        slide.AnchorMin = Vector2.Zero;
-        slide.AnchorMax = new Vector2(1f, 0f);
-        slide.Pivot = new Vector2(0.5f, 0f);
-        slide.SizeDelta = new Vector2(-2f * Inset, (Pixels - 2f * Inset) / PayRules.DefaultGaugeHeight);
-        slide.AnchoredPosition = new Vector2(0f, Inset);
-        slide.LocalScale = new Vector3(1f, 0f, 1f);
-        slide.Box(Rising, new BoxStyle { Radius = Corner - Inset });
-
-        canvas.Icon(Icons.Brackets, Pixels * 0.92f).Tinted(Palette.White);
+        (SceneObject face, RectObject canvas, SceneObject slide) = Plate(plate, shown: false);
         // The video's mark on a light disc, so that it reads against the blue.
         Image disc = canvas.Box(Palette.Panel, Theme.Pill).Sized(MarkSize + 18f, MarkSize + 18f);
         disc.Rect.AnchoredPosition = new Vector2(0f, MarkY);
@@ -55,6 +57,51 @@ public static class AdFacePlate
         ring.Icon(Icons.Clock, RingSize * 0.6f);
         ObjectGauge timer = ring.Add(new ObjectGauge { gaugeObject = ring, gauge = fill });
 
-        return new Parts(face, slide, timer, plate.Price.Owner.Parent!);
+        return new Parts(face, slide, timer, PriceOf(plate));
     }
+
+    /// <summary>
+    /// The face a build zone wears for good: what it builds on a light disc above, the video's mark and "Free" below.
+    /// </summary>
+    public static BuildParts BuildZone(PayPlate.Parts plate, Sprite builds)
+    {
+        (SceneObject face, RectObject canvas, SceneObject slide) = Plate(plate, shown: true);
+        Image disc = canvas.Box(Palette.Panel, Theme.Pill).Sized(BuildsSize + 20f, BuildsSize + 20f);
+        disc.Rect.AnchoredPosition = new Vector2(0f, BuildsY);
+        Image icon = canvas.Icon(builds, BuildsSize);
+        icon.Rect.AnchoredPosition = new Vector2(0f, BuildsY);
+
+        RectObject free = canvas.Row(spacing: FreeGap);
+        free.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
+        free.AnchoredPosition = new Vector2(0f, FreeY);
+        free.Icon(Icons.Ad, FreeMarkSize);
+        Label word = free.Text(LocaleKey.Free, TextStyle.Title);
+        word.MaxWidth = Pixels - FreeMarkSize - FreeGap - 4f * Inset;
+        // The plate's own price and fill stay under the face, hidden with it: nothing is paid here.
+        PriceOf(plate).SetActive(false);
+        plate.Slide.SetActive(false);
+        return new BuildParts(face, slide, PriceOf(plate), icon);
+    }
+
+    /// <summary>The blue plate, the fill that rises over it and the corner brackets, drawn over the pay plate.</summary>
+    private static (SceneObject Face, RectObject Canvas, SceneObject Slide) Plate(PayPlate.Parts plate, bool shown)
+    {
+        SceneObject face = plate.Look.AddChild(new SceneObject("Ad face"), active: shown);
+        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels), OverPlate);
+        canvas.Box(Face, new BoxStyle { Radius = Corner }).Cover(Inset);
+
+        RectObject slide = canvas.Slot(name: "Ad slide");
+        slide.AnchorMin = Vector2.Zero;
+        slide.AnchorMax = new Vector2(1f, 0f);
+        slide.Pivot = new Vector2(0.5f, 0f);
+        slide.SizeDelta = new Vector2(-2f * Inset, (Pixels - 2f * Inset) / PayRules.DefaultGaugeHeight);
+        slide.AnchoredPosition = new Vector2(0f, Inset);
+        slide.LocalScale = new Vector3(1f, 0f, 1f);
+        slide.Box(Rising, new BoxStyle { Radius = Corner - Inset });
+
+        canvas.Icon(Icons.Brackets, Pixels * 0.92f).Tinted(Palette.White);
+        return (face, canvas, slide);
+    }
+
+    private static SceneObject PriceOf(PayPlate.Parts plate) => plate.Price.Owner.Parent!;
 }

@@ -78,19 +78,24 @@ public static partial class AreaPrefabs
     /// <summary>A pooled cash pile, for the money floor objects.</summary>
     public static SceneObject PooledCashPile() => CashPile(new PilePlan("CashPile", default));
 
-    /// <summary>A slot's build zone, added under the slot's root.</summary>
-    public static CreateArea BuildZone(SceneObject slot, Node node, Sprite icon)
+    /// <summary>
+    /// A slot's build zone, added under the slot's root; with the ad face, it builds for a video, and the face's picture
+    /// of what it builds is the one a station may change.
+    /// </summary>
+    public static CreateArea BuildZone(SceneObject slot, Node node, Sprite icon, bool adFace = false)
     {
         SceneObject zone = slot.AddChild("Build");
         PayPlate.Parts plate = PayPlate.Build(zone, icon);
-        return zone.Add(
-            new CreateArea
-            {
-                node = node,
-                Plate = plate.Zone,
-                icon = plate.Icon,
-            }
-        );
+        AdFacePlate.BuildParts? face = adFace ? AdFacePlate.BuildZone(plate, icon) : null;
+        var area = new CreateArea
+        {
+            node = node,
+            Plate = plate.Zone,
+            icon = face?.Icon ?? plate.Icon,
+        };
+        if (face is not null)
+            area.AttachAdFace(face.Face, face.Slide, face.Cost);
+        return zone.Add(area);
     }
 
     /// <summary>A slot's upgrade zone at a place, added under the slot's root, hidden until a flow releases it.</summary>

@@ -90,7 +90,15 @@ public static partial class StationPrefabs
                 },
             }
         );
-        return Zones(root, node, Icons.Package, plan.Upgrade, plan.Restyle, EUpgradeObjectView.PACKAGETABLE);
+        return Zones(
+            root,
+            node,
+            Icons.Package,
+            plan.Upgrade,
+            plan.Restyle,
+            EUpgradeObjectView.PACKAGETABLE,
+            plan.AdFace
+        );
     }
 
     /// <summary>
@@ -145,7 +153,15 @@ public static partial class StationPrefabs
                 },
             }
         );
-        Zones(root, node, Icons.DriveThrough, plan.Upgrade, plan.Restyle, EUpgradeObjectView.DRIVETHUCOUNTER);
+        Zones(
+            root,
+            node,
+            Icons.DriveThrough,
+            plan.Upgrade,
+            plan.Restyle,
+            EUpgradeObjectView.DRIVETHUCOUNTER,
+            plan.AdFace
+        );
         window.moneyArea = Pile(root, plan.Id, plan.Pile);
         return root;
     }

@@ -45,7 +45,8 @@ public static partial class StationPrefabs
             root,
             new KioskArea { kiosk = kiosk, _upgradableObjectDataKey = plan.Data },
             plan.At,
-            Icons.Kiosk
+            Icons.Kiosk,
+            plan.AdFace
         );
     }
 

@@ -84,7 +84,7 @@ public static partial class StationPrefabs
                 },
             }
         );
-        Zones(root, node, Icons.Oven, plan.Upgrade, plan.Restyle, EUpgradeObjectView.MACHINE);
+        Zones(root, node, Icons.Oven, plan.Upgrade, plan.Restyle, EUpgradeObjectView.MACHINE, plan.AdFace);
         machine.buildIcon = node.createArea.icon;
         return root;
     }
@@ -197,7 +197,7 @@ public static partial class StationPrefabs
                 },
             }
         );
-        Zones(root, node, Icons.Counter, plan.Upgrade, plan.Restyle, EUpgradeObjectView.COUNTER);
+        Zones(root, node, Icons.Counter, plan.Upgrade, plan.Restyle, EUpgradeObjectView.COUNTER, plan.AdFace);
         counter.moneyArea = Pile(root, plan.Id, plan.Pile);
         return root;
     }
@@ -433,8 +433,8 @@ public static partial class StationPrefabs
     }
 
     /// <summary>
-    /// A slot node's build zone, its upgrade zone, which a flow releases, and the spot that offers its other looks
-    /// when the plan places one.
+    /// A slot node's build zone (wearing the ad face when the plan says so), its upgrade zone, which a flow releases,
+    /// and the spot that offers its other looks when the plan places one.
     /// </summary>
     private static SceneObject Zones(
         SceneObject root,
@@ -442,10 +442,11 @@ public static partial class StationPrefabs
         Sprite icon,
         Place upgrade,
         Place? restyle,
-        EUpgradeObjectView view
+        EUpgradeObjectView view,
+        bool adFace
     )
     {
-        node.createArea = AreaPrefabs.BuildZone(root, node, icon);
+        node.createArea = AreaPrefabs.BuildZone(root, node, icon, adFace);
         node.upgradeArea = AreaPrefabs.UpgradeZone(root, node, upgrade);
         if (restyle is { } at)
             RestyleSpot(root, at, view, node.Thumbnails);

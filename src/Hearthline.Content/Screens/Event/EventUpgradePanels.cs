@@ -53,7 +53,7 @@ internal static class EventUpgradePanels
         RectObject playerPage = sheet.Body.Column(Theme.Gap).Named("Player page");
         TotalUpgradeSlotView[] playerRows = TotalUpgradePanels.Rows(playerPage);
         RectObject workerPage = sheet.Body.Column(Theme.Gap).Named("Staff page");
-        UpgradeSlotView[] workerRows = UpgradePanels.HiringRowsIn(workerPage, isAlternating);
+        UpgradeSlotView[] workerRows = UpgradePanels.HiringRowsIn(workerPage, isAlternating, levelText: true);
         workerPage.SetActive(false);
         return new PlayerTotalEventUpgradeUI(sheet.Root, playerRows, playerPage, workerPage)
         {

@@ -74,13 +74,20 @@ internal static class UpgradePanels
     }
 
     /// <summary>The hiring rows, speed, capacity and hiring, in a column; the event restaurant's worker page has them.</summary>
-    internal static UpgradeSlotView[] HiringRowsIn(RectObject body, bool isAlternating) =>
-        [.. HiringRows.Select(each => Row(body, each.Icon, each.Key, isAlternating))];
+    /// <param name="levelText">The level in words, "Lv.N", in place of the pips, as the event sheet's rows read.</param>
+    internal static UpgradeSlotView[] HiringRowsIn(RectObject body, bool isAlternating, bool levelText = false) =>
+        [.. HiringRows.Select(each => Row(body, each.Icon, each.Key, isAlternating, levelText))];
 
-    // A row: its picture, name and pips, then its buttons. Side by side, the buy and the ad button each have a place
-    // with its own greyed face and max mark; alternating, they share one place, the ad button held under the greyed
-    // face and the one max mark.
-    private static UpgradeSlotView Row(RectObject body, Sprite icon, string key, bool isAlternating)
+    // A row: its picture, name and pips (or its level in words), then its buttons. Side by side, the buy and the ad
+    // button each have a place with its own greyed face and max mark; alternating, they share one place, the ad button
+    // held under the greyed face and the one max mark.
+    private static UpgradeSlotView Row(
+        RectObject body,
+        Sprite icon,
+        string key,
+        bool isAlternating,
+        bool levelText = false
+    )
     {
         RectObject card = body.Card().Row().Named(key);
         RectObject badge = card.Slot(RowIconSize, RowIconSize, "Badge");
@@ -100,6 +107,9 @@ internal static class UpgradePanels
                     pips.Slot(PipSize, PipHeight, "Pip").Backed(UpgradeRules.NotBought, Theme.Pill).Require<Image>()
                 ),
         ];
+        // The pips still count the levels money buys; the words stand where they would show.
+        Label? level = levelText ? middle.Label(TextStyle.Heading).AlignLeft().OneLine() : null;
+        pips.SetActive(!levelText);
 
         RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
@@ -132,6 +142,7 @@ internal static class UpgradePanels
                 DisableButton = disabled,
                 DisableButtonPriceText = disabledPrice,
                 ADDisableButton = adDisabled,
+                LevelText = level,
                 Effect = glow.Rect,
             }
         );

@@ -171,6 +171,9 @@ public sealed record MachinePlan(string Id, Place At, Place Upgrade, string Data
     /// <summary>Where the spot that changes the machine's look stands; none when it keeps one look.</summary>
     public Place? Restyle { get; init; }
 
+    /// <summary>Its build zone wears the ad face: it builds for one video instead of its price.</summary>
+    public bool AdFace { get; init; }
+
     /// <summary>Which of the stage's foods the machine makes: slot N makes the row's food N + 1.</summary>
     public int Slot { get; init; }
 }
@@ -183,6 +186,9 @@ public sealed record CounterPlan(string Id, Place At, Place Upgrade, Place Pile,
 {
     /// <summary>Where the spot that changes the counter's look stands; none when it keeps one look.</summary>
     public Place? Restyle { get; init; }
+
+    /// <summary>Its build zone wears the ad face: it builds for one video instead of its price.</summary>
+    public bool AdFace { get; init; }
 }
 
 /// <summary>A dining table, its chairs, its cash pile and its upgrade zone.</summary>
@@ -202,6 +208,9 @@ public sealed record PackageTablePlan(string Id, Place At, Place Upgrade, string
 {
     /// <summary>Where the spot that changes the table's look stands; none when it keeps one look.</summary>
     public Place? Restyle { get; init; }
+
+    /// <summary>Its build zone wears the ad face: it builds for one video instead of its price.</summary>
+    public bool AdFace { get; init; }
 }
 
 /// <summary>
@@ -221,10 +230,17 @@ public sealed record WindowPlan(
 {
     /// <summary>Where the spot that changes the window's look stands; none when it keeps one look.</summary>
     public Place? Restyle { get; init; }
+
+    /// <summary>Its build zone wears the ad face: it builds for one video instead of its price.</summary>
+    public bool AdFace { get; init; }
 }
 
 /// <summary>The self-order kiosk: its cash pile and its two lines, each from the far end to the kiosk.</summary>
-public sealed record KioskPlan(string Id, Place At, Place Pile, Place[] Line1, Place[] Line2, string Data) : IPlanned;
+public sealed record KioskPlan(string Id, Place At, Place Pile, Place[] Line1, Place[] Line2, string Data) : IPlanned
+{
+    /// <summary>Its pay zone wears the ad face: the kiosk comes for one video instead of its price.</summary>
+    public bool AdFace { get; init; }
+}
 
 /// <summary>The take-out table: its cash pile and its line, from the far end to the table.</summary>
 public sealed record TakeOutPlan(string Id, Place At, Place Pile, Place[] Line, string Data) : IPlanned;

@@ -30,9 +30,6 @@ public enum SoundId
     /// <summary>A customer starts making trouble.</summary>
     TroubleAlarm,
 
-    /// <summary>A new zone of the restaurant opens.</summary>
-    ExpandFanfare,
-
     // Boosts.
 
     /// <summary>A timed boost begins: a rising sparkle.</summary>

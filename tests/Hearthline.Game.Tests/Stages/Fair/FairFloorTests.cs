@@ -26,15 +26,22 @@ public sealed class FairFloorTests
                         ab == 0 ? ui.totalEventUpgradeSlotsAB! : ui.totalEventUpgradeSlots!;
                     Assert.True(panel.upgradeUI.ActiveSelf);
                     UpgradePanelUI page = panel.workerPage!;
-                    CurrencyButtonView hire = page.Slots[UpgradePanelUI.ThirdSlot].MoneyButton;
+                    UpgradeSlotView hireRow = page.Slots[UpgradePanelUI.ThirdSlot];
+                    CurrencyButtonView hire = hireRow.MoneyButton;
                     int price = hire.CurrencyNeedValue;
                     int hired = game.ZoneWorkerCount[zone];
                     Assert.True(price > 0, $"The first hire shows the price {price}.");
+                    // The tab reads its levels in words, as the player tab does, not in pips.
+                    Assert.Equal($"Lv.{hired + 1}", hireRow.LevelText!.Text);
+                    Assert.False(hireRow.Pips[0].Owner.ActiveInHierarchy);
 
                     // A rich main purse does not pay for the fair; a short fair purse greys the button and pays nothing.
                     game.MainMoney = price * 10;
                     game.Money = price - 1;
+                    ui.WorkerEventUpgradeUIOpen(zone);
                     Assert.False(hire.IsEnable);
+                    // The alternating form lays its grey twin over the buy button; the other greys the button itself.
+                    Assert.Equal(ab != 0, hireRow.DisableButton!.ActiveSelf);
                     hire.OnButtonEvent();
                     Assert.Equal((hired, price - 1), (game.ZoneWorkerCount[zone], game.Money));
 
@@ -48,6 +55,7 @@ public sealed class FairFloorTests
                         (hired + 1, change, price * 10, true),
                         (game.ZoneWorkerCount[zone], game.Money, game.MainMoney, worker.Owner.ActiveSelf)
                     );
+                    Assert.Equal($"Lv.{hired + 2}", hireRow.LevelText.Text);
                 },
                 from: FairSave(ab)
             )

@@ -20,7 +20,7 @@ public sealed class StoreRun(PlayRecord record, InputState input)
     private const float PressSeconds = 0.5f;
 
     private readonly Stick _hand = new(input);
-    private readonly AdWatcher _ads = new(watchesRewarded: false);
+    private readonly AdWatcher _ads = new(watchesRewarded: () => false);
     private StoreBuyer? _buyer;
     private float _seconds;
     private float _nextPress;
