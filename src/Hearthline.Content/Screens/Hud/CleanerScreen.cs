@@ -38,7 +38,7 @@ internal static class CleanerScreen
         balloonText.Align = Anchor.Center;
         balloon.SetActive(false);
 
-        ButtonParts charge = popup.Body.AdButton(ChargeKey).Wide(320f);
+        ButtonParts charge = popup.Body.AdButton(ChargeKey).ShowsTickets().Wide(320f);
         charge.OnClick(() => Singletons.uiManager.CleanerChargeAD());
 
         var ui = new CleanerUI(
