@@ -73,7 +73,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Puts the ad face on or takes it off, with whichever of its parts the zone has.</summary>
-    private void ShowAdFace(GradeUpgradeArea zone, bool on)
+    public void ShowAdFace(GradeUpgradeArea zone, bool on)
     {
         if (zone.IsDestroyed)
             return;

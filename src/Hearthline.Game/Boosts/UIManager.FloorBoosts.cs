@@ -11,17 +11,8 @@ namespace Hearthline;
 // objects then hide until the kind's cycle shows the next one, and a close by walking off restarts the cycle too.
 public sealed partial class UIManager
 {
-    /// <summary>
-    /// The percentage under the boost's name stands out from it: the lines are drawn at 36, so a 40 would hardly
-    /// differ from the name.
-    /// </summary>
-    private const string PercentSize = "<size=60>";
-
-    /// <summary>
-    /// The unit after the minutes is smaller than the number, yet no smaller than the smallest text on any screen (22),
-    /// and set apart from it.
-    /// </summary>
-    private const string TimeUnitSize = "<size=24> ";
+    /// <summary>The percentage under the boost's name.</summary>
+    private const string PercentSize = "<size=40>";
 
     private const float MoneyJewelOfferDelay = 1.5f;
     private const float BoostJewelOfferDelay = 0.7f;
@@ -272,10 +263,9 @@ public sealed partial class UIManager
     {
         if (line is null || multipliers.Length == 0)
             return;
-        int percent = MyMath.Math.RoundToInt(multipliers[0] * 10f) * 10;
         _sb.Clear();
         _sb.Append(TemplateText(template)).Append('\n').Append(PercentSize);
-        _sb.Append(percent.ToString(CultureInfo.InvariantCulture)).Append('%');
+        _sb.Append(BoostPercent(multipliers[0]).ToString(CultureInfo.InvariantCulture)).Append('%');
         SetFromBuilder(line);
     }
 
@@ -285,7 +275,7 @@ public sealed partial class UIManager
         if (line is null)
             return;
         _sb.Clear();
-        _sb.Append((seconds / 60f).ToString(CultureInfo.InvariantCulture)).Append(TimeUnitSize);
+        _sb.Append((seconds / 60f).ToString(CultureInfo.InvariantCulture)).Append(size16);
         _sb.Append(TemplateText(template));
         SetFromBuilder(line);
     }

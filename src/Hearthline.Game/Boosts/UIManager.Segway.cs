@@ -8,7 +8,10 @@ namespace Hearthline;
 // The scooter trial's two popups, its HUD button and the icon with the ride's countdown.
 public sealed partial class UIManager
 {
-    /// <summary>What sits between a ride's minutes and its template label's unit, which it writes smaller.</summary>
+    /// <summary>
+    /// What sits between a boost's or a ride's minutes and its template label's unit, which it writes smaller; the
+    /// floor-boost popups and the scooter popups share it.
+    /// </summary>
     private const string size16 = "<size=16>";
 
     private const float SegwayFreePopupDelaySeconds = 2.5f;

@@ -1,6 +1,6 @@
 namespace Hearthline;
 
-/// <summary>The robot's HUD button with its countdown, and its charge popup.</summary>
+/// <summary>The robot's HUD button with its countdown and the sparkle it appears with, and its charge popup.</summary>
 public sealed record CleanerUI(
     SceneObject GO_Cleaner,
     Label TMP_CleanerTime,
@@ -11,5 +11,6 @@ public sealed record CleanerUI(
     Label cleanerPopupTimeGaugeText,
     SceneObject cleanerLevelOverBalloon,
     Label cleanerLevelOverBalloonText,
-    Button ChargeButton
+    Button ChargeButton,
+    SceneObject? PS_Cleaner = null
 );

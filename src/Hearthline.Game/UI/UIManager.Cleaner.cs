@@ -30,11 +30,15 @@ public sealed partial class UIManager
             return;
         if (!cleaner.GO_Cleaner.ActiveSelf)
         {
-            cleaner.GO_Cleaner.SetActive(true);
             if (showButton)
             {
-                cleaner.GO_Cleaner.LocalScale = Vector3.Zero;
-                cleaner.GO_Cleaner.TweenScale(1f, UPGRADE_EFFECT_TIME).Ease(Ease.OutBack);
+                ShowBtn(cleaner.GO_Cleaner);
+                if (cleaner.PS_Cleaner is { } sparkle)
+                    UpgradeBurst.Flare(sparkle);
+            }
+            else
+            {
+                cleaner.GO_Cleaner.SetActive(true);
             }
             foreach (Cleaner robot in Robots())
                 robot.Owner.Parent?.SetActive(true);

@@ -5,23 +5,15 @@ namespace Hearthline;
 
 // The side buttons that features earn: the skin shop's, and the shared place of the invite and follow-us buttons.
 // Opening the skin shop itself lives with the shop (Shop/UIManager.SkinShop.cs).
-// Each appears with a pop; the skin button bounces once more a second later.
+// Each appears with the shared show animation (UIManager.ButtonMotion.cs).
 public sealed partial class UIManager
 {
-    private const float BoingDelay = 1f;
-    private const float BoingRest = 0.2f;
-    private const float BoingSeconds = 0.5f;
-    private static readonly Vector3 BoingPunch = new(0.18f, 0.18f, 0f);
-
     public SceneObject? skinButtonRectTransform { get; init; }
     public SceneObject? skinButtonParticle { get; init; }
     public SceneObject? GO_skinReddot { get; init; }
 
     /// <summary>The invite and follow-us buttons' place at the top.</summary>
     public TopButtonView? TopButtonView { get; init; }
-
-    /// <summary>A second after it appeared, the button bounces to catch the eye.</summary>
-    public void BoingBtn(RectObject rect) => StartRoutine(nameof(IBoingBtn), IBoingBtn(rect));
 
     public void OpenSkinButtonUI() => OpenSkinButtonUI(true);
 
@@ -75,12 +67,4 @@ public sealed partial class UIManager
         && !UpgradeObjectView.IsActiveAnyone
         && !OnBoarding_CafeOpen.isOnBoarding
         && !OnBoarding_CafeOpen_NewCam.isOnBoarding;
-
-    private static IEnumerator<Wait> IBoingBtn(RectObject rect)
-    {
-        yield return Yielders.WaitForSeconds(BoingDelay);
-        rect.LocalScale = Vector3.One;
-        yield return Yielders.WaitForSeconds(BoingRest);
-        rect.PunchScale(BoingPunch, BoingSeconds);
-    }
 }

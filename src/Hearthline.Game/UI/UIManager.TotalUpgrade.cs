@@ -136,9 +136,6 @@ public sealed partial class UIManager
             UpgradeBurst.Flare(particle);
     }
 
-    /// <summary>A HUD button appears: it grows in from nothing, a little past full size.</summary>
-    public static void ShowBtn(SceneObject rect) => Pop.In(rect);
-
     /// <summary>
     /// The red dot invites an upgrade while any kind below its top can be bought now, or stands at a level that an ad
     /// buys; the ad levels count in every panel, the A/B ones too.

@@ -86,6 +86,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         gm.MoneyChange += PlayerTotalUpgradeRedDotCheck;
         gm.TicketChange += TicketCount;
         gm.JewelChange += JewelCount;
+        WriteBoostOfferTags();
     }
 
     protected override void OnDisable()

@@ -111,7 +111,10 @@ public sealed class ScooterTrialTests
 
                     // Its last seconds blink: red in the first half of each second, white in the second.
                     app.World.Run(180f - 100f - 9.8f);
-                    Assert.Equal(Color.Hex(0xE8453C), ui.segwayExperienceTimeText.Color);
+                    Assert.Equal(
+                        ("00:09", Color.Hex(0xE8453C)),
+                        (ui.segwayExperienceTimeText.Text, ui.segwayExperienceTimeText.Color)
+                    );
                     app.World.Run(0.5f);
                     Assert.Equal(Color.White, ui.segwayExperienceTimeText.Color);
 

@@ -32,6 +32,35 @@ public sealed class HudBoostOfferTests
         OfferChecks.Check check
     ) => Isolated.Run(() => OfferChecks.Run(check, () => OfferOf(kind)));
 
+    [Theory]
+    [InlineData(false, "150%", "150%", "150%", "150%")]
+    [InlineData(true, "130%", "200%", "150%", "130%")]
+    public void Each_hud_offer_tags_its_first_gain_in_whole_tens_from_the_boost_data_the_game_runs_with(
+        bool authored,
+        string workerCapacity,
+        string workerSpeed,
+        string priceUp,
+        string fastEat
+    ) =>
+        Isolated.Run(() =>
+        {
+            // Eating is a factor on the time, so a factor of 0.25 reads 125% and its half goes up.
+            BoostADData? gains = authored
+                ? new BoostADData
+                {
+                    WorkerCapacityBoost = [1.25f, 3f],
+                    WorkerMoveSpeedBoost = [2f],
+                    PlayerPriceUpBoost = [1.54f],
+                    FoodEatSpeedBoost = [0.25f],
+                }
+                : null;
+            using TestWorld game = HudFixture.Start(out UIManager ui, gains: gains);
+            Assert.Equal(workerCapacity, ui.workerCapacityBoostADButtonInfoText!.Text);
+            Assert.Equal(workerSpeed, ui.workerMoveSpeedBoostADButtonInfoText!.Text);
+            Assert.Equal(priceUp, ui.playerPriceUpBoostADButtonInfoText!.Text);
+            Assert.Equal(fastEat, ui.foodEatSpeedBoostADButtonInfoText!.Text);
+        });
+
     /// <summary>One HUD offer: its button, its panel, its ad button's handler, its boost's time and its placement.</summary>
     private sealed record HudOffer(
         Func<UIManager, SceneObject?> Button,

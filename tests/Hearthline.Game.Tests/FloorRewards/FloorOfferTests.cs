@@ -67,8 +67,8 @@ public sealed class FloorOfferTests
                     StandOn(app, stage, crate);
                     app.World.RunUntil(() => IsOpen(ui, EPopupView.CAPACITY), timeoutSeconds: 10f);
                     Assert.Same(crate, ui.selectedBoostArea);
-                    Assert.EndsWith("150%", ui.playerCapacityBoostText!.Text);
-                    Assert.StartsWith("3<", ui.playerCapacityBoostTimeText!.Text);
+                    Assert.EndsWith("\n<size=40>150%", ui.playerCapacityBoostText!.Text);
+                    Assert.StartsWith("3<size=16>", ui.playerCapacityBoostTimeText!.Text);
                     stage.Player.Owner.Position = crate.Owner.Position + new Vector3(6f, 0f, 0f);
                     app.World.Step(3);
                     Assert.False(IsOpen(ui, EPopupView.CAPACITY));
@@ -79,8 +79,8 @@ public sealed class FloorOfferTests
                     );
 
                     ui.PlayerCapacityBoostUIOpen();
-                    Assert.EndsWith("150%", ui.playerCapacityBoostText!.Text);
-                    Assert.StartsWith("3<", ui.playerCapacityBoostTimeText!.Text);
+                    Assert.EndsWith("\n<size=40>150%", ui.playerCapacityBoostText!.Text);
+                    Assert.StartsWith("3<size=16>", ui.playerCapacityBoostTimeText!.Text);
                     ShowThenClose(app, ui, EPopupView.CAPACITY, ui.PlayerCapacityBoostUIClose);
                 }
             )

@@ -107,8 +107,8 @@ public sealed class FloorCycleTests
                     app.World.RunUntil(() => player.MaxCount != before, timeoutSeconds: 1f);
 
                     Assert.Equal(MyMath.Math.CeilToInt(before * 1.5f), player.MaxCount);
-                    // The gauge starts full at three minutes, and a frame later still reads them.
-                    Assert.Equal("03:00", ui.playerCapacityTimeText!.Text);
+                    // The gauge starts full at three minutes, and a frame later counts the whole seconds left.
+                    Assert.Equal("02:59", ui.playerCapacityTimeText!.Text);
                     Assert.Equal(1f, ui.playerCapacityBoostGauge!.FillAmount, 0.01f);
                     Assert.True(player.capacityBoostObject!.ActiveInHierarchy);
                     // The offer is gone with every pickup of its kind until the cycle shows the next.

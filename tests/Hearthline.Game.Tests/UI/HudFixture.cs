@@ -34,7 +34,8 @@ internal static class HudFixture
         """;
 
     /// <param name="noRewardAds">Grants what an ad would pay for at once, as the authored switch does.</param>
-    public static TestWorld Start(out UIManager ui, bool noRewardAds = false)
+    /// <param name="gains">Authored boost multipliers in place of the defaults.</param>
+    public static TestWorld Start(out UIManager ui, bool noRewardAds = false, BoostADData? gains = null)
     {
         var game = new TestWorld();
         InterfaceAssets.Register(game.World.Assets);
@@ -67,6 +68,7 @@ internal static class HudFixture
                     isEnablePlayBGM = true,
                     MoneySprite = MoneySprites.Storage(),
                     NoRewardADS = noRewardAds,
+                    boostADData = gains ?? new BoostADData(),
                 }
             );
         root.SetActive(true);

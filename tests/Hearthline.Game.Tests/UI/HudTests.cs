@@ -7,10 +7,11 @@ namespace Hearthline.Tests;
 public sealed class HudTests
 {
     [Theory]
-    [InlineData(185.7f, "03m 05s", "03:06")]
-    [InlineData(59.9f, "00m 59s", "01:00")]
-    [InlineData(179.98f, "02m 59s", "03:00")]
-    [InlineData(0.2f, "00m 00s", "00:01")]
+    [InlineData(185.7f, "03m 05s", "03:05")]
+    [InlineData(59.9f, "00m 59s", "00:59")]
+    [InlineData(179.98f, "02m 59s", "02:59")]
+    [InlineData(0.2f, "00m 00s", "00:00")]
+    [InlineData(605f, "10m 05s", "10:05")]
     [InlineData(3599f, "59m 59s", "59:59")]
     [InlineData(0f, "00m 00s", "00:00")]
     [InlineData(61f, "01m 01s", "01:01")]

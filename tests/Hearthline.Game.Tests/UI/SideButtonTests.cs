@@ -73,4 +73,49 @@ public sealed class SideButtonTests
             ui.SetFirstVisible(0);
             Assert.True(Prefs.Typed.GetBool("cu_rbv_kve_1000"));
         });
+
+    [Theory]
+    [InlineData("store")]
+    [InlineData("total upgrade")]
+    [InlineData("skin")]
+    [InlineData("phone order")]
+    [InlineData("cleaner")]
+    [InlineData("event stage")]
+    public void An_earned_side_button_waits_a_beat_at_nothing_then_grows_past_full_size_and_settles(string button) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            SceneObject rect = button switch
+            {
+                "store" => ui.iapStoreButtonRectTransform!,
+                "total upgrade" => ui.playerTotalUpgradeButtonRectTransform!,
+                "skin" => ui.skinButtonRectTransform!,
+                "phone order" => ui.GO_PhoneOrder!,
+                "cleaner" => ui.Cleaner!.GO_Cleaner,
+                _ => ui.RTF_EventStageButton[0],
+            };
+            Action show = button switch
+            {
+                "store" => ui.OpenIAPStoreButtonUI,
+                "total upgrade" => ui.PlayerTotalUpgradeButtonOn,
+                "skin" => ui.OpenSkinButtonUI,
+                "phone order" => ui.OpenPhoneOrderButton,
+                "cleaner" => () => ui.OpenCleanerButton(true),
+                _ => () => ui.ActiveEventStageButton(true, 0),
+            };
+
+            show();
+            Assert.True(rect.ActiveInHierarchy);
+            game.Run(0.15f);
+            Assert.Equal(0f, rect.LocalScale.X);
+
+            float largest = 0f;
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                largest = MathF.Max(largest, rect.LocalScale.X);
+            }
+            Assert.True(largest > 1.05f, $"The button grew only to {largest}.");
+            Assert.Equal(new Vector3(1f, 1f, 1f), rect.LocalScale);
+        });
 }

@@ -3,8 +3,8 @@ using Quorvel.Statics;
 namespace Hearthline.Content;
 
 /// <summary>
-/// The ad face of a pay zone's plate: a blue plate over the price with the video's mark and a lighter fill that rises
-/// while the player holds on it. An upgrade zone wears it for a while, with a ring that drains for as long as it is
+/// The ad face of a pay zone's plate: a blue plate over the price and a lighter fill that rises while the player holds
+/// on it. An upgrade zone wears it for a while, with what pays for it and a ring that drains for as long as it is
 /// offered; a build zone wears it for good, with what it builds and the word that says it costs nothing.
 /// </summary>
 public static class AdFacePlate
@@ -12,8 +12,13 @@ public static class AdFacePlate
     private const float Pixels = PayPlate.Size * WorldCanvas.UnitsPerWorldUnit;
     private const float Corner = 26f;
     private const float Inset = 10f;
-    private const float MarkSize = 66f;
-    private const float MarkY = -32f;
+    private const float MarkSize = 46f;
+    private const float MarkY = -34f;
+    private const float OfferWidth = 140f;
+    private const float OfferHeight = 60f;
+
+    /// <summary>The jewel fills its place; the video's mark is drawn larger to weigh as much.</summary>
+    private const float JewelShareOfMark = 1f / 1.3f;
     private const float RingSize = 64f;
     private const float RingTop = 42f;
     private const float BuildsSize = 52f;
@@ -40,22 +45,67 @@ public static class AdFacePlate
     public sealed record BuildParts(SceneObject Face, SceneObject Slide, SceneObject Cost, Image Icon);
 
     /// <summary>The face an upgrade zone is given now and then, hidden until then.</summary>
-    public static Parts Build(PayPlate.Parts plate)
+    /// <param name="takesJewels">
+    /// Whether the zone takes jewels in place of the video while the player holds them: then its mark and its timer
+    /// turn to the jewel and its price whenever the player can pay so, and back to the video and "Free" when not.
+    /// </param>
+    public static Parts Build(PayPlate.Parts plate, bool takesJewels = false)
     {
         (SceneObject face, RectObject canvas, SceneObject slide) = Plate(plate, shown: false);
-        // The video's mark on a light disc, so that it reads against the blue.
-        Image disc = canvas.Box(Palette.Panel, Theme.Pill).Sized(MarkSize + 18f, MarkSize + 18f);
-        disc.Rect.AnchoredPosition = new Vector2(0f, MarkY);
-        Image mark = canvas.Icon(Icons.Ad, MarkSize);
-        mark.Rect.AnchoredPosition = new Vector2(0f, MarkY);
+        // What pays, on a light pill so that it reads against the blue: the video and "Free", or the jewel and its price.
+        RectObject offer = canvas.Slot(OfferWidth, OfferHeight, "Offer").Backed(Palette.Panel, Theme.Pill);
+        offer.AnchoredPosition = new Vector2(0f, MarkY);
+        RectObject markHolder = offer
+            .Slot(MarkSize, MarkSize, "Mark")
+            .CenteredOn(Anchor.Left, MarkSize * 0.5f + Theme.SmallGap);
+        Image mark = markHolder.Icon(Icons.Ad, MarkSize * JewelShareOfMark);
+        Label says = offer.Label(TextStyle.Heading).OneLine();
+        says.Rect.Cover(new Insets(MarkSize + Theme.SmallGap, 0f, Theme.SmallGap, 0f));
+        says.Align = Anchor.Center;
+        if (takesJewels)
+        {
+            offer.Add(
+                new ADIconInGameView
+                {
+                    _iconImage = mark,
+                    _text = says,
+                    TR_ADIcon = mark.Rect,
+                    AdSprite = Icons.Ad,
+                    JewelSprite = Icons.Jewel,
+                }
+            );
+        }
+        else
+        {
+            mark.Rect.LocalScale = new Vector3(1f / JewelShareOfMark);
+            says.Says(LocaleKey.Free);
+        }
 
         RectObject ring = canvas.Slot(RingSize, RingSize, "Ad timer").Backed(Theme.Outline, Theme.Pill);
         ring.AnchoredPosition = new Vector2(0f, RingTop);
         Image fill = ring.Box(Palette.White, Theme.Pill).Cover(5f).Named("Fill");
         fill.Fill = FillMode.Clockwise;
         fill.FillAmount = 1f;
-        ring.Icon(Icons.Clock, RingSize * 0.6f);
-        ObjectGauge timer = ring.Add(new ObjectGauge { gaugeObject = ring, gauge = fill });
+        Image clock = ring.Icon(Icons.Clock, RingSize * 0.6f);
+        ObjectGauge timer;
+        if (takesJewels)
+        {
+            Image jewel = ring.Icon(Icons.Jewel, RingSize * 0.6f);
+            timer = ring.Add(
+                new ADFloorGauge
+                {
+                    gaugeObject = ring,
+                    gauge = fill,
+                    GO_Icons = [clock.Owner, jewel.Owner],
+                    AdColor = Palette.White,
+                    JewelColor = Palette.Jewel,
+                }
+            );
+        }
+        else
+        {
+            timer = ring.Add(new ObjectGauge { gaugeObject = ring, gauge = fill });
+        }
 
         return new Parts(face, slide, timer, PriceOf(plate));
     }

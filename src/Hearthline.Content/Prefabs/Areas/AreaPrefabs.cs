@@ -155,6 +155,6 @@ public static partial class AreaPrefabs
         // The plate lies as its place says, not as the station is turned, so that its price reads upright.
         zone.Euler = new Vector3(0f, at.Yaw, 0f);
         PayPlate.Parts plate = PayPlate.Build(zone, Icons.Upgrade, pair ? Icons.Upgrade : null);
-        return zone.Add(area(zone, plate, AdFacePlate.Build(plate)));
+        return zone.Add(area(zone, plate, AdFacePlate.Build(plate, takesJewels: true)));
     }
 }

@@ -54,7 +54,7 @@ internal static class TrialScreens
         PopupParts paid = layer.Popup(AdTitleKey, Palette.Ad, () => Singletons.uiManager.SegwayADExperienceUIClose());
         (Label paidTime, Label paidTemplate) = Offer(paid.Body);
         RectObject buttons = paid.Body.Row(Theme.Gap).Named("Buttons").Snug();
-        ButtonParts watch = buttons.AdButton(WatchKey).Named("Watch");
+        ButtonParts watch = buttons.AdButton(WatchKey).ShowsTickets().Named("Watch");
         watch.OnClick(() => Singletons.uiManager.SegwayADExperienceAD());
         // Its price and handler are set as the popup opens, when the game's purses exist.
         CurrencyButtonView jewels = CurrencyButtons.Make(buttons, JewelButtonWidth, Icons.Jewel);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Statics;
 
 namespace Hearthline.Content;
@@ -44,6 +43,12 @@ public static class BoostScreens
         public required RectObject workerMoveSpeedBoostADButton { get; init; }
         public required RectObject playerPriceUpBoostADButton { get; init; }
         public required RectObject foodEatSpeedBoostADButton { get; init; }
+
+        // The gain tags, which the HUD writes from the live boost data.
+        public required Label workerCapacityBoostADButtonInfoText { get; init; }
+        public required Label workerMoveSpeedBoostADButtonInfoText { get; init; }
+        public required Label playerPriceUpBoostADButtonInfoText { get; init; }
+        public required Label foodEatSpeedBoostADButtonInfoText { get; init; }
     }
 
     public static Parts Build(RectObject canvas, RectObject hudLeftColumn)
@@ -66,34 +71,28 @@ public static class BoostScreens
         GaugeParts workerSpeed = Gauge(row, Icons.WorkerSpeedBoost);
         GaugeParts fastEat = Gauge(row, Icons.FastEatBoost);
 
-        // The gains as the boost data gives them; eating takes a share of the time, so its gain is the inverse.
-        var gains = new BoostADData();
-        (RectObject workerCapacityUi, RectObject workerCapacityButton) = Offer(
+        (RectObject workerCapacityUi, RectObject workerCapacityButton, Label workerCapacityGain) = Offer(
             hudLeftColumn,
             Icons.WorkerCapacityBoost,
             LocaleKey.Boost_Worker_Capacity,
-            gains.WorkerCapacityBoost[0],
             () => Singletons.uiManager.WorkerCapacityBoostUIOpen(0)
         );
-        (RectObject workerSpeedUi, RectObject workerSpeedButton) = Offer(
+        (RectObject workerSpeedUi, RectObject workerSpeedButton, Label workerSpeedGain) = Offer(
             hudLeftColumn,
             Icons.WorkerSpeedBoost,
             LocaleKey.Boost_Worker_Speed,
-            gains.WorkerMoveSpeedBoost[0],
             () => Singletons.uiManager.WorkerMoveSpeedBoostUIOpen(0)
         );
-        (RectObject priceUpUi, RectObject priceUpButton) = Offer(
+        (RectObject priceUpUi, RectObject priceUpButton, Label priceUpGain) = Offer(
             hudLeftColumn,
             Icons.PriceUpBoost,
             LocaleKey.Boost_PriceUp,
-            gains.PlayerPriceUpBoost[0],
             () => Singletons.uiManager.PlayerPriceUpBoostUIOpen(0)
         );
-        (RectObject fastEatUi, RectObject fastEatButton) = Offer(
+        (RectObject fastEatUi, RectObject fastEatButton, Label fastEatGain) = Offer(
             hudLeftColumn,
             Icons.FastEatBoost,
             FastEatKey,
-            1f / gains.FoodEatSpeedBoost[0],
             () => Singletons.uiManager.FoodEatSpeedBoostUIOpen(0)
         );
 
@@ -115,6 +114,10 @@ public static class BoostScreens
             workerMoveSpeedBoostADButton = workerSpeedButton,
             playerPriceUpBoostADButton = priceUpButton,
             foodEatSpeedBoostADButton = fastEatButton,
+            workerCapacityBoostADButtonInfoText = workerCapacityGain,
+            workerMoveSpeedBoostADButtonInfoText = workerSpeedGain,
+            playerPriceUpBoostADButtonInfoText = priceUpGain,
+            foodEatSpeedBoostADButtonInfoText = fastEatGain,
         };
     }
 
@@ -130,24 +133,20 @@ public static class BoostScreens
         return new GaugeParts(cell, ring.Rect, ring.Fill, time, ring.Icon);
     }
 
-    // A boost offer of the left column: an ad tile with the boost's picture and name, and its gain on a tag.
-    private static (RectObject Panel, RectObject Button) Offer(
+    // A boost offer of the left column: an ad tile with the boost's picture and name, and a tag for its gain.
+    private static (RectObject Panel, RectObject Button, Label Gain) Offer(
         RectObject column,
         Sprite icon,
         string key,
-        float gain,
         Action open
     )
     {
         ButtonParts tile = column.TileButton(icon, key, Palette.Ad).Named("Boost offer").OnClick(open);
         RectObject badge = tile.Rect.Slot(AdBadgeSize, AdBadgeSize, "Ad").CenteredOn(Anchor.TopRight, -20f, -20f);
         badge.Icon(Icons.Ad, AdBadgeSize).Cover();
-        TagParts tag = tile.Rect.Tag(Palette.Star, Percent(gain)).Named("Gain");
+        TagParts tag = tile.Rect.Tag(Palette.Star).Named("Gain");
         tag.Rect.CenteredOn(Anchor.Right, 24f, 8f);
         tile.Rect.SetActive(false);
-        return (tag.Rect, tile.Rect);
+        return (tag.Rect, tile.Rect, tag.Label);
     }
-
-    private static string Percent(float gain) =>
-        string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(gain * 100f):0}%");
 }

@@ -8,11 +8,15 @@ internal static class CleanerScreen
     public const string TitleKey = "CLEANER_TITLE";
     private const string DescriptionKey = "CLEANER_DESC";
     private const string ChargeKey = "CLEANER_CHARGE";
+    private const float SparkleSize = 150f;
 
     public static (CleanerUI Ui, PopupEntry Entry) Build(RectObject canvas, RectObject sideButtons)
     {
         ButtonParts tile = sideButtons.TileButton(Icons.Robot).Named("Robot");
         tile.Label.Text = "00m 00s";
+        Image sparkle = tile.Rect.Glow(SparkleSize, Palette.Ad);
+        sparkle.Rect.IgnoresLayout = true;
+        sparkle.Rect.SetActive(false);
         tile.Rect.SetActive(false);
 
         RectObject layer = canvas.PopupLayer("Robot charge");
@@ -34,7 +38,7 @@ internal static class CleanerScreen
         balloonText.Align = Anchor.Center;
         balloon.SetActive(false);
 
-        ButtonParts charge = popup.Body.AdButton(ChargeKey).Wide(320f);
+        ButtonParts charge = popup.Body.AdButton(ChargeKey).ShowsTickets().Wide(320f);
         charge.OnClick(() => Singletons.uiManager.CleanerChargeAD());
 
         var ui = new CleanerUI(
@@ -47,7 +51,8 @@ internal static class CleanerScreen
             gauge.Label,
             balloon,
             balloonText,
-            charge
+            charge,
+            sparkle.Rect
         );
         return (ui, new PopupEntry(popup.Root, popup.Close.Owner));
     }

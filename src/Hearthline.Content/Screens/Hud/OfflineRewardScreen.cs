@@ -31,6 +31,7 @@ internal static class OfflineRewardScreen
         Label amount = earned.Label(TextStyle.Huge, "0").Snug();
         popup
             .Body.AdButton(DoubleKey)
+            .ShowsTickets()
             .Named("Get twice")
             .Wide(WideButton)
             .OnClick(() => Singletons.uiManager.GetOfflineRewardAD());

@@ -160,7 +160,7 @@ public static class PickupPopups
     private static (Button Ad, Button Jewel) Buttons(RectObject body, Action watch)
     {
         RectObject row = body.Row(Theme.Gap).Named("Buttons").Snug();
-        ButtonParts ad = row.AdButton(WatchKey).OnClick(watch);
+        ButtonParts ad = row.AdButton(WatchKey).ShowsTickets().OnClick(watch);
         CurrencyButtonView jewel = CurrencyButtons.Make(row, JewelWidth, Icons.Jewel);
         return (ad, jewel.Button);
     }

@@ -59,12 +59,12 @@ public sealed partial class UIManager
     }
 
     /// <summary>
-    /// Writes "03:05" into a buffer of 5 characters, allocating nothing. A countdown shows the seconds begun, so a
-    /// fresh three minutes reads 03:00 and the last part of a second 00:01; only nothing left reads 00:00.
+    /// Writes "03:05" into a buffer of 5 characters, allocating nothing. Whole seconds left, as the timer form counts
+    /// them, so a gauge and a timer of the same boost read alike, and the scooter's last ten seconds blink from 00:10.
     /// </summary>
     public static void RefreshGaugeUIText(char[] array, float boostTime)
     {
-        (int minutes, int seconds) = Split(MathF.Ceiling(boostTime));
+        (int minutes, int seconds) = Split(boostTime);
         WriteTwoDigits(array, 0, minutes);
         array[2] = ':';
         WriteTwoDigits(array, 3, seconds);

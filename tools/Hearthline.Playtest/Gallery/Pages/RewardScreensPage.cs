@@ -6,7 +6,7 @@ namespace Hearthline.Playtest;
 /// The rewards round the main loop, over the finished first restaurant: the three floor pickups' offers, the scooter
 /// trial's two popups, the HUD with every boost running (gauges in their row, props on the player and the staff), the
 /// countdown before an interstitial, the rolling quests' list, the season pass and its popup, the data-sharing popup,
-/// and the floor with the pickups that the floor cycles show.
+/// the floor with the pickups that the floor cycles show, and an upgrade zone's ad face with and without jewels.
 /// </summary>
 public sealed class RewardScreensPage : GalleryPage
 {
@@ -39,6 +39,8 @@ public sealed class RewardScreensPage : GalleryPage
         "screen-data-sharing",
         "floor-pickups-view",
         "floor-pickups-floor",
+        "floor-ad-face",
+        "floor-ad-face-jewels",
     ];
 
     /// <summary>How long a floor cycle waits before it shows its pickup.</summary>
@@ -76,6 +78,8 @@ public sealed class RewardScreensPage : GalleryPage
             "screen-pass-popup" => PassPopup,
             "screen-data-sharing" => session =>
                 Offer(session, ui => ui.PopupView.Open(EPopupView.BRIGHTDATA_PERMISSION)),
+            "floor-ad-face" => session => AdFace(session, jewels: 0),
+            "floor-ad-face-jewels" => session => AdFace(session, jewels: GameManager.AD_JEWEL_USE_VALUE),
             _ => ShowPickups,
         };
 
@@ -144,6 +148,26 @@ public sealed class RewardScreensPage : GalleryPage
         foreach (ADObject kind in Enum.GetValues<ADObject>())
             game.RestartFloorCycle(kind);
         Settle(session, FloorIntervalSeconds + SettleSeconds);
+    }
+
+    /// <summary>
+    /// The upgrade zone nearest the player wearing its ad face: the video and "Free", or with jewels enough the jewel
+    /// and its price.
+    /// </summary>
+    private static void AdFace(GameSession session, int jewels)
+    {
+        GameManager game = Singletons.gameManager;
+        game.Jewel = jewels;
+        Vector3 player = game.CurStage!.Player.Owner.Position;
+        UpgradeArea? nearest = game
+            .ZoneUpgradeAreas.SelectMany(zone => zone)
+            .Where(zone => zone.Owner.ActiveInHierarchy)
+            .MinBy(zone => Vector3.DistanceSquared(zone.Owner.Position, player));
+        if (nearest is null)
+            Console.Error.WriteLine("No upgrade zone shows, so the floor is pictured without an ad face.");
+        else
+            game.ShowAdFace(nearest, on: true);
+        Settle(session, SettleSeconds);
     }
 
     /// <summary>Clicks the first of the buttons that shows, as a player would; false when none shows.</summary>
