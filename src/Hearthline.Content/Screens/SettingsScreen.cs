@@ -1,10 +1,17 @@
+using Hearthline.SNSFollow;
 using Quorvel.Statics;
 
 namespace Hearthline.Content;
 
-/// <summary>The settings popup: sound and vibration, the language, the way back to the entrance, the version.</summary>
+/// <summary>
+/// The settings popup: sound and vibration, the language, our pages to follow, the way back to the entrance, the
+/// version.
+/// </summary>
 public static class SettingsScreen
 {
+    private const float FollowIconSize = 64f;
+    private const float FollowButtonHeight = 72f;
+
     public static SettingView Build(RectObject canvas)
     {
         RectObject layer = canvas.PopupLayer("Settings");
@@ -16,6 +23,7 @@ public static class SettingsScreen
         languageRow.Icon(Icons.Language);
         languageRow.Text("Setting_Language").Grow().AlignLeft();
         Dropdown language = languageRow.Dropdown(248f);
+        (RectObject followUs, List<SNSFollowPopupItemView> follows) = FollowUs(popup.Body);
 
         ButtonParts escape = popup.Body.Button("Setting_Escape", Palette.Ad, Icons.Door).Wide(360f);
         Label version = popup.Body.Label(TextStyle.Note);
@@ -31,11 +39,42 @@ public static class SettingsScreen
                 Haptic = haptic,
                 TDRD_Language = language,
                 TMP_Version = version,
+                _followItemViews = follows,
+                FollowUs = followUs,
                 SoundIcon = soundIcon,
                 SoundOnSprite = Icons.Sound,
                 SoundOffSprite = Icons.SoundOff,
             }
         );
+    }
+
+    /// <summary>A card headed "follow us" with a cell per network: its picture, the reward, and follow or visit.</summary>
+    private static (RectObject Card, List<SNSFollowPopupItemView> Items) FollowUs(RectObject body)
+    {
+        RectObject card = body.Card().Named("Follow us");
+        card.Text(SocialScreens.TitleKey).OneLine();
+        RectObject cells = card.Row().Named("Networks");
+        var items = new List<SNSFollowPopupItemView>();
+        foreach ((ESNSType type, Sprite icon, _, Color color) in SocialScreens.Networks)
+        {
+            RectObject cell = cells.Column(Theme.SmallGap).Named(type.ToString());
+            cell.Icon(icon, FollowIconSize);
+            AmountParts reward = cell.Amount(Icons.Money, "+0", TextStyle.Body);
+            RectObject buttons = cell.Slot(height: FollowButtonHeight, name: "Buttons").Stretched();
+            (ButtonParts follow, ButtonParts following) = SocialScreens.FollowButtons(buttons, color);
+            items.Add(
+                cell.Add(
+                    new SNSFollowPopupItemView
+                    {
+                        _snsType = type,
+                        BTN_TryFollow = follow.Button,
+                        BTN_Following = following.Button,
+                        TMP_RewardAmount = reward.Label,
+                    }
+                )
+            );
+        }
+        return (card, items);
     }
 
     private static (Toggle Switch, Image Icon) SwitchRow(RectObject body, Sprite icon, string key)

@@ -109,6 +109,8 @@ public static class WorldMapPrefabs
                 stagePopupProgressExpText = screen.Stage.Exp,
                 stagePopupWorkerCountText = screen.Stage.Workers,
                 stagePopupEnterButton = screen.Stage.Enter,
+                stagePopupTransform = screen.Stage.Panel,
+                stagePopupBannerLift = WorldMapScreen.BannerLift,
                 stagePopupOfflineText = screen.Stage.Offline,
                 stagePopupOfflineMoneyIcon = screen.Stage.OfflineIcon,
                 stagePopupRewardSpeedText = screen.Stage.Speed,

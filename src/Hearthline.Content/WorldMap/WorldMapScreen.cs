@@ -49,8 +49,12 @@ internal static class WorldMapScreen
         CurrencyButtonView CollectJewels,
         CurrencyButtonView Plus,
         Button PlusAd,
-        CurrencyButtonView PlusJewels
+        CurrencyButtonView PlusJewels,
+        RectObject Panel
     );
+
+    /// <summary>How far the restaurant card rises to stay centred over what the ad banner leaves free.</summary>
+    public const float BannerLift = (AdScreens.BannerHeight + Theme.SmallGap) / 2f;
 
     public sealed record OpenCard(SceneObject Root, Label Name, Image Logo, Label? Info, Button Enter);
 
@@ -198,7 +202,8 @@ internal static class WorldMapScreen
             collectJewels,
             plus,
             plusAd.Button,
-            plusJewels
+            plusJewels,
+            popup.Panel
         );
     }
 

@@ -85,6 +85,7 @@ public sealed partial class GameManager
 
     protected override void OnDestroy()
     {
+        UnregisterToastFont();
         StageManager.UnInit();
         TempDataManager.UnInit();
         if (_skinEvents is not null)

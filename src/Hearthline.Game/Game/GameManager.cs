@@ -112,6 +112,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStart()
     {
+        RegisterToastFont();
         ProgressToFlow();
         ProgressToFlowTotal();
         if (NeedsMoneyReform())

@@ -151,7 +151,18 @@ public static class StarLevelManager
         BattlePathManager.Open(Gm.StageId);
     }
 
-    public static void CloseBattlePath() => Singletons.uiManager?.ProgressUI.RefreshRedDot(false);
+    /// <summary>
+    /// The season pass has closed. The first time ever, the player has just seen what their levels pay, which is when
+    /// we ask for a rating: once per installation.
+    /// </summary>
+    public static void CloseBattlePath()
+    {
+        Singletons.uiManager?.ProgressUI.RefreshRedDot(false);
+        if (Singletons.gameManager is not { ShowReview: false } gm)
+            return;
+        InappReview.Show();
+        gm.ShowReview = true;
+    }
 
     /// <summary>
     /// Gains levels while the experience reaches the current one's end. The experience is capped at the last level's

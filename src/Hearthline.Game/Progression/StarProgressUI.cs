@@ -16,6 +16,12 @@ public sealed class StarProgressUI : Component
 
     private const float SlideDelayAfterStars = 0.25f;
 
+    /// <summary>
+    /// One star flies for each unit gained, so a bigger build bursts bigger. The tables' largest single gain is 40;
+    /// only a development cheat gives more, and a burst of thousands would stall the frame.
+    /// </summary>
+    public const int MostStars = 100;
+
     private readonly StringBuilder _sb = new();
     private Action? _openAction;
     private bool _isInit;
@@ -115,7 +121,7 @@ public sealed class StarProgressUI : Component
         if (Hearthline.StarCreator.CanCreate && Owner.Parent is RectObject hud)
         {
             _stars ??= new Hearthline.StarCreator(hud);
-            _stars.Create(Math.Min(count, UIManager.MostFlyingIcons), position, RTF_Star.Position);
+            _stars.Create(Math.Min(count, MostStars), position, RTF_Star.Position);
         }
         else
         {

@@ -23,6 +23,12 @@ public sealed partial class WorldMapManager
     public Label? stagePopupWorkerCountText { get; init; }
     public Button? stagePopupEnterButton { get; init; }
 
+    /// <summary>The restaurant card's panel, lifted clear of the ad banner while banners show.</summary>
+    public RectObject? stagePopupTransform { get; init; }
+
+    /// <summary>How far the card rises while the banner strip is on screen.</summary>
+    public float stagePopupBannerLift { get; init; }
+
     public SceneObject? stageOpenPopup { get; init; }
     public Label? stageOpenPopupNameText { get; init; }
     public Image? stageOpenPopupLogoImage { get; init; }
@@ -114,11 +120,16 @@ public sealed partial class WorldMapManager
         {
             game.StageOfflineRewardInit();
             stagePopup?.SetActive(true);
+            stagePopupTransform?.AnchoredPosition = new Vector2(
+                0f,
+                Quorvel.Core.User.NoAds ? 0f : stagePopupBannerLift
+            );
             stagePopupLogoImage?.Sprite = StageLogo(selectStageId);
             if (Record(selectStageId) is { } record)
             {
                 int need = StarLevelHelper.GetNeedExp(record.stageId, record.stageStarLevel);
-                stagePopupProgressExpText?.Text = Pair(record.stageStarExp, need);
+                // Exact, as the star gauge of the HUD shows them, so that the two agree.
+                stagePopupProgressExpText?.Text = ZString.Concat(Number(record.stageStarExp), " / ", Number(need));
                 stagePopupProgressGauge?.Value = need > 0 ? (float)record.stageStarExp / need : 1f;
                 stagePopupProgressLevelText?.Text = Number(record.stageStarLevel + 1);
                 int workers =

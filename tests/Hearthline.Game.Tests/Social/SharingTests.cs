@@ -144,6 +144,48 @@ public sealed class SharingTests
             );
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settings_follow_us_card_shows_only_networks_with_a_page_and_pays_from_there_once(bool withPages) =>
+        Isolated.Run(() =>
+            SocialRun.Play(
+                (app, game) =>
+                {
+                    UIManager hud = Singletons.uiManager;
+                    app.Click(hud.SettingButton);
+                    SettingView settings = hud.SettingView;
+                    Assert.True(settings.IsOpen);
+                    Assert.Equal(withPages, settings.FollowUs!.ActiveInHierarchy);
+                    if (!withPages)
+                    {
+                        Assert.All(settings._followItemViews, item => Assert.False(item.Owner.ActiveInHierarchy));
+                        return;
+                    }
+                    SNSFollowPopupItemView photos = settings._followItemViews.Single(item =>
+                        item._snsType == ESNSType.Instagram
+                    );
+                    int reward = SNSFollowManager.GetFollowCoinReward();
+                    int money = game.Money;
+                    app.Click(photos.BTN_TryFollow);
+                    app.World.Step(3);
+                    Assert.Equal(money + reward, game.Money);
+                    Assert.Equal([SocialRun.Pages.Photos], app.OpenedPages);
+                    Assert.True(photos.BTN_Following.Owner.ActiveSelf && !photos.BTN_TryFollow.Owner.ActiveSelf);
+
+                    // Pressed again it only visits the page; shown again, the card still knows it is followed.
+                    app.Click(photos.BTN_Following);
+                    app.World.Step(3);
+                    Assert.Equal((money + reward, 2), (game.Money, app.OpenedPages.Count));
+                    app.Click(settings.BTN_Close);
+                    app.Click(hud.SettingButton);
+                    Assert.True(photos.BTN_Following.Owner.ActiveSelf);
+                },
+                SocialRun.Morning,
+                pages: withPages ? SocialRun.Pages : null
+            )
+        );
+
     [Fact]
     public void A_network_whose_address_is_no_web_page_is_never_opened_marked_or_paid() =>
         Isolated.Run(() =>

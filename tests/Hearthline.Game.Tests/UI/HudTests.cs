@@ -94,6 +94,11 @@ public sealed class HudTests
             settings.TDRD_Language.Value = korean;
             Assert.Equal(Language.Korean, App.Language);
             Assert.Contains(settings.Owner.GetAllInChildren<Label>(), label => label.Text == "설정");
+            // The toast stands outside every screen, and is told the new language's font as well.
+            Quorvel.Util.STM.SimpleToastMessage.Show("토스트");
+            game.Step(2);
+            Label toast = game.World.Graph.Find<Quorvel.Util.STM.SimpleToastMessageItemView>()!.TmpMessage;
+            Assert.Equal(new Font(LanguageTag.Of(Language.Korean)), toast.Font);
 
             HudFixture.Click(game, settings.BTN_Close);
             Assert.False(settings.IsOpen);

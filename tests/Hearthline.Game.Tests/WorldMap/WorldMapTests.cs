@@ -91,6 +91,29 @@ public sealed class WorldMapTests
         );
 
     [Fact]
+    public void The_restaurant_card_shows_exact_star_experience_and_rises_over_the_banner_until_ads_are_bought_off() =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    InstanceSaveData record = game.InstanceData[0];
+                    record.stageStarExp = 1234;
+                    int need = StarLevelHelper.GetNeedExp(record.stageId, record.stageStarLevel);
+
+                    map.StagePopupOpen(0);
+                    Assert.Equal($"1234 / {need}", map.stagePopupProgressExpText!.Text);
+                    Assert.True(map.stagePopupTransform!.AnchoredPosition.Y > 0f);
+                    map.StagePopupClose();
+
+                    Quorvel.Core.User.NoAds = true;
+                    map.StagePopupOpen(0);
+                    Assert.Equal(0f, map.stagePopupTransform.AnchoredPosition.Y);
+                }
+            )
+        );
+
+    [Fact]
     public void Entering_the_restaurant_being_played_only_closes_the_map() =>
         Isolated.Run(() =>
             WithMapOpen(

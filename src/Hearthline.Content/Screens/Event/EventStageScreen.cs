@@ -14,7 +14,10 @@ public static class EventStageScreen
     private const float PillWidth = 200f;
     private const float SparkleSize = 150f;
     private const float LogoSize = 112f;
-    private const float ListHeight = 5.2f * QuestRows.RowHeight;
+    private const float RowPitch = QuestRows.RowHeight + Theme.SmallGap;
+
+    // More rows than fit show four and half of the next, which tells at a glance that the list scrolls.
+    private const float ScrollingListHeight = (EventPopupView.RowsBeforeScrolling - 0.5f) * RowPitch + Theme.SmallGap;
     private const float EnterWidth = 360f;
     private const float FootHeight = 96f;
 
@@ -102,7 +105,7 @@ public static class EventStageScreen
         clock.Icon(Icons.Clock, 44f);
         Label time = clock.Label(TextStyle.Heading, "0d 0h 0m").Snug();
 
-        ScrollView list = popup.Body.List(ListHeight, Theme.SmallGap);
+        ScrollView list = popup.Body.List(ScrollingListHeight, Theme.SmallGap);
 
         RectObject foot = popup.Body.Slot(EnterWidth, FootHeight, "Foot");
         ButtonParts enter = foot.Button(LocaleKey.ENTER_EVENT, Palette.Purple, Icons.EventFair)
@@ -126,6 +129,11 @@ public static class EventStageScreen
                 GO_EnterCondition = closed.Owner,
                 GO_EnterButton = enter.Rect,
                 GO_EventGreeting = greetingRow,
+                RT_Viewport = list.Rect,
+                RowHeight = QuestRows.RowHeight,
+                RowGap = Theme.SmallGap,
+                ListPadding = 2f * Theme.SmallGap,
+                ScrollingHeight = ScrollingListHeight,
                 TakeRow = kind => Singletons.objectPoolManager.PopFromPool(kind).Require<QuestFormView>(),
                 GiveRow = (kind, row) => Singletons.objectPoolManager.PushToPool(kind, row.Owner),
             }

@@ -387,7 +387,7 @@ public static class HudPrefabs
                 StarCreator = (count, from, _) =>
                 {
                     stars.SetSpreadPoint_FromWorld(from);
-                    stars.Play(Math.Min(count, UIManager.MostFlyingIcons));
+                    stars.Play(Math.Min(count, StarProgressUI.MostStars));
                 },
             }
         );

@@ -1,3 +1,4 @@
+using Hearthline.SNSFollow;
 using Quorvel.BuildTools;
 using Quorvel.Core;
 using Quorvel.Localize;
@@ -7,15 +8,17 @@ namespace Hearthline;
 
 /// <summary>
 /// The settings screen: sound and vibration switches, the language list, a button that puts a stuck player back at
-/// the entrance, and the version. Switches and language are kept across launches.
+/// the entrance, our pages to follow for a reward, and the version. Switches and language are kept across launches.
 /// </summary>
 public sealed class SettingView : Component
 {
     private const string LanguageKeyPrefix = "LANGUAGE_";
+    private const int FollowRewardIcons = 10;
 
     private IReadOnlyList<LanguageInfo> _languageInfos = [];
     private bool _lockedButtons;
     private bool _lockedTDRDValueChange;
+    private bool _isInitedFollowItemViews;
 
     public required SceneObject Popup { get; init; }
     public required Button BTN_Close { get; init; }
@@ -24,6 +27,12 @@ public sealed class SettingView : Component
     public required Toggle Haptic { get; init; }
     public required Dropdown TDRD_Language { get; init; }
     public required Label TMP_Version { get; init; }
+
+    /// <summary>One follow button per network; a network without a page of ours has none to show.</summary>
+    public IReadOnlyList<SNSFollowPopupItemView> _followItemViews { get; init; } = [];
+
+    /// <summary>The "follow us" heading with the follow buttons, hidden while no network has a page.</summary>
+    public SceneObject? FollowUs { get; init; }
 
     /// <summary>The sound row's icon, which shows whether the sound is on.</summary>
     public Image? SoundIcon { get; init; }
@@ -40,6 +49,7 @@ public sealed class SettingView : Component
         ShowSoundIcon();
         Haptic.SetWithoutNotify(UserOptions.EnableHaptic);
         RefreshLanguageDropdown();
+        RefreshFollowItemViews();
         Popup.SetActive(true);
     }
 
@@ -68,6 +78,57 @@ public sealed class SettingView : Component
         int current = Math.Max(0, _languageInfos.ToList().FindIndex(info => info.Language == App.Language));
         TDRD_Language.SetWithoutNotify(current);
         _lockedTDRDValueChange = false;
+    }
+
+    /// <summary>
+    /// A followed network's button visits its page; any other tries to follow it, and the reward flies from the
+    /// button into the money counter once it is paid.
+    /// </summary>
+    public void OnClickSNSItemView(SNSFollowPopupItemView item, Action done)
+    {
+        if (_lockedButtons)
+            return;
+        if (IsSNSFollowing(item._snsType))
+        {
+            SNSFollowManager.OpenSNS(item._snsType);
+            done();
+            return;
+        }
+        SNSFollowManager.TryFollow(
+            item._snsType,
+            followed =>
+            {
+                if (followed && Singletons.uiManager is { } hud)
+                {
+                    hud.MoneyEffector.Play(FollowRewardIcons, spreadPoint: item.BTN_TryFollow.Rect);
+                    Singletons.soundManager?.PlayFX(SoundId.GetMoney);
+                }
+                done();
+            }
+        );
+    }
+
+    public static bool IsSNSFollowing(ESNSType type) => SNSFollowManager.GetIsFollowing(type);
+
+    private void RefreshFollowItemViews()
+    {
+        if (!_isInitedFollowItemViews)
+        {
+            _isInitedFollowItemViews = true;
+            foreach (SNSFollowPopupItemView item in _followItemViews)
+                item.Init(OnClickSNSItemView, IsSNSFollowing);
+        }
+        bool any = false;
+        foreach (SNSFollowPopupItemView item in _followItemViews)
+        {
+            // A button that leads to no page would be a dead one: as shipped, no network has a page.
+            bool shown = SNSFollowManager.HasPage(item._snsType);
+            item.Owner.SetActive(shown);
+            if (shown)
+                item.Refresh();
+            any |= shown;
+        }
+        FollowUs?.SetActive(any);
     }
 
     protected override void OnCreate()

@@ -15,6 +15,9 @@ public sealed class EventPopupView : Component
 {
     private const int RowCapacity = 5;
 
+    /// <summary>Up to this many rows the list is as tall as they are; more, and it scrolls.</summary>
+    public const int RowsBeforeScrolling = 5;
+
     private readonly Dictionary<int, QuestFormView> _questFormViewList = new(RowCapacity);
     private readonly List<int> _questFormIdList = new(RowCapacity);
     private bool _isInit;
@@ -33,6 +36,19 @@ public sealed class EventPopupView : Component
     public required SceneObject GO_EnterCondition { get; init; }
     public required SceneObject GO_EnterButton { get; init; }
     public required SceneObject GO_EventGreeting { get; init; }
+
+    /// <summary>The rows' scroll view, whose height follows the number of rows.</summary>
+    public RectObject? RT_Viewport { get; init; }
+
+    /// <summary>A row's height, the gap between two rows, and the list's padding above and below all of them.</summary>
+    public float RowHeight { get; init; }
+
+    public float RowGap { get; init; }
+
+    public float ListPadding { get; init; }
+
+    /// <summary>The list's height with more rows than fit: it shows a cut row, which tells that it scrolls.</summary>
+    public float ScrollingHeight { get; init; }
 
     /// <summary>A row of the popup from the pool, by its kind.</summary>
     public required Func<UIPrefab, QuestFormView> TakeRow { get; init; }
@@ -87,7 +103,19 @@ public sealed class EventPopupView : Component
             _questFormIdList.Add(inst.QuestId);
         }
         _questCount = insts.Count;
+        LayoutForRowCount();
         CheckAnyoneCompleteQuest();
+    }
+
+    // A short list leaves no empty box above the enter button; a long one keeps the popup on the screen.
+    private void LayoutForRowCount()
+    {
+        if (RT_Viewport is null)
+            return;
+        RT_Viewport.Height =
+            _questCount > RowsBeforeScrolling
+                ? ScrollingHeight
+                : (_questCount * RowHeight) + (Math.Max(0, _questCount - 1) * RowGap) + ListPadding;
     }
 
     public void Refresh(QuestInst inst)

@@ -85,8 +85,10 @@ public static class SNSFollowManager
     }
 
     /// <summary>The network has a web page of ours and is not followed yet.</summary>
-    public static bool IsOffered(ESNSType snsType) =>
-        !GetIsFollowing(snsType) && SocialLinks.IsOpenable(GetURL(snsType));
+    public static bool IsOffered(ESNSType snsType) => !GetIsFollowing(snsType) && HasPage(snsType);
+
+    /// <summary>The build has a web page of ours on the network.</summary>
+    public static bool HasPage(ESNSType snsType) => SocialLinks.IsOpenable(GetURL(snsType));
 
     /// <summary>Our page on the network; empty when the build has none.</summary>
     public static string GetURL(ESNSType snsType) =>

@@ -1,3 +1,4 @@
+using Hearthline.Services;
 using Quorvel.Statics;
 
 namespace Hearthline.Tests.SeasonPass;
@@ -49,6 +50,11 @@ public sealed class SeasonPassClaimTests
                     Assert.False(BattlePathManager.IsOpen);
                     Assert.False(BattlePathHelper.IsOpenMainView);
                     purse = game.Money;
+
+                    // The first close of the pass ever asks for a rating; the player dismisses it.
+                    app.Choose(0);
+                    Assert.Equal(["prompt_ratings"], app.Events(LocalAppAnalytics.Name, "prompt"));
+                    Assert.True(game.ShowReview);
                 }
             );
 
@@ -87,6 +93,8 @@ public sealed class SeasonPassClaimTests
                         Assert.True(BattlePathHelper.IsOpenMainView);
                         app.Click(pass.View!.CloseButton);
                         Assert.True(Singletons.followCamera.IsEnableFocus);
+                        app.World.Step(3);
+                        Assert.Null(app.Find<ChoiceDialog>());
 
                         // A restaurant without a pass opens nothing.
                         BattlePathManager.Open(3);

@@ -62,6 +62,10 @@ public sealed class EventStageTests
             EventPopupView popup = ui.PopupView.GetEventPopupView(0)!;
             Assert.True(popup.Owner.ActiveSelf);
             Assert.Equal(5, popup.RowCount);
+            // Five rows fit whole, so the list neither scrolls nor cuts the last one.
+            Rect list = popup.RT_Viewport!.ScreenRect;
+            var last = (RectObject)popup.Row(4)!.Owner;
+            Assert.True(list.Contains(last.ScreenRect.Min) && list.Contains(last.ScreenRect.Max));
             QuestFormView Row(int id) =>
                 Enumerable.Range(0, popup.RowCount).Select(popup.Row).First(row => row!.Quest!.QuestId == id)!;
             Assert.Equal(EQuestState.Rewarded, Row(PrizeQuest).GetQuestState());

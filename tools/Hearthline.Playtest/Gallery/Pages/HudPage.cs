@@ -19,6 +19,7 @@ public sealed class HudPage : GalleryPage
     {
         studio.Scene("hud-guide", root => Build(root, _ => { }), 1.5f);
         studio.Scene("hud-settings", root => Build(root, ui => ui.OnClickSettingButton()), 1.5f);
+        studio.Scene("hud-settings-follow", root => Build(root, SettingsWithPages), 1.5f);
         studio.Scene("hud-languages", root => Build(root, ui => ui.OnClickSettingButton(), OpenLanguages), 1.5f);
         studio.Scene("hud-money", root => Build(root, ui => ui.FlyMoneyFrom(new Vector3(-5.6f, 0f, 6.2f), 12)), 0.6f);
         studio.Scene("hud-stars", root => Build(root, StarsFromTheDoor), 0.5f);
@@ -41,6 +42,13 @@ public sealed class HudPage : GalleryPage
         RectObject guide = root.AddChild((RectObject)HudPrefabs.Guide());
         root.AddChild("Game").Add(new GameManager());
         root.Add(new Act(hud.Require<UIManager>(), guide.Require<GuideManager>(), act, then));
+    }
+
+    /// <summary>The settings of a build that has pages of ours to follow.</summary>
+    private static void SettingsWithPages(UIManager ui)
+    {
+        SampleSocialLinks.Register();
+        ui.OnClickSettingButton();
     }
 
     /// <summary>Every language the settings offer, each in its own name and script.</summary>

@@ -8,6 +8,7 @@ public static class SimpleToastMessage
 
     private static SimpleToastMessageSettings? _settings;
     private static SimpleToastMessageView? _view;
+    private static (Font? Font, FontMaterial? Material) _font;
 
     /// <summary>Replaces the toast on screen, whose callback is then dropped. An empty message is ignored.</summary>
     public static void Show(string? message, Action? done = null)
@@ -18,9 +19,10 @@ public static class SimpleToastMessage
         _view?.Show(message, done);
     }
 
+    /// <summary>The font of the language chosen; a toast not made yet takes it when it is.</summary>
     public static void SetFont(Font? font, FontMaterial? material)
     {
-        Init();
+        _font = (font, material);
         _view?.SetFont(font, material);
     }
 
@@ -51,5 +53,7 @@ public static class SimpleToastMessage
             settings.FontMaterial
         );
         _view.SetSortingOrder(settings.SortingOrder);
+        if (_font.Font is not null || _font.Material is not null)
+            _view.SetFont(_font.Font, _font.Material);
     }
 }
