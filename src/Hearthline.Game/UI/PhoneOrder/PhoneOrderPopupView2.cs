@@ -55,8 +55,7 @@ public sealed class PhoneOrderPopupView2 : Component
 
     public void RefreshTimer(float time)
     {
-        UIManager.RefreshTimerUIText(_timer, time);
-        TMP_Timer.SetText(_timer);
+        TMP_Timer.SetText(UIManager.RefreshTimerUIText(_timer, time));
     }
 
     public void RefreshTimer(ReadOnlySpan<char> time) => TMP_Timer.SetText(time);
