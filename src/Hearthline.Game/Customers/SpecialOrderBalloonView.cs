@@ -99,8 +99,7 @@ public sealed class SpecialOrderBalloonView : Component
     /// <summary>Shows the time left as minutes and seconds.</summary>
     public void RefreshTimer(float seconds)
     {
-        UIManager.RefreshTimerUIText(_timer, seconds);
-        Timer.SetText(_timer);
+        Timer.SetText(UIManager.RefreshTimerUIText(_timer, seconds));
     }
 
     public void Close() => Owner.SetActive(false);

@@ -8,7 +8,6 @@ namespace Hearthline;
 public sealed partial class UIManager
 {
     public const string CleanerTimerTween = "CleanerTimerTween";
-    private const string EmptyTime = "00m 00s";
     private const string PercentFormat = "{0}%";
     private const string LevelOverFormat = "TIME\n+{0}s";
     private const float RefillSeconds = 0.5f;
@@ -17,7 +16,7 @@ public sealed partial class UIManager
     private static readonly Vector2 WholeMinutesBox = new(120f, 70f);
     private static readonly Vector2 MinutesAndSecondsBox = new(170f, 70f);
 
-    private readonly char[] _cleanerTimeArray = new char[7];
+    private readonly char[] _cleanerTimeArray = NewTimerBuffer();
 
     public CleanerUI? Cleaner { get; init; }
 
@@ -64,14 +63,14 @@ public sealed partial class UIManager
         float left = Singletons.gameManager.CurCleanerChargeTimer;
         if (left <= 0f)
         {
-            cleaner.TMP_CleanerTime.Text = EmptyTime;
+            cleaner.TMP_CleanerTime.Text = EmptyTimerText();
             return;
         }
         Tween
             .Value(left, 0f, left, value => ShowCleanerTime(cleaner, value))
             .Linear()
             .Id(CleanerTimerTween)
-            .OnComplete(() => cleaner.TMP_CleanerTime.Text = EmptyTime);
+            .OnComplete(() => cleaner.TMP_CleanerTime.Text = EmptyTimerText());
     }
 
     public void CleanerUIOpen()
@@ -97,8 +96,15 @@ public sealed partial class UIManager
         (int minutes, int seconds) = (time / 60, time % 60);
         cleaner.cleanerPopupTimeText.Text =
             seconds == 0
-                ? string.Format(CultureInfo.InvariantCulture, "{0}m", minutes)
-                : string.Format(CultureInfo.InvariantCulture, "{0}m{1}s", minutes, seconds);
+                ? string.Format(CultureInfo.InvariantCulture, "{0}{1}", minutes, TimeUnits.Minute)
+                : string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0}{1}{2}{3}",
+                    minutes,
+                    TimeUnits.Minute,
+                    seconds,
+                    TimeUnits.Second
+                );
         cleaner.cleanerPopupTimeRectTransform.SizeDelta = seconds == 0 ? WholeMinutesBox : MinutesAndSecondsBox;
         AnalyticsHelper.Offer(EOfferId.Cleaner, EInteractionType.Seen, gm.StageId);
         PopupView.Open(EPopupView.CLEANER);
@@ -179,8 +185,7 @@ public sealed partial class UIManager
 
     private void ShowCleanerTime(CleanerUI cleaner, float left)
     {
-        RefreshTimerUIText(_cleanerTimeArray, left);
-        cleaner.TMP_CleanerTime.Text = new string(_cleanerTimeArray);
+        cleaner.TMP_CleanerTime.SetText(RefreshTimerUIText(_cleanerTimeArray, left));
     }
 
     private static void ShowBattery(CleanerUI cleaner, float share)

@@ -50,8 +50,7 @@ public sealed partial class UIManager
     /// <summary>The order's time left, the same figures on the button, both popups and the customer's balloon.</summary>
     public void RefreshPhoneOrderTimer(float seconds)
     {
-        RefreshTimerUIText(_phoneOrderTimeArray, seconds);
-        TMP_PhoneOrderTime?.SetText(_phoneOrderTimeArray);
+        TMP_PhoneOrderTime?.SetText(RefreshTimerUIText(_phoneOrderTimeArray, seconds));
         PhoneOrderPopup?.RefreshTimer(seconds);
         PhoneOrderPopup2?.RefreshTimer(seconds);
         Singletons.orderBalloonManager?.RefreshTimer(seconds);

@@ -225,15 +225,8 @@ public sealed partial class WorldMapManager
         int plus = GetOfflineRewardPlus(record, selectStageId);
         Helper.SetCountTextValue(OfflineEarnings.Shown(plus), stagePopupRewardSpeedText);
         Helper.SetCountTextValue(OfflineEarnings.Shown(GetMaxReward(record, selectStageId)), stagePopupRewardMaxText);
-        if (stagePopupNameText is { } name)
-        {
-            name.Unlocalize();
-            name.Text = ZString.Concat(
-                LocaleKey.LEVEL_SHORT.Locale(record.offlineRewardPlusADCount + 1),
-                " ",
-                CafeName(selectStageId).Locale()
-            );
-        }
+        (int level, string nameKey) = (record.offlineRewardPlusADCount + 1, CafeName(selectStageId));
+        stagePopupNameText.Localize(() => ZString.Concat(LocaleKey.LEVEL_SHORT.Locale(level), " ", nameKey.Locale()));
     }
 
     public void StagePopupOfflineInit()

@@ -155,12 +155,11 @@ public sealed partial class WorldMapManager
             stageOpenADPopup?.SetActive(true);
             stageOpenADPopupLogoImage?.Sprite = StageLogo(selectStageId);
             stageOpenADPopupNameText.Localize(nameKey);
-            string previous = CafeName(selectStageId - 1).Locale();
-            stageOpenADPopupNewStageInfoText.Localize(
-                NewStageKey,
-                previous,
+            (string previous, int level) = (
+                CafeName(selectStageId - 1),
                 StarLevelHelper.GetNewStageLevel(selectStageId - 1)
             );
+            stageOpenADPopupNewStageInfoText.Localize(() => NewStageKey.Locale(previous.Locale(), level));
         }
         StagePopupOfflineInit();
         StagePopupOfflinePlusInit();

@@ -162,6 +162,39 @@ public sealed class StartUpTests
         );
 
     [Theory]
+    [InlineData("de", null, "Ich stimme zu", Language.German)]
+    [InlineData("ja_JP.UTF-8", null, "同意する", Language.Japanese)]
+    [InlineData("fi", null, "I agree", Language.English)]
+    [InlineData("de", Language.Arabic, "أوافق", Language.Arabic)]
+    public void The_consent_form_speaks_the_language_that_the_game_then_speaks(
+        string device,
+        Language? chosen,
+        string agree,
+        Language speaks
+    ) =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    if (chosen is { } language)
+                        App.Language = language;
+                    app.World.RunUntil(() => app.Find<ChoiceDialog>() is not null);
+                    ChoiceDialog form = app.Find<ChoiceDialog>()!;
+                    Assert.Contains(agree, form.Choices[1].Owner.GetAllInChildren<Label>().Select(label => label.Text));
+
+                    app.Choose(1);
+                    app.Start();
+                    Assert.Equal(speaks, App.Language);
+                },
+                GameContent.Release with
+                {
+                    ConsentRequired = true,
+                },
+                language: device
+            )
+        );
+
+    [Theory]
     [InlineData("1.10.0", "https://example.org/get", true, true)]
     [InlineData("1.10.0", "file:///bin/sh", true, false)]
     [InlineData("1.9.0", "https://example.org/get", false, false)]

@@ -1,6 +1,8 @@
+using System.Text;
 using Hearthline.Content;
 using Quorvel.Core;
 using Quorvel.Localize;
+using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
@@ -18,12 +20,46 @@ public sealed class HudTests
     [InlineData(-5f, "00m 00s", "00:00")]
     public void Timers_are_written_into_fixed_buffers(float seconds, string timer, string gauge)
     {
-        char[] timerBuffer = UIManager.NewTimerBuffer();
         char[] gaugeBuffer = UIManager.NewGaugeBuffer();
-        UIManager.RefreshTimerUIText(timerBuffer, seconds);
+        string written = new(UIManager.RefreshTimerUIText(UIManager.NewTimerBuffer(), seconds));
         UIManager.RefreshGaugeUIText(gaugeBuffer, seconds);
-        Assert.Equal((timer, gauge), (new string(timerBuffer), new string(gaugeBuffer)));
+        Assert.Equal((timer, gauge), (written, new string(gaugeBuffer)));
     }
+
+    [Fact]
+    public void Timers_and_event_times_write_the_unit_letters_of_the_language_they_are_in() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            Assert.True(
+                DataBase.Parse<Locale>(
+                    """
+                    [{"key":"key"},
+                     {"key":"TIME_UNIT_DAY","en":"d","tu":"g","ja":"日"},
+                     {"key":"TIME_UNIT_HOUR","en":"h","tu":"sa","ja":"時間"},
+                     {"key":"TIME_UNIT_MINUTE","en":"m","tu":"dk","ja":"分"},
+                     {"key":"TIME_UNIT_SECOND","en":"s","tu":"sn","ja":"秒longer"}]
+                    """
+                )
+            );
+            char[] buffer = UIManager.NewTimerBuffer();
+            var remain = new TimeSpan(6, 23, 59, 0);
+            string Both()
+            {
+                var sb = new StringBuilder().Append(UIManager.RefreshTimerUIText(buffer, 185.7f)).Append('|');
+                EventStageTimeText.AppendButton(sb, remain);
+                return sb.ToString();
+            }
+
+            Assert.Equal("03m 05s|6d 23h ", Both());
+            App.Language = Language.Turkish;
+            Assert.Equal("03dk 05sn|6g 23sa ", Both());
+            // A cell longer than a timer has room for is cut, and a blank one keeps the English letter.
+            App.Language = Language.Japanese;
+            Assert.Equal("03分 05秒lon|6日 23時間 ", Both());
+            App.Language = Language.German;
+            Assert.Equal("03m 05s|6d 23h ", Both());
+        });
 
     [Theory]
     [InlineData(9, 40)]

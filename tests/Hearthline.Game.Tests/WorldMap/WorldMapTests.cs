@@ -1,4 +1,5 @@
 using Hearthline.Content;
+using Quorvel.Localize;
 using Quorvel.Statics;
 
 namespace Hearthline.Tests;
@@ -109,6 +110,24 @@ public sealed class WorldMapTests
                     Quorvel.Core.User.NoAds = true;
                     map.StagePopupOpen(0);
                     Assert.Equal(0f, map.stagePopupTransform.AnchoredPosition.Y);
+                }
+            )
+        );
+
+    [Fact]
+    public void An_open_card_follows_a_change_of_language() =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    map.StagePopupOpen(0);
+                    Label name = map.stagePopupNameText!;
+                    string english = name.Text;
+
+                    FontManager.Instance.ChangeLanguage(Language.German);
+
+                    Assert.Equal(("Lv.1 Corner Pizzeria", "Stufe 1 Eckpizzeria"), (english, name.Text));
                 }
             )
         );

@@ -86,8 +86,10 @@ public static partial class AreaPrefabs
         RectObject lockCanvas = WorldCanvas.OnFloor(locked, new Vector2(LockPixels, LockPixels), sortOrder: 2);
         lockCanvas.Box(LockPlate, new BoxStyle { Radius = 26f });
         lockCanvas.Icon(Icons.Brackets, LockPixels * 0.92f).Tinted(Palette.White);
-        lockCanvas.Icon(Icons.Lock, LockIcon).Rect.AnchoredPosition = new Vector2(0f, 30f);
-        RectObject need = lockCanvas.Row(spacing: 6f);
+        // The padlock's top to the star level's foot, and the widest level.
+        RectObject lockPrint = PlatePrint.On(locked, LockPixels, new Vector2(60f, 70f), 2);
+        lockPrint.Icon(Icons.Lock, LockIcon).Rect.AnchoredPosition = new Vector2(0f, 30f);
+        RectObject need = lockPrint.Row(spacing: 6f);
         need.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
         need.AnchoredPosition = new Vector2(0f, -44f);
         need.Icon(Icons.Star, 44f);

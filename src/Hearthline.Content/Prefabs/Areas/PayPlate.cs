@@ -19,6 +19,13 @@ public static class PayPlate
     private const float PriceGap = 6f;
     private const float PriceMargin = 10f;
     private const float SignIconShare = 0.72f;
+    private const float PriceHalfHeight = 24f;
+
+    /// <summary>From the widest price to the icon's top and the price's foot.</summary>
+    private static readonly Vector2 PrintHalfSize = new(
+        Pixels / 2f - PriceMargin,
+        MathF.Max(IconY + IconSize / 2f, PriceHalfHeight - PriceY)
+    );
     private static readonly Color Plate = Color.Hex(0x3A3F4B);
     private static readonly Color Fill = Color.Hex(0x5CC93B);
 
@@ -44,10 +51,12 @@ public static class PayPlate
     {
         float pixels = size * WorldCanvas.UnitsPerWorldUnit;
         SceneObject look = holder.AddChild("Sign");
-        RectObject canvas = WorldCanvas.OnFloor(look, new Vector2(pixels, pixels));
+        SceneObject face = look.AddChild("Face");
+        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(pixels, pixels));
         canvas.Box(Plate, new BoxStyle { Radius = Corner * size / Size });
         canvas.Icon(Icons.Brackets, pixels * 0.92f).Tinted(Palette.White);
-        canvas.Icon(icon, pixels * SignIconShare);
+        float half = pixels * SignIconShare / 2f;
+        PlatePrint.On(face, pixels, new Vector2(half, half)).Icon(icon, pixels * SignIconShare);
         return look;
     }
 
@@ -63,7 +72,6 @@ public static class PayPlate
         );
         SceneObject look = holder.AddChild("Look");
         SceneObject face = look.AddChild("Face");
-        face.Add(new ReadableFromCamera());
         RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels));
         canvas.Box(Plate, new BoxStyle { Radius = Corner });
 
@@ -77,16 +85,17 @@ public static class PayPlate
         slide.Box(Fill, new BoxStyle { Radius = Corner });
 
         canvas.Icon(Icons.Brackets, Pixels * 0.92f).Tinted(Palette.White);
-        Image shown = canvas.Icon(icon, second is null ? IconSize : PairIconSize);
+        RectObject print = PlatePrint.On(face, Pixels, PrintHalfSize);
+        Image shown = print.Icon(icon, second is null ? IconSize : PairIconSize);
         shown.Rect.AnchoredPosition = new Vector2(second is null ? 0f : -PairIconX, IconY);
         Image? pair = null;
         if (second is not null)
         {
-            pair = canvas.Icon(second, PairIconSize);
+            pair = print.Icon(second, PairIconSize);
             pair.Rect.AnchoredPosition = new Vector2(PairIconX, IconY);
         }
 
-        RectObject price = canvas.Row(spacing: PriceGap);
+        RectObject price = print.Row(spacing: PriceGap);
         price.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
         price.AnchoredPosition = new Vector2(0f, PriceY);
         Image bill = price.Icon(Icons.Money, BillSize);

@@ -18,10 +18,11 @@ public static class SpotPlate
         var trigger = holder.Add(
             new BoxTrigger { Size = new Vector3(Size, 1f, Size), Center = new Vector3(0f, 0.5f, 0f) }
         );
-        RectObject canvas = WorldCanvas.OnFloor(holder, new Vector2(Pixels, Pixels));
+        SceneObject face = holder.AddChild("Face");
+        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels));
         canvas.Box(colour, new BoxStyle { Radius = Corner, OutlineWidth = 6f });
         canvas.Icon(Icons.Brackets, Pixels * 0.9f).Tinted(Palette.White);
-        canvas.Icon(icon, IconSize);
+        PlatePrint.On(face, Pixels, new Vector2(IconSize / 2f)).Icon(icon, IconSize);
         return trigger;
     }
 }

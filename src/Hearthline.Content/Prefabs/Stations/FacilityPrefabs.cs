@@ -232,12 +232,15 @@ public static class FacilityPrefabs
         const float pixels = PayPlate.Size * WorldCanvas.UnitsPerWorldUnit;
         SceneObject face = look.AddChild(new SceneObject("Condition"), active: false);
         face.LocalPosition = new Vector3(0f, 0.004f, 0f);
-        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(pixels, pixels), sortOrder: 2);
+        const int overPayPlate = 2;
+        RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(pixels, pixels), overPayPlate);
         canvas.Box(Color.Hex(0x3A3F4B), new BoxStyle { Radius = 26f });
         canvas.Icon(Icons.Brackets, pixels * 0.92f).Tinted(Palette.White);
-        Image padlock = canvas.Icon(Icons.Lock, 56f);
+        // The padlock's top to the count's foot, and the widest count.
+        RectObject print = PlatePrint.On(face, pixels, new Vector2(60f, 68f), overPayPlate);
+        Image padlock = print.Icon(Icons.Lock, 56f);
         padlock.Rect.AnchoredPosition = new Vector2(0f, 40f);
-        RectObject row = canvas.Row(spacing: 6f);
+        RectObject row = print.Row(spacing: 6f);
         row.Get<RowLayout>()!.Align = new Vector2(0.5f, 0.5f);
         row.AnchoredPosition = new Vector2(0f, -34f);
         row.Icon(Icons.Hire, 44f);

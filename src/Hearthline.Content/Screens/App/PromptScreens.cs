@@ -1,5 +1,7 @@
 using Hearthline.Services;
 using Quorvel.Core;
+using Quorvel.Localize;
+using Quorvel.Statics;
 
 namespace Hearthline.Content;
 
@@ -8,20 +10,33 @@ public static class PromptScreens
 {
     private const int Stars = 5;
 
-    /// <summary>It comes before the text table is loaded, so it brings its own words.</summary>
+    /// <summary>
+    /// It comes before start-up loads the tables and the fonts, so it loads the text table itself and speaks the
+    /// language the game is about to speak. Without a readable table it still asks, in its own English words.
+    /// </summary>
     public static SceneObject Consent()
     {
+        Language language = FontManagerBase.StartingLanguage();
+        Statics.Helper.LoadTextsEarly();
+        string Say(string key, string english) =>
+            Statics.DataBase.Get<Locale>(key)?.TextIn(language) is { Length: > 0 } text ? text : english;
+
         (RectObject canvas, PopupParts popup) = Prompt("Consent", null, Palette.Teal, Icons.Lock);
-        popup.Title.Text = "Your privacy";
+        popup.Title.Text = Say("CONSENT_TITLE", "Your privacy");
         popup.Close.Hidden();
-        popup.Body.Label(TextStyle.Heading, "May we tailor ads to you?");
-        popup.Body.Label(text: "If you agree, how you play may be used to choose the ads that you see.");
-        popup.Body.Label(TextStyle.Note, "The game is the same either way.");
+        popup.Body.Label(TextStyle.Heading, Say("CONSENT_QUESTION", "May we tailor ads to you?"));
+        popup.Body.Label(
+            text: Say("CONSENT_BODY", "If you agree, how you play may be used to choose the ads that you see.")
+        );
+        popup.Body.Label(TextStyle.Note, Say("CONSENT_NOTE", "The game is the same either way."));
 
         RectObject row = popup.Body.Row();
         ButtonParts decline = row.Button(color: Palette.Slate, icon: Icons.Close).Named("Decline");
         ButtonParts agree = row.Button(icon: Icons.Check).Named("Agree");
-        (decline.Label.Text, agree.Label.Text) = ("No, thanks", "I agree");
+        (decline.Label.Text, agree.Label.Text) = (
+            Say("CONSENT_DECLINE", "No, thanks"),
+            Say("CONSENT_AGREE", "I agree")
+        );
         popup.Root.SetActive(true);
         return canvas.With(new ChoiceDialog { Choices = [decline, agree] });
     }

@@ -1,3 +1,4 @@
+using Quorvel.Localize;
 using Quorvel.Statics;
 
 namespace Hearthline;
@@ -112,7 +113,7 @@ public sealed class BattlePathPopupView : Component
         PaintBackground(BackgroundImage, isManager ? BattlePathId.BG_Manager : BattlePathId.BG_Ceo);
         PaintBackground(TitleImage, isManager ? BattlePathId.BG_Title_Manager : BattlePathId.BG_Title_Ceo);
         // The title keeps the white lettering of every popup's band; only the colours round it change.
-        TitleText.Text = (isManager ? LocaleKey.MANAGER : LocaleKey.CEO).Locale();
+        TitleText.Localize(isManager ? LocaleKey.MANAGER : LocaleKey.CEO);
         BattlePathOfferLook look = isManager ? ManagerLook : CeoLook;
         NameBar.Color = look.NameBar;
         FundText.Color = look.FundText;
@@ -123,7 +124,10 @@ public sealed class BattlePathPopupView : Component
         CardHolders[1].SetActive(!isManager);
         ValueHolder.SetActive(!isManager);
         if (!isManager)
-            ValueHolderText.Text = $"{BattlePathMainView.ValueText(stageId)}\n{ValueKey.Locale()}";
+        {
+            string value = BattlePathMainView.ValueText(stageId);
+            ValueHolderText.Localize(() => $"{value}\n{ValueKey.Locale()}");
+        }
     }
 
     private void SetReward(EBattlePathType column)

@@ -26,6 +26,10 @@ public static class DataBase
     public static bool ContainsKey<T>(string key)
         where T : Data => Rows<T>.ByKey.ContainsKey(key);
 
+    /// <summary>Whether any row of the table has been loaded.</summary>
+    public static bool HasRows<T>()
+        where T : Data => Rows<T>.ById.Count > 0 || Rows<T>.ByKey.Count > 0;
+
     /// <summary>The number of rows that have an id.</summary>
     public static int GetCount<T>()
         where T : Data => Rows<T>.ById.Count;

@@ -71,6 +71,34 @@ public static partial class Helper
         return true;
     }
 
+    /// <summary>
+    /// Loads the text table alone, for what speaks before start-up loads the rest (the consent form). The full load
+    /// reads it again, and a key read twice replaces its row in place. False when the table cannot be read.
+    /// </summary>
+    public static bool LoadTextsEarly()
+    {
+        if (DataBase.Initialized || DataBase.HasRows<Locale>())
+        {
+            return true;
+        }
+
+        if (!JsonText.TryParse(LoadText(VersionsPath + FileExtension), JsonValueKind.Object, out var versions))
+        {
+            return false;
+        }
+
+        foreach (var table in versions.EnumerateObject())
+        {
+            if (table.Name == nameof(Locale))
+            {
+                return LoadData(table.Name, table.Value.Text().IntValue(), out var text)
+                    && _parser.ParseStatic(table.Name, text);
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Reads one table's resource; false when there is none.</summary>
     public static bool LoadData(string name, int version, out string? text)
     {

@@ -80,6 +80,12 @@ public abstract class FontManagerBase
         return offered.Count == 0 ? language == Language.English : offered.Any(info => info.Language == language);
     }
 
+    /// <summary>
+    /// The language the game speaks from its first screen on: the one chosen before, else the device's when the game
+    /// speaks it, else the stored one. What shows before the font manager starts (the consent form) asks this too.
+    /// </summary>
+    public static Language StartingLanguage() => FirstLanguageChange() ?? App.Language;
+
     private static Language? FirstLanguageChange()
     {
         if (App.IsChangedLanguage)

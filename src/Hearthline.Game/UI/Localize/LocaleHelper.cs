@@ -20,7 +20,21 @@ public static class LocaleHelper
             return;
         }
 
-        var info = new Info(key, arguments);
+        Follow(label, new Info(() => arguments.Length == 0 ? key.Locale() : key.Locale(arguments.AsSpan())));
+    }
+
+    /// <summary>
+    /// For a text that a rule puts together from several texts and figures: the label is written with it now, and
+    /// written again with it whenever the language changes, so a screen that is open follows the new language.
+    /// </summary>
+    public static void Localize(this Label? label, Func<string> compose)
+    {
+        if (label is not null)
+            Follow(label, new Info(compose));
+    }
+
+    private static void Follow(Label label, Info info)
+    {
         label.Text = info.Written = info.Text;
         Infos.AddOrUpdate(label, info);
     }
@@ -47,11 +61,11 @@ public static class LocaleHelper
         overwritten.ForEach(label => Infos.Remove(label));
     }
 
-    private sealed class Info(string localeKey, object?[] arguments)
+    private sealed class Info(Func<string> compose)
     {
         /// <summary>What the label was last given, to tell whether anything wrote over it since.</summary>
         public string Written { get; set; } = "";
 
-        public string Text => arguments.Length == 0 ? localeKey.Locale() : localeKey.Locale(arguments.AsSpan());
+        public string Text => compose();
     }
 }

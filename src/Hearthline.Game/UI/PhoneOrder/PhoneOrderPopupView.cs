@@ -121,8 +121,7 @@ public sealed class PhoneOrderPopupView : Component
 
     public void RefreshTimer(float time)
     {
-        UIManager.RefreshTimerUIText(_timer, time);
-        TMP_Timer.SetText(_timer);
+        TMP_Timer.SetText(UIManager.RefreshTimerUIText(_timer, time));
     }
 
     /// <summary>The claims open once every line is complete.</summary>

@@ -47,7 +47,8 @@ public sealed class PhoneOrderPopupView2 : Component
         if (_isInit || Singletons.phoneOrderManager is not { } orders)
             return;
         _profile.Sprite = orders.Customer is TableCustomer ? StreamerPortrait : DeliveryPortrait;
-        _waitingText.Localize(WaitingKey, new LocalizedName(RestaurantNameKey + orders.CurrentPhoneOrderStageId));
+        string nameKey = RestaurantNameKey + orders.CurrentPhoneOrderStageId;
+        _waitingText.Localize(() => WaitingKey.Locale(nameKey.Locale()));
         _isInit = true;
     }
 
@@ -55,8 +56,7 @@ public sealed class PhoneOrderPopupView2 : Component
 
     public void RefreshTimer(float time)
     {
-        UIManager.RefreshTimerUIText(_timer, time);
-        TMP_Timer.SetText(_timer);
+        TMP_Timer.SetText(UIManager.RefreshTimerUIText(_timer, time));
     }
 
     public void RefreshTimer(ReadOnlySpan<char> time) => TMP_Timer.SetText(time);
@@ -69,11 +69,5 @@ public sealed class PhoneOrderPopupView2 : Component
         if (button == BTN_GO)
             Singletons.gameManager.StageChangeToPhoneOrder();
         Singletons.uiManager.ClosePhoneOrderPopupUI2();
-    }
-
-    /// <summary>A restaurant's name that is looked up whenever the text is written, so it follows the language.</summary>
-    private sealed record LocalizedName(string Key)
-    {
-        public override string ToString() => Key.Locale();
     }
 }

@@ -4,7 +4,8 @@ namespace Hearthline;
 
 /// <summary>
 /// The remaining time of an event stage, in the two forms the HUD shows: the popup's full days, hours and minutes,
-/// and the button's two largest units. Time that has run out reads as zero rather than as a negative count.
+/// and the button's two largest units, in the unit letters of the current language. Time that has run out reads
+/// as zero rather than as a negative count.
 /// </summary>
 public static class EventStageTimeText
 {
@@ -13,22 +14,32 @@ public static class EventStageTimeText
     {
         if (remain < TimeSpan.Zero)
         {
-            sb.Append("0d 0h 0m");
+            sb.Append('0')
+                .Append(TimeUnits.Day)
+                .Append(" 0")
+                .Append(TimeUnits.Hour)
+                .Append(" 0")
+                .Append(TimeUnits.Minute);
             return;
         }
-        sb.Append(remain.Days).Append("d ").Append(remain.Hours).Append("h ").Append(remain.Minutes).Append("m ");
+        Unit(sb, remain.Days, TimeUnits.Day);
+        Unit(sb, remain.Hours, TimeUnits.Hour);
+        Unit(sb, remain.Minutes, TimeUnits.Minute);
     }
 
     /// <summary>"6d 23h ", "5h 4m " or "3m ": the button is small, so it keeps the two largest units that count.</summary>
     public static void AppendButton(StringBuilder sb, TimeSpan remain)
     {
         if (remain < TimeSpan.Zero)
-            sb.Append("0m");
+            sb.Append('0').Append(TimeUnits.Minute);
         else if (remain.Days > 0)
-            sb.Append(remain.Days).Append("d ").Append(remain.Hours).Append("h ");
+            Unit(Unit(sb, remain.Days, TimeUnits.Day), remain.Hours, TimeUnits.Hour);
         else if (remain.Hours > 0)
-            sb.Append(remain.Hours).Append("h ").Append(remain.Minutes).Append("m ");
+            Unit(Unit(sb, remain.Hours, TimeUnits.Hour), remain.Minutes, TimeUnits.Minute);
         else
-            sb.Append(remain.Minutes).Append("m ");
+            Unit(sb, remain.Minutes, TimeUnits.Minute);
     }
+
+    private static StringBuilder Unit(StringBuilder sb, int count, string unit) =>
+        sb.Append(count).Append(unit).Append(' ');
 }

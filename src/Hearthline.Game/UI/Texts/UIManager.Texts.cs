@@ -9,14 +9,17 @@ public sealed partial class UIManager
     private const int LargeCounterFontSize = 28;
     private const int MiddleCounterFontSize = 35;
     private const int SmallCounterFontSize = 40;
-    private const int TimerLength = 7;
+
+    // Two digits and a unit, a blank, two digits and a unit.
+    private const int TimerLength = 2 + TimeUnits.MaxLength + 1 + 2 + TimeUnits.MaxLength;
     private const int GaugeLength = 5;
     private const int SecondsPerMinute = 60;
 
     /// <summary>The controller's one text builder: each operation clears it first and copies its result out.</summary>
     private readonly StringBuilder _sb = new();
 
-    private readonly char[] _timeArray = new char[TimerLength];
+    private readonly char[] _timeArray = NewTimerBuffer();
+    private readonly char[] _gaugeArray = NewGaugeBuffer();
 
     /// <summary>The lines of the cost text last composed.</summary>
     private int _itemCount;
@@ -40,23 +43,26 @@ public sealed partial class UIManager
             _ => MiddleCounterFontSize,
         };
 
-    /// <summary>Writes "03m 05s" into a buffer of 7 characters, allocating nothing.</summary>
-    public static void RefreshTimerUIText(char[] array, float boostTime)
+    /// <summary>
+    /// Writes "03m 05s", with the units of the current language, into a timer buffer, allocating nothing, and gives
+    /// back the part written.
+    /// </summary>
+    public static ReadOnlySpan<char> RefreshTimerUIText(char[] array, float boostTime)
     {
         (int minutes, int seconds) = Split(boostTime);
         WriteTwoDigits(array, 0, minutes);
-        array[2] = 'm';
-        array[3] = ' ';
-        WriteTwoDigits(array, 4, seconds);
-        array[6] = 's';
+        int at = WriteUnit(array, 2, TimeUnits.Minute);
+        array[at++] = ' ';
+        WriteTwoDigits(array, at, seconds);
+        at = WriteUnit(array, at + 2, TimeUnits.Second);
+        return array.AsSpan(0, at);
     }
 
     /// <inheritdoc cref="RefreshTimerUIText(char[], float)"/>
-    public char[] RefreshTimerUIText(float boostTime)
-    {
-        RefreshTimerUIText(_timeArray, boostTime);
-        return _timeArray;
-    }
+    public ReadOnlySpan<char> RefreshTimerUIText(float boostTime) => RefreshTimerUIText(_timeArray, boostTime);
+
+    /// <summary>The timer text of a countdown that has run out, as a fresh string.</summary>
+    public static string EmptyTimerText() => new(RefreshTimerUIText(NewTimerBuffer(), 0f));
 
     /// <summary>
     /// Writes "03:05" into a buffer of 5 characters, allocating nothing. Whole seconds left, as the timer form counts
@@ -73,11 +79,11 @@ public sealed partial class UIManager
     /// <inheritdoc cref="RefreshGaugeUIText(char[], float)"/>
     public char[] RefreshGaugeUIText(float boostTime)
     {
-        RefreshGaugeUIText(_timeArray, boostTime);
-        return _timeArray;
+        RefreshGaugeUIText(_gaugeArray, boostTime);
+        return _gaugeArray;
     }
 
-    /// <summary>A fresh buffer for the timer form.</summary>
+    /// <summary>A fresh buffer for the timer form, with room for the longest units.</summary>
     public static char[] NewTimerBuffer() => new char[TimerLength];
 
     /// <summary>A fresh buffer for the gauge form.</summary>
@@ -105,6 +111,12 @@ public sealed partial class UIManager
     {
         int minutes = (int)(time / SecondsPerMinute);
         return (minutes, (int)(time - SecondsPerMinute * minutes));
+    }
+
+    private static int WriteUnit(char[] array, int at, string unit)
+    {
+        unit.CopyTo(array.AsSpan(at));
+        return at + unit.Length;
     }
 
     /// <summary>Two digits, clamped to what two digits can show, so that a long or negative time cannot write junk.</summary>
