@@ -2,6 +2,21 @@ namespace Hearthline.Tests.Staff;
 
 public sealed class WorkerTests
 {
+    /// <summary>
+    /// The tasks an idle worker draws from: packing comes with a packaging table, taking its packages to the window
+    /// only while the worker test group allows it, serving at the window with a window.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, false, "Table Machine Cashier")]
+    [InlineData(true, true, false, "Table Machine Cashier Packing PackagePickUp")]
+    [InlineData(true, false, true, "Table Machine Cashier Packing Window")]
+    [InlineData(false, true, true, "Table Machine Cashier Window")]
+    public void AnIdleWorkerDrawsOnlyTheTasksOnOffer(bool packing, bool pickUp, bool window, string tasks) =>
+        Assert.Equal(
+            tasks.Split(' '),
+            Worker_State.Idle.OfferedChecks(packing, pickUp, window).Select(task => task.ToString())
+        );
+
     [Theory]
     // The newcomer takes a machine over only when 1.5 times its squared distance is below the holder's.
     [InlineData(6f, true)]
