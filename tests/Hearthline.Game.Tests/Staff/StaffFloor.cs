@@ -61,6 +61,24 @@ internal sealed class StaffFloor : IDisposable
         return counter;
     }
 
+    /// <summary>A built packaging table that packs the food from its first slot, holding ingredients and packages.</summary>
+    public PackageTable PackingTable(Vector3 at, int ingredients, int packages)
+    {
+        SceneObject root = StationPrefabs.PackageTableSlot(
+            new PackageTablePlan("pack1", new Place(at.X, at.Z), new Place(at.X, at.Z + 5f), ""),
+            FoodLooks.StandInPackage
+        );
+        root.SetActive(true);
+        var node = root.Require<PackageTableNode>();
+        node.SetGrade(0);
+        PackageTable table = node.packageTable;
+        table.InitItemType(new() { [EFoodType.Type1] = Food }, ItemType.Package1);
+        table.SetIngredientCount(EFoodType.Type1, ingredients);
+        table.SetItemCount(packages);
+        Game.ZonePackageTables[0].Add(table);
+        return table;
+    }
+
     /// <summary>A dining table left with garbage and cups.</summary>
     public Table DirtyTable(Vector3 at, int cups, int zone = 0)
     {

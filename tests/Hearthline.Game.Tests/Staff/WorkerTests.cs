@@ -75,6 +75,37 @@ public sealed class WorkerTests
             Assert.True(full.Owner.ActiveSelf);
         });
 
+    /// <summary>
+    /// Carried food goes to a packaging table rather than the counter only while the table holds less of it; a table
+    /// whose finished packages are at their cap counts 20 more, so food goes elsewhere first.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(6, false, false)]
+    public void FoodGoesToAPackagingTableOnlyWhileItHoldsLessThanTheCounter(
+        int ingredients,
+        bool packagesAtCap,
+        bool toTable
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var floor = new StaffFloor();
+            Counter counter = floor.Counter(new Vector3(-6f, 0f, 0f), stock: 5);
+            PackageTable table = floor.PackingTable(new Vector3(6f, 0f, 0f), ingredients, packages: 0);
+            if (packagesAtCap)
+                table.SetItemCount((int)table.GetMaxValueLevel());
+            Worker worker = floor.Worker(new Vector3(0f, 0f, -4f));
+            StaffFloor.Carry(worker, 1, StaffFloor.Food);
+
+            worker.thisStateMachine.ChangeState(Worker_State.DeliveryCoffee.instance);
+            floor.World.Run(Worker_State.DeliveryCoffee.DecideDelay + 0.1f);
+
+            Assert.Equal(toTable, worker.targetPackageTable == table);
+            Assert.Equal(toTable ? null : worker, counter.workerTargets[0]);
+            Assert.Equal(toTable ? worker : null, table.Slots.workerTargets[0]);
+        });
+
     [Fact]
     public void AWorkerFetchesUpToItsZonesCapAndStocksTheShelfKeepingWhatDoesNotFit() =>
         Isolated.Run(() =>
