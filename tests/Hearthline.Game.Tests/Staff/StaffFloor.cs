@@ -79,6 +79,19 @@ internal sealed class StaffFloor : IDisposable
         return table;
     }
 
+    /// <summary>A drive-through window of zone 0 that sells the first package, stacked with some.</summary>
+    public DriveCarCounter Window(Vector3 at, int packages)
+    {
+        SceneObject station = World.Spawn("Window", at);
+        DriveCarCounter window = station.Add(
+            new DriveCarCounter { itemType = ItemType.Package1, ItemParent = station.AddChild("Stack") }
+        );
+        for (int i = 0; i < packages; i++)
+            window.GetItems.Add(Restaurant.Food(ItemType.Package1));
+        Game.ZoneDriveCarCounters[0].Add(window);
+        return window;
+    }
+
     /// <summary>A dining table left with garbage and cups.</summary>
     public Table DirtyTable(Vector3 at, int cups, int zone = 0)
     {

@@ -106,6 +106,59 @@ public sealed class WorkerTests
             Assert.Equal(toTable ? worker : null, table.Slots.workerTargets[0]);
         });
 
+    /// <summary>
+    /// A worker storing into a packaging table's slot or onto a window gives way to the player at once: the spot is
+    /// free and unmarked before the worker's next item would leave, the item already in the air still lands, and the
+    /// worker keeps the rest.
+    /// </summary>
+    [Theory]
+    [InlineData("packaging table")]
+    [InlineData("window")]
+    public void AStoringWorkerGivesTheSpotToThePlayerAtOnce(string station) =>
+        Isolated.Run(() =>
+        {
+            using var floor = new StaffFloor();
+            Worker worker = floor.Worker(Vector3.Zero);
+            (Func<bool> Marked, Func<Worker?> Holder, Func<int> Stored, Action PlayerStepsOn) spot;
+            if (station == "window")
+            {
+                DriveCarCounter window = floor.Window(Vector3.Zero, packages: 0);
+                StaffFloor.Carry(worker, 5, ItemType.Package1);
+                (window.workerTarget, worker.targetDriveCarCounter) = (worker, window);
+                worker.thisStateMachine.ChangeState(Worker_State.DriveCarCounterStorage.instance);
+                spot = (
+                    () => window.workerStorageEnter,
+                    () => window.workerTarget,
+                    () => window.GetItems.Count,
+                    () => window.isPlayerStorageEnter = true
+                );
+            }
+            else
+            {
+                PackageTable table = floor.PackingTable(Vector3.Zero, ingredients: 0, packages: 0);
+                StaffFloor.Carry(worker, 5, StaffFloor.Food);
+                (table.Slots.workerTargets[0], worker.targetPackageTable) = (worker, table);
+                worker.thisStateMachine.ChangeState(Worker_State.FoodStoreStorage.instance);
+                spot = (
+                    () => table.GetWorkerIngredientStorageEnter(EFoodType.Type1),
+                    () => table.Slots.workerTargets[0],
+                    () => table.Slots.Count(EFoodType.Type1),
+                    () => table.SetPlayerIngredientStorageEnter(EFoodType.Type1, true)
+                );
+            }
+            Assert.True(spot.Marked());
+
+            // The first item has left; the player steps on before the second.
+            spot.PlayerStepsOn();
+            floor.World.Run(2f * Worker_State.ItemPace);
+            Assert.False(spot.Marked());
+            Assert.Null(spot.Holder());
+
+            floor.World.Run(1f);
+            Assert.Equal(2, spot.Stored());
+            Assert.Equal(3, worker.getItems.Count);
+        });
+
     [Fact]
     public void AWorkerFetchesUpToItsZonesCapAndStocksTheShelfKeepingWhatDoesNotFit() =>
         Isolated.Run(() =>

@@ -173,7 +173,12 @@ public static partial class Worker_State
                 StackTop(worker, anchor, count, stack, window.ItemReposition);
                 count++;
                 if (window.isPlayerStorageEnter)
-                    break;
+                {
+                    // The player comes first: the window is theirs at once, and the package in the air still lands.
+                    WorkerReservations.DropWindowStorage(worker);
+                    worker.thisStateMachine.ChangeState(Idle.instance);
+                    yield break;
+                }
                 yield return Wait.Seconds(ItemPace);
             }
             if (worker.getItems.Count == 0)
