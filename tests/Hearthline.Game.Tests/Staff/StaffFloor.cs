@@ -9,11 +9,11 @@ namespace Hearthline.Tests.Staff;
 /// </summary>
 internal sealed class StaffFloor : IDisposable
 {
-    public StaffFloor(int zoneZeroCarryLevel = 0, int zoneOneSpeedLevel = 0)
+    public StaffFloor(int zoneZeroCarryLevel = 0, int zoneOneSpeedLevel = 0, int zoneOneCarryLevel = 0)
     {
         Restaurant = new Restaurant();
         Stage.WorkerDatas = [Levels(), Levels()];
-        Game.ZoneWorkerMaxCountLevel = [zoneZeroCarryLevel, 0];
+        Game.ZoneWorkerMaxCountLevel = [zoneZeroCarryLevel, zoneOneCarryLevel];
         Game.ZoneWorkerMoveSpeedLevel = [0, zoneOneSpeedLevel];
     }
 

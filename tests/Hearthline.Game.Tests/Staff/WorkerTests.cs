@@ -190,6 +190,29 @@ public sealed class WorkerTests
             Assert.Equal(1f, worker.ThisAnimator!.GetFloat(Worker.CarryParameter));
         });
 
+    /// <summary>Each worker carries its own zone's cap, so capacity bought at the second zone's office counts there.</summary>
+    [Theory]
+    // The built-in carry levels: level 4 is a cap of 5, level 1 a cap of 2.
+    [InlineData(0, 5)]
+    [InlineData(1, 2)]
+    public void AWorkerTakesUpToItsOwnZonesCap(int zone, int cap) =>
+        Isolated.Run(() =>
+        {
+            using var floor = new StaffFloor(zoneZeroCarryLevel: 4, zoneOneCarryLevel: 1);
+            CoffeeMachine machine = floor.Machine(Vector3.Zero, stock: 6);
+            floor.Counter(new Vector3(0f, 0f, 6f));
+            Worker worker = floor.Worker(new Vector3(0f, 0f, -0.3f), zone);
+            Assert.Same(machine, WorkerSearch.FindCoffeeMachine(worker));
+
+            worker.thisStateMachine.ChangeState(Worker_State.PickupIngredients.instance);
+            floor.World.RunUntil(
+                () => worker.thisStateMachine.GetCurrentState() == Worker_State.DeliveryCoffee.instance,
+                timeoutSeconds: 5f
+            );
+            Assert.Equal(cap, worker.getItems.Count);
+            Assert.Equal(6 - cap, machine.Count);
+        });
+
     [Fact]
     public void AWorkerHiddenMidTaskLeavesNoStationLocked() =>
         Isolated.Run(() =>

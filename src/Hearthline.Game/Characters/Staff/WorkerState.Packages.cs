@@ -50,7 +50,7 @@ public static partial class Worker_State
             worker.SetCarry(true);
             int carried = worker.getItems.Count;
             float height = Flight.Height(worker.getItems);
-            while (table.StorageItems.Count > 0 && carried < PickupIngredients.Capacity())
+            while (table.StorageItems.Count > 0 && carried < PickupIngredients.Capacity(worker))
             {
                 if (table.isPlayerPickUpEnter)
                 {
