@@ -38,12 +38,7 @@ public sealed class PlayerPayer : IPayer
     {
         if (Player is not { } player || player.getItems.Count == 0)
             return;
-        Item top = player.getItems[^1];
-        Dictionary<ItemType, int> counts = Game.ItemCount;
-        if (counts.TryGetValue(top.itemType, out int count))
-            counts[top.itemType] = count - 1;
-        player.RemoveItemReposition(prevParent, player.getItems.Count - 1);
-        Game.ItemCountInit();
+        Flight.LeftStack(player, player.getItems[^1].itemType, prevParent, player.getItems.Count - 1);
     }
 
     public Vector3 Position => Player?.Owner.Position ?? Vector3.Zero;

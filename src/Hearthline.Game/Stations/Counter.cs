@@ -312,9 +312,7 @@ public partial class Counter : Component, IChangeableAppearance
             if (!isPlayerSellEnter || buyer is null)
                 yield break;
             FloorGate.GuideStep((int)GuideIndex.Sell_Coffee, active: true);
-            int total = 0;
-            foreach (ItemType kind in buyer.OrderedTypes)
-                total += buyer.Wants(kind);
+            int total = buyer.WantedCount();
             var pace = HandOverPace.For(total);
             float height = Flight.Height(buyer.getItems);
             int left = total;

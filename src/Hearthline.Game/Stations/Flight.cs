@@ -87,10 +87,6 @@ public static class Flight
     }
 
     /// <summary>
-    /// An item of a kind has left the player's stack for a station: the game's count of the kind drops, and the stack
-    /// closes the gap from the item's former parent.
-    /// </summary>
-    /// <summary>
     /// The player's carried item at an index onto a column, with the hand-over's tick at a pitch: it flies, and the
     /// stack it left closes up.
     /// </summary>
@@ -113,6 +109,10 @@ public static class Flight
         LeftStack(player, item.itemType, parent, index);
     }
 
+    /// <summary>
+    /// An item of a kind has left the player's stack for a station: the game's count of the kind drops, and the stack
+    /// closes the gap from the item's former parent.
+    /// </summary>
     public static void LeftStack(Player player, ItemType kind, SceneObject? parent, int index)
     {
         GameManager? game = Singletons.gameManager;

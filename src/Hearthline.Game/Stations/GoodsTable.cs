@@ -28,7 +28,8 @@ public class GoodsTable : Component
         int factor = 1;
         if (game?.CurStage is { } stage)
         {
-            int tables = RecountTables(game);
+            game.RecountActiveTables(game.CurInstanceData);
+            int tables = game.TotalActiveTableCount;
             if (tables >= stage.orderCountPerTableCount && stage.orderCountPerTableCount > 0)
                 factor = tables / stage.orderCountPerTableCount * stage.orderCountPerTable + 1;
         }
@@ -49,26 +50,6 @@ public class GoodsTable : Component
         piece.Owner.Position = ItemParent.Position;
         Flight.Detach(piece);
         Flight.FlyTo(piece, customer.ItemParent.Position, new Arrival(this, customer, piece, price).Land);
-    }
-
-    /// <summary>Counts both zones' shown tables, and keeps the counts for the save.</summary>
-    private static int RecountTables(GameManager game)
-    {
-        int total = 0;
-        for (int zone = 0; zone < game.ZoneTables.Length; zone++)
-        {
-            int shown = 0;
-            foreach (Table table in game.ZoneTables[zone])
-            {
-                if (table is { IsDestroyed: false, Owner.ActiveInHierarchy: true })
-                    shown++;
-            }
-            game.ZoneActiveTableCount[zone] = shown;
-            if (game.CurInstanceData is { } record)
-                record.zoneActiveTableCount[zone] = shown;
-            total += shown;
-        }
-        return total;
     }
 
     private sealed class Arrival(GoodsTable table, Customer customer, Goods piece, int price)

@@ -12,6 +12,15 @@ public interface IBuyer
     /// <summary>How many of a kind are still ordered.</summary>
     int Wants(ItemType kind);
 
+    /// <summary>How many items are still ordered, over every kind: what a hand-over paces itself by.</summary>
+    int WantedCount()
+    {
+        int total = 0;
+        foreach (ItemType kind in OrderedTypes)
+            total += Wants(kind);
+        return total;
+    }
+
     /// <summary>One of a kind was handed over.</summary>
     void Received(ItemType kind);
 

@@ -173,8 +173,15 @@ public partial class Node : Component
         OnGradeShown(animate: true);
         ShowUpgradeIcons();
         if (createObject is { } station)
-            FloorGate.Effect(ParticleType.UpgradeEffect, station.Position, UpgradeEffectScale);
+        {
+            (Vector3 at, float scale) = UpgradeEffectPlace(station);
+            FloorGate.Effect(ParticleType.UpgradeEffect, at, scale);
+        }
     }
+
+    /// <summary>Where a paid upgrade's puff shows, and how big: over the station by default.</summary>
+    protected virtual (Vector3 At, float Scale) UpgradeEffectPlace(SceneObject station) =>
+        (station.Position, UpgradeEffectScale);
 
     /// <summary>Shows one grade's model and hides the others.</summary>
     public void ShowGrade(int shown)
@@ -195,6 +202,10 @@ public partial class Node : Component
 
 public sealed class CoffeeMachineNode : Node
 {
+    // A machine's puff is bigger and stands out in front, where its food comes out, not inside the oven's dome.
+    private const float MachineEffectScale = 2.5f;
+    private const float MachineEffectForward = 0.25f;
+
     public required CoffeeMachine coffeeMachine { get; init; }
     public required CoffeeMachineData coffeeMachineData { get; init; }
 
@@ -208,6 +219,14 @@ public sealed class CoffeeMachineNode : Node
     protected override void OnCreate() => coffeeMachine.node = this;
 
     protected override void BindData() => coffeeMachine.SetData(coffeeMachineData);
+
+    protected override (Vector3 At, float Scale) UpgradeEffectPlace(SceneObject station)
+    {
+        // The machine's front is the side of its food point.
+        Vector3 toFood = coffeeMachine.CoffeeTransform is { } food ? food.Position - station.Position : station.Forward;
+        Vector3 front = (toFood with { Y = 0f }).Normalized;
+        return (station.Position + MachineEffectForward * front, MachineEffectScale);
+    }
 
     protected override UpgradeSprite? UpgradeIcons() =>
         coffeeMachineData.UpgradeSprite is [_, ..] icons ? icons[Math.Clamp(grade, 0, icons.Length - 1)] : null;

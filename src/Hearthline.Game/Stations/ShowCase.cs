@@ -117,9 +117,7 @@ public class ShowCase : Component
         );
         FloorGate.GuideStep((int)GuideIndex.Sell_Coffee, active: true);
         IBuyer buyer = customerList[0];
-        int total = 0;
-        foreach (ItemType kind in buyer.OrderedTypes)
-            total += buyer.Wants(kind);
+        int total = buyer.WantedCount();
         var pace = HandOverPace.For(total);
         float height = Flight.Height(buyer.getItems);
         int left = total;

@@ -42,11 +42,7 @@ public class TrashBox : Component
             SceneObject? parent = item.Owner.Parent;
             Flight.Detach(item);
             Flight.FlyTo(item, drop.Position, item.GiveBack);
-            GameManager? game = Singletons.gameManager;
-            if (game is not null && game.ItemCount.TryGetValue(item.itemType, out int carried))
-                game.ItemCount[item.itemType] = carried - 1;
-            player.RemoveItemReposition(parent, index);
-            game?.ItemCountInit();
+            Flight.LeftStack(player, item.itemType, parent, index);
             if (player.getItems.Count == 0)
                 FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, inActive: false, active: true);
             yield return Wait.For(pace.Next());

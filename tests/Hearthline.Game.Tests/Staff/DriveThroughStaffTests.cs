@@ -1,5 +1,3 @@
-using Hearthline.Tests.People;
-
 namespace Hearthline.Tests.Staff;
 
 public sealed class DriveThroughStaffTests
@@ -9,9 +7,9 @@ public sealed class DriveThroughStaffTests
         Isolated.Run(() =>
         {
             using var floor = new StaffFloor();
-            DriveCarCounter stocked = Window(floor, new Vector3(-4f, 0f, 4f), packages: 2);
-            DriveCarCounter empty = Window(floor, new Vector3(4f, 0f, 4f), packages: 0);
-            DriveCarCounter taken = Window(floor, new Vector3(0f, 0f, 6f), packages: 0);
+            DriveCarCounter stocked = floor.Window(new Vector3(-4f, 0f, 4f), packages: 2);
+            DriveCarCounter empty = floor.Window(new Vector3(4f, 0f, 4f), packages: 0);
+            DriveCarCounter taken = floor.Window(new Vector3(0f, 0f, 6f), packages: 0);
             Worker other = floor.Worker(new Vector3(0f, 0f, 10f));
             taken.workerTarget = other;
             Worker worker = floor.Worker(Vector3.Zero);
@@ -28,16 +26,4 @@ public sealed class DriveThroughStaffTests
             Assert.Null(empty.workerTarget);
             Assert.False(empty.workerStorageEnter);
         });
-
-    private static DriveCarCounter Window(StaffFloor floor, Vector3 at, int packages)
-    {
-        SceneObject station = floor.World.Spawn("Window", at);
-        DriveCarCounter window = station.Add(
-            new DriveCarCounter { itemType = ItemType.Package1, ItemParent = station.AddChild("Stack") }
-        );
-        for (int i = 0; i < packages; i++)
-            window.GetItems.Add(Restaurant.Food(ItemType.Package1));
-        floor.Game.ZoneDriveCarCounters[0].Add(window);
-        return window;
-    }
 }

@@ -9,11 +9,11 @@ namespace Hearthline.Tests.Staff;
 /// </summary>
 internal sealed class StaffFloor : IDisposable
 {
-    public StaffFloor(int zoneZeroCarryLevel = 0, int zoneOneSpeedLevel = 0)
+    public StaffFloor(int zoneZeroCarryLevel = 0, int zoneOneSpeedLevel = 0, int zoneOneCarryLevel = 0)
     {
         Restaurant = new Restaurant();
         Stage.WorkerDatas = [Levels(), Levels()];
-        Game.ZoneWorkerMaxCountLevel = [zoneZeroCarryLevel, 0];
+        Game.ZoneWorkerMaxCountLevel = [zoneZeroCarryLevel, zoneOneCarryLevel];
         Game.ZoneWorkerMoveSpeedLevel = [0, zoneOneSpeedLevel];
     }
 
@@ -59,6 +59,37 @@ internal sealed class StaffFloor : IDisposable
         counter.SetItemCount(EFoodType.Type1, stock);
         Game.ZoneCounters[zone].Add(counter);
         return counter;
+    }
+
+    /// <summary>A built packaging table that packs the food from its first slot, holding ingredients and packages.</summary>
+    public PackageTable PackingTable(Vector3 at, int ingredients, int packages)
+    {
+        SceneObject root = StationPrefabs.PackageTableSlot(
+            new PackageTablePlan("pack1", new Place(at.X, at.Z), new Place(at.X, at.Z + 5f), ""),
+            FoodLooks.StandInPackage
+        );
+        root.SetActive(true);
+        var node = root.Require<PackageTableNode>();
+        node.SetGrade(0);
+        PackageTable table = node.packageTable;
+        table.InitItemType(new() { [EFoodType.Type1] = Food }, ItemType.Package1);
+        table.SetIngredientCount(EFoodType.Type1, ingredients);
+        table.SetItemCount(packages);
+        Game.ZonePackageTables[0].Add(table);
+        return table;
+    }
+
+    /// <summary>A drive-through window of zone 0 that sells the first package, stacked with some.</summary>
+    public DriveCarCounter Window(Vector3 at, int packages)
+    {
+        SceneObject station = World.Spawn("Window", at);
+        DriveCarCounter window = station.Add(
+            new DriveCarCounter { itemType = ItemType.Package1, ItemParent = station.AddChild("Stack") }
+        );
+        for (int i = 0; i < packages; i++)
+            window.GetItems.Add(Restaurant.Food(ItemType.Package1));
+        Game.ZoneDriveCarCounters[0].Add(window);
+        return window;
     }
 
     /// <summary>A dining table left with garbage and cups.</summary>

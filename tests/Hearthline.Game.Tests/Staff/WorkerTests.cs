@@ -2,6 +2,21 @@ namespace Hearthline.Tests.Staff;
 
 public sealed class WorkerTests
 {
+    /// <summary>
+    /// The tasks an idle worker draws from: packing comes with a packaging table, taking its packages to the window
+    /// only while the worker test group allows it, serving at the window with a window.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, false, "Table Machine Cashier")]
+    [InlineData(true, true, false, "Table Machine Cashier Packing PackagePickUp")]
+    [InlineData(true, false, true, "Table Machine Cashier Packing Window")]
+    [InlineData(false, true, true, "Table Machine Cashier Window")]
+    public void AnIdleWorkerDrawsOnlyTheTasksOnOffer(bool packing, bool pickUp, bool window, string tasks) =>
+        Assert.Equal(
+            tasks.Split(' '),
+            Worker_State.Idle.OfferedChecks(packing, pickUp, window).Select(task => task.ToString())
+        );
+
     [Theory]
     // The newcomer takes a machine over only when 1.5 times its squared distance is below the holder's.
     [InlineData(6f, true)]
@@ -60,6 +75,90 @@ public sealed class WorkerTests
             Assert.True(full.Owner.ActiveSelf);
         });
 
+    /// <summary>
+    /// Carried food goes to a packaging table rather than the counter only while the table holds less of it; a table
+    /// whose finished packages are at their cap counts 20 more, so food goes elsewhere first.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(6, false, false)]
+    public void FoodGoesToAPackagingTableOnlyWhileItHoldsLessThanTheCounter(
+        int ingredients,
+        bool packagesAtCap,
+        bool toTable
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var floor = new StaffFloor();
+            Counter counter = floor.Counter(new Vector3(-6f, 0f, 0f), stock: 5);
+            PackageTable table = floor.PackingTable(new Vector3(6f, 0f, 0f), ingredients, packages: 0);
+            if (packagesAtCap)
+                table.SetItemCount((int)table.GetMaxValueLevel());
+            Worker worker = floor.Worker(new Vector3(0f, 0f, -4f));
+            StaffFloor.Carry(worker, 1, StaffFloor.Food);
+
+            worker.thisStateMachine.ChangeState(Worker_State.DeliveryCoffee.instance);
+            floor.World.Run(Worker_State.DeliveryCoffee.DecideDelay + 0.1f);
+
+            Assert.Equal(toTable, worker.targetPackageTable == table);
+            Assert.Equal(toTable ? null : worker, counter.workerTargets[0]);
+            Assert.Equal(toTable ? worker : null, table.Slots.workerTargets[0]);
+        });
+
+    /// <summary>
+    /// A worker storing into a packaging table's slot or onto a window gives way to the player at once: the spot is
+    /// free and unmarked before the worker's next item would leave, the item already in the air still lands, and the
+    /// worker keeps the rest.
+    /// </summary>
+    [Theory]
+    [InlineData("packaging table")]
+    [InlineData("window")]
+    public void AStoringWorkerGivesTheSpotToThePlayerAtOnce(string station) =>
+        Isolated.Run(() =>
+        {
+            using var floor = new StaffFloor();
+            Worker worker = floor.Worker(Vector3.Zero);
+            (Func<bool> Marked, Func<Worker?> Holder, Func<int> Stored, Action PlayerStepsOn) spot;
+            if (station == "window")
+            {
+                DriveCarCounter window = floor.Window(Vector3.Zero, packages: 0);
+                StaffFloor.Carry(worker, 5, ItemType.Package1);
+                (window.workerTarget, worker.targetDriveCarCounter) = (worker, window);
+                worker.thisStateMachine.ChangeState(Worker_State.DriveCarCounterStorage.instance);
+                spot = (
+                    () => window.workerStorageEnter,
+                    () => window.workerTarget,
+                    () => window.GetItems.Count,
+                    () => window.isPlayerStorageEnter = true
+                );
+            }
+            else
+            {
+                PackageTable table = floor.PackingTable(Vector3.Zero, ingredients: 0, packages: 0);
+                StaffFloor.Carry(worker, 5, StaffFloor.Food);
+                (table.Slots.workerTargets[0], worker.targetPackageTable) = (worker, table);
+                worker.thisStateMachine.ChangeState(Worker_State.FoodStoreStorage.instance);
+                spot = (
+                    () => table.GetWorkerIngredientStorageEnter(EFoodType.Type1),
+                    () => table.Slots.workerTargets[0],
+                    () => table.Slots.Count(EFoodType.Type1),
+                    () => table.SetPlayerIngredientStorageEnter(EFoodType.Type1, true)
+                );
+            }
+            Assert.True(spot.Marked());
+
+            // The first item has left; the player steps on before the second.
+            spot.PlayerStepsOn();
+            floor.World.Run(2f * Worker_State.ItemPace);
+            Assert.False(spot.Marked());
+            Assert.Null(spot.Holder());
+
+            floor.World.Run(1f);
+            Assert.Equal(2, spot.Stored());
+            Assert.Equal(3, worker.getItems.Count);
+        });
+
     [Fact]
     public void AWorkerFetchesUpToItsZonesCapAndStocksTheShelfKeepingWhatDoesNotFit() =>
         Isolated.Run(() =>
@@ -89,6 +188,29 @@ public sealed class WorkerTests
             Assert.False(counter.GetWorkerStorageFoodEnter(EFoodType.Type1));
             Assert.Null(counter.workerTargets[0]);
             Assert.Equal(1f, worker.ThisAnimator!.GetFloat(Worker.CarryParameter));
+        });
+
+    /// <summary>Each worker carries its own zone's cap, so capacity bought at the second zone's office counts there.</summary>
+    [Theory]
+    // The built-in carry levels: level 4 is a cap of 5, level 1 a cap of 2.
+    [InlineData(0, 5)]
+    [InlineData(1, 2)]
+    public void AWorkerTakesUpToItsOwnZonesCap(int zone, int cap) =>
+        Isolated.Run(() =>
+        {
+            using var floor = new StaffFloor(zoneZeroCarryLevel: 4, zoneOneCarryLevel: 1);
+            CoffeeMachine machine = floor.Machine(Vector3.Zero, stock: 6);
+            floor.Counter(new Vector3(0f, 0f, 6f));
+            Worker worker = floor.Worker(new Vector3(0f, 0f, -0.3f), zone);
+            Assert.Same(machine, WorkerSearch.FindCoffeeMachine(worker));
+
+            worker.thisStateMachine.ChangeState(Worker_State.PickupIngredients.instance);
+            floor.World.RunUntil(
+                () => worker.thisStateMachine.GetCurrentState() == Worker_State.DeliveryCoffee.instance,
+                timeoutSeconds: 5f
+            );
+            Assert.Equal(cap, worker.getItems.Count);
+            Assert.Equal(6 - cap, machine.Count);
         });
 
     [Fact]

@@ -22,7 +22,9 @@ public static partial class Worker_State
 
         private static IEnumerator<Wait> Deliver(Worker worker)
         {
+            // A slot reserved on an earlier errand, at a counter or any other store, is freed before choosing anew.
             WorkerReservations.DropCounterSlots(worker);
+            DropStore(worker);
             yield return Wait.Seconds(DecideDelay);
             if (worker.getItems.Count == 0)
             {

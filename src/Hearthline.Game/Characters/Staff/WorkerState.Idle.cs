@@ -80,26 +80,27 @@ public static partial class Worker_State
                 worker.tableCheck = worker.StartRoutine(TableCheck(worker));
                 yield break;
             }
-            // The draw: tables, machines and tills always; packing and package pick-up once the first zone has a
-            // packaging table; serving at the window once it has a window.
             bool packing = game.ZonePackageTables[0].Count > 0;
-            bool window = game.ZoneDriveCarCounters[0].Count > 0;
-            int choices = BaseChecks + (packing ? PackingChecks : 0) + (window ? 1 : 0);
-            switch (Rng.Range(0, choices))
+            IdleCheck[] offered = OfferedChecks(
+                packing,
+                pickUp: packing && game.ABWorker == 0,
+                window: game.ZoneDriveCarCounters[0].Count > 0
+            );
+            switch (offered[Rng.Range(0, offered.Length)])
             {
-                case 0:
+                case IdleCheck.Table:
                     worker.tableCheck = worker.StartRoutine(TableCheck(worker));
                     break;
-                case 1:
+                case IdleCheck.Machine:
                     worker.coffeeMachineCheck = worker.StartRoutine(CoffeeMachineCheck(worker));
                     break;
-                case 2:
+                case IdleCheck.Cashier:
                     worker.counterCheck = worker.StartRoutine(CounterCheck(worker));
                     break;
-                case 3 when packing:
+                case IdleCheck.Packing:
                     worker.packageTablePackagingCheck = worker.StartRoutine(PackageTablePackagingCheck(worker));
                     break;
-                case 4 when packing:
+                case IdleCheck.PackagePickUp:
                     worker.packageTableItemCheck = worker.StartRoutine(PackageTableItemCheck(worker));
                     break;
                 default:
@@ -108,8 +109,39 @@ public static partial class Worker_State
             }
         }
 
-        private const int BaseChecks = 3;
-        private const int PackingChecks = 2;
+        /// <summary>The tasks an idle worker draws from, one as likely as another.</summary>
+        public enum IdleCheck
+        {
+            Table,
+            Machine,
+            Cashier,
+            Packing,
+            PackagePickUp,
+            Window,
+        }
+
+        /// <summary>Every set of tasks on offer, made once: the draw allocates nothing.</summary>
+        private static readonly IdleCheck[][] Offers =
+        [
+            .. Enumerable.Range(0, 8).Select(bits => Offer((bits & 1) != 0, (bits & 2) != 0, (bits & 4) != 0)),
+        ];
+
+        /// <summary>
+        /// The draw: tables, machines and tills always; packing once the first zone has a packaging table, and taking
+        /// its packages to the window too while the worker test group allows it; serving at the window once there is one.
+        /// </summary>
+        public static IdleCheck[] OfferedChecks(bool packing, bool pickUp, bool window) =>
+            Offers[(packing ? 1 : 0) | (packing && pickUp ? 2 : 0) | (window ? 4 : 0)];
+
+        private static IdleCheck[] Offer(bool packing, bool pickUp, bool window) =>
+            [
+                IdleCheck.Table,
+                IdleCheck.Machine,
+                IdleCheck.Cashier,
+                .. packing ? [IdleCheck.Packing] : Array.Empty<IdleCheck>(),
+                .. packing && pickUp ? [IdleCheck.PackagePickUp] : Array.Empty<IdleCheck>(),
+                .. window ? [IdleCheck.Window] : Array.Empty<IdleCheck>(),
+            ];
 
         private static IEnumerator<Wait> PackageTableItemCheck(Worker worker)
         {

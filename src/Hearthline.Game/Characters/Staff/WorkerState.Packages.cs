@@ -50,7 +50,7 @@ public static partial class Worker_State
             worker.SetCarry(true);
             int carried = worker.getItems.Count;
             float height = Flight.Height(worker.getItems);
-            while (table.StorageItems.Count > 0 && carried < PickupIngredients.Capacity())
+            while (table.StorageItems.Count > 0 && carried < PickupIngredients.Capacity(worker))
             {
                 if (table.isPlayerPickUpEnter)
                 {
@@ -173,7 +173,12 @@ public static partial class Worker_State
                 StackTop(worker, anchor, count, stack, window.ItemReposition);
                 count++;
                 if (window.isPlayerStorageEnter)
-                    break;
+                {
+                    // The player comes first: the window is theirs at once, and the package in the air still lands.
+                    WorkerReservations.DropWindowStorage(worker);
+                    worker.thisStateMachine.ChangeState(Idle.instance);
+                    yield break;
+                }
                 yield return Wait.Seconds(ItemPace);
             }
             if (worker.getItems.Count == 0)

@@ -102,7 +102,13 @@ public static partial class Worker_State
                 StackTop(worker, anchor, count, list, index => slots.Relay(slot, index));
                 count++;
                 if (slots.GetPlayerEnter(slot))
-                    break;
+                {
+                    // The player comes first: the slot is theirs at once, and the item in the air still lands.
+                    store.OnStored(slot);
+                    DropStore(worker);
+                    worker.thisStateMachine.ChangeState(Idle.instance);
+                    yield break;
+                }
                 yield return Wait.Seconds(ItemPace);
             }
             store.OnStored(slot);

@@ -118,7 +118,7 @@ public static partial class Worker_State
         }
     }
 
-    /// <summary>Takes food from the reserved machine up to the zone-0 carrying cap, then goes to deliver it.</summary>
+    /// <summary>Takes food from the reserved machine up to the worker's carrying cap, then goes to deliver it.</summary>
     public sealed class PickupIngredients : State<Worker>
     {
         public static PickupIngredients instance { get; } = new();
@@ -151,7 +151,7 @@ public static partial class Worker_State
             int carried = worker.getItems.Count;
             float height = Flight.Height(worker.getItems);
             // The cap is read before each item, so a capacity boost counts at once.
-            while (machine.Count > 0 && carried < Capacity())
+            while (machine.Count > 0 && carried < Capacity(worker))
             {
                 if (machine.isPlayerEnter)
                 {
@@ -168,8 +168,11 @@ public static partial class Worker_State
             worker.thisStateMachine.ChangeState(DeliveryCoffee.instance);
         }
 
-        /// <summary>Every worker carries zone 0's cap, whichever zone hired it.</summary>
-        public static int Capacity() => Singletons.gameManager.CurStage?.WorkerMaxCount(0) ?? 1;
+        /// <summary>
+        /// A worker carries the cap of the zone that hired it, as it walks at that zone's speed: capacity bought at a
+        /// zone's hiring office counts for that zone's workers. Decoration, skin and product workers keep zone 0's.
+        /// </summary>
+        public static int Capacity(Worker worker) => Singletons.gameManager.CurStage?.WorkerMaxCount(worker.zone) ?? 1;
 
         private static void Release(Worker worker, CoffeeMachine machine)
         {
