@@ -278,6 +278,21 @@ public sealed class GuideTests
                     );
                     Assert.True(line.Banner.ScreenRect.Min.Y >= Screen.Size.Y / 2f);
 
+                    // The player walking up to the plate, just under it: the line would step onto the player's head,
+                    // so it stays home instead.
+                    Player player = game.CurStage.Player;
+                    Vector3 stood = player.Owner.Position;
+                    Vector2 under = new(line.Banner.ScreenRect.Center.X, line.Banner.ScreenRect.Min.Y - 20f);
+                    player.thisAgent.Warp(camera.PickRay(under).AtHeight(2f)!.Value - Vector3.UnitY * 2f);
+                    app.World.Step(2);
+                    float head = camera.WorldToScreen(player.Owner.Position + Vector3.UnitY * 1.6f).XY.Y;
+                    Assert.True(
+                        line.Banner.ScreenRect.Min.Y > head,
+                        $"the line's foot {line.Banner.ScreenRect.Min.Y} is on the player's head at {head}"
+                    );
+                    Assert.Equal(home, line.Banner.ScreenRect.Center.Y, 0.5f);
+                    player.thisAgent.Warp(stood);
+
                     arrow.Owner.Position = clear;
                     app.World.Step(2);
                     Assert.Equal(home, line.Banner.ScreenRect.Center.Y, 0.5f);
