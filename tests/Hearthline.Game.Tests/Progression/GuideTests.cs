@@ -156,6 +156,40 @@ public sealed class GuideTests
         );
 
     [Fact]
+    public void Each_hand_over_step_points_where_the_player_stops_to_hand_over() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    Node oven = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Machine);
+                    Node till = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
+                    foreach (Node node in new[] { oven, till })
+                        node.createArea.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                    app.World.Step();
+                    SceneObject counter = till.Station!.Owner;
+                    (GuideIndex step, BoxTrigger spot)[] cases =
+                    [
+                        (GuideIndex.PickUp_Coffee1, oven.Station!.Owner.Get<BoxTrigger>()!),
+                        (GuideIndex.Put_It_Counter1, counter.GetInChildren<CounterStorage>()!.Owner.Get<BoxTrigger>()!),
+                        (GuideIndex.Sell_Coffee, counter.Get<BoxTrigger>()!),
+                    ];
+                    foreach ((GuideIndex step, BoxTrigger spot) in cases)
+                    {
+                        guide.GuideIndex = (int)step;
+                        game.StageGuideActive();
+                        app.World.Step();
+                        Vector3 at = spot.Owner.ToLocal(guide.Arrow!.Owner.Position) - spot.Center;
+                        Assert.True(
+                            MathF.Abs(at.X) <= spot.Size.X / 2f && MathF.Abs(at.Z) <= spot.Size.Z / 2f,
+                            $"{step}: the arrow stands at {at} from the middle of the {spot.Size} spot"
+                        );
+                    }
+                }
+            )
+        );
+
+    [Fact]
     public void A_zone_that_a_restart_finds_paid_moves_the_guide_on_as_its_last_unit_would() =>
         Isolated.Run(() =>
             GameRun.Play(
