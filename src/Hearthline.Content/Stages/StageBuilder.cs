@@ -438,7 +438,7 @@ public sealed class StageBuilder
     }
 
     /// <summary>
-    /// A zone's robot under a hidden holder of its own, and its charging spot. A robot's zone is its place in the
+    /// A zone's robot and its charging spot under a hidden holder of their own. A robot's zone is its place in the
     /// stage's list, so only the last zones may go without one.
     /// </summary>
     private void AddCleaner(CleanerPlan[] plans, int zone)
@@ -454,7 +454,8 @@ public sealed class StageBuilder
                 SceneObject robot = holder.AddChild(PeoplePrefabs.Cleaner());
                 plan.At.Put(robot);
                 var cleaner = robot.Require<Cleaner>();
-                cleaner.cleanerArea = Add(AreaPrefabs.CleanerStation(plan)).Require<CleanerArea>();
+                // The charging spot stands under the robot's holder: it shows with the robot, not as an empty pad before.
+                cleaner.cleanerArea = holder.AddChild(AreaPrefabs.CleanerStation(plan)).Require<CleanerArea>();
                 _stage.Cleaner.Add(cleaner);
                 return;
             default:

@@ -5,7 +5,8 @@ namespace Hearthline;
 
 /// <summary>
 /// The pulsing line at the top of the HUD that says what to do next. Where the guide's arrow stands behind it, the
-/// line steps down below the arrow's tip, so that the arrow is never hidden by the words about it.
+/// line steps down below the arrow's tip, so that the arrow is never hidden by the words about it; but never onto
+/// the player, who is then about to reach what the arrow shows and needs to see where they walk more than the words.
 /// </summary>
 public sealed class GuideText : Component
 {
@@ -26,6 +27,10 @@ public sealed class GuideText : Component
         new(TargetReach, 0f, -TargetReach),
         new(TargetReach, 0f, TargetReach),
     ];
+
+    // The player's figure, hat included, in world units above its feet, and its half width in screen pixels.
+    private const float PlayerHeight = 2f;
+    private const float PlayerHalfWidth = 40f;
 
     // The line never steps lower than this share of the screen: the middle belongs to the world.
     private const float LowestShare = 0.5f;
@@ -116,6 +121,22 @@ public sealed class GuideText : Component
             return 0f;
         float wanted = home.Max.Y - span.Min.Y;
         float lowest = home.Min.Y - Screen.Size.Y * LowestShare;
-        return Math.Clamp(wanted, 0f, Math.Max(0f, lowest)) / pixelsPerUnit;
+        float drop = Math.Clamp(wanted, 0f, Math.Max(0f, lowest));
+        if (PlayerSpan(camera) is { } player && (home with { Y = home.Y - drop }).Overlaps(player))
+            return 0f;
+        return drop / pixelsPerUnit;
+    }
+
+    /// <summary>Where the player's figure stands on the screen, with the line's room round it; null without a player.</summary>
+    private static Rect? PlayerSpan(Camera camera)
+    {
+        if (Singletons.gameManager?.CurStage?.Player is not { Owner.ActiveInHierarchy: true } player)
+            return null;
+        Vector2 feet = camera.WorldToScreen(player.Owner.Position).XY;
+        Vector2 head = camera.WorldToScreen(player.Owner.Position + Vector3.UnitY * PlayerHeight).XY;
+        return Rect.FromMinMax(
+            Vector2.Min(feet, head) - new Vector2(PlayerHalfWidth, Clearance),
+            Vector2.Max(feet, head) + new Vector2(PlayerHalfWidth, Clearance)
+        );
     }
 }

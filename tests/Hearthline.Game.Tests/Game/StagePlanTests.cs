@@ -69,6 +69,8 @@ public sealed class StagePlanTests : IDisposable
         Assert.True(robot.Owner.ActiveSelf);
         Assert.False(robot.Owner.Parent!.ActiveSelf);
         Assert.NotNull(robot.cleanerArea);
+        // The charging spot hides under the robot's holder, so that no empty pad stands on the floor before the robot.
+        Assert.Same(robot.Owner.Parent, robot.cleanerArea.Owner.Parent);
 
         DistrictController districts = stage.DistrictController!;
         Assert.Equal(

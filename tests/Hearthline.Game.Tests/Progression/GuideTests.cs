@@ -156,6 +156,40 @@ public sealed class GuideTests
         );
 
     [Fact]
+    public void Each_hand_over_step_points_where_the_player_stops_to_hand_over() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    Node oven = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Machine);
+                    Node till = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
+                    foreach (Node node in new[] { oven, till })
+                        node.createArea.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                    app.World.Step();
+                    SceneObject counter = till.Station!.Owner;
+                    (GuideIndex step, BoxTrigger spot)[] cases =
+                    [
+                        (GuideIndex.PickUp_Coffee1, oven.Station!.Owner.Get<BoxTrigger>()!),
+                        (GuideIndex.Put_It_Counter1, counter.GetInChildren<CounterStorage>()!.Owner.Get<BoxTrigger>()!),
+                        (GuideIndex.Sell_Coffee, counter.Get<BoxTrigger>()!),
+                    ];
+                    foreach ((GuideIndex step, BoxTrigger spot) in cases)
+                    {
+                        guide.GuideIndex = (int)step;
+                        game.StageGuideActive();
+                        app.World.Step();
+                        Vector3 at = spot.Owner.ToLocal(guide.Arrow!.Owner.Position) - spot.Center;
+                        Assert.True(
+                            MathF.Abs(at.X) <= spot.Size.X / 2f && MathF.Abs(at.Z) <= spot.Size.Z / 2f,
+                            $"{step}: the arrow stands at {at} from the middle of the {spot.Size} spot"
+                        );
+                    }
+                }
+            )
+        );
+
+    [Fact]
     public void A_zone_that_a_restart_finds_paid_moves_the_guide_on_as_its_last_unit_would() =>
         Isolated.Run(() =>
             GameRun.Play(
@@ -277,6 +311,21 @@ public sealed class GuideTests
                         $"the line's top {line.Banner.ScreenRect.Max.Y} covers the target at {foot}"
                     );
                     Assert.True(line.Banner.ScreenRect.Min.Y >= Screen.Size.Y / 2f);
+
+                    // The player walking up to the plate, just under it: the line would step onto the player's head,
+                    // so it stays home instead.
+                    Player player = game.CurStage.Player;
+                    Vector3 stood = player.Owner.Position;
+                    Vector2 under = new(line.Banner.ScreenRect.Center.X, line.Banner.ScreenRect.Min.Y - 20f);
+                    player.thisAgent.Warp(camera.PickRay(under).AtHeight(2f)!.Value - Vector3.UnitY * 2f);
+                    app.World.Step(2);
+                    float head = camera.WorldToScreen(player.Owner.Position + Vector3.UnitY * 1.6f).XY.Y;
+                    Assert.True(
+                        line.Banner.ScreenRect.Min.Y > head,
+                        $"the line's foot {line.Banner.ScreenRect.Min.Y} is on the player's head at {head}"
+                    );
+                    Assert.Equal(home, line.Banner.ScreenRect.Center.Y, 0.5f);
+                    player.thisAgent.Warp(stood);
 
                     arrow.Owner.Position = clear;
                     app.World.Step(2);

@@ -27,9 +27,9 @@ internal static class GuideSteps
             new(LocaleKey.Create_Counter, s => Counter(s)?.createArea.Owner, s => Counter(s)?.createArea),
             new(WaitCustomer, s => Counter(s)?.Station?.Owner),
             new(WaitOrder, s => Counter(s)?.Station?.Owner),
-            new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
-            new(LocaleKey.Put_It_Counter, s => Counter(s)?.Station?.Owner),
-            new(LocaleKey.Sell_Coffee, s => Counter(s)?.Station?.Owner),
+            new(LocaleKey.PickUp_Coffee, MachineTray),
+            new(LocaleKey.Put_It_Counter, CounterStorage),
+            new(LocaleKey.Sell_Coffee, CounterSellSpot),
             new(WaitEat, s => Table(s, 0)?.table.Owner),
             new(LocaleKey.Clean_Table, s => Table(s, 0)?.table.Owner),
             new(LocaleKey.Throw_EmptyCup, s => Zone(s)?.trashBoxs.FirstOrDefault()?.Owner),
@@ -48,7 +48,7 @@ internal static class GuideSteps
             new(LocaleKey.Open_UpgradeOffice, s => OfficeOpener(s)?.Owner, OfficeOpener),
             new(LocaleKey.Create_DriveThru, s => Window(s)?.createArea.Owner, s => Window(s)?.createArea),
             new(LocaleKey.Create_PackageTable, s => Packing(s)?.createArea.Owner, s => Packing(s)?.createArea),
-            new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
+            new(LocaleKey.PickUp_Coffee, MachineTray),
             new(
                 LocaleKey.Put_It_PackageTable,
                 s => PackingTable(s) is { } table ? table.FoodParent(EFoodType.Type1) ?? table.Owner : null
@@ -60,11 +60,23 @@ internal static class GuideSteps
             ),
             new(PutItDriveThru, s => WindowCounter(s) is { } window ? window.ItemParent ?? window.Owner : null),
             new(SellPackage, s => WindowCounter(s) is { } window ? window.sellBoard ?? window.Owner : null),
-            new(LocaleKey.PickUp_Coffee, s => Machine(s)?.Station?.Owner),
+            new(LocaleKey.PickUp_Coffee, MachineTray),
             new(LocaleKey.Put_It_Kiosk, KioskTarget),
             // The rest room points this step at the toilet that fills; until then it shows nothing.
             new(LocaleKey.Clean_Toilet),
         ];
+
+    // The arrows of the hand-overs stand where the player has to stop, not over the station's middle: the oven is
+    // taken from at its tray, the counter is stocked from behind it and sells from its till's spot.
+    private static SceneObject? MachineTray(Stage stage) =>
+        Machine(stage)?.Station is CoffeeMachine { CoffeeTransform: { } tray } ? tray : Machine(stage)?.Station?.Owner;
+
+    private static SceneObject? CounterStorage(Stage stage) =>
+        Counter(stage)?.Station?.Owner is { } counter
+            ? counter.GetInChildren<Hearthline.CounterStorage>()?.Owner ?? counter
+            : null;
+
+    private static SceneObject? CounterSellSpot(Stage stage) => (Counter(stage)?.Station as Counter)?.SellSpot;
 
     private static SceneObject? SecondTableOrUpgrade(Stage stage) =>
         IsShown(Table(stage, 1)) ? Table(stage, 1)!.Owner : Counter(stage)?.upgradeArea?.upgradeAreaObject;

@@ -11,6 +11,9 @@ internal static class MoveHintScreen
     private const float PictureSize = 96f;
     private const float Lift = 360f;
 
+    // About twice the pictures' row: a long line breaks in two rather than stretching the card across the screen.
+    private const float LineWidth = 360f;
+
     public static void Build(RectObject hud)
     {
         RectObject card = hud.Column(Theme.SmallGap, new Insets(36f, 18f))
@@ -25,7 +28,9 @@ internal static class MoveHintScreen
         hand.Rect.IgnoresLayout = true;
         hand.Owner.Add(new UISkate());
         pictures.Icon(Icons.ArrowKeys, PictureSize).Named("Arrow keys");
-        card.Text(LocaleKey.Move_Hint, TextStyle.Outlined).Named("Move line");
+        Label line = card.Text(LocaleKey.Move_Hint, TextStyle.Outlined).Named("Move line").Wrapped();
+        line.MaxWidth = LineWidth;
+        line.Align = Anchor.Center;
         card.Add(new MoveHint());
     }
 }
