@@ -286,7 +286,7 @@ public sealed partial class GameManager
         RestorePrices(record.zoneDoorAreaCostCount[zone], ZoneDoorCreateAreas[zone]);
         RestorePrices(record.zoneHRUpgradeOpenAreaCostCount[zone], ZoneHRUpgradeAreaOpenAreas[zone]);
         RestorePrices(record.zoneGoodsTableAreaCostCount[zone], ZoneGoodsTableCreateAreas[zone]);
-        RestoreExpansionPrices(record.zoneExpandStageAreasCostCount[zone], ZoneExpandStageArea[zone]);
+        RestoreExpansionPrices(record.zoneExpansionAreaCostCount[zone], ZoneExpandStageArea[zone]);
         if (zone == 0)
             RestoreFacilities(record);
     }

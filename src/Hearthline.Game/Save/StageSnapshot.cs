@@ -142,7 +142,7 @@ internal static class StageSnapshot
         Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
         Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
         Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
-        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
+        Fill(record.zoneExpansionAreaCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
         foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
             record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
