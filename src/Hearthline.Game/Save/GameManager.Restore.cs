@@ -233,17 +233,17 @@ public sealed partial class GameManager
         ApplyShown(
             record.zoneCounterFoodCount1[zone],
             ZoneCounters[zone],
-            (counter, count) => counter.SetItemCount(StageSnapshot.CounterSlot(counter, 0), count)
+            (counter, count) => counter.SetItemCount(CounterFoodSlot.Of(counter, 0), count)
         );
         ApplyShown(
             record.zoneCounterFoodCount2[zone],
             ZoneCounters[zone],
-            (counter, count) => counter.SetItemCount(StageSnapshot.CounterSlot(counter, 1), count)
+            (counter, count) => counter.SetItemCount(CounterFoodSlot.Of(counter, 1), count)
         );
         ApplyShown(
             record.zoneCounterFoodCount3[zone],
             ZoneCounters[zone],
-            (counter, count) => counter.SetItemCount(StageSnapshot.CounterSlot(counter, 2), count)
+            (counter, count) => counter.SetItemCount(CounterFoodSlot.Of(counter, 2), count)
         );
         ApplyShown(
             record.zonePackageTableIngredientCount2[zone],
