@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Hearthline;
 
 // The purses of all stages, read at start-up by the money index of each stage's template, with older purse keys.
 public sealed partial class GameManager
 {
     private const string OlderMoneyKey = "Money";
+
+    /// <summary>An event stage's purse, from before event stages had purses by money index.</summary>
+    internal const string OlderEventMoneyKey = "EventMoney{0}";
 
     /// <summary>
     /// Reads the money index of a stage's template by its resource path, cheaply, without building it; null when the
@@ -39,7 +44,7 @@ public sealed partial class GameManager
         for (int i = 0; i < EventStageCount; i++)
         {
             int id = StageManager.GetStageId(i, true);
-            string key = $"EventMoney{id}";
+            string key = string.Format(CultureInfo.InvariantCulture, OlderEventMoneyKey, id);
             int older = Prefs.Typed.GetInt(key);
             if (!_stageMoney.TryGetValue(id, out int balance) || balance < older)
             {

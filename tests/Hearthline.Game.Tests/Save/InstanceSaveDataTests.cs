@@ -64,6 +64,8 @@ public sealed class InstanceSaveDataTests : IDisposable
         var record = Full();
         record.Save();
         Store.SetInt("Money_3", 5);
+        Store.SetInt("EventMoney3", 5);
+        Store.SetInt("PlayerTotalEventPriceUpLevel3", 2);
         Store.SetInt("Stage_3_expandStageWorkerCount", 2);
 
         record.Clear();
