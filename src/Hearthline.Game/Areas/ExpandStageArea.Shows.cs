@@ -95,12 +95,6 @@ public partial class ExpandStageArea
     private void Balloon(bool isLock, SceneObject target) =>
         Singletons.orderBalloonManager?.ActiveExpandConditionBalloon(isLock, target, StartZone);
 
-    private void RestartRoutine(string name, IEnumerator<Wait> routine)
-    {
-        StopRoutine(name);
-        StartRoutine(name, routine);
-    }
-
     private string DirectKey(string format) =>
         string.Format(CultureInfo.InvariantCulture, format, FloorGate.StageId, StartZone);
 
