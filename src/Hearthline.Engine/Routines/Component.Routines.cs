@@ -29,6 +29,13 @@ public abstract partial class Component
             routine.Stop();
     }
 
+    /// <summary>Stops every run of that name and starts the routine anew under it: one run at a time.</summary>
+    public Routine RestartRoutine(string name, IEnumerator<Wait> steps)
+    {
+        StopRoutine(name);
+        return StartRoutine(name, steps);
+    }
+
     public void StopAllRoutines()
     {
         while (_routines is [.., Routine last])

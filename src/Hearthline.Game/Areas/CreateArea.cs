@@ -113,15 +113,11 @@ public class CreateArea : PayArea
             createCollider.Enabled = false;
     }
 
+    /// <summary>A build under a routine of its own, its ad routine the same name with "AD"; only the last unit must fly.</summary>
     private static PayRules Kind(string routine, EStarLevelFacilityType star) =>
-        new(
-            routine,
-            EveryUnitFliesAt: 1,
-            Bulk: true,
-            OfferRate: null,
-            ReleaseClaim: true,
-            PayRules.DefaultGaugeHeight,
-            star,
-            AdRoutine: routine + "AD"
-        );
+        PayRules.Build(star, adRoutine: routine + "AD") with
+        {
+            PaymentRoutine = routine,
+            EveryUnitFliesAt = 1,
+        };
 }

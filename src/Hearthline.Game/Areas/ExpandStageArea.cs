@@ -7,20 +7,9 @@ namespace Hearthline;
 /// condition is met (three workers on the first restaurant); then the player pays it, and the room opens. The first
 /// time it is seen locked, and the first time it unlocks, it plays a short show, once per stage for good.
 /// </summary>
-public class ExpandStageArea : PayArea, IStageObject
+public partial class ExpandStageArea : PayArea, IStageObject
 {
-    private const float LockBalloonSeconds = 3f;
-    private const float UnlockGoSeconds = 0.3f;
-    private const float UnlockFocusSeconds = 1.5f;
-    private const float UnlockBackSeconds = 0.3f;
-    private const float OpenedGoSeconds = 0.3f;
-    private const float OpenedFocusSeconds = 0.7f;
-    private const float OpenedBackSeconds = 0.3f;
-    private const float SqueezeDelaySeconds = 0.3f;
-    private const float SqueezeSeconds = 0.25f;
     private const float ScaleSeconds = 0.25f;
-    private const string LockKeyFormat = "Direct_Lock_ExpandArea_{0}_{1}";
-    private const string UnlockKeyFormat = "Direct_UnLock_ExpandArea_{0}_{1}";
 
     // The new zone is its own reward: it grants no star experience.
     private static readonly PayRules ExpandRules = PayRules.Build(EStarLevelFacilityType.None, adRoutine: "CreateAD");
@@ -162,10 +151,6 @@ public class ExpandStageArea : PayArea, IStageObject
             conditionText.Text = ExpandConditionManager.GetConditionText();
     }
 
-    public bool IsDirectLockArea() => Prefs.Typed.GetBool(DirectKey(LockKeyFormat));
-
-    public bool IsDirectUnLockArea() => Prefs.Typed.GetBool(DirectKey(UnlockKeyFormat));
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -284,88 +269,4 @@ public class ExpandStageArea : PayArea, IStageObject
         if (createCollider is not null)
             createCollider.Enabled = false;
     }
-
-    /// <summary>The paid expansion's show: the room pops in with confetti and the camera looks at it.</summary>
-    private void ExpandStageCreate()
-    {
-        FollowCamera? camera = Singletons.followCamera;
-        bool following = camera is { IsFollowingMode: true };
-        if (following)
-            camera!.following = false;
-        FloorGate.Sound(SoundId.BuildComplete);
-        Pop.In(createObject);
-        disableObject?.SetActive(false);
-        Singletons.gameManager?.StageProgressCheck(true);
-        FloorGate.Effect(ParticleType.ConfettiRain, areaObject.Position);
-        ReleaseClaim();
-        areaObject.SetActive(false);
-        if (following)
-        {
-            camera!.Focus(
-                areaObject,
-                goTime: OpenedGoSeconds,
-                focusTime: OpenedFocusSeconds,
-                backTime: OpenedBackSeconds
-            );
-        }
-        else if (createCollider is not null)
-        {
-            createCollider.Enabled = false;
-        }
-    }
-
-    private IEnumerator<Wait> LockCoroutine()
-    {
-        yield return Wait.Seconds(LockBalloonSeconds);
-        Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
-    }
-
-    /// <summary>The unlock show: the camera looks at the zone, which squeezes shut and springs open with its price.</summary>
-    private IEnumerator<Wait> UnLockCoroutine()
-    {
-        if (conditionText is not null)
-            conditionText.Text = ExpandConditionManager.GetConditionText();
-        yield return Wait.Until(() => Singletons.followCamera is not { IsEnableFocus: false });
-        if (Singletons.followCamera is not { IsFollowingMode: true } camera)
-            yield break;
-        camera.Focus(
-            areaObject,
-            goTime: UnlockGoSeconds,
-            focusTime: UnlockFocusSeconds,
-            backTime: UnlockBackSeconds,
-            focusAction: ConditionRefreshWithDirect
-        );
-    }
-
-    /// <summary>Starts the squeeze that reveals the price.</summary>
-    public void ConditionRefreshWithDirect() => StartRoutine("WaitConditionDirect", WaitConditionDirect());
-
-    private IEnumerator<Wait> WaitConditionDirect()
-    {
-        yield return Wait.Seconds(SqueezeDelaySeconds);
-        ConditionRefresh();
-        Singletons.orderBalloonManager?.InActiveExpandConditionBalloon();
-        SceneObject plate = areaObject;
-        Tween.KillByTarget(plate);
-        plate.LocalScale = Vector3.One;
-        plate.TweenScale(new Vector3(0f, 1f, 0f), SqueezeSeconds);
-        plate
-            .TweenScale(Vector3.One, SqueezeSeconds)
-            .Delay(SqueezeSeconds)
-            .OnComplete(() => Balloon(isLock: false, plate));
-    }
-
-    private void Balloon(bool isLock, SceneObject target) =>
-        Singletons.orderBalloonManager?.ActiveExpandConditionBalloon(isLock, target, StartZone);
-
-    private void RestartRoutine(string name, IEnumerator<Wait> routine)
-    {
-        StopRoutine(name);
-        StartRoutine(name, routine);
-    }
-
-    private string DirectKey(string format) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, format, FloorGate.StageId, StartZone);
-
-    private void SetDirectFlag(string format) => Prefs.Typed.SetBool(DirectKey(format), true);
 }

@@ -3,15 +3,10 @@ namespace Hearthline;
 /// <summary>The pay zone that builds a goods table: no ad face, no star experience, no guide step.</summary>
 public class GoodsTableCreateArea : FacilityArea
 {
-    private static readonly PayRules GoodsRules = new(
-        "Create",
-        EveryUnitFliesAt: 1,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: true,
-        PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.None
-    );
+    private static readonly PayRules GoodsRules = PayRules.Build(EStarLevelFacilityType.None, adRoutine: null) with
+    {
+        EveryUnitFliesAt = 1,
+    };
 
     public GoodsTable? createGoodsTable { get; set; }
 

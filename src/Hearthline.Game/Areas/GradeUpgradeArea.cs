@@ -11,7 +11,20 @@ namespace Hearthline;
 public abstract class GradeUpgradeArea : PayArea
 {
     /// <summary>The last units of an upgrade always fly, however fast the rest is paid: the end of it is seen.</summary>
-    protected const int LastUnitsThatFly = 9;
+    private const int LastUnitsThatFly = 9;
+
+    /// <summary>The rules of one kind: its payment routine "Upgrade{kind}" and its ad routine "ChargeUpgrade{kind}AD".</summary>
+    protected static PayRules Kind(string kind, EStarLevelFacilityType star) =>
+        new(
+            $"Upgrade{kind}",
+            EveryUnitFliesAt: LastUnitsThatFly,
+            Bulk: true,
+            OfferRate: null,
+            ReleaseClaim: false,
+            PayRules.DefaultGaugeHeight,
+            star,
+            $"ChargeUpgrade{kind}AD"
+        );
 
     protected GradeUpgradeArea(Vector3 previewOffset) => this.previewOffset = previewOffset;
 

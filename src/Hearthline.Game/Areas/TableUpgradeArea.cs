@@ -8,16 +8,7 @@ public partial class TableUpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
 {
     private static readonly Vector3 DefaultPreviewOffset = new(-2.5f, 0f, -2.5f);
 
-    private static readonly PayRules TableUpgradeRules = new(
-        "UpgradeTable",
-        EveryUnitFliesAt: LastUnitsThatFly,
-        Bulk: true,
-        OfferRate: null,
-        ReleaseClaim: false,
-        PayRules.DefaultGaugeHeight,
-        EStarLevelFacilityType.Table,
-        "ChargeUpgradeTableAD"
-    );
+    private static readonly PayRules TableUpgradeRules = Kind("Table", EStarLevelFacilityType.Table);
 
     public TableArea _tableArea { get; set; } = null!;
 

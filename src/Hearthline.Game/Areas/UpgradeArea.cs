@@ -142,17 +142,4 @@ public partial class UpgradeArea() : GradeUpgradeArea(DefaultPreviewOffset)
         _node.SetType(type);
         Singletons.gameManager?.SaveInstanceData(false);
     }
-
-    /// <summary>The rules of one kind: its payment routine "Upgrade{kind}" and its ad routine "ChargeUpgrade{kind}AD".</summary>
-    private static PayRules Kind(string kind, EStarLevelFacilityType star) =>
-        new(
-            $"Upgrade{kind}",
-            EveryUnitFliesAt: LastUnitsThatFly,
-            Bulk: true,
-            OfferRate: null,
-            ReleaseClaim: false,
-            PayRules.DefaultGaugeHeight,
-            star,
-            $"ChargeUpgrade{kind}AD"
-        );
 }

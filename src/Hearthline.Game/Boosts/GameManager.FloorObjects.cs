@@ -86,8 +86,7 @@ public sealed partial class GameManager
     public void RestartFloorCycle(ADObject kind)
     {
         string name = FloorCycleName(kind);
-        StopRoutine(name);
-        StartRoutine(name, FloorCycle(name));
+        RestartRoutine(name, FloorCycle(name));
     }
 
     public IEnumerator<Wait> MoneyADObjectCheck(float firstDelay)
@@ -222,8 +221,7 @@ public sealed partial class GameManager
     {
         if (!CheckInterstitialTime() || Money != 0 || !isReduceCost)
             return;
-        StopRoutine(nameof(ADObjectCheckMoneyADType));
-        StartRoutine(nameof(ADObjectCheckMoneyADType), ADObjectCheckMoneyADType());
+        RestartRoutine(nameof(ADObjectCheckMoneyADType), ADObjectCheckMoneyADType());
     }
 
     /// <summary>
@@ -267,8 +265,7 @@ public sealed partial class GameManager
     /// <summary>A cycle ends by starting itself afresh; stopping its name first keeps one of each running.</summary>
     private void RestartNamed(string name)
     {
-        StopRoutine(name);
-        StartRoutine(name, FloorCycle(name));
+        RestartRoutine(name, FloorCycle(name));
     }
 
     /// <summary>A cycle's wait before it looks: the stage's progress, its first delay, its interval, the progress again.</summary>

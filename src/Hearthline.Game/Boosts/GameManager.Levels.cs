@@ -17,9 +17,9 @@ public sealed partial class GameManager
     private const string PlayerTotalMaxCountLevelKey = "PlayerTotalMaxCountLevel";
     private const string PlayerTotalMoveSpeedLevelKey = "PlayerTotalMoveSpeedLevel";
     private const string PlayerTotalPriceUpLevelKey = "PlayerTotalPriceUpLevel";
-    private const string PlayerTotalEventMaxCountLevelKey = "PlayerTotalEventMaxCountLevel{0}";
-    private const string PlayerTotalEventMoveSpeedLevelKey = "PlayerTotalEventMoveSpeedLevel{0}";
-    private const string PlayerTotalEventPriceUpLevelKey = "PlayerTotalEventPriceUpLevel{0}";
+    internal const string PlayerTotalEventMaxCountLevelKey = "PlayerTotalEventMaxCountLevel{0}";
+    internal const string PlayerTotalEventMoveSpeedLevelKey = "PlayerTotalEventMoveSpeedLevel{0}";
+    internal const string PlayerTotalEventPriceUpLevelKey = "PlayerTotalEventPriceUpLevel{0}";
     private const string CleanerSpeedLevelKey = "CleanerSpeedLevel";
     private const string CleanerChargeTimeLevelKey = "CleanerChargeTimeLevel";
 

@@ -38,8 +38,7 @@ public sealed partial class UIManager
         offlineRewardUI?.SetActive(true);
         if (offlineRewardGetButton is { } button)
         {
-            StopRoutine(nameof(WaitOpenCloseButton));
-            StartRoutine(nameof(WaitOpenCloseButton), WaitOpenCloseButton(button));
+            RestartRoutine(nameof(WaitOpenCloseButton), WaitOpenCloseButton(button));
         }
     }
 

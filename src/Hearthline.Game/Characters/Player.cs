@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Statics;
 
 namespace Hearthline;
@@ -77,7 +76,7 @@ public partial class Player : Character
             else
             {
                 PlayerData data = Levels;
-                level = LevelValue(
+                level = LevelTables.At(
                     data,
                     data.MaxCount,
                     data.TempMaxCount,
@@ -104,7 +103,7 @@ public partial class Player : Character
             bool isEvent = gm is not null && gm.IsEventStage();
             float level = isEvent
                 ? PlayerTotalUpgradeDatas.GetPlayerUpgradeSpeed(gm!.PlayerTotalMoveSpeedLevel)
-                : LevelValue(
+                : LevelTables.At(
                     Levels,
                     Levels.MoveSpeed,
                     Levels.TempMoveSpeed,
@@ -235,32 +234,6 @@ public partial class Player : Character
         moveSpeedBoostObject?.SetActive(false);
         capacityBoostObject?.SetActive(false);
         StopRoutine(nameof(Reposition));
-    }
-
-    /// <summary>
-    /// A level's entry; a 0 there takes the built-in level instead, and writes it back. The write-back is a static
-    /// lambda that is handed the tables, as speed and capacity are read every frame and a bound method would be a new
-    /// delegate each time.
-    /// </summary>
-    private static float LevelValue<T>(
-        PlayerData data,
-        T[] table,
-        T[] defaults,
-        int level,
-        string warning,
-        Action<PlayerData, int> copyDefault
-    )
-        where T : struct, INumber<T>
-    {
-        float value = table.Length == 0 ? 0f : float.CreateSaturating(table[Math.Min(level, table.Length - 1)]);
-        if (value != 0f || defaults.Length == 0)
-            return value;
-        float fallback = float.CreateSaturating(defaults[Math.Min(level, defaults.Length - 1)]);
-        if (fallback == 0f)
-            return value;
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, warning, 0));
-        copyDefault(data, level);
-        return fallback;
     }
 
     private static float SkinBonus(ESkinAbilityType ability) => Singletons.skinManager?.ApplySkinStats(ability) ?? 0f;

@@ -154,8 +154,7 @@ public sealed class PhoneOrder : Component
     {
         if (!FloorGate.IsPlayer(other))
             return;
-        StopRoutine(nameof(TriggerEnter));
-        StartRoutine(nameof(TriggerEnter), TriggerEnter());
+        RestartRoutine(nameof(TriggerEnter), TriggerEnter());
     }
 
     protected override void OnTriggerExit(SceneObject other)

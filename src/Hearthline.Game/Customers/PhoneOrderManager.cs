@@ -110,8 +110,7 @@ public class PhoneOrderManager : Singleton<PhoneOrderManager>
         Singletons.uiManager?.OpenPhoneOrderButton();
         SendEvent("play");
         StopRoutine(nameof(ICountDown));
-        StopRoutine(nameof(IDuration));
-        StartRoutine(nameof(IDuration), IDuration());
+        RestartRoutine(nameof(IDuration), IDuration());
     }
 
     /// <summary>Records the order's stage and has the customer write the stash.</summary>
@@ -287,8 +286,7 @@ public class PhoneOrderManager : Singleton<PhoneOrderManager>
     private void RestartCountDown()
     {
         StopRoutine(nameof(IDuration));
-        StopRoutine(nameof(ICountDown));
-        StartRoutine(nameof(ICountDown), ICountDown());
+        RestartRoutine(nameof(ICountDown), ICountDown());
     }
 
     private IEnumerator<Wait> ICountDown()

@@ -28,8 +28,7 @@ public sealed partial class GameManager
         if (Quorvel.Core.User.NoAds)
             return;
         StartRoutine(nameof(WaitShowBanner), WaitShowBanner());
-        StopRoutine(nameof(InterstitialCoroutine));
-        StartRoutine(nameof(InterstitialCoroutine), InterstitialCoroutine(false));
+        RestartRoutine(nameof(InterstitialCoroutine), InterstitialCoroutine(false));
     }
 
     /// <summary>

@@ -172,19 +172,16 @@ public sealed partial class Stage : Component
     public int WorkerMaxCount(int zoneIndex)
     {
         GameManager game = Singletons.gameManager;
-        float value = 1f;
-        if (WorkerDatas.ElementAtOrDefault(zoneIndex)?.WorkerData is { } data && data.MaxCount.Length > 0)
-        {
-            int level = Math.Min(game.ZoneWorkerMaxCountLevel[zoneIndex], data.MaxCount.Length - 1);
-            int fallback = data.TempMaxCount[Math.Min(level, data.TempMaxCount.Length - 1)];
-            value = data.MaxCount[level];
-            if (value == 0 && fallback != 0)
-            {
-                Log.Warning($"Worker MaxCount {value}이므로 기본값으로 적용");
-                data.SetTempMaxData(level);
-                value = fallback;
-            }
-        }
+        float value = WorkerDatas.ElementAtOrDefault(zoneIndex)?.WorkerData is { MaxCount.Length: > 0 } data
+            ? LevelTables.At(
+                data,
+                data.MaxCount,
+                data.TempMaxCount,
+                game.ZoneWorkerMaxCountLevel[zoneIndex],
+                "Worker MaxCount {0}이므로 기본값으로 적용",
+                static (levels, at) => levels.SetTempMaxData(at)
+            )
+            : 1f;
         float skin = Singletons.skinManager?.ApplySkinStats(ESkinAbilityType.StaffCapUp) ?? 0f;
         return MyMath.Math.CeilToInt(value * game.CurWorkerCapacityBoost) + (int)skin;
     }
@@ -195,19 +192,16 @@ public sealed partial class Stage : Component
     public float WorkerMoveSpeed(int zoneIndex)
     {
         GameManager game = Singletons.gameManager;
-        float value = 1f;
-        if (WorkerDatas.ElementAtOrDefault(zoneIndex)?.WorkerData is { } data && data.MoveSpeed.Length > 0)
-        {
-            int level = Math.Min(game.ZoneWorkerMoveSpeedLevel[zoneIndex], data.MoveSpeed.Length - 1);
-            float fallback = data.TempMoveSpeed[Math.Min(level, data.TempMoveSpeed.Length - 1)];
-            value = data.MoveSpeed[level];
-            if (value == 0f && fallback != 0f)
-            {
-                Log.Warning($"Worker MoveSpeed {value}이므로 기본값으로 적용");
-                data.SetTempSpeedData(level);
-                value = fallback;
-            }
-        }
+        float value = WorkerDatas.ElementAtOrDefault(zoneIndex)?.WorkerData is { MoveSpeed.Length: > 0 } data
+            ? LevelTables.At(
+                data,
+                data.MoveSpeed,
+                data.TempMoveSpeed,
+                game.ZoneWorkerMoveSpeedLevel[zoneIndex],
+                "Worker MoveSpeed {0}이므로 기본값으로 적용",
+                static (levels, at) => levels.SetTempSpeedData(at)
+            )
+            : 1f;
         float skin = Singletons.skinManager?.ApplySkinStats(ESkinAbilityType.StaffSpeedUp) ?? 0f;
         return value * game.CurWorkerMoveSpeedBoost + skin;
     }

@@ -81,7 +81,7 @@ public sealed class InstanceSaveData
     public readonly List<CostMap>[] zoneDoorAreaCostCount = [new(), new()];
     public readonly List<CostMap>[] zoneHRUpgradeOpenAreaCostCount = [new(), new()];
     public readonly List<CostMap>[] zoneGoodsTableAreaCostCount = [new(), new()];
-    public readonly List<CostMap>[] zoneExpandStageAreasCostCount = [new(), new()];
+    public readonly List<CostMap>[] zoneExpansionAreaCostCount = [new(), new()];
     public readonly int[] zoneWorkerCount = [0, 0];
     public readonly int[] zoneWorkerMaxCountLevel = [0, 0];
     public readonly int[] zoneWorkerMoveSpeedLevel = [0, 0];

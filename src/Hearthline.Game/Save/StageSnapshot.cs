@@ -1,5 +1,4 @@
 using System.Globalization;
-using CostMap = System.Collections.Generic.Dictionary<Hearthline.ItemType, int>;
 
 namespace Hearthline;
 
@@ -8,7 +7,7 @@ namespace Hearthline;
 /// registries, one entry per object, so that entry i belongs to object i when the record is restored. An object that
 /// cannot be read gets a neutral entry, so that the entries after it stay on their own objects.
 /// </summary>
-internal static class StageSnapshot
+internal static partial class StageSnapshot
 {
     private const int ZoneCount = 2;
 
@@ -142,7 +141,7 @@ internal static class StageSnapshot
         Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
         Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
         Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
-        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
+        Fill(record.zoneExpansionAreaCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
         foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
             record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
@@ -156,55 +155,6 @@ internal static class StageSnapshot
                 Hired.Add(workers[i]);
         }
         Fill(record.zoneWorkerLastPosition[zone], Hired, worker => PoseText(worker.Owner.Position), "");
-    }
-
-    private static void TakeFacilities(GameManager game, InstanceSaveData record)
-    {
-        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
-        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
-        Fill(record.districtAreaCostCount, game.DistrictArea, Cost);
-        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
-        if (game.ParkingArea is { } parking)
-            record.parkingAreaCostCount = Cost(parking);
-        if (game.KioskArea is { } kiosk)
-            record.kioskAreaCostCount = Cost(kiosk);
-        if (game.TakeOutTableArea is { } takeOut)
-            record.takeOutTableAreaCostCount = Cost(takeOut);
-        if (game.SkinRoomArea is { } skinRoom)
-            record.skinRoomAreaCostCount = Cost(skinRoom);
-
-        record.kioskItemCount.Clear();
-        if (game.Kiosk is { } kioskStation)
-            AddSlotCounts(record.kioskItemCount, kioskStation.ItemTypes, kioskStation.GetFoodList);
-        record.takeOutTableIngredientCount.Clear();
-        record.takeOutTableItemCount = 0;
-        if (game.TakeOutTable is { } table)
-        {
-            AddSlotCounts(record.takeOutTableIngredientCount, table.IngredientTypes, table.StorageIngredients);
-            record.takeOutTableItemCount = table.GetFoodList.Count;
-        }
-
-        game.RecountActiveTables(record);
-    }
-
-    private static void TakePlayer(GameManager game, Stage stage, InstanceSaveData record)
-    {
-        Player player = stage.Player;
-        record.playerLastPosition = PoseText(player.Owner.Position);
-        record.playerLastAngle = PoseText(player.Owner.Euler);
-        record.playerLastZone = player._zone.ToString();
-        record.playerMaxCountLevel = game.PlayerMaxCountLevel;
-        record.playerMoveSpeedLevel = game.PlayerMoveSpeedLevel;
-        record.playerPriceUpLevel = game.PlayerPriceUpLevel;
-        record.playerItemCount.Clear();
-        foreach ((ItemType kind, int count) in game.ItemCount)
-            record.playerItemCount[kind] = count;
-        record.playerItems.Clear();
-        foreach (Item item in player.getItems)
-        {
-            if (item is { IsDestroyed: false } && item.Owner.ActiveInHierarchy)
-                record.playerItems.Add(item.itemType);
-        }
     }
 
     /// <summary>A zone's placed slots in order, and those of each kind that the record keeps apart.</summary>
@@ -244,123 +194,5 @@ internal static class StageSnapshot
             }
         }
         return fees;
-    }
-
-    /// <summary>
-    /// A slot's stock for each item type in order whose slot holds a list: restored by the same places, slot by slot.
-    /// </summary>
-    private static void AddSlotCounts(List<int> counts, ItemType[] types, Dictionary<EFoodType, List<Item>> stock)
-    {
-        foreach (ItemType type in types)
-        {
-            if (stock.TryGetValue(Helper.GetEFoodType(type), out List<Item>? held))
-                counts.Add(held.Count);
-        }
-    }
-
-    /// <summary>A packaging table's ingredients of a slot: its stack, and what of that slot lies on the open tray.</summary>
-    private static int IngredientCount(PackageTable table, EFoodType slot)
-    {
-        int count = table.StorageIngredients.GetValueOrDefault(slot)?.Count ?? 0;
-        foreach (Item? item in table.TempItem)
-        {
-            if (item is { IsDestroyed: false } && Helper.GetEFoodType(item.itemType) == slot)
-                count++;
-        }
-        return count;
-    }
-
-    /// <summary>The count of a counter's food in its zone's slot <paramref name="offset"/>: 0 is the one a main stage sells.</summary>
-    private static int SlotFoodCount(Counter counter, int offset) =>
-        counter.getFoodList.GetValueOrDefault(CounterSlot(counter, offset))?.Count ?? 0;
-
-    /// <summary>A counter's food slot by its place after the zone's first slot.</summary>
-    public static EFoodType CounterSlot(Counter counter, int offset)
-    {
-        // The least slot, sought by hand: every save asks it of every counter three times.
-        EFoodType first = EFoodType.Type1;
-        bool seen = false;
-        foreach (EFoodType slot in counter.foodTypes.Keys)
-        {
-            if (!seen || slot < first)
-                first = slot;
-            seen = true;
-        }
-        return first + offset;
-    }
-
-    private static CostMap Cost(Area area) => new(area.curCost);
-
-    // A zone whose thing already stands owes nothing, whatever a later re-pricing left in its price: the record
-    // must not bring back a debt that no plate can take.
-    private static CostMap DoorCost(DoorCreateArea area) =>
-        area.door is { ActiveSelf: true } ? Settled(area) : Cost(area);
-
-    private static CostMap ExpansionCost(ExpandStageArea area) => area.IsExpand ? Settled(area) : Cost(area);
-
-    private static CostMap Settled(Area area)
-    {
-        CostMap settled = new(area.curCost.Count);
-        foreach (ItemType kind in area.curCost.Keys)
-            settled[kind] = 0;
-        return settled;
-    }
-
-    /// <summary>Replaces a list with one entry per object; an object that cannot be read gets the neutral entry.</summary>
-    private static void Fill<TObject, TEntry>(
-        List<TEntry> entries,
-        IEnumerable<TObject?> objects,
-        Func<TObject, TEntry> read,
-        TEntry neutral
-    )
-        where TObject : class => Fill(entries, objects, read, neutral, fresh: null);
-
-    /// <summary>
-    /// The same for the costs of pay zones, whose neutral entry is a new empty cost, made only when it is needed: a cash
-    /// pile saves at each collection, and the record hands its costs to the zones when it is restored.
-    /// </summary>
-    private static void Fill<TObject>(List<CostMap> entries, IEnumerable<TObject?> objects, Func<TObject, CostMap> read)
-        where TObject : class => Fill(entries, objects, read, neutral: null!, fresh: static () => []);
-
-    private static void Fill<TObject, TEntry>(
-        List<TEntry> entries,
-        IEnumerable<TObject?> objects,
-        Func<TObject, TEntry> read,
-        TEntry neutral,
-        Func<TEntry>? fresh
-    )
-        where TObject : class
-    {
-        entries.Clear();
-        // The registries are lists; walked as lists, a save boxes no enumerator for each of them.
-        if (objects is List<TObject?> list)
-        {
-            foreach (TObject? thing in list)
-                entries.Add(Entry(thing, read, neutral, fresh));
-            return;
-        }
-        foreach (TObject? thing in objects)
-            entries.Add(Entry(thing, read, neutral, fresh));
-    }
-
-    private static TEntry Entry<TObject, TEntry>(
-        TObject? thing,
-        Func<TObject, TEntry> read,
-        TEntry neutral,
-        Func<TEntry>? fresh
-    )
-        where TObject : class
-    {
-        if (thing is null)
-            return fresh is null ? neutral : fresh();
-        try
-        {
-            return read(thing);
-        }
-        catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
-        {
-            Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
-            return fresh is null ? neutral : fresh();
-        }
     }
 }

@@ -138,8 +138,7 @@ public sealed partial class GameManager
     /// </summary>
     public void VIPPackSubscription()
     {
-        StopRoutine(nameof(WaitVIPPackSubscription));
-        StartRoutine(nameof(WaitVIPPackSubscription), WaitVIPPackSubscription());
+        RestartRoutine(nameof(WaitVIPPackSubscription), WaitVIPPackSubscription());
     }
 
     private IEnumerator<Wait> WaitVIPPackSubscription()

@@ -124,8 +124,7 @@ public sealed partial class UIManager
         if (!isFirst || User.NoAds || Singletons.gameManager is not { IsDestroyed: false } gm)
             return;
         gm.StartRoutine(nameof(GameManager.WaitShowBanner), gm.WaitShowBanner());
-        gm.StopRoutine(nameof(GameManager.InterstitialCoroutine));
-        gm.StartRoutine(nameof(GameManager.InterstitialCoroutine), gm.InterstitialCoroutine(true));
+        gm.RestartRoutine(nameof(GameManager.InterstitialCoroutine), gm.InterstitialCoroutine(true));
     }
 
     /// <summary>

@@ -47,8 +47,7 @@ public sealed class GetCurrencyUI : Component
     /// <summary>Shows a gain, cutting short the one still showing.</summary>
     public void CoroutineCheck(int value, float startPosY, float endPosY)
     {
-        StopRoutine(nameof(Show));
-        StartRoutine(nameof(Show), Show(value, startPosY, endPosY));
+        RestartRoutine(nameof(Show), Show(value, startPosY, endPosY));
     }
 
     protected override void OnUpdate()

@@ -73,6 +73,21 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Restarting_a_name_leaves_one_run_of_it_from_the_start()
+    {
+        _host.StartRoutine("Count", CountAfter(Wait.Seconds(0.5f)));
+        _host.StartRoutine("Count", CountAfter(Wait.Seconds(0.5f)));
+        _test.Run(0.25f);
+
+        Routine restarted = _host.RestartRoutine("Count", CountAfter(Wait.Seconds(0.5f)));
+        _test.Run(0.4f);
+        Assert.Equal((0, true), (_count, restarted.IsRunning));
+        _test.Run(0.2f);
+
+        Assert.Equal(1, _count);
+    }
+
+    [Fact]
     public void A_routine_that_stops_itself_finishes_its_step_and_its_finally()
     {
         _host.StartRoutine("Self", Self());

@@ -30,7 +30,7 @@ public sealed class InstanceSaveDataTests : IDisposable
         record.zoneNodeGrade[1] = [-1, 0, 12];
         record.zoneTableGarbage[1] = [GarbageType.Garbage01, GarbageType.Total];
         record.zoneMachineType[1] = new() { [1] = 2, [0] = -1 };
-        record.zoneExpandStageAreasCostCount[0] = [Money(10), [], new() { [ItemType.Money] = 5, [ItemType.Pizza] = 2 }];
+        record.zoneExpansionAreaCostCount[0] = [Money(10), [], new() { [ItemType.Money] = 5, [ItemType.Pizza] = 2 }];
         record.stageZone = new() { [Zone.Zone_1] = true, [Zone.Zone_2] = false };
         record.playerItems = [ItemType.Icecream, (ItemType)99];
         record.zoneCounterFoodCount1[1] = [4];
@@ -45,7 +45,7 @@ public sealed class InstanceSaveDataTests : IDisposable
                 ["Stage_3_Zone_2_nodeGrade"] = "-1;0;12",
                 ["Stage_3_Zone_2_tableGarbage"] = "Garbage01;Total",
                 ["Stage_3_Zone_2_machineType"] = "1_2;0_-1",
-                ["Stage_3_Zone_1_expandStageAreasCostCount"] = "Money_10;;Money_5,Pizza_2",
+                ["Stage_3_Zone_1_expansionAreaCostCount"] = "Money_10;;Money_5,Pizza_2",
                 ["Stage_3_stageZone"] = "Zone_1,True;Zone_2,False",
                 ["Stage_3_playerItems"] = "Icecream;99",
                 ["Stage_3_Zone_2_counterItemCount"] = "4",
@@ -64,6 +64,8 @@ public sealed class InstanceSaveDataTests : IDisposable
         var record = Full();
         record.Save();
         Store.SetInt("Money_3", 5);
+        Store.SetInt("EventMoney3", 5);
+        Store.SetInt("PlayerTotalEventPriceUpLevel3", 2);
         Store.SetInt("Stage_3_expandStageWorkerCount", 2);
 
         record.Clear();
@@ -114,6 +116,24 @@ public sealed class InstanceSaveDataTests : IDisposable
         Assert.Equal("""[{"Money":20,"Pizza":4},{"Money":7}]""", Json(record.zoneCreateAreaCostCount[0]));
         Assert.Equal([Zone.Zone_1], record.stageZone.Keys);
         Assert.False(Store.HasKey("Stage_3_stageExpandDic"));
+    }
+
+    [Fact]
+    public void An_expansion_price_kept_under_its_earlier_name_moves_to_its_own_once()
+    {
+        // Zone 1 was saved by an earlier version only; zone 2 under both names, the new one being the later save.
+        Stored("Zone_1_expandStageAreasCostCount", "Money_12");
+        Stored("Zone_2_expandStageAreasCostCount", "Money_40");
+        Stored("Zone_2_expansionAreaCostCount", "Money_3");
+
+        var record = Loaded();
+
+        Assert.Equal("""[[{"Money":12}],[{"Money":3}]]""", Json(record.zoneExpansionAreaCostCount));
+        Assert.False(Store.HasKey("Stage_3_Zone_1_expandStageAreasCostCount"));
+        Assert.False(Store.HasKey("Stage_3_Zone_2_expandStageAreasCostCount"));
+        // Moved in the store by the load itself: a quit before the next save keeps the price.
+        Assert.Equal("Money_12", Store.GetString("Stage_3_Zone_1_expansionAreaCostCount"));
+        Assert.Equal("Money_3", Store.GetString("Stage_3_Zone_2_expansionAreaCostCount"));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ internal static class SaveLayout
         PerStage("playerUpgradeOpenAreaCostCount", Costs, r => ref r.playerUpgradeOpenAreaCostCount),
         Split("goodsTableAreaCostCount", Costs, LowerCosts,
             r => ref r.goodsTableAreaCostCount, r => r.zoneGoodsTableAreaCostCount),
-        PerZone("expandStageAreasCostCount", Costs, r => r.zoneExpandStageAreasCostCount),
+        PerZone(OlderSaves.ExpansionName, Costs, r => r.zoneExpansionAreaCostCount),
         PerStage("restRoomAreaCostCount", Costs, r => ref r.restRoomAreaCostCount),
         PerStage("selfServiceAreaCostCount", Costs, r => ref r.selfServiceAreaCostCount),
         PerStage("districtAreaCostCount", Costs, r => ref r.districtAreaCostCount),

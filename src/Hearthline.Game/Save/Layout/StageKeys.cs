@@ -17,12 +17,14 @@ internal readonly struct StageKeys(int stageId)
     /// <summary>The stage's purse and player levels, which the game controller writes.</summary>
     public string[] OwnerKeys =>
         [
-            $"EventMoney{Id}",
-            $"PlayerTotalEventMaxCountLevel{Id}",
-            $"PlayerTotalEventMoveSpeedLevel{Id}",
-            $"PlayerTotalEventPriceUpLevel{Id}",
-            $"Money_{Id}",
+            OfOwner(GameManager.OlderEventMoneyKey),
+            OfOwner(GameManager.PlayerTotalEventMaxCountLevelKey),
+            OfOwner(GameManager.PlayerTotalEventMoveSpeedLevelKey),
+            OfOwner(GameManager.PlayerTotalEventPriceUpLevelKey),
+            GameManager.MoneyKey(stageId),
         ];
+
+    private string OfOwner(string pattern) => string.Format(CultureInfo.InvariantCulture, pattern, stageId);
 
     public string OfStage(string name) => Key(NoZone, name);
 

@@ -175,8 +175,7 @@ public class SkinView : Component
         if (speed > 0f && speed < SnapSpeed && !Scroll.IsDragging && skinList.Count > 0)
         {
             Scroll.StopMovement();
-            StopRoutine(nameof(Rolling));
-            StartRoutine(nameof(Rolling), Rolling());
+            RestartRoutine(nameof(Rolling), Rolling());
         }
     }
 

@@ -60,8 +60,7 @@ public sealed class VIPPackSubscriptionView : UIBase
         TMP_Desc.Localize(AbilityKey);
         BTN_PrivacyPolicy?.Owner.SetActive(SocialLinks.IsOpenable(SocialLinks.PrivacyPolicy));
         BTN_TermsOfUse?.Owner.SetActive(SocialLinks.IsOpenable(SocialLinks.TermsOfService));
-        StopRoutine(nameof(PriceRoutine));
-        StartRoutine(nameof(PriceRoutine), PriceRoutine());
+        RestartRoutine(nameof(PriceRoutine), PriceRoutine());
     }
 
     public override void OnButtonEvent(Button button)

@@ -13,24 +13,14 @@ namespace Quorvel.UI;
 /// A concrete counter says where the value is stored, how to hear of its changes, and its tap and extra display;
 /// everything else is here, once for both kinds of number.
 /// </remarks>
-public abstract class CurrencyHUDCore<TValue, TPart> : Component
+public abstract partial class CurrencyHUDCore<TValue, TPart> : Component
     where TValue : struct, INumber<TValue>
     where TPart : struct, INumber<TPart>
 {
-    /// <summary>A gain counts up for at least this long, with icons or without.</summary>
-    private const float MinCountSeconds = 0.25f;
-
-    // One registry per kind of number; the key is the concrete counter's type.
-    private static Dictionary<Type, HUDInfos>? _hudDict;
-
     private readonly List<ObtainInfo> _obtainInfos = [];
     private readonly Action<TValue> _onCurrencyChanged;
     private readonly Action _onAbsorbParticle;
     private TValue _value;
-    private float _lastAnimAt;
-    private float _lastHapticAt;
-    private Sprite? _fxIcon;
-    private Vector2 _fxSize;
 
     protected CurrencyHUDCore()
     {
@@ -59,39 +49,6 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
 
     protected virtual float Interval_Anim => 0.1f;
     protected virtual float Interval_Haptic => 0.1f;
-
-    /// <summary>The counter of that concrete type enabled last: the one that animates.</summary>
-    public static CurrencyHUDCore<TValue, TPart>? GetFocusedHUD(Type key) =>
-        _hudDict is not null && _hudDict.TryGetValue(key, out HUDInfos? infos) && infos.List is [.., var last]
-            ? last
-            : null;
-
-    /// <summary>
-    /// Brings every enabled counter of one concrete type to a value: the focused one animates, the rest jump. All of
-    /// a type's counters hear the same change, so the same value in the same frame is taken only once.
-    /// </summary>
-    public static void RefreshAll(Type key, TValue value, bool force)
-    {
-        if (_hudDict is null || !_hudDict.TryGetValue(key, out HUDInfos? infos))
-            return;
-        long frame = Time.Frame;
-        if (!force && infos.LastRefreshFrame == frame && infos.LastRefreshValue == value)
-            return;
-        (infos.LastRefreshFrame, infos.LastRefreshValue) = (frame, value);
-
-        bool focused = true;
-        for (int i = infos.List.Count - 1; i >= 0; i--)
-        {
-            // A counter may hide others while it shows its number.
-            if (i >= infos.List.Count)
-                continue;
-            infos.List[i].Refresh(value, useSkipAnim: !focused);
-            focused = false;
-        }
-    }
-
-    /// <summary>What each counter subscribes to its currency's changes.</summary>
-    public void RefreshAll_CurrentType(TValue value) => RefreshAll(GetType(), value, force: false);
 
     public void Refresh(bool useSkipAnim) => Refresh(GetCurrencyValue_FromUserData(), useSkipAnim);
 
@@ -125,32 +82,6 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
         ApplyValue_ForUI();
     }
 
-    /// <summary>The feedback of one icon that has landed: the icon jumps and the device taps, each not too often.</summary>
-    public void OnAbsorbParticle()
-    {
-        float now = (float)Time.Elapsed;
-        if (now - _lastAnimAt > Interval_Anim)
-        {
-            PlayIconAnim();
-            _lastAnimAt = now;
-        }
-        if (now - _lastHapticAt > Interval_Haptic)
-        {
-            PlayHaptic();
-            _lastHapticAt = now;
-        }
-        _OnAbsorbParticle();
-    }
-
-    public void SetAbsorbPoint_FromUI(RectObject point) => Fx?.SetAbsorbPoint_FromUI(point);
-
-    public void SetSpreadPoint_FromUI(RectObject point) => Fx?.SetSpreadPoint_FromUI(point);
-
-    /// <summary>The picture and size of the flying icons, in place of the counter's own icon.</summary>
-    public void SetFxInfo(Sprite icon, Vector2 size) => (_fxIcon, _fxSize) = (icon, size);
-
-    public void ClearFxInfo() => (_fxIcon, _fxSize) = (null, Vector2.Zero);
-
     protected sealed override void OnCreate()
     {
         if (Fx is not null)
@@ -163,10 +94,7 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
 
     protected sealed override void OnEnable()
     {
-        _hudDict ??= [];
-        if (!_hudDict.TryGetValue(GetType(), out HUDInfos? infos))
-            _hudDict[GetType()] = infos = new HUDInfos();
-        infos.List.Add(this);
+        JoinRegistry();
         RegistEvent(_onCurrencyChanged);
         Refresh(useSkipAnim: true);
         _OnEnable();
@@ -177,8 +105,7 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
     protected sealed override void OnDisable()
     {
         _OnDisable();
-        if (_hudDict is not null && _hudDict.TryGetValue(GetType(), out HUDInfos? infos))
-            infos.List.Remove(this);
+        LeaveRegistry();
         UnregistEvent(_onCurrencyChanged);
     }
 
@@ -245,70 +172,5 @@ public abstract class CurrencyHUDCore<TValue, TPart> : Component
         TValue shown = ShownValue(_value, _obtainInfos);
         ValueLabel?.Text = ValueToString(shown);
         _ApplyValue_ForUI(shown);
-    }
-
-    /// <summary>
-    /// Counts one gain up: with icons, from the landing of the first to that of the last; without, over a quarter
-    /// second from now.
-    /// </summary>
-    private IEnumerator<Wait> CountUp(ObtainInfo gain)
-    {
-        float duration = MinCountSeconds;
-        // An effect that cannot run would never call back, and the gain would never be counted.
-        bool flies = UseAbsorbFx && Fx is { Owner.ActiveInHierarchy: true };
-        if (flies)
-        {
-            bool absorbing = false;
-            float delay = 0f;
-            (Sprite? sprite, Vector2 size) = FlyingIcon();
-            int count = Math.Clamp(IconCountOf(gain.Target), MinFxMaxCountPerObtain, MaxFxMaxCountPerObtain);
-            Fx!.Play(
-                sprite,
-                size,
-                count,
-                (minAbsorbTime, maxAbsorbTime) =>
-                {
-                    delay = minAbsorbTime;
-                    duration = MathF.Max(MinCountSeconds, maxAbsorbTime - minAbsorbTime);
-                    absorbing = true;
-                }
-            );
-            yield return Wait.Until(() => absorbing);
-            if (delay > 0f)
-                yield return Wait.Seconds(delay);
-        }
-
-        for (float elapsed = 0f; elapsed < duration; )
-        {
-            yield return Wait.Frame;
-            elapsed += Time.Delta;
-            gain.Current = PartAt(gain.Target, MathF.Min(1f, elapsed / duration));
-            ApplyValue_ForUI();
-            if (UseAbsorbFx && !flies)
-                OnAbsorbParticle();
-        }
-        _value += gain.Target;
-        _obtainInfos.Remove(gain);
-        ApplyValue_ForUI();
-    }
-
-    private (Sprite? Sprite, Vector2 Size) FlyingIcon() =>
-        _fxIcon is not null ? (_fxIcon, _fxSize)
-        : Icon?.Sprite is { } sprite ? (sprite, Icon.Rect.Size)
-        : (null, Vector2.Zero);
-
-    /// <summary>The enabled counters of one concrete type, in the order they were enabled.</summary>
-    private sealed class HUDInfos
-    {
-        public long LastRefreshFrame { get; set; } = -1;
-        public TValue LastRefreshValue { get; set; }
-        public List<CurrencyHUDCore<TValue, TPart>> List { get; } = [];
-    }
-
-    /// <summary>A gain still being counted: the whole of it, and the part shown so far.</summary>
-    private protected sealed class ObtainInfo(TValue target)
-    {
-        public TValue Target { get; } = target;
-        public TPart Current { get; set; }
     }
 }

@@ -28,8 +28,7 @@ public sealed class SimpleClickAnimation : Component
     {
         if (Style != EAnimationStyle.Bounce)
             return;
-        StopRoutine(nameof(Bounce));
-        StartRoutine(nameof(Bounce), Bounce());
+        RestartRoutine(nameof(Bounce), Bounce());
     }
 
     protected override void OnCreate() => _orgScale = Owner.LocalScale;

@@ -26,8 +26,7 @@ public sealed class UIShake : Component
 
     public void Play()
     {
-        StopRoutine(nameof(Play));
-        StartRoutine(nameof(Play), Shake(once: false));
+        RestartRoutine(nameof(Play), Shake(once: false));
     }
 
     /// <summary>Rocks until the first rest, and stands straight again.</summary>

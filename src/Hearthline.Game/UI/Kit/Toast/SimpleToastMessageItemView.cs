@@ -31,8 +31,7 @@ public sealed class SimpleToastMessageItemView : RectComponent
     public void Show(string message, Action? done)
     {
         TmpMessage.Text = message;
-        StopRoutine(nameof(Play));
-        StartRoutine(nameof(Play), Play(done));
+        RestartRoutine(nameof(Play), Play(done));
     }
 
     private IEnumerator<Wait> Play(Action? done)

@@ -1,0 +1,46 @@
+namespace Hearthline;
+
+/// <summary>The stage-wide pay zones, and the stock of the kiosk and the take-out table.</summary>
+internal static partial class StageSnapshot
+{
+    private static void TakeFacilities(GameManager game, InstanceSaveData record)
+    {
+        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
+        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
+        Fill(record.districtAreaCostCount, game.DistrictArea, Cost);
+        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
+        if (game.ParkingArea is { } parking)
+            record.parkingAreaCostCount = Cost(parking);
+        if (game.KioskArea is { } kiosk)
+            record.kioskAreaCostCount = Cost(kiosk);
+        if (game.TakeOutTableArea is { } takeOut)
+            record.takeOutTableAreaCostCount = Cost(takeOut);
+        if (game.SkinRoomArea is { } skinRoom)
+            record.skinRoomAreaCostCount = Cost(skinRoom);
+
+        record.kioskItemCount.Clear();
+        if (game.Kiosk is { } kioskStation)
+            AddSlotCounts(record.kioskItemCount, kioskStation.ItemTypes, kioskStation.GetFoodList);
+        record.takeOutTableIngredientCount.Clear();
+        record.takeOutTableItemCount = 0;
+        if (game.TakeOutTable is { } table)
+        {
+            AddSlotCounts(record.takeOutTableIngredientCount, table.IngredientTypes, table.StorageIngredients);
+            record.takeOutTableItemCount = table.GetFoodList.Count;
+        }
+
+        game.RecountActiveTables(record);
+    }
+
+    /// <summary>
+    /// A slot's stock for each item type in order whose slot holds a list: restored by the same places, slot by slot.
+    /// </summary>
+    private static void AddSlotCounts(List<int> counts, ItemType[] types, Dictionary<EFoodType, List<Item>> stock)
+    {
+        foreach (ItemType type in types)
+        {
+            if (stock.TryGetValue(Helper.GetEFoodType(type), out List<Item>? held))
+                counts.Add(held.Count);
+        }
+    }
+}
