@@ -1,4 +1,5 @@
 using Hearthline;
+using Quorvel.Localize;
 
 namespace Quorvel.Core;
 
@@ -24,6 +25,13 @@ public sealed partial class App : Component
             }
         }
     }
+
+    /// <summary>
+    /// The language of what shows before the text table and the fonts are set up: the one chosen, else the device's.
+    /// A device language the game has no words for reads as <see cref="Language.Unknown"/>.
+    /// </summary>
+    public static Language StartLanguage =>
+        IsChangedLanguage ? Language : LanguageTag.Parse(World.Current.Settings.Device.Language);
 
     /// <summary>A language has been chosen, so the game no longer follows the device's.</summary>
     public static bool IsChangedLanguage

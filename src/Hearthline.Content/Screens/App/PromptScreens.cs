@@ -8,20 +8,21 @@ public static class PromptScreens
 {
     private const int Stars = 5;
 
-    /// <summary>It comes before the text table is loaded, so it brings its own words.</summary>
+    /// <summary>It comes before the text table is loaded, so it brings its own words, in the player's language.</summary>
     public static SceneObject Consent()
     {
+        ConsentWords words = ConsentWords.In(App.StartLanguage);
         (RectObject canvas, PopupParts popup) = Prompt("Consent", null, Palette.Teal, Icons.Lock);
-        popup.Title.Text = "Your privacy";
+        popup.Title.Text = words.Title;
         popup.Close.Hidden();
-        popup.Body.Label(TextStyle.Heading, "May we tailor ads to you?");
-        popup.Body.Label(text: "If you agree, how you play may be used to choose the ads that you see.");
-        popup.Body.Label(TextStyle.Note, "The game is the same either way.");
+        popup.Body.Label(TextStyle.Heading, words.Question);
+        popup.Body.Label(text: words.Explanation);
+        popup.Body.Label(TextStyle.Note, words.Note);
 
         RectObject row = popup.Body.Row();
         ButtonParts decline = row.Button(color: Palette.Slate, icon: Icons.Close).Named("Decline");
         ButtonParts agree = row.Button(icon: Icons.Check).Named("Agree");
-        (decline.Label.Text, agree.Label.Text) = ("No, thanks", "I agree");
+        (decline.Label.Text, agree.Label.Text) = (words.Decline, words.Agree);
         popup.Root.SetActive(true);
         return canvas.With(new ChoiceDialog { Choices = [decline, agree] });
     }
