@@ -286,9 +286,7 @@ public sealed class Order : Component
     /// <summary>The price of one item: a unit below 2 counts as 1.</summary>
     public static int UnitPrice(int itemPrice, int priceUp, float skinBonus, bool noAds, float priceDebuff)
     {
-        int unit = itemPrice + priceUp + (int)skinBonus;
-        if (noAds && priceDebuff != 1f)
-            unit = (int)MathF.Floor(priceDebuff * unit);
+        int unit = NoAdsPriceCut.Apply(itemPrice + priceUp + (int)skinBonus, noAds, priceDebuff);
         return unit < 2 ? 1 : unit;
     }
 

@@ -410,7 +410,7 @@ public partial class Table : Component
 
     private GarbageType AnyGarbage() => garbageType[Rng.Range(0, garbageType.Length)];
 
-    /// <summary>The fee of one eaten item: the zone's food price and the player's rise, with the tip; at least 1.</summary>
+    /// <summary>The fee of one eaten item at this table, as the stage and the player stand now.</summary>
     private int Fee()
     {
         GameManager? game = Singletons.gameManager;
@@ -421,11 +421,24 @@ public partial class Table : Component
                 zone = z;
         }
         IReadOnlyList<StageItem>? orders = game?.CurStage?.CustomerCoffeeOrder;
-        int fee = orders is [_, ..] ? orders[Math.Min(zone, orders.Count - 1)].itemPrice : 1;
-        fee += FloorGate.Player?.PriceUp ?? 0;
-        float tip = GetTipPriceIncreaseLevel();
-        if (tip != 0f)
-            fee = MyMath.Math.CeilToInt((1f + tip * 0.01f) * fee);
+        int price = orders is [_, ..] ? orders[Math.Min(zone, orders.Count - 1)].itemPrice : 1;
+        return FeeOf(
+            price + (FloorGate.Player?.PriceUp ?? 0),
+            Quorvel.Core.User.NoAds,
+            game?.IapItemPriceDebuff ?? 1f,
+            GetTipPriceIncreaseLevel()
+        );
+    }
+
+    /// <summary>
+    /// The fee of one eaten item: the food's price with the player's rise, cut for a player without ads, then raised
+    /// by the tip in percent; at least 1.
+    /// </summary>
+    public static int FeeOf(int price, bool noAds, float priceCut, float tipPercent)
+    {
+        int fee = NoAdsPriceCut.Apply(price, noAds, priceCut);
+        if (tipPercent != 0f)
+            fee = MyMath.Math.CeilToInt((1f + tipPercent * 0.01f) * fee);
         return Math.Max(1, fee);
     }
 

@@ -184,6 +184,16 @@ public sealed class HudTests
             button.OnButtonEvent();
             Assert.Equal((1, Palette.Disabled, "Max"), (ran, parts.Button.Image!.Color, parts.Label.Text));
 
+            // Short of jewels, a jewel button keeps its colour, as a press offers jewels, and spends nothing.
+            GameManager gm = Singletons.gameManager;
+            gm.Jewel = 2;
+            button.Set(ECurrencyType.Jewel, 3, () => ran++);
+            button.OnButtonEvent();
+            Assert.Equal((1, 2, Palette.Jewel), (ran, gm.Jewel, parts.Button.Image!.Color));
+            gm.Jewel = 3;
+            button.OnButtonEvent();
+            Assert.Equal((2, 0, Palette.Jewel), (ran, gm.Jewel, parts.Button.Image!.Color));
+
             // A money button wears the coin of the purse it pays from: the stage's, or the one it names.
             button.Set(ECurrencyType.Coin, 5, () => ran++);
             Assert.Same(Icons.Money, parts.Icon.Sprite);

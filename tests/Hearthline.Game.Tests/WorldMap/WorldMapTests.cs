@@ -92,6 +92,33 @@ public sealed class WorldMapTests
         );
 
     [Fact]
+    public void The_ad_opening_names_the_level_from_which_the_map_opens_the_restaurant_free() =>
+        Isolated.Run(() =>
+            WithMapOpen(
+                false,
+                (app, game, map) =>
+                {
+                    map.StagePopupOpen(1);
+                    string sign = map.stageOpenADPopupNewStageInfoText!.Text;
+                    map.StagePopupClose();
+
+                    InstanceSaveData first = game.InstanceData[0];
+                    int levels = StarLevelHelper.GetMaxStarLevel(first.stageId);
+                    int opensAt = Enumerable
+                        .Range(0, levels)
+                        .First(level =>
+                        {
+                            first.stageStarLevel = level;
+                            game.WorldMapOpenCheck(0);
+                            return Prefs.Typed.GetInt(StageManager.OpenKey(1)) == 1;
+                        });
+                    // The record counts levels from 0; the sign, as every level the player reads, from 1.
+                    Assert.Contains($" {opensAt + 1} ", sign);
+                }
+            )
+        );
+
+    [Fact]
     public void The_restaurant_card_shows_exact_star_experience_and_rises_over_the_banner_until_ads_are_bought_off() =>
         Isolated.Run(() =>
             WithMapOpen(

@@ -4,8 +4,8 @@ using Quorvel.Statics;
 namespace Hearthline;
 
 /// <summary>
-/// A buy button that costs an amount of one currency, or a rewarded ad. It greys itself out when the player cannot
-/// pay; pressed, it pays by itself and then runs its action.
+/// A buy button that costs an amount of one currency, or a rewarded ad. A money button greys itself out when the
+/// player cannot pay; pressed, it pays by itself and then runs its action.
 /// </summary>
 public sealed class CurrencyButtonView : Component
 {
@@ -159,8 +159,8 @@ public sealed class CurrencyButtonView : Component
         {
             GameManager gm = Singletons.gameManager;
             IsEnable = gm.Jewel - gm.UnusableJewel >= CurrencyNeedValue;
-            // Short, it greys out like a money button; a press still offers jewels.
-            Img_Background.Color = IsEnable ? Art.JewelFace : Art.CannotPay;
+            // Short, it keeps its colour: unlike a money button it is never dead, as a press offers jewels.
+            Img_Background.Color = Art.JewelFace;
             Img_Icon.Sprite = Art.Jewel;
         }
         WriteValue(CurrencyNeedValue);
