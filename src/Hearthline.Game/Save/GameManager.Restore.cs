@@ -315,13 +315,13 @@ public sealed partial class GameManager
         RestorePrices(record.playerUpgradeOpenAreaCostCount, PlayerUpgradeAreaOpenAreas);
     }
 
-    /// <summary>A single facility's zone: its saved map while it shows, else its full price.</summary>
+    /// <summary>A single facility's zone: a copy of its saved map while it shows, else its full price.</summary>
     private static void RestorePrice(Dictionary<ItemType, int> saved, Area? area)
     {
         if (area is null)
             return;
         if (saved.Count > 0 && area.Owner.ActiveInHierarchy)
-            area.SetPrice(saved);
+            area.SetPrice(new(saved));
         else
             area.InitPrice();
     }
@@ -335,7 +335,7 @@ public sealed partial class GameManager
         for (int i = 0; i < areas.Count && i < saved.Count; i++)
         {
             if (!areas[i].IsExpand && saved[i] is { Count: > 0 } remaining)
-                areas[i].SetPrice(remaining);
+                areas[i].SetPrice(new(remaining));
         }
     }
 
@@ -413,7 +413,10 @@ public sealed partial class GameManager
             }
         );
 
-    /// <summary>A shown zone with a saved map takes it; any other takes its full price.</summary>
+    /// <summary>
+    /// A shown zone with a saved map takes a copy of it; any other takes its full price. The record keeps its own maps,
+    /// which every save refills.
+    /// </summary>
     private static void RestorePrices<TArea>(
         List<Dictionary<ItemType, int>> saved,
         IReadOnlyList<TArea> areas,
@@ -427,7 +430,7 @@ public sealed partial class GameManager
             if (area is null)
                 continue;
             if (area.Owner.ActiveInHierarchy && saved.ElementAtOrDefault(i) is { Count: > 0 } remaining)
-                area.SetPrice(remaining);
+                area.SetPrice(new(remaining));
             else if (fullPrice is not null)
                 fullPrice(area);
             else

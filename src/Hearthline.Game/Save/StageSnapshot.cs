@@ -20,6 +20,9 @@ internal static class StageSnapshot
     private static readonly List<DriveCarCounterNode> WindowSlots = [];
     private static readonly List<Worker> Hired = [];
 
+    // What the meals under way owe each cash pile, refilled at each save like the lists above.
+    private static readonly Dictionary<MoneyArea, int> MealFeeOf = [];
+
     /// <summary>The form of a stored position or angle: one decimal, a point.</summary>
     public static string PoseText(Vector3 value) =>
         string.Create(CultureInfo.InvariantCulture, $"({value.X:0.0}, {value.Y:0.0}, {value.Z:0.0})");
@@ -35,25 +38,20 @@ internal static class StageSnapshot
         record.lastConnectTime = Clock.Now;
 
         record.stageZone.Clear();
-        Dictionary<MoneyArea, int> mealFees = MealFees(game);
+        FillMealFees(game);
         for (int zone = 0; zone < ZoneCount; zone++)
-            TakeZone(game, stage, record, zone, mealFees);
+            TakeZone(game, stage, record, zone);
+        MealFeeOf.Clear();
         TakeFacilities(game, record);
         TakePlayer(game, stage, record);
     }
 
-    private static void TakeZone(
-        GameManager game,
-        Stage stage,
-        InstanceSaveData record,
-        int zone,
-        Dictionary<MoneyArea, int> mealFees
-    )
+    private static void TakeZone(GameManager game, Stage stage, InstanceSaveData record, int zone)
     {
         Fill(
             record.zoneMoneyAreaMoneyCount[zone],
             game.ZoneMoneyAreas[zone],
-            pile => pile.MoneyCount + mealFees.GetValueOrDefault(pile),
+            static pile => pile.MoneyCount + MealFeeOf.GetValueOrDefault(pile),
             0
         );
         Fill(
@@ -99,7 +97,7 @@ internal static class StageSnapshot
 
         Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.Kept.Grade, -1);
         Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.Kept.Type, 0);
-        // A meal under way is stored as ended: its garbage lies on the table (see MealFees for its money).
+        // A meal under way is stored as ended: its garbage lies on the table (see FillMealFees for its money).
         Fill(
             record.zoneTableGarbage[zone],
             game.ZoneTables[zone],
@@ -135,14 +133,14 @@ internal static class StageSnapshot
         Fill(record.zoneDriveCounterGrade[zone], WindowSlots, node => node.Kept.Grade, -1);
         Fill(record.zoneDriveCounterType[zone], WindowSlots, node => node.Kept.Type, 0);
 
-        Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost);
-        Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost);
-        Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost);
-        Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost);
-        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
-        Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
-        Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
-        Fill(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
+        FillCosts(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost);
+        FillCosts(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost);
+        FillCosts(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost);
+        FillCosts(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost);
+        FillCosts(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
+        FillCosts(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
+        FillCosts(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
+        FillCosts(record.zoneExpandStageAreasCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
         foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
             record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
@@ -160,18 +158,18 @@ internal static class StageSnapshot
 
     private static void TakeFacilities(GameManager game, InstanceSaveData record)
     {
-        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
-        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
-        Fill(record.districtAreaCostCount, game.DistrictArea, Cost);
-        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
+        FillCosts(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
+        FillCosts(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
+        FillCosts(record.districtAreaCostCount, game.DistrictArea, Cost);
+        FillCosts(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
         if (game.ParkingArea is { } parking)
-            record.parkingAreaCostCount = Cost(parking);
+            Cost(parking, record.parkingAreaCostCount);
         if (game.KioskArea is { } kiosk)
-            record.kioskAreaCostCount = Cost(kiosk);
+            Cost(kiosk, record.kioskAreaCostCount);
         if (game.TakeOutTableArea is { } takeOut)
-            record.takeOutTableAreaCostCount = Cost(takeOut);
+            Cost(takeOut, record.takeOutTableAreaCostCount);
         if (game.SkinRoomArea is { } skinRoom)
-            record.skinRoomAreaCostCount = Cost(skinRoom);
+            Cost(skinRoom, record.skinRoomAreaCostCount);
 
         record.kioskItemCount.Clear();
         if (game.Kiosk is { } kioskStation)
@@ -232,9 +230,10 @@ internal static class StageSnapshot
     /// What the meals under way still pay, by the pile they pay into. Guests are not kept across a quit, so the record
     /// holds each meal as ended: a restart must not take from the player the money of food already sold.
     /// </summary>
-    private static Dictionary<MoneyArea, int> MealFees(GameManager game)
+    private static void FillMealFees(GameManager game)
     {
-        Dictionary<MoneyArea, int> fees = [];
+        Dictionary<MoneyArea, int> fees = MealFeeOf;
+        fees.Clear();
         foreach (List<Table> tables in game.ZoneTables)
         {
             foreach (Table table in tables)
@@ -243,7 +242,6 @@ internal static class StageSnapshot
                     fees[pile] = fees.GetValueOrDefault(pile) + owed;
             }
         }
-        return fees;
     }
 
     /// <summary>
@@ -289,21 +287,67 @@ internal static class StageSnapshot
         return first + offset;
     }
 
-    private static CostMap Cost(Area area) => new(area.curCost);
+    // The record's price maps are its own (a restore hands the zones copies), so each save refills them in place: a
+    // cash pile saves at each collection, and a new map for each of some fifty zones made most of what a frame allocated.
+    private static void Cost(Area area, CostMap into)
+    {
+        into.Clear();
+        foreach ((ItemType kind, int owed) in area.curCost)
+            into[kind] = owed;
+    }
 
     // A zone whose thing already stands owes nothing, whatever a later re-pricing left in its price: the record
     // must not bring back a debt that no plate can take.
-    private static CostMap DoorCost(DoorCreateArea area) =>
-        area.door is { ActiveSelf: true } ? Settled(area) : Cost(area);
-
-    private static CostMap ExpansionCost(ExpandStageArea area) => area.IsExpand ? Settled(area) : Cost(area);
-
-    private static CostMap Settled(Area area)
+    private static void DoorCost(DoorCreateArea area, CostMap into)
     {
-        CostMap settled = new(area.curCost.Count);
+        if (area.door is { ActiveSelf: true })
+            Settled(area, into);
+        else
+            Cost(area, into);
+    }
+
+    private static void ExpansionCost(ExpandStageArea area, CostMap into)
+    {
+        if (area.IsExpand)
+            Settled(area, into);
+        else
+            Cost(area, into);
+    }
+
+    private static void Settled(Area area, CostMap into)
+    {
+        into.Clear();
         foreach (ItemType kind in area.curCost.Keys)
-            settled[kind] = 0;
-        return settled;
+            into[kind] = 0;
+    }
+
+    /// <summary>
+    /// One price map per pay zone, in the order of the zones; a zone that cannot be read gets an empty one. The maps
+    /// that the list already holds are refilled.
+    /// </summary>
+    private static void FillCosts<TArea>(List<CostMap> entries, List<TArea> areas, Action<TArea, CostMap> read)
+        where TArea : Area
+    {
+        if (entries.Count > areas.Count)
+            entries.RemoveRange(areas.Count, entries.Count - areas.Count);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            if (i == entries.Count)
+                entries.Add([]);
+            CostMap entry = entries[i];
+            entry.Clear();
+            if (areas[i] is not { } area)
+                continue;
+            try
+            {
+                read(area, entry);
+            }
+            catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
+            {
+                Log.Error($"[StageSnapshot] {area} could not be read; its entry is left neutral", fault);
+                entry.Clear();
+            }
+        }
     }
 
     /// <summary>Replaces a list with one entry per object; an object that cannot be read gets the neutral entry.</summary>
@@ -313,22 +357,6 @@ internal static class StageSnapshot
         Func<TObject, TEntry> read,
         TEntry neutral
     )
-        where TObject : class => Fill(entries, objects, read, neutral, fresh: null);
-
-    /// <summary>
-    /// The same for the costs of pay zones, whose neutral entry is a new empty cost, made only when it is needed: a cash
-    /// pile saves at each collection, and the record hands its costs to the zones when it is restored.
-    /// </summary>
-    private static void Fill<TObject>(List<CostMap> entries, IEnumerable<TObject?> objects, Func<TObject, CostMap> read)
-        where TObject : class => Fill(entries, objects, read, neutral: null!, fresh: static () => []);
-
-    private static void Fill<TObject, TEntry>(
-        List<TEntry> entries,
-        IEnumerable<TObject?> objects,
-        Func<TObject, TEntry> read,
-        TEntry neutral,
-        Func<TEntry>? fresh
-    )
         where TObject : class
     {
         entries.Clear();
@@ -336,23 +364,18 @@ internal static class StageSnapshot
         if (objects is List<TObject?> list)
         {
             foreach (TObject? thing in list)
-                entries.Add(Entry(thing, read, neutral, fresh));
+                entries.Add(Entry(thing, read, neutral));
             return;
         }
         foreach (TObject? thing in objects)
-            entries.Add(Entry(thing, read, neutral, fresh));
+            entries.Add(Entry(thing, read, neutral));
     }
 
-    private static TEntry Entry<TObject, TEntry>(
-        TObject? thing,
-        Func<TObject, TEntry> read,
-        TEntry neutral,
-        Func<TEntry>? fresh
-    )
+    private static TEntry Entry<TObject, TEntry>(TObject? thing, Func<TObject, TEntry> read, TEntry neutral)
         where TObject : class
     {
         if (thing is null)
-            return fresh is null ? neutral : fresh();
+            return neutral;
         try
         {
             return read(thing);
@@ -360,7 +383,7 @@ internal static class StageSnapshot
         catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
         {
             Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
-            return fresh is null ? neutral : fresh();
+            return neutral;
         }
     }
 }
