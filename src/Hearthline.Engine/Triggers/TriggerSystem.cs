@@ -14,6 +14,9 @@ public sealed class TriggerSystem
     private readonly List<(TriggerVolume Volume, TriggerBody Body)> _entries = [];
 
     internal Roster<TriggerVolume> Volumes { get; } = new();
+
+    /// <summary>Changes whenever a volume starts or stops running, so that a list of them can be kept until then.</summary>
+    public int VolumesVersion => Volumes.Version;
     internal Roster<TriggerBody> Bodies { get; } = new();
 
     /// <summary>The first volume along a ray.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Hearthline;
@@ -31,8 +32,12 @@ public sealed partial class GameManager
 
     public List<int> EventMoneyIndex { get; } = [];
 
+    // A purse is stored at every cash collection and every coin paid in, so its key is made once per purse.
+    private static readonly ConcurrentDictionary<int, string> MoneyKeys = [];
+
     /// <summary>The key under which a purse is stored.</summary>
-    public static string MoneyKey(int moneyIndex) => string.Create(CultureInfo.InvariantCulture, $"Money_{moneyIndex}");
+    public static string MoneyKey(int moneyIndex) =>
+        MoneyKeys.GetOrAdd(moneyIndex, static index => string.Create(CultureInfo.InvariantCulture, $"Money_{index}"));
 
     /// <summary>The purse of the current stage's money index; index 0 while no stage is current.</summary>
     public int CurrentMoneyIndex => CurStage?.moneyIndex ?? 0;

@@ -20,13 +20,13 @@ public sealed partial class GameManager
         RestoreExpansionPrices(record.zoneExpansionAreaCostCount[zone], ZoneExpandStageArea[zone]);
     }
 
-    /// <summary>A single facility's zone: its saved map while it shows, else its full price.</summary>
+    /// <summary>A single facility's zone: a copy of its saved map while it shows, else its full price.</summary>
     private static void RestorePrice(Dictionary<ItemType, int> saved, Area? area)
     {
         if (area is null)
             return;
         if (saved.Count > 0 && area.Owner.ActiveInHierarchy)
-            area.SetPrice(saved);
+            area.SetPrice(new(saved));
         else
             area.InitPrice();
     }
@@ -40,11 +40,14 @@ public sealed partial class GameManager
         for (int i = 0; i < areas.Count && i < saved.Count; i++)
         {
             if (!areas[i].IsExpand && saved[i] is { Count: > 0 } remaining)
-                areas[i].SetPrice(remaining);
+                areas[i].SetPrice(new(remaining));
         }
     }
 
-    /// <summary>A shown zone with a saved map takes it; any other takes its full price.</summary>
+    /// <summary>
+    /// A shown zone with a saved map takes a copy of it; any other takes its full price. The record keeps its own maps,
+    /// which every save refills.
+    /// </summary>
     private static void RestorePrices<TArea>(
         List<Dictionary<ItemType, int>> saved,
         IReadOnlyList<TArea> areas,
@@ -58,7 +61,7 @@ public sealed partial class GameManager
             if (area is null)
                 continue;
             if (area.Owner.ActiveInHierarchy && saved.ElementAtOrDefault(i) is { Count: > 0 } remaining)
-                area.SetPrice(remaining);
+                area.SetPrice(new(remaining));
             else if (fullPrice is not null)
                 fullPrice(area);
             else

@@ -1,5 +1,3 @@
-using CostMap = System.Collections.Generic.Dictionary<Hearthline.ItemType, int>;
-
 namespace Hearthline;
 
 /// <summary>How a registry becomes a list of entries, one per object, whatever the objects hold.</summary>
@@ -12,22 +10,6 @@ internal static partial class StageSnapshot
         Func<TObject, TEntry> read,
         TEntry neutral
     )
-        where TObject : class => Fill(entries, objects, read, neutral, fresh: null);
-
-    /// <summary>
-    /// The same for the costs of pay zones, whose neutral entry is a new empty cost, made only when it is needed: a cash
-    /// pile saves at each collection, and the record hands its costs to the zones when it is restored.
-    /// </summary>
-    private static void Fill<TObject>(List<CostMap> entries, IEnumerable<TObject?> objects, Func<TObject, CostMap> read)
-        where TObject : class => Fill(entries, objects, read, neutral: null!, fresh: static () => []);
-
-    private static void Fill<TObject, TEntry>(
-        List<TEntry> entries,
-        IEnumerable<TObject?> objects,
-        Func<TObject, TEntry> read,
-        TEntry neutral,
-        Func<TEntry>? fresh
-    )
         where TObject : class
     {
         entries.Clear();
@@ -35,23 +17,18 @@ internal static partial class StageSnapshot
         if (objects is List<TObject?> list)
         {
             foreach (TObject? thing in list)
-                entries.Add(Entry(thing, read, neutral, fresh));
+                entries.Add(Entry(thing, read, neutral));
             return;
         }
         foreach (TObject? thing in objects)
-            entries.Add(Entry(thing, read, neutral, fresh));
+            entries.Add(Entry(thing, read, neutral));
     }
 
-    private static TEntry Entry<TObject, TEntry>(
-        TObject? thing,
-        Func<TObject, TEntry> read,
-        TEntry neutral,
-        Func<TEntry>? fresh
-    )
+    private static TEntry Entry<TObject, TEntry>(TObject? thing, Func<TObject, TEntry> read, TEntry neutral)
         where TObject : class
     {
         if (thing is null)
-            return fresh is null ? neutral : fresh();
+            return neutral;
         try
         {
             return read(thing);
@@ -59,7 +36,7 @@ internal static partial class StageSnapshot
         catch (Exception fault) when (fault is InvalidOperationException or NullReferenceException)
         {
             Log.Error($"[StageSnapshot] {thing} could not be read; its entry is left neutral", fault);
-            return fresh is null ? neutral : fresh();
+            return neutral;
         }
     }
 }

@@ -5,18 +5,18 @@ internal static partial class StageSnapshot
 {
     private static void TakeFacilities(GameManager game, InstanceSaveData record)
     {
-        Fill(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
-        Fill(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
-        Fill(record.districtAreaCostCount, game.DistrictArea, Cost);
-        Fill(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
+        FillCosts(record.restRoomAreaCostCount, game.RestRoomArea, Cost);
+        FillCosts(record.selfServiceAreaCostCount, game.SelfServiceArea, Cost);
+        FillCosts(record.districtAreaCostCount, game.DistrictArea, Cost);
+        FillCosts(record.playerUpgradeOpenAreaCostCount, game.PlayerUpgradeAreaOpenAreas, Cost);
         if (game.ParkingArea is { } parking)
-            record.parkingAreaCostCount = Cost(parking);
+            Cost(parking, record.parkingAreaCostCount);
         if (game.KioskArea is { } kiosk)
-            record.kioskAreaCostCount = Cost(kiosk);
+            Cost(kiosk, record.kioskAreaCostCount);
         if (game.TakeOutTableArea is { } takeOut)
-            record.takeOutTableAreaCostCount = Cost(takeOut);
+            Cost(takeOut, record.takeOutTableAreaCostCount);
         if (game.SkinRoomArea is { } skinRoom)
-            record.skinRoomAreaCostCount = Cost(skinRoom);
+            Cost(skinRoom, record.skinRoomAreaCostCount);
 
         record.kioskItemCount.Clear();
         if (game.Kiosk is { } kioskStation)

@@ -19,6 +19,9 @@ internal static partial class StageSnapshot
     private static readonly List<DriveCarCounterNode> WindowSlots = [];
     private static readonly List<Worker> Hired = [];
 
+    // What the meals under way owe each cash pile, refilled at each save like the lists above.
+    private static readonly Dictionary<MoneyArea, int> MealFeeOf = [];
+
     /// <summary>The form of a stored position or angle: one decimal, a point.</summary>
     public static string PoseText(Vector3 value) =>
         string.Create(CultureInfo.InvariantCulture, $"({value.X:0.0}, {value.Y:0.0}, {value.Z:0.0})");
@@ -34,25 +37,20 @@ internal static partial class StageSnapshot
         record.lastConnectTime = Clock.Now;
 
         record.stageZone.Clear();
-        Dictionary<MoneyArea, int> mealFees = MealFees(game);
+        FillMealFees(game);
         for (int zone = 0; zone < ZoneCount; zone++)
-            TakeZone(game, stage, record, zone, mealFees);
+            TakeZone(game, stage, record, zone);
+        MealFeeOf.Clear();
         TakeFacilities(game, record);
         TakePlayer(game, stage, record);
     }
 
-    private static void TakeZone(
-        GameManager game,
-        Stage stage,
-        InstanceSaveData record,
-        int zone,
-        Dictionary<MoneyArea, int> mealFees
-    )
+    private static void TakeZone(GameManager game, Stage stage, InstanceSaveData record, int zone)
     {
         Fill(
             record.zoneMoneyAreaMoneyCount[zone],
             game.ZoneMoneyAreas[zone],
-            pile => pile.MoneyCount + mealFees.GetValueOrDefault(pile),
+            static pile => pile.MoneyCount + MealFeeOf.GetValueOrDefault(pile),
             0
         );
         Fill(
@@ -98,7 +96,7 @@ internal static partial class StageSnapshot
 
         Fill(record.zoneTableGrade[zone], game.ZoneTables[zone], table => table.Kept.Grade, -1);
         Fill(record.zoneTableType[zone], game.ZoneTables[zone], table => table.Kept.Type, 0);
-        // A meal under way is stored as ended: its garbage lies on the table (see MealFees for its money).
+        // A meal under way is stored as ended: its garbage lies on the table (see FillMealFees for its money).
         Fill(
             record.zoneTableGarbage[zone],
             game.ZoneTables[zone],
@@ -134,14 +132,14 @@ internal static partial class StageSnapshot
         Fill(record.zoneDriveCounterGrade[zone], WindowSlots, node => node.Kept.Grade, -1);
         Fill(record.zoneDriveCounterType[zone], WindowSlots, node => node.Kept.Type, 0);
 
-        Fill(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost);
-        Fill(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost);
-        Fill(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost);
-        Fill(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost);
-        Fill(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
-        Fill(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
-        Fill(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
-        Fill(record.zoneExpansionAreaCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
+        FillCosts(record.zoneCreateAreaCostCount[zone], game.ZoneCreateAreas[zone], Cost);
+        FillCosts(record.zoneUpgradeAreaCostCount[zone], game.ZoneUpgradeAreas[zone], Cost);
+        FillCosts(record.zoneTableAreaCostCount[zone], game.ZoneTableAreas[zone], Cost);
+        FillCosts(record.zoneTableUpgradeAreaCostCount[zone], game.ZoneTableUpgradeAreas[zone], Cost);
+        FillCosts(record.zoneDoorAreaCostCount[zone], game.ZoneDoorCreateAreas[zone], DoorCost);
+        FillCosts(record.zoneHRUpgradeOpenAreaCostCount[zone], game.ZoneHRUpgradeAreaOpenAreas[zone], Cost);
+        FillCosts(record.zoneGoodsTableAreaCostCount[zone], game.ZoneGoodsTableCreateAreas[zone], Cost);
+        FillCosts(record.zoneExpansionAreaCostCount[zone], game.ZoneExpandStageArea[zone], ExpansionCost);
         foreach (ExpandStageArea expansion in game.ZoneExpandStageArea[zone])
             record.stageZone[expansion.StartZone] = expansion.IsExpand;
 
@@ -182,9 +180,10 @@ internal static partial class StageSnapshot
     /// What the meals under way still pay, by the pile they pay into. Guests are not kept across a quit, so the record
     /// holds each meal as ended: a restart must not take from the player the money of food already sold.
     /// </summary>
-    private static Dictionary<MoneyArea, int> MealFees(GameManager game)
+    private static void FillMealFees(GameManager game)
     {
-        Dictionary<MoneyArea, int> fees = [];
+        Dictionary<MoneyArea, int> fees = MealFeeOf;
+        fees.Clear();
         foreach (List<Table> tables in game.ZoneTables)
         {
             foreach (Table table in tables)
@@ -193,6 +192,5 @@ internal static partial class StageSnapshot
                     fees[pile] = fees.GetValueOrDefault(pile) + owed;
             }
         }
-        return fees;
     }
 }

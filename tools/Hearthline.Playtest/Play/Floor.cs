@@ -9,8 +9,10 @@ public sealed class Floor
     private readonly Dictionary<Component, TriggerVolume> _volumes = [];
     private readonly List<(Component Pickup, TriggerVolume Volume)> _pickups = [];
 
-    // The volumes of the last look, kept so that looking four times a second reuses one list.
+    // The volumes in tree order, gathered again only when one starts or stops running: walking the whole scene four
+    // times a second cost more than all the rules of a frame.
     private readonly List<TriggerVolume> _seen = [];
+    private (World World, int Version)? _seenAt;
 
     /// <summary>
     /// The reward pickups that show. They are kept apart from the rest, as no errand of the game's own is done on them:
@@ -29,8 +31,13 @@ public sealed class Floor
     {
         _volumes.Clear();
         _pickups.Clear();
-        _seen.Clear();
-        World.Current.Graph.CollectAll(_seen);
+        World world = World.Current;
+        if (_seenAt != (world, world.Triggers.VolumesVersion))
+        {
+            _seenAt = (world, world.Triggers.VolumesVersion);
+            _seen.Clear();
+            world.Graph.CollectAll(_seen);
+        }
         foreach (TriggerVolume volume in _seen)
         {
             if (!volume.IsRunning || RuleOf(volume.Owner) is not { } rule)

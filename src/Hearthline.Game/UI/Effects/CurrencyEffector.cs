@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel.UI;
 
 /// <summary>
@@ -12,6 +14,8 @@ public sealed class CurrencyEffector : Component
 
     private readonly List<CurrencyParticle> _particleList = [];
     private readonly List<SpreadInfo> _plan = [];
+    private readonly Stack<List<Leg>> _freeLegs = [];
+    private Action<CurrencyParticle>? _landed;
     private int _lastUsedPartialIndex;
     private bool _isInit;
 
@@ -103,31 +107,114 @@ public sealed class CurrencyEffector : Component
             Init();
     }
 
+    // One routine moves all the icons of a burst, first out to the ring and then home: a routine for each icon made
+    // most of what collecting cash allocated. The lists of legs are kept for the next bursts.
     private IEnumerator<Wait> PlayRoutine(Sprite? sprite, Vector2 size, int count, Action<float, float>? onPlayAbsorb)
     {
         (float longestSpread, float nearest, float farthest) = PlanBurst(sprite, size, count);
-        List<SpreadInfo> plan = [.. _plan];
-        foreach (SpreadInfo info in plan)
-            StartRoutine(Spread(info));
-        if (plan.Count == 0)
+        if (_plan.Count == 0)
         {
             onPlayAbsorb?.Invoke(0f, 0f);
             yield break;
         }
 
-        double end = Time.Elapsed + longestSpread;
-        while (Time.Elapsed < end)
-            yield return Wait.Frame;
-
-        float shortest = float.MaxValue;
-        float longest = float.MinValue;
-        foreach (SpreadInfo info in plan)
+        List<Leg> legs = _freeLegs.TryPop(out List<Leg>? kept) ? kept : [];
+        try
         {
-            float time = LerpBetween(nearest, farthest, info.AbsorbDist, AbsorbMinTimeLength, AbsorbMaxTimeLength);
-            StartRoutine(Absorb(info, time));
-            (shortest, longest) = (MathF.Min(shortest, time), MathF.Max(longest, time));
+            foreach (SpreadInfo info in _plan)
+            {
+                info.Partial.LocalScale = SpreadStartScale;
+                info.Partial.Alpha = 1f;
+                legs.Add(new Leg(info, info.Partial.AnchoredPosition, info.SpreadEndPoint, info.SpraedTimeLength));
+            }
+            var spread = new Path(SpreadMoveCurve, SpreadStartScale, SpreadEndScale, SpreadScaleCurve);
+            double end = Time.Elapsed + longestSpread;
+            while (Time.Elapsed < end)
+            {
+                yield return Wait.Frame;
+                Advance(legs, spread, landed: null, Time.Delta);
+            }
+
+            float shortest = float.MaxValue;
+            float longest = float.MinValue;
+            Span<Leg> homeward = CollectionsMarshal.AsSpan(legs);
+            for (int i = 0; i < homeward.Length; i++)
+            {
+                SpreadInfo info = homeward[i].Info;
+                float time = LerpBetween(nearest, farthest, info.AbsorbDist, AbsorbMinTimeLength, AbsorbMaxTimeLength);
+                homeward[i] = new Leg(info, info.Partial.AnchoredPosition, info.AbosrbEndPoint, time);
+                (shortest, longest) = (MathF.Min(shortest, time), MathF.Max(longest, time));
+            }
+            var absorb = new Path(AbsorbMoveCurve, SpreadEndScale, AbsorbEndScale, AbsorbScaleCurve);
+            Action<CurrencyParticle> landed = _landed ??= Land;
+            // An icon with no time to fly is home at once.
+            Advance(legs, absorb, landed, seconds: 0f);
+            onPlayAbsorb?.Invoke(shortest, longest);
+            while (IsAnyFlying(legs))
+            {
+                yield return Wait.Frame;
+                Advance(legs, absorb, landed, Time.Delta);
+            }
         }
-        onPlayAbsorb?.Invoke(shortest, longest);
+        finally
+        {
+            legs.Clear();
+            _freeLegs.Push(legs);
+        }
+    }
+
+    /// <summary>An icon home: it is freed, unless it was taken back while it flew and is someone else's now.</summary>
+    private void Land(CurrencyParticle icon)
+    {
+        if (!icon.IsUsed)
+            return;
+        icon.Init();
+        OnAbsorbParticle?.Invoke();
+    }
+
+    /// <summary>
+    /// Moves each icon still on its way by <paramref name="seconds"/> along its path, and lands those that arrive. An
+    /// icon taken back stops where it is.
+    /// </summary>
+    private static void Advance(List<Leg> legs, Path path, Action<CurrencyParticle>? landed, float seconds)
+    {
+        foreach (ref Leg leg in CollectionsMarshal.AsSpan(legs))
+        {
+            if (leg.IsOver)
+                continue;
+            CurrencyParticle icon = leg.Info.Partial;
+            if (leg.IsFlying && seconds > 0f)
+            {
+                leg.Elapsed += seconds;
+                if (!icon.IsUsed)
+                {
+                    leg.IsOver = true;
+                    continue;
+                }
+                float t = leg.Elapsed / leg.Seconds;
+                icon.AnchoredPosition = Vector2.Lerp(leg.Origin, leg.End, Scalar.Clamp01(path.Move.Evaluate(t)));
+                icon.LocalScale = Scalar.Lerp(
+                    path.ScaleFrom,
+                    path.ScaleTo,
+                    Scalar.Clamp01(path.ScaleCurve.Evaluate(Scalar.Clamp01(t)))
+                );
+            }
+            if (!leg.IsFlying && landed is not null)
+            {
+                leg.IsOver = true;
+                landed(icon);
+            }
+        }
+    }
+
+    private static bool IsAnyFlying(List<Leg> legs)
+    {
+        foreach (Leg leg in legs)
+        {
+            if (!leg.IsOver && leg.IsFlying)
+                return true;
+        }
+        return false;
     }
 
     private (float LongestSpread, float Nearest, float Farthest) PlanBurst(Sprite? sprite, Vector2 size, int count)
@@ -196,66 +283,6 @@ public sealed class CurrencyEffector : Component
         }
     }
 
-    private IEnumerator<Wait> Spread(SpreadInfo info)
-    {
-        info.Partial.LocalScale = SpreadStartScale;
-        info.Partial.Alpha = 1f;
-        return Fly(
-            info.Partial,
-            info.SpreadEndPoint,
-            info.SpraedTimeLength,
-            SpreadMoveCurve,
-            (SpreadStartScale, SpreadEndScale, SpreadScaleCurve)
-        );
-    }
-
-    private IEnumerator<Wait> Absorb(SpreadInfo info, float time)
-    {
-        yield return Wait.For(
-            Fly(
-                info.Partial,
-                info.AbosrbEndPoint,
-                time,
-                AbsorbMoveCurve,
-                (SpreadEndScale, AbsorbEndScale, AbsorbScaleCurve)
-            )
-        );
-        // An icon taken back while it flew is someone else's now.
-        if (!info.Partial.IsUsed)
-            yield break;
-        info.Partial.Init();
-        OnAbsorbParticle?.Invoke();
-    }
-
-    /// <summary>
-    /// Moves an icon from where it stands to a point along a curve, its scale along another; it stops when the icon is
-    /// taken back.
-    /// </summary>
-    private IEnumerator<Wait> Fly(
-        CurrencyParticle icon,
-        Vector2 end,
-        float seconds,
-        Ease move,
-        (float From, float To, Ease Curve) scale
-    )
-    {
-        Vector2 origin = icon.AnchoredPosition;
-        for (float elapsed = 0f; elapsed < seconds; )
-        {
-            yield return Wait.Frame;
-            elapsed += Time.Delta;
-            if (!icon.IsUsed)
-                yield break;
-            float t = elapsed / seconds;
-            icon.AnchoredPosition = Vector2.Lerp(origin, end, Scalar.Clamp01(move.Evaluate(t)));
-            icon.LocalScale = Scalar.Lerp(
-                scale.From,
-                scale.To,
-                Scalar.Clamp01(scale.Curve.Evaluate(Scalar.Clamp01(t)))
-            );
-        }
-    }
-
     private void Grow(int count)
     {
         var rect = (RectObject)Owner;
@@ -281,6 +308,24 @@ public sealed class CurrencyEffector : Component
     /// <summary>The value between two bounds at the place of x between two others; all the same distance gives the top.</summary>
     private static float LerpBetween(float a, float b, float x, float from, float to) =>
         Scalar.Lerp(from, to, a == b ? 1f : Scalar.Clamp01((x - a) / (b - a)));
+
+    /// <summary>How icons move on one half of a burst: along a curve, their scale along another.</summary>
+    private readonly record struct Path(Ease Move, float ScaleFrom, float ScaleTo, Ease ScaleCurve);
+
+    /// <summary>One icon's way from where it stood to a point.</summary>
+    private struct Leg(SpreadInfo info, Vector2 origin, Vector2 end, float seconds)
+    {
+        public readonly SpreadInfo Info = info;
+        public readonly Vector2 Origin = origin;
+        public readonly Vector2 End = end;
+        public readonly float Seconds = seconds;
+        public float Elapsed;
+
+        /// <summary>It stopped: it arrived, or its icon was taken back.</summary>
+        public bool IsOver;
+
+        public readonly bool IsFlying => Elapsed < Seconds;
+    }
 
     private readonly record struct SpreadInfo(
         CurrencyParticle Partial,
