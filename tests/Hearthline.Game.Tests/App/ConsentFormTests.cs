@@ -9,6 +9,7 @@ public sealed class ConsentFormTests
     private static string[] WordsOfTheForm(string deviceLanguage, Language? chosen = null)
     {
         using var world = new TestWorld(settings => settings with { Device = new() { Language = deviceLanguage } });
+        InterfaceAssets.Register(world.World.Assets);
         if (chosen is { } language)
             App.Language = language;
         SceneObject form = PromptScreens.Consent();
