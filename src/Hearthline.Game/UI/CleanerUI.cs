@@ -12,4 +12,8 @@ public sealed record CleanerUI(
     SceneObject cleanerLevelOverBalloon,
     Label cleanerLevelOverBalloonText,
     Button ChargeButton
-);
+)
+{
+    /// <summary>The flat battery's mark on the HUD button, shown while the robot has no charge left.</summary>
+    public SceneObject? GO_Flat { get; init; }
+}

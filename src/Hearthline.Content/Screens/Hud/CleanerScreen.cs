@@ -1,3 +1,4 @@
+using Quorvel.Statics;
 using Quorvel.UI;
 
 namespace Hearthline.Content;
@@ -7,12 +8,19 @@ internal static class CleanerScreen
 {
     public const string TitleKey = "CLEANER_TITLE";
     private const string DescriptionKey = "CLEANER_DESC";
-    private const string ChargeKey = "CLEANER_CHARGE";
+    private const string ChargeKey = LocaleKey.CLEANER_CHARGE;
+    private const float FlatMarkSize = 44f;
 
     public static (CleanerUI Ui, PopupEntry Entry) Build(RectObject canvas, RectObject sideButtons)
     {
         ButtonParts tile = sideButtons.TileButton(Icons.Robot).Named("Robot");
         tile.Label.Text = "00m 00s";
+        RectObject flat = tile
+            .Rect.Slot(FlatMarkSize, FlatMarkSize, "Flat")
+            .CenteredOn(Anchor.TopRight, -6f, -6f)
+            .With(new UIScale { ScaleValue = 1.2f });
+        flat.Icon(Icons.BatteryEmpty, FlatMarkSize);
+        flat.SetActive(false);
         tile.Rect.SetActive(false);
 
         RectObject layer = canvas.PopupLayer("Robot charge");
@@ -48,7 +56,10 @@ internal static class CleanerScreen
             balloon,
             balloonText,
             charge
-        );
+        )
+        {
+            GO_Flat = flat,
+        };
         return (ui, new PopupEntry(popup.Root, popup.Close.Owner));
     }
 }
