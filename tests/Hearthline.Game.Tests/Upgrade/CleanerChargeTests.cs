@@ -1,6 +1,6 @@
-using Quorvel.Statics;
 using Hearthline.Content;
 using Hearthline.Tests.People;
+using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
