@@ -13,6 +13,9 @@ internal static class BoardModels
     private const float WaterDepth = 0.4f;
     private const float RiverWidth = 6f;
     private const float SeaEdgeX = -18f;
+
+    /// <summary>Over the ground's top and under the lawns.</summary>
+    private const float ShoreLift = 0.005f;
     private const float BayEdgeX = 18f;
 
     private static readonly Color Desert = Color.Hex(0xF2CF94);
@@ -51,6 +54,11 @@ internal static class BoardModels
         Band(s, MapLayout.BeachZ, MapLayout.BayZ, Beach, SeaEdgeX - 6f);
         Band(s, MapLayout.BayZ, MapLayout.SnowZ, Quay, maxX: BayEdgeX + 2f);
         Band(s, MapLayout.SnowZ, MapLayout.BoardMaxZ, Snow);
+        // Each region runs into the one before it along a wavy shore rather than a ruled line. The river hides the
+        // first meeting, and the sea the ends of the others.
+        Shore(s, MapLayout.BeachZ, Beach, SeaEdgeX - 6f, MapLayout.BoardMaxX, 0f);
+        Shore(s, MapLayout.BayZ, Quay, MapLayout.BoardMinX, BayEdgeX + 2f, 1.7f);
+        Shore(s, MapLayout.SnowZ, Snow, MapLayout.BoardMinX, MapLayout.BoardMaxX, 3.1f);
         // Pale lawns and pavements round the town, so the grass is not one flat sheet.
         for (int i = 0; i < 3; i++)
         {
@@ -59,6 +67,25 @@ internal static class BoardModels
         }
         s.Flat(Outlines.RoundedRectangle(26f, 20f, 2f), Palette.Pavement)
             .At(MapLayout.Stages[2].X, 0.015f, MapLayout.Stages[2].Z);
+    }
+
+    /// <summary>
+    /// The edge of the region that begins at <paramref name="z"/>, in its colour, reaching back over the region before
+    /// it in uneven tongues; <paramref name="phase"/> keeps one shore from repeating another.
+    /// </summary>
+    private static void Shore(Shape s, float z, Color color, float minX, float maxX, float phase)
+    {
+        const float Step = 1f;
+        const float Reach = 1.4f;
+        const float Overlap = 0.5f;
+        var plan = new List<(float X, float Z)> { (maxX, z + Overlap), (minX, z + Overlap) };
+        for (float x = minX; x <= maxX; x += Step)
+        {
+            float wave = MathF.Sin(x * 0.31f + phase) + 0.55f * MathF.Sin(x * 0.83f + 2f * phase);
+            plan.Add((x, z - Reach - wave));
+        }
+        plan.Add((maxX, z - Reach));
+        s.Flat([.. plan], color).At(0f, ShoreLift, 0f);
     }
 
     private static void BuildWater(Shape s)

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Quorvel.LaunchOps.Ads;
+using Quorvel.Localize;
+using Quorvel.Statics;
 
 namespace Hearthline;
 
@@ -63,14 +65,24 @@ public sealed partial class UIManager
         float left = Singletons.gameManager.CurCleanerChargeTimer;
         if (left <= 0f)
         {
-            cleaner.TMP_CleanerTime.Text = EmptyTimerText();
+            ShowFlat(cleaner);
             return;
         }
+        cleaner.GO_Flat?.SetActive(false);
         Tween
             .Value(left, 0f, left, value => ShowCleanerTime(cleaner, value))
             .Linear()
             .Id(CleanerTimerTween)
-            .OnComplete(() => cleaner.TMP_CleanerTime.Text = EmptyTimerText());
+            .OnComplete(() => ShowFlat(cleaner));
+    }
+
+    /// <summary>
+    /// A countdown at nought reads as a stuck clock, so a flat battery shows its mark and asks for a charge instead.
+    /// </summary>
+    private static void ShowFlat(CleanerUI cleaner)
+    {
+        cleaner.TMP_CleanerTime.Localize(LocaleKey.CLEANER_CHARGE);
+        cleaner.GO_Flat?.SetActive(true);
     }
 
     public void CleanerUIOpen()

@@ -1,4 +1,5 @@
 using Hearthline.Content;
+using Quorvel.Core;
 using Quorvel.UI;
 using Quorvel.UI.Util;
 using Quorvel.Util;
@@ -162,6 +163,32 @@ public sealed class WidgetTests
             badge.SetActive(true);
             game.Step(1);
             Assert.InRange(badge.LocalScale.X, 1f, 1.01f);
+        });
+
+    [Fact]
+    public void An_open_list_keeps_its_rail_at_the_side_a_reader_starts_from() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out RectObject canvas);
+            Dropdown dropdown = canvas.Dropdown();
+            dropdown.Options = ["One", "Two"];
+            var rail = (RectObject)dropdown.List.Find("Rail")!;
+            var list = (RectObject)dropdown.List.Find("List")!;
+            float Side()
+            {
+                game.World.Input.Click(dropdown.Rect.ScreenRect.Center);
+                game.Run(0.1f);
+                Assert.True(dropdown.IsOpen);
+                float side = rail.ScreenRect.Center.X - list.ScreenRect.Center.X;
+                dropdown.Close();
+                return side;
+            }
+
+            Assert.True(Side() > 0f);
+            App.Language = Language.Arabic;
+            Assert.True(Side() < 0f);
+            App.Language = Language.English;
+            Assert.True(Side() > 0f);
         });
 
     private static TestWorld Start(out RectObject canvas)

@@ -1,5 +1,6 @@
 using Hearthline.Content;
 using Hearthline.Tests.People;
+using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
@@ -27,6 +28,29 @@ public sealed class CleanerChargeTests
             Assert.Equal(130f, gm.CurCleanerChargeTimer);
             gm.TickCleanerCharge(500f);
             Assert.Equal(0f, gm.CurCleanerChargeTimer);
+        });
+
+    [Fact]
+    public void A_flat_battery_marks_the_button_and_asks_for_a_charge_until_the_robot_is_charged() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            UIManager ui = StartHud(restaurant);
+            restaurant.Stage.Cleaner.Add(
+                new SceneObject("Robot").Add(new Cleaner { ItemParent = new SceneObject("Cups") })
+            );
+            CleanerUI cleaner = ui.Cleaner!;
+
+            ui.OpenCleanerButton(false);
+            restaurant.World.Step();
+            Assert.True(cleaner.GO_Flat!.ActiveSelf);
+            Assert.Equal(LocaleKey.CLEANER_CHARGE.Locale(), cleaner.TMP_CleanerTime.Text);
+
+            // The button counts again once the battery has been seen filling.
+            ui.CleanerChargeReward();
+            restaurant.World.Step(120);
+            Assert.False(cleaner.GO_Flat.ActiveSelf);
+            Assert.Matches("[0-9]", cleaner.TMP_CleanerTime.Text);
         });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quorvel.Statics;
 using Quorvel.UI;
 
 namespace Hearthline.Content;
@@ -7,8 +8,9 @@ internal static class CleanerScreen
 {
     public const string TitleKey = "CLEANER_TITLE";
     private const string DescriptionKey = "CLEANER_DESC";
-    private const string ChargeKey = "CLEANER_CHARGE";
+    private const string ChargeKey = LocaleKey.CLEANER_CHARGE;
     private const float SparkleSize = 150f;
+    private const float FlatMarkSize = 44f;
 
     public static (CleanerUI Ui, PopupEntry Entry) Build(RectObject canvas, RectObject sideButtons)
     {
@@ -17,6 +19,12 @@ internal static class CleanerScreen
         Image sparkle = tile.Rect.Glow(SparkleSize, Palette.Ad);
         sparkle.Rect.IgnoresLayout = true;
         sparkle.Rect.SetActive(false);
+        RectObject flat = tile
+            .Rect.Slot(FlatMarkSize, FlatMarkSize, "Flat")
+            .CenteredOn(Anchor.TopRight, -6f, -6f)
+            .With(new UIScale { ScaleValue = 1.2f });
+        flat.Icon(Icons.BatteryEmpty, FlatMarkSize);
+        flat.SetActive(false);
         tile.Rect.SetActive(false);
 
         RectObject layer = canvas.PopupLayer("Robot charge");
@@ -53,7 +61,10 @@ internal static class CleanerScreen
             balloonText,
             charge,
             sparkle.Rect
-        );
+        )
+        {
+            GO_Flat = flat,
+        };
         return (ui, new PopupEntry(popup.Root, popup.Close.Owner));
     }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Localize;
+
 namespace Hearthline.Content;
 
 public static partial class Ui
@@ -5,14 +7,17 @@ public static partial class Ui
     private const float ListWidth = 560f;
 
     /// <summary>A list that scrolls up and down. Build its rows in its content, which is a column.</summary>
-    public static ScrollView List(this IHasRect parent, float height, float spacing = Theme.Gap)
+    public static ScrollView List(this IHasRect parent, float height, float spacing = Theme.Gap) =>
+        parent.RailedList(height, spacing).View;
+
+    private static (ScrollView View, RectObject Rail) RailedList(this IHasRect parent, float height, float spacing)
     {
         RectObject rect = parent.Bar(ListWidth, height, "List").Solid();
         RectObject viewport = rect.Layer("Viewport").With(new Mask());
         RectObject content = viewport.Column(spacing, new Insets(0f, Theme.SmallGap)).Named("Content").Wide(0f);
         (content.AnchorMin, content.AnchorMax, content.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
         ScrollView view = rect.Add(new ScrollView { Viewport = viewport, Content = content });
-        return rect.Rail(view, inset: Theme.Gap, x: 14f);
+        return (view, rect.AddRail(view, inset: Theme.Gap, x: 14f));
     }
 
     /// <summary>A thumb that shows where a scroll view stands, on a rail down the right edge of the view's holder.</summary>
@@ -20,11 +25,17 @@ public static partial class Ui
     /// <param name="x">How far right of the holder's edge the rail's middle stands.</param>
     public static ScrollView Rail(this RectObject holder, ScrollView view, float inset, float x)
     {
+        holder.AddRail(view, inset, x);
+        return view;
+    }
+
+    private static RectObject AddRail(this RectObject holder, ScrollView view, float inset, float x)
+    {
         RectObject rail = holder.Layer("Rail");
         (rail.AnchorMin, rail.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
         (rail.SizeDelta, rail.AnchoredPosition) = (new Vector2(8f, -inset), new Vector2(x, 0f));
         holder.Add(new ScrollThumb { View = view, Thumb = rail.Box(Palette.Tan, Theme.Pill) });
-        return view;
+        return rail;
     }
 
     /// <summary>A list that scrolls sideways. Build its cards in its content, which is a row.</summary>
@@ -59,7 +70,9 @@ public static partial class Ui
             .Wide(width + 2f * Theme.Gap)
             .Backed(Theme.Card, Theme.CardFace.Floating())
             .Solid();
-        ScrollView list = panel.List(height: 416f, spacing: 0f);
+        (ScrollView list, RectObject rail) = panel.RailedList(height: 416f, spacing: 0f);
+        // Read from the right, the list keeps its rail, and the room left for it, at its left edge.
+        open.Add(new RightToLeftMirror { Rects = [rail], Groups = [panel.Get<LayoutGroup>()!] });
         return field.Add(
             new Dropdown
             {

@@ -1,22 +1,27 @@
+using System.Globalization;
+
 namespace Hearthline.Content;
 
 /// <summary>
-/// The season pass's paid rows in the store: a page per restaurant with its logo and its two rows' cards, slid
-/// sideways by the arrows or the dots.
+/// The season pass's paid rows in the store: a page per restaurant, headed by its logo and name, with its two rows'
+/// cards, slid sideways by the arrows or the dots.
 /// </summary>
 internal static class StorePassPager
 {
     private const string ManagerKey = "MANAGER";
     private const string CeoKey = "CEO";
+    private const string NameKey = "Cafe_Name{0}";
+    private const string TaglineKey = "BURGER_FUNDS_DESC";
 
     private const float LogoSize = 96f;
     private const float ArrowSize = 64f;
     private const float DotSize = 24f;
 
-    /// <summary>The window is as tall as a page: the logo and the two cards of its rows.</summary>
+    /// <summary>The window is as tall as a page: the header and the two cards of its rows.</summary>
     private const float PassCardHeight = 184f;
 
-    private const float PageHeight = LogoSize + 2f * PassCardHeight + 2f * Theme.SmallGap;
+    private const float HeaderHeight = LogoSize + 2f * Theme.SmallGap;
+    private const float PageHeight = HeaderHeight + 2f * PassCardHeight + 2f * Theme.SmallGap;
 
     private static readonly (Sprite Logo, EProductName Manager, EProductName Ceo)[] Pages =
     [
@@ -35,11 +40,11 @@ internal static class StorePassPager
         RectObject row = window.Row(0f).Named("Pages").At(Anchor.TopLeft);
         row.Pivot = Anchor.TopLeft;
         var pages = new List<SceneObject>(Pages.Length);
-        foreach ((Sprite logo, EProductName manager, EProductName ceo) in Pages)
+        foreach ((int stage, (Sprite logo, EProductName manager, EProductName ceo)) in Pages.Index())
         {
             RectObject page = row.Column(Theme.SmallGap).Named(logo.Name).Wide(SuperManagementProductView.PageWidth);
             page.Get<LayoutGroup>()!.Align = Anchor.Top;
-            page.Icon(logo, LogoSize);
+            Header(page, logo, string.Format(CultureInfo.InvariantCulture, NameKey, stage));
             StoreCards.Card(page, manager, Icons.PassManager, ManagerKey, false);
             StoreCards.Card(page, ceo, Icons.PassCeo, CeoKey, false);
             pages.Add(page);
@@ -65,6 +70,20 @@ internal static class StorePassPager
                 _curve = Easing,
             }
         );
+    }
+
+    /// <summary>Which restaurant's pass the page sells: its logo, its name and what the pass gives, on a band.</summary>
+    private static void Header(RectObject page, Sprite logo, string nameKey)
+    {
+        RectObject band = page.Row(Theme.Gap, new Insets(Theme.Gap, Theme.SmallGap))
+            .Named("Header")
+            .Sized(SuperManagementProductView.PageWidth, HeaderHeight)
+            .Backed(Theme.Well, Theme.Rounded);
+        band.Get<LayoutGroup>()!.Align = Anchor.Left;
+        band.Icon(logo, LogoSize);
+        RectObject words = band.Column(0f).Named("Words").Grow();
+        words.Text(nameKey, TextStyle.Heading).OneLine().AlignLeft();
+        words.Text(TaglineKey, TextStyle.Note).OneLine().AlignLeft();
     }
 
     private static PagerDot Dot(RectObject dots, int page)

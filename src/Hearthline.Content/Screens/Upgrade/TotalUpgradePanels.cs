@@ -12,7 +12,9 @@ internal static class TotalUpgradePanels
 {
     private const float RowIconSize = 72f;
     private const float BuyWidth = 176f;
-    private const float AdWidth = 150f;
+
+    /// <summary>As wide as the buy button: the ad's word ("Gratuit", "Bedava") needs the room beside its icon.</summary>
+    private const float AdWidth = BuyWidth;
     private const float ButtonHeight = 88f;
     private const float BurstSize = 150f;
 

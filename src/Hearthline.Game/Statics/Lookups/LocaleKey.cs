@@ -330,4 +330,5 @@ public static class LocaleKey
     public const string ROLLING_QUEST = nameof(ROLLING_QUEST);
     public const string NEW_STAGE = nameof(NEW_STAGE);
     public const string SELECT = nameof(SELECT);
+    public const string CLEANER_CHARGE = nameof(CLEANER_CHARGE);
 }

@@ -25,6 +25,9 @@ public static class LanguageTag
 
     public static string Of(Language language) => Tags[language];
 
+    /// <summary>Whether the language is written from right to left; of the game's languages, Arabic alone is.</summary>
+    public static bool IsRightToLeft(Language language) => language == Language.Arabic;
+
     public static Language Parse(string tag) =>
         tag.ToLowerInvariant().Split('-', '_', '.') switch
         {

@@ -19,11 +19,9 @@ public sealed class StoreScreensPage : GalleryPage
         EPopupView.PREMIUM,
         EPopupView.PREMIUM_10PERCENT,
         EPopupView.PREMIUM_20PERCENT,
+        // The discounted ticket offers are left out: nothing in the game opens them, and the store neither prices nor
+        // sells their products, so a picture of one would show a card that waits for a price for ever.
         EPopupView.TICKET,
-        EPopupView.TICKET30,
-        EPopupView.TICKET60,
-        EPopupView.TICKET100_30PERCENT,
-        EPopupView.TICKET100_50PERCENT,
         EPopupView.STARTERPACK_TIMEDEAL,
         EPopupView.ADSFREEPACK,
         EPopupView.ADSFREEPACK_15PERCENT,
