@@ -11,7 +11,10 @@ public sealed partial class UIManager
 {
     public const string CleanerTimerTween = "CleanerTimerTween";
     private const string PercentFormat = "{0}%";
-    private const string LevelOverFormat = "TIME\n+{0}s";
+    private const string LevelOverFormat = "{0}\n+{1}s";
+
+    /// <summary>The word over the extra seconds in the balloon of a robot at its top speed.</summary>
+    private const string BonusTimeKey = "CLEANER_BONUS_TIME";
     private const float RefillSeconds = 0.5f;
     private const float RefillHold = 0.7f;
     private const float FullBatteryMargin = 2f;
@@ -214,6 +217,7 @@ public sealed partial class UIManager
         cleaner.cleanerLevelOverBalloonText.Text = string.Format(
             CultureInfo.InvariantCulture,
             LevelOverFormat,
+            BonusTimeKey.Locale(),
             GameManager.cleanerChargeTimePlus
         );
 }

@@ -1,11 +1,17 @@
 using Hearthline.Content;
 using Hearthline.Tests.People;
+using Quorvel.Core;
 using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
 public sealed class CleanerChargeTests
 {
+    private const string BonusTimeText = """
+        [{"key":"key","en":"en","ko":"ko"},
+         {"key":"CLEANER_BONUS_TIME","en":"TIME","ko":"시간"}]
+        """;
+
     [Fact]
     public void Charging_makes_the_robot_faster_up_to_its_top_then_longer_lasting_and_refills_the_battery() =>
         Isolated.Run(() =>
@@ -20,6 +26,11 @@ public sealed class CleanerChargeTests
             for (int charge = 1; charge <= 5; charge++)
                 ui.CleanerChargeReward();
             Assert.Equal((5, 0, 180f), (gm.CleanerSpeedLevel, gm.CleanerChargeTimeLevel, gm.CurCleanerChargeTimer));
+            // At the top speed the balloon offers extra time, in the player's words.
+            Assert.True(DataBase.Parse<Locale>(BonusTimeText));
+            App.Language = Language.Korean;
+            ui.CleanerUIOpen();
+            Assert.Equal("시간\n+10s", ui.Cleaner!.cleanerLevelOverBalloonText.Text);
 
             ui.CleanerChargeReward();
             Assert.Equal((5, 1, 190f), (gm.CleanerSpeedLevel, gm.CleanerChargeTimeLevel, gm.CurCleanerChargeTimer));

@@ -42,7 +42,7 @@ public sealed class OfficePanelTests
         );
 
     [Fact]
-    public void A_jewel_button_greys_out_while_the_usable_jewels_fall_short() =>
+    public void A_jewel_button_cannot_pay_while_the_usable_jewels_fall_short_yet_keeps_its_colour() =>
         Isolated.Run(() =>
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
@@ -55,7 +55,8 @@ public sealed class OfficePanelTests
             gm.UnusableJewel = 10;
             gm.Jewel = 20;
             Assert.False(button.IsEnable);
-            Assert.NotEqual(payable, button.Img_Background.Color);
+            // Its press offers jewels, so it never looks dead.
+            Assert.Equal(payable, button.Img_Background.Color);
 
             gm.UnusableJewel = 0;
             gm.Jewel = 15;
