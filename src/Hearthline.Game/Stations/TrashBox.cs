@@ -47,8 +47,9 @@ public class TrashBox : Component
                 game.ItemCount[item.itemType] = carried - 1;
             player.RemoveItemReposition(parent, index);
             game?.ItemCountInit();
+            // The cups thrown away, the step to hire a cashier shows; it is that purchase, not the bin, that ends it.
             if (player.getItems.Count == 0)
-                FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, inActive: false, active: true);
+                FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, inActive: false, next: false, active: true);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();
