@@ -43,8 +43,9 @@ public class TrashBox : Component
             Flight.Detach(item);
             Flight.FlyTo(item, drop.Position, item.GiveBack);
             Flight.LeftStack(player, item.itemType, parent, index);
+            // The cups thrown away, the step to hire a cashier shows; it is that purchase, not the bin, that ends it.
             if (player.getItems.Count == 0)
-                FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, inActive: false, active: true);
+                FloorGate.GuideStep((int)GuideIndex.Hire_Cashier, inActive: false, next: false, active: true);
             yield return Wait.For(pace.Next());
         }
         player.CarryAnimation();

@@ -156,6 +156,29 @@ public sealed class GuideTests
         );
 
     [Fact]
+    public void Throwing_away_at_the_bin_moves_the_guide_on_to_hiring_a_cashier_and_no_further() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    Player player = game.CurStage.Player;
+                    TrashBox bin = game.ZoneTrashBox[0][0];
+                    bin.Owner.SetActive(true);
+                    guide.GuideIndex = (int)GuideIndex.Throw_EmptyCup;
+                    // The table's cups, then, with the cashier not yet hired, pizza thrown away as well.
+                    foreach (ItemType thrown in new[] { ItemType.EmptyCup, ItemType.Pizza })
+                    {
+                        player.CreateItem(thrown);
+                        FirstPurchase.Stand(app, player, bin.Owner);
+                        Assert.Empty(player.getItems);
+                        Assert.Equal((GuideIndex.Hire_Cashier, thrown), ((GuideIndex)guide.GuideIndex, thrown));
+                    }
+                }
+            )
+        );
+
+    [Fact]
     public void Each_hand_over_step_points_where_the_player_stops_to_hand_over() =>
         Isolated.Run(() =>
             GameRun.Play(
