@@ -101,7 +101,9 @@ public static partial class AreaPrefabs
         SceneObject cost = plate.Price.Owner.Parent!;
         // The plate's own trigger lies on the unlocked face, which is hidden while locked; the zone's trigger is the root's.
         plate.Trigger.Enabled = false;
-        BoxTrigger trigger = root.Add(PayPlate.Trigger());
+        var trigger = root.Add(
+            new BoxTrigger { Size = new Vector3(PayPlate.Size, 1f, PayPlate.Size), Center = new Vector3(0f, 0.5f, 0f) }
+        );
         root.Add(
             new DistrictArea
             {

@@ -8,20 +8,6 @@ public static class PayPlate
 {
     public const float Size = 1.7f;
 
-    /// <summary>
-    /// How far past the painted rim the zone's trigger reaches. The eye judges a figure on the plate as soon as it
-    /// stands on the rim, while its feet are still outside; without this a player stops on the plate and nothing pays.
-    /// </summary>
-    public const float RimReach = 0.2f;
-
-    /// <summary>The trigger of a zone with this plate: the plate and its rim's reach, a unit high.</summary>
-    public static BoxTrigger Trigger() =>
-        new()
-        {
-            Size = new Vector3(Size + 2f * RimReach, 1f, Size + 2f * RimReach),
-            Center = new Vector3(0f, 0.5f, 0f),
-        };
-
     private const float Pixels = Size * WorldCanvas.UnitsPerWorldUnit;
     private const float Corner = 26f;
     private const float IconSize = 74f;
@@ -81,7 +67,9 @@ public static class PayPlate
     /// </summary>
     public static Parts Build(SceneObject holder, Sprite icon, Sprite? second = null)
     {
-        BoxTrigger trigger = holder.Add(Trigger());
+        var trigger = holder.Add(
+            new BoxTrigger { Size = new Vector3(Size, 1f, Size), Center = new Vector3(0f, 0.5f, 0f) }
+        );
         SceneObject look = holder.AddChild("Look");
         SceneObject face = look.AddChild("Face");
         RectObject canvas = WorldCanvas.OnFloor(face, new Vector2(Pixels, Pixels));
