@@ -1,7 +1,4 @@
-using System.Globalization;
-using Quorvel.Localize;
 using Quorvel.Statics;
-using Quorvel.UI;
 using EPlacement = Quorvel.LaunchOps.Ads.AdsHelper.RewardedVideo.EPlacement;
 
 namespace Hearthline;
@@ -161,50 +158,6 @@ public sealed partial class UIManager
     /// <inheritdoc cref="IsTotalADUpgradeButton"/>
     public bool IsADUpgradeButton(int level) => UpgradeRules.IsAdLevel(level);
 
-    // The tabs of the event panel open it again for the zone it was opened with, then show one page.
-    public void SelectPlayerTotalPanel()
-    {
-        PlayerTotalEventUpgradeUIOpen(playerTotalEventUpgradeUIZone);
-        ShowTotalTab(totalEventUpgradeSlots, playerPage: true);
-    }
-
-    public void SelectWorkerTotalPanel()
-    {
-        PlayerTotalEventUpgradeUIOpen(playerTotalEventUpgradeUIZone);
-        ShowTotalTab(totalEventUpgradeSlots, playerPage: false);
-    }
-
-    public void SelectPlayerTotalPanelAB()
-    {
-        PlayerTotalEventUpgradeUIABOpen(playerTotalEventUpgradeUIABZone);
-        ShowTotalTab(totalEventUpgradeSlotsAB, playerPage: true);
-    }
-
-    public void SelectWorkerTotalPanelAB()
-    {
-        PlayerTotalEventUpgradeUIABOpen(playerTotalEventUpgradeUIABZone);
-        ShowTotalTab(totalEventUpgradeSlotsAB, playerPage: false);
-    }
-
-    private static void ShowTotalTab(PlayerTotalEventUpgradeUI? panel, bool playerPage)
-    {
-        if (panel is null)
-            return;
-        panel.workerTotalEventUpgradePanel.SetActive(!playerPage);
-        panel.playerTotalEventUpgradePanel.SetActive(playerPage);
-        MarkEventTabs(panel, playerPage);
-    }
-
-    // The tab of the page in view stands out; the other is faded.
-    private static void MarkEventTabs(PlayerTotalEventUpgradeUI panel, bool playerPage)
-    {
-        const float Faded = 0.55f;
-        if (panel.playerTotalEventUpgradeTab?.Get<CanvasGroup>() is { } player)
-            player.Alpha = playerPage ? 1f : Faded;
-        if (panel.workerTotalEventUpgradeTab?.Get<CanvasGroup>() is { } worker)
-            worker.Alpha = playerPage ? Faded : 1f;
-    }
-
     private void OpenTotal(PlayerTotalUpgradeUI? panel, TotalPanel variant)
     {
         if (panel is null)
@@ -213,120 +166,6 @@ public sealed partial class UIManager
             ShowTotalSlot(panel.playerUpgradeSlot[kind.Slot], kind, variant);
         panel.upgradeUI.SetActive(true);
     }
-
-    /// <summary>Takes the total cost of the next level from the stage's purse, then raises it; refused at the top or short.</summary>
-    private static void PurchaseTotal(TotalKind kind)
-    {
-        GameManager gm = Singletons.gameManager;
-        int level = kind.Get(gm);
-        if (level >= PlayerTotalUpgradeDatas.GetMaxUpgradeCount())
-            return;
-        int cost = kind.Cost(level);
-        if (gm.Money < cost)
-            return;
-        gm.Money -= cost;
-        kind.Raise(Singletons.uiManager)();
-    }
-
-    private void RaiseTotal(TotalKind kind)
-    {
-        GameManager gm = Singletons.gameManager;
-        if (gm.IsEventStage())
-            kind.RaiseEvent(this)();
-        else
-            RaiseTotalIn(kind, gm.ABUpgrade == 0 ? TotalPanel.ABMain : TotalPanel.AlternatingMain);
-    }
-
-    private void RaiseTotalEvent(TotalKind kind) =>
-        RaiseTotalIn(kind, Singletons.gameManager.ABUpgrade == 0 ? TotalPanel.ABEvent : TotalPanel.AlternatingEvent);
-
-    /// <summary>The body every panel shares: one level up, its row redrawn, the other rows' greyed buttons checked.</summary>
-    private void RaiseTotalIn(TotalKind kind, TotalPanel variant)
-    {
-        GameManager gm = Singletons.gameManager;
-        int max = PlayerTotalUpgradeDatas.GetMaxUpgradeCount();
-        int level = kind.Get(gm);
-        if (level >= max)
-            return;
-        kind.Set(gm, level + 1);
-        FloorGate.Sound(SoundId.Upgrade);
-        Haptics.Tap();
-        if (TotalSlots(variant) is { } slots)
-        {
-            TotalUpgradeSlotView slot = slots[kind.Slot];
-            ShowTotalSlot(slot, kind, variant);
-            slot.PlayEffect();
-            foreach (TotalKind other in TotalKinds.Where(other => other != kind))
-            {
-                int otherLevel = other.Get(gm);
-                ShowShort(slots[other.Slot], otherLevel < max && gm.Money < other.Cost(otherLevel));
-            }
-        }
-        PlayerTotalUpgradeRedDotCheck();
-    }
-
-    private IReadOnlyList<TotalUpgradeSlotView>? TotalSlots(TotalPanel variant) =>
-        variant switch
-        {
-            TotalPanel.AlternatingMain => playerTotalUpgradeSlots?.playerUpgradeSlot,
-            TotalPanel.ABMain => playerTotalUpgradeSlotsAB?.playerUpgradeSlot,
-            TotalPanel.AlternatingEvent => totalEventUpgradeSlots?.playerUpgradeSlot,
-            _ => totalEventUpgradeSlotsAB?.playerUpgradeSlot,
-        };
-
-    /// <summary>A row for its level: the level, the buttons the panel offers below the top and their price, or the max marks.</summary>
-    private static void ShowTotalSlot(TotalUpgradeSlotView slot, TotalKind kind, TotalPanel variant)
-    {
-        GameManager gm = Singletons.gameManager;
-        int level = kind.Get(gm);
-        bool isMax = level >= PlayerTotalUpgradeDatas.GetMaxUpgradeCount();
-        slot.LevelText.Localize(LocaleKey.LEVEL_SHORT, level + 1);
-        slot.MaxButton.SetActive(isMax);
-        slot.ADMaxButton?.SetActive(isMax);
-        if (isMax)
-        {
-            slot.MoneyButton.SetActive(false);
-            slot.ADButton.SetActive(false);
-            slot.MoneyDisableButton.SetActive(false);
-            WriteMax(slot.PriceText);
-            WriteMax(slot.DisableButtonPriceText);
-            return;
-        }
-        bool adOnly =
-            variant is TotalPanel.AlternatingMain or TotalPanel.AlternatingEvent && UpgradeRules.IsAdLevel(level);
-        bool bothShown = variant is TotalPanel.ABMain or TotalPanel.ABEvent;
-        slot.MoneyButton.SetActive(bothShown || !adOnly);
-        slot.ADButton.SetActive(bothShown || adOnly);
-        int cost = kind.Cost(level);
-        WritePrice(slot.PriceText, cost);
-        WritePrice(slot.DisableButtonPriceText, cost);
-        ShowShort(slot, gm.Money < cost);
-        if (variant == TotalPanel.ABEvent && slot.ADCurrencyButton is { } adFace)
-        {
-            // The jewel face pays its three jewels itself and then raises the level.
-            if (gm.Jewel >= GameManager.AD_JEWEL_USE_VALUE)
-                adFace.Set(ECurrencyType.Jewel, GameManager.AD_JEWEL_USE_VALUE, kind.Raise(Singletons.uiManager));
-            else
-                adFace.Set(ECurrencyType.AD, 0, kind.AdHandler(Singletons.uiManager));
-        }
-    }
-
-    // The greyed twin stands over the buy button, so it goes with it where the panel offers only the ad.
-    private static void ShowShort(TotalUpgradeSlotView slot, bool isShort) =>
-        slot.MoneyDisableButton.SetActive(isShort && slot.MoneyButton.ActiveSelf);
-
-    private static void WritePrice(Label label, int cost)
-    {
-        if (cost < 1)
-        {
-            label.Localize(StringManager.ChangeKey(LocaleKey.Free));
-            return;
-        }
-        label.Unlocalize();
-        Helper.SetCountText(cost, label);
-    }
-
-    private static void WriteMax(Label label) => label.Localize(LocaleKey.Max);
 
     /// <summary>The four panels the total upgrades are sold in.</summary>
     private enum TotalPanel
