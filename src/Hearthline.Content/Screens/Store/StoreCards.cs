@@ -17,15 +17,20 @@ public static class StoreCards
     public const float TileWidth = 168f;
     public const float TileHeight = 248f;
 
-    private const float PictureSize = 112f;
+    private const float PictureSize = 96f;
     private const float TilePictureSize = 96f;
     private const float GrantIconSize = 36f;
-    private const float BuyWidth = 176f;
+
+    /// <summary>What a wide card's product brings, a little under body size so that a long language's line fits.</summary>
+    private static readonly TextStyle GrantStyle = TextStyle.Body with { Size = 24f };
+
+    /// <summary>Narrower than a plain price button, which still holds the longest price, to leave the words room.</summary>
+    private const float CardBuyWidth = 152f;
     private const float BuyHeight = 80f;
     private const float WaitingSize = 48f;
     private const float SpinSeconds = 0.6f;
 
-    /// <summary>A wide card: the picture, the title over the lines of what the product brings, and the price.</summary>
+    /// <summary>A wide card: the title over the picture, the lines of what the product brings, and the price.</summary>
     public static IapProductItemView Card(
         RectObject parent,
         EProductName product,
@@ -35,14 +40,16 @@ public static class StoreCards
     )
     {
         RectObject holder = parent.Card().Named(product.ToString());
+        // The name runs over the whole card, above the picture, what the product brings and the price: squeezed in
+        // beside them, a long language's names shrank to a third of their size.
+        holder.Text(titleKey, TextStyle.Heading).OneLine().AlignLeft();
         RectObject row = holder.Row(Theme.Gap).Named("Product");
         row.Get<LayoutGroup>()!.Align = Anchor.Center;
         row.Well().Snug().Icon(picture, PictureSize);
         RectObject words = row.Column(4f).Named("Words").Grow();
-        words.Text(titleKey, TextStyle.Heading).OneLine().AlignLeft();
         foreach (GrantItem item in StoreGrants.Of(product))
             GrantLine(words, item);
-        return Dress(holder, row.Slot(BuyWidth, BuyHeight, "Buy"), product, autoClose);
+        return Dress(holder, row.Slot(CardBuyWidth, BuyHeight, "Buy"), product, autoClose);
     }
 
     /// <summary>A narrow card for a grid: the picture, the amount it brings, and the price at its foot.</summary>
@@ -74,7 +81,7 @@ public static class StoreCards
     {
         RectObject line = words.Row(Theme.SmallGap).Named("Grant");
         line.Icon(item.Icon, GrantIconSize);
-        Label text = line.Label(TextStyle.Body, item.IsKey ? "" : item.Text).OneLine().AlignLeft().Grow();
+        Label text = line.Label(GrantStyle, item.IsKey ? "" : item.Text).OneLine().AlignLeft().Grow();
         if (item.IsKey)
             text.Says(item.Text);
     }

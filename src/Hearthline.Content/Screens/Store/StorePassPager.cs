@@ -18,7 +18,7 @@ internal static class StorePassPager
     private const float DotSize = 24f;
 
     /// <summary>The window is as tall as a page: the header and the two cards of its rows.</summary>
-    private const float PassCardHeight = 184f;
+    private const float PassCardHeight = 232f;
 
     private const float HeaderHeight = LogoSize + 2f * Theme.SmallGap;
     private const float PageHeight = HeaderHeight + 2f * PassCardHeight + 2f * Theme.SmallGap;
