@@ -17,13 +17,17 @@ public static class StoreCards
     public const float TileWidth = 168f;
     public const float TileHeight = 248f;
 
-    private const float PictureSize = 112f;
+    // The picture and the price are kept small enough to leave the words of a wide card room for a name and its grants.
+    private const float PictureSize = 96f;
     private const float TilePictureSize = 96f;
     private const float GrantIconSize = 36f;
-    private const float BuyWidth = 176f;
+    private const float BuyWidth = 144f;
     private const float BuyHeight = 80f;
     private const float WaitingSize = 48f;
     private const float SpinSeconds = 0.6f;
+
+    /// <summary>A grant line's words: a little under body size, so that most grants stand on one line.</summary>
+    private static readonly TextStyle GrantText = TextStyle.Body with { Size = 24f };
 
     /// <summary>A wide card: the picture, the title over the lines of what the product brings, and the price.</summary>
     public static IapProductItemView Card(
@@ -70,11 +74,12 @@ public static class StoreCards
         tag.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 12f);
     }
 
+    /// <summary>A line of what a pack brings; a long one breaks in two rather than shrinking out of legibility.</summary>
     private static void GrantLine(RectObject words, GrantItem item)
     {
         RectObject line = words.Row(Theme.SmallGap).Named("Grant");
         line.Icon(item.Icon, GrantIconSize);
-        Label text = line.Label(TextStyle.Body, item.IsKey ? "" : item.Text).OneLine().AlignLeft().Grow();
+        Label text = line.Label(GrantText, item.IsKey ? "" : item.Text).Wrapped().AlignLeft().Grow();
         if (item.IsKey)
             text.Says(item.Text);
     }
