@@ -48,13 +48,27 @@ internal static class BeachPropModels
         s.Front(0, 2.35f, -0.61f).Letters("LIFEGUARD", 0.16f, 1.4f, White);
     }
 
-    /// <summary>A beach ball with its coloured gores.</summary>
+    /// <summary>
+    /// A beach ball of six gores from pole to pole, white between three colours, with white caps: slices of one round
+    /// ball rather than bands laid over it, so that it reads as a ball and not as a ribboned parcel.
+    /// </summary>
     public static void BeachBall(Shape s, Color paint)
     {
-        s.Sphere(0.26f, White, 12).At(0, 0.26f, 0);
-        s.Box(0.1f, 0.5f, 0.535f, paint, bevel: 0).At(0, 0.26f, 0).Around(3);
-        s.Box(0.53f, 0.5f, 0.1f, Lemon, bevel: 0).At(0, 0.26f, 0).Turn(0, 30, 0);
-        s.Sphere(0.05f, Red, 6).At(0, 0.52f, 0);
+        const float radius = 0.26f;
+        const int gores = 6;
+        const int arcSteps = 8;
+        const int sides = 24;
+        (float Radius, float Y)[] pole = new (float, float)[arcSteps + 1];
+        for (int step = 0; step <= arcSteps; step++)
+        {
+            float angle = MathF.PI * step / arcSteps;
+            pole[step] = (radius * MathF.Sin(angle), -radius * MathF.Cos(angle));
+        }
+        Color[] colours = [paint, White, Lemon, White, SkyBlue, White];
+        for (int gore = 0; gore < gores; gore++)
+            s.Lathe(pole, colours[gore], sides, degrees: 360f / gores).At(0, radius, 0).Turn(0, 360f * gore / gores, 0);
+        s.Dome(radius * 1.01f, White, sides, degrees: 24).At(0, radius, 0);
+        s.Dome(radius * 1.01f, White, sides, degrees: 24).Turn(180, 0, 0).At(0, radius, 0);
     }
 
     /// <summary>A sand castle of three towers round a keep, a paper flag on top.</summary>

@@ -177,7 +177,8 @@ internal static class OfferPopups
         popup.Root.Name = look.Kind.ToString();
 
         RectObject hero = popup.Body.Slot(PictureSize, PictureSize, "Picture");
-        hero.Glow(GlowSize, Palette.White).Rect.IgnoresLayout = true;
+        // Rays in the title band's colour: white ones vanish into the cream panel.
+        hero.Glow(GlowSize, look.Band).Rect.IgnoresLayout = true;
         hero.Icon(look.Scene, PictureSize).Cover();
         if (look.Discount is { } discount)
         {

@@ -77,11 +77,12 @@ public static class StoreCards
         tag.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 12f);
     }
 
+    /// <summary>A line of what a pack brings; a long one breaks in two rather than shrinking out of legibility.</summary>
     private static void GrantLine(RectObject words, GrantItem item)
     {
         RectObject line = words.Row(Theme.SmallGap).Named("Grant");
         line.Icon(item.Icon, GrantIconSize);
-        Label text = line.Label(GrantStyle, item.IsKey ? "" : item.Text).OneLine().AlignLeft().Grow();
+        Label text = line.Label(GrantStyle, item.IsKey ? "" : item.Text).Wrapped().AlignLeft().Grow();
         if (item.IsKey)
             text.Says(item.Text);
     }
