@@ -161,6 +161,38 @@ public sealed class StartUpTests
             )
         );
 
+    /// <summary>The form comes before the text table, and before the game has taken the device's language as its own.</summary>
+    [Theory]
+    [InlineData("de-AT", null, "Deine Privatsphäre", "Ich stimme zu")]
+    [InlineData("ja_JP.UTF-8", null, "プライバシーについて", "同意する")]
+    [InlineData("xx", null, "Your privacy", "I agree")]
+    [InlineData("de", Language.Japanese, "プライバシーについて", "同意する")]
+    public void The_consent_form_speaks_the_chosen_language_or_else_the_devices(
+        string device,
+        Language? chosen,
+        string title,
+        string agree
+    ) =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    if (chosen is { } language)
+                        App.Language = language;
+                    app.World.RunUntil(() => app.Find<ChoiceDialog>() is not null);
+
+                    List<string> texts = [.. app.World.World.Graph.FindAll<Label>().Select(label => label.Text)];
+                    Assert.Contains(title, texts);
+                    Assert.Contains(agree, texts);
+                },
+                GameContent.Release with
+                {
+                    ConsentRequired = true,
+                },
+                language: device
+            )
+        );
+
     [Theory]
     [InlineData("1.10.0", "https://example.org/get", true, true)]
     [InlineData("1.10.0", "file:///bin/sh", true, false)]

@@ -12,16 +12,16 @@ public static class PromptScreens
     public static SceneObject Consent()
     {
         (RectObject canvas, PopupParts popup) = Prompt("Consent", null, Palette.Teal, Icons.Lock);
-        popup.Title.Text = "Your privacy";
+        popup.Title.Text = ConsentWords.Title.In();
         popup.Close.Hidden();
-        popup.Body.Label(TextStyle.Heading, "May we tailor ads to you?");
-        popup.Body.Label(text: "If you agree, how you play may be used to choose the ads that you see.");
-        popup.Body.Label(TextStyle.Note, "The game is the same either way.");
+        popup.Body.Label(TextStyle.Heading, ConsentWords.Question.In());
+        popup.Body.Label(text: ConsentWords.Explanation.In());
+        popup.Body.Label(TextStyle.Note, ConsentWords.Reassurance.In());
 
         RectObject row = popup.Body.Row();
         ButtonParts decline = row.Button(color: Palette.Slate, icon: Icons.Close).Named("Decline");
         ButtonParts agree = row.Button(icon: Icons.Check).Named("Agree");
-        (decline.Label.Text, agree.Label.Text) = ("No, thanks", "I agree");
+        (decline.Label.Text, agree.Label.Text) = (ConsentWords.Decline.In(), ConsentWords.Agree.In());
         popup.Root.SetActive(true);
         return canvas.With(new ChoiceDialog { Choices = [decline, agree] });
     }
