@@ -17,10 +17,12 @@ public static class StoreCards
     public const float TileWidth = 168f;
     public const float TileHeight = 248f;
 
-    private const float PictureSize = 112f;
+    // The picture and the price leave the words as much of the card as they can: a long language's pack names and
+    // grants must read at a size that needs no squinting.
+    private const float PictureSize = 96f;
     private const float TilePictureSize = 96f;
     private const float GrantIconSize = 36f;
-    private const float BuyWidth = 176f;
+    private const float BuyWidth = 152f;
     private const float BuyHeight = 80f;
     private const float WaitingSize = 48f;
     private const float SpinSeconds = 0.6f;
