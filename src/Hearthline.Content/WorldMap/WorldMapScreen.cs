@@ -153,6 +153,8 @@ internal static class WorldMapScreen
         AmountParts stored = away.Amount(Icons.MoneyStack, "0 / 0", TextStyle.Heading);
         RectObject collectRow = away.Row(Theme.Gap).Named("Collect").Snug();
         ButtonParts collect = collectRow.Button(CollectKey, Palette.Money, Icons.Check).Wide(SmallButtonWidth);
+        // One verb, which a narrow button would break inside a word: it shrinks on its line instead.
+        collect.Label.Wrap = false;
         collect.OnClick(() => Map.GetStagePopupOfflineReward(Map.selectStageId));
         ButtonParts collectAd = collectRow.AdButton(DoubleKey).Wide(SmallButtonWidth);
         collectAd.OnClick(() => Map.GetStagePopupOfflineRewardAD());

@@ -23,6 +23,7 @@ public static class SkinShopScreen
     private const float PictureTop = BandHeight + 2f * Theme.Gap;
     private const float NoteTop = PictureTop + SkinPreviewSet.PictureHeight + 12f;
     private const float NoteRowHeight = 52f;
+    private const float NoteRowInset = 8f;
 
     private static readonly BoxStyle BandFace = Theme.ButtonFace with { Radius = 32f };
 
@@ -149,7 +150,7 @@ public static class SkinShopScreen
 
     private static SkinBonusRow BonusRow(RectObject note, int slot)
     {
-        RectObject row = note.Row(4f, new Insets(6f, 4f, 14f, 4f))
+        RectObject row = note.Row(4f, new Insets(6f, NoteRowInset / 2f, 14f, NoteRowInset / 2f))
             .Named($"Bonus {slot}")
             .Sized(NoteWidth, NoteRowHeight)
             .Backed(Palette.Money, Theme.Pill);
@@ -157,6 +158,9 @@ public static class SkinShopScreen
         Image icon = row.Icon(null, 40f);
         Label label = row.Label(TextStyle.Small with { Size = 18f }).Grow();
         label.MaxWidth = NoteWidth - 100f;
+        // A long bonus name takes a second line rather than shrinking out of reading.
+        label.Wrap = true;
+        label.Tall(NoteRowHeight - NoteRowInset);
         Label value = row.Label(TextStyle.Outlined);
         return new SkinBonusRow(row, backing, icon, label, value);
     }
