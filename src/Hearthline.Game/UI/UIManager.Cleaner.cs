@@ -138,6 +138,7 @@ public sealed partial class UIManager
             return;
         if (Singletons.gameManager.CurCleanerChargeTimer >= robot.GetChargeTime() - FullBatteryMargin)
             return;
+        AnalyticsHelper.Offer(EOfferId.Cleaner, EInteractionType.Click, -1);
         ChargeCleanerChargeADAction();
     }
 
