@@ -18,13 +18,15 @@ public sealed class HudTests
     [InlineData(0f, "00m 00s", "00:00")]
     [InlineData(61f, "01m 01s", "01:01")]
     [InlineData(-5f, "00m 00s", "00:00")]
-    public void Timers_are_written_into_fixed_buffers(float seconds, string timer, string gauge)
-    {
-        char[] gaugeBuffer = UIManager.NewGaugeBuffer();
-        string written = new(UIManager.RefreshTimerUIText(UIManager.NewTimerBuffer(), seconds));
-        UIManager.RefreshGaugeUIText(gaugeBuffer, seconds);
-        Assert.Equal((timer, gauge), (written, new string(gaugeBuffer)));
-    }
+    public void Timers_are_written_into_fixed_buffers(float seconds, string timer, string gauge) =>
+        // Isolated, so that no text table that another test loaded gives the timer its units.
+        Isolated.Run(() =>
+        {
+            char[] gaugeBuffer = UIManager.NewGaugeBuffer();
+            string written = new(UIManager.RefreshTimerUIText(UIManager.NewTimerBuffer(), seconds));
+            UIManager.RefreshGaugeUIText(gaugeBuffer, seconds);
+            Assert.Equal((timer, gauge), (written, new string(gaugeBuffer)));
+        });
 
     [Fact]
     public void Timers_and_event_times_write_the_unit_letters_of_the_language_they_are_in() =>
