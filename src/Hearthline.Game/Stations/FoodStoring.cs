@@ -61,15 +61,24 @@ public static class FoodStoring
     {
         for (int i = player.getItems.Count - 1; i >= 0; i--)
         {
-            EFoodType slot = Helper.GetEFoodType(player.getItems[i].itemType);
-            if (
-                slot != EFoodType.None
-                && store.Slots.Lists.ContainsKey(slot)
-                && store.Slots.Count(slot) < store.ChooseCap
-            )
+            EFoodType slot = SlotFor(store, player.getItems[i].itemType);
+            if (slot != EFoodType.None)
                 return slot;
         }
         return EFoodType.None;
+    }
+
+    /// <summary>
+    /// The store's slot that takes food of this kind now: the stage's slot of the kind, when the store stacks it and it
+    /// holds fewer than the choosing cap; otherwise none.
+    /// </summary>
+    public static EFoodType SlotFor(IFoodStore store, ItemType kind)
+    {
+        EFoodType slot = Helper.GetEFoodType(kind);
+        return
+            slot != EFoodType.None && store.Slots.Lists.ContainsKey(slot) && store.Slots.Count(slot) < store.ChooseCap
+            ? slot
+            : EFoodType.None;
     }
 
     private static int Carried(Player player, ItemType kind)

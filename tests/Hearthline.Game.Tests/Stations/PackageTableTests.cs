@@ -137,4 +137,26 @@ public sealed class PackageTableTests
             Assert.Equal([ItemType.Pizza], FoodShop.Kinds(player));
             Assert.Equal(3, table.StorageItems.Count);
         });
+
+    /// <summary>
+    /// The table stacks one kind, so its slots past the first read as that kind too: the autoplayer's reading of the
+    /// room left must follow the table's own choice, or it walks to a table that is full of the kind for good.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void TheAutoplayerReadsTheRoomForAKindAsTheTableChoosesIt(int belowCap, bool takes) =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            PackageTable table = BuiltTable();
+            int stock = ((IFoodStore)table).ChooseCap + belowCap;
+            table.Slots.SetCount(EFoodType.Type1, stock);
+            Player player = shop.SpawnPlayer(ItemType.Pizza);
+
+            Assert.Equal(takes, Playtest.StationNeeds.TakesKind(table, ItemType.Pizza));
+            shop.StepOn(player, DropOff);
+            shop.World.Run(1.5f);
+            Assert.Equal(takes ? stock + 1 : stock, table.StorageIngredients[EFoodType.Type1].Count);
+        });
 }

@@ -10,17 +10,11 @@ public static class StationNeeds
     public static bool Takes(IFoodStore store, List<Item> carried) =>
         carried.Exists(item => TakesKind(store, item.itemType));
 
-    /// <summary>A store has a slot of this kind of food with room in it.</summary>
-    public static bool TakesKind(IFoodStore store, ItemType kind)
-    {
-        FoodSlots slots = store.Slots;
-        for (var slot = EFoodType.Type1; slot <= EFoodType.Type6; slot++)
-        {
-            if (slots.TypeOf(slot) == kind && slots.Count(slot) < store.ChooseCap)
-                return true;
-        }
-        return false;
-    }
+    /// <summary>
+    /// A store has a slot of this kind of food with room in it, by the store's own choice: a slot past the kinds it
+    /// stacks reads as its last kind, yet takes nothing.
+    /// </summary>
+    public static bool TakesKind(IFoodStore store, ItemType kind) => FoodStoring.SlotFor(store, kind) != EFoodType.None;
 
     /// <summary>How much a counter of several kinds wants food of one kind, most pressing first.</summary>
     public enum Want
