@@ -2,6 +2,11 @@ using Hearthline.Playtest;
 
 namespace Hearthline.Tests;
 
+/// <summary>
+/// Alone in time: other tests' copies of the game, live while they run, would count as left behind.
+/// </summary>
+[CollectionDefinition(nameof(IsolationTests), DisableParallelization = true)]
+[Collection(nameof(IsolationTests))]
 public sealed class IsolationTests
 {
     private static int _runs;
