@@ -99,9 +99,9 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
         {
             if ((TakeOutErrand.Stock(floor, carried) ?? Shortest(at, carried)) is { } stock)
                 return stock;
-            // Full hands of food that no station has room for, and no caller wants, hold up everything else: a
-            // player empties them into the bin and fetches what is asked for.
-            if (isFull && !carried.Exists(StationNeeds.IsPackage))
+            // Food that no station has room for, and no caller wants, holds up everything else when the hands are
+            // full, or when a dirty table or ready packages wait for empty hands: a player empties them into the bin.
+            if (!carried.Exists(StationNeeds.IsPackage) && (isFull || WaitsForEmptyHands()))
                 return Nearest<TrashBox>("throw away food nothing takes", at, _ => true);
         }
 
@@ -117,7 +117,7 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
         if (Nearest<DistrictArea>("open the district", at, district => district.IsPaid) is { } district)
             return district;
 
-        if (Nearest<Table>("clear the table", at, table => table.garbageCount > 0 || table.cupCount > 0) is { } dirty)
+        if (CanClear(carried) && Nearest<Table>("clear the table", at, IsDirty) is { } dirty)
             return dirty;
 
         // Food and packages are not carried together. Packages picked up in passing before any window stands would
@@ -240,7 +240,7 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
                 case TrashBox:
                     return player.getItems.Any(item => item.itemType == ItemType.EmptyCup);
                 case Table table:
-                    return table.garbageCount > 0 || table.cupCount > 0;
+                    return CanClear(player.getItems) && IsDirty(table);
                 case HRUpgradeArea pad:
                     return CanHire(pad.Zone);
                 case PackageTablePickup pickup:
@@ -263,6 +263,27 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
         && counter.customerList is [var front, ..]
         && !WaitsForSeat(front.Zone)
         && counter.getFoodList.Values.Any(food => food.Count > 0);
+
+    /// <summary>A dirty table, or packages ready for a window, that only empty hands can take.</summary>
+    private bool WaitsForEmptyHands()
+    {
+        foreach ((Table table, _) in floor.All<Table>())
+        {
+            if (IsDirty(table))
+                return true;
+        }
+        foreach ((PackageTablePickup pickup, _) in floor.All<PackageTablePickup>())
+        {
+            if (HasPackages(pickup))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsDirty(Table table) => table.garbageCount > 0 || table.cupCount > 0;
+
+    /// <summary>A table gives its cups only to hands that hold nothing or cups already: food in them waits for ever.</summary>
+    private static bool CanClear(List<Item> carried) => carried is [] or [{ itemType: ItemType.EmptyCup }, ..];
 
     /// <summary>The zone's no-seat balloon shows over a served customer until a chair is free.</summary>
     private static bool WaitsForSeat(int zone) =>
