@@ -13,12 +13,6 @@ public static class Isolation
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>An unloaded copy is gone after a few collections; one still there by then is held by something.</summary>
-    private const int CollectionsToUnload = 10;
-
-    /// <summary>The copies that finished runs unloaded, until they are seen to be gone.</summary>
-    private static readonly List<WeakReference> Unloading = [];
-
     public static void Run(Action code) => Invoke(code);
 
     public static T Run<T>(Func<T> code) => (T)Invoke(code)!;
@@ -44,26 +38,6 @@ public static class Isolation
         {
             fresh.Unload();
             ForgetTypes();
-            lock (Unloading)
-                Unloading.Add(new WeakReference(fresh, trackResurrection: true));
-        }
-    }
-
-    /// <summary>
-    /// How many copies of the game that finished runs left behind: each holds tens of megabytes, so a long run of
-    /// launches that keeps them runs out of memory. Collects the garbage until every copy is gone or it gives up.
-    /// </summary>
-    public static int HeldCopies()
-    {
-        lock (Unloading)
-        {
-            for (int i = 0; i < CollectionsToUnload && Unloading.Exists(copy => copy.IsAlive); i++)
-            {
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-            }
-            Unloading.RemoveAll(copy => !copy.IsAlive);
-            return Unloading.Count;
         }
     }
 
