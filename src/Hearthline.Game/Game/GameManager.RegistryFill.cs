@@ -168,29 +168,8 @@ public sealed partial class GameManager
 
         Refill(PlayerUpgradeAreaOpenAreas, stage.playerUpgradeAreaOpenAreas);
 
-        RestRoomArea.Clear();
-        RestRoom.Clear();
-        foreach (RestRoomArea area in stage.restRoomArea)
-        {
-            RestRoomArea.Add(area);
-            if (area.restroom is { } room)
-            {
-                RestRoom.Add(room);
-                AddOnce(piles, room.moneyArea);
-            }
-        }
-
-        SelfServiceArea.Clear();
-        SelfService.Clear();
-        foreach (SelfServiceArea area in stage.selfServiceArea)
-        {
-            SelfServiceArea.Add(area);
-            if (area.selfService is { } station)
-            {
-                SelfService.Add(station);
-                AddOnce(piles, station.moneyArea);
-            }
-        }
+        RefillFacility(RestRoomArea, RestRoom, stage.restRoomArea, area => area.restroom, piles);
+        RefillFacility(SelfServiceArea, SelfService, stage.selfServiceArea, area => area.selfService, piles);
 
         DistrictArea.Clear();
         if (stage.DistrictController is { } districts)
@@ -206,6 +185,31 @@ public sealed partial class GameManager
         TakeOutTable = stage.takeOutTableArea?.takeOutTable;
         AddOnce(piles, TakeOutTable?.moneyArea);
         SkinRoomArea = stage.skinRoomArea;
+    }
+
+    /// <summary>
+    /// A stage-wide facility's zones, the stations they have built and the cash piles those stations pay into.
+    /// </summary>
+    private static void RefillFacility<TArea, TStation>(
+        List<TArea> areas,
+        List<TStation> stations,
+        IEnumerable<TArea> stageAreas,
+        Func<TArea, TStation?> builtBy,
+        List<MoneyArea> piles
+    )
+        where TStation : class, ISlotFacility
+    {
+        areas.Clear();
+        stations.Clear();
+        foreach (TArea area in stageAreas)
+        {
+            areas.Add(area);
+            if (builtBy(area) is { } station)
+            {
+                stations.Add(station);
+                AddOnce(piles, station.moneyArea);
+            }
+        }
     }
 
     private static void AddOnce<T>(List<T> list, T? item)
