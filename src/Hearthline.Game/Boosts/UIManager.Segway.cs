@@ -97,8 +97,7 @@ public sealed partial class UIManager
         segwayADExperienceUI?.SetActive(true);
         if (segwayADCloseButton is { } close)
         {
-            StopRoutine(nameof(WaitOpenCloseButton));
-            StartRoutine(nameof(WaitOpenCloseButton), WaitOpenCloseButton(close));
+            RestartRoutine(nameof(WaitOpenCloseButton), WaitOpenCloseButton(close));
         }
     }
 

@@ -41,8 +41,7 @@ public sealed partial class GameManager
     /// <summary>After loading: offline earnings, a look at the next goals, the offers, the star level's pending state.</summary>
     public void RenewAfterRestore(bool isInit)
     {
-        StopRoutine(nameof(CheckOfflineReward));
-        StartRoutine(nameof(CheckOfflineReward), CheckOfflineReward());
+        RestartRoutine(nameof(CheckOfflineReward), CheckOfflineReward());
         OfflineRewardCheck();
         if (isInit)
             FocusGoal(FocusGoalDelaySeconds);
@@ -77,8 +76,7 @@ public sealed partial class GameManager
         if (OfflineSeconds < OfflineMinMinutes * SecondsPerMinute)
             return;
         // One wait at a time, however often the window comes and goes meanwhile.
-        StopRoutine(nameof(OfflineRewardPopupWait));
-        StartRoutine(nameof(OfflineRewardPopupWait), OfflineRewardPopupWait());
+        RestartRoutine(nameof(OfflineRewardPopupWait), OfflineRewardPopupWait());
     }
 
     protected override void OnQuit() => SaveInstanceData(false);

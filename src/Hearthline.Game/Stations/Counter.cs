@@ -282,8 +282,7 @@ public partial class Counter : Component, IChangeableAppearance
     {
         if (IsCashierShown || !isPlayerSellEnter)
             return;
-        StopRoutine(nameof(FoodSell));
-        StartRoutine(nameof(FoodSell), FoodSell());
+        RestartRoutine(nameof(FoodSell), FoodSell());
     }
 
     private IEnumerator<Wait> SellEntry()
@@ -293,8 +292,7 @@ public partial class Counter : Component, IChangeableAppearance
             yield break;
         isPlayerSellEnter = true;
         RefreshBoard();
-        StopRoutine(nameof(FoodSell));
-        StartRoutine(nameof(FoodSell), FoodSell());
+        RestartRoutine(nameof(FoodSell), FoodSell());
     }
 
     private IEnumerator<Wait> FoodSell()

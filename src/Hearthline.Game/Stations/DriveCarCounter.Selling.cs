@@ -164,8 +164,7 @@ public partial class DriveCarCounter
         Singletons.orderBalloonManager?.InActiveCarOrder(ZoneIndex);
         if (isPlayerSellEnter)
         {
-            StopRoutine(EntryRoutine);
-            StartRoutine(EntryRoutine, WindowEntry());
+            RestartRoutine(EntryRoutine, WindowEntry());
         }
         if (moneyArea is not null)
         {

@@ -195,8 +195,7 @@ public partial class DriveCarCounter : Component
     internal void StartStorage(Player player)
     {
         _player = player;
-        StopRoutine(StorageRoutine);
-        StartRoutine(StorageRoutine, Storage(player));
+        RestartRoutine(StorageRoutine, Storage(player));
     }
 
     /// <summary>The player stepped onto the storage spot.</summary>
@@ -219,8 +218,7 @@ public partial class DriveCarCounter : Component
     private void StartSelling()
     {
         isPlayerSellEnter = true;
-        StopRoutine(SellRoutine);
-        StartRoutine(SellRoutine, FoodSell());
+        RestartRoutine(SellRoutine, FoodSell());
     }
 
     /// <summary>Lights the board, or dims it unless the own cashier works.</summary>

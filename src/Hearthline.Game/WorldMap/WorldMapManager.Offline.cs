@@ -78,8 +78,7 @@ public sealed partial class WorldMapManager
             if (i != Game?.StageId)
                 StartRoutine(gauge, StageOfflineRewardGaugeCoroutine(i));
             string spawner = SpawnerRoutineName(i);
-            StopRoutine(spawner);
-            StartRoutine(spawner, WorldMapStageCustomerSpawn(i));
+            RestartRoutine(spawner, WorldMapStageCustomerSpawn(i));
         }
     }
 
@@ -164,8 +163,7 @@ public sealed partial class WorldMapManager
         gauge.SetGaugeValue(0f, fill: true);
         gauge.TroubleGaugeOff();
         string name = GaugeRoutineName(stageId);
-        StopRoutine(name);
-        StartRoutine(name, StageOfflineRewardGaugeCoroutine(stageId));
+        RestartRoutine(name, StageOfflineRewardGaugeCoroutine(stageId));
     }
 
     /// <summary>The offline balloons of every stage, the HUD total and the opened-stage count.</summary>
