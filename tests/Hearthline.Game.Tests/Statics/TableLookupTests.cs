@@ -125,17 +125,17 @@ public sealed class TableLookupTests
     public void Player_levels_go_by_file_position_with_the_built_in_ones_behind_them() =>
         Isolated.Run(() =>
         {
-            Assert.Equal(20, PlayerTotalUpgradeData.GetMaxUpgradeCount());
-            Assert.Equal(4.05f, PlayerTotalUpgradeData.GetPlayerUpgradeSpeed(7));
-            Assert.Equal(6000, PlayerTotalUpgradeData.GetPlayerUpgradePriceCost(7));
+            Assert.Equal(20, PlayerTotalUpgradeData.Levels.MaxLevel);
+            Assert.Equal(4.05f, PlayerTotalUpgradeData.Levels.Speed(7));
+            Assert.Equal(6000, PlayerTotalUpgradeData.Levels.PriceCost(7));
 
             Fill<PlayerTotalEventUpgradeData>("""{"level":4,"capacity":3}, {}, {}, {}, {}, {}, {}""");
 
             Assert.Equal(
                 [3, 5, 8, 11, 14, 17, 0],
                 Enumerable
-                    .Range(0, PlayerTotalEventUpgradeData.GetMaxUpgradeCount() + 1)
-                    .Select(PlayerTotalEventUpgradeData.GetPlayerUpgradeCapacity)
+                    .Range(0, PlayerTotalEventUpgradeData.Levels.MaxLevel + 1)
+                    .Select(PlayerTotalEventUpgradeData.Levels.Capacity)
             );
         });
 
