@@ -23,14 +23,6 @@ public static class PropControllers
         return controller;
     }
 
-    /// <summary>Loops a clip while a bool is set: a working machine, a blinking sign.</summary>
-    public static AnimatorController LoopWhile(string flag, float seconds, PoseClip clip)
-    {
-        AnimatorController controller = Resting();
-        controller.Add(flag, seconds, clip).Loop().While(flag);
-        return controller;
-    }
-
     /// <summary>Loops a clip for ever: a fan, a bobbing buoy.</summary>
     public static AnimatorController Looping(float seconds, PoseClip clip)
     {

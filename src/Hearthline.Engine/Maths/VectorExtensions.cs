@@ -24,13 +24,6 @@ public static class VectorExtensions
         public Vector3 WithY(float y) => vector with { Y = y };
 
         public Vector3 WithZ(float z) => vector with { Z = z };
-
-        /// <summary>Steps towards a target without passing it.</summary>
-        public Vector3 MovedTowards(Vector3 target, float maxStep)
-        {
-            float distance = Vector3.Distance(vector, target);
-            return distance <= maxStep || distance == 0f ? target : vector + (target - vector) * (maxStep / distance);
-        }
     }
 
     extension(Vector2 vector)

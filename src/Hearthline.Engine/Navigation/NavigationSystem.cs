@@ -24,9 +24,6 @@ public sealed class NavigationSystem
     public bool IsOnSurface(Vector3 position, NavAreas areas = NavAreas.All) =>
         Locate(position, areas) is { } spot && Vector2.Distance(spot.Point, position.XZ) <= WalkIsland.Tolerance;
 
-    /// <summary>The nearest place where a walker could stand, or null with no surface about.</summary>
-    public Vector3? ClosestPoint(Vector3 position, NavAreas areas = NavAreas.All) => Locate(position, areas)?.Position;
-
     /// <summary>The nearest place on the very edge of the walkable floor, or null with no surface about.</summary>
     public Vector3? ClosestEdge(Vector3 position, NavAreas areas = NavAreas.All) =>
         Locate(position, areas) is { } spot ? spot.Island.NearestEdge(position.XZ).OnFloor(spot.Surface.Height) : null;

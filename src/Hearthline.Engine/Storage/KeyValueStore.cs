@@ -51,12 +51,6 @@ public sealed class KeyValueStore
             Revision++;
     }
 
-    public void DeleteAll()
-    {
-        _values.Clear();
-        Revision++;
-    }
-
     internal StoredValue Find(string key) => _values.TryGetValue(key, out StoredValue value) ? value : default;
 
     internal void Set(string key, StoredValue value)

@@ -21,10 +21,6 @@ public static class CanvasTweens
         (r, v) => r.AnchoredPosition = v.AsVector2()
     );
     private static readonly TweenProperty<RectObject>[] PositionAxes = Position.Axes();
-    private static readonly TweenProperty<RectObject> SizeDelta = new(
-        r => r.SizeDelta.AsVector4(),
-        (r, v) => r.SizeDelta = v.AsVector2()
-    );
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Tween.Start(GroupAlpha, group, new Vector4(to), seconds);
@@ -43,9 +39,6 @@ public static class CanvasTweens
 
     public static Tween TweenAnchoredPosition(this RectObject rect, Axis axis, float to, float seconds) =>
         Tween.Start(PositionAxes[(int)axis], rect, new Vector4(to), seconds);
-
-    public static Tween TweenSizeDelta(this RectObject rect, Vector2 to, float seconds) =>
-        Tween.Start(SizeDelta, rect, to.AsVector4(), seconds);
 
     /// <summary>Wobbles the anchored position by an amount and ends where it began.</summary>
     public static Tween PunchAnchoredPosition(

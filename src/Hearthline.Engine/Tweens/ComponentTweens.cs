@@ -4,13 +4,6 @@ namespace Hearthline.Engine;
 public static class ComponentTweens
 {
     private static readonly TweenProperty<Camera> CameraSize = new(c => new Vector4(c.Size), (c, v) => c.Size = v.X);
-    private static readonly TweenProperty<AudioSource> Volume = new(
-        s => new Vector4(s.Volume),
-        (s, v) => s.Volume = v.X
-    );
-
-    public static Tween TweenVolume(this AudioSource source, float to, float seconds) =>
-        Tween.Start(Volume, source, new Vector4(to), seconds);
 
     public static Tween TweenSize(this Camera camera, float to, float seconds) =>
         Tween.Start(CameraSize, camera, new Vector4(to), seconds);

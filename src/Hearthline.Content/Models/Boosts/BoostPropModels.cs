@@ -123,9 +123,6 @@ public static class BoostPropModels
     /// <summary>The vehicle of a kind; past the last kind, the last.</summary>
     public static Model Vehicle(int kind) => Vehicles[Math.Clamp(kind, 0, Vehicles.Length - 1)];
 
-    /// <summary>The capacity boost's carrier, worn on the back between the shoulders.</summary>
-    public static Model CapacityProp() => Rack;
-
     /// <summary>The player's speed prop: every vehicle kind, hidden, with the selector that shows one.</summary>
     public static SceneObject PlayerVehicles(out BoostObjectItem selector)
     {

@@ -61,9 +61,6 @@ public sealed partial class UIManager
     /// <inheritdoc cref="RefreshTimerUIText(char[], float)"/>
     public ReadOnlySpan<char> RefreshTimerUIText(float boostTime) => RefreshTimerUIText(_timeArray, boostTime);
 
-    /// <summary>The timer text of a countdown that has run out, as a fresh string.</summary>
-    public static string EmptyTimerText() => new(RefreshTimerUIText(NewTimerBuffer(), 0f));
-
     /// <summary>
     /// Writes "03:05" into a buffer of 5 characters, allocating nothing. Whole seconds left, as the timer form counts
     /// them, so a gauge and a timer of the same boost read alike, and the scooter's last ten seconds blink from 00:10.
