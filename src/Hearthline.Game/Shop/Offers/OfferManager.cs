@@ -8,7 +8,7 @@ namespace Hearthline;
 /// rolling order, which offers are running, and the timers that end them. One offer of each family runs at a time;
 /// its name and start are stored, so that it goes on after a restart on the same day.
 /// </summary>
-public static class OfferManager
+public static partial class OfferManager
 {
     private const int SlotCount = (int)OfferInfoType.Total;
     private const string RollingOrderKey = "Offer_RollingOrder_Index";
@@ -231,104 +231,6 @@ public static class OfferManager
 
     private static void Register(OfferInfoType type, OfferType family, EProductName product, float hours) =>
         _offerInfos[type] = new OfferInfo(family, product, hours);
-
-    private static void Save(OfferInfoType type)
-    {
-        if (!_offerInfos.TryGetValue(type, out OfferInfo? info))
-        {
-            Log.Error($"Can't Save _offerInfos isn't exist {type}");
-            return;
-        }
-        _currentOffers[type] = info;
-        if (info.durationTime == 0)
-            return;
-        OfferKeys keys = OfferKeys.Of(info.offerType);
-        Prefs.Typed.SetString(keys.Name, type.ToString());
-        Prefs.Typed.SetInt(keys.StartDay, _elapsedDay);
-        Prefs.Typed.SetString(keys.StartTime, Clock.Now.DateTimeToString());
-    }
-
-    private static void Load()
-    {
-        _currentOffers.Clear();
-        if (
-            !LoadFamily(OfferType.ADSFREEPACK, LoadAdsFree)
-            || !LoadFamily(OfferType.PREMIUM, LoadPremium)
-            || !LoadFamily(OfferType.TICKET, LoadTicket)
-        )
-            return;
-        _currentRollingOrder = Prefs.Typed.GetInt(RollingOrderKey);
-    }
-
-    // False when the stored name is not an offer of the registry, which ends the load there.
-    private static bool LoadFamily(OfferType family, Action<OfferInfoType, OfferInfo, OfferKeys, DateTime> load)
-    {
-        OfferKeys keys = OfferKeys.Of(family);
-        if (!Prefs.Typed.HasKey(keys.Name))
-            return true;
-        string name = Prefs.Typed.GetString(keys.Name);
-        if (!Enum.TryParse(name, out OfferInfoType type) || !_offerInfos.TryGetValue(type, out OfferInfo? info))
-        {
-            Log.Warning($"The stored offer {name} of {family} is not offered any more.");
-            return false;
-        }
-        DateTime start = Prefs.Typed.GetString(keys.StartTime).ToDateTime();
-        // An offer lasts only the day it started on.
-        if (Prefs.Typed.GetInt(keys.StartDay, NoDay) != _elapsedDay || start == DateTime.MinValue)
-        {
-            Prefs.Typed.DeleteKey(keys.Name);
-            return true;
-        }
-        load(type, info, keys, start);
-        return true;
-    }
-
-    private static void LoadAdsFree(OfferInfoType type, OfferInfo info, OfferKeys keys, DateTime start)
-    {
-        if (info.durationTime < 0)
-        {
-            // The full pack with no end goes once the 15 % offer has been shown.
-            if (Prefs.Typed.GetBool(OfferedAdsFree15Key))
-                Prefs.Typed.DeleteKey(keys.Name);
-            else
-                _currentOffers[type] = info;
-            return;
-        }
-        if (!GetIsPassedTime(start, info.durationTime))
-        {
-            _currentOffers[type] = info;
-            return;
-        }
-        Prefs.Typed.DeleteKey(keys.Name);
-        if (_elapsedDay == 0 && !Prefs.Typed.GetBool(OfferedStarterPackKey))
-        {
-            Save(OfferInfoType.STARTERPACK_50);
-            Prefs.Typed.SetBool(OfferedStarterPackKey, true);
-        }
-    }
-
-    private static void LoadPremium(OfferInfoType type, OfferInfo info, OfferKeys keys, DateTime start)
-    {
-        if (!GetIsPassedTime(start, info.durationTime))
-        {
-            _currentOffers[type] = info;
-            return;
-        }
-        Prefs.Typed.DeleteKey(keys.Name);
-        if (_elapsedDay == 1 && !Prefs.Typed.GetBool(OfferedAdsFree30Key))
-        {
-            Save(OfferInfoType.ADSFREEPACK_30);
-            Prefs.Typed.SetBool(OfferedAdsFree30Key, true);
-        }
-    }
-
-    private static void LoadTicket(OfferInfoType type, OfferInfo info, OfferKeys keys, DateTime start)
-    {
-        if (GetIsPassedTime(start, info.durationTime))
-            Prefs.Typed.DeleteKey(keys.Name);
-        else
-            _currentOffers[type] = info;
-    }
 
     private static void InitCurrentOffer()
     {
