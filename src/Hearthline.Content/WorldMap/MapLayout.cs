@@ -9,10 +9,13 @@ internal static class MapLayout
     /// <summary>Far from every stage, so that no pointer ray or walker of the map meets the restaurant in play.</summary>
     public static readonly Vector3 Origin = new(5000f, 0f, 0f);
 
+    /// <remarks>
+    /// The first two stand close across: the camera settles on the second as it opens, and must still show the first.
+    /// </remarks>
     public static readonly Vector3[] Stages =
     [
-        new(0f, 0f, 0f),
-        new(8f, 0f, 22f),
+        new(2f, 0f, 0f),
+        new(6f, 0f, 22f),
         new(-7f, 0f, 44f),
         new(7f, 0f, 72f),
         new(-7f, 0f, 96f),

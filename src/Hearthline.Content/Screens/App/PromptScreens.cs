@@ -10,6 +10,9 @@ public static class PromptScreens
 {
     private const int Stars = 5;
 
+    /// <summary>How far the count on a star stands below the middle of its picture: a star's body sits low in its box.</summary>
+    private const float StarCountDrop = 4f;
+
     /// <summary>
     /// It comes before start-up loads the tables and the fonts, so it loads the text table itself and speaks the
     /// language the game is about to speak. Without a readable table it still asks, in its own English words.
@@ -64,7 +67,10 @@ public static class PromptScreens
         for (int stars = 1; stars <= Stars; stars++)
         {
             ButtonParts star = row.TileButton(Icons.Star, color: Theme.Card).Named($"Stars {stars}");
+            // The count stands on the star itself: under it, it would sit on the tile's edge as a HUD caption does.
             star.Label.Text = $"{stars}";
+            star.Label.FontSize = TextStyle.Outlined.Size;
+            star.Label.CenteredOn(Anchor.Center, y: -StarCountDrop);
             choices.Add(star);
         }
         popup.Body.Slot(height: Theme.SmallGap);

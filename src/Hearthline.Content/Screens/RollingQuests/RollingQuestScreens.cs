@@ -197,8 +197,7 @@ public static class RollingQuestScreens
         amount.Align = Anchor.Center;
 
         RectObject claimSlot = card.Slot(ClaimWidth, ClaimHeight, "Claim");
-        ButtonParts claim = claimSlot.Button(LocaleKey.Claim, Palette.Money).Cover();
-        claim.Label.OneLine();
+        ButtonParts claim = QuestRows.ClaimButton(claimSlot);
         RectObject locked = claimSlot.Layer("Locked");
         locked.Icon(Icons.Lock, MarkSize).Tinted(Palette.Slate).CenteredOn(Anchor.Top);
         RectObject next = locked.Slot(ClaimWidth, 32f, "Next").CenteredOn(Anchor.Bottom);
@@ -222,6 +221,8 @@ public static class RollingQuestScreens
                 RewardValueText = amount,
                 ClaimButton = claim.Button,
                 ClaimImage = claim.Button.Image!,
+                ClaimIcon = claim.Icon,
+                ClaimSprite = QuestRows.ClaimPicture,
                 ClaimWaitingColor = Palette.Disabled,
                 ClaimReadyColor = Palette.Money,
                 LockObject = locked,

@@ -2,7 +2,8 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// A card of the skin shop: the skin's picture on a cream card, a crown for the daily pack's skin, a padlock and the
-/// way to earn it while it is locked, and under it the buttons that buy it, or the check of the chosen one.
+/// way to earn it while it is locked, its name and bonuses, and under them the buttons that buy it, or the check of
+/// the chosen one.
 /// </summary>
 internal static class SkinCards
 {
@@ -15,6 +16,10 @@ internal static class SkinCards
     private const float ButtonWidth = 184f;
     private const float ButtonHeight = 60f;
     private const float FrameWidth = 8f;
+    private const float NameHeight = 26f;
+    private const float ChipHeight = 34f;
+    private const float ChipGap = 4f;
+    private const float DetailsGap = 4f;
 
     public static SkinForm Card()
     {
@@ -32,6 +37,16 @@ internal static class SkinCards
         RectObject locked = picture.Layer("Lock").Backed(Theme.Smoke, Theme.Rounded);
         locked.Icon(Icons.Lock, 72f).CenteredOn(Anchor.Center);
         Image vip = picture.Icon(Icons.Crown, 56f).Named("Daily pack").CenteredOn(Anchor.TopLeft, 10f, -10f);
+
+        // The skin's name and bonuses stand under the picture, how it is earned under them.
+        RectObject details = column.Column(DetailsGap).Named("Details").Snug();
+        Label nameText = details
+            .Label(TextStyle.Note with { Color = Palette.Text })
+            .Named("Name")
+            .Sized(ButtonWidth, NameHeight);
+        (nameText.ShrinkToFit, nameText.Align) = (true, Anchor.Center);
+        RectObject chipRow = details.Row(ChipGap).Named("Bonuses").Snug();
+        SkinBonusChip[] chips = [Chip(chipRow, 1), Chip(chipRow, 2), Chip(chipRow, 3)];
 
         RectObject condition = column.Slot(ButtonWidth, 56f, "Condition");
         Label conditionText = condition.Label(TextStyle.Note with { Color = Palette.Text }).Cover().Wrapped();
@@ -65,6 +80,13 @@ internal static class SkinCards
                 VipBadge = vip.Rect,
                 LockOverlay = locked,
                 Condition = condition,
+                Details = details,
+                NameText = nameText,
+                BonusChips = chips,
+                BonusIcons = SkinShopScreen.BonusIcon,
+                BonusPink = Palette.Jewel,
+                BonusBlue = Palette.Ad,
+                BonusGreen = Palette.Money,
                 ConditionText = conditionText,
                 SelectButton = select,
                 SelectPart = chosen,
@@ -83,6 +105,19 @@ internal static class SkinCards
                 JewelText = jewel.Label,
             }
         );
+    }
+
+    /// <summary>A bonus at a glance: its picture and its value on a pill of the bonus's colour.</summary>
+    private static SkinBonusChip Chip(RectObject row, int slot)
+    {
+        RectObject chip = row.Row(2f, new Insets(4f, 2f, 8f, 2f))
+            .Named($"Bonus {slot}")
+            .Snug()
+            .Tall(ChipHeight)
+            .Backed(Palette.Money, Theme.Pill);
+        Image icon = chip.Icon(null, ChipHeight - 6f);
+        Label value = chip.Label(TextStyle.Small);
+        return new SkinBonusChip(chip, chip.Require<Image>(), icon, value);
     }
 
     private static ButtonParts Small(ButtonParts button)

@@ -165,7 +165,7 @@ public static class SkinShopScreen
         return new SkinBonusRow(row, backing, icon, label, value);
     }
 
-    private static Sprite? BonusIcon(ESkinAbilityType kind) =>
+    internal static Sprite? BonusIcon(ESkinAbilityType kind) =>
         kind switch
         {
             ESkinAbilityType.PlayerSpeedUp => Icons.Speed,

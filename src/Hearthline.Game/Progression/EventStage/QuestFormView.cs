@@ -44,6 +44,11 @@ public sealed class QuestFormView : Component
     public required Color ClaimColor { get; init; }
     public required Color WaitingColor { get; init; }
     public required Label TMP_ClaimButton { get; init; }
+
+    /// <summary>The picture on the claim button, of what the quest pays.</summary>
+    public Image? ClaimIcon { get; init; }
+
+    public Func<ERewardType, Sprite?>? ClaimSprite { get; init; }
     public required SceneObject GO_Completed { get; init; }
 
     /// <summary>Called after every refresh; the popup recomputes its HUD button's red dot.</summary>
@@ -104,6 +109,8 @@ public sealed class QuestFormView : Component
         _buttonImage.Color = state == EQuestState.Complete ? ClaimColor : WaitingColor;
         TMP_ClaimButton.Color =
             state == EQuestState.Complete ? Color.White : Color.White.WithAlpha(ClaimLabelWaitingAlpha);
+        // Its picture fades with its label while the quest runs.
+        ClaimIcon?.Color = TMP_ClaimButton.Color;
         GO_Completed.SetActive(state == EQuestState.Rewarded);
         RefreshEvent?.Invoke();
     }
@@ -115,7 +122,11 @@ public sealed class QuestFormView : Component
             Quest is { RewardTypeEnum: ERewardType.Coin }
             && Helper.GetMoneySprite(EMoneyType.Stack, 0, true) is { } coins
         )
+        {
             _rewardImage.Sprite = coins;
+            if (Helper.GetMoneySprite(EMoneyType.Rect, 0, true) is { } bill)
+                ClaimIcon?.Sprite = bill;
+        }
     }
 
     public void OnButtonEvent(Button button)
@@ -139,6 +150,8 @@ public sealed class QuestFormView : Component
             kind == ERewardType.Coin ? QuestManager.CoinReward(inst) : MathF.Ceiling(inst.RewardValueMultiple);
         if (RewardSprite(kind) is { } picture)
             _rewardImage.Sprite = picture;
+        if (ClaimIcon is not null && ClaimSprite?.Invoke(kind) is { } claimPicture)
+            ClaimIcon.Sprite = claimPicture;
         if (kind == ERewardType.Coin)
             OnChangeStageEvent();
         bool ribbon = kind != ERewardType.Skin15;

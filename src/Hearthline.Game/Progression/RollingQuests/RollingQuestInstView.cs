@@ -48,6 +48,11 @@ public sealed class RollingQuestInstView : Component
     /// <summary>The claim button's face: grey while the goal runs, green once it can be claimed.</summary>
     public required Image ClaimImage { get; init; }
 
+    /// <summary>The picture on the claim button, of what the goal pays.</summary>
+    public Image? ClaimIcon { get; init; }
+
+    public Func<ERewardType, Sprite?>? ClaimSprite { get; init; }
+
     public Color ClaimWaitingColor { get; init; }
     public Color ClaimReadyColor { get; init; }
     public SceneObject? LockObject { get; init; }
@@ -125,6 +130,10 @@ public sealed class RollingQuestInstView : Component
                     RewardIcon.Sprite = coins;
                 break;
         }
+        // Coins wear the bill of the purse they are paid into, as the reward's stack does.
+        Sprite? claimPicture = kind == ERewardType.Coin ? Helper.GetMoneySprite(EMoneyType.Rect, 0, true) : null;
+        if (ClaimIcon is not null && (claimPicture ?? ClaimSprite?.Invoke(kind)) is { } shown)
+            ClaimIcon.Sprite = shown;
         Helper.SetCountTextValue(value, RewardValueText);
     }
 

@@ -29,6 +29,18 @@ public sealed class SkinForm : RectComponent
     public required SceneObject LockOverlay { get; init; }
     public required SceneObject Condition { get; init; }
     public required Label ConditionText { get; init; }
+
+    /// <summary>The skin's name and a chip for each of its bonuses, shown where the buttons leave room.</summary>
+    public required SceneObject Details { get; init; }
+
+    public required Label NameText { get; init; }
+    public required IReadOnlyList<SkinBonusChip> BonusChips { get; init; }
+    public required Func<ESkinAbilityType, Sprite?> BonusIcons { get; init; }
+
+    // The chips wear the colours of the preview's bonus rows.
+    public required Color BonusPink { get; init; }
+    public required Color BonusBlue { get; init; }
+    public required Color BonusGreen { get; init; }
     public required Button SelectButton { get; init; }
     public required SceneObject SelectPart { get; init; }
     public required SceneObject Check { get; init; }
@@ -77,6 +89,10 @@ public sealed class SkinForm : RectComponent
             : data.cost_stage < SkinShopRules.EventStageFrom ? LocaleKey.SKIN_OPEN
             : LocaleKey.SKIN_CLEAR;
         ConditionText.Localize(conditionKey, data.cost_stage + 1);
+        NameText.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_NAME_{data.id}"));
+        ShowChip(0, data.AbilityType01, data.ability_value_01);
+        ShowChip(1, data.AbilityType02, data.ability_value_02);
+        ShowChip(2, data.AbilityType03, data.ability_value_03);
         ShopText.Localize(LocaleKey.SKIN_TAKE_IT);
         Helper.SetCountText(data.cost_value, CostText);
         UpdateInfo();
@@ -91,6 +107,7 @@ public sealed class SkinForm : RectComponent
         SkinShopRules.CardParts shown = SkinShopRules.Shown(data, IsLock, SkinShopRules.IsStageOpen(data.cost_stage));
         LockOverlay.SetActive(shown.Lock);
         Condition.SetActive(shown.Condition);
+        Details.SetActive(shown.RoomForDetails);
         ShopButton.Owner.SetActive(shown.Shop);
         CostButton.Owner.SetActive(shown.Cost);
         RvButton.Owner.SetActive(shown.Rv);
@@ -122,6 +139,19 @@ public sealed class SkinForm : RectComponent
         _writtenFor = (data, RvCount);
         RvText.Text = string.Create(CultureInfo.InvariantCulture, $"{RvCount}/{data.cost_rv}");
         JewelText.Text = SkinShopRules.JewelsForAds(data, RvCount).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowChip(int slot, ESkinAbilityType kind, float value)
+    {
+        if (slot >= BonusChips.Count)
+            return;
+        SkinBonusChip chip = BonusChips[slot];
+        chip.Root.SetActive(kind != ESkinAbilityType.None);
+        if (kind == ESkinAbilityType.None)
+            return;
+        chip.Backing.Color = SkinShopRules.BonusColor(kind, BonusPink, BonusBlue, BonusGreen);
+        chip.Icon.Sprite = BonusIcons(kind);
+        chip.Value.Text = SkinShopRules.BonusText(kind, value);
     }
 
     /// <summary>Chosen or not: the check mark and the frame.</summary>

@@ -45,7 +45,14 @@ public static class SkinShopRules
         bool Jewel,
         bool Money,
         bool JewelPrice
-    );
+    )
+    {
+        /// <summary>
+        /// Whether the skin's name and bonuses fit over its buttons: a card has room for its picture and three
+        /// buttons, or for its picture, two buttons and those details.
+        /// </summary>
+        public bool RoomForDetails => (Shop ? 1 : 0) + (Cost ? 1 : 0) + (Rv ? 1 : 0) + (Jewel ? 1 : 0) < 3;
+    }
 
     /// <param name="stageOpen">Whether the stage that gives the skin is open.</param>
     public static CardParts Shown(Skin data, bool locked, bool stageOpen)
@@ -64,6 +71,15 @@ public static class SkinShopRules
             JewelPrice: data.CostType == ECurrencyType.Jewel
         );
     }
+
+    /// <summary>The colour of a bonus's label: pink for speeds, blue for the drive-through and an extra worker.</summary>
+    public static Color BonusColor(ESkinAbilityType kind, Color pink, Color blue, Color green) =>
+        kind switch
+        {
+            ESkinAbilityType.PlayerSpeedUp or ESkinAbilityType.StaffSpeedUp => pink,
+            ESkinAbilityType.PackagePriceUp or ESkinAbilityType.StaffMore => blue,
+            _ => green,
+        };
 
     /// <summary>The jewels that stand in for the ads still to watch.</summary>
     public static int JewelsForAds(Skin data, int watched) =>

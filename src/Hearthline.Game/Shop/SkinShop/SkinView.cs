@@ -436,12 +436,7 @@ public class SkinView : Component
         row.Root.SetActive(kind != ESkinAbilityType.None);
         if (kind == ESkinAbilityType.None)
             return;
-        row.Backing.Color = kind switch
-        {
-            ESkinAbilityType.PlayerSpeedUp or ESkinAbilityType.StaffSpeedUp => LabelPink,
-            ESkinAbilityType.PackagePriceUp or ESkinAbilityType.StaffMore => LabelBlue,
-            _ => LabelGreen,
-        };
+        row.Backing.Color = SkinShopRules.BonusColor(kind, LabelPink, LabelBlue, LabelGreen);
         row.Icon.Sprite = BonusIcons(kind);
         row.Name.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_ABILITY_{(int)kind}"));
         row.Value.Text = SkinShopRules.BonusText(kind, value);
@@ -521,3 +516,6 @@ public class SkinView : Component
 
 /// <summary>One bonus line of the skin shop's panel.</summary>
 public sealed record SkinBonusRow(SceneObject Root, Image Backing, Image Icon, Label Name, Label Value);
+
+/// <summary>A card's short form of a bonus: its picture and value, without its name.</summary>
+public sealed record SkinBonusChip(SceneObject Root, Image Backing, Image Icon, Label Value);

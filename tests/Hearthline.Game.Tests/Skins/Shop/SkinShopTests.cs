@@ -157,6 +157,40 @@ public sealed class SkinShopTests
     }
 
     [Fact]
+    public void Every_card_keeps_what_it_shows_on_its_face_and_names_its_skin_where_its_buttons_leave_room()
+    {
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Open(out SkinView view, money: 0, jewels: 0);
+
+            foreach (SkinForm card in view.Cards)
+            {
+                SceneObject face = card.Owner.Find("Face")!;
+                Rect bounds = ((RectObject)face).ScreenRect;
+                foreach (Graphic shown in face.GetAllInChildren<Graphic>(includeInactive: false))
+                {
+                    // The daily pack's crown is a badge, and rides over the picture's corner on purpose.
+                    if (shown.Owner == card.VipBadge)
+                        continue;
+                    var part = (RectObject)shown.Owner;
+                    Assert.True(
+                        Inside(part.ScreenRect, bounds),
+                        $"{part.Name} of card {card.Data!.id} leaves its face"
+                    );
+                }
+            }
+
+            // Only the card with a price, ads and jewels in place of them has no room for the skin's name.
+            Assert.Equal(
+                [6, 2, 3, 4, 1],
+                view.Cards.Where(card => card.Details.ActiveInHierarchy).Select(card => card.Data!.id)
+            );
+            SkinForm daily = view.Cards[0];
+            Assert.Equal(["+2"], daily.BonusChips.Where(chip => chip.Root.ActiveSelf).Select(chip => chip.Value.Text));
+        });
+    }
+
+    [Fact]
     public void The_daily_pack_skin_opens_the_store_over_the_shop_and_the_shop_holds_the_camera()
     {
         Isolated.Run(() =>
@@ -220,6 +254,12 @@ public sealed class SkinShopTests
             Assert.True(view.IsShown);
         });
     }
+
+    private static bool Inside(Rect part, Rect bounds, float slack = 0.5f) =>
+        part.X >= bounds.X - slack
+        && part.Y >= bounds.Y - slack
+        && part.Max.X <= bounds.Max.X + slack
+        && part.Max.Y <= bounds.Max.Y + slack;
 
     private static void Close(TestWorld game, SkinView view)
     {

@@ -71,9 +71,11 @@ public sealed class EventStageTests
             Assert.Equal(EQuestState.Rewarded, Row(PrizeQuest).GetQuestState());
             Assert.True(Row(PrizeQuest).GO_Completed.ActiveSelf);
 
-            // A jewel quest shows its amount and its jewels; a sale quest the food it counts.
+            // A jewel quest shows its amount and its jewels, and a jewel on its claim button; a sale quest the food
+            // it counts.
             QuestFormView sell = Row(SellQuest);
             Assert.Equal(("5", Icons.JewelStack), (sell._rewardText.Text, sell._rewardImage.Sprite));
+            Assert.Same(Icons.Jewel, sell.ClaimIcon!.Sprite);
             Assert.Same(Icons.ChickenWing, sell._questImage.Sprite);
             Assert.Equal("0/10", sell._questValueText.Text);
 
