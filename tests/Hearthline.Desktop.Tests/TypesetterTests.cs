@@ -49,6 +49,7 @@ public sealed class TypesetterTests : IDisposable
 
     [Theory]
     [InlineData("Serve |drive-|through |cars!")]
+    [InlineData("10 |min |speed-up |x-ray")]
     [InlineData("ピ|ザ|を|「ど|う」|と、|渡|す。")]
     [InlineData("피자를 |카운터로")]
     [InlineData("นำ|พิซซ่า|ไป|ที่|เคาน์|เตอร์")]
@@ -61,6 +62,25 @@ public sealed class TypesetterTests : IDisposable
         );
 
         Assert.Equal(marked, found);
+    }
+
+    [Theory]
+    [InlineData("ピザをカウンターへ運ぶ")]
+    [InlineData("把披萨送到柜台去吧")]
+    public void AWrappedParagraphDoesNotEndOnALoneCharacter(string text)
+    {
+        Label label = NewLabel(text);
+        // Room for all the characters but the last.
+        label.Rect.Width = label.PreferredWidth * (text.Length - 0.5f) / text.Length;
+        (label.Wrap, label.ShrinkToFit) = (true, false);
+
+        int[] lineLengths =
+        [
+            .. _typesetter.Place(label).ToArray().GroupBy(glyph => glyph.Origin.Y).Select(line => line.Count()),
+        ];
+
+        Assert.Equal(2, lineLengths.Length);
+        Assert.Equal(2, lineLengths[1]);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ internal sealed class SpritePainter(
         else if (sliced)
             Sliced(sprite, brush.Snap(area), size, image.Slices, image.Color);
         else
-            Whole(sprite, area, image.Color);
+            Whole(sprite, area, image.Color, turned: image.PointsAlongReading && World.Current.Canvases.RightToLeft);
     }
 
     public void PaintFitted(Sprite sprite, Rect area, Color color)
@@ -105,13 +105,15 @@ internal sealed class SpritePainter(
         return (icons[(sprite, width, height)]!.Value, null);
     }
 
-    private void Whole(Sprite sprite, Rect area, Color color)
+    /// <param name="turned">Drawn as in a mirror, left for right.</param>
+    private void Whole(Sprite sprite, Rect area, Color color, bool turned = false)
     {
         // The size is rounded apart from the position, so that a sliding icon keeps one stamp.
         Vector2 size = brush.IsAtRest ? Vector2.Round(area.Size * brush.Scale) / brush.Scale : area.Size;
         Vector2 min = brush.Snap(area.Center - size / 2f);
         (Stamp stamp, uint? texture) = Picture(sprite, size);
-        brush.Quad(Rect.FromMinMax(min, min + size), stamp.Uv, color, texture);
+        Rect uv = turned ? stamp.Uv with { X = stamp.Uv.Max.X, Width = -stamp.Uv.Width } : stamp.Uv;
+        brush.Quad(Rect.FromMinMax(min, min + size), uv, color, texture);
     }
 
     private void Sliced(Sprite sprite, Rect area, Vector2 size, Insets slices, Color color)

@@ -7,6 +7,12 @@ internal static class LineBreaks
         ")]},.!?:;%、。，．！？：；）」』】》〉”’…・ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々～";
     private const string NeverEndsLine = "([{（「『【《〈“‘";
 
+    /// <summary>
+    /// A word is broken at its hyphen only when both parts are at least this long: "speed-" over "up" reads worse than
+    /// the whole word on the next line.
+    /// </summary>
+    private const int ShortestHyphenatedPart = 3;
+
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ์";
     private const string ThaiOpenVowels = "ิีึืุูั็";
@@ -19,8 +25,11 @@ internal static class LineBreaks
         (char before, char after) = (text[index - 1], text[index]);
         if (IsSpace(after) || Bidi.IsMark(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
             return false;
-        if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
+        if (IsSpace(before))
             return true;
+        if (before == '-' && char.IsLetter(after))
+            return Letters(text[..(index - 1)], fromEnd: true) >= ShortestHyphenatedPart
+                && Letters(text[index..], fromEnd: false) >= ShortestHyphenatedPart;
         if (IsThai(before) && IsThai(after))
             return StartsThaiSyllable(text, index);
         // Korean is written with spaces between its words, and breaks there.
@@ -28,6 +37,15 @@ internal static class LineBreaks
     }
 
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u200B' or '\u3000';
+
+    /// <summary>How many letters in a row the text starts with, or ends with.</summary>
+    private static int Letters(ReadOnlySpan<char> text, bool fromEnd)
+    {
+        int count = 0;
+        while (count < text.Length && char.IsLetter(text[fromEnd ? text.Length - 1 - count : count]))
+            count++;
+        return count;
+    }
 
     private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E4E';
 

@@ -94,7 +94,8 @@ internal sealed class TextLayout(TextShaper shaper)
         _placed.Clear();
         Vector2 size = _lines.Size * scale;
         var margin = new Vector2(OutlineMargin(label) * scale, 0f);
-        Vector2 topLeft = box.Min + margin + (box.Size - 2f * margin - size) * label.Align + new Vector2(0f, size.Y);
+        Vector2 align = label.DrawnAlign;
+        Vector2 topLeft = box.Min + margin + (box.Size - 2f * margin - size) * align + new Vector2(0f, size.Y);
         foreach (TextLine line in _lines.Lines)
         {
             _visualLine.Clear();
@@ -102,9 +103,11 @@ internal sealed class TextLayout(TextShaper shaper)
             Span<ShapedGlyph> glyphs = CollectionsMarshal.AsSpan(_visualLine);
             Bidi.Reorder(glyphs);
 
-            // The block stands where the label wants it; within it, lines start from the side they are read from.
+            // The block stands where the label wants it; within it, a line read from the right starts at the right
+            // unless the block is centred.
             bool mirrored = glyphs.Length > 0 && glyphs[0].Is(GlyphTraits.InRightToLeftParagraph);
-            float pen = topLeft.X + (size.X - line.Width * scale) * (mirrored ? 1f - label.Align.X : label.Align.X);
+            float pen =
+                topLeft.X + (size.X - line.Width * scale) * (mirrored ? Math.Max(align.X, 1f - align.X) : align.X);
             foreach (ref readonly ShapedGlyph glyph in glyphs)
             {
                 Vector2 origin = new Vector2(pen, topLeft.Y - line.Baseline * scale) + glyph.Offset * scale;

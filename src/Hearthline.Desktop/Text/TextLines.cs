@@ -44,21 +44,51 @@ internal sealed class TextLines
 
     private int EndOfLine(ReadOnlySpan<ShapedGlyph> glyphs, int start, float width)
     {
-        (int word, int cluster, int index) = (start, start, start);
+        (int word, int wordBefore, int cluster, int index) = (start, start, start, start);
         for (float pen = 0f; !glyphs[index].Is(GlyphTraits.EndsParagraph); index++)
         {
             ref readonly ShapedGlyph glyph = ref glyphs[index];
             if (glyph.Is(GlyphTraits.StartsWord))
-                word = index;
+                (wordBefore, word) = (word, index);
             if (glyph.Is(GlyphTraits.StartsCluster))
                 cluster = index;
             pen += glyph.Advance;
             if (pen <= width || glyph.Is(GlyphTraits.Space) || cluster == start)
                 continue;
             CutAWord |= word == start;
-            return word > start ? word : cluster;
+            if (word == start)
+                return cluster;
+            // A paragraph does not end on a line of one character, such as a lone kana: the word before it goes
+            // down with it, if the two fit.
+            return wordBefore > start && IsLastCharacter(glyphs, word) && Width(glyphs, wordBefore) <= width
+                ? wordBefore
+                : word;
         }
         return index;
+    }
+
+    /// <summary>Whether the paragraph ends with the one character that starts at an index.</summary>
+    private static bool IsLastCharacter(ReadOnlySpan<ShapedGlyph> glyphs, int index)
+    {
+        for (int next = index + 1; !glyphs[next].Is(GlyphTraits.EndsParagraph); next++)
+        {
+            if (glyphs[next].Is(GlyphTraits.StartsCluster) && !glyphs[next].Is(GlyphTraits.Space))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The width from an index to the end of the paragraph, without spaces at its end.</summary>
+    private static float Width(ReadOnlySpan<ShapedGlyph> glyphs, int index)
+    {
+        (float width, float upToInk) = (0f, 0f);
+        for (; !glyphs[index].Is(GlyphTraits.EndsParagraph); index++)
+        {
+            width += glyphs[index].Advance;
+            if (!glyphs[index].Is(GlyphTraits.Space))
+                upToInk = width;
+        }
+        return upToInk;
     }
 
     private void AddLine(ReadOnlySpan<ShapedGlyph> glyphs, int start, int end)

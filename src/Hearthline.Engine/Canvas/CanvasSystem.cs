@@ -17,6 +17,23 @@ public sealed class CanvasSystem
 
     public bool IsModalShown => Modals.Count > 0;
 
+    /// <summary>
+    /// The screens are read from the right: rows and grids run from right to left, gauges fill from the right, and text
+    /// that stands at one side of its rectangle stands at the other. A text keeps its own order of words and figures.
+    /// </summary>
+    public bool RightToLeft
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (IReadsDirection reader in World.Current.Graph.FindAll<IReadsDirection>(includeInactive: true))
+                reader.OnDirectionChanged();
+        }
+    }
+
     internal Roster<Canvas> OnScreen { get; } = new();
     internal Roster<Modal> Modals { get; } = new();
 

@@ -19,6 +19,12 @@ public sealed class Image : Graphic
     /// <summary>The part of the sprite that fills the rectangle, 1 being all of it. Beyond that it repeats.</summary>
     public Rect? UvRect { get; set; }
 
+    /// <summary>
+    /// The sprite points the way a line is read, as an arrow to the next step does: while the screens read from the
+    /// right it is drawn turned round.
+    /// </summary>
+    public bool PointsAlongReading { get; set; }
+
     public FillMode Fill { get; set; }
 
     /// <summary>How much of it is shown, from 0 to 1, unless <see cref="Fill"/> is none.</summary>

@@ -15,7 +15,7 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
         Rect box = label.Rect.LocalRect;
         float wrapWidth = label.Wrap ? box.Width : float.PositiveInfinity;
         Vector2 size = Measure(label, wrapWidth);
-        Vector2 inText = localPoint - box.Min - (box.Size - size) * label.Align;
+        Vector2 inText = localPoint - box.Min - (box.Size - size) * label.DrawnAlign;
         Flow(label, wrapWidth, new Vector2(inText.X, size.Y - inText.Y), out int run);
         return run;
     }

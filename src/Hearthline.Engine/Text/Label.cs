@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Hearthline.Engine;
 
 /// <summary>Text with <see cref="Markup"/>, on the screen or on a canvas in the world.</summary>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, IReadsDirection
 {
     private readonly List<char> _characters = [];
     private readonly List<TextRun> _runs = [];
@@ -67,6 +67,12 @@ public sealed class Label : Graphic
         set => Change(ref field, value);
     } = Anchor.Center;
 
+    /// <summary>
+    /// Where the text is drawn in the rectangle: <see cref="Align"/>, taken from the other side while the screens read
+    /// from the right, so that a text set against a row's first item stays against it when the row is mirrored.
+    /// </summary>
+    public Vector2 DrawnAlign => ReadsRightToLeft ? Align with { X = 1f - Align.X } : Align;
+
     /// <summary>Lines break at the rectangle's width.</summary>
     public bool Wrap
     {
@@ -124,6 +130,12 @@ public sealed class Label : Graphic
         set => ChangeLayout(ref field, value);
     } = 1f;
 
+    private bool ReadsRightToLeft
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     private static ITextMeasurer Measurer => World.Current.Canvases.TextMeasurer;
 
     /// <summary>Sets the text without making a string, for labels that change every frame.</summary>
@@ -154,7 +166,13 @@ public sealed class Label : Graphic
             Rect.Height = PreferredHeight;
     }
 
-    protected override void OnEnable() => InvalidateLayout();
+    protected override void OnEnable()
+    {
+        ReadsRightToLeft = World.Current.Canvases.RightToLeft;
+        InvalidateLayout();
+    }
+
+    void IReadsDirection.OnDirectionChanged() => ReadsRightToLeft = World.Current.Canvases.RightToLeft;
 
     private void Change<T>(ref T setting, T value)
     {

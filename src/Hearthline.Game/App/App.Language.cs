@@ -1,4 +1,5 @@
 using Hearthline;
+using Quorvel.Localize;
 
 namespace Quorvel.Core;
 
@@ -22,8 +23,13 @@ public sealed partial class App : Component
                 Prefs.Typed.SetInt(LanguageKey, (int)value);
                 IsChangedLanguage = true;
             }
+            FollowReadingDirection();
         }
     }
+
+    /// <summary>Has the screens read the way the language is written: from the right in Arabic.</summary>
+    public static void FollowReadingDirection() =>
+        World.Current.Canvases.RightToLeft = LanguageTag.IsRightToLeft(Language);
 
     /// <summary>A language has been chosen, so the game no longer follows the device's.</summary>
     public static bool IsChangedLanguage

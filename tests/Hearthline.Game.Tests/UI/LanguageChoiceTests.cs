@@ -31,6 +31,11 @@ public sealed class LanguageChoiceTests
                         Assert.Equal(language, App.Language);
                         AssertEveryVisibleLabelSpeaks(app, language, before);
                         Assert.True(settings.IsOpen);
+                        // Read from the right, a settings row starts at the right with its icon.
+                        bool fromRight = language == Language.Arabic;
+                        app.World.Step();
+                        Rect icon = settings.SoundIcon!.Rect.ScreenRect;
+                        Assert.Equal(fromRight, icon.X > settings.Sound.Rect.ScreenRect.X);
                         before = language;
                     }
                 }

@@ -191,6 +191,25 @@ public sealed class WidgetTests
             Assert.True(Side() > 0f);
         });
 
+    [Fact]
+    public void A_long_list_opens_with_the_chosen_option_in_view() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out RectObject canvas);
+            Dropdown dropdown = canvas.Dropdown();
+            dropdown.Options = [.. Enumerable.Range(0, 20).Select(n => $"Option {n:00}")];
+            foreach (int chosen in new[] { 0, 9, 19 })
+            {
+                dropdown.Value = chosen;
+                game.World.Input.Click(dropdown.Rect.ScreenRect.Center);
+                game.Run(0.1f);
+                Rect view = ((RectObject)dropdown.List.Find("Viewport")!).ScreenRect;
+                Rect row = ((RectObject)dropdown.List.Find($"Option {chosen:00}")!).ScreenRect;
+                Assert.True(row.Min.Y >= view.Min.Y && row.Max.Y <= view.Max.Y, $"option {chosen} is in view");
+                dropdown.Close();
+            }
+        });
+
     private static TestWorld Start(out RectObject canvas)
     {
         var game = new TestWorld();

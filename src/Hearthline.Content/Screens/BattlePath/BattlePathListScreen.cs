@@ -1,3 +1,4 @@
+using Quorvel.Localize;
 using Quorvel.Statics;
 
 namespace Hearthline.Content;
@@ -155,6 +156,9 @@ internal static class BattlePathListScreen
         TagParts value = ceo.Tag(Palette.Accent, "200%").Named("Worth");
         value.Rect.CenteredOn(Anchor.TopLeft, 8f, -4f);
         Image prize = ceo.Icon(Icons.Skin, 48f).Named("Prize").CenteredOn(Anchor.TopRight, -8f, -4f);
+        // The worth stands between the two paid columns, and the prize at the outer corner, on whichever side the
+        // columns are read from.
+        ceo.Add(new RightToLeftMirror { Rects = [value.Rect, prize.Rect] });
         return new Head(stage, gauge, Offer(manager), Offer(ceo), prize, value.Label);
     }
 

@@ -1,3 +1,4 @@
+using Quorvel.Localize;
 using Quorvel.Statics;
 using Quorvel.UI;
 
@@ -374,6 +375,8 @@ public static class HudPrefabs
         level.Align = Anchor.Center;
         Button open = block.Clickable();
         RectObject dot = star.RedDot();
+        // Read from the right, the bar fills from the right, so the star it fills away from stands there too.
+        block.Add(new RightToLeftMirror { Rects = [gauge.Rect, star] });
         CurrencyEffector stars = FlyingIcons.Effector(effects, "Star effects", Icons.Star, star);
         return block.Add(
             new StarProgressUI

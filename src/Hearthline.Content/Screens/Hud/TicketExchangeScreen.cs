@@ -21,7 +21,7 @@ internal static class TicketExchangeScreen
         PopupParts popup = layer.Popup(TitleKey, Palette.Jewel);
         RectObject trade = popup.Body.Well().Row(Theme.Gap).Named("Trade").Snug();
         trade.Icon(Icons.Ticket, TicketSize);
-        trade.Icon(Icons.ArrowRight, ArrowSize).Tinted(Palette.Text);
+        trade.StepArrow(ArrowSize).Tinted(Palette.Text);
         trade.Icon(Icons.JewelStack, JewelSize);
         Label amount = trade.Label(TextStyle.Huge, "0").Snug();
         popup.Body.Text(DescriptionKey, TextStyle.Body).Wrapped().Align = Anchor.Center;

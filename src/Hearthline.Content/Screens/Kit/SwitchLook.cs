@@ -20,7 +20,9 @@ public sealed class SwitchLook : Component
     {
         _onness = Scalar.MoveTowards(_onness, Toggle.IsOn ? 1f : 0f, step);
         Track.Color = Color.Lerp(Palette.Disabled, Palette.Money, _onness);
-        Knob.AnchoredPosition = new Vector2((Track.Rect.Width - Track.Rect.Height) * (_onness - 0.5f), 0f);
+        // A switch is on towards the side its row ends at: the right, or the left where screens read from the right.
+        float towardsOn = World.Current.Canvases.RightToLeft ? -1f : 1f;
+        Knob.AnchoredPosition = new Vector2((Track.Rect.Width - Track.Rect.Height) * (_onness - 0.5f) * towardsOn, 0f);
         Knob.LocalScale = new Vector3(Toggle.IsHovered ? HoverScale : 1f);
     }
 }

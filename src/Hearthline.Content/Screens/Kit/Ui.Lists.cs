@@ -50,6 +50,8 @@ public static partial class Ui
         RectObject rect = parent.Bar(ListWidth, height, "Carousel").Solid();
         RectObject viewport = rect.Layer("Viewport").With(new Mask());
         RectObject content = viewport.Row(spacing).Named("Content").Tall(height).At(Anchor.Left);
+        // The strip scrolls from its left end, so its first card stays there in every language.
+        content.Require<LayoutGroup>().KeepsDirection = true;
         ScrollView view = make?.Invoke(viewport, content) ?? new ScrollView { Viewport = viewport, Content = content };
         (view.Horizontal, view.Vertical) = (true, false);
         return rect.Add(view);
@@ -71,8 +73,9 @@ public static partial class Ui
             .Backed(Theme.Card, Theme.CardFace.Floating())
             .Solid();
         (ScrollView list, RectObject rail) = panel.RailedList(height: 416f, spacing: 0f);
-        // Read from the right, the list keeps its rail, and the room left for it, at its left edge.
-        open.Add(new RightToLeftMirror { Rects = [rail], Groups = [panel.Get<LayoutGroup>()!] });
+        // Read from the right, the list keeps its rail at its left edge; the panel's padding, the room left for the
+        // rail, follows by itself.
+        open.Add(new RightToLeftMirror { Rects = [rail] });
         return field.Add(
             new Dropdown
             {

@@ -1,3 +1,5 @@
+using Quorvel.Localize;
+
 namespace Hearthline.Content;
 
 public static partial class Ui
@@ -32,7 +34,9 @@ public static partial class Ui
     {
         RectObject pill = parent.Slot(width, 52f, "Pill").Backed(Theme.Smoke, Theme.Pill);
         Label label = pill.Label(TextStyle.Outlined, text).Cover(new Insets(56f, 0f, Theme.Gap, 0f));
-        return new AmountParts(pill, pill.Icon(icon, 68f).CenteredOn(Anchor.Left, 20f), label);
+        Image picture = pill.Icon(icon, 68f).CenteredOn(Anchor.Left, 20f);
+        pill.Add(new RightToLeftMirror { Rects = [label.Rect, picture.Rect] });
+        return new AmountParts(pill, picture, label);
     }
 
     /// <summary>A small coloured pill that fits its text, such as "Lv. 3" or "x2".</summary>

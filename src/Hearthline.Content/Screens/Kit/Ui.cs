@@ -75,6 +75,10 @@ public static partial class Ui
     public static Image Icon(this IHasRect parent, Sprite? sprite, float size = 56f) =>
         parent.Slot(size, size, "Icon").Add(new Image { Sprite = sprite });
 
+    /// <summary>An arrow from one step to the next in a row, which turns round where the row is read from the right.</summary>
+    public static Image StepArrow(this IHasRect parent, float size) =>
+        parent.Slot(size, size, "Icon").Add(new Image { Sprite = Icons.ArrowRight, PointsAlongReading = true });
+
     /// <summary>What a camera sees.</summary>
     public static Image Picture(this IHasRect parent, Camera camera, float width, float height) =>
         parent.Slot(width, height, "Picture").Add(new Image { Camera = camera });

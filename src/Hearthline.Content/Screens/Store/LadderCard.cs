@@ -125,7 +125,7 @@ public static class LadderCard
     private static SceneObject Arrow(RectObject row)
     {
         RectObject slot = row.Slot(ArrowSize, ArrowSize, "Arrow");
-        slot.Icon(Icons.ArrowRight, ArrowSize).Tinted(Palette.Disabled).Cover();
-        return slot.Icon(Icons.ArrowRight, ArrowSize).Tinted(Palette.Money).Cover().Named("On").Rect;
+        slot.StepArrow(ArrowSize).Tinted(Palette.Disabled).Cover();
+        return slot.StepArrow(ArrowSize).Tinted(Palette.Money).Cover().Named("On").Rect;
     }
 }

@@ -39,6 +39,8 @@ internal static class StorePassPager
         RectObject window = holder.Slot(SuperManagementProductView.PageWidth, PageHeight, "Window").With(new Mask());
         RectObject row = window.Row(0f).Named("Pages").At(Anchor.TopLeft);
         row.Pivot = Anchor.TopLeft;
+        // The view slides the pages by their places from the left, and its buttons step that way, in every language.
+        row.Require<LayoutGroup>().KeepsDirection = true;
         var pages = new List<SceneObject>(Pages.Length);
         foreach ((int stage, (Sprite logo, EProductName manager, EProductName ceo)) in Pages.Index())
         {
@@ -52,6 +54,7 @@ internal static class StorePassPager
 
         RectObject controls = holder.Row(Theme.Gap).Named("Controls").Snug();
         controls.Get<LayoutGroup>()!.Align = Anchor.Center;
+        controls.Get<LayoutGroup>()!.KeepsDirection = true;
         ButtonParts left = controls.RoundButton(Icons.ArrowLeft, Palette.Orange, ArrowSize).Named("Left");
         RectObject dots = controls.Row(Theme.SmallGap).Named("Dots").Snug();
         var dotParts = new List<PagerDot>(Pages.Length);

@@ -84,5 +84,11 @@ public sealed class Dropdown : Control
             _rows.Add(row.Owner);
         }
         List.SetActive(true);
+        // A long list opens where the chosen option can be seen, not at its top.
+        if (_rows.Count > _value && List.GetInChildren<ScrollView>() is { } view && _rows[_value] is RectObject chosen)
+        {
+            (List as RectObject)?.UpdateLayout();
+            view.Reveal(chosen);
+        }
     }
 }

@@ -61,6 +61,15 @@ public class ScrollView : Control
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>Moves at once to where a part of the content stands in the middle, or as near it as the ends allow.</summary>
+    public void Reveal(RectObject part)
+    {
+        Rect.UpdateLayout();
+        Vector2 offCentre = Viewport.FromScreen(part.ScreenRect.Center) - Viewport.LocalRect.Center;
+        Scrolled = WithinEnds(Scrolled - offCentre * RightAndDown);
+        StopMovement();
+    }
+
     protected internal override void OnPointerDown(PointerEvent pointer) => StopMovement();
 
     protected internal override void OnBeginDrag(PointerEvent pointer)

@@ -1,7 +1,10 @@
 namespace Hearthline.Engine;
 
-/// <summary>A bar that shows a value from left to right. With a graphic that blocks the pointer it can be dragged.</summary>
-public sealed class Slider : Control
+/// <summary>
+/// A bar that shows a value from left to right, or from right to left while the screens read from the right. With a
+/// graphic that blocks the pointer it can be dragged.
+/// </summary>
+public sealed class Slider : Control, IReadsDirection
 {
     private float _value;
 
@@ -42,14 +45,23 @@ public sealed class Slider : Control
     {
         _value = value > 0f ? Math.Min(value, MaxValue) : 0f;
         float fraction = Scalar.InverseLerp(0f, MaxValue, _value);
-        Fill.Pivot = Anchor.Left;
-        Fill.AnchorMin = Vector2.Zero;
-        Fill.AnchorMax = new Vector2(fraction, 1f);
+        bool fromRight = FillsFromRight;
+        Fill.Pivot = fromRight ? Anchor.Right : Anchor.Left;
+        Fill.AnchorMin = new Vector2(fromRight ? 1f - fraction : 0f, 0f);
+        Fill.AnchorMax = new Vector2(fromRight ? 1f : fraction, 1f);
         Fill.SizeDelta = new Vector2(MinFillWidth * (1f - fraction), 0f);
         Fill.SetActive(fraction > 0f);
     }
 
     protected override void OnCreate() => SetWithoutNotify(_value);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetWithoutNotify(_value);
+    }
+
+    void IReadsDirection.OnDirectionChanged() => SetWithoutNotify(_value);
 
     protected internal override void OnPointerDown(PointerEvent pointer)
     {
@@ -57,7 +69,11 @@ public sealed class Slider : Control
             OnDrag(pointer);
     }
 
-    protected internal override void OnDrag(PointerEvent pointer) =>
-        Value =
-            MaxValue * Scalar.InverseLerp(Rect.LocalRect.X, Rect.LocalRect.Max.X, Rect.FromScreen(pointer.Position).X);
+    protected internal override void OnDrag(PointerEvent pointer)
+    {
+        float along = Scalar.InverseLerp(Rect.LocalRect.X, Rect.LocalRect.Max.X, Rect.FromScreen(pointer.Position).X);
+        Value = MaxValue * (FillsFromRight ? 1f - along : along);
+    }
+
+    private bool FillsFromRight => World.Current.Canvases.RightToLeft;
 }

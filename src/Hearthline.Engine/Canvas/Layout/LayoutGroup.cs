@@ -1,7 +1,10 @@
 namespace Hearthline.Engine;
 
-/// <summary>Places the shown children of its rectangle. It works only after something has changed.</summary>
-public abstract class LayoutGroup : RectComponent
+/// <summary>
+/// Places the shown children of its rectangle. It works only after something has changed. While the screens read from
+/// the right it places them as in a mirror, padding and alignment too, unless it <see cref="KeepsDirection"/>.
+/// </summary>
+public abstract class LayoutGroup : RectComponent, IReadsDirection
 {
     private readonly List<RectObject> _members = [];
 
@@ -33,6 +36,15 @@ public abstract class LayoutGroup : RectComponent
 
     /// <summary>The rectangle takes the height of its content.</summary>
     public bool FitHeight
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
+    /// <summary>
+    /// Its children stay in their order from the left in every language: for a strip whose scrolling starts at the left.
+    /// </summary>
+    public bool KeepsDirection
     {
         get;
         set => ChangeLayout(ref field, value);
@@ -75,10 +87,22 @@ public abstract class LayoutGroup : RectComponent
     /// <summary>Where something of this size begins when it is aligned, measured right and down.</summary>
     protected Vector2 Aligned(Vector2 size) => (Room - size) * new Vector2(Align.X, 1f - Align.Y);
 
-    /// <summary>Puts a member's upper left corner at a place measured right and down from the padding.</summary>
-    protected void Put(RectObject member, Vector2 corner) =>
+    /// <summary>
+    /// Puts a member's upper left corner at a place measured right and down from the padding; read from the right, its
+    /// upper right corner at that place measured left and down.
+    /// </summary>
+    protected void Put(RectObject member, Vector2 corner)
+    {
+        float left = Padding.Left + corner.X;
+        if (IsMirrored)
+            left = Rect.Width - left - member.Width;
         member.AnchoredPosition = new Vector2(
-            Padding.Left + corner.X + member.Width * member.Pivot.X,
+            left + member.Width * member.Pivot.X,
             -(Padding.Top + corner.Y + member.Height * (1f - member.Pivot.Y))
         );
+    }
+
+    void IReadsDirection.OnDirectionChanged() => InvalidateLayout();
+
+    private bool IsMirrored => !KeepsDirection && World.Current.Canvases.RightToLeft;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvel.Core;
 using Quorvel.Statics;
 
 namespace Quorvel.Localize;
@@ -35,6 +36,8 @@ public static class LocaleHelper
 
     private static void Follow(Label label, Info info)
     {
+        // A world's screens read the way its language is written from its first text on.
+        App.FollowReadingDirection();
         label.Text = info.Written = info.Text;
         Infos.AddOrUpdate(label, info);
     }

@@ -1,33 +1,29 @@
-using Hearthline;
-using Quorvel.Core;
-
 namespace Quorvel.Localize;
 
 /// <summary>
-/// Mirrors parts of a screen left for right while the game speaks a right-to-left language, each time the screen is
-/// shown, so that a reader who starts at the right finds there what a left-to-right reader finds at the left: a
-/// list's scroll rail, and the padding kept free for it.
+/// Mirrors rectangles placed by their anchors, left for right, while the screens read from the right, so that a reader
+/// who starts at the right finds there what a left-to-right reader finds at the left: a list's scroll rail, the icon at
+/// a bar's end. Rows and grids mirror themselves.
 /// </summary>
-public sealed class RightToLeftMirror : Component
+public sealed class RightToLeftMirror : Component, IReadsDirection
 {
     private bool _isMirrored;
 
     /// <summary>Rectangles whose anchors, pivot and offset are mirrored.</summary>
     public IReadOnlyList<RectObject> Rects { get; init; } = [];
 
-    /// <summary>Layout groups whose left and right padding change places.</summary>
-    public IReadOnlyList<LayoutGroup> Groups { get; init; } = [];
+    protected override void OnEnable() => Follow();
 
-    protected override void OnEnable()
+    void IReadsDirection.OnDirectionChanged() => Follow();
+
+    private void Follow()
     {
-        bool wanted = LanguageTag.IsRightToLeft(App.Language);
+        bool wanted = World.Current.Canvases.RightToLeft;
         if (wanted == _isMirrored)
             return;
-        // Mirroring twice gives the first layout back, so a change of language either way is the same step.
+        // Mirroring twice gives the first layout back, so a change of direction either way is the same step.
         foreach (RectObject rect in Rects)
             Mirror(rect);
-        foreach (LayoutGroup group in Groups)
-            group.Padding = group.Padding with { Left = group.Padding.Right, Right = group.Padding.Left };
         _isMirrored = wanted;
     }
 
