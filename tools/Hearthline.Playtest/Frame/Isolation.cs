@@ -13,6 +13,15 @@ public static class Isolation
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>An unloaded copy is gone after a few collections; one still there by then is held by something.</summary>
+    private const int CollectionsToUnload = 10;
+
+    /// <summary>The copies that finished runs unloaded, by their number, until they are seen to be gone.</summary>
+    private static readonly List<(int Number, WeakReference Copy)> Unloading = [];
+
+    /// <summary>How many copies of the game runs have made so far; a copy's number is the count before it.</summary>
+    public static int CopiesMade { get; private set; }
+
     public static void Run(Action code) => Invoke(code);
 
     public static T Run<T>(Func<T> code) => (T)Invoke(code)!;
@@ -38,6 +47,29 @@ public static class Isolation
         {
             fresh.Unload();
             ForgetTypes();
+            lock (Unloading)
+                Unloading.Add((CopiesMade++, new WeakReference(fresh, trackResurrection: true)));
+        }
+    }
+
+    /// <summary>
+    /// How many of the copies of the game made since <paramref name="firstCopy"/> (a <see cref="CopiesMade"/> taken
+    /// before) their finished runs left behind: each holds tens of megabytes, so a long run of launches that keeps them
+    /// runs out of memory. Collects the garbage until those copies are gone or it gives up. Copies of other runs in the
+    /// process are not counted: whatever holds them is no fault of the runs being asked about.
+    /// </summary>
+    public static int HeldCopies(int firstCopy)
+    {
+        lock (Unloading)
+        {
+            bool IsAsked((int Number, WeakReference Copy) copy) => copy.Number >= firstCopy && copy.Copy.IsAlive;
+            for (int i = 0; i < CollectionsToUnload && Unloading.Exists(IsAsked); i++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+            Unloading.RemoveAll(copy => !copy.Copy.IsAlive);
+            return Unloading.Count(IsAsked);
         }
     }
 

@@ -123,7 +123,7 @@ public static class PlaySession
                 record.Restart = game.IsPlaying ? RestartCheck.Mark(game) : null;
                 Console.Error.WriteLine(
                     FormattableString.Invariant(
-                        $"Restart {record.Launches} at {(record.GameSeconds + session.Seconds) / 60f:0.0} min: stage {game.StageId}, guide step {game.GuideStep}, {game.Money} money"
+                        $"Restart {record.Launches} at {(record.GameSeconds + session.Seconds) / 60f:0.0} min: stage {game.StageId}, guide step {game.GuideStep}, {game.Money} money, {Resident.Megabytes:0} MB resident"
                     )
                 );
                 return;
