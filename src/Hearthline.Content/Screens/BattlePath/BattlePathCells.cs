@@ -39,7 +39,8 @@ internal static class BattlePathCells
         value.Align = Anchor.Center;
         value.Color = BattlePathButtonView.CURRENCY_FONT_ACTIVE_COLOR;
 
-        ButtonParts get = root.Button(LocaleKey.Get, Palette.Money)
+        ButtonParts get = ClaimButtons
+            .Build(root, LocaleKey.Get)
             .Sized(RewardWidth - 2f * Theme.Gap, 48f)
             .At(Anchor.Bottom, y: Theme.SmallGap)
             .Named("Get");
@@ -57,6 +58,8 @@ internal static class BattlePathCells
                 MainButton = main,
                 GetButton = get.Button,
                 GetMark = get.Rect,
+                ClaimIcon = get.Icon,
+                ClaimSprite = ClaimButtons.Picture,
                 CheckMark = check.Rect,
                 LockMark = locked.Rect,
                 Twinkle = twinkle.Rect,

@@ -18,8 +18,6 @@ internal static class QuestRows
     private const float ClaimWidth = 136f;
     private const float ClaimHeight = 76f;
     private const float TickSize = 64f;
-    private const float ClaimIconSize = 36f;
-    private const float ClaimIconGap = 2f;
 
     /// <param name="rewardPicture">The pictures of the rewards, in place of the usual ones.</param>
     public static SceneObject Row(Func<ERewardType, Sprite?>? rewardPicture = null)
@@ -54,7 +52,7 @@ internal static class QuestRows
         amount.Align = Anchor.Center;
 
         RectObject claimSlot = card.Slot(ClaimWidth, ClaimHeight, "Claim");
-        ButtonParts claim = ClaimButton(claimSlot);
+        ButtonParts claim = ClaimButtons.Build(claimSlot, LocaleKey.Claim).Cover();
         RectObject tick = claimSlot.Layer("Done");
         tick.Icon(Icons.Check, TickSize).Tinted(Palette.Green).CenteredOn(Anchor.Center);
         tick.SetActive(false);
@@ -79,7 +77,7 @@ internal static class QuestRows
                 WaitingColor = Palette.Disabled,
                 TMP_ClaimButton = claim.Label,
                 ClaimIcon = claim.Icon,
-                ClaimSprite = ClaimPicture,
+                ClaimSprite = ClaimButtons.Picture,
                 GO_Completed = tick,
             }
         );
@@ -112,29 +110,6 @@ internal static class QuestRows
             _ => null,
         };
     }
-
-    /// <summary>
-    /// A claim button, which wears the picture of the currency it pays, as a price button does; the view sets it.
-    /// </summary>
-    public static ButtonParts ClaimButton(RectObject slot)
-    {
-        ButtonParts claim = slot.Button(LocaleKey.Claim, Palette.Money, Icons.Money).Cover();
-        claim.Icon.Sized(ClaimIconSize, ClaimIconSize);
-        claim.Content.Get<LayoutGroup>()!.Spacing = ClaimIconGap;
-        claim.Label.OneLine();
-        return claim;
-    }
-
-    /// <summary>What a claim button shows of its reward: the currency, a ticket or a shirt for a skin.</summary>
-    public static Sprite? ClaimPicture(ERewardType kind) =>
-        kind switch
-        {
-            ERewardType.Coin => Icons.Money,
-            ERewardType.Jewel => Icons.Jewel,
-            ERewardType.Ticket => Icons.Ticket,
-            ERewardType.Skin15 or ERewardType.Skin16 or ERewardType.Skin17 or ERewardType.Skin18 => Icons.Skin,
-            _ => null,
-        };
 
     /// <summary>Every reward has its picture: jewel quests show their jewels too.</summary>
     public static Sprite? RewardPicture(ERewardType kind) =>

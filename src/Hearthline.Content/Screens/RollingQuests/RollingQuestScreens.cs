@@ -197,7 +197,7 @@ public static class RollingQuestScreens
         amount.Align = Anchor.Center;
 
         RectObject claimSlot = card.Slot(ClaimWidth, ClaimHeight, "Claim");
-        ButtonParts claim = QuestRows.ClaimButton(claimSlot);
+        ButtonParts claim = ClaimButtons.Build(claimSlot, LocaleKey.Claim).Cover();
         RectObject locked = claimSlot.Layer("Locked");
         locked.Icon(Icons.Lock, MarkSize).Tinted(Palette.Slate).CenteredOn(Anchor.Top);
         RectObject next = locked.Slot(ClaimWidth, 32f, "Next").CenteredOn(Anchor.Bottom);
@@ -222,7 +222,7 @@ public static class RollingQuestScreens
                 ClaimButton = claim.Button,
                 ClaimImage = claim.Button.Image!,
                 ClaimIcon = claim.Icon,
-                ClaimSprite = QuestRows.ClaimPicture,
+                ClaimSprite = ClaimButtons.Picture,
                 ClaimWaitingColor = Palette.Disabled,
                 ClaimReadyColor = Palette.Money,
                 LockObject = locked,
