@@ -9,13 +9,17 @@ public sealed class PrioritiesTests
 
     private const int Cash = 20;
 
+    /// <summary>A purse that pays off any zone of the first restaurant.</summary>
+    private const int RichPurse = 10_000_000;
+
     /// <summary>
     /// On the finished first restaurant, with an empty purse so that nothing can be bought or hired, the cash is the
     /// errand: the nearest pile first, the far one while the near one is set aside, the near one again once its rest is
-    /// over. Trash in the hands goes to the bin before any cash.
+    /// over. A purse that can pay for a zone sends it there before the cash, and trash in the hands goes to the bin
+    /// before anything.
     /// </summary>
     [Fact]
-    public void It_takes_the_nearest_cash_it_has_not_set_aside_and_trash_before_all() =>
+    public void It_bins_trash_first_then_buys_then_takes_the_nearest_cash_not_set_aside() =>
         Isolated.Run(() =>
             FinishedStart.Run(
                 "hearthline-priorities-",
@@ -55,6 +59,15 @@ public sealed class PrioritiesTests
                     Assert.Equal(far.Owner, Next());
                     priorities.Tick(PastRest);
                     Assert.Equal(near.Owner, Next());
+                    Assert.False(priorities.CanBuyOnTheFloor());
+
+                    manager.Money = RichPurse;
+                    Assert.True(priorities.CanBuyOnTheFloor());
+                    SceneObject? bought = Next();
+                    Assert.True(
+                        bought?.Get<Area>() is not null || bought?.Get<HRUpgradeArea>() is not null,
+                        $"{bought}"
+                    );
 
                     player.CreateItem(ItemType.EmptyCup);
                     Assert.NotNull(Next()?.Get<TrashBox>());

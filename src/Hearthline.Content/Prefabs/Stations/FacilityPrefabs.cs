@@ -4,7 +4,7 @@ namespace Hearthline.Content;
 /// The stage-wide facilities that customers use on their way out, and the second zone's expansion. Each method returns
 /// the pay zone of a new hidden tree; the tree's root is the zone's facility root, for the stage builder to place.
 /// </summary>
-public static class FacilityPrefabs
+public static partial class FacilityPrefabs
 {
     private const float SpotSize = SpotPlate.Size;
     private const float SignHeight = 2.3f;
@@ -14,123 +14,11 @@ public static class FacilityPrefabs
     private const float DoorSwingSeconds = 0.25f;
     private const float CarParkDoorWidth = 2f;
     private const float CarParkDoorReach = 2f;
-    private const float AisleSpot = 0.8f;
-    private const float GarbageInset = 0.35f;
-    private const float DrinkFront = 1.1f;
-    private const float RefillSide = 2f;
-    private const float CupStep = 0.16f;
     private const float BayApproach = 3f;
     private const float BayHeadSpot = 0.9f;
     private const float MeterSide = 1f;
     private static readonly Color SpotColour = Color.Hex(0x3FA7F5);
     private static readonly Color SignColour = Color.Hex(0xF2543D);
-
-    /// <summary>The rest room: three cubicles with doors, bins and signs, a waiting line and a cash pile.</summary>
-    public static RestRoomArea RestRoom(RestRoomPlan plan)
-    {
-        (SceneObject root, SceneObject station) = Root(plan.Id, plan.At, "RestRoom");
-        station.AddModel(RestRoomModels.Room);
-        Walls(station);
-        int toilets = RestRoomModels.Cubicles;
-        var points = new SceneObject[toilets];
-        var doors = new ToiletDoor?[toilets];
-        var boxes = new RestRoomTrashBox?[toilets];
-        var dirty = new SceneObject?[toilets];
-        var signs = new SceneObject?[toilets];
-        for (int i = 0; i < toilets; i++)
-        {
-            float x = RestRoomModels.CubicleX(i);
-            points[i] = station.AddChild($"Toilet{i}", new Vector3(x, 0f, RestRoomModels.SeatZ - 0.35f));
-            // The seat faces the door: a user walks in facing +Z and turns about.
-            doors[i] = Door(station, i, x);
-            SceneObject stains = station.AddChild(new SceneObject($"Stains{i}"), active: false);
-            stains.LocalPosition = new Vector3(x, 0f, RestRoomModels.SeatZ);
-            stains.AddModel(RestRoomModels.Stains, castsShadow: false);
-            dirty[i] = stains;
-            signs[i] = Sign(station, $"Clean{i}", new Vector3(x, SignHeight, RestRoomModels.SeatZ), Icons.Broom);
-
-            SceneObject litter = station.AddChild(new SceneObject($"Litter{i}"), active: false);
-            litter.LocalPosition = new Vector3(
-                x + RestRoomModels.CubicleWidth / 2 - GarbageInset,
-                0f,
-                RestRoomModels.SeatZ
-            );
-            litter.AddModel(RestRoomModels.Litter);
-            SceneObject spot = Spot(station, $"Toilet{i}.Clean", new Vector3(x, 0f, RestRoomModels.DoorZ - AisleSpot));
-            // The spot's plate shows with the dirt, only while the toilet waits for the player.
-            SpotLook(stains, spot, Icons.Broom);
-            boxes[i] = spot.Add(new RestRoomTrashBox { GarbageObjects = [litter] });
-        }
-        SceneObject line = root.AddChild("Queue");
-        var room = station.Add(
-            new RestRoom
-            {
-                toiletPoint = points,
-                toiletDoor = doors,
-                restRoomTrashBox = boxes,
-                dirtyToilet = dirty,
-                cleanSign = signs,
-                customerWaitPoint = Points(line, "Wait", plan.Queue),
-            }
-        );
-        foreach (RestRoomTrashBox? box in boxes)
-            box!.restRoom = room;
-        return Zone(
-            root,
-            room,
-            plan,
-            plan.Pile,
-            new RestRoomArea { restroom = room, _upgradableObjectDataKey = plan.Data },
-            Icons.Toilet
-        );
-    }
-
-    /// <summary>The drink station: two taps, each with its cups, its bar of drinks left, its sign and its refill spot.</summary>
-    public static SelfServiceArea DrinkStation(DrinkPlan plan)
-    {
-        (SceneObject root, SceneObject station) = Root(plan.Id, plan.At, "DrinkStation");
-        station.AddModel(FacilityModels.DrinkStation);
-        station.Add(new NavObstacle { Size = new Vector3(FacilityModels.DrinksWidth, 1f, CounterModels.Depth) });
-        float[] taps = [-FacilityModels.TapX, FacilityModels.TapX];
-        var points = new SceneObject[taps.Length];
-        var signs = new SceneObject[taps.Length];
-        var bars = new SceneObject?[taps.Length];
-        var counts = new Label?[taps.Length];
-        var cups = new RefillCup[taps.Length];
-        var spots = new SelfServiceRefill[taps.Length];
-        for (int i = 0; i < taps.Length; i++)
-        {
-            float x = taps[i];
-            points[i] = station.AddChild($"Drink{i}", new Vector3(x, 0f, -DrinkFront));
-            signs[i] = Sign(station, $"Empty{i}", new Vector3(x, SignHeight + 0.4f, 0f), Icons.Cup);
-            (bars[i], counts[i]) = Stock(station, i, new Vector3(x, SignHeight - 0.2f, 0f));
-            cups[i] = new RefillCup(Cups(station, i, x));
-            float side = x < 0f ? -RefillSide : RefillSide;
-            SceneObject spot = Spot(station, $"Refill{i}", new Vector3(side, 0f, 0f));
-            SpotLook(signs[i], spot, Icons.Cup);
-            spots[i] = spot.Add(new SelfServiceRefill { index = i });
-        }
-        var drinks = station.Add(
-            new SelfService
-            {
-                drinkPoint = points,
-                refillSign = signs,
-                drinkSlide = bars,
-                drinkSlideText = counts,
-                refillCups = cups,
-            }
-        );
-        foreach (SelfServiceRefill spot in spots)
-            spot.selfService = drinks;
-        return Zone(
-            root,
-            drinks,
-            plan,
-            plan.Pile,
-            new SelfServiceArea { selfService = drinks, _upgradableObjectDataKey = plan.Data },
-            Icons.Cup
-        );
-    }
 
     /// <summary>
     /// The car park: three bays side by side, entered from their -Z end, each with a meter, a sign over it and a clearing
@@ -327,78 +215,6 @@ public static class FacilityPrefabs
         1.2f,
         (joints, time) => joints[0].Move(0f, SignBobHeight * MathF.Sin(time * MathF.Tau), 0f)
     );
-
-    /// <summary>A slot's bar of drinks left and its count, floating over its tap.</summary>
-    private static (SceneObject Bar, Label Count) Stock(SceneObject station, int slot, Vector3 at)
-    {
-        const float width = 110f;
-        const float height = 22f;
-        SceneObject holder = station.AddChild($"Stock{slot}", at);
-        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(width, height + 34f));
-        RectObject track = canvas.Slot(width, height, "Track");
-        track.AnchoredPosition = new Vector2(0f, -17f);
-        track.Box(Color.Hex(0x3A3F4B), new BoxStyle { Radius = BoxStyle.Round });
-        RectObject bar = track.Slot(name: "Bar").Cover(3f);
-        bar.Pivot = new Vector2(0f, 0.5f);
-        bar.Box(Color.Hex(0x5CC93B), new BoxStyle { Radius = BoxStyle.Round });
-        Label count = canvas.Label(TextStyle.Outlined, "3 / 3");
-        count.Rect.AnchoredPosition = new Vector2(0f, 12f);
-        return (bar, count);
-    }
-
-    /// <summary>The cups that stand by a tap, one a drink it still gives.</summary>
-    private static SceneObject[] Cups(SceneObject station, int slot, float x)
-    {
-        var cups = new SceneObject[SelfService.MAX_USE_COUNT];
-        for (int c = 0; c < cups.Length; c++)
-        {
-            SceneObject cup = station.AddChild(
-                $"Cup{slot}.{c}",
-                new Vector3(x + (c - 1) * CupStep, Joinery.WorktopHeight, -CounterModels.Depth / 2 + 0.12f)
-            );
-            cup.AddModel(FoodModels.Cola);
-            cups[c] = cup;
-        }
-        return cups;
-    }
-
-    /// <summary>The back wall and the cubicles' partitions block; the doors do not.</summary>
-    private static void Walls(SceneObject station)
-    {
-        const float back = RestRoomModels.Depth / 2 - RestRoomModels.WallThickness;
-        station
-            .AddChild("BackWall", new Vector3(0f, 0f, back))
-            .Add(new NavObstacle { Size = new Vector3(RestRoomModels.Width, 1f, 2 * RestRoomModels.WallThickness) });
-        float depth = RestRoomModels.CubicleDepth - 0.1f;
-        float z = RestRoomModels.DoorZ + RestRoomModels.CubicleDepth / 2 - 0.1f;
-        for (int p = 0; p <= RestRoomModels.Cubicles; p++)
-        {
-            float x = RestRoomModels.CubicleX(0) - RestRoomModels.CubicleWidth / 2 + p * RestRoomModels.CubicleWidth;
-            station
-                .AddChild($"Partition{p}", new Vector3(x, 0f, z))
-                .Add(new NavObstacle { Size = new Vector3(RestRoomModels.WallThickness, 1f, depth) });
-        }
-    }
-
-    /// <summary>A cubicle's door, hinged on its -X side, with a trigger across the doorway.</summary>
-    private static ToiletDoor Door(SceneObject station, int slot, float x)
-    {
-        SceneObject hinge = station.AddChild(
-            $"Door{slot}",
-            new Vector3(x - RestRoomModels.DoorWidth / 2, 0f, RestRoomModels.DoorZ)
-        );
-        SceneObject leaf = hinge.AddChild("Leaf");
-        leaf.AddModel(RestRoomModels.Door);
-        var animator = leaf.Add(new Animator { Controller = DoorSwing });
-        hinge.Add(
-            new BoxTrigger
-            {
-                Size = new Vector3(RestRoomModels.DoorWidth, 1f, 1f),
-                Center = new Vector3(RestRoomModels.DoorWidth / 2, 0.5f, 0f),
-            }
-        );
-        return hinge.Add(new ToiletDoor { doorAnimator = animator });
-    }
 
     /// <summary>
     /// The car park's door, in the doorway from the building: one leaf the doorway's width, hinged on its +X side (the
