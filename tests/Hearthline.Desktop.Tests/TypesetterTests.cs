@@ -67,7 +67,7 @@ public sealed class TypesetterTests : IDisposable
     [Theory]
     [InlineData("ピザをカウンターへ運ぶ")]
     [InlineData("把披萨送到柜台去吧")]
-    public void AWrappedParagraphDoesNotEndOnALoneCharacter(string text)
+    public void AWrappedParagraphDoesNotEndOnOneOrTwoCharacters(string text)
     {
         Label label = NewLabel(text);
         // Room for all the characters but the last.
@@ -80,7 +80,7 @@ public sealed class TypesetterTests : IDisposable
         ];
 
         Assert.Equal(2, lineLengths.Length);
-        Assert.Equal(2, lineLengths[1]);
+        Assert.Equal(3, lineLengths[1]);
     }
 
     [Theory]

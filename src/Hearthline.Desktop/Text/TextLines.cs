@@ -20,6 +20,9 @@ internal sealed class TextLines
 {
     private const float TallLeading = 0.2f;
 
+    /// <summary>The fewest characters that the last line of a wrapped paragraph holds, where the line before can spare them.</summary>
+    private const int ShortestLastLine = 3;
+
     // A rectangle that was sized from a measurement must not wrap over a rounding error.
     private const float Slack = 0.01f;
 
@@ -44,42 +47,55 @@ internal sealed class TextLines
 
     private int EndOfLine(ReadOnlySpan<ShapedGlyph> glyphs, int start, float width)
     {
-        (int word, int wordBefore, int cluster, int index) = (start, start, start, start);
+        (int word, int cluster, int index) = (start, start, start);
         for (float pen = 0f; !glyphs[index].Is(GlyphTraits.EndsParagraph); index++)
         {
             ref readonly ShapedGlyph glyph = ref glyphs[index];
             if (glyph.Is(GlyphTraits.StartsWord))
-                (wordBefore, word) = (word, index);
+                word = index;
             if (glyph.Is(GlyphTraits.StartsCluster))
                 cluster = index;
             pen += glyph.Advance;
             if (pen <= width || glyph.Is(GlyphTraits.Space) || cluster == start)
                 continue;
             CutAWord |= word == start;
-            if (word == start)
-                return cluster;
-            // A paragraph does not end on a line of one character, such as a lone kana: the word before it goes
-            // down with it, if the two fit.
-            return wordBefore > start && IsLastCharacter(glyphs, word) && Width(glyphs, wordBefore) <= width
-                ? wordBefore
-                : word;
+            return word > start ? WithoutAnOrphan(glyphs, start, word, width) : cluster;
         }
         return index;
     }
 
-    /// <summary>Whether the paragraph ends with the one character that starts at an index.</summary>
-    private static bool IsLastCharacter(ReadOnlySpan<ShapedGlyph> glyphs, int index)
+    /// <summary>
+    /// A paragraph does not end on a line of one or two characters, such as a lone kana cut from its word: words
+    /// from the line before go down with them while they fit and the line before keeps one.
+    /// </summary>
+    private static int WithoutAnOrphan(ReadOnlySpan<ShapedGlyph> glyphs, int start, int end, float width)
     {
-        for (int next = index + 1; !glyphs[next].Is(GlyphTraits.EndsParagraph); next++)
+        while (CharactersFrom(glyphs, end) < ShortestLastLine)
         {
-            if (glyphs[next].Is(GlyphTraits.StartsCluster) && !glyphs[next].Is(GlyphTraits.Space))
-                return false;
+            int earlier = end - 1;
+            while (earlier > start && !glyphs[earlier].Is(GlyphTraits.StartsWord))
+                earlier--;
+            if (earlier <= start || WidthFrom(glyphs, earlier) > width)
+                break;
+            end = earlier;
         }
-        return true;
+        return end;
+    }
+
+    /// <summary>How many characters, spaces aside, there are from an index to the end of the paragraph, up to a few.</summary>
+    private static int CharactersFrom(ReadOnlySpan<ShapedGlyph> glyphs, int index)
+    {
+        int count = 0;
+        for (; count < ShortestLastLine && !glyphs[index].Is(GlyphTraits.EndsParagraph); index++)
+        {
+            if (glyphs[index].Is(GlyphTraits.StartsCluster) && !glyphs[index].Is(GlyphTraits.Space))
+                count++;
+        }
+        return count;
     }
 
     /// <summary>The width from an index to the end of the paragraph, without spaces at its end.</summary>
-    private static float Width(ReadOnlySpan<ShapedGlyph> glyphs, int index)
+    private static float WidthFrom(ReadOnlySpan<ShapedGlyph> glyphs, int index)
     {
         (float width, float upToInk) = (0f, 0f);
         for (; !glyphs[index].Is(GlyphTraits.EndsParagraph); index++)
