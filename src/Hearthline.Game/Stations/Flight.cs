@@ -122,6 +122,23 @@ public static class Flight
         game?.ItemCountInit();
     }
 
+    /// <summary>A cup from the pool, freed for a flight from a spot: what a table or a toilet hands over.</summary>
+    public static Item CupAt(Vector3 spot)
+    {
+        Item cup = Pool.Take(ItemType.EmptyCup);
+        Detach(cup);
+        cup.Owner.Position = spot;
+        return cup;
+    }
+
+    /// <summary>Flies a cup from a spot onto the player's stack at a height; returns the next cup's height.</summary>
+    public static float CupToPlayer(Player player, Vector3 spot, float height)
+    {
+        Item cup = CupAt(spot);
+        FlyTo(cup, player.ItemParent.Position + Vector3.Up * height, () => player.GetItem(cup, 0f));
+        return height + cup.itemSizeY;
+    }
+
     /// <summary>The summed height of a list of items.</summary>
     public static float Height(List<Item> items)
     {

@@ -72,11 +72,7 @@ public class RestRoomTrashBox : Component
         {
             FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(total, restRoomGarbageCount));
             Haptics.Tap();
-            Item cup = Flight.Pool.Take(ItemType.EmptyCup);
-            Flight.Detach(cup);
-            cup.Owner.Position = Owner.Position;
-            Flight.FlyTo(cup, player.ItemParent.Position + Vector3.Up * height, () => player.GetItem(cup, 0f));
-            height += cup.itemSizeY;
+            height = Flight.CupToPlayer(player, Owner.Position, height);
             restRoomGarbageCount--;
             GarbageObjects.ElementAtOrDefault(restRoomGarbageCount)?.SetActive(false);
             Singletons.gameManager?.ItemCountInit();

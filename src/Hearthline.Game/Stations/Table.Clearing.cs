@@ -53,11 +53,7 @@ public partial class Table
         {
             FloorGate.Sound(SoundId.GaugeFill, HandOverPace.Pitch(cups, left));
             Haptics.Tap();
-            Item cup = Flight.Pool.Take(ItemType.EmptyCup);
-            Flight.Detach(cup);
-            cup.Owner.Position = from.Position;
-            Flight.FlyTo(cup, player.ItemParent.Position + Vector3.Up * height, () => player.GetItem(cup, 0f));
-            height += cup.itemSizeY;
+            height = Flight.CupToPlayer(player, from.Position, height);
             Singletons.gameManager?.ItemCountInit();
             yield return Wait.For(pace.Next());
         }

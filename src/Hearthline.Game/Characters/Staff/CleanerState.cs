@@ -229,9 +229,7 @@ public static class Cleaner_State
             var pace = HandOverPace.For(cups);
             for (int i = 0; i < cups; i++)
             {
-                Item cup = Flight.Pool.Take(ItemType.EmptyCup);
-                Flight.Detach(cup);
-                cup.Owner.Position = table.ItemParent.Position;
+                Item cup = Flight.CupAt(table.ItemParent.Position);
                 Flight.FlyTo(cup, robot.ItemParent.Position + Vector3.Up * CupLift, cup.GiveBack);
                 if (i == cups - 1 && NeedsCleaning(table))
                     Finish(robot, table);

@@ -42,9 +42,7 @@ public static partial class Worker_State
             int left = table.cupCount;
             for (int i = 0; i < table.cupCount; i++)
             {
-                Item cup = Flight.Pool.Take(ItemType.EmptyCup);
-                Flight.Detach(cup);
-                cup.Owner.Position = table.ItemParent.Position;
+                Item cup = Flight.CupAt(table.ItemParent.Position);
                 float at = height;
                 Flight.FlyTo(cup, worker.ItemParent.Position + Vector3.Up * at, () => worker.GetItem(cup, at));
                 worker.getItems.Add(cup);
