@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Hearthline.Services;
+using Hearthline.SNSFollow;
 using Quorvel.Util;
 using Quorvel.Util.STM;
 
@@ -14,9 +15,52 @@ public sealed class DataFolderDamageTests
 {
     private const float PlaySeconds = 5f;
 
+    /// <summary>The event stage whose quests the game keeps in a file of their own.</summary>
+    private const int FirstEventStage = 1000;
+
     private static readonly Lazy<string> PlayedFolder = new(() =>
         PlayedSave.UpTo(GuideIndex.Throw_EmptyCup, "hearthline-damage-")
     );
+
+    /// <summary>
+    /// Every file the game writes or reads in its data folder, by the name it gives it; those it keeps encoded are
+    /// <see cref="GameFile.IsEncoded"/>. Only the save is told to the player: what the others held is of no use to a
+    /// player, and is only logged. A file that a short play does not write yet is damaged from a small sample of what
+    /// the game writes there.
+    /// </summary>
+    private static readonly GameFile[] GameFiles =
+    [
+        new("save.json", IsEncoded: false, IsTold: true),
+        new("save.previous.json", IsEncoded: false, IsTold: false),
+        new("UserData", IsEncoded: true, IsTold: false),
+        new("UserData_BigCoin", IsEncoded: true, IsTold: false),
+        new("sa_umph", IsEncoded: true, IsTold: false),
+        new(LocalNotifications.FileName, IsEncoded: false, IsTold: false),
+        new(LocalServices.EventsFile, IsEncoded: false, IsTold: false),
+        new(LocalServices.EventsFile + ".old", IsEncoded: false, IsTold: false, Sample: """{"event":"session"}"""),
+        new(
+            LocalServices.CrashesFile,
+            IsEncoded: false,
+            IsTold: false,
+            Sample: """{"service":"app","event":"crash"}"""
+        ),
+        new(LocalServices.RemoteValuesFile, IsEncoded: false, IsTold: false, Sample: """{"IS_ON":0,"AO_MV":"1.0.0"}"""),
+        new(LocalServices.ExperimentValuesFile, IsEncoded: false, IsTold: false, Sample: """{"AB_WORKER":"1"}"""),
+        new(OwnedProducts.FileName, IsEncoded: false, IsTold: false, Sample: """{"granted":{"noads":1}}"""),
+        new(
+            VIPPackSubscriptionHelper.FILE_NAME,
+            IsEncoded: true,
+            IsTold: false,
+            Sample: """{"pd":"03/01/2026 12:00:00","ed":"03/08/2026 12:00:00"}"""
+        ),
+        new(
+            QuestManager.CacheFileName(FirstEventStage),
+            IsEncoded: true,
+            IsTold: false,
+            Sample: """{"a":[{"i":"9001","c":"3","t":"30","r":"False"}]}"""
+        ),
+        new(SNSFollowManager.SAVE_FILE_PATH, IsEncoded: true, IsTold: false, Sample: """[{"st":1,"ifw":"1"}]"""),
+    ];
 
     public enum Damage
     {
@@ -26,42 +70,46 @@ public sealed class DataFolderDamageTests
         OtherShape,
     }
 
-    /// <summary>The game's files by the name it gives them; those it keeps encoded are <paramref name="IsEncoded"/>.</summary>
-    public static TheoryData<string, bool, Damage, bool> Files()
+    public static TheoryData<string, Damage> Files()
     {
-        var cases = new TheoryData<string, bool, Damage, bool>();
+        var cases = new TheoryData<string, Damage>();
         foreach (Damage damage in Enum.GetValues<Damage>())
-        {
-            // The save is told to the player; what the others held is of no use to a player, and is only logged.
-            cases.Add("save.json", false, damage, true);
-            cases.Add("UserData", true, damage, false);
-            cases.Add("UserData_BigCoin", true, damage, false);
-            cases.Add("sa_umph", true, damage, false);
-            cases.Add(LocalNotifications.FileName, false, damage, false);
-            cases.Add(LocalServices.EventsFile, false, damage, false);
-        }
+        foreach (GameFile file in GameFiles)
+            cases.Add(file.Name, damage);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void A_damaged_file_is_set_aside_and_the_game_goes_on_from_the_save(
-        string name,
-        bool isEncoded,
-        Damage damage,
-        bool isTold
-    )
+    public void A_damaged_file_is_set_aside_and_the_game_goes_on_from_the_save(string name, Damage damage)
     {
+        GameFile file = GameFiles.Single(file => file.Name == name);
         string folder = Copy(PlayedFolder.Value);
-        string path = Path.Combine(folder, isEncoded ? Uri.EscapeDataString(name.EncodeToBase64()) : name);
-        if (File.Exists(path))
-            File.WriteAllBytes(path, Damaged(File.ReadAllBytes(path), damage, isEncoded));
+        string path = Path.Combine(folder, file.FileName);
+        byte[] content = File.Exists(path)
+            ? File.ReadAllBytes(path)
+            : Encoding.UTF8.GetBytes(
+                file.Encoded(file.Sample ?? throw new InvalidOperationException($"A played folder has no {name}."))
+            );
+        File.WriteAllBytes(path, Damaged(content, damage, file));
         Played? damaged = Play(folder);
 
         Assert.NotNull(damaged);
         Assert.Equal(PlayedGuideStep(), damaged.GuideStep);
-        Assert.Equal(isTold, damaged.Toast is not null);
+        Assert.Equal(file.IsTold, damaged.Toast is not null);
         Assert.All(damaged.Errors, error => Assert.Contains(name, error));
+    }
+
+    /// <summary>A file the game has come to write is damaged above too; one missing from the table is never tried.</summary>
+    [Fact]
+    public void Every_file_of_a_played_folder_is_damaged_above()
+    {
+        string[] known = [.. GameFiles.Select(file => file.FileName)];
+
+        Assert.All(
+            Directory.GetFiles(PlayedFolder.Value).Select(Path.GetFileName),
+            name => Assert.Contains(name, known)
+        );
     }
 
     public static TheoryData<string> Values() =>
@@ -112,42 +160,54 @@ public sealed class DataFolderDamageTests
         File.WriteAllText(path, save.ToJsonString());
     }
 
-    private static byte[] Damaged(byte[] content, Damage damage, bool isEncoded) =>
+    private static byte[] Damaged(byte[] content, Damage damage, GameFile file) =>
         damage switch
         {
             Damage.Empty => [],
             Damage.CutShort => content[..(content.Length / 2)],
             Damage.Garbage => [0, 0xFF, 0x7B, 0x22, 0x0A, 0xC3],
-            _ => Encoding.UTF8.GetBytes(isEncoded ? """[1, "x", null]""".EncodeToBase64() : """[1, "x", null]"""),
+            _ => Encoding.UTF8.GetBytes(file.Encoded("""[1, "x", null]""")),
         };
 
-    /// <summary>What a start from the folder came to after a few seconds of play; null if it never got there.</summary>
-    private static Played? Play(string folder) =>
-        Isolated.Run(() =>
+    /// <summary>
+    /// What a start from the folder came to after a few seconds of play; null if it never got there. The folder goes
+    /// afterwards.
+    /// </summary>
+    private static Played? Play(string folder)
+    {
+        try
         {
-            Played? result = null;
-            TestApp.Run(
-                app =>
-                {
-                    app.Start();
-                    string? toast = app.Find<SimpleToastMessageItemView>() is { Owner.ActiveInHierarchy: true } view
-                        ? view.TmpMessage.Text
-                        : null;
-                    GameManager game = app.Find<GameManager>()!;
-                    app.World.RunUntil(() => !game.isLoading);
-                    app.World.Run(PlaySeconds);
-                    result = new Played(
-                        game.StageId,
-                        game.Money,
-                        game.CurInstanceData!.guideProgressIndex,
-                        toast,
-                        [.. app.World.TakeErrors().Select(error => error.ToString())]
-                    );
-                },
-                dataFolder: folder
-            );
-            return result;
-        });
+            return Isolated.Run(() =>
+            {
+                Played? result = null;
+                TestApp.Run(
+                    app =>
+                    {
+                        app.Start();
+                        string? toast = app.Find<SimpleToastMessageItemView>() is { Owner.ActiveInHierarchy: true } view
+                            ? view.TmpMessage.Text
+                            : null;
+                        GameManager game = app.Find<GameManager>()!;
+                        app.World.RunUntil(() => !game.isLoading);
+                        app.World.Run(PlaySeconds);
+                        result = new Played(
+                            game.StageId,
+                            game.Money,
+                            game.CurInstanceData!.guideProgressIndex,
+                            toast,
+                            [.. app.World.TakeErrors().Select(error => error.ToString())]
+                        );
+                    },
+                    dataFolder: folder
+                );
+                return result;
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     private static string Copy(string from)
     {
@@ -155,6 +215,14 @@ public sealed class DataFolderDamageTests
         foreach (string file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
         return to;
+    }
+
+    /// <param name="Sample">What the game writes there, for a file that a short play has not written yet.</param>
+    private sealed record GameFile(string Name, bool IsEncoded, bool IsTold, string? Sample = null)
+    {
+        public string FileName => IsEncoded ? Uri.EscapeDataString(Name.EncodeToBase64()) : Name;
+
+        public string Encoded(string text) => IsEncoded ? text.EncodeToBase64() : text;
     }
 
     private sealed record Played(int StageId, int Money, int GuideStep, string? Toast, string[] Errors);
