@@ -327,8 +327,9 @@ public partial class Table : Component
     {
         if (!FloorGate.IsPlayer(other))
             return;
-        playerCleanEnter = false;
-        // A cleaning already under way goes on to its end.
+        // A cleaning already under way goes on to its end, and keeps the table claimed until then.
+        if (!IsRoutineRunning(nameof(CleaningTableCoroutine)))
+            playerCleanEnter = false;
         StopRoutine("TriggerEnter");
     }
 
@@ -455,11 +456,10 @@ public partial class Table : Component
 
     private IEnumerator<Wait> CleaningTableCoroutine(Player player)
     {
-        if (workerCleanEnter)
+        // Hands with food take no cups: the table is not claimed, so a worker may still clear it.
+        if (workerCleanEnter || player.getItems is [var bottom, ..] && bottom.itemType != ItemType.EmptyCup)
             yield break;
         playerCleanEnter = true;
-        if (player.getItems is [var bottom, ..] && bottom.itemType != ItemType.EmptyCup)
-            yield break;
         FloorGate.GuideStep((int)GuideIndex.Clean_Table, active: true);
         int cups = cupCount;
         var pace = HandOverPace.For(cups);

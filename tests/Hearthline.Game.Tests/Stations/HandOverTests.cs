@@ -136,6 +136,8 @@ public sealed class HandOverTests : IDisposable
         _world.Step(3);
         player.Owner.Position = new Vector3(50f, 0f, 0f);
         _world.Step();
+        // Stepped off mid-cleaning, the table stays the player's: no worker starts on it meanwhile.
+        Assert.True(table.playerCleanEnter);
         player.Owner.Position = Vector3.Zero;
         _world.Run(1f);
 
@@ -164,6 +166,8 @@ public sealed class HandOverTests : IDisposable
 
         Assert.Equal([ItemType.Pizza], Kinds(player));
         Assert.True(table.IsDirty);
+        // Nor does it claim the table while standing there: a worker may still clear it.
+        Assert.False(table.playerCleanEnter);
     }
 
     [Fact]
