@@ -55,10 +55,11 @@ public static class FoodStoring
             );
             int before = player.getItems.Count;
             yield return host.StartRoutine(StoreRoutine, Store(store, player, Choose(store, player)));
-            // Nothing went over (a kind the slot does not hold): wait for the hands to change, or the scan would choose
-            // the same slot again at once.
+            // Nothing went over (a kind the slot does not hold): wait for the hands or the store to change, or the scan
+            // would choose the same slot again at once.
+            int stock = store.Slots.Units;
             if (player.getItems.Count == before)
-                yield return Wait.Until(() => player.getItems.Count != before);
+                yield return Wait.Until(() => player.getItems.Count != before || store.Slots.Units != stock);
         }
     }
 

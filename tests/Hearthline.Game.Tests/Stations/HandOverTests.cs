@@ -69,7 +69,7 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void ACounterSlotStopsAtItsCapCountingItemsInFlight() =>
+    public void ACounterSlotStopsAtItsCapCountingItemsInFlightAndFillsAgainAsItSells() =>
         Isolated.Run(() =>
         {
             using var story = new HandOverTests(isStory: true);
@@ -89,6 +89,16 @@ public sealed class HandOverTests : IDisposable
 
         Assert.Equal(Counter.MaxItemValue, counter.GetItemCount(EFoodType.Type1));
         Assert.Equal(3, player.getItems.Count);
+
+        // A sale takes two off the shelf: the player still standing there fills it again, without stepping off.
+        List<Item> shelf = counter.Slot(EFoodType.Type1);
+        foreach (Item sold in shelf.GetRange(shelf.Count - 2, 2))
+            sold.Owner.SetActive(false);
+        shelf.RemoveRange(shelf.Count - 2, 2);
+        _world.Run(1f);
+
+        Assert.Equal(Counter.MaxItemValue, counter.GetItemCount(EFoodType.Type1));
+        Assert.Single(player.getItems);
     }
 
     [Fact]
