@@ -166,6 +166,9 @@ public sealed class StageBuilder
         [
             .. zone.Tables.Select(table => Place(table, StationPrefabs.Table(table)).Require<TableArea>()),
         ];
+        // The camera's glance after the opening: a new restaurant is furnished first.
+        foreach (DoorCreateArea door in doors)
+            door._targetTransform ??= tables.FirstOrDefault()?.Owner;
         TrashBox[] bins = [.. zone.Bins.Select(bin => Place(bin, StationPrefabs.TrashBox(bin)).Require<TrashBox>())];
         List<HRUpgradeAreaOpenArea> offices = [.. zone.Offices.Select(office => BuildOffice(office, zoneIndex))];
         foreach (PackageTablePlan plan in zone.PackageTables)

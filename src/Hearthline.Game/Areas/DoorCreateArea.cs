@@ -18,11 +18,24 @@ public class DoorCreateArea : PayArea
         EStarLevelFacilityType.Door
     );
 
+    private const float LookGoSeconds = 0.3f;
+    private const float LookHoldSeconds = 0.7f;
+    private const float LookBackSeconds = 0.3f;
+
     /// <summary>The door, shown once paid.</summary>
     public SceneObject? door { get; set; }
 
     /// <summary>What stands in the doorway until the door opens.</summary>
     public SceneObject? block { get; init; }
+
+    /// <summary>Keeps walkers off the swung door leaf; held off while the opening plays round the player.</summary>
+    public Component? doorCollider { get; init; }
+
+    /// <summary>The opening-day ribbon across the doorway, shown from the door's appearing to the opening's end.</summary>
+    public SceneObject? _ribon { get; init; }
+
+    /// <summary>Where the camera looks once the door is open: what the new restaurant wants built first.</summary>
+    public SceneObject? _targetTransform { get; set; }
 
     /// <summary>Paying this zone opens the restaurant with its opening sequence, when one of the two fits.</summary>
     public bool isOnBoardingArea { get; init; }
@@ -110,19 +123,49 @@ public class DoorCreateArea : PayArea
             return;
         block?.SetActive(false);
         Singletons.skinManager?.UnlockOpeningStageSkins();
-        if (CafeOpening.Play(this, opened, open: () => Reveal(opened), then: ShowNextStep))
+        if (CafeOpening.Play(this, opened, open: () => AppearDoor(opened), then: EndOpening))
             return;
-        ShowNextStep();
-        Reveal(opened);
+        AppearDoor(opened);
         if (!Singletons.gameManager.IsEventStage())
             Singletons.skinManager?.ChangeSkinOnStageChange(
                 Singletons.gameManager.GetStageIndex(),
                 isPlayDoorOpenFx: false
             );
+        EndOpening();
     }
 
-    private static void ShowNextStep() =>
+    /// <summary>The door appears with its ribbon; nothing blocks the doorway while the opening poses the player there.</summary>
+    private void AppearDoor(SceneObject opened)
+    {
+        Reveal(opened);
+        _ribon?.SetActive(true);
+        if (doorCollider is not null)
+            doorCollider.Enabled = false;
+    }
+
+    /// <summary>
+    /// The restaurant is open: the ribbon goes, the door leaf blocks again, the guide shows its next step and the
+    /// camera glances at what to build first, so a new player knows where to walk.
+    /// </summary>
+    private void EndOpening()
+    {
+        if (doorCollider is not null)
+            doorCollider.Enabled = true;
+        if (_ribon is { ActiveSelf: true } ribbon)
+        {
+            FloorGate.Effect(ParticleType.BuildEffect, ribbon.Position);
+            ribbon.SetActive(false);
+        }
         FloorGate.GuideStep((int)GuideIndex.Create_Table1, inActive: false, next: false, active: true);
+        if (
+            Singletons.followCamera is { IsFollowingMode: true } camera
+            && _targetTransform is { ActiveInHierarchy: true } target
+        )
+        {
+            camera.following = false;
+            camera.Focus(target, Vector3.Zero, true, 0f, LookGoSeconds, LookHoldSeconds, LookBackSeconds);
+        }
+    }
 
     protected override void Settle()
     {

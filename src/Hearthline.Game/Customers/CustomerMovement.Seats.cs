@@ -89,9 +89,9 @@ public sealed partial class CustomerMovement
 
     /// <summary>
     /// Leaves; <paramref name="exit"/> goes straight out. Otherwise a diner may look in on the way: at a goods table of
-    /// its zone, the rest room or the drink station, each one time in five, and a VIP always at the first that stands.
-    /// Riders and kiosk and take-out customers go straight out with their food, and a phone-order guest visits no
-    /// facility.
+    /// its zone, the rest room or the drink station, each one time in five, and a VIP always at the first that stands;
+    /// while the guide waits at the rest room's step, every diner goes to the rest room. Riders and kiosk and take-out
+    /// customers go straight out with their food, and a phone-order guest visits no facility.
     /// </summary>
     public void Exit(bool exit)
     {
@@ -109,6 +109,13 @@ public sealed partial class CustomerMovement
         }
         bool vip = customer.Type == ECustomerType.VIP;
         bool phoneGuest = customer.OrderCustomerType == OrderCustomerType.TableCustomer;
+        // The guide's last step waits for a used toilet to show its cleaning: left to one diner in five, the
+        // restaurant could be finished before any toilet fills, so meanwhile every diner looks in at a standing one.
+        if (!phoneGuest && FloorGate.AtGuide((int)GuideIndex.Clean_Toilet) && Nearest(gm.RestRoom) is not null)
+        {
+            MoveToRestRoom();
+            return;
+        }
         if (gm.ZoneGoodsTables.ElementAtOrDefault(customer.Zone) is [_, ..] && Visits(vip))
         {
             StartRoutine(nameof(MoveToGoodsTable), MoveToGoodsTable());

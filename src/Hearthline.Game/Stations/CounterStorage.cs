@@ -24,18 +24,36 @@ public sealed class CounterStorage : Component
             counter.SetPlayerStorageFoodEnter(slot, false);
     }
 
+    /// <summary>
+    /// Hands over for as long as the player stands there: room that a sale frees up, and food the hands take up
+    /// meanwhile, go onto the counter without stepping off and on again.
+    /// </summary>
     private IEnumerator<Wait> Entry(Player player)
     {
         yield return Wait.For(FloorGate.Arrive());
-        if (!FloorGate.IsFree)
-            yield break;
-        while (player.getItems.Count > 0 && Choose(player) is var slot and not EFoodType.None)
+        while (true)
         {
-            // The hand-over is over once the player holds none of the slot's kind.
-            if (Carried(player, counter.foodTypes[slot]) < 1)
-                yield break;
-            yield return StartRoutine(nameof(StorageFood), StorageFood(player, slot));
+            yield return Wait.Until(() =>
+                FloorGate.IsFree && player.getItems.Count > 0 && Choose(player) != EFoodType.None
+            );
+            int before = player.getItems.Count;
+            EFoodType slot = Choose(player);
+            if (Carried(player, counter.foodTypes[slot]) > 0)
+                yield return StartRoutine(nameof(StorageFood), StorageFood(player, slot));
+            // Nothing went over: wait for the hands or the shelf to change, or the same slot would be chosen at once.
+            int stock = Stock();
+            if (player.getItems.Count == before)
+                yield return Wait.Until(() => player.getItems.Count != before || Stock() != stock);
         }
+    }
+
+    /// <summary>Everything on the counter's shelves.</summary>
+    private int Stock()
+    {
+        int stock = 0;
+        foreach (List<Item> slot in counter.getFoodList.Values)
+            stock += slot.Count;
+        return stock;
     }
 
     /// <summary>How many of a kind the player carries, as the game counts them.</summary>

@@ -41,18 +41,25 @@ public static class FoodStoring
         store.Slots.ClearPlayerFlags();
     }
 
+    /// <summary>
+    /// Stores for as long as the player stands there: food the hands take up meanwhile (from a machine beside the
+    /// store) and room that opens up (the packer or a buyer takes some) are stored without stepping off and on again.
+    /// </summary>
     private static IEnumerator<Wait> Entry(Component host, IFoodStore store, Player player)
     {
         yield return Wait.For(FloorGate.Arrive());
-        if (!FloorGate.IsFree)
-            yield break;
-        while (player.getItems.Count > 0 && Choose(store, player) is var slot and not EFoodType.None)
+        while (true)
         {
+            yield return Wait.Until(() =>
+                FloorGate.IsFree && player.getItems.Count > 0 && Choose(store, player) != EFoodType.None
+            );
             int before = player.getItems.Count;
-            yield return host.StartRoutine(StoreRoutine, Store(store, player, slot));
-            // Nothing went over (a kind the slot does not hold): stop, or the scan would choose it again for ever.
+            yield return host.StartRoutine(StoreRoutine, Store(store, player, Choose(store, player)));
+            // Nothing went over (a kind the slot does not hold): wait for the hands or the store to change, or the scan
+            // would choose the same slot again at once.
+            int stock = store.Slots.Units;
             if (player.getItems.Count == before)
-                yield break;
+                yield return Wait.Until(() => player.getItems.Count != before || store.Slots.Units != stock);
         }
     }
 

@@ -39,11 +39,10 @@ public partial class Table
 
     private IEnumerator<Wait> CleaningTableCoroutine(Player player)
     {
-        if (workerCleanEnter)
+        // Hands with food take no cups: the table is not claimed, so a worker may still clear it.
+        if (workerCleanEnter || player.getItems is [var bottom, ..] && bottom.itemType != ItemType.EmptyCup)
             yield break;
         playerCleanEnter = true;
-        if (player.getItems is [var bottom, ..] && bottom.itemType != ItemType.EmptyCup)
-            yield break;
         FloorGate.GuideStep((int)GuideIndex.Clean_Table, active: true);
         int cups = cupCount;
         var pace = HandOverPace.For(cups);

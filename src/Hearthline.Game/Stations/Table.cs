@@ -300,8 +300,9 @@ public partial class Table : Component
     {
         if (!FloorGate.IsPlayer(other))
             return;
-        playerCleanEnter = false;
-        // A cleaning already under way goes on to its end.
+        // A cleaning already under way goes on to its end, and keeps the table claimed until then.
+        if (!IsRoutineRunning(nameof(CleaningTableCoroutine)))
+            playerCleanEnter = false;
         StopRoutine("TriggerEnter");
     }
 }

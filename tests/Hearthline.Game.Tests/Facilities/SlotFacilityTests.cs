@@ -53,6 +53,47 @@ public sealed class SlotFacilityTests
             Assert.Equal(0, room.GetRestRoomUseableIndex());
         });
 
+    /// <summary>
+    /// The guide's last step waits for a used toilet; a diner looks in one time in five, so the first restaurant could be
+    /// finished first. While the guide waits there, every leaving diner heads for the rest room instead.
+    /// </summary>
+    [Fact]
+    public void While_the_guide_waits_for_a_used_toilet_every_leaving_diner_looks_in_at_the_rest_room() =>
+        Isolated.Run(() =>
+        {
+            using var floor = new FacilityFloor();
+            RestRoomArea zone = FacilityPrefabs.RestRoom(
+                new RestRoomPlan("restroom1", Here, new Place(4f, -4f), [new(0f, -4f), new(0f, -5.2f)], "")
+            );
+            RestRoom room = floor.Stand(zone, area => ((RestRoomArea)area).restroom!);
+            if (!floor.Game.RestRoom.Contains(room))
+                floor.Game.RestRoom.Add(room);
+            // A bare guide, standing at its last step.
+            var guide = new SceneObject(nameof(GuideManager));
+            guide.Add(
+                new GuideManager
+                {
+                    StageGuides = [],
+                    GuideArrowUI = guide
+                        .AddChild("Edge")
+                        .Add(new GuideArrowUI { Image = new Image(), ArrowColors = [] }),
+                }
+            );
+            guide.SetActive(true);
+            Singletons.guideManager.GuideIndex = (int)GuideIndex.Clean_Toilet;
+
+            // Left to chance, five diners in a row would all look in once in three thousand runs.
+            const int Diners = 5;
+            for (int diner = 0; diner < Diners; diner++)
+            {
+                CounterCustomer customer = floor.Customer(new Vector3(6f, 0f, 6f));
+                customer.movement.Exit(false);
+                Assert.Contains(customer, room.waitCustomer);
+                room.waitCustomer.Clear();
+                customer.Owner.SetActive(false);
+            }
+        });
+
     [Fact]
     public void A_drink_slot_gives_three_drinks_then_waits_for_a_refill_that_leaving_early_undoes() =>
         Isolated.Run(() =>

@@ -69,7 +69,7 @@ public sealed class OnBoardingTests
     [InlineData(DoorDirection.UpperLeft, true)]
     // A sequence that cannot play for the stage's door ends at once; the paid door opens all the same.
     [InlineData(DoorDirection.Unknown, false)]
-    public void Paying_the_door_plays_the_opening_as_a_cut_scene_and_the_door_always_opens(
+    public void Paying_the_door_plays_the_opening_as_a_cut_scene_the_door_always_opens_and_the_camera_looks_at_the_first_table(
         DoorDirection direction,
         bool plays
     ) =>
@@ -92,12 +92,19 @@ public sealed class OnBoardingTests
                                 // Nothing else is paid, and no HUD or stick shows, while the camera is away.
                                 Assert.False(FloorGate.IsFree);
                                 Assert.Equal(0f, Singletons.uiManager.UICanvasGroup.Alpha);
+                                // Once the door stands, its ribbon is up and its leaf lets the posed player be.
+                                if (door.door!.ActiveSelf)
+                                    Assert.Equal((true, false), (door._ribon!.ActiveSelf, door.doorCollider!.Enabled));
                             }
                             return door.door!.ActiveSelf && !OnBoarding_CafeOpen.IsOnBoarding;
                         },
                         timeoutSeconds: 20f
                     );
                     Assert.Equal(plays, seen);
+                    Assert.Equal((false, true), (door._ribon!.ActiveSelf, door.doorCollider!.Enabled));
+                    SceneObject table = game.ZoneTableAreas[0][0].Owner;
+                    Assert.Same(table, door._targetTransform);
+                    app.World.RunUntil(() => Singletons.followCamera.TargetTransform == table, timeoutSeconds: 5f);
                     app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 5f);
                     Assert.Equal(1f, Singletons.uiManager.UICanvasGroup.Alpha);
                     Assert.Equal((int)GuideIndex.Create_Table1, Singletons.guideManager.GuideIndex);

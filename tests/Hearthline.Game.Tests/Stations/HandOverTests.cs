@@ -69,7 +69,7 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void ACounterSlotStopsAtItsCapCountingItemsInFlight() =>
+    public void ACounterSlotStopsAtItsCapCountingItemsInFlightAndFillsAgainAsItSells() =>
         Isolated.Run(() =>
         {
             using var story = new HandOverTests(isStory: true);
@@ -89,6 +89,16 @@ public sealed class HandOverTests : IDisposable
 
         Assert.Equal(Counter.MaxItemValue, counter.GetItemCount(EFoodType.Type1));
         Assert.Equal(3, player.getItems.Count);
+
+        // A sale takes two off the shelf: the player still standing there fills it again, without stepping off.
+        List<Item> shelf = counter.Slot(EFoodType.Type1);
+        foreach (Item sold in shelf.GetRange(shelf.Count - 2, 2))
+            sold.Owner.SetActive(false);
+        shelf.RemoveRange(shelf.Count - 2, 2);
+        _world.Run(1f);
+
+        Assert.Equal(Counter.MaxItemValue, counter.GetItemCount(EFoodType.Type1));
+        Assert.Single(player.getItems);
     }
 
     [Fact]
@@ -136,6 +146,8 @@ public sealed class HandOverTests : IDisposable
         _world.Step(3);
         player.Owner.Position = new Vector3(50f, 0f, 0f);
         _world.Step();
+        // Stepped off mid-cleaning, the table stays the player's: no worker starts on it meanwhile.
+        Assert.True(table.playerCleanEnter);
         player.Owner.Position = Vector3.Zero;
         _world.Run(1f);
 
@@ -164,6 +176,8 @@ public sealed class HandOverTests : IDisposable
 
         Assert.Equal([ItemType.Pizza], Kinds(player));
         Assert.True(table.IsDirty);
+        // Nor does it claim the table while standing there: a worker may still clear it.
+        Assert.False(table.playerCleanEnter);
     }
 
     [Fact]

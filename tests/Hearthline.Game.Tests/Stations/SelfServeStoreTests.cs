@@ -97,6 +97,28 @@ public sealed class SelfServeStoreTests
             Assert.False(kiosk.GetPlayerStorageFoodEnter(EFoodType.Type1));
         });
 
+    /// <summary>A store beside a machine: the player stands in both, and the food the machine hands over is stored.</summary>
+    [Fact]
+    public void FoodTakenUpWhileStandingInTheStoreIsStoredWithoutSteppingOff() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            Kiosk kiosk = BuiltKiosk(FoodShop.Foods);
+            kiosk.FoodParentSet(ItemType.Pizza);
+            Player player = shop.SpawnPlayer();
+
+            shop.StepOn(player, StoreSpot);
+            shop.World.Run(0.5f);
+            var food = new SceneObject(nameof(ItemType.Pizza));
+            food.SetActive(true);
+            player.GetItem(food.Add(new Item { itemType = ItemType.Pizza, itemSizeY = 0.3f }), 0f);
+            shop.GameManager.ItemCountInit();
+            shop.World.Run(1f);
+
+            Assert.Empty(player.getItems);
+            Assert.Single(kiosk.GetFoodList[EFoodType.Type1]);
+        });
+
     [Fact]
     public void TheTakeOutTablePacksTwoPizzasIntoAPackageOnAFreePlace() =>
         Isolated.Run(() =>

@@ -181,6 +181,13 @@ public sealed class Autoplayer
             WatchProgress(player);
             return;
         }
+        // While the camera is away on a look the floor answers nobody, and a player posed for a cut scene cannot walk:
+        // that time is no sign that a walk or a stay is futile, so their clocks start once the floor is back.
+        if (!FloorGate.IsFree)
+        {
+            _walker.Excuse(_seconds);
+            _stirAt = _seconds;
+        }
         if (_seconds >= _nextThink)
         {
             _nextThink = _seconds + ThinkSeconds;
@@ -267,7 +274,8 @@ public sealed class Autoplayer
         {
             // The wait for a stir starts on arrival: a long walk there is no sign that standing there is futile.
             float still = _seconds - Math.Max(_stirAt, _walker.ArrivedAt);
-            if (still < FutileSeconds && _seconds - _walker.ArrivedAt < LongestStaySeconds)
+            bool waits = still < FutileSeconds || Priorities.IsBuyerComing(standing);
+            if (waits && _seconds - _walker.ArrivedAt < LongestStaySeconds)
             {
                 if (_priorities.IsStillWorthIt(standing, player))
                     return;

@@ -15,9 +15,21 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
 
     private readonly Dictionary<SceneObject, float> _resting = [];
     private float _now;
+    private SaleWatch _sales = new();
+    private int _salesStage = -1;
+    private bool _hasSold;
 
-    /// <summary>The game time of the choice to come.</summary>
-    public void Tick(float now) => _now = now;
+    /// <summary>The game time of the choice to come; the counters' tills are looked at for a first sale.</summary>
+    public void Tick(float now)
+    {
+        _now = now;
+        if (GameState.Manager is not { } manager)
+            return;
+        if (game.StageId != _salesStage)
+            (_sales, _salesStage, _hasSold) = (new SaleWatch(), game.StageId, false);
+        // The first restaurant's guide walks a new player through the first sale.
+        _hasSold |= _sales.HasSold(manager) || game.StageId == 0 && game.GuideStep > (int)GuideIndex.Sell_Coffee;
+    }
 
     /// <summary>Leaves a place alone for a while.</summary>
     public void Rest(SceneObject place) => _resting[place] = _now + RestSeconds;
@@ -61,6 +73,11 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
             if (FetchFor(phoneOrder, at, carried) is { } last)
                 return last;
         }
+
+        // Until the restaurant's first sale its purse holds only the starting money, which buys stations faster than
+        // anything earns it back: the food for the counter goes first, so that cash starts coming in.
+        if (!_hasSold && !hasTrash && FirstSale(at, carried, player) is { } first)
+            return first;
 
         // Growing the restaurant is the point of serving it, so whatever can be paid off is bought first: cash keeps
         // coming in, and a player who always picks it up first never spends it.
@@ -131,6 +148,12 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
 
         return Nearest<CoffeeMachine>("wait for food", at, _ => true) ?? Nearest<Area>("pay towards it", at, CanPay);
     }
+
+    /// <summary>What brings the first sale nearest: selling at a counter that waits for it, the food carried to where it
+    /// is sold, or food fetched for a counter that wants it.</summary>
+    private Errand? FirstSale(Vector3 at, List<Item> carried, Player player) =>
+        Nearest<Counter>("sell", at, IsWaitedAt)
+        ?? (carried.Count > 0 ? Shortest(at, carried) : MostWanted(at, player));
 
     /// <summary>
     /// The stocked machine whose food the counters want most, the nearest of equals. Where a counter sells several
@@ -263,6 +286,15 @@ public sealed class Priorities(Floor floor, GameState game, bool seesPhoneOrders
         && counter.customerList is [var front, ..]
         && !WaitsForSeat(front.Zone)
         && counter.getFoodList.Values.Any(food => food.Count > 0);
+
+    /// <summary>
+    /// The customer at the front of the counter the player stands at is still walking up to order: a wait that sells
+    /// once it arrives, however still the floor is meanwhile.
+    /// </summary>
+    public static bool IsBuyerComing(Errand errand) =>
+        errand.Place.Get<Counter>() is { IsCashierShown: false, customerList: [var front, ..] }
+        && !front.HasAnyFoodOrder
+        && !WaitsForSeat(front.Zone);
 
     /// <summary>A dirty table, or packages ready for a window, that only empty hands can take.</summary>
     private bool WaitsForEmptyHands()

@@ -6,8 +6,8 @@ namespace Hearthline.Playtest;
 /// </summary>
 public sealed class Walker(Stick stick, Floor floor)
 {
-    /// <summary>How far clear of a bin's edge a walk with food passes it, so that the body does not brush it.</summary>
-    private const float BinClearance = 0.9f;
+    /// <summary>How far clear of a volume's edge a walk passes one it goes round, so that the body does not brush it.</summary>
+    private const float Clearance = 0.9f;
 
     /// <summary>How long a walk may go without headway before it stops going round bins.</summary>
     private const float DetourPatienceSeconds = 3f;
@@ -68,6 +68,9 @@ public sealed class Walker(Stick stick, Floor floor)
         (_nearest, _gainedAt) = (float.MaxValue, now);
     }
 
+    /// <summary>No headway is asked of the walk until now: the player could not walk meanwhile.</summary>
+    public void Excuse(float now) => _gainedAt = now;
+
     public void ResetCount() => (PushedSeconds, Walked) = (0f, 0f);
 
     public void Walk(Player player, Errand? errand, float now, float seconds)
@@ -100,16 +103,16 @@ public sealed class Walker(Stick stick, Floor floor)
             World.Current.Navigation.FindPath(foot, errand.Spot, _corners, player.thisAgent.Areas);
             // A walk that has made no headway for a while takes the plain path: the way round may be blocked.
             bool patient = now - _gainedAt < DetourPatienceSeconds;
-            if (
-                patient
-                && _corners.Count > 0
-                && CarriesFood(player)
-                && BinInTheWay(foot, _corners[0], errand) is { } detour
-            )
+            if (patient && _corners.Count > 0 && InTheWay(foot, _corners[0], errand, player) is { } detour)
                 _corners.Insert(0, detour);
         }
         while (_corners.Count > 0 && Vector2.Distance(_corners[0].XZ, foot.XZ) < CornerReach)
+        {
             _corners.RemoveAt(0);
+            // The walk is planned again from each corner passed, so that the next stretch is looked over for a bin or a
+            // machine to go round before it is walked: a fast player covers a stretch between two plannings.
+            _nextRoute = now;
+        }
 
         // The end of the walk is as near as the floor allows; a volume that reaches no closer is stood at its edge.
         if (_corners.Count == 0)
@@ -189,18 +192,34 @@ public sealed class Walker(Stick stick, Floor floor)
     private static bool CarriesFood(Player player) =>
         player.getItems.Exists(item => item.itemType != ItemType.EmptyCup);
 
+    /// <summary>What only empty hands (or hands of rubbish) can take: a dirty table, ready packages, a rest room's bin.</summary>
+    private static bool NeedsEmptyHands(Errand errand) =>
+        errand.Place.Get<Table>() is not null
+        || errand.Place.Get<PackageTablePickup>() is not null
+        || errand.Place.Get<RestRoomTrashBox>() is not null;
+
     /// <summary>
-    /// A bin takes whatever the hands hold from a player who brushes it, so a walk with food that would pass over one
-    /// on its way elsewhere goes round it: a corner beside the bin, on the side the walk already keeps to.
+    /// A bin takes whatever the hands hold from a player who brushes it, and a machine fills the hands of one who
+    /// brushes it; so a walk with food goes round the bins, and a walk for what only empty hands take goes round the
+    /// machines, or it would come with its hands full, go to empty them and pass the machine again.
     /// </summary>
-    private Vector3? BinInTheWay(Vector3 from, Vector3 to, Errand errand)
+    private Vector3? InTheWay(Vector3 from, Vector3 to, Errand errand, Player player)
     {
-        foreach ((TrashBox bin, TriggerVolume volume) in floor.All<TrashBox>())
+        if (CarriesFood(player) && Beside(floor.All<TrashBox>(), from, to, errand) is { } bin)
+            return bin;
+        return NeedsEmptyHands(errand) ? Beside(floor.All<CoffeeMachine>(), from, to, errand) : null;
+    }
+
+    /// <summary>A corner beside the first volume the walk would pass over, on the side the walk already keeps to.</summary>
+    private static Vector3? Beside<T>(Things<T> things, Vector3 from, Vector3 to, Errand errand)
+        where T : Component
+    {
+        foreach ((T thing, TriggerVolume volume) in things)
         {
-            if (bin.Owner == errand.Place)
+            if (thing.Owner == errand.Place)
                 continue;
             Vector2 center = volume.Bounds.Center.XZ;
-            float reach = MathF.Max(volume.Bounds.Size.X, volume.Bounds.Size.Z) / 2f + BinClearance;
+            float reach = MathF.Max(volume.Bounds.Size.X, volume.Bounds.Size.Z) / 2f + Clearance;
             Vector2 a = from.XZ;
             Vector2 along = to.XZ - a;
             float length = along.LengthSquared();

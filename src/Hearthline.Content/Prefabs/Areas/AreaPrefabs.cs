@@ -15,10 +15,18 @@ public static partial class AreaPrefabs
         door.Euler = new Vector3(0f, plan.Door.Yaw, 0f);
         door.Position = OpenedDoor(plan, door);
         door.AddModel(DoorModels.Door);
+        // Walkers go round the swung leaf, not through it; it reaches the wall, so no sliver of floor stays behind it.
+        NavObstacle leaf = door.Add(
+            new NavObstacle { Size = new Vector3(DoorModels.Width, 1f, DoorModels.LeafDepth + 2f * DoorLeafGap) }
+        );
         SceneObject block = root.AddChild("Block");
         block.Position = plan.Door.Position;
         block.Euler = door.Euler;
         block.AddModel(DoorModels.Barrier);
+        SceneObject ribbon = root.AddChild(new SceneObject("Ribbon"), active: false);
+        ribbon.Position = plan.Door.Position;
+        ribbon.Euler = door.Euler;
+        ribbon.AddModel(DoorModels.Ribbon);
         PayPlate.Parts plate = PayPlate.Build(root, Icons.Door);
         // A plan's door is the shop's front door: paying it plays the opening.
         SceneObject opening = root.AddChild("Opening");
@@ -27,6 +35,8 @@ public static partial class AreaPrefabs
             {
                 door = door,
                 block = block,
+                doorCollider = leaf,
+                _ribon = ribbon,
                 isOnBoardingArea = true,
                 onBoarding = opening.Add(new OnBoarding_CafeOpen()),
                 onBoardingNewCam = opening.Add(new OnBoarding_CafeOpen_NewCam()),
