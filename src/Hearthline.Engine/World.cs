@@ -87,7 +87,7 @@ public sealed class World : IDisposable
     public void ReleaseMemory() => _isMemoryReleaseDue = true;
 
     /// <summary>
-    /// Compiles the code of these assemblies on a thread of its own, so that no frame of play waits for code that runs
+    /// Compiles the code of these assemblies on threads of their own, so that no frame of play waits for code that runs
     /// in it for the first time. A host calls it once, when the first picture is up: compiling takes seconds, and the
     /// loading screen hides them. Later calls do nothing.
     /// </summary>
