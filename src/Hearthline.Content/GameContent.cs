@@ -21,6 +21,14 @@ public static class GameContent
             ),
         };
 
+    /// <summary>
+    /// The code that runs during play, for a host to compile ahead of use: the engine, the services and the rules. This
+    /// assembly's builders run while the game loads, or once behind a popup's opening, and compiling all of them ahead
+    /// would take tens of megabytes for little.
+    /// </summary>
+    public static IEnumerable<System.Reflection.Assembly> PlayAssemblies =>
+        [typeof(World).Assembly, typeof(LocalServices).Assembly, typeof(Loader).Assembly];
+
     /// <param name="development">Use the development build settings.</param>
     /// <inheritdoc cref="Install(World, BuildSetting)"/>
     public static LocalServices Install(World world, bool development) =>

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Hearthline.Engine;
 
 /// <summary>One running game: its scene, its clocks and the systems that step it. It needs no window.</summary>
@@ -11,6 +13,7 @@ public sealed class World : IDisposable
 
     private static World? _current;
     private bool _isMemoryReleaseDue;
+    private CodeWarmUp? _warmUp;
 
     public World(WorldSettings settings)
     {
@@ -83,6 +86,13 @@ public sealed class World : IDisposable
     /// </summary>
     public void ReleaseMemory() => _isMemoryReleaseDue = true;
 
+    /// <summary>
+    /// Compiles the code of these assemblies on threads of their own, so that no frame of play waits for code that runs
+    /// in it for the first time. A host calls it once, when the first picture is up: compiling takes seconds, and the
+    /// loading screen hides them. Later calls do nothing.
+    /// </summary>
+    public void WarmUpCode(params IEnumerable<Assembly> assemblies) => _warmUp ??= new CodeWarmUp(assemblies);
+
     /// <summary>Runs the quit hooks and writes what they saved.</summary>
     public void Quit()
     {
@@ -92,6 +102,7 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        _warmUp?.Stop();
         Storage.FinishWrite();
         if (_current == this)
             _current = null;
@@ -121,6 +132,7 @@ public sealed class World : IDisposable
 
         Audio.Step();
         Storage.Step();
+        _warmUp?.ReportIfDone();
 
         if (_isMemoryReleaseDue)
         {

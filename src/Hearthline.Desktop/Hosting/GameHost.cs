@@ -55,6 +55,7 @@ internal static class GameHost
             // wait for: the window's icon follows it.
             loop.Shown += () =>
             {
+                GameCode.WarmUp(world);
                 iconReader.Wait();
                 window.SetIcon(Icons.App);
             };

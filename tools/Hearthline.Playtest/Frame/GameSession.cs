@@ -21,6 +21,8 @@ public sealed class GameSession : IDisposable
         World = new World(options.WorldSettings(Clock));
         World.Canvases.TextMeasurer = Typesetter.Shared;
         GameContent.Install(World, development: false);
+        // As the game's own host does once its first picture is up; this launch has no picture to wait for.
+        GameCode.WarmUp(World);
     }
 
     public RunOptions Options { get; }

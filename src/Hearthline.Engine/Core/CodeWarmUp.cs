@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Hearthline.Engine;
+
+/// <summary>
+/// Compiles every method of some assemblies on threads of its own. Otherwise each method is compiled in the first
+/// frame that calls it, and the first build, the first sale or the first popup each stall a frame for milliseconds.
+/// Compiling runs none of the code, static constructors included, so nothing of the game leaves the game's thread.
+/// </summary>
+internal sealed class CodeWarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic;
+
+    private const MethodImplAttributes NoBody = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
+
+    /// <summary>A few cores' worth: the loading screen is short, and the game's own thread needs one to itself.</summary>
+    private const int CoresPerThread = 4;
+    private const int MostThreads = 4;
+
+    // Listed by the first thread to need them, since listing takes a while too.
+    private readonly Lazy<Type[]> _types;
+    private readonly Thread[] _threads;
+    private readonly long _start = Stopwatch.GetTimestamp();
+    private readonly Exception?[] _failures;
+    private int _nextType = -1;
+    private int _compiled;
+    private volatile bool _isStopping;
+    private bool _isReported;
+
+    public CodeWarmUp(IEnumerable<Assembly> assemblies)
+        : this(() => assemblies.SelectMany(assembly => assembly.GetTypes())) { }
+
+    internal CodeWarmUp(Func<IEnumerable<Type>> listTypes)
+    {
+        _types = new(() => [.. listTypes()]);
+        _threads = new Thread[Math.Clamp(Environment.ProcessorCount / CoresPerThread, 1, MostThreads)];
+        _failures = new Exception?[_threads.Length];
+        for (int i = 0; i < _threads.Length; i++)
+        {
+            int index = i;
+            // Its own threads, so as not to hold up the pool's work, such as writing the save.
+            _threads[i] = new Thread(() => CompileTypes(index))
+            {
+                IsBackground = true,
+                Name = "Code warm-up",
+                Priority = ThreadPriority.BelowNormal,
+            };
+        }
+        Array.ForEach(_threads, thread => thread.Start());
+    }
+
+    internal int Compiled => _compiled;
+
+    /// <summary>Waits for every method to be compiled.</summary>
+    internal void Finish() => Array.ForEach(_threads, thread => thread.Join());
+
+    /// <summary>Logs once, on the game's thread, how the warm-up went once it has ended.</summary>
+    public void ReportIfDone()
+    {
+        if (_isReported || !Array.TrueForAll(_threads, thread => thread.Join(millisecondsTimeout: 0)))
+            return;
+        _isReported = true;
+        if (Array.Find(_failures, failure => failure is not null) is { } failure)
+            Log.Error($"Compiling the game's code ahead of use stopped after {_compiled} methods.", failure);
+        else
+        {
+            TimeSpan took = Stopwatch.GetElapsedTime(_start);
+            Log.Info(
+                FormattableString.Invariant($"Compiled {_compiled} methods ahead of use in {took.TotalSeconds:0.00} s.")
+            );
+        }
+    }
+
+    /// <summary>Ends the warm-up, so that nothing holds the game's code once its world is gone.</summary>
+    public void Stop()
+    {
+        _isStopping = true;
+        Finish();
+    }
+
+    private void CompileTypes(int thread)
+    {
+        try
+        {
+            Type[] types = _types.Value;
+            for (int next; !_isStopping && (next = Interlocked.Increment(ref _nextType)) < types.Length; )
+            {
+                Type type = types[next];
+                if (type.ContainsGenericParameters)
+                    continue;
+                foreach (MethodBase method in type.GetMethods(Declared))
+                    Compile(method);
+                foreach (MethodBase constructor in type.GetConstructors(Declared))
+                    Compile(constructor);
+            }
+        }
+        catch (Exception exception)
+        {
+            _failures[thread] = exception;
+        }
+    }
+
+    private void Compile(MethodBase method)
+    {
+        // Abstract and generic methods have no one body to compile; native and runtime ones none at all.
+        if (
+            method.IsAbstract
+            || method.ContainsGenericParameters
+            || (method.Attributes & MethodAttributes.PinvokeImpl) != 0
+            || (method.MethodImplementationFlags & NoBody) != 0
+        )
+            return;
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        Interlocked.Increment(ref _compiled);
+    }
+}
