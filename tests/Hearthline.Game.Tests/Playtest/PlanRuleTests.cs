@@ -12,6 +12,11 @@ public sealed class PlanRuleTests
     [InlineData("\"upgrade\": [4.4, 2.8]", "\"upgrade\": [1.8, 2.6]", "table1/Upgrade and table1/")]
     [InlineData("[[-45, -13.6], [3.8, -13.6]]", "[[-45, -13.6], [3.8, -12.6]]", "drive1's lane runs neither along")]
     [InlineData("[[-7.35, 6.1], [-7.35, 8.5]]", "[[-7.35, 7.5], [-7.35, 8.5]]", "kiosk's first line is 1.0 long")]
+    [InlineData(
+        "\"bin1\", \"at\": [-7.2, -1.4]",
+        "\"bin1\", \"at\": [-6.0, -1.4]",
+        "bin1 stands within a player's width of counter1"
+    )]
     public void A_plan_whose_staff_districts_zones_or_rows_cannot_work_is_reported(
         string shipped,
         string damaged,

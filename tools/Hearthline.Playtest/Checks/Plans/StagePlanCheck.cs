@@ -53,6 +53,7 @@ internal sealed partial class StagePlanCheck : IContentCheck
             [
                 .. Overlaps(stage),
                 .. GrownBodyRule(stage),
+                .. BinBesideGrownBodyRule(stage),
                 .. QueueRunwayRule(plan, stage),
                 .. MachineFrontRule(stage),
                 .. PickupRules(plan, stage),
@@ -216,11 +217,7 @@ internal sealed partial class StagePlanCheck : IContentCheck
     /// <summary>Whether an obstacle's box, turned with its object, covers a point of the floor.</summary>
     private static bool Covers(NavObstacle obstacle, Vector2 point)
     {
-        SceneObject owner = obstacle.Owner;
-        Vector2 center = owner.ToWorld(obstacle.Center).XZ;
-        Vector2 right = owner.Right.XZ.Normalized;
-        Vector2 forward = new(-right.Y, right.X);
-        Vector2 half = Vector2.Abs((obstacle.Size * owner.WorldScale).XZ) / 2f;
+        (Vector2 center, Vector2 right, Vector2 forward, Vector2 half) = Placed(obstacle);
         Vector2 offset = point - center;
         return MathF.Abs(Vector2.Dot(offset, right)) < half.X && MathF.Abs(Vector2.Dot(offset, forward)) < half.Y;
     }
@@ -241,6 +238,49 @@ internal sealed partial class StagePlanCheck : IContentCheck
         root.GetAllInChildren<Area>()
             .Where(area => area is not PayArea && !Hearthline.Playtest.Floor.IsPickup(area))
             .Select(area => (area.Owner.GetInChildren<TriggerVolume>(), (Component)area));
+
+    /// <summary>
+    /// A bin within a player's width of a grown counter or packaging table: the floor along such a station is a way
+    /// players take between the food and the guests, and one who brushes the bin there loses the food in hand.
+    /// </summary>
+    private static IEnumerable<string> BinBesideGrownBodyRule(Stage stage)
+    {
+        SceneObject root = stage.Owner;
+        float reach = 2f * (stage.Player?.Owner.Get<TriggerBody>()?.Radius ?? 0f);
+        foreach (AppearanceChanger changer in root.GetAllInChildren<AppearanceChanger>())
+        {
+            if (changer._navMeshObstacle is not { } body)
+                continue;
+            Bounds footprint = Footprint(body);
+            foreach ((TriggerVolume? zone, Component bin) in Floor<TrashBox>(root))
+            {
+                if (zone is not null && Touch(zone.Bounds, footprint, reach))
+                    yield return $"{NameOf(bin.Owner, root)} stands within a player's width of {NameOf(changer.Owner, root)} as it grows";
+            }
+        }
+    }
+
+    /// <summary>An obstacle on the floor: its middle, its own two axes there, and its half extents along them.</summary>
+    private static (Vector2 Center, Vector2 Right, Vector2 Forward, Vector2 Half) Placed(NavObstacle obstacle)
+    {
+        SceneObject owner = obstacle.Owner;
+        Vector2 right = owner.Right.XZ.Normalized;
+        return (
+            owner.ToWorld(obstacle.Center).XZ,
+            right,
+            new Vector2(-right.Y, right.X),
+            Vector2.Abs((obstacle.Size * owner.WorldScale).XZ) / 2f
+        );
+    }
+
+    /// <summary>The floor that an obstacle covers, as a box along the world's axes.</summary>
+    private static Bounds Footprint(NavObstacle obstacle)
+    {
+        (Vector2 center, Vector2 right, Vector2 forward, Vector2 half) = Placed(obstacle);
+        float x = MathF.Abs(right.X) * half.X + MathF.Abs(forward.X) * half.Y;
+        float z = MathF.Abs(right.Y) * half.X + MathF.Abs(forward.Y) * half.Y;
+        return new Bounds(new Vector3(center.X - x, 0f, center.Y - z), new Vector3(center.X + x, 0f, center.Y + z));
+    }
 
     private static IEnumerable<(TriggerVolume?, Component)> Floor<T>(SceneObject root)
         where T : Component =>
