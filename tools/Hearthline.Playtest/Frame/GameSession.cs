@@ -22,7 +22,8 @@ public sealed class GameSession : IDisposable
         World.Canvases.TextMeasurer = Typesetter.Shared;
         GameContent.Install(World, development: false);
         // As the game's own host does once its first picture is up; this launch has no picture to wait for.
-        GameCode.WarmUp(World);
+        if (options.WarmsUpCode)
+            GameCode.WarmUp(World);
     }
 
     public RunOptions Options { get; }

@@ -15,6 +15,13 @@ public sealed record RunOptions(string DataFolder, int Seed = RunOptions.Default
     /// <summary>The device's language tag, which a new player's game follows; null leaves the device as it is.</summary>
     public string? Language { get; init; }
 
+    /// <summary>
+    /// Whether the game's code is compiled ahead on background threads, as the shipped game does after its first
+    /// picture. The tool's verbs do, so that they measure what a player gets. Tests leave it off: it changes no
+    /// behaviour, and fifteen test processes each compiling the whole game slow one another down.
+    /// </summary>
+    public bool WarmsUpCode { get; init; }
+
     /// <summary>The settings of a world for this run, on the given clock.</summary>
     public WorldSettings WorldSettings(TimeProvider clock)
     {

@@ -73,7 +73,7 @@ public abstract class Verb(string name, string description)
         {
             Outcome outcome = Run(
                 arguments,
-                new RunOptions(folder, arguments.GetValue(_seed), arguments.GetValue(_fps))
+                new RunOptions(folder, arguments.GetValue(_seed), arguments.GetValue(_fps)) { WarmsUpCode = true }
             );
             Console.WriteLine(JsonSerializer.Serialize(outcome.Report, ReportFormat));
             return outcome.Passed && errors.Count + outcome.Errors == 0 ? 0 : 1;
