@@ -82,7 +82,8 @@ public sealed class World : IDisposable
     /// Hands back, at the end of this frame, the memory that building left behind. Building a scene or a restaurant
     /// uses tens of megabytes for a moment, and the game then allocates too little for the collector to return them
     /// of its own accord. It stops the game for a few hundredths of a second: call it only in a frame that something
-    /// already covers, such as the loading screen or the curtain of a stage switch. A scene load calls it.
+    /// already covers, such as the loading screen or the curtain of a stage switch. A scene load calls it. The meshes of
+    /// the models that nothing on stage shows any more go with it.
     /// </summary>
     public void ReleaseMemory() => _isMemoryReleaseDue = true;
 
@@ -137,7 +138,9 @@ public sealed class World : IDisposable
         if (_isMemoryReleaseDue)
         {
             _isMemoryReleaseDue = false;
+            Model.LetUnusedMeshesGo();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Model.KeepLiveMeshes();
         }
     }
 }

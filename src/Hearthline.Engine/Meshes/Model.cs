@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Hearthline.Engine;
 
-/// <summary>A recipe for one rigid piece. It is built on first use and its mesh is shared from then on.</summary>
+/// <summary>A recipe for one rigid piece. It is built on first use and its mesh is shared while anything uses it.</summary>
 /// <example><code>
 /// public static readonly Model Crate = new(s => s.Box(1, 1, 1, Palette.Wood).On(0, 0, 0));
 /// public static readonly Func&lt;int, Model&gt; Oven = Model.Family&lt;int&gt;((s, grade) => { ... });
@@ -11,15 +11,64 @@ namespace Hearthline.Engine;
 /// </code></example>
 public sealed class Model(Action<Shape> build, [CallerMemberName] string name = "")
 {
-    private readonly Lazy<Mesh> _mesh = new(() =>
-    {
-        var root = new Shape();
-        build(root);
-        return root.ToMesh();
-    });
+    /// <summary>Every model whose mesh has been built, so that a release of memory can let the unused meshes go.</summary>
+    private static readonly List<Model> Built = [];
+
+    private readonly Lock _gate = new();
+    private Mesh? _held;
+    private WeakReference<Mesh>? _loose;
 
     public string Name => name;
-    public Mesh Mesh => _mesh.Value;
+
+    public Mesh Mesh
+    {
+        get
+        {
+            Mesh mesh;
+            bool isFirst;
+            lock (_gate)
+            {
+                if (_held is not null)
+                    return _held;
+                if (_loose?.TryGetTarget(out Mesh? kept) == true)
+                    return _held = kept;
+                isFirst = _loose is null;
+                var root = new Shape();
+                build(root);
+                _held = mesh = root.ToMesh();
+                _loose = new WeakReference<Mesh>(mesh);
+            }
+            // Outside the model's lock: a release takes the list's lock first, then each model's.
+            if (isFirst)
+            {
+                lock (Built)
+                    Built.Add(this);
+            }
+            return mesh;
+        }
+    }
+
+    /// <summary>
+    /// Holds every built mesh only as long as something else does, until <see cref="KeepLiveMeshes"/>. Models are
+    /// static, so without this each restaurant's stations, walls and outfits would stay in memory for the rest of the
+    /// run; a mesh that is wanted again after it went is built again, as it was the first time.
+    /// </summary>
+    internal static void LetUnusedMeshesGo() => ForEachBuilt(model => model._held = null);
+
+    /// <summary>Holds again each mesh that is still in use, and forgets the ones that went.</summary>
+    internal static void KeepLiveMeshes() => ForEachBuilt(model => model._loose!.TryGetTarget(out model._held));
+
+    private static void ForEachBuilt(Action<Model> change)
+    {
+        lock (Built)
+        {
+            foreach (Model model in Built)
+            {
+                lock (model._gate)
+                    change(model);
+            }
+        }
+    }
 
     public static implicit operator Mesh(Model model) => model.Mesh;
 
