@@ -25,6 +25,8 @@ internal static class WorldMapScreen
     private const string NorthKey = "WORLDMAP_PURSE_NORTH";
 
     private const float PillWidth = 200f;
+
+    private static readonly Color SolidSmoke = Theme.Smoke.WithAlpha(1f);
     private const float LogoSize = 144f;
     private const float BigLogoSize = 220f;
     private const float SmallButtonWidth = 176f;
@@ -80,9 +82,15 @@ internal static class WorldMapScreen
         map.AddChild(canvas);
 
         RectObject top = canvas.Layer("Top");
-        AmountParts money = top.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
-        AmountParts jewels = top.Pill(Icons.Jewel, "0", PillWidth).Named("Jewels").At(Anchor.TopRight, -10f, -66f);
-        AmountParts opened = top.Pill(Icons.Shop, "1", 150f).Named("Opened").At(Anchor.TopLeft, 120f, -30f);
+        AmountParts money = OverTheBoard(top.Pill(Icons.Money, "0", PillWidth))
+            .Named("Money")
+            .At(Anchor.TopRight, -10f, -12f);
+        AmountParts jewels = OverTheBoard(top.Pill(Icons.Jewel, "0", PillWidth))
+            .Named("Jewels")
+            .At(Anchor.TopRight, -10f, -66f);
+        AmountParts opened = OverTheBoard(top.Pill(Icons.Shop, "1", 150f))
+            .Named("Opened")
+            .At(Anchor.TopLeft, 120f, -30f);
         ButtonParts close = top.RoundButton(Icons.Close, Palette.Red, 88f)
             .Named("Close")
             .At(Anchor.TopLeft, Theme.Gap, -12f);
@@ -108,6 +116,16 @@ internal static class WorldMapScreen
             FreeOpen(popups),
             AdOpen(popups)
         );
+    }
+
+    /// <summary>
+    /// A counter with a solid face: the board's roofs and signs run under the top of the screen, and through a
+    /// see-through pill a sign's letters and colours muddle the count.
+    /// </summary>
+    private static AmountParts OverTheBoard(AmountParts pill)
+    {
+        pill.Rect.Get<Image>()!.Color = SolidSmoke;
+        return pill;
     }
 
     /// <summary>One tag per purse under the counters, naming the stretch of the board whose money they show.</summary>

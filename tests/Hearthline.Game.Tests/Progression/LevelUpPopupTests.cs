@@ -1,3 +1,4 @@
+using Quorvel.Core;
 using Quorvel.Statics;
 
 namespace Hearthline.Tests;
@@ -104,6 +105,25 @@ public sealed class LevelUpPopupTests
                 view.Close(false);
                 game.Step(2);
             }
+        });
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Arabic)]
+    public void The_jewel_buttons_x2_tag_sits_on_its_outer_corner_in_either_reading_direction(Language language) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out UIManager ui);
+            App.Language = language;
+            StarLevelUpView view = ui.StarLevelUpView!;
+            StarLevelManager.AddExp(30, levelUp: true, isRefreshUI: true, Vector3.Zero);
+            game.Step(3);
+
+            static float Middle(SceneObject part) => ((RectObject)part).ScreenRect.Center.X;
+            SceneObject jewel = view.JewelPrice!.Owner;
+            float outward = Middle(jewel) - Middle(view.BTN_AdButton.Owner);
+            float tag = Middle(jewel.Find("Tag")!) - Middle(jewel);
+            Assert.True(outward * tag > 0f, $"the tag stands {tag} from the button's middle, the outside is {outward}");
         });
 
     private static StarLevelInfo Row(EStarLevelRewardType[] unlocks) =>

@@ -101,6 +101,14 @@ public sealed class LadderTests
                     Assert.True(card.Owner.ActiveInHierarchy);
                     TimeRewardProductItemView first = card.Items[0];
                     Assert.Equal(TimeRewardProductItemView.EState.CanGet, first.State);
+                    // Each step's claim button wears the currency the step pays.
+                    foreach (
+                        (TimeRewardProductItemView step, TimeRewardData row) in card.Items.Zip(TimeRewardHelper.Steps)
+                    )
+                        Assert.Same(
+                            (ERewardType)row.type == ERewardType.Jewel ? Icons.Jewel : Icons.Money,
+                            step.ClaimIcon!.Sprite
+                        );
                     int money = game.Money;
                     app.Click(first.BTN_TryGet);
                     Assert.Equal(money + TimeRewardHelper.GetAmountByOpenedHighStage(1), game.Money);

@@ -1,3 +1,4 @@
+using Quorvel.Localize;
 using Quorvel.Statics;
 using Quorvel.UI;
 
@@ -85,6 +86,8 @@ internal static class LevelUpScreen
         TagParts tag = rect.Tag(Palette.Ad, Doubled);
         tag.Rect.IgnoresLayout = true;
         tag.Rect.CenteredOn(Anchor.TopRight, -Theme.SmallGap, -Theme.SmallGap);
+        // The row of buttons runs mirrored when read from the right, so the tag follows to the outer corner.
+        rect.Add(new RightToLeftMirror { Rects = [tag.Rect] });
     }
 
     private static StarLevelUpRewardView UnlockRow(RectObject parent)

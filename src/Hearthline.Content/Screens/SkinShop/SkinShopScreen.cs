@@ -1,3 +1,5 @@
+using Quorvel.Localize;
+
 namespace Hearthline.Content;
 
 /// <summary>
@@ -51,8 +53,10 @@ public static class SkinShopScreen
         band.AnchoredPosition = new Vector2(0f, -Theme.Gap);
         band.Label(TextStyle.Title).Says(TitleKey).Cover(new Insets(96f, 4f, 96f, BandFace.Lip + 4f)).Align =
             Anchor.Center;
-        band.Icon(Icons.Skin, 72f).CenteredOn(Anchor.Left, 56f, 4f);
+        RectObject hanger = band.Icon(Icons.Skin, 72f).CenteredOn(Anchor.Left, 56f, 4f).Rect;
         Button close = band.CloseButton().CenteredOn(Anchor.Right, -48f, 4f);
+        // Read from the right, the hanger leads the title and the close button sits at the band's left end.
+        band.Add(new RightToLeftMirror { Rects = [hanger, close.Rect] });
 
         SkinPreviewSet.Parts preview = SkinPreviewSet.Build();
         root.AddChild(preview.Set, active: false);
@@ -89,6 +93,9 @@ public static class SkinShopScreen
         list.Rect.Wide(Screen.ReferenceWidth - 2f * Theme.Gap);
         LayoutGroup layout = list.Content.Get<LayoutGroup>()!;
         layout.Align = Anchor.Center;
+        // The list opens centred on its first card, so it may run the reader's way: read from the right, the next
+        // cards wait on the left.
+        layout.KeepsDirection = false;
 
         SkinView view = root.Add(
             new SkinView

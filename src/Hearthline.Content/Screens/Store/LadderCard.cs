@@ -16,10 +16,14 @@ public static class LadderCard
     /// <summary>The steps a card has room for; the ladder's table has as many.</summary>
     public const int StepCount = 4;
 
-    private const float StepWidth = 100f;
+    // The steps stand close, with small arrows, so that a claim button holds its picture and a long "get" in full.
+    private const float StepWidth = 112f;
     private const float StepHeight = 172f;
+    private const float StepGap = 4f;
     private const float RewardSize = 64f;
-    private const float ArrowSize = 20f;
+    private const float ArrowSize = 16f;
+    private const float ClaimIconSize = 24f;
+    private const float ClaimPadding = 6f;
     private const float CheckSize = 52f;
     private const float FooterHeight = 96f;
     private const float NowWidth = 208f;
@@ -34,7 +38,7 @@ public static class LadderCard
         head.Icon(Icons.Gift, 48f);
         head.Text(TitleKey, TextStyle.Heading).OneLine().AlignLeft().Grow();
 
-        RectObject steps = card.Row(Theme.SmallGap).Named("Steps").Tall(StepHeight);
+        RectObject steps = card.Row(StepGap).Named("Steps").Tall(StepHeight);
         steps.Get<LayoutGroup>()!.Align = Anchor.Center;
         var items = new List<TimeRewardProductItemView>(StepCount);
         var arrows = new List<SceneObject>(StepCount - 1);
@@ -96,10 +100,14 @@ public static class LadderCard
         amount.Rect.At(Anchor.Top, y: -Theme.SmallGap - RewardSize);
         amount.Align = Anchor.Center;
         amount.ShrinkToFit = true;
-        ButtonParts get = step.Button(LocaleKey.Get, Palette.Money)
+        ButtonParts get = ClaimButtons
+            .Build(step, LocaleKey.Get)
             .Sized(StepWidth - Theme.SmallGap, 48f)
             .At(Anchor.Bottom, y: Theme.SmallGap)
             .Named("Get");
+        get.Icon.Sized(ClaimIconSize, ClaimIconSize);
+        LayoutGroup inside = get.Content.Get<LayoutGroup>()!;
+        inside.Padding = inside.Padding with { Left = ClaimPadding, Right = ClaimPadding };
         get.Label.FontSize = TextStyle.Small.Size;
         // The tick stands where the claim button stood, under the amount that was paid.
         Image check = step.Icon(Icons.Check, CheckSize)
@@ -117,6 +125,8 @@ public static class LadderCard
                 IMG_icon = reward,
                 MoneyIcon = Icons.MoneyStack,
                 JewelIcon = Icons.JewelStack,
+                ClaimIcon = get.Icon,
+                ClaimSprite = ClaimButtons.Picture,
             }
         );
     }

@@ -10,7 +10,9 @@ namespace Hearthline.Content;
 /// </summary>
 internal static class TotalUpgradePanels
 {
-    private const float RowIconSize = 72f;
+    // A close row and a modest badge leave the name its full size: "Velocidad" and "Kecepatan" beside two buttons.
+    private const float RowIconSize = 64f;
+    private const float RowSpacing = Theme.SmallGap;
     private const float BuyWidth = 176f;
 
     /// <summary>As wide as the buy button: the ad's word ("Gratuit", "Bedava") needs the room beside its icon.</summary>
@@ -75,7 +77,7 @@ internal static class TotalUpgradePanels
 
     private static TotalUpgradeSlotView Row(RectObject body, Kind kind)
     {
-        RectObject card = body.Card().Row().Named(kind.Key);
+        RectObject card = body.Card().Row(RowSpacing).Named(kind.Key);
         RectObject badge = card.Slot(RowIconSize, RowIconSize, "Badge");
         Image glow = badge.Glow(RowIconSize * 1.6f, Palette.Star);
         glow.Rect.IgnoresLayout = true;

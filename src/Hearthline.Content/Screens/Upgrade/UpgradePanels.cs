@@ -12,7 +12,9 @@ internal static class UpgradePanels
     /// <summary>The most pips a row shows: one per level up to its limit, which the ad route paints over.</summary>
     public const int PipCount = 10;
 
-    private const float RowIconSize = 72f;
+    // A close row and a modest badge leave the name its full size: "Velocidad" and "Kecepatan" beside two buttons.
+    private const float RowIconSize = 64f;
+    private const float RowSpacing = Theme.SmallGap;
     private const float BuyWidth = 176f;
     private const float AdWidth = 150f;
     private const float PipSize = 14f;
@@ -89,7 +91,7 @@ internal static class UpgradePanels
         bool levelText = false
     )
     {
-        RectObject card = body.Card().Row().Named(key);
+        RectObject card = body.Card().Row(RowSpacing).Named(key);
         RectObject badge = card.Slot(RowIconSize, RowIconSize, "Badge");
         Image glow = badge.Glow(RowIconSize * 1.6f, Palette.Star);
         glow.Rect.IgnoresLayout = true;

@@ -226,9 +226,14 @@ public class SkinView : Component
             skinList[i].UpdateInfo();
     }
 
-    public float GetScrollPos(int index) => SkinShopRules.ScrollPos(index, skinList.Count);
+    /// <summary>The list position that centres a card; read from the right, the first card lies at the right end.</summary>
+    public float GetScrollPos(int index) => FromStart(SkinShopRules.ScrollPos(index, skinList.Count));
 
-    public int GetScrollIndex(float ratio) => SkinShopRules.ScrollIndex(ratio, skinList.Count);
+    public int GetScrollIndex(float ratio) => SkinShopRules.ScrollIndex(FromStart(ratio), skinList.Count);
+
+    // The list's position counts from its left end, the cards from their reading start: the two agree only when the
+    // screens read from the left. Flipping twice gives the first value back, so one step serves both ways.
+    private static float FromStart(float ratio) => World.Current.Canvases.RightToLeft ? 1f - ratio : ratio;
 
     public void SetScrollPosition(int index) => Scroll.HorizontalPosition = GetScrollPos(index);
 

@@ -31,6 +31,12 @@ public sealed class TimeRewardProductItemView : Component
     public required Sprite MoneyIcon { get; init; }
     public required Sprite JewelIcon { get; init; }
 
+    /// <summary>The claim button's picture, which shows what the step pays.</summary>
+    public Image? ClaimIcon { get; init; }
+
+    /// <summary>The picture of a kind of reward on a claim button.</summary>
+    public Func<ERewardType, Sprite?>? ClaimSprite { get; init; }
+
     public EState State { get; private set; }
 
     public void Init(Action onClick)
@@ -46,7 +52,10 @@ public sealed class TimeRewardProductItemView : Component
         Owner.SetActive(index < steps.Count);
         if (index >= steps.Count)
             return;
-        IMG_icon.Sprite = (ERewardType)steps[index].type == ERewardType.Jewel ? JewelIcon : MoneyIcon;
+        var kind = (ERewardType)steps[index].type;
+        IMG_icon.Sprite = kind == ERewardType.Jewel ? JewelIcon : MoneyIcon;
+        if (ClaimIcon is not null && ClaimSprite?.Invoke(kind) is { } claimPicture)
+            ClaimIcon.Sprite = claimPicture;
         string stored = Prefs.Plain.GetString(TimeRewardHelper.ShownAmountKey(index));
         TMP_Amount.Text =
             stored.Length > 0

@@ -1,3 +1,4 @@
+using Quorvel.Core;
 using Quorvel.Core.AnalyticsV2;
 using Quorvel.Statics;
 
@@ -156,6 +157,31 @@ public sealed class SkinShopTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cards_run_the_readers_way_and_the_card_scrolled_to_stands_in_the_middle(bool rightToLeft)
+    {
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Open(out SkinView view, money: 0, jewels: 0, rightToLeft: rightToLeft);
+            float Middle(int index) => view.Cards[index].Rect.ScreenRect.Center.X;
+
+            // The next card waits on the side the reader moves to.
+            Assert.Equal(rightToLeft, Middle(1) < Middle(0));
+            float centre = view.Scroll.Viewport.ScreenRect.Center.X;
+            foreach (int index in new[] { 0, 2, view.Cards.Count - 1 })
+            {
+                view.SetScrollPosition(index);
+                game.Step(2);
+                int nearest = Enumerable.Range(0, view.Cards.Count).MinBy(each => MathF.Abs(Middle(each) - centre));
+                Assert.Equal(index, nearest);
+                Assert.Equal(index, view.PreviewIndex);
+            }
+            Assert.Empty(game.TakeErrors());
+        });
+    }
+
     [Fact]
     public void Every_card_keeps_what_it_shows_on_its_face_and_names_its_skin_where_its_buttons_leave_room()
     {
@@ -272,7 +298,8 @@ public sealed class SkinShopTests
         int money,
         int jewels,
         (int Id, int Ads)? watched = null,
-        bool noRewardAds = false
+        bool noRewardAds = false,
+        bool rightToLeft = false
     )
     {
         Assert.True(DataBase.Parse<Skin>(Skins));
@@ -287,6 +314,7 @@ public sealed class SkinShopTests
             gm.SkinRvCount[count.Id] = count.Ads;
         gm.MainMoney = money;
         gm.Jewel = jewels;
+        App.Language = rightToLeft ? Language.Arabic : Language.English;
         ui.SkinShopOpen(true);
         game.RunUntil(() => ui.SkinView is { IsShown: true });
         game.Step(2);
