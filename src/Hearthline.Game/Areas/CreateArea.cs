@@ -76,7 +76,10 @@ public class CreateArea : PayArea
             FloorGate.GuideStep(guide.Build, inActive: false, next: false, active: guide.BuildActive);
         Build(animate: true);
         if (node.createObject is { } station)
+        {
+            StandClear.Of(station);
             Reveal(station, atGo: () => DisableCollider(), focus: node.Owner);
+        }
     }
 
     protected override void Settle()

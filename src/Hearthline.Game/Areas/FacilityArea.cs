@@ -85,6 +85,7 @@ public abstract class FacilityArea : RowPricedArea, IStageObject
             return;
         isCreated = true;
         Register();
+        StandClear.Of(facility);
         Reveal(facility, atGo: DisableCollider, focus: areaObject, afterLook: AfterReveal);
     }
 

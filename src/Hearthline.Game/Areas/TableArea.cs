@@ -115,6 +115,7 @@ public class TableArea : PayArea, IStageObject
         FloorGate.GuideStep((int)GuideIndex.Create_DriveThru, inActive: false, next: false, active: false);
         ShowTable(animate: true);
         Register();
+        StandClear.Of(table.Owner);
         Reveal(table.Owner, atGo: DisableCollider, focus: Owner);
     }
 

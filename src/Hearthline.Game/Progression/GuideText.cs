@@ -5,8 +5,10 @@ namespace Hearthline;
 
 /// <summary>
 /// The pulsing line at the top of the HUD that says what to do next. Where the guide's arrow stands behind it, the
-/// line steps down below the arrow's tip, so that the arrow is never hidden by the words about it; but never onto
-/// the player, who is then about to reach what the arrow shows and needs to see where they walk more than the words.
+/// line steps down below the arrow's tip, and below the order balloon and the cash by its target, so that neither
+/// the arrow nor what it shows is hidden by the words about it; where it cannot clear them all it stays home. It
+/// never steps onto the player, who is then about to reach what the arrow shows and needs to see where they walk
+/// more than the words.
 /// </summary>
 public sealed class GuideText : Component
 {
@@ -27,6 +29,14 @@ public sealed class GuideText : Component
         new(TargetReach, 0f, -TargetReach),
         new(TargetReach, 0f, TargetReach),
     ];
+
+    // What stands by the arrow's target and must stay in view with it: the order balloon of the customer waiting at
+    // it and the cash laid beside it. Each within this floor distance of the arrow's foot counts (a customer waits
+    // a few steps in front of the station the arrow names), and a balloon or a bill reaches this far round its
+    // middle, in world units.
+    private const float NearReach = 5f;
+    private const float BalloonHalfSize = 0.8f;
+    private const float BillHalfSize = 0.3f;
 
     // The player's figure, hat included, in world units above its feet, and its half width in screen pixels.
     private const float PlayerHeight = 2f;
@@ -99,11 +109,8 @@ public sealed class GuideText : Component
         // The arrow stands over what it points at: the line clears that too, or it would sit on the very plate it names.
         Vector3 floor = arrow.Owner.Position;
         foreach (Vector3 corner in TargetCorners)
-        {
-            Vector2 seen = camera.WorldToScreen(floor + corner).XY;
-            min = Vector2.Min(min, seen);
-            max = Vector2.Max(max, seen);
-        }
+            Include(camera, floor + corner, 0f, ref min, ref max);
+        IncludeNearThings(camera, floor, ref min, ref max);
         var span = Rect.FromMinMax(
             min - new Vector2(ArrowHalfWidth, Clearance),
             max + new Vector2(ArrowHalfWidth, Clearance)
@@ -121,11 +128,56 @@ public sealed class GuideText : Component
             return 0f;
         float wanted = home.Max.Y - span.Min.Y;
         float lowest = home.Min.Y - Screen.Size.Y * LowestShare;
-        float drop = Math.Clamp(wanted, 0f, Math.Max(0f, lowest));
+        // A line that cannot step below it all stays home: half way down it would lie on the target itself.
+        if (wanted > lowest)
+            return 0f;
+        float drop = Math.Max(0f, wanted);
         if (PlayerSpan(camera) is { } player && (home with { Y = home.Y - drop }).Overlaps(player))
             return 0f;
         return drop / pixelsPerUnit;
     }
+
+    /// <summary>Widens a screen span by a point in the world and the room round it, in world units.</summary>
+    private static void Include(Camera camera, Vector3 point, float reach, ref Vector2 min, ref Vector2 max)
+    {
+        Vector2 seen = camera.WorldToScreen(point).XY;
+        Vector2 room = Vector2.Zero;
+        if (reach > 0f)
+        {
+            Vector2 aside = camera.WorldToScreen(point + camera.Owner.Right * reach).XY;
+            room = new Vector2(Vector2.Distance(seen, aside));
+        }
+        min = Vector2.Min(min, seen - room);
+        max = Vector2.Max(max, seen + room);
+    }
+
+    /// <summary>Widens the span by the shown order balloons and the cash piles by the arrow's foot.</summary>
+    private static void IncludeNearThings(Camera camera, Vector3 foot, ref Vector2 min, ref Vector2 max)
+    {
+        if (Singletons.orderBalloonManager is { IsDestroyed: false } balloons)
+        {
+            foreach (CustomerOrderBalloon? balloon in balloons._zoneCustomerOrderBalloon)
+            {
+                if (balloon?.orderTransform is { ActiveInHierarchy: true } shown && IsNear(shown.Position, foot))
+                    Include(camera, shown.Position, BalloonHalfSize, ref min, ref max);
+            }
+        }
+        if (Singletons.gameManager is not { } game)
+            return;
+        foreach (List<MoneyArea> piles in game.ZoneMoneyAreas)
+        {
+            foreach (MoneyArea pile in piles)
+            {
+                if (!pile.Owner.ActiveInHierarchy || pile.money.Count == 0 || !IsNear(pile.Owner.Position, foot))
+                    continue;
+                foreach (Item bill in pile.money)
+                    Include(camera, bill.Owner.Position, BillHalfSize, ref min, ref max);
+            }
+        }
+    }
+
+    private static bool IsNear(Vector3 point, Vector3 foot) =>
+        Vector2.DistanceSquared(point.XZ, foot.XZ) <= NearReach * NearReach;
 
     /// <summary>Where the player's figure stands on the screen, with the line's room round it; null without a player.</summary>
     private static Rect? PlayerSpan(Camera camera)

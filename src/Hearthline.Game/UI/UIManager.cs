@@ -135,13 +135,19 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void ActiveCurrencyAtEventPopup(bool isOpen) =>
         ActiveCurrencyWhileOpen(isOpen, hideEventMoney: Singletons.gameManager.IsEventStage());
 
-    /// <summary>Shows or hides the whole HUD, and with it the stick when asked.</summary>
+    /// <summary>
+    /// Shows or hides the whole HUD, and with it, when asked, the stick: the HUD's own and the one the player walks
+    /// by, which the stage's player brings on a canvas of its own. A hidden stick neither shows nor steers.
+    /// </summary>
     public void ActiveUICanvasGroup(bool isActive, bool isOnOffJoystick)
     {
         UICanvasGroup.Alpha = isActive ? 1f : 0f;
         UICanvasGroup.BlocksPointer = isActive;
-        if (isOnOffJoystick)
-            Joystick?.Owner.SetActive(isActive);
+        if (!isOnOffJoystick)
+            return;
+        Joystick?.Owner.SetActive(isActive);
+        if (Singletons.Joystick is { IsDestroyed: false } steering && steering != Joystick)
+            steering.Owner.SetActive(isActive);
     }
 
     /// <summary>Writes the main and the event purse into their counters.</summary>

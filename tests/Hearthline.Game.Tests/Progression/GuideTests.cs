@@ -357,6 +357,67 @@ public sealed class GuideTests
             )
         );
 
+    public enum NearThing
+    {
+        CashPile,
+        OrderBalloon,
+    }
+
+    [Theory]
+    [InlineData(NearThing.CashPile)]
+    [InlineData(NearThing.OrderBalloon)]
+    public void The_stepped_down_line_keeps_clear_of_the_cash_and_the_balloon_by_the_arrows_target(NearThing near) =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideText line = Singletons.uiManager.GuideText;
+                    GuideArrow arrow = Singletons.guideManager.Arrow!;
+                    Camera camera = Camera.Main!;
+                    Singletons.followCamera.following = false;
+                    app.World.Step(2);
+                    Vector3 lift = arrow.Model.Position - arrow.Owner.Position;
+                    arrow.Owner.Position = camera.PickRay(line.Banner.ScreenRect.Center).AtHeight(lift.Y)!.Value - lift;
+                    app.World.Step(2);
+                    // Right under the arrow's foot on the screen, where the line steps down to.
+                    float foot = camera.WorldToScreen(arrow.Owner.Position).XY.Y;
+                    Vector2 under = new(line.Banner.ScreenRect.Center.X, foot - line.Banner.ScreenRect.Height);
+                    Func<IEnumerable<Vector3>> shown;
+                    if (near == NearThing.CashPile)
+                    {
+                        MoneyArea pile = game.ZoneMoneyAreas[0][0];
+                        Assert.NotEmpty(pile.money);
+                        pile.Owner.Position = camera.PickRay(under).AtHeight(0f)!.Value;
+                        shown = () => pile.money.Select(bill => bill.Owner.Position);
+                    }
+                    else
+                    {
+                        OrderBalloonManager balloons = Singletons.orderBalloonManager;
+                        SceneObject balloon = balloons._zoneCustomerOrderBalloon[0]!.orderTransform;
+                        // Floating over a customer who waits a little farther down the screen; the balloon is
+                        // 1.6 units across.
+                        Vector2 feet = under - new Vector2(0f, 1.5f * line.Banner.ScreenRect.Height);
+                        balloon.Position = camera.PickRay(feet).AtHeight(0f)!.Value + balloons.localPosition;
+                        balloon.SetActive(true);
+                        Vector3 right = camera.Owner.Right * 0.8f;
+                        Vector3 up = camera.Owner.Up * 0.8f;
+                        shown = () => [balloon.Position - right - up, balloon.Position + right + up];
+                    }
+                    app.World.Step(2);
+
+                    // What a player must see of it, with a little room round it, in screen pixels.
+                    Vector2[] seen = [.. shown().Select(point => camera.WorldToScreen(point).XY)];
+                    Vector2 room = new(20f);
+                    var thing = Rect.FromMinMax(seen.Aggregate(Vector2.Min) - room, seen.Aggregate(Vector2.Max) + room);
+                    Assert.True(thing.Max.Y < foot, $"the {near} at {thing} is not under the arrow's foot {foot}");
+                    Assert.False(
+                        line.Banner.ScreenRect.Overlaps(thing),
+                        $"the line {line.Banner.ScreenRect} lies over the {near} at {thing}"
+                    );
+                }
+            )
+        );
+
     /// <summary>What a caller does when the player completes the current step.</summary>
     private static void Step(GameManager game)
     {

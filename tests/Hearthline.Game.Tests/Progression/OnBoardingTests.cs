@@ -88,10 +88,18 @@ public sealed class OnBoardingTests
                         {
                             if (OnBoarding_CafeOpen.IsOnBoarding)
                             {
+                                // A player drags on the world all through the scene.
+                                if (!seen)
+                                    PressOnTheWorld(app);
+                                DragOnTheWorld(app);
                                 seen = true;
                                 // Nothing else is paid, and no HUD or stick shows, while the camera is away.
                                 Assert.False(FloorGate.IsFree);
                                 Assert.Equal(0f, Singletons.uiManager.UICanvasGroup.Alpha);
+                                Assert.DoesNotContain(
+                                    app.World.World.Graph.FindAll<Joystick>(),
+                                    stick => stick.IsHeld || stick.Direction != Vector2.Zero
+                                );
                                 // Once the door stands, its ribbon is up and its leaf lets the posed player be.
                                 if (door.door!.ActiveSelf)
                                     Assert.Equal((true, false), (door._ribon!.ActiveSelf, door.doorCollider!.Enabled));
@@ -100,6 +108,7 @@ public sealed class OnBoardingTests
                         },
                         timeoutSeconds: 20f
                     );
+                    app.World.World.Input.SetPointerDown(false);
                     Assert.Equal(plays, seen);
                     Assert.Equal((false, true), (door._ribon!.ActiveSelf, door.doorCollider!.Enabled));
                     SceneObject table = game.ZoneTableAreas[0][0].Owner;
@@ -113,4 +122,15 @@ public sealed class OnBoardingTests
                 }
             )
         );
+
+    private static Vector2 DragStart => new(Screen.Size.X / 2f, Screen.Size.Y / 3f);
+
+    private static void PressOnTheWorld(TestApp app)
+    {
+        app.World.World.Input.MovePointer(DragStart);
+        app.World.World.Input.SetPointerDown(true);
+    }
+
+    private static void DragOnTheWorld(TestApp app) =>
+        app.World.World.Input.MovePointer(DragStart + new Vector2(0f, Screen.Size.Y / 8f));
 }
