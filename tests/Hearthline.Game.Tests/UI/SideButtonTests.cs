@@ -17,18 +17,20 @@ public sealed class SideButtonTests
         int minutes,
         string popup,
         string button
-    )
-    {
-        var remain = new TimeSpan(days, hours, minutes, 30);
-        if (minutes < 0)
-            remain = TimeSpan.FromSeconds(-30);
-        var sb = new StringBuilder();
-        EventStageTimeText.AppendPopup(sb, remain);
-        Assert.Equal(popup, sb.ToString());
-        sb.Clear();
-        EventStageTimeText.AppendButton(sb, remain);
-        Assert.Equal(button, sb.ToString());
-    }
+    ) =>
+        // Isolated: the unit letters come from the text table, which another test in this process may have loaded.
+        Isolated.Run(() =>
+        {
+            var remain = new TimeSpan(days, hours, minutes, 30);
+            if (minutes < 0)
+                remain = TimeSpan.FromSeconds(-30);
+            var sb = new StringBuilder();
+            EventStageTimeText.AppendPopup(sb, remain);
+            Assert.Equal(popup, sb.ToString());
+            sb.Clear();
+            EventStageTimeText.AppendButton(sb, remain);
+            Assert.Equal(button, sb.ToString());
+        });
 
     [Fact]
     public void A_button_steps_down_while_the_timed_deal_above_it_is_shown_and_is_left_alone_otherwise() =>
