@@ -13,6 +13,7 @@ public sealed class World : IDisposable
 
     private static World? _current;
     private bool _isMemoryReleaseDue;
+    private bool _isMeshReleaseDue;
     private CodeWarmUp? _warmUp;
 
     public World(WorldSettings settings)
@@ -82,10 +83,17 @@ public sealed class World : IDisposable
     /// Hands back, at the end of this frame, the memory that building left behind. Building a scene or a restaurant
     /// uses tens of megabytes for a moment, and the game then allocates too little for the collector to return them
     /// of its own accord. It stops the game for a few hundredths of a second: call it only in a frame that something
-    /// already covers, such as the loading screen or the curtain of a stage switch. A scene load calls it. The meshes of
-    /// the models that nothing on stage shows any more go with it.
+    /// already covers, such as the loading screen or the curtain of a stage switch. A scene load calls it.
     /// </summary>
-    public void ReleaseMemory() => _isMemoryReleaseDue = true;
+    /// <param name="withUnusedMeshes">
+    /// Whether the meshes of the models that nothing shows any more go too, as when a restaurant is left; one wanted
+    /// again later is built again at its first use.
+    /// </param>
+    public void ReleaseMemory(bool withUnusedMeshes = false)
+    {
+        _isMemoryReleaseDue = true;
+        _isMeshReleaseDue |= withUnusedMeshes;
+    }
 
     /// <summary>
     /// Compiles the code of these assemblies on threads of their own, so that no frame of play waits for code that runs
@@ -138,9 +146,12 @@ public sealed class World : IDisposable
         if (_isMemoryReleaseDue)
         {
             _isMemoryReleaseDue = false;
-            Model.LetUnusedMeshesGo();
+            if (_isMeshReleaseDue)
+                Model.LetUnusedMeshesGo();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            Model.KeepLiveMeshes();
+            if (_isMeshReleaseDue)
+                Model.KeepLiveMeshes();
+            _isMeshReleaseDue = false;
         }
     }
 }

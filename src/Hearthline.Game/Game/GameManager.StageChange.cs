@@ -69,7 +69,7 @@ public sealed partial class GameManager
         yield return Wait.Frame;
 
         Rebuild(stageId, isEvent);
-        World.Current.ReleaseMemory();
+        World.Current.ReleaseMemory(withUnusedMeshes: true);
         StageChangeWait = false;
         yield return Yielders.WaitForSeconds(StageChangeStepSeconds);
 
