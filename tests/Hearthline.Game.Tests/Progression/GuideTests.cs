@@ -308,19 +308,7 @@ public sealed class GuideTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    GuideText line = Singletons.uiManager.GuideText;
-                    GuideArrow arrow = Singletons.guideManager.Arrow!;
-                    Camera camera = Camera.Main!;
-                    Singletons.followCamera.following = false;
-                    app.World.Step(2);
-                    Assert.True(line.Banner.ActiveSelf && arrow.Owner.ActiveSelf);
-                    float home = line.Banner.ScreenRect.Center.Y;
-                    Vector3 clear = arrow.Owner.Position;
-
-                    // Stand the arrow's tip right behind the middle of the line.
-                    Vector3 lift = arrow.Model.Position - arrow.Owner.Position;
-                    arrow.Owner.Position = camera.PickRay(line.Banner.ScreenRect.Center).AtHeight(lift.Y)!.Value - lift;
-                    app.World.Step(2);
+                    var (line, arrow, camera, home, clear) = ArrowBehindTheLine(app.World);
                     float tip = camera.WorldToScreen(arrow.Model.Position).XY.Y;
                     Assert.True(
                         // Screen pixels count up from the bottom.
@@ -357,6 +345,28 @@ public sealed class GuideTests
             )
         );
 
+    /// <summary>
+    /// Holds the camera still and stands the guide arrow's tip right behind the middle of the guide line; gives the
+    /// line's own height and the arrow's place before the move.
+    /// </summary>
+    private static (GuideText Line, GuideArrow Arrow, Camera Camera, float Home, Vector3 Clear) ArrowBehindTheLine(
+        TestWorld world
+    )
+    {
+        GuideText line = Singletons.uiManager.GuideText;
+        GuideArrow arrow = Singletons.guideManager.Arrow!;
+        Camera camera = Camera.Main!;
+        Singletons.followCamera.following = false;
+        world.Step(2);
+        Assert.True(line.Banner.ActiveSelf && arrow.Owner.ActiveSelf);
+        float home = line.Banner.ScreenRect.Center.Y;
+        Vector3 clear = arrow.Owner.Position;
+        Vector3 lift = arrow.Model.Position - arrow.Owner.Position;
+        arrow.Owner.Position = camera.PickRay(line.Banner.ScreenRect.Center).AtHeight(lift.Y)!.Value - lift;
+        world.Step(2);
+        return (line, arrow, camera, home, clear);
+    }
+
     public enum NearThing
     {
         CashPile,
@@ -371,14 +381,7 @@ public sealed class GuideTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    GuideText line = Singletons.uiManager.GuideText;
-                    GuideArrow arrow = Singletons.guideManager.Arrow!;
-                    Camera camera = Camera.Main!;
-                    Singletons.followCamera.following = false;
-                    app.World.Step(2);
-                    Vector3 lift = arrow.Model.Position - arrow.Owner.Position;
-                    arrow.Owner.Position = camera.PickRay(line.Banner.ScreenRect.Center).AtHeight(lift.Y)!.Value - lift;
-                    app.World.Step(2);
+                    var (line, arrow, camera, _, _) = ArrowBehindTheLine(app.World);
                     // Right under the arrow's foot on the screen, where the line steps down to.
                     float foot = camera.WorldToScreen(arrow.Owner.Position).XY.Y;
                     Vector2 under = new(line.Banner.ScreenRect.Center.X, foot - line.Banner.ScreenRect.Height);
