@@ -20,7 +20,7 @@ public sealed class GuideArrowTests
         Isolated.Run(() =>
         {
             using TestWorld game = HudFixture.Start(out _);
-            GuideArrow arrow = HudPrefabs.GuideArrow().Require<GuideArrow>();
+            GuideArrow arrow = GuidePrefabs.GuideArrow().Require<GuideArrow>();
             GuideArrowUI ui = Singletons.guideManager.GuideArrowUI;
             arrow.GuideArrowUI = ui;
             arrow.SetArrow(index);

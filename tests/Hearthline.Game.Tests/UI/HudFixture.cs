@@ -52,14 +52,14 @@ internal static class HudFixture
                 {
                     Sources = new PoolSources
                     {
-                        GuideArrow = HudPrefabs.GuideArrow,
-                        UIPrefab = HudPrefabs.UIPrefab,
+                        GuideArrow = GuidePrefabs.GuideArrow,
+                        UIPrefab = HudPoolPrefabs.UIPrefab,
                         Particle = Effects.Build,
                     },
                 }
             );
         root.AddChild(HudPrefabs.Hud());
-        root.AddChild(HudPrefabs.Guide());
+        root.AddChild(GuidePrefabs.Guide());
         root.AddChild("Phone orders").Add(new PhoneOrderManager());
         root.AddChild("Game")
             .Add(

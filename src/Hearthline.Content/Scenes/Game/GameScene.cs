@@ -34,7 +34,7 @@ public static class GameScene
         var hud = (RectObject)HudPrefabs.Hud(out RectObject hudLeftColumn);
         root.AddChild(hud);
         root.AddChild(CurrencyPickupLabels.Build());
-        root.AddChild(HudPrefabs.Guide());
+        root.AddChild(GuidePrefabs.Guide());
         root.AddChild(PeoplePrefabs.Camera());
         root.AddChild(PeoplePrefabs.Managers());
         root.AddChild(PeoplePrefabs.Skins());

@@ -4,17 +4,13 @@ using Quorvel.UI;
 
 namespace Hearthline.Content;
 
-/// <summary>The game scene's interface: the HUD with its popups, and the guide. Each method returns a new hidden tree.</summary>
+/// <summary>The game scene's HUD with its popups, as a new hidden tree.</summary>
 public static class HudPrefabs
 {
     private const float PillWidth = 200f;
-    private const float StarSize = 88f;
-    private const float FlyingStarSize = 56f;
-    private const float GaugeWidth = 232f;
 
-    // The guide line stands below the tallest stack of currency bars (three), and the side buttons below the line.
-    private const float GuideLineCentre = -220f;
-    private const float SideButtonTop = -288f;
+    // The side buttons start below the guide line.
+    private const float SideButtonTop = GuideLineScreen.Centre - 68f;
 
     /// <summary>The HUD canvas: the root carries the <see cref="UIManager"/>.</summary>
     /// <remarks>
@@ -37,8 +33,8 @@ public static class HudPrefabs
         RectObject purses = canvas.Layer("Currencies");
 
         RectObject effects = canvas.Layer("Effects");
-        StarProgressUI star = StarGauge(hud, effects);
-        GuideText guideText = GuideLine(hud);
+        StarProgressUI star = StarGaugeScreen.Build(hud, effects);
+        GuideText guideText = GuideLineScreen.Build(hud);
         MoveHintScreen.Build(hud);
 
         AmountParts money = purses.Pill(Icons.Money, "0", PillWidth).Named("Money").At(Anchor.TopRight, -10f, -12f);
@@ -293,120 +289,5 @@ public static class HudPrefabs
         );
         canvas.SetActive(false);
         return canvas;
-    }
-
-    /// <summary>The guide of the first restaurant: the root carries the <see cref="GuideManager"/>.</summary>
-    public static SceneObject Guide()
-    {
-        RectObject canvas = Ui.Canvas(nameof(GuideManager));
-        Image arrow = canvas.Icon(Icons.ArrowUp, 64f).Named("Off-screen arrow");
-        arrow.Rect.IgnoresLayout = true;
-        arrow.Rect.SetActive(false);
-        GuideArrowUI arrowUI = arrow.Owner.Add(
-            new GuideArrowUI
-            {
-                Image = arrow,
-                ArrowColors = [Palette.Jewel, Palette.Green, Palette.Red, Palette.Orange, Palette.Red],
-            }
-        );
-        canvas.Add(new GuideManager { StageGuides = GuideSteps.All, GuideArrowUI = arrowUI });
-        DirectionView cutScene = CutSceneView.Build(canvas);
-        SceneObject director = canvas.AddChild(nameof(DirectionManager));
-        TimelinePlayer timeline = director.Add(new TimelinePlayer());
-        director.Add(new DirectionManager { View = cutScene, Director = timeline });
-        canvas.SetActive(false);
-        return canvas;
-    }
-
-    /// <summary>A pooled guide arrow.</summary>
-    public static SceneObject GuideArrow()
-    {
-        var root = new SceneObject(nameof(GuideArrow));
-        SceneObject model = root.AddChild("Model");
-        IReadOnlyList<Mesh> meshes = GuideArrowModel.AllColours;
-        MeshRenderer renderer = model.Add(new MeshRenderer { Mesh = meshes[0], CastsShadow = true });
-        root.Add(
-            new GuideArrow
-            {
-                Model = model,
-                Renderer = renderer,
-                Meshes = meshes,
-            }
-        );
-        root.SetActive(false);
-        return root;
-    }
-
-    /// <summary>A pooled row of a popup list, by kind.</summary>
-    public static SceneObject UIPrefab(UIPrefab kind)
-    {
-        switch (kind)
-        {
-            case Hearthline.UIPrefab.PhoneOrderFormView:
-                return PhoneOrderScreen.Line();
-            case Hearthline.UIPrefab.QuestFormViewForSkin:
-                return SkinShopScreen.QuestRow();
-            default:
-                return EventStageScreen.QuestRow(kind);
-        }
-    }
-
-    /// <summary>A pooled icon that flies across the HUD, by kind: a star of experience.</summary>
-    public static SceneObject UIEffect(UIEffectType kind)
-    {
-        var root = new RectObject(kind.ToString()) { Size = new Vector2(FlyingStarSize, FlyingStarSize) };
-        (root.AnchorMin, root.AnchorMax, root.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
-        root.IgnoresLayout = true;
-        root.Add(new Image { Sprite = Icons.Star });
-        root.Add(new CanvasGroup { BlocksPointer = false });
-        root.SetActive(false);
-        return root;
-    }
-
-    /// <summary>A big star with the level on it, and the experience bar beside it; the whole opens the season pass.</summary>
-    private static StarProgressUI StarGauge(RectObject hud, RectObject effects)
-    {
-        RectObject block = hud.Slot(StarSize + GaugeWidth, StarSize, "Star gauge").At(Anchor.Top, -40f, -24f);
-        GaugeParts gauge = block.Gauge(Palette.Star, height: 44f).Named("Bar");
-        gauge.Rect.Sized(GaugeWidth, 44f).At(Anchor.Left, StarSize - 24f);
-        RectObject star = block.Slot(StarSize, StarSize, "Star").At(Anchor.Left);
-        star.Icon(Icons.Star, StarSize).Cover();
-        Label level = star.Label(TextStyle.Outlined, "1").Cover(new Insets(0f, 4f, 0f, 0f));
-        level.Align = Anchor.Center;
-        Button open = block.Clickable();
-        RectObject dot = star.RedDot();
-        // Read from the right, the bar fills from the right, so the star it fills away from stands there too.
-        block.Add(new RightToLeftMirror { Rects = [gauge.Rect, star] });
-        CurrencyEffector stars = FlyingIcons.Effector(effects, "Star effects", Icons.Star, star);
-        return block.Add(
-            new StarProgressUI
-            {
-                RTF_Star = star,
-                TMP_Level = level,
-                TMP_Exp = gauge.Label,
-                GO_Reddot = dot,
-                BTN_BattlePath = open,
-                Slider = gauge.Slider,
-                StarCreator = (count, from, _) =>
-                {
-                    stars.SetSpreadPoint_FromWorld(from);
-                    stars.Play(Math.Min(count, StarProgressUI.MostStars));
-                },
-            }
-        );
-    }
-
-    /// <summary>The line under the star gauge that says what to do next.</summary>
-    private static GuideText GuideLine(RectObject hud)
-    {
-        RectObject banner = hud.Row(0f, new Insets(32f, 12f))
-            .Named("Guide line")
-            .Snug()
-            .Backed(Theme.Smoke, Theme.Pill)
-            .CenteredOn(Anchor.Top, 0f, GuideLineCentre);
-        Label text = banner.Label(TextStyle.Outlined);
-        text.MaxWidth = Screen.ReferenceWidth - 4f * Theme.Margin;
-        banner.SetActive(false);
-        return banner.Add(new GuideText { Banner = banner, Text = text });
     }
 }

@@ -37,9 +37,9 @@ public sealed class HudPage : GalleryPage
         Site.Build(plan, root);
         Studio.AddCamera(root, new Vector3(-4f, 0f, 3f), 11f);
         root.AddChild("Pools")
-            .Add(new ObjectPoolManager { Sources = new PoolSources { GuideArrow = HudPrefabs.GuideArrow } });
+            .Add(new ObjectPoolManager { Sources = new PoolSources { GuideArrow = GuidePrefabs.GuideArrow } });
         RectObject hud = root.AddChild((RectObject)HudPrefabs.Hud());
-        RectObject guide = root.AddChild((RectObject)HudPrefabs.Guide());
+        RectObject guide = root.AddChild((RectObject)GuidePrefabs.Guide());
         root.AddChild("Game").Add(new GameManager());
         root.Add(new Act(hud.Require<UIManager>(), guide.Require<GuideManager>(), act, then));
     }
