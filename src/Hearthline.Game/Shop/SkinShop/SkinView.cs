@@ -1,7 +1,4 @@
-using System.Globalization;
 using Quorvel.Core.AnalyticsV2;
-using Quorvel.LaunchOps.Ads;
-using Quorvel.Localize;
 using Quorvel.Statics;
 using Quorvel.Util;
 
@@ -12,7 +9,7 @@ namespace Hearthline;
 /// on a dancing model that a drag turns, with its name and bonuses. Buying or unlocking a skin chooses it; the close
 /// button wears the chosen one.
 /// </summary>
-public class SkinView : Component
+public partial class SkinView : Component
 {
     public const float ScaleFormMax = 1.05f;
     public const float ScaleFormMin = 0.9f;
@@ -24,8 +21,6 @@ public class SkinView : Component
     /// <summary>The plain key set once the shop has been entered.</summary>
     public const string FirstEnterKey = "cb_sk_fe";
 
-    private const float DanceSeconds = 12f;
-    private const float TurnDegreesPerPixel = 0.3f;
     private const float SnapSpeed = 200f;
     private const float SnapSeconds = 0.3f;
 
@@ -35,11 +30,8 @@ public class SkinView : Component
     private Comparison<Skin>? _order;
     private SkinForm? curSkin;
     private int curPreview = -1;
-    private Vector2 downRoatePos;
     private Quaternion baseRotate;
-    private Quaternion downRotate;
     private bool block_rv;
-    private SkinForm? _tempForm;
 
     /// <summary>Makes one new hidden card.</summary>
     public required Func<SkinForm> MakeCard { get; init; }
@@ -265,164 +257,6 @@ public class SkinView : Component
         SetScrollPosition(card.MenuIndex);
     }
 
-    /// <summary>Centres a card on the model: its skin, its name and its bonuses.</summary>
-    public void OnPrivew(SkinForm? card)
-    {
-        if (curPreview >= 0 && curPreview < skinList.Count)
-            skinList[curPreview].Owner.LocalScale = new Vector3(ScaleFormMin);
-        if (card?.Data is not { } data)
-        {
-            curPreview = -1;
-            Note.SetActive(false);
-            for (int i = 0; i < NoteRows.Count; i++)
-                NoteRows[i].Root.SetActive(false);
-            return;
-        }
-        curPreview = card.MenuIndex;
-        card.Owner.LocalScale = new Vector3(ScaleFormMax);
-        Model.Change(data.skin_id);
-        SkinName.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_NAME_{data.id}"));
-        Note.SetActive(data.HasAbility);
-        ShowBonus(0, data.AbilityType01, data.ability_value_01);
-        ShowBonus(1, data.AbilityType02, data.ability_value_02);
-        ShowBonus(2, data.AbilityType03, data.ability_value_03);
-    }
-
-    /// <summary>The daily pack's skin: to the store, even while the camera is held.</summary>
-    public void OnShop(SkinForm card)
-    {
-        if (block_rv)
-            return;
-        Singletons.uiManager?.IAPStoreOpen(true);
-    }
-
-    /// <summary>The price button: money or jewels, then the skin is unlocked and chosen.</summary>
-    public void OnCost(SkinForm card)
-    {
-        if (block_rv || card.Data is not { } data || Singletons.gameManager is not { } game)
-            return;
-        string label;
-        switch (data.CostType)
-        {
-            case ECurrencyType.Jewel:
-                if (game.Jewel < data.cost_value)
-                {
-                    Singletons.uiManager?.OpenJewelUICurrencyButton();
-                    return;
-                }
-                game.Jewel -= data.cost_value;
-                label = "buy_jewel";
-                break;
-            case ECurrencyType.Coin:
-                if (game.MainMoney < data.cost_value)
-                    return;
-                game.UseMainMoney(data.cost_value);
-                label = "buy_coin";
-                break;
-            default:
-                return;
-        }
-        Unlocked(card, label);
-    }
-
-    /// <summary>
-    /// Jewels in place of the ads still to watch. A skin sold only for ads takes them too: the button it shows must
-    /// not be one that does nothing.
-    /// </summary>
-    public void OnJewel(SkinForm card)
-    {
-        if (block_rv || card.Data is null || Singletons.gameManager is not { } game)
-            return;
-        int price = card.JewelPrice;
-        if (game.Jewel < price)
-        {
-            Singletons.uiManager?.OpenJewelUICurrencyButton();
-            return;
-        }
-        game.Jewel -= price;
-        Unlocked(card, "buy_jewel");
-    }
-
-    /// <summary>One ad toward the skin; the last one unlocks it.</summary>
-    public void OnRv(SkinForm card)
-    {
-        if (block_rv || card.Data is not { cost_rv: > 0 })
-            return;
-        if (Singletons.gameManager is { NoRewardADS: true })
-        {
-            RvJob(card);
-            return;
-        }
-        _tempForm = card;
-        RvAction();
-    }
-
-    /// <summary>The guarded ad: the list stands still and every press waits for its answer.</summary>
-    public void RvAction()
-    {
-        if (Singletons.uiManager?.adScreenGuard is { ActiveSelf: true })
-            return;
-        block_rv = true;
-        Scroll.Interactable = false;
-        RewardedAdGuard.Show(
-            AdsHelper.RewardedVideo.EPlacement.skin_free,
-            () =>
-            {
-                if (_tempForm is not { Data: { } data } card)
-                    return;
-                AnalyticsSender.DesignEvent.SendEvent("skin", "buy_rv", "item_" + data.id);
-                // The answer lifts the block after the reward; the count must not wait on it.
-                block_rv = false;
-                RvJob(card);
-                AnalyticsForStageData.SetShowRewardAdCount(AdsHelper.RewardedVideo.EPlacement.skin_free);
-            },
-            () =>
-            {
-                block_rv = false;
-                Scroll.Interactable = true;
-            }
-        );
-    }
-
-    /// <summary>Counts an ad watched for a skin; the last one needed unlocks and chooses it.</summary>
-    public void RvJob(SkinForm card)
-    {
-        if (card.Data is not { } data || Singletons.gameManager is not { } game)
-            return;
-        int count = game.SkinRvCount.GetValueOrDefault(data.id) + 1;
-        if (count < data.cost_rv)
-        {
-            game.SkinRvCount[data.id] = count;
-            game.SaveInstanceData();
-        }
-        else
-        {
-            Singletons.skinManager?.Unlock(data.id, true);
-            OnEquip(card);
-            PlayUnlock();
-        }
-        card.UpdateInfo();
-        game.RaiseMoneyChange();
-    }
-
-    private void Unlocked(SkinForm card, string label)
-    {
-        Skin data = card.Data!;
-        AnalyticsSender.DesignEvent.SendEvent("skin", label, "item_" + data.id);
-        Singletons.skinManager?.Unlock(data.id, true);
-        OnEquip(card);
-        PlayUnlock();
-        UpdateAll();
-    }
-
-    private void PlayUnlock()
-    {
-        UnlockParticles.Stop();
-        UnlockParticles.Clear();
-        UnlockParticles.Play();
-        Singletons.soundManager?.PlayFX(SoundId.SkinUnlock);
-    }
-
     private void OnClose()
     {
         if (block_rv)
@@ -433,37 +267,11 @@ public class SkinView : Component
         Singletons.uiManager?.SkinShopClose();
     }
 
-    private void ShowBonus(int slot, ESkinAbilityType kind, float value)
-    {
-        if (slot >= NoteRows.Count)
-            return;
-        SkinBonusRow row = NoteRows[slot];
-        row.Root.SetActive(kind != ESkinAbilityType.None);
-        if (kind == ESkinAbilityType.None)
-            return;
-        row.Backing.Color = SkinShopRules.BonusColor(kind, LabelPink, LabelBlue, LabelGreen);
-        row.Icon.Sprite = BonusIcons(kind);
-        row.Name.Localize(string.Create(CultureInfo.InvariantCulture, $"SKIN_ABILITY_{(int)kind}"));
-        row.Value.Text = SkinShopRules.BonusText(kind, value);
-    }
-
     private void OnScrolled(Vector2 position)
     {
         int index = GetScrollIndex(position.X);
         if (index != curPreview && index >= 0 && index < skinList.Count)
             OnPrivew(skinList[index]);
-    }
-
-    private void OnTurnDown(PointerEvent pointer)
-    {
-        downRotate = Model.Owner.LocalRotation;
-        downRoatePos = pointer.Position;
-    }
-
-    private void OnTurnDrag(PointerEvent pointer)
-    {
-        float degrees = (downRoatePos.X - pointer.Position.X) * TurnDegreesPerPixel;
-        Model.Owner.LocalRotation = downRotate * Quaternion.FromEuler(0f, degrees, 0f);
     }
 
     private void OnBeginDrag(PointerEvent pointer) => StopRoutine(nameof(Rolling));
@@ -483,15 +291,6 @@ public class SkinView : Component
             _pool.Add(made);
         }
         return _pool[index];
-    }
-
-    private IEnumerator<Wait> Dancing()
-    {
-        while (true)
-        {
-            ModelAnimator.Play(KeyDance[Rng.Range(0, KeyDance.Length)]);
-            yield return Wait.Seconds(DanceSeconds);
-        }
     }
 
     /// <summary>Eases the list onto the nearest card.</summary>
@@ -518,9 +317,3 @@ public class SkinView : Component
         list.Add(handler);
     }
 }
-
-/// <summary>One bonus line of the skin shop's panel.</summary>
-public sealed record SkinBonusRow(SceneObject Root, Image Backing, Image Icon, Label Name, Label Value);
-
-/// <summary>A card's short form of a bonus: its picture and value, without its name.</summary>
-public sealed record SkinBonusChip(SceneObject Root, Image Backing, Image Icon, Label Value);
