@@ -28,9 +28,6 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The whole HUD, which the phone orders, the skin shop and the world map hide.</summary>
     public required CanvasGroup UICanvasGroup { get; init; }
 
-    /// <summary>The on-screen stick; hidden with the HUD when asked.</summary>
-    public Joystick? Joystick { get; init; }
-
     /// <summary>The currency bars, and their twin that the flying icons aim at, if the HUD has one.</summary>
     public required CurrencyView CurrencyView { get; init; }
 
@@ -70,8 +67,6 @@ public sealed partial class UIManager : Singleton<UIManager>
     protected override void OnCreate()
     {
         Singletons.uiManager = Instance!;
-        if (Joystick is not null)
-            Singletons.Joystick = Joystick;
         SettingButton.Clicked += OnClickSettingButton;
         TimeRewardHelper.Init();
         TopButtonView?.Init();
@@ -136,18 +131,15 @@ public sealed partial class UIManager : Singleton<UIManager>
         ActiveCurrencyWhileOpen(isOpen, hideEventMoney: Singletons.gameManager.IsEventStage());
 
     /// <summary>
-    /// Shows or hides the whole HUD, and with it, when asked, the stick: the HUD's own and the one the player walks
-    /// by, which the stage's player brings on a canvas of its own. A hidden stick neither shows nor steers.
+    /// Shows or hides the whole HUD, and with it, when asked, the stick the player walks by, which stands on a canvas
+    /// of its own beneath the HUD. A hidden stick neither shows nor steers.
     /// </summary>
     public void ActiveUICanvasGroup(bool isActive, bool isOnOffJoystick)
     {
         UICanvasGroup.Alpha = isActive ? 1f : 0f;
         UICanvasGroup.BlocksPointer = isActive;
-        if (!isOnOffJoystick)
-            return;
-        Joystick?.Owner.SetActive(isActive);
-        if (Singletons.Joystick is { IsDestroyed: false } steering && steering != Joystick)
-            steering.Owner.SetActive(isActive);
+        if (isOnOffJoystick && Singletons.Joystick is { IsDestroyed: false } stick)
+            stick.Owner.SetActive(isActive);
     }
 
     /// <summary>Writes the main and the event purse into their counters.</summary>

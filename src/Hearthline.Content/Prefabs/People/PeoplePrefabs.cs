@@ -178,6 +178,7 @@ public static partial class PeoplePrefabs
             }
         );
 
+        // The only stick on screen. It lies beneath the HUD, so that a drag that starts on a button presses the button.
         RectObject stickCanvas = Ui.Canvas("Stick", SortOrders.Stick);
         root.AddChild(stickCanvas);
         stickCanvas.Add(new PlayerStick { Stick = stickCanvas.Stick() });

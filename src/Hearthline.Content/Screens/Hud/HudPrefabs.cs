@@ -24,9 +24,6 @@ public static class HudPrefabs
     public static SceneObject Hud(out RectObject leftColumn)
     {
         RectObject canvas = Ui.Canvas(nameof(UIManager));
-        // The stick lies under the HUD, so that a drag that starts on a button presses the button.
-        RectObject stickLayer = canvas.Layer("Stick").With(new Canvas { SortOrder = SortOrders.Stick });
-        Joystick stick = stickLayer.Stick();
         RectObject hud = canvas.Layer("Hud");
         CanvasGroup group = hud.Add(new CanvasGroup());
         // The purses stay in view when the HUD fades for a phone order, so its reward can be seen to land.
@@ -132,7 +129,6 @@ public static class HudPrefabs
                 PopupView = popups,
                 adScreenGuard = guard,
                 UICanvasGroup = group,
-                Joystick = stick,
                 CurrencyView = currencyView,
                 itemCountText = money.Label.Owner.Add(new CountUpLabel { Label = money.Label }),
                 jewelBox = jewels.Rect,

@@ -51,7 +51,7 @@ public static class CafeOpening
     private static IEnumerator<Wait> Run(IEnumerator<Wait> sequence, Action open, Action then)
     {
         UIManager? hud = Singletons.uiManager;
-        hud?.Joystick?.Clear();
+        // Hiding the stick also lets go of a drag under way.
         hud?.ActiveUICanvasGroup(false, isOnOffJoystick: true);
         try
         {
