@@ -55,12 +55,11 @@ public sealed partial class GameManager
     {
         if (!BuildSetting.IS_DEV)
             return;
-        StopRoutine(nameof(InterstitialCoroutine));
         if (Singletons.uiManager is { IsDestroyed: false } hud)
             hud.StartRoutine(nameof(UIManager.OpenInterstitial), hud.OpenInterstitial(false));
         int day = InstallDay;
         InterstitialDynamicInterval.SetLastCountWithCheat(day, InterstitialDynamicInterval.GetLastCount(day) + 1);
-        StartRoutine(nameof(InterstitialCoroutine), InterstitialCoroutine(false));
+        RestartRoutine(nameof(InterstitialCoroutine), InterstitialCoroutine(false));
         Singletons.uiManager?.IntersticialCheatInit();
     }
 

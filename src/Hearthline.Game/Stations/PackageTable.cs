@@ -190,10 +190,9 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
     {
         if (!IsOwnPackerShown && isPlayerPackageWait)
         {
-            StopRoutine(PackagingRoutine);
             isPlayerPackageEnter = true;
             SetBoard(true);
-            StartRoutine(PackagingRoutine, Packaging());
+            RestartRoutine(PackagingRoutine, Packaging());
         }
     }
 

@@ -64,9 +64,8 @@ public sealed class SimpleLoadingView : Component
         }
 
         IsVisibleFullOfScreen = show;
-        StopRoutine(nameof(Fade));
         (Action? cutOff, _fadeDone) = (_fadeDone, done);
-        StartRoutine(nameof(Fade), Fade(show, seconds ?? SimpleLoadingSettings.DefaultFadeSeconds));
+        RestartRoutine(nameof(Fade), Fade(show, seconds ?? SimpleLoadingSettings.DefaultFadeSeconds));
 
         // Last, so that a callback that shows or hides again finds everything in order.
         cutOff?.Invoke();
