@@ -66,15 +66,8 @@ public partial class CoffeeMachine : Component
 
     public bool IsFull => Count >= GetMaxValueLevel();
 
-    public void SetData(CoffeeMachineData? data)
-    {
-        if (data is null)
-        {
-            Log.Warning("CoffeeMachineData is null");
-            return;
-        }
-        _data = data;
-    }
+    /// <summary>The station's tuning, handed over by its slot, whose prefab always builds one.</summary>
+    public void SetData(CoffeeMachineData data) => _data = data;
 
     /// <summary>Seconds per made item at the slot's grade and look.</summary>
     public float GetDelayLevel() => GetDelayLevel(node?.grade ?? 0, node?.type ?? 0);

@@ -97,15 +97,8 @@ public partial class Counter : Component, IChangeableAppearance
         return EFoodType.None;
     }
 
-    public void SetData(CounterData? data)
-    {
-        if (data is null)
-        {
-            Log.Warning("CounterData is null");
-            return;
-        }
-        _data = data;
-    }
+    /// <summary>The station's tuning, handed over by its slot, whose prefab always builds one.</summary>
+    public void SetData(CounterData data) => _data = data;
 
     /// <summary>The cashier's seconds per sold item at the slot's grade and look.</summary>
     public float GetWorkerSellTimerLevel() => GetWorkerSellTimerLevel(node?.grade ?? 0, node?.type ?? 0);

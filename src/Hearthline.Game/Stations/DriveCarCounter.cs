@@ -81,15 +81,8 @@ public partial class DriveCarCounter : Component
 
     public void InitItemType(ItemType itemType) => this.itemType = itemType;
 
-    public void SetData(DriveCarCounterData? data)
-    {
-        if (data is null)
-        {
-            Log.Error("DriveCarCounterData is null");
-            return;
-        }
-        _data = data;
-    }
+    /// <summary>The station's tuning, handed over by its slot, whose prefab always builds one.</summary>
+    public void SetData(DriveCarCounterData data) => _data = data;
 
     /// <summary>A cashier's seconds per package at the slot's grade and look.</summary>
     public float GetWorkerSellTimerLevel() => GetWorkerSellTimerLevel(node?.grade ?? 0, node?.type ?? 0);

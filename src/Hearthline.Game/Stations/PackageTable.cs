@@ -119,15 +119,8 @@ public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
         this.itemType = itemType;
     }
 
-    public void SetData(PackageTableData? data)
-    {
-        if (data is null)
-        {
-            Log.Error("PackageTableData is null");
-            return;
-        }
-        _data = data;
-    }
+    /// <summary>The station's tuning, handed over by its slot, whose prefab always builds one.</summary>
+    public void SetData(PackageTableData data) => _data = data;
 
     /// <summary>Seconds per packed item at the slot's grade and look.</summary>
     public float GetDelayLevel() => GetDelayLevel(node?.grade ?? 0, node?.type ?? 0);
