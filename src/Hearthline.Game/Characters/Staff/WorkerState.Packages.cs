@@ -32,40 +32,20 @@ public static partial class Worker_State
             worker.pickup?.Stop();
         }
 
-        private static IEnumerator<Wait> Pickup(Worker worker)
-        {
-            if (worker.targetPackageTable is not { } table)
-            {
-                worker.thisStateMachine.ChangeState(Idle.instance);
-                yield break;
-            }
-            yield return Wait.While(() => table.isPlayerPickUpEnter);
-            if (table.StorageItems.Count == 0)
-            {
-                WorkerReservations.DropPackagePickup(worker);
-                worker.thisStateMachine.ChangeState(Idle.instance);
-                yield break;
-            }
-            table.workerItemPickupEnter = true;
-            worker.SetCarry(true);
-            int carried = worker.getItems.Count;
-            float height = Flight.Height(worker.getItems);
-            while (table.StorageItems.Count > 0 && carried < PickupIngredients.Capacity(worker))
-            {
-                if (table.isPlayerPickUpEnter)
-                {
-                    WorkerReservations.DropPackagePickup(worker);
-                    worker.thisStateMachine.ChangeState(Idle.instance);
-                    yield break;
-                }
-                height = TakeTop(worker, table.StorageItems, table.ItemReposition, height);
-                carried++;
-                yield return Wait.Seconds(ItemPace);
-            }
-            yield return Wait.Seconds(AfterWork);
-            WorkerReservations.DropPackagePickup(worker);
-            worker.thisStateMachine.ChangeState(DeliveryPackages.instance);
-        }
+        private static IEnumerator<Wait> Pickup(Worker worker) =>
+            worker.targetPackageTable is { } table
+                ? TakeUpToCap(
+                    worker,
+                    new Stock(
+                        table.StorageItems,
+                        table.ItemReposition,
+                        () => table.isPlayerPickUpEnter,
+                        () => table.workerItemPickupEnter = true,
+                        () => WorkerReservations.DropPackagePickup(worker)
+                    ),
+                    DeliveryPackages.instance
+                )
+                : BackToIdle(worker);
     }
 
     /// <summary>
