@@ -19,8 +19,6 @@ public static class VectorExtensions
         /// <summary>Its place on the floor.</summary>
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public Vector3 WithX(float x) => vector with { X = x };
-
         public Vector3 WithY(float y) => vector with { Y = y };
 
         public Vector3 WithZ(float z) => vector with { Z = z };

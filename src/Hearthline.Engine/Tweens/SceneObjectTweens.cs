@@ -88,10 +88,6 @@ public static class SceneObjectTweens
         public Tween PunchScale(Vector3 amount, float seconds, int swings = 3, float elasticity = 1) =>
             Tween.Punch(LocalScale, target, amount.AsVector4(), seconds, swings, elasticity);
 
-        /// <summary>Wobbles the local position by an amount and ends where it began.</summary>
-        public Tween PunchPosition(Vector3 amount, float seconds, int swings = 3, float elasticity = 1) =>
-            Tween.Punch(LocalPosition, target, amount.AsVector4(), seconds, swings, elasticity);
-
         /// <inheritdoc cref="Tween.KillByTarget"/>
         public void KillTweens() => Tween.KillByTarget(target);
 
