@@ -20,32 +20,24 @@ public static partial class Worker_State
     }
 
     /// <summary>Takes finished packages off the reserved table up to the carrying cap, then takes them to a window.</summary>
-    public sealed class PickupPackages : State<Worker>
+    public sealed class PickupPackages : StockPickup
     {
         public static PickupPackages instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.pickup = worker.StartRoutine(Pickup(worker));
+        protected override State<Worker> Next => DeliveryPackages.instance;
 
-        public override void Exit(Worker worker)
-        {
-            WorkerReservations.DropPackagePickup(worker);
-            worker.pickup?.Stop();
-        }
+        protected override void Drop(Worker worker) => WorkerReservations.DropPackagePickup(worker);
 
-        private static IEnumerator<Wait> Pickup(Worker worker) =>
+        private protected override Stock? StockOf(Worker worker) =>
             worker.targetPackageTable is { } table
-                ? TakeUpToCap(
-                    worker,
-                    new Stock(
-                        table.StorageItems,
-                        table.ItemReposition,
-                        () => table.isPlayerPickUpEnter,
-                        () => table.workerItemPickupEnter = true,
-                        () => WorkerReservations.DropPackagePickup(worker)
-                    ),
-                    DeliveryPackages.instance
+                ? new Stock(
+                    table.StorageItems,
+                    table.ItemReposition,
+                    () => table.isPlayerPickUpEnter,
+                    () => table.workerItemPickupEnter = true,
+                    () => Drop(worker)
                 )
-                : BackToIdle(worker);
+                : null;
     }
 
     /// <summary>

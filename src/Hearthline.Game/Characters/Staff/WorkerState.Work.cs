@@ -34,61 +34,6 @@ public static partial class Worker_State
     }
 
     /// <summary>
-    /// A station's stock as a worker takes it: the items, top last, and how the station re-lays its new top; whether
-    /// the player stands at it; what marks the worker at it and what frees the station again.
-    /// </summary>
-    private sealed record Stock(
-        List<Item> Items,
-        Action<int> Relay,
-        Func<bool> PlayerIsAt,
-        Action Begin,
-        Action Release
-    );
-
-    /// <summary>
-    /// Takes a station's stock, top first, up to the carrying cap, then goes on to the next errand. The player comes
-    /// first: the worker waits while the player stands there, and gives up on an empty stock or when the player steps
-    /// on mid-way.
-    /// </summary>
-    private static IEnumerator<Wait> TakeUpToCap(Worker worker, Stock stock, State<Worker> next)
-    {
-        yield return Wait.While(stock.PlayerIsAt);
-        if (stock.Items.Count == 0)
-        {
-            stock.Release();
-            worker.thisStateMachine.ChangeState(Idle.instance);
-            yield break;
-        }
-        stock.Begin();
-        worker.SetCarry(true);
-        int carried = worker.getItems.Count;
-        float height = Flight.Height(worker.getItems);
-        // The cap is read before each item, so a capacity boost counts at once.
-        while (stock.Items.Count > 0 && carried < PickupIngredients.Capacity(worker))
-        {
-            if (stock.PlayerIsAt())
-            {
-                stock.Release();
-                worker.thisStateMachine.ChangeState(Idle.instance);
-                yield break;
-            }
-            height = TakeTop(worker, stock.Items, stock.Relay, height);
-            carried++;
-            yield return Wait.Seconds(ItemPace);
-        }
-        yield return Wait.Seconds(AfterWork);
-        stock.Release();
-        worker.thisStateMachine.ChangeState(next);
-    }
-
-    /// <summary>The errand has nothing to work on: the worker decides again.</summary>
-    private static IEnumerator<Wait> BackToIdle(Worker worker)
-    {
-        worker.thisStateMachine.ChangeState(Idle.instance);
-        yield break;
-    }
-
-    /// <summary>
     /// Takes the top item of a station's stock into the worker's hands at the height its stack has reached; the
     /// station re-lays its new top. The new height.
     /// </summary>
@@ -174,33 +119,25 @@ public static partial class Worker_State
     }
 
     /// <summary>Takes food from the reserved machine up to the worker's carrying cap, then goes to deliver it.</summary>
-    public sealed class PickupIngredients : State<Worker>
+    public sealed class PickupIngredients : StockPickup
     {
         public static PickupIngredients instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.pickup = worker.StartRoutine(Pickup(worker));
+        protected override State<Worker> Next => DeliveryCoffee.instance;
 
         /// <summary>Frees the machine only while it is still this worker's: another may be taking food from it now.</summary>
-        public override void Exit(Worker worker)
-        {
-            WorkerReservations.DropMachine(worker);
-            worker.pickup?.Stop();
-        }
+        protected override void Drop(Worker worker) => WorkerReservations.DropMachine(worker);
 
-        private static IEnumerator<Wait> Pickup(Worker worker) =>
+        private protected override Stock? StockOf(Worker worker) =>
             worker.targetCoffeeMachine is { } machine
-                ? TakeUpToCap(
-                    worker,
-                    new Stock(
-                        machine.items,
-                        machine.ItemReposition,
-                        () => machine.isPlayerEnter,
-                        () => machine.workerPickupEnter = true,
-                        () => Release(worker, machine)
-                    ),
-                    DeliveryCoffee.instance
+                ? new Stock(
+                    machine.items,
+                    machine.ItemReposition,
+                    () => machine.isPlayerEnter,
+                    () => machine.workerPickupEnter = true,
+                    () => Release(worker, machine)
                 )
-                : BackToIdle(worker);
+                : null;
 
         /// <summary>
         /// A worker carries the cap of the zone that hired it, as it walks at that zone's speed: capacity bought at a
