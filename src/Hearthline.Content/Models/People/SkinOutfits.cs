@@ -210,4 +210,17 @@ public static class SkinOutfits
         person.SetActive(false);
         return person;
     }
+
+    /// <summary>What dresses a person in the skin of an equip index; an index with no outfit leaves it as it is.</summary>
+    public static PlayerSkin Switcher(Person person) =>
+        new()
+        {
+            Dress = index =>
+            {
+                if (!PlayerSkin.TryGetValue(All, index, out Outfit? outfit) || outfit is null)
+                    return false;
+                person.Wear(outfit);
+                return true;
+            },
+        };
 }

@@ -34,18 +34,7 @@ public static partial class PeoplePrefabs
         SceneObject boughtRide = root.AddChild(BoostPropModels.BoughtRide(), false);
         SceneObject boughtCarrier = person.AddChild(BoostPropModels.BoughtCarrier(), false);
 
-        PlayerSkin skin = root.Add(
-            new PlayerSkin
-            {
-                Dress = index =>
-                {
-                    if (!PlayerSkin.TryGetValue(SkinOutfits.All, index, out Outfit? outfit) || outfit is null)
-                        return false;
-                    person.Wear(outfit);
-                    return true;
-                },
-            }
-        );
+        PlayerSkin skin = root.Add(SkinOutfits.Switcher(person));
         var player = root.Add(
             new Player
             {

@@ -55,18 +55,7 @@ internal static class SkinPreviewSet
         var person = new Person(SkinOutfits.All[0]) { LocalScale = new Vector3(ModelScale) };
         set.AddChild(person);
         person.LocalEuler = new Vector3(0f, FacingYaw, 0f);
-        PlayerSkin skin = person.Add(
-            new PlayerSkin
-            {
-                Dress = index =>
-                {
-                    if (!PlayerSkin.TryGetValue(SkinOutfits.All, index, out Outfit? outfit) || outfit is null)
-                        return false;
-                    person.Wear(outfit);
-                    return true;
-                },
-            }
-        );
+        PlayerSkin skin = person.Add(SkinOutfits.Switcher(person));
 
         SceneObject burst = set.AddChild(Effects.Build(ParticleType.ConfettiRain));
         burst.LocalPosition = new Vector3(0f, 1.2f, 0.4f);
