@@ -2,7 +2,7 @@ namespace Hearthline;
 
 /// <summary>
 /// A floating stick of a screen's own: a finger or the mouse button held on the widget's rectangle becomes a direction
-/// and an angle, and the base follows the press. The player walks by the HUD's stick, never by this one.
+/// and an angle, and the base follows the press. The player walks by the scene's own stick, never by this one.
 /// </summary>
 public class VirtualJoystick : Singleton<VirtualJoystick>
 {
