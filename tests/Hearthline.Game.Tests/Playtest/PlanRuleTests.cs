@@ -33,4 +33,37 @@ public sealed class PlanRuleTests
             Assert.Contains(problems, problem => problem.Contains(expected, StringComparison.Ordinal));
             game.TakeErrors();
         });
+
+    /// <summary>
+    /// The first restaurant's bin shows once the counter is built. Laid on the door's pay zone, which is gone by then,
+    /// it never stands beside it; laid on the hiring office's build zone, which shows later, it would.
+    /// </summary>
+    [Theory]
+    [InlineData("[-5.4, 4.6]", "door", false)]
+    [InlineData("[10.5, 1.6]", "hr0", true)]
+    public void A_zone_beside_a_build_zone_is_reported_only_if_both_stand_together(
+        string binAt,
+        string buildZone,
+        bool isReported
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var resources = new ShippedResources();
+            resources.Replace(
+                Path.Combine("Stage", "Stage_01.plan.json"),
+                "\"bin1\", \"at\": [-7.2, -1.4]",
+                $"\"bin1\", \"at\": {binAt}"
+            );
+
+            using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
+            var problems = ContentChecks.Run();
+            bool reported = problems.Any(problem =>
+                problem.Contains(buildZone, StringComparison.Ordinal)
+                && problem.Contains("bin1", StringComparison.Ordinal)
+                && problem.Contains("lie closer", StringComparison.Ordinal)
+            );
+
+            Assert.True(reported == isReported, string.Join(Environment.NewLine, problems));
+            game.TakeErrors();
+        });
 }

@@ -1,6 +1,3 @@
-using Quorvel.Localize;
-using Quorvel.Statics;
-
 namespace Hearthline.Playtest;
 
 /// <summary>
@@ -9,41 +6,16 @@ namespace Hearthline.Playtest;
 /// fetches food, serves the counter, clears tables and empties its hands into the bin. When nothing it can see changes
 /// for long enough it gives up and says where.
 /// </summary>
-public sealed class Autoplayer
+public sealed partial class Autoplayer
 {
     /// <summary>How often it looks round and chooses again.</summary>
     private const float ThinkSeconds = 0.25f;
-
-    /// <summary>
-    /// With no progress of any kind for this long, it is stuck: a little past the longest wait between purchases that
-    /// the pacing allows, two minutes in the first restaurant and four in the later ones, so that saving up for a dear
-    /// purchase within the pacing is never taken for a stall.
-    /// </summary>
-    private const float FirstRestaurantGiveUpSeconds = 150f;
-
-    private const float LaterRestaurantGiveUpSeconds = 270f;
-
-    private float GiveUpSeconds => _game.StageId == 0 ? FirstRestaurantGiveUpSeconds : LaterRestaurantGiveUpSeconds;
 
     /// <summary>Standing somewhere this long with nothing changing, it tries something else.</summary>
     private const float FutileSeconds = 6f;
 
     /// <summary>However much goes on where it stands, after this long it looks at its other errands.</summary>
     private const float LongestStaySeconds = 60f;
-
-    /// <summary>Pushed this long and moved less than this far, the player cannot walk.</summary>
-    private const float StillSeconds = 10f;
-
-    private const float StillDistance = 0.5f;
-
-    /// <summary>More misses in a row than this, and every place to press has failed.</summary>
-    private const int GripPlacesTried = 8;
-
-    /// <summary>What every closing button's name holds.</summary>
-    private const string CloseButton = "Close";
-
-    /// <summary>A popup without a close button is ended by taking what it offers; never by doubling it through an ad.</summary>
-    private static readonly string[] TakeButtons = [LocaleKey.Get, LocaleKey.Claim, "Ok"];
 
     private readonly GameState _game = new();
     private readonly Floor _floor = new();
@@ -220,39 +192,12 @@ public sealed class Autoplayer
         _seeker?.Tally(record);
     }
 
-    private void WatchAd()
-    {
-        _stick.Release();
-        if (_seconds < _nextThink || _ads.Press() is not { } press)
-            return;
-        _nextThink = _seconds + ThinkSeconds * 4f;
-        _stick.Click(press.Rect.ScreenRect.Center);
-    }
-
     /// <summary>The player stands on a pay zone or a hiring pad it came to pay for, and is still paying.</summary>
     private bool IsPaying(Player player) =>
         _errand is { } errand
         && _walker.IsThere
         && (errand.Place.Get<Area>() is { } zone && !Floor.IsPickup(zone) || errand.Place.Get<OfficeSpot>() is not null)
         && _priorities.IsStillWorthIt(errand, player);
-
-    /// <summary>A screen opened over the map, such as the season pass, covers the map's buttons until it is closed.</summary>
-    private static bool IsMapCovered() =>
-        Singletons.worldMapManager is { IsWorldMapShown: true } map
-        && map.worldMapCloseButton?.Get<Button>() is { IsUsable: true } close
-        && !Stick.IsReachable(close);
-
-    private static bool IsPopupShown() =>
-        World.Current.Canvases.IsModalShown || Singletons.uiManager is { IsHoldingPanelShown: true };
-
-    private static Button? MapPress()
-    {
-        if (Singletons.worldMapManager is not { } map)
-            return null;
-        if (map.IsWorldMapShown)
-            return map.IsPopupOpen() ? null : map.worldMapCloseButton?.Get<Button>();
-        return TutorialManager.IsPlayingType(ETutorialType.Map) ? map.worldMapButton?.Get<Button>() : null;
-    }
 
     private void Choose(Player player)
     {
@@ -315,117 +260,5 @@ public sealed class Autoplayer
             _walker.Restart(_seconds);
             _stirAt = _seconds;
         }
-    }
-
-    /// <summary>
-    /// A popup holds the stick, and an upgrade panel holds the camera, which then keeps the player where it stands: a
-    /// pad's panel opens under a player who paid for its office standing there. Either is dealt with the way a player
-    /// would: by its close button, or, on a popup that offers none (a reward to take), by the button that takes it.
-    /// It buys nothing in the panels, so it has no use for one that is shown.
-    /// </summary>
-    private void ClosePopup()
-    {
-        _stick.Release();
-        if (_seconds < _nextThink)
-            return;
-        _nextThink = _seconds + ThinkSeconds * 4f;
-        Button? take = Hiring.HireButton(_game.Money) ?? EventUpgrades.BuyButton(_game.Money) ?? FreeLook.Choice();
-        if (take is null && EventQuests.Claim(_rewards, _input))
-            return;
-        if (take is { } buy)
-        {
-            _stick.Click(buy.Rect.ScreenRect.Center);
-            return;
-        }
-        // A hiring pad's panel that greys out a hire the purse covers is closed, and that hire is not tried again.
-        if (
-            _errand?.Place.Get<HRUpgradeArea>() is { } pad
-            && Hiring.NextPrice(pad.Zone) <= _game.Money
-            && Hiring.IsPanelShown(pad.Zone)
-        )
-            _priorities.RefuseHire(pad.Zone);
-        Button[] usable = [.. World.Current.Graph.FindAll<Button>().Where(button => button.IsUsable)];
-        // What lies on top is closed first: a button under another screen takes no click.
-        if (usable.Any(Stick.IsReachable))
-            usable = [.. usable.Where(Stick.IsReachable)];
-        Button? chosen =
-            usable.LastOrDefault(button => button.Owner.Name.Contains(CloseButton, StringComparison.OrdinalIgnoreCase))
-            ?? usable.LastOrDefault(button => TakeButtons.Any(take => Offers(button, take)));
-        if (chosen is not null)
-            _stick.Click(chosen.Rect.ScreenRect.Center);
-    }
-
-    /// <summary>A button offers what its name says, or what its caption says when the kit named it only a button.</summary>
-    private static bool Offers(Button button, string take) =>
-        button.Owner.Name.Equals(take, StringComparison.OrdinalIgnoreCase)
-        || button.Owner.GetAllInChildren<LocaleInfo>().Any(caption => caption.LocaleKey == take);
-
-    private void WatchProgress(Player? player)
-    {
-        // Loading and stage switches show no player; they count as no progress, and change no mark.
-        if (player is null)
-        {
-            if (_seconds - _watch.At > GiveUpSeconds)
-                Stuck = Describe(player);
-            return;
-        }
-        (int done, int _) = _game.FlowSteps;
-        int owed = 0;
-        foreach ((Area zone, _) in _floor.All<Area>())
-            owed += Priorities.MoneyLeft(zone);
-        // Serving alone is no progress: money that is never spent would let a run go on for ever. It is looked at every
-        // frame, and the bench counts what it allocates, so the mark is kept only when it changes.
-        ReadOnlySpan<int> progress =
-        [
-            _game.StageId,
-            _game.GuideStep,
-            done,
-            owed,
-            GameState.Manager?.ZoneWorkerCount.Sum() ?? 0,
-            GameState.Manager is { } manager ? EventUpgrades.Bought(manager) : 0,
-        ];
-        if (!progress.SequenceEqual(_watch.Mark))
-        {
-            (_watch.Mark, _watch.At) = (progress.ToArray(), _seconds);
-            _walker.ResetCount();
-        }
-        else if (_seconds - _watch.At > GiveUpSeconds)
-            Stuck = Describe(player);
-    }
-
-    /// <summary>Why a shown zone takes no money, for the report of a stall.</summary>
-    private static string Lock(Area zone) =>
-        zone switch
-        {
-            DistrictArea { thisState: EDistrictAreaState.Lock } => " (locked by its star level)",
-            ExpandStageArea { IsMeetCondition: false } => " (waiting for workers)",
-            _ => "",
-        };
-
-    private string Describe(Player? player)
-    {
-        string where = player is null
-            ? "with no restaurant on screen"
-            : FormattableString.Invariant($"at ({player.Owner.Position.X:0.0}, {player.Owner.Position.Z:0.0})");
-        string step = Enum.IsDefined((GuideIndex)_game.GuideStep)
-            ? ((GuideIndex)_game.GuideStep).ToString()
-            : "past the guide";
-        string walking =
-            _stick.Misses > GripPlacesTried ? " No press on the floor brought up the game's stick."
-            : _walker.PushedSeconds > StillSeconds && _walker.Walked < StillDistance
-                ? $" The player did not walk though the stick was pushed for {_walker.PushedSeconds:0} s."
-            : "";
-        string unpaid = string.Join(
-            ", ",
-            _floor
-                .All<Area>()
-                .Where(pair => !pair.Thing.IsPaid && pair.Thing.areaObject.ActiveInHierarchy)
-                .Select(pair => $"{pair.Thing.Owner.Name} {Priorities.MoneyLeft(pair.Thing)}{Lock(pair.Thing)}")
-        );
-        string star = FormattableString.Invariant(
-            $" Star level {GameState.Manager?.CurInstanceData?.stageStarLevel}, {GameState.Manager?.CurInstanceData?.stageStarExp} stars. Unpaid: {(unpaid.Length > 0 ? unpaid : "none")}."
-        );
-        return $"Nothing changed for {GiveUpSeconds:0} s in stage {_game.StageId}, guide step {_game.GuideStep} "
-            + $"({step}), {where}, holding {player?.getItems.Count ?? 0}, with {_game.Money} money, {Doing}.{walking}{star}";
     }
 }

@@ -42,6 +42,9 @@ public sealed class PlayRecord
     /// <summary>Differences between what a launch quit with and what the next one brought back.</summary>
     public int Losses;
 
+    /// <summary>The run's fingerprint, folded frame by frame: two runs that went the same way have the same one.</summary>
+    public ulong Fingerprint = RunTrace.Empty;
+
     /// <summary>What the last pictures showed, so that a launch does not take them again.</summary>
     public int ShotGuideStep = -1;
     public int ShotTenth = -1;

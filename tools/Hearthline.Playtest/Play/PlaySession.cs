@@ -3,13 +3,15 @@ namespace Hearthline.Playtest;
 /// <summary>What one play run asks for. Plain data: it crosses into each launch's fresh copy of the game.</summary>
 /// <param name="Rewards">Whether the autoplayer also takes rewards: ads, offers, pickups, quests and passes.</param>
 /// <param name="Store">Whether, once the goal is reached, it buys every product on sale and restarts to see them kept.</param>
+/// <param name="TraceFile">Where to write a line each time the autoplayer turns to something else, launch after launch.</param>
 public sealed record PlayPlan(
     RunOptions Options,
     Goal Goal,
     float? RestartSeconds,
     string? ShotsFolder,
     bool Rewards = false,
-    bool Store = false
+    bool Store = false,
+    string? TraceFile = null
 );
 
 /// <summary>One launch of the game, played from its saved files until the goal, a restart, or the autoplayer gives up.</summary>
@@ -49,10 +51,12 @@ public static class PlaySession
             plan.Rewards
         );
         var chronicle = new Chronicle(record, game);
+        using StreamWriter? lines = plan.TraceFile is { } file ? File.AppendText(file) : null;
+        var trace = new RunTrace(record, game, lines);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
         try
         {
-            Loop(plan, record, session, game, player, journey, chronicle, shots);
+            Loop(plan, record, session, game, player, journey, chronicle, trace, shots);
         }
         finally
         {
@@ -69,6 +73,7 @@ public static class PlaySession
         Autoplayer player,
         Journey journey,
         Chronicle chronicle,
+        RunTrace trace,
         Shots? shots
     )
     {
@@ -134,6 +139,7 @@ public static class PlaySession
             record.GuideStep = game.GuideStep;
             float now = record.GameSeconds + session.Seconds;
             chronicle.Note(now, session.FrameSeconds);
+            trace.Note(now, player);
             shots?.Take(session.World);
             if (session.Seconds >= nextReport)
             {

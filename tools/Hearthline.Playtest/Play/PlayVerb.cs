@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Hearthline.Playtest;
 
@@ -34,6 +35,12 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         HelpName = "DIR",
     };
 
+    private readonly Option<string> _trace = new("--trace")
+    {
+        Description = "Where to write a line each time the autoplayer turns to something else, to compare two runs.",
+        HelpName = "FILE",
+    };
+
     private readonly Option<string> _start = new("--start")
     {
         Description = "Start from a prepared save in which the restaurants before this one are finished: stage:ID.",
@@ -63,6 +70,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         command.Add(_store);
         command.Add(_shots);
         command.Add(_start);
+        command.Add(_trace);
     }
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
@@ -75,9 +83,13 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             arguments.GetValue(_restartEvery),
             arguments.GetValue(_shots),
             arguments.GetValue(_rewards),
-            arguments.GetValue(_store)
+            arguments.GetValue(_store),
+            arguments.GetValue(_trace)
         );
         long start = WallClock.Now;
+        // Each launch adds its lines to the trace, which starts empty with the run.
+        if (plan.TraceFile is { } trace)
+            File.WriteAllText(trace, "");
         if (arguments.GetValue(_start) is { } from && Goal.Parse(from) is { } startStage)
         {
             int startId = startStage.Number;
@@ -115,6 +127,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 record.Rewards,
                 record.Interstitials,
                 record.Store,
+                Fingerprint = record.Fingerprint.ToString("x16", CultureInfo.InvariantCulture),
             }
         )
         {

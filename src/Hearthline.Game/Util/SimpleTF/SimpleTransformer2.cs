@@ -13,8 +13,8 @@ public sealed partial class SimpleTransformer2 : Component
     private static readonly Wait WFFU = CoroutineUtil.WaitForFixedUpdate;
 
     private bool _initedSet;
-    private Dictionary<int, SimpleTransformInfo> _infoSet = [];
-    private Dictionary<int, CurveInfo> _curveSet = [];
+    private Dictionary<string, SimpleTransformInfo> _infoSet = new(StringComparer.Ordinal);
+    private Dictionary<string, CurveInfo> _curveSet = new(StringComparer.Ordinal);
 
     /// <summary>Which parts of a pose a change copies: world position and rotation, and local scale.</summary>
     [Flags]
@@ -48,18 +48,18 @@ public sealed partial class SimpleTransformer2 : Component
         _initedSet = true;
 
         // Two keys with one hash share an entry, and the later in the list wins.
-        _infoSet = [];
+        _infoSet = new(StringComparer.Ordinal);
         foreach (SimpleTransformInfo? info in _infos)
         {
             if (info is { IsDestroyed: false })
-                _infoSet[KeyHash(info.Key)] = info;
+                _infoSet[info.Key] = info;
         }
 
-        _curveSet = [];
+        _curveSet = new(StringComparer.Ordinal);
         foreach (CurveInfo? curve in _curves)
         {
             if (curve is not null)
-                _curveSet[KeyHash(curve.Key)] = curve;
+                _curveSet[curve.Key] = curve;
         }
     }
 
@@ -75,7 +75,7 @@ public sealed partial class SimpleTransformer2 : Component
     public Curve? GetCurve(string? key)
     {
         InitSet();
-        return string.IsNullOrEmpty(key) ? null : _curveSet.GetValueOrDefault(KeyHash(key))?.Curve;
+        return string.IsNullOrEmpty(key) ? null : _curveSet.GetValueOrDefault(key)?.Curve;
     }
 
     public void ChangeImmediate(SceneObject? target, EOption option, string? endKey)
@@ -120,16 +120,13 @@ public sealed partial class SimpleTransformer2 : Component
 
     protected override void OnDisable() => StopAllRoutines();
 
-    /// <summary>Any hash that lasts the run will do: the maps live no longer.</summary>
-    private static int KeyHash(string key) => key.GetHashCode(StringComparison.Ordinal);
-
     private static bool IsMissing([NotNullWhen(false)] SceneObject? target) => target is null || target.IsDestroyed;
 
     private SimpleTransformInfo? GetInfo(string? key)
     {
         InitSet();
         return string.IsNullOrEmpty(key) ? null
-            : _infoSet.GetValueOrDefault(KeyHash(key)) is { IsDestroyed: false } info ? info
+            : _infoSet.GetValueOrDefault(key) is { IsDestroyed: false } info ? info
             : null;
     }
 

@@ -51,7 +51,7 @@ internal sealed partial class StagePlanCheck : IContentCheck
             Grow(plan, stage);
             string[] overlaps =
             [
-                .. Overlaps(stage),
+                .. Overlaps(new FloorTimeline(plan), stage),
                 .. GrownBodyRule(stage),
                 .. BinBesideGrownBodyRule(stage),
                 .. QueueRunwayRule(plan, stage),
@@ -70,9 +70,10 @@ internal sealed partial class StagePlanCheck : IContentCheck
     /// <summary>
     /// Pay zones, cash piles, bins and sell boards that one player can touch at once: a player who steps on one for
     /// its own sake also pays into, collects from or empties the hands at the other. A pile that the player touches
-    /// while selling is also never collected, for its bills arrive after the player came.
+    /// while selling is also never collected, for its bills arrive after the player came. Zones that never stand
+    /// together, a build zone gone before the other shows, are no trouble however near.
     /// </summary>
-    private static IEnumerable<string> Overlaps(Stage stage)
+    private static IEnumerable<string> Overlaps(FloorTimeline timeline, Stage stage)
     {
         float reach = 2f * (stage.Player?.Owner.Get<TriggerBody>()?.Radius ?? 0f);
         Zone[] zones = FloorZones(stage);
@@ -81,7 +82,10 @@ internal sealed partial class StagePlanCheck : IContentCheck
             foreach (Zone other in zones.Skip(index + 1))
             {
                 // A build zone is gone before anything of its own slot shows.
-                bool apart = (zone.IsBuild || other.IsBuild) && zone.Slot == other.Slot;
+                bool apart =
+                    (zone.IsBuild || other.IsBuild) && zone.Slot == other.Slot
+                    || zone.IsBuild && timeline.IsGoneBefore(zone.Slot, other.Slot)
+                    || other.IsBuild && timeline.IsGoneBefore(other.Slot, zone.Slot);
                 if (!apart && Touch(zone.Box, other.Box, reach))
                     yield return $"the floor zones {zone.Name} and {other.Name} lie closer than a player's width";
             }
