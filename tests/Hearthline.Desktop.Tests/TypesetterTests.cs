@@ -50,7 +50,8 @@ public sealed class TypesetterTests : IDisposable
     [Theory]
     [InlineData("Serve |drive-|through |cars!")]
     [InlineData("10 |min |speed-up |x-ray")]
-    [InlineData("ピ|ザ|を|「ど|う」|と、|渡|す。")]
+    [InlineData("ピザ|を|「ど|う」|と、|渡|す。")]
+    [InlineData("お|店|を|フォロー|し|て|クッキー・|クリーム|を")]
     [InlineData("피자를 |카운터로")]
     [InlineData("นำ|พิซซ่า|ไป|ที่|เคาน์|เตอร์")]
     public void LinesBreakOnlyWhereTheScriptAllows(string marked)

@@ -32,6 +32,10 @@ internal static class LineBreaks
                 && Letters(text[index..], fromEnd: false) >= ShortestHyphenatedPart;
         if (IsThai(before) && IsThai(after))
             return StartsThaiSyllable(text, index);
+        // A run of katakana is one borrowed word, such as フォロー: cut in two it reads as two words, so a line breaks
+        // around it, and a button too narrow for it shrinks the word rather than split it.
+        if (IsKatakana(before) && IsKatakana(after))
+            return false;
         // Korean is written with spaces between its words, and breaks there.
         return IsIdeographic(before) || IsIdeographic(after);
     }
@@ -48,6 +52,9 @@ internal static class LineBreaks
     }
 
     private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E4E';
+
+    /// <summary>A katakana letter or the long-vowel mark; the middle dot between two borrowed words is not one.</summary>
+    private static bool IsKatakana(char character) => character is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
 
     private static bool IsIdeographic(char character) =>
         character is (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');

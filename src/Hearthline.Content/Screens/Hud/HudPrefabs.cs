@@ -139,6 +139,7 @@ public static class HudPrefabs
                         Image = money.Icon,
                         MainStageSprite = Icons.Money,
                         EventStageSprite = Icons.MoneyPurple,
+                        Effector = moneyEffector,
                     }
                 ),
                 GuideText = guideText,

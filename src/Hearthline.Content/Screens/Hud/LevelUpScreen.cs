@@ -17,6 +17,8 @@ internal static class LevelUpScreen
     private const float RewardSize = 136f;
     private const float JewelWidth = 200f;
 
+    // Each row wears the picture the player meets the thing by in play: the fair's wheel on its HUD button, the brush
+    // on the floor spots that restyle a station.
     private static readonly Dictionary<LevelUpRewardId, Sprite> IconOf = new()
     {
         [LevelUpRewardId.ZoneUnLock] = Icons.Expand,
@@ -26,13 +28,13 @@ internal static class LevelUpScreen
         [LevelUpRewardId.FastEat] = Icons.FastEatBoost,
         [LevelUpRewardId.WorkerChangeInAppearance] = Icons.Skin,
         [LevelUpRewardId.NewStage] = Icons.Shop,
-        [LevelUpRewardId.NewStructure] = Icons.Upgrade,
+        [LevelUpRewardId.NewStructure] = Icons.PaintBrush,
         [LevelUpRewardId.StageBuffInWorldMap] = Icons.Bolt,
         [LevelUpRewardId.NewVehicle] = Icons.Scooter,
         [LevelUpRewardId.Map] = Icons.Map,
         [LevelUpRewardId.CleanBot] = Icons.Robot,
         [LevelUpRewardId.DistarbingCustumer] = Icons.EmoteAngry,
-        [LevelUpRewardId.EventStage] = Icons.Calendar,
+        [LevelUpRewardId.EventStage] = Icons.EventFair,
         [LevelUpRewardId.SpecialOrder] = Icons.Phone,
         [LevelUpRewardId.RollingQuest] = Icons.Quest,
         [LevelUpRewardId.RealEvent] = Icons.Trophy,

@@ -28,6 +28,9 @@ public sealed class CurrencyEffector : Component
     /// <summary>The target: the icon of the HUD counter.</summary>
     public required RectObject AbsorbCenterPoint { get; init; }
 
+    /// <summary>The picture of a burst that names none, such as the purse being played; null keeps each icon's own.</summary>
+    public Sprite? Picture { get; set; }
+
     public bool AutoInitOnStart { get; init; }
     public int ParticleCount { get; init; } = 100;
     public bool AutoGenerate { get; init; } = true;
@@ -274,6 +277,8 @@ public sealed class CurrencyEffector : Component
                 icon.IconSprite = sprite;
                 icon.SizeDelta = size;
             }
+            else if (Picture is not null)
+                icon.IconSprite = Picture;
             icon.AnchoredPosition = from;
             icon.LocalScale = 0f;
             icon.Alpha = 0f;
