@@ -7,13 +7,14 @@ internal static class GameHost
 {
     private const int Failed = 1;
 
-    public static int Run(string dataFolder, bool development)
+    /// <param name="writePause">How long each file write stops halfway; zero but in a test that kills the game.</param>
+    public static int Run(string dataFolder, bool development, TimeSpan writePause)
     {
         string? failure;
         if (DataFolderLock.TryClaim(dataFolder, out DataFolderLock? claim, out failure))
         {
             using (claim)
-                failure = Play(dataFolder, development);
+                failure = Play(dataFolder, development, writePause);
         }
         if (failure is null)
             return 0;
@@ -22,7 +23,7 @@ internal static class GameHost
     }
 
     /// <summary>Returns why the game could not go on, or null if the player ended it.</summary>
-    private static string? Play(string dataFolder, bool development)
+    private static string? Play(string dataFolder, bool development, TimeSpan writePause)
     {
         Log.MinimumLevel = development ? LogLevel.Info : LogLevel.Error;
         Log.Written += entry => Console.Error.WriteLine(entry);
@@ -41,6 +42,7 @@ internal static class GameHost
                     Clock = clock,
                     Seed = (int)clock.GetUtcNow().UtcTicks,
                     Device = Machine.Describe(),
+                    FileSystem = new DiskFileSystem(writePause),
                 }
             );
             Task iconReader = IconLibrary.WarmUp(Icons.App);

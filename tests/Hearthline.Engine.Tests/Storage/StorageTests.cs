@@ -201,6 +201,21 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("cannot be written", failure);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("x")]
+    [InlineData("{\"typed\": {\"n\": 7}}")]
+    public void AWriteThatStopsHalfwayStillWritesEachByteOnce(string text)
+    {
+        var disk = new DiskFileSystem(halfwayPause: TimeSpan.FromMilliseconds(1));
+        string path = Path.Combine(Folder, "paused");
+        byte[] content = System.Text.Encoding.UTF8.GetBytes(text);
+
+        disk.Write(path, content);
+
+        Assert.Equal(content, File.ReadAllBytes(path));
+    }
+
     private static Storage Open(string folder) => new(new DiskFileSystem(), folder);
 
     private static bool Save(Storage storage, int number)

@@ -91,6 +91,26 @@ public sealed class StartUpTests
         }
     }
 
+    /// <summary>
+    /// A busy machine can take seconds over a frame. A service's answer that waits for the next frame came in time,
+    /// however long that frame was.
+    /// </summary>
+    [Fact]
+    public void A_frame_longer_than_a_service_budget_costs_no_answer() =>
+        Isolated.Run(() =>
+            Run(app =>
+            {
+                app.World.RunUntil(() => App.IsWaitingConsent);
+                app.World.FrameSeconds = Quorvel.Ads.ConsentHelper.BudgetSeconds + 1f;
+                app.World.Step();
+                app.World.FrameSeconds = 1f / 60f;
+                app.Start();
+
+                Assert.Empty(app.World.TakeErrors());
+                Assert.True(Quorvel.Ads.ConsentHelper.IsInited);
+            })
+        );
+
     [Fact]
     public void Remote_values_beat_cleaned_experiment_values_which_beat_shipped_ones() =>
         Isolated.Run(() =>

@@ -18,6 +18,9 @@ public sealed class DataFolderDamageTests
     /// <summary>The event stage whose quests the game keeps in a file of their own.</summary>
     private const int FirstEventStage = 1000;
 
+    private const string CrashLine = """{"service":"app","event":"crash"}""";
+    private const string OwnedLine = """{"granted":{"noads":1}}""";
+
     private static readonly Lazy<string> PlayedFolder = new(() =>
         PlayedSave.UpTo(GuideIndex.Throw_EmptyCup, "hearthline-damage-")
     );
@@ -38,15 +41,12 @@ public sealed class DataFolderDamageTests
         new(LocalNotifications.FileName, IsEncoded: false, IsTold: false),
         new(LocalServices.EventsFile, IsEncoded: false, IsTold: false),
         new(LocalServices.EventsFile + ".old", IsEncoded: false, IsTold: false, Sample: """{"event":"session"}"""),
-        new(
-            LocalServices.CrashesFile,
-            IsEncoded: false,
-            IsTold: false,
-            Sample: """{"service":"app","event":"crash"}"""
-        ),
+        new(LocalServices.CrashesFile, IsEncoded: false, IsTold: false, Sample: CrashLine),
+        new(LocalServices.CrashesFile + ".old", IsEncoded: false, IsTold: false, Sample: CrashLine),
         new(LocalServices.RemoteValuesFile, IsEncoded: false, IsTold: false, Sample: """{"IS_ON":0,"AO_MV":"1.0.0"}"""),
         new(LocalServices.ExperimentValuesFile, IsEncoded: false, IsTold: false, Sample: """{"AB_WORKER":"1"}"""),
-        new(OwnedProducts.FileName, IsEncoded: false, IsTold: false, Sample: """{"granted":{"noads":1}}"""),
+        new(OwnedProducts.FileName, IsEncoded: false, IsTold: false, Sample: OwnedLine),
+        new(OwnedProducts.DamagedFileName, IsEncoded: false, IsTold: false, Sample: OwnedLine),
         new(
             VIPPackSubscriptionHelper.FILE_NAME,
             IsEncoded: true,

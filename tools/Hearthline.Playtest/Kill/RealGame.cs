@@ -19,10 +19,19 @@ public sealed class RealGame : IDisposable
     private readonly List<string> _errors = [];
     private string? _window;
 
-    public RealGame(string display, string dataFolder)
+    /// <param name="writePause">How long each of its file writes stops halfway, so that a kill can land in one.</param>
+    public RealGame(string display, string dataFolder, TimeSpan writePause = default)
     {
         _display = display;
-        var start = new ProcessStartInfo("dotnet", [typeof(Typesetter).Assembly.Location, "--data", dataFolder])
+        string[] arguments =
+        [
+            typeof(Typesetter).Assembly.Location,
+            "--data",
+            dataFolder,
+            "--pause-writes",
+            writePause.TotalSeconds.ToString(CultureInfo.InvariantCulture),
+        ];
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

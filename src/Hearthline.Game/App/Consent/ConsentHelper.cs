@@ -145,10 +145,19 @@ public static class ConsentHelper
     private static Action<string?> WithinBudget(Action<string?> answer)
     {
         Action<string?>? pending = answer;
-        App.After(BudgetSeconds, () => Answer("The service did not answer."));
+        World.Current.Routines.Start(GiveUp());
         return Answer;
 
         void Answer(string? error) => Interlocked.Exchange(ref pending, null)?.Invoke(error);
+
+        IEnumerator<Wait> GiveUp()
+        {
+            yield return Wait.RealSeconds(BudgetSeconds);
+            // A frame that outlasted the budget, as the first ones on a busy machine can, held back an answer that
+            // came in time: it is handed over on the next frame, which it must not lose to the clock.
+            yield return Wait.Frame;
+            Answer("The service did not answer.");
+        }
     }
 
     private static void Trace(string step)
