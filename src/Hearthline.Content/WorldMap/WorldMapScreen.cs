@@ -84,16 +84,20 @@ internal static class WorldMapScreen
         RectObject top = canvas.Layer("Top");
         AmountParts money = OverTheBoard(top.Pill(Icons.Money, "0", PillWidth))
             .Named("Money")
-            .At(Anchor.TopRight, -10f, -12f);
+            .At(Anchor.TopRight, -10f, -12f)
+            .MirroredRightToLeft();
         AmountParts jewels = OverTheBoard(top.Pill(Icons.Jewel, "0", PillWidth))
             .Named("Jewels")
-            .At(Anchor.TopRight, -10f, -66f);
+            .At(Anchor.TopRight, -10f, -66f)
+            .MirroredRightToLeft();
         AmountParts opened = OverTheBoard(top.Pill(Icons.Shop, "1", 150f))
             .Named("Opened")
-            .At(Anchor.TopLeft, 120f, -30f);
+            .At(Anchor.TopLeft, 120f, -30f)
+            .MirroredRightToLeft();
         ButtonParts close = top.RoundButton(Icons.Close, Palette.Red, 88f)
             .Named("Close")
-            .At(Anchor.TopLeft, Theme.Gap, -12f);
+            .At(Anchor.TopLeft, Theme.Gap, -12f)
+            .MirroredRightToLeft();
         close.OnClick(() => Map.WorldMapClose());
         ButtonParts collectAll = top.AdButton(CollectAllKey).Wide(360f).Named("Collect all").At(Anchor.Bottom, y: 120f);
         collectAll.OnClick(() => Map.GetStageOfflineRewardAllAD());
@@ -144,7 +148,8 @@ internal static class WorldMapScreen
                 .Named("Purse " + purses[i].Key)
                 .Snug()
                 .Backed(purses[i].Color, Theme.Rimmed)
-                .At(Anchor.TopRight, -10f, -124f);
+                .At(Anchor.TopRight, -10f, -124f)
+                .MirroredRightToLeft();
             bar.Icon(purses[i].Icon, 40f);
             bar.Text(purses[i].Key, TextStyle.Small);
             bar.SetActive(false);
