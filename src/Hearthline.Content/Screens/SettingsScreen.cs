@@ -11,6 +11,7 @@ public static class SettingsScreen
 {
     private const float FollowIconSize = 64f;
     private const float FollowButtonHeight = 72f;
+    private const float FollowBadgeSize = 36f;
 
     public static SettingView Build(RectObject canvas)
     {
@@ -62,6 +63,8 @@ public static class SettingsScreen
             AmountParts reward = cell.Amount(Icons.Money, "+0", TextStyle.Body);
             RectObject buttons = cell.Slot(height: FollowButtonHeight, name: "Buttons").Stretched();
             (ButtonParts follow, ButtonParts following) = SocialScreens.FollowButtons(buttons, color);
+            foreach (ButtonParts button in (ButtonParts[])[follow, following])
+                IconOnCorner(button);
             items.Add(
                 cell.Add(
                     new SNSFollowPopupItemView
@@ -75,6 +78,16 @@ public static class SettingsScreen
             );
         }
         return (card, items);
+    }
+
+    /// <summary>
+    /// A third of the card leaves a button's word ("Takip et", "Besuchen") no room beside an icon: the icon stands on
+    /// the button's corner where reading starts, and the word has the whole face.
+    /// </summary>
+    private static void IconOnCorner(ButtonParts button)
+    {
+        button.Icon.Sized(FollowBadgeSize, FollowBadgeSize).CenteredOn(Anchor.TopLeft, 2f, -2f).MirroredRightToLeft();
+        button.Label.OneLine();
     }
 
     private static (Toggle Switch, Image Icon) SwitchRow(RectObject body, Sprite icon, string key)
