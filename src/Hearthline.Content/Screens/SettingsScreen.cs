@@ -13,6 +13,9 @@ public static class SettingsScreen
     private const float FollowButtonHeight = 72f;
     private const float FollowBadgeSize = 36f;
 
+    /// <summary>Room for the longest language's own name, "Bahasa Indonesia", at full size.</summary>
+    private const float LanguageListWidth = 272f;
+
     public static SettingView Build(RectObject canvas)
     {
         RectObject layer = canvas.PopupLayer("Settings");
@@ -23,7 +26,7 @@ public static class SettingsScreen
         RectObject languageRow = popup.Body.Card().Row();
         languageRow.Icon(Icons.Language);
         languageRow.Text("Setting_Language").Grow().AlignLeft();
-        Dropdown language = languageRow.Dropdown(248f);
+        Dropdown language = languageRow.Dropdown(LanguageListWidth);
         (RectObject followUs, List<SNSFollowPopupItemView> follows) = FollowUs(popup.Body);
 
         ButtonParts escape = popup.Body.Button("Setting_Escape", Palette.Ad, Icons.Door).Wide(360f);
