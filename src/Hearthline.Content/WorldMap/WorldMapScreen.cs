@@ -31,6 +31,14 @@ internal static class WorldMapScreen
     private const float BigLogoSize = 220f;
     private const float SmallButtonWidth = 176f;
 
+    /// <summary>
+    /// The collect row's doubling buttons say only "x2" or a few jewels, and leave the room to the verb beside them:
+    /// "Recoger", "Raccogli", "Abholen".
+    /// </summary>
+    private const float DoubleButtonWidth = 144f;
+
+    private const float CollectWidth = 3f * SmallButtonWidth - 2f * DoubleButtonWidth;
+
     public sealed record StageCard(
         SceneObject Root,
         Label Name,
@@ -175,13 +183,13 @@ internal static class WorldMapScreen
         away.Text(AwayKey, TextStyle.Body).Align = Anchor.Center;
         AmountParts stored = away.Amount(Icons.MoneyStack, "0 / 0", TextStyle.Heading);
         RectObject collectRow = away.Row(Theme.Gap).Named("Collect").Snug();
-        ButtonParts collect = collectRow.Button(CollectKey, Palette.Money, Icons.Check).Wide(SmallButtonWidth);
+        ButtonParts collect = collectRow.Button(CollectKey, Palette.Money, Icons.Check).Wide(CollectWidth);
         // One verb, which a narrow button would break inside a word: it shrinks on its line instead.
         collect.Label.Wrap = false;
         collect.OnClick(() => Map.GetStagePopupOfflineReward(Map.selectStageId));
-        ButtonParts collectAd = collectRow.AdButton(DoubleKey).Wide(SmallButtonWidth);
+        ButtonParts collectAd = collectRow.AdButton(DoubleKey).Wide(DoubleButtonWidth);
         collectAd.OnClick(() => Map.GetStagePopupOfflineRewardAD());
-        CurrencyButtonView collectJewels = CurrencyButtons.Make(collectRow, SmallButtonWidth, Icons.Jewel);
+        CurrencyButtonView collectJewels = CurrencyButtons.Make(collectRow, DoubleButtonWidth, Icons.Jewel);
         collectJewels.Event += () => Map.GetStagePopupOfflineRewardJewel();
 
         RectObject income = popup.Body.Row(Theme.Margin).Named("Income").Snug();
