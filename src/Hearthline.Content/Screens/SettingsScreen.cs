@@ -11,6 +11,10 @@ public static class SettingsScreen
 {
     private const float FollowIconSize = 64f;
     private const float FollowButtonHeight = 72f;
+    private const float FollowBadgeSize = 36f;
+
+    /// <summary>Room for the longest language's own name, "Bahasa Indonesia", at full size.</summary>
+    private const float LanguageListWidth = 272f;
 
     public static SettingView Build(RectObject canvas)
     {
@@ -22,7 +26,7 @@ public static class SettingsScreen
         RectObject languageRow = popup.Body.Card().Row();
         languageRow.Icon(Icons.Language);
         languageRow.Text("Setting_Language").Grow().AlignLeft();
-        Dropdown language = languageRow.Dropdown(248f);
+        Dropdown language = languageRow.Dropdown(LanguageListWidth);
         (RectObject followUs, List<SNSFollowPopupItemView> follows) = FollowUs(popup.Body);
 
         ButtonParts escape = popup.Body.Button("Setting_Escape", Palette.Ad, Icons.Door).Wide(360f);
@@ -62,6 +66,8 @@ public static class SettingsScreen
             AmountParts reward = cell.Amount(Icons.Money, "+0", TextStyle.Body);
             RectObject buttons = cell.Slot(height: FollowButtonHeight, name: "Buttons").Stretched();
             (ButtonParts follow, ButtonParts following) = SocialScreens.FollowButtons(buttons, color);
+            foreach (ButtonParts button in (ButtonParts[])[follow, following])
+                IconOnCorner(button);
             items.Add(
                 cell.Add(
                     new SNSFollowPopupItemView
@@ -75,6 +81,16 @@ public static class SettingsScreen
             );
         }
         return (card, items);
+    }
+
+    /// <summary>
+    /// A third of the card leaves a button's word ("Takip et", "Besuchen") no room beside an icon: the icon stands on
+    /// the button's corner where reading starts, and the word has the whole face.
+    /// </summary>
+    private static void IconOnCorner(ButtonParts button)
+    {
+        button.Icon.Sized(FollowBadgeSize, FollowBadgeSize).CenteredOn(Anchor.TopLeft, 2f, -2f).MirroredRightToLeft();
+        button.Label.OneLine();
     }
 
     private static (Toggle Switch, Image Icon) SwitchRow(RectObject body, Sprite icon, string key)

@@ -31,6 +31,14 @@ internal static class WorldMapScreen
     private const float BigLogoSize = 220f;
     private const float SmallButtonWidth = 176f;
 
+    /// <summary>
+    /// The collect row's doubling buttons say only "x2" or a few jewels, and leave the room to the verb beside them:
+    /// "Recoger", "Raccogli", "Abholen".
+    /// </summary>
+    private const float DoubleButtonWidth = 144f;
+
+    private const float CollectWidth = 3f * SmallButtonWidth - 2f * DoubleButtonWidth;
+
     public sealed record StageCard(
         SceneObject Root,
         Label Name,
@@ -84,16 +92,20 @@ internal static class WorldMapScreen
         RectObject top = canvas.Layer("Top");
         AmountParts money = OverTheBoard(top.Pill(Icons.Money, "0", PillWidth))
             .Named("Money")
-            .At(Anchor.TopRight, -10f, -12f);
+            .At(Anchor.TopRight, -10f, -12f)
+            .MirroredRightToLeft();
         AmountParts jewels = OverTheBoard(top.Pill(Icons.Jewel, "0", PillWidth))
             .Named("Jewels")
-            .At(Anchor.TopRight, -10f, -66f);
+            .At(Anchor.TopRight, -10f, -66f)
+            .MirroredRightToLeft();
         AmountParts opened = OverTheBoard(top.Pill(Icons.Shop, "1", 150f))
             .Named("Opened")
-            .At(Anchor.TopLeft, 120f, -30f);
+            .At(Anchor.TopLeft, 120f, -30f)
+            .MirroredRightToLeft();
         ButtonParts close = top.RoundButton(Icons.Close, Palette.Red, 88f)
             .Named("Close")
-            .At(Anchor.TopLeft, Theme.Gap, -12f);
+            .At(Anchor.TopLeft, Theme.Gap, -12f)
+            .MirroredRightToLeft();
         close.OnClick(() => Map.WorldMapClose());
         ButtonParts collectAll = top.AdButton(CollectAllKey).Wide(360f).Named("Collect all").At(Anchor.Bottom, y: 120f);
         collectAll.OnClick(() => Map.GetStageOfflineRewardAllAD());
@@ -144,7 +156,8 @@ internal static class WorldMapScreen
                 .Named("Purse " + purses[i].Key)
                 .Snug()
                 .Backed(purses[i].Color, Theme.Rimmed)
-                .At(Anchor.TopRight, -10f, -124f);
+                .At(Anchor.TopRight, -10f, -124f)
+                .MirroredRightToLeft();
             bar.Icon(purses[i].Icon, 40f);
             bar.Text(purses[i].Key, TextStyle.Small);
             bar.SetActive(false);
@@ -170,13 +183,13 @@ internal static class WorldMapScreen
         away.Text(AwayKey, TextStyle.Body).Align = Anchor.Center;
         AmountParts stored = away.Amount(Icons.MoneyStack, "0 / 0", TextStyle.Heading);
         RectObject collectRow = away.Row(Theme.Gap).Named("Collect").Snug();
-        ButtonParts collect = collectRow.Button(CollectKey, Palette.Money, Icons.Check).Wide(SmallButtonWidth);
+        ButtonParts collect = collectRow.Button(CollectKey, Palette.Money, Icons.Check).Wide(CollectWidth);
         // One verb, which a narrow button would break inside a word: it shrinks on its line instead.
         collect.Label.Wrap = false;
         collect.OnClick(() => Map.GetStagePopupOfflineReward(Map.selectStageId));
-        ButtonParts collectAd = collectRow.AdButton(DoubleKey).Wide(SmallButtonWidth);
+        ButtonParts collectAd = collectRow.AdButton(DoubleKey).Wide(DoubleButtonWidth);
         collectAd.OnClick(() => Map.GetStagePopupOfflineRewardAD());
-        CurrencyButtonView collectJewels = CurrencyButtons.Make(collectRow, SmallButtonWidth, Icons.Jewel);
+        CurrencyButtonView collectJewels = CurrencyButtons.Make(collectRow, DoubleButtonWidth, Icons.Jewel);
         collectJewels.Event += () => Map.GetStagePopupOfflineRewardJewel();
 
         RectObject income = popup.Body.Row(Theme.Margin).Named("Income").Snug();

@@ -105,12 +105,15 @@ public sealed partial class UIManager
         MarkEventTabs(panel, playerPage: tabs != EventTabs.Worker);
     }
 
+    /// <param name="x">Right of the middle for a left-to-right reader; read from the right, the player tab comes first
+    /// at the right.</param>
     private static void PlaceTab(RectObject? tab, bool shown, float x)
     {
         if (tab is null)
             return;
         tab.SetActive(shown);
-        tab.AnchoredPosition = tab.AnchoredPosition with { X = x };
+        float towardsReadingEnd = World.Current.Canvases.RightToLeft ? -1f : 1f;
+        tab.AnchoredPosition = tab.AnchoredPosition with { X = x * towardsReadingEnd };
     }
 
     private enum EventTabs

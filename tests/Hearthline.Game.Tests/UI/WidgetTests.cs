@@ -192,6 +192,36 @@ public sealed class WidgetTests
         });
 
     [Fact]
+    public void A_popup_keeps_its_close_button_and_its_list_rail_where_a_line_of_reading_ends() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = Start(out RectObject canvas);
+            PopupParts popup = canvas.Popup(null);
+            ScrollView list = popup.Body.List(200f);
+            var rail = (RectObject)list.Rect.Find("Rail")!;
+            // Read from the right before it is first shown, then both ways while it is open.
+            (Language Language, float End)[] readings =
+            [
+                (Language.Arabic, -1f),
+                (Language.English, 1f),
+                (Language.Arabic, -1f),
+            ];
+            foreach ((Language language, float end) in readings)
+            {
+                App.Language = language;
+                popup.Root.SetActive(true);
+                game.Run(0.5f);
+                Assert.Equal(
+                    (end, end),
+                    (
+                        MathF.Sign(popup.Close.Rect.ScreenRect.Center.X - popup.Panel.ScreenRect.Center.X),
+                        MathF.Sign(rail.ScreenRect.Center.X - list.Rect.ScreenRect.Center.X)
+                    )
+                );
+            }
+        });
+
+    [Fact]
     public void A_long_list_opens_with_the_chosen_option_in_view() =>
         Isolated.Run(() =>
         {

@@ -9,8 +9,11 @@ namespace Hearthline.Playtest;
 /// </summary>
 public static class TextFitReport
 {
-    /// <summary>Below this share of its font size a shrunk text is reported.</summary>
-    private const float SmallestReadableScale = 0.6f;
+    /// <summary>
+    /// Below this share of its font size a shrunk text is reported: a word shrunk by more than a tenth reads smaller
+    /// than its neighbours, though it is still legible, and a layout that squeezes it should give it room.
+    /// </summary>
+    private const float SmallestReadableScale = 0.9f;
 
     /// <summary>Writes a line to standard error for each label at fault; returns how many there are.</summary>
     public static int Write(World world, string picture)

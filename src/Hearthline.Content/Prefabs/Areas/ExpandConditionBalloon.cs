@@ -7,7 +7,9 @@ namespace Hearthline.Content;
 public static class ExpandConditionBalloon
 {
     private const float Units = WorldCanvas.UnitsPerWorldUnit;
-    private const float Width = 3.2f * Units;
+
+    /// <summary>Wide enough that "Erweitern" and "Nouvelle salle" keep nine tenths of their size.</summary>
+    private const float Width = 3.6f * Units;
     private const float BubbleHeight = 1.2f * Units;
     private const float BandHeight = 0.5f * Units;
     private const float LockSize = 72f;

@@ -39,12 +39,13 @@ public static class AdScreens
         card.Text(tip, TextStyle.Body with { Size = 32f });
         screen.Add(new SpringOpen { Panel = poster, Group = screen.Add(new CanvasGroup()) });
 
-        AdMark(screen).At(Anchor.TopLeft, Theme.Margin, -48f);
+        AdMark(screen).At(Anchor.TopLeft, Theme.Margin, -48f).MirroredRightToLeft();
         RectObject foot = screen.Column().Wide(592f).At(Anchor.Bottom, y: 88f);
         RectObject countdown = foot.Column(24f).Named("Countdown");
         countdown.Text("Ad_KeepWatching", TextStyle.Outlined);
         GaugeParts progress = countdown.Gauge(Palette.Star, height: 48f);
-        progress.Icon(Icons.Gift, 88f).CenteredOn(Anchor.Right, -Theme.Gap, 4f);
+        // The gift stands where the gauge fills to.
+        progress.Icon(Icons.Gift, 88f).CenteredOn(Anchor.Right, -Theme.Gap, 4f).MirroredRightToLeft();
         RectObject earned = foot.Row(Theme.SmallGap).Snug().Named("Earned");
         earned.Icon(Icons.Gift);
         earned.Text("Ad_Earned", TextStyle.Outlined);
@@ -52,7 +53,7 @@ public static class AdScreens
         return canvas.With(
             new AdPanel
             {
-                Close = screen.CloseButton().At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+                Close = screen.CloseButton().At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).MirroredRightToLeft(),
                 Continue = foot.Button("Ad_Continue", icon: Icons.Play).Wide(360f),
                 Countdown = countdown,
                 Progress = progress,
@@ -81,7 +82,7 @@ public static class AdScreens
         RectObject card = canvas.Card(Palette.Panel).Wide(480f).At(Anchor.Bottom, y: Theme.Gap).Solid();
         card.Icon(icon, 160f);
         card.Text(tip);
-        AdMark(card).At(Anchor.TopLeft, Theme.Gap, -Theme.Gap);
+        AdMark(card).At(Anchor.TopLeft, Theme.Gap, -Theme.Gap).MirroredRightToLeft();
         return canvas;
     }
 

@@ -68,7 +68,10 @@ internal static class BattlePathListScreen
         RectObject Separator(float width) => contents.Slot(width, BattlePathCells.Height, "Separator").Hidden();
 
         RectObject banners = contents.Slot(0f, 0f, "Banners").At(Anchor.Center, 0f, BannerShift);
-        Button close = sheet.CloseButton().CenteredOn(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        Button close = sheet
+            .CloseButton()
+            .CenteredOn(Anchor.TopRight, -Theme.Margin, -Theme.Margin)
+            .MirroredRightToLeft();
 
         root.Add(
             new BattlePathMainView

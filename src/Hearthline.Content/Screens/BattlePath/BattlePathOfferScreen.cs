@@ -33,8 +33,7 @@ internal static class BattlePathOfferScreen
         light.Rect.IgnoresLayout = true;
         Image title = badge.Icon(Icons.PassManager, BadgeSize).Cover();
         Image stage = well.Well().Snug().Icon(Icons.StageLogo0, LogoSize);
-        TagParts worth = well.Tag(Palette.Accent, "200%\nValue");
-        worth.Label.FontSize = TextStyle.Outlined.Size;
+        TagParts worth = well.Tag(Palette.Accent, "200%\nValue", TextStyle.Outlined);
         worth.Label.Wrap = true;
 
         Image rewardBar = popup.Body.Card(Color.White).Named("Rewards").Require<Image>();

@@ -20,7 +20,8 @@ internal static class CurrencyButtons
 
     public static CurrencyButtonView Make(IHasRect parent, float width, Sprite icon)
     {
-        ButtonParts parts = parent.PriceButton(icon).Wide(width);
+        // As compact as the greyed face that may lie over it, so the icon keeps its size when the face changes.
+        ButtonParts parts = parent.PriceButton(icon).Wide(width).Compact();
         parts.Label.OneLine();
         return parts.Rect.Add(
             new CurrencyButtonView

@@ -9,13 +9,18 @@ namespace Hearthline.Content;
 internal static class ClaimButtons
 {
     private const float IconSize = 36f;
-    private const float IconGap = 2f;
 
+    /// <summary>How far into the button the picture's middle stands from the corner.</summary>
+    private const float BadgeInset = 6f;
+
+    /// <summary>
+    /// A quest row leaves its claim button a third of the room that a price button has: the picture stands on the
+    /// corner where reading starts, and the verb ("Reclamar", "Riscatta") has the whole face.
+    /// </summary>
     public static ButtonParts Build(IHasRect parent, string key)
     {
-        ButtonParts claim = parent.Button(key, Palette.Money, Icons.Money);
-        claim.Icon.Sized(IconSize, IconSize);
-        claim.Content.Get<LayoutGroup>()!.Spacing = IconGap;
+        ButtonParts claim = parent.Button(key, Palette.Money, Icons.Money).Compact();
+        claim.Icon.Sized(IconSize, IconSize).CenteredOn(Anchor.TopLeft, BadgeInset, -BadgeInset).MirroredRightToLeft();
         claim.Label.OneLine();
         return claim;
     }

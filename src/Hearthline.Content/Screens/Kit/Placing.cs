@@ -1,3 +1,5 @@
+using Quorvel.Localize;
+
 namespace Hearthline.Content;
 
 /// <summary>Sizes and places anything that the kit built. Each call returns what it was given.</summary>
@@ -69,6 +71,12 @@ public static class Placing
             part.At(anchor, x, y).Rect.Pivot = Anchor.Center;
             return part;
         }
+
+        /// <summary>
+        /// Stands at the mirrored place while the screens read from the right, as a close button stands at the corner
+        /// where reading starts. Call it after the part is placed.
+        /// </summary>
+        public T MirroredRightToLeft() => part.With(new RightToLeftMirror { Rects = [part.Rect] });
 
         /// <summary>Lies over the whole of its parent, less the insets.</summary>
         public T Cover(Insets insets = default)

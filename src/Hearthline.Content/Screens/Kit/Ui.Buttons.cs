@@ -8,6 +8,11 @@ public static partial class Ui
     private const float ButtonIconSize = 52f;
     private const float IconShareOfRoundButton = 0.66f;
 
+    /// <summary>A narrow button's icon, as large as a greyed face's, and its thinner sides.</summary>
+    private const float CompactIconSize = 44f;
+
+    private const float CompactSide = Theme.SmallGap;
+
     private static readonly BoxStyle RoundFace = (Theme.Glossy with { Lip = 6f }).Floating();
     private static readonly BoxStyle TileFace = Theme.ButtonFace.Floating();
 
@@ -52,6 +57,18 @@ public static partial class Ui
         RectObject rect = parent.Slot(size, size, "Round button");
         ButtonParts button = Dress(rect, null, color, RoundFace, icon, size * IconShareOfRoundButton);
         button.Label.Hidden();
+        return button;
+    }
+
+    /// <summary>
+    /// Gives the word on a narrow button more room with a smaller icon and thinner sides, so that a short word such as
+    /// "Gratuit" or "Bedava" keeps its size beside the icon.
+    /// </summary>
+    public static ButtonParts Compact(this ButtonParts button)
+    {
+        button.Icon.Sized(CompactIconSize, CompactIconSize);
+        LayoutGroup row = button.Content.Require<LayoutGroup>();
+        row.Padding = row.Padding with { Left = CompactSide, Right = CompactSide };
         return button;
     }
 

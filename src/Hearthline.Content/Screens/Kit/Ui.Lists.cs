@@ -1,5 +1,3 @@
-using Quorvel.Localize;
-
 namespace Hearthline.Content;
 
 public static partial class Ui
@@ -7,35 +5,30 @@ public static partial class Ui
     private const float ListWidth = 560f;
 
     /// <summary>A list that scrolls up and down. Build its rows in its content, which is a column.</summary>
-    public static ScrollView List(this IHasRect parent, float height, float spacing = Theme.Gap) =>
-        parent.RailedList(height, spacing).View;
-
-    private static (ScrollView View, RectObject Rail) RailedList(this IHasRect parent, float height, float spacing)
+    public static ScrollView List(this IHasRect parent, float height, float spacing = Theme.Gap)
     {
         RectObject rect = parent.Bar(ListWidth, height, "List").Solid();
         RectObject viewport = rect.Layer("Viewport").With(new Mask());
         RectObject content = viewport.Column(spacing, new Insets(0f, Theme.SmallGap)).Named("Content").Wide(0f);
         (content.AnchorMin, content.AnchorMax, content.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
         ScrollView view = rect.Add(new ScrollView { Viewport = viewport, Content = content });
-        return (view, rect.AddRail(view, inset: Theme.Gap, x: 14f));
+        return rect.Rail(view, inset: Theme.Gap, x: 14f);
     }
 
-    /// <summary>A thumb that shows where a scroll view stands, on a rail down the right edge of the view's holder.</summary>
+    /// <summary>
+    /// A thumb that shows where a scroll view stands, on a rail down the right edge of the view's holder; read from the
+    /// right, down its left edge.
+    /// </summary>
     /// <param name="inset">How much shorter than the holder the rail is.</param>
     /// <param name="x">How far right of the holder's edge the rail's middle stands.</param>
     public static ScrollView Rail(this RectObject holder, ScrollView view, float inset, float x)
     {
-        holder.AddRail(view, inset, x);
-        return view;
-    }
-
-    private static RectObject AddRail(this RectObject holder, ScrollView view, float inset, float x)
-    {
         RectObject rail = holder.Layer("Rail");
         (rail.AnchorMin, rail.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
         (rail.SizeDelta, rail.AnchoredPosition) = (new Vector2(8f, -inset), new Vector2(x, 0f));
+        rail.MirroredRightToLeft();
         holder.Add(new ScrollThumb { View = view, Thumb = rail.Box(Palette.Tan, Theme.Pill) });
-        return rail;
+        return view;
     }
 
     /// <summary>A list that scrolls sideways. Build its cards in its content, which is a row.</summary>
@@ -72,10 +65,9 @@ public static partial class Ui
             .Wide(width + 2f * Theme.Gap)
             .Backed(Theme.Card, Theme.CardFace.Floating())
             .Solid();
-        (ScrollView list, RectObject rail) = panel.RailedList(height: 416f, spacing: 0f);
         // Read from the right, the list keeps its rail at its left edge; the panel's padding, the room left for the
         // rail, follows by itself.
-        open.Add(new RightToLeftMirror { Rects = [rail] });
+        ScrollView list = panel.List(height: 416f, spacing: 0f);
         return field.Add(
             new Dropdown
             {

@@ -56,6 +56,7 @@ public static partial class Ui
         Button close = panel
             .CloseButton()
             .CenteredOn(Anchor.TopRight, -Theme.Gap, -Theme.Gap)
+            .MirroredRightToLeft()
             .OnClick(onClose ?? (() => root.SetActive(false)));
         root.Add(new SpringOpen { Panel = panel, Group = root.Add(new CanvasGroup()) });
         return new PopupParts(root, panel, title, body, close);

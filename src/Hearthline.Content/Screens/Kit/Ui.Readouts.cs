@@ -40,10 +40,11 @@ public static partial class Ui
     }
 
     /// <summary>A small coloured pill that fits its text, such as "Lv. 3" or "x2".</summary>
-    public static TagParts Tag(this IHasRect parent, Color color, string text = "")
+    /// <param name="style">Small unless told otherwise; the label's line is as tall as its style's type.</param>
+    public static TagParts Tag(this IHasRect parent, Color color, string text = "", TextStyle? style = null)
     {
         RectObject tag = parent.Row(4f, new Insets(Theme.Gap, 4f)).Named("Tag").Snug().Backed(color, Theme.Rimmed);
-        return new TagParts(tag, tag.Label(TextStyle.Small, text));
+        return new TagParts(tag, tag.Label(style ?? TextStyle.Small, text));
     }
 
     /// <summary>A bar that fills from the left. In a row or column it takes the width.</summary>

@@ -182,8 +182,7 @@ internal static class OfferPopups
         hero.Icon(look.Scene, PictureSize).Cover();
         if (look.Discount is { } discount)
         {
-            TagParts badge = hero.Tag(Palette.Accent, discount).Named("Discount");
-            badge.Label.FontSize = TextStyle.Title.Size;
+            TagParts badge = hero.Tag(Palette.Accent, discount, TextStyle.Title).Named("Discount");
             badge.Rect.IgnoresLayout = true;
             badge.Rect.CenteredOn(Anchor.TopRight, -Theme.SmallGap, -Theme.Gap);
             badge.Rect.LocalEuler = new Vector3(0f, 0f, -BadgeTilt);

@@ -16,9 +16,8 @@ public static class PriceBadgeScreen
         RectObject holder = money
             .Slot(Width, money.Height, "Price badge")
             .CenteredOn(Anchor.BottomLeft, -(Width / 2f + IconOverhang + Theme.SmallGap));
-        TagParts tag = holder.Tag(Palette.Star, "x2");
+        TagParts tag = holder.Tag(Palette.Star, "x2", TextStyle.Outlined);
         tag.Rect.CenteredOn(Anchor.Center);
-        tag.Label.FontSize = TextStyle.Outlined.Size;
         tag.Rect.SetActive(false);
         holder.Add(new PriceMultiplierBadge { Badge = tag.Rect, Text = tag.Label });
         return holder;

@@ -57,6 +57,8 @@ internal static class StorePassPager
         controls.Get<LayoutGroup>()!.KeepsDirection = true;
         ButtonParts left = controls.RoundButton(Icons.ArrowLeft, Palette.Orange, ArrowSize).Named("Left");
         RectObject dots = controls.Row(Theme.SmallGap).Named("Dots").Snug();
+        // The first page's dot stands beside the left arrow, as the first page stands at the left of the strip.
+        dots.Require<LayoutGroup>().KeepsDirection = true;
         var dotParts = new List<PagerDot>(Pages.Length);
         for (int i = 0; i < Pages.Length; i++)
             dotParts.Add(Dot(dots, i));

@@ -13,10 +13,12 @@ internal static class TotalUpgradePanels
     // A close row and a modest badge leave the name its full size: "Velocidad" and "Kecepatan" beside two buttons.
     private const float RowIconSize = 64f;
     private const float RowSpacing = Theme.SmallGap;
-    private const float BuyWidth = 176f;
 
-    /// <summary>As wide as the buy button: the ad's word ("Gratuit", "Bedava") needs the room beside its icon.</summary>
-    private const float AdWidth = BuyWidth;
+    /// <summary>Room for a price of five figures such as "1.25K" beside the purse's icon.</summary>
+    private const float BuyWidth = 160f;
+
+    /// <summary>Wider than the buy button: the ad's word ("Gratuit", "Bedava") needs the room beside its icon.</summary>
+    private const float AdWidth = 192f;
     private const float ButtonHeight = 88f;
     private const float BurstSize = 150f;
 
@@ -89,7 +91,7 @@ internal static class TotalUpgradePanels
         Label level = middle.Label(TextStyle.Heading).AlignLeft().OneLine();
 
         RectObject buy = card.Slot(BuyWidth, ButtonHeight, "Buy");
-        ButtonParts money = buy.PriceButton(Icons.Money).Wide(BuyWidth);
+        ButtonParts money = buy.PriceButton(Icons.Money).Wide(BuyWidth).Compact();
         money.Icon.FollowsPurse(EMoneyType.Rect);
         money.Label.OneLine();
         money.OnClick(() => kind.Purchase(Singletons.uiManager));
@@ -97,7 +99,7 @@ internal static class TotalUpgradePanels
         RectObject max = UpgradePanels.MaxMark(buy);
 
         RectObject adSlot = card.Slot(AdWidth, ButtonHeight, "Ad");
-        ButtonParts ad = adSlot.AdButton(LocaleKey.Free).Wide(AdWidth);
+        ButtonParts ad = adSlot.AdButton(LocaleKey.Free).Wide(AdWidth).Compact();
         ad.Label.OneLine();
         ad.OnClick(() => kind.Ad(Singletons.uiManager));
         RectObject adMax = UpgradePanels.MaxMark(adSlot);

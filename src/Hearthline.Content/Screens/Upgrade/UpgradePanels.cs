@@ -15,8 +15,12 @@ internal static class UpgradePanels
     // A close row and a modest badge leave the name its full size: "Velocidad" and "Kecepatan" beside two buttons.
     private const float RowIconSize = 64f;
     private const float RowSpacing = Theme.SmallGap;
-    private const float BuyWidth = 176f;
-    private const float AdWidth = 150f;
+
+    /// <summary>Room for a price of five figures such as "1.25K" beside the purse's icon.</summary>
+    private const float BuyWidth = 160f;
+
+    /// <summary>Room for the ad's word ("Gratis", "Gratuit") beside the video's icon.</summary>
+    private const float AdWidth = 166f;
     private const float PipSize = 14f;
     private const float PipHeight = 22f;
 
@@ -155,7 +159,7 @@ internal static class UpgradePanels
     internal static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon, EMoneyType? purse = null)
     {
         RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace).Solid();
-        RectObject content = face.Row(Theme.SmallGap, new Insets(12f, 8f)).Cover();
+        RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.SmallGap, 8f)).Cover();
         Image coin = content.Icon(icon, 44f);
         if (purse is { } family)
             coin.FollowsPurse(family);

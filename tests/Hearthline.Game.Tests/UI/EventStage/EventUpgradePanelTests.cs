@@ -1,3 +1,5 @@
+using Quorvel.Core;
+
 namespace Hearthline.Tests;
 
 public sealed class EventUpgradePanelTests
@@ -42,5 +44,20 @@ public sealed class EventUpgradePanelTests
             );
             ui.PlayerTotalUpgradeUIClose();
             Assert.False(ui.IsHoldingPanelShown);
+        });
+
+    [Fact]
+    public void Read_from_the_right_the_player_tab_comes_first_at_the_right() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = EventQuestFixture.Start(out UIManager ui);
+            App.Language = Language.Arabic;
+            ui.PlayerTotalEventUpgradeUIOpen(0);
+            game.Step(2);
+            PlayerTotalEventUpgradeUI panel = ui.totalEventUpgradeSlotsAB!;
+            Assert.True(
+                panel.playerTotalEventUpgradeTab!.ScreenRect.Center.X
+                    > panel.workerTotalEventUpgradeTab!.ScreenRect.Center.X
+            );
         });
 }
