@@ -92,7 +92,7 @@ internal static class WorldMapScreen
             .Named("Opened")
             .At(Anchor.TopLeft, 120f, -30f);
         ButtonParts close = top.RoundButton(Icons.Close, Palette.Red, 88f)
-            .Named("Close")
+            .BacksOut()
             .At(Anchor.TopLeft, Theme.Gap, -12f);
         close.OnClick(() => Map.WorldMapClose());
         ButtonParts collectAll = top.AdButton(CollectAllKey).Wide(360f).Named("Collect all").At(Anchor.Bottom, y: 120f);
