@@ -10,7 +10,7 @@ var data = new Option<string>("--data")
 var development = new Option<bool>("--dev") { Description = "Use the development build settings." };
 var command = new Command(
     "Hearthline",
-    "An idle-arcade restaurant game. Walk with WASD, the arrow keys or a mouse drag."
+    "An idle-arcade restaurant game. Walk with WASD, the arrow keys or a mouse drag; Escape closes a panel."
 )
 {
     data,
