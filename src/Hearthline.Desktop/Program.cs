@@ -17,7 +17,7 @@ var writePause = new Option<double>("--pause-writes")
 };
 var command = new Command(
     "Hearthline",
-    "An idle-arcade restaurant game. Walk with WASD, the arrow keys or a mouse drag."
+    "An idle-arcade restaurant game. Walk with WASD, the arrow keys or a mouse drag; Escape closes a panel."
 )
 {
     data,

@@ -103,6 +103,7 @@ internal static class WorldMapScreen
             .At(Anchor.TopLeft, 120f, -30f)
             .MirroredRightToLeft();
         ButtonParts close = top.RoundButton(Icons.Close, Palette.Red, 88f)
+            .BacksOut()
             .Named("Close")
             .At(Anchor.TopLeft, Theme.Gap, -12f)
             .MirroredRightToLeft();

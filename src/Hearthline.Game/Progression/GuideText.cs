@@ -6,9 +6,10 @@ namespace Hearthline;
 /// <summary>
 /// The pulsing line at the top of the HUD that says what to do next. Where the guide's arrow stands behind it, the
 /// line steps down below the arrow's tip, and below the order balloon and the cash by its target, so that neither
-/// the arrow nor what it shows is hidden by the words about it; where it cannot clear them all it stays home. It
-/// never steps onto the player, who is then about to reach what the arrow shows and needs to see where they walk
-/// more than the words.
+/// the arrow nor what it shows is hidden by the words about it. Where it cannot step below them all, and wherever it
+/// would cover a customer's order balloon, it slides aside at its own height instead, so the arrow and the orders
+/// stay in sight. It never moves onto the player, who is then about to reach what the arrow shows and needs to see
+/// where they walk more than the words.
 /// </summary>
 public sealed class GuideText : Component
 {
@@ -44,6 +45,13 @@ public sealed class GuideText : Component
 
     // The line never steps lower than this share of the screen: the middle belongs to the world.
     private const float LowestShare = 0.5f;
+
+    // A line slid aside keeps this far from the screen's edges, in screen pixels.
+    private const float ScreenMargin = 8f;
+
+    // Where the line's middle stands when nothing else will clear what it would hide, as a share of the screen's
+    // height from the bottom.
+    private const float FootShare = 0.12f;
 
     private Tween _tween;
     private Vector2 _home;
@@ -85,56 +93,156 @@ public sealed class GuideText : Component
     {
         if (!Banner.ActiveInHierarchy)
             return;
-        float drop = DropBelowArrow();
-        Vector2 at = _home - new Vector2(0f, drop);
+        Vector2 at = _home + Shift();
         if (Banner.AnchoredPosition != at)
             Banner.AnchoredPosition = at;
     }
 
     protected override void OnDestroy() => _tween.Kill();
 
-    /// <summary>How far, in the canvas's units, the line must step down to clear the guide's arrow; 0 if it is clear.</summary>
-    private float DropBelowArrow()
+    /// <summary>
+    /// How far, in the canvas's units, the line moves from home to clear what it would hide: below the guide's arrow
+    /// and what it shows; else off the arrow alone and the order balloons it would cover, stepping below them, sliding
+    /// aside at its own height, or standing at the foot of the screen, whichever comes first that clears them.
+    /// </summary>
+    private Vector2 Shift()
     {
-        if (
-            Singletons.guideManager?.Arrow is not { Owner.ActiveInHierarchy: true, Renderer.Enabled: true } arrow
-            || Camera.Main is not { } camera
-        )
-            return 0f;
-        Vector3 tipWorld = arrow.Model.Position;
-        Vector2 tip = camera.WorldToScreen(tipWorld).XY;
-        Vector2 top = camera.WorldToScreen(tipWorld + Vector3.UnitY * ArrowLength).XY;
-        Vector2 min = Vector2.Min(tip, top);
-        Vector2 max = Vector2.Max(tip, top);
-        // The arrow stands over what it points at: the line clears that too, or it would sit on the very plate it names.
-        Vector3 floor = arrow.Owner.Position;
-        foreach (Vector3 corner in TargetCorners)
-            Include(camera, floor + corner, 0f, ref min, ref max);
-        IncludeNearThings(camera, floor, ref min, ref max);
-        var span = Rect.FromMinMax(
-            min - new Vector2(ArrowHalfWidth, Clearance),
-            max + new Vector2(ArrowHalfWidth, Clearance)
-        );
-
-        // Screen pixels count up from the bottom: stepping down lowers Y.
+        if (Camera.Main is not { } camera)
+            return Vector2.Zero;
+        // Screen pixels count up from the bottom; the line's home is where it stands unmoved.
         Rect now = Banner.ScreenRect;
         // The parent's scale, not the line's own: the line pulses.
         float pixelsPerUnit = Banner.Parent is RectObject { Height: > 0f } parent
             ? parent.ScreenRect.Height / parent.Height
             : 1f;
-        float dropPixels = (_home.Y - Banner.AnchoredPosition.Y) * pixelsPerUnit;
-        Rect home = now with { Y = now.Y + dropPixels };
-        if (!home.Overlaps(span))
-            return 0f;
+        Vector2 moved = (Banner.AnchoredPosition - _home) * pixelsPerUnit;
+        Rect home = now with { X = now.X - moved.X, Y = now.Y - moved.Y };
+        Rect? player = PlayerSpan(camera);
+
+        Rect? keep = BalloonsUnder(camera, home);
+        bool arrowShown = false;
+        if (Singletons.guideManager?.Arrow is { Owner.ActiveInHierarchy: true, Renderer.Enabled: true } arrow)
+        {
+            arrowShown = true;
+            Rect whole = ArrowAndTargetSpan(camera, arrow);
+            if (home.Overlaps(whole) && DropBelow(home, whole, player) is { } drop)
+                return new Vector2(0f, -drop / pixelsPerUnit);
+            // Too much to step below: the arrow's tip, at least, stays in sight.
+            if (TipSpan(camera, arrow) is var tip && home.Overlaps(tip))
+                keep = Union(keep, tip);
+        }
+        if (keep is not { } span)
+            return Vector2.Zero;
+        // Below the arrow alone the line would lie on what the arrow shows; with no arrow it steps below the balloons.
+        if (!arrowShown && DropBelow(home, span, player) is { } under)
+            return new Vector2(0f, -under / pixelsPerUnit);
+        return (Aside(home, span, player) ?? AtFoot(home, span, player) ?? Vector2.Zero) / pixelsPerUnit;
+    }
+
+    private static Rect Union(Rect? a, Rect b) =>
+        a is { } first ? Rect.FromMinMax(Vector2.Min(first.Min, b.Min), Vector2.Max(first.Max, b.Max)) : b;
+
+    /// <summary>The arrow, the floor it stands over and what stands by it, with the line's room round them.</summary>
+    private static Rect ArrowAndTargetSpan(Camera camera, GuideArrow arrow)
+    {
+        (Vector2 min, Vector2 max) = ArrowEnds(camera, arrow);
+        // The arrow stands over what it points at: the line clears that too, or it would sit on the very plate it names.
+        Vector3 floor = arrow.Owner.Position;
+        foreach (Vector3 corner in TargetCorners)
+            Include(camera, floor + corner, 0f, ref min, ref max);
+        IncludeNearThings(camera, floor, ref min, ref max);
+        return Roomy(min, max);
+    }
+
+    /// <summary>The arrow's lower half, down to its tip: what must show of it for the player to see where it points.</summary>
+    private static Rect TipSpan(Camera camera, GuideArrow arrow)
+    {
+        Vector3 tipWorld = arrow.Model.Position;
+        Vector2 tip = camera.WorldToScreen(tipWorld).XY;
+        Vector2 middle = camera.WorldToScreen(tipWorld + Vector3.UnitY * (ArrowLength / 2f)).XY;
+        return Rect.FromMinMax(
+            Vector2.Min(tip, middle) - new Vector2(ArrowHalfWidth, 0f),
+            Vector2.Max(tip, middle) + new Vector2(ArrowHalfWidth, 0f)
+        );
+    }
+
+    private static (Vector2 Min, Vector2 Max) ArrowEnds(Camera camera, GuideArrow arrow)
+    {
+        Vector3 tipWorld = arrow.Model.Position;
+        Vector2 tip = camera.WorldToScreen(tipWorld).XY;
+        Vector2 top = camera.WorldToScreen(tipWorld + Vector3.UnitY * ArrowLength).XY;
+        return (Vector2.Min(tip, top), Vector2.Max(tip, top));
+    }
+
+    private static Rect Roomy(Vector2 min, Vector2 max) =>
+        Rect.FromMinMax(min - new Vector2(ArrowHalfWidth, Clearance), max + new Vector2(ArrowHalfWidth, Clearance));
+
+    /// <summary>
+    /// How many screen pixels the line steps down to clear a span, or null where it cannot: lower than its share of
+    /// the screen it would lie on the target itself, and it never steps onto the player.
+    /// </summary>
+    private static float? DropBelow(Rect home, Rect span, Rect? player)
+    {
         float wanted = home.Max.Y - span.Min.Y;
         float lowest = home.Min.Y - Screen.Size.Y * LowestShare;
-        // A line that cannot step below it all stays home: half way down it would lie on the target itself.
         if (wanted > lowest)
-            return 0f;
+            return null;
         float drop = Math.Max(0f, wanted);
-        if (PlayerSpan(camera) is { } player && (home with { Y = home.Y - drop }).Overlaps(player))
-            return 0f;
-        return drop / pixelsPerUnit;
+        return Clear(home, 0f, -drop, player) ? drop : null;
+    }
+
+    /// <summary>
+    /// The shortest slide, in screen pixels, that takes the line off a span while it stays whole on the screen and
+    /// off the player; null when no slide will do.
+    /// </summary>
+    private static Vector2? Aside(Rect home, Rect span, Rect? player)
+    {
+        float right = span.Max.X - home.Min.X;
+        float left = home.Max.X - span.Min.X;
+        bool rightFits = home.Max.X + right <= Screen.Size.X - ScreenMargin && Clear(home, right, 0f, player);
+        bool leftFits = home.Min.X - left >= ScreenMargin && Clear(home, -left, 0f, player);
+        return (rightFits, leftFits) switch
+        {
+            (true, true) => new Vector2(right <= left ? right : -left, 0f),
+            (true, false) => new Vector2(right, 0f),
+            (false, true) => new Vector2(-left, 0f),
+            _ => null,
+        };
+    }
+
+    /// <summary>
+    /// The move, in screen pixels, down to the foot of the screen, where the world seldom holds what the player
+    /// looks for; null when that too would hide the span or the player.
+    /// </summary>
+    private static Vector2? AtFoot(Rect home, Rect span, Rect? player)
+    {
+        float down = home.Center.Y - Screen.Size.Y * FootShare;
+        var foot = home with { Y = home.Y - down };
+        return foot.Overlaps(span) || !Clear(home, 0f, -down, player) ? null : new Vector2(0f, -down);
+    }
+
+    private static bool Clear(Rect home, float slide, float lift, Rect? player) =>
+        player is not { } figure || !(home with { X = home.X + slide, Y = home.Y + lift }).Overlaps(figure);
+
+    /// <summary>The shown order balloons that the line at home would cover, with room round them; null if none.</summary>
+    private static Rect? BalloonsUnder(Camera camera, Rect home)
+    {
+        if (Singletons.orderBalloonManager is not { IsDestroyed: false } balloons)
+            return null;
+        Rect? under = null;
+        foreach (CustomerOrderBalloon? balloon in balloons._zoneCustomerOrderBalloon)
+        {
+            if (balloon?.orderTransform is not { ActiveInHierarchy: true } shown)
+                continue;
+            Vector2 min = new(float.MaxValue),
+                max = new(float.MinValue);
+            Include(camera, shown.Position, BalloonHalfSize, ref min, ref max);
+            var seen = Rect.FromMinMax(min - new Vector2(Clearance), max + new Vector2(Clearance));
+            if (!home.Overlaps(seen))
+                continue;
+            under = Union(under, seen);
+        }
+        return under;
     }
 
     /// <summary>Widens a screen span by a point in the world and the room round it, in world units.</summary>

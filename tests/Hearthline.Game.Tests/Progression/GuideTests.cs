@@ -324,18 +324,23 @@ public sealed class GuideTests
                     Assert.True(line.Banner.ScreenRect.Min.Y >= Screen.Size.Y / 2f);
 
                     // The player walking up to the plate, just under it: the line would step onto the player's head,
-                    // so it stays home instead.
+                    // so it moves elsewhere off the arrow instead.
                     Player player = game.CurStage.Player;
                     Vector3 stood = player.Owner.Position;
                     Vector2 under = new(line.Banner.ScreenRect.Center.X, line.Banner.ScreenRect.Min.Y - 20f);
                     player.thisAgent.Warp(camera.PickRay(under).AtHeight(2f)!.Value - Vector3.UnitY * 2f);
                     app.World.Step(2);
                     float head = camera.WorldToScreen(player.Owner.Position + Vector3.UnitY * 1.6f).XY.Y;
+                    float feet = camera.WorldToScreen(player.Owner.Position).XY.Y;
                     Assert.True(
-                        line.Banner.ScreenRect.Min.Y > head,
-                        $"the line's foot {line.Banner.ScreenRect.Min.Y} is on the player's head at {head}"
+                        line.Banner.ScreenRect.Min.Y > head || line.Banner.ScreenRect.Max.Y < feet,
+                        $"the line {line.Banner.ScreenRect} is on the player, from {feet} to {head}"
                     );
-                    Assert.Equal(home, line.Banner.ScreenRect.Center.Y, 0.5f);
+                    Vector2 tipSeen = camera.WorldToScreen(arrow.Model.Position).XY;
+                    Assert.False(
+                        line.Banner.ScreenRect.Contains(tipSeen),
+                        $"the line {line.Banner.ScreenRect} covers the arrow's tip at {tipSeen}"
+                    );
                     player.thisAgent.Warp(stood);
 
                     arrow.Owner.Position = clear;
@@ -416,6 +421,75 @@ public sealed class GuideTests
                     Assert.False(
                         line.Banner.ScreenRect.Overlaps(thing),
                         $"the line {line.Banner.ScreenRect} lies over the {near} at {thing}"
+                    );
+                }
+            )
+        );
+
+    public enum HiddenThing
+    {
+        // A step with no arrow, and a customer's order balloon behind the line.
+        Balloon,
+
+        // The arrow behind the line, with the player just under it, so that the line cannot step down.
+        ArrowOverPlayer,
+    }
+
+    [Theory]
+    [InlineData(HiddenThing.Balloon)]
+    [InlineData(HiddenThing.ArrowOverPlayer)]
+    public void The_line_moves_off_an_arrow_or_a_balloon_it_cannot_step_below(HiddenThing hidden) =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideText line = Singletons.uiManager.GuideText;
+                    GuideArrow arrow = Singletons.guideManager.Arrow!;
+                    Camera camera = Camera.Main!;
+                    Singletons.followCamera.following = false;
+                    app.World.Step(2);
+                    Rect home = line.Banner.ScreenRect;
+                    // A quarter of the way along the line: there is room to slide off it either way.
+                    Vector2 behind = new(home.Min.X + home.Width / 4f, home.Center.Y);
+                    Func<Vector2[]> shown;
+                    if (hidden == HiddenThing.Balloon)
+                    {
+                        arrow.Renderer.Enabled = false;
+                        OrderBalloonManager balloons = Singletons.orderBalloonManager;
+                        SceneObject balloon = balloons._zoneCustomerOrderBalloon[0]!.orderTransform;
+                        balloon.Position = camera.PickRay(behind).AtHeight(balloons.localPosition.Y)!.Value;
+                        balloon.SetActive(true);
+                        Vector3 corner = (camera.Owner.Right + camera.Owner.Up) * 0.8f;
+                        shown = () =>
+                            [
+                                camera.WorldToScreen(balloon.Position - corner).XY,
+                                camera.WorldToScreen(balloon.Position + corner).XY,
+                            ];
+                    }
+                    else
+                    {
+                        Vector3 lift = arrow.Model.Position - arrow.Owner.Position;
+                        arrow.Owner.Position = camera.PickRay(behind).AtHeight(lift.Y)!.Value - lift;
+                        Player player = game.CurStage.Player;
+                        Vector2 under = new(home.Center.X, home.Min.Y - 20f);
+                        player.thisAgent.Warp(camera.PickRay(under).AtHeight(2f)!.Value - Vector3.UnitY * 2f);
+                        shown = () =>
+                            [
+                                camera.WorldToScreen(arrow.Model.Position).XY,
+                                camera.WorldToScreen(arrow.Model.Position + Vector3.UnitY).XY,
+                            ];
+                    }
+                    app.World.Step(2);
+
+                    Vector2[] seen = shown();
+                    var thing = Rect.FromMinMax(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+                    Assert.True(home.Overlaps(thing), $"the {hidden} at {thing} is not behind the line at {home}");
+                    Rect now = line.Banner.ScreenRect;
+                    Assert.False(now.Overlaps(thing), $"the line {now} lies over the {hidden} at {thing}");
+                    Assert.True(
+                        Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(now.Min)
+                            && Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(now.Max),
+                        $"the line {now} leaves the screen"
                     );
                 }
             )

@@ -40,4 +40,25 @@ public sealed class TicketGuideTests
             Assert.False(view.IsTweening);
             Assert.Equal(0f, view.TR_bottom_pivot.LocalEuler.Z, 3);
         });
+
+    [Fact]
+    public void The_guide_waits_for_the_first_sale_to_end_and_a_moment_free_before_it_opens() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            GuideManager guide = Singletons.guideManager;
+            TicketGuideView view = ui.PopupView.Popups[EPopupView.TICKETGUIDE].Popup.Require<TicketGuideView>();
+            guide.GuideIndex = (int)GuideIndex.Wait_Order;
+
+            Singletons.gameManager.StartTicketGuide();
+            game.Run(3f);
+            Assert.False(view.Owner.ActiveSelf);
+
+            // The sale made, the player is free: the guide opens after the free moment and its own delay, not before.
+            guide.GuideIndex = (int)GuideIndex.Wait_Eat;
+            game.Run(1.2f);
+            Assert.False(view.Owner.ActiveSelf);
+            game.Run(1.5f);
+            Assert.True(view.Owner.ActiveSelf);
+        });
 }

@@ -123,6 +123,7 @@ public static class HudPrefabs
             );
         SceneObject guard = canvas.Layer("AdScreenGuard").Solid().Hidden();
 
+        canvas.Add(new BackKey());
         canvas.Add(
             new UIManager
             {

@@ -73,7 +73,14 @@ public static partial class Ui
     }
 
     public static ButtonParts CloseButton(this IHasRect parent) =>
-        parent.RoundButton(Icons.Close, Palette.Red).Named("Close");
+        parent.RoundButton(Icons.Close, Palette.Red).BacksOut();
+
+    /// <summary>Makes the button the one that Escape clicks while its screen is in front.</summary>
+    public static ButtonParts BacksOut(this ButtonParts button)
+    {
+        button.Button.Owner.Add(new BackButton());
+        return button.Named("Close");
+    }
 
     /// <summary>A feature button for the sides of the HUD: a large icon on a tile, with a caption or timer at its foot.</summary>
     public static ButtonParts TileButton(this IHasRect parent, Sprite icon, string? key = null, Color? color = null)

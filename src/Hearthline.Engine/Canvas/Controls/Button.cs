@@ -8,6 +8,13 @@ public class Button : Control
     /// <summary>Its face, for rules that recolour or hide it.</summary>
     public Image? Image { get; set; }
 
+    /// <summary>Does what a click on it does, for a key that stands for it; nothing while it is not usable.</summary>
+    public void Click()
+    {
+        if (IsUsable)
+            OnClick(new PointerEvent(Rect.ScreenRect.Center, Vector2.Zero));
+    }
+
     protected void RaiseClicked() => Callback.Run(Clicked);
 
     protected internal override void OnClick(PointerEvent pointer) => RaiseClicked();
