@@ -37,6 +37,8 @@ public sealed class BenchVerb()
                 drawn.Triangles,
                 drawn.Profile,
                 ResidentMb = Resident.Megabytes,
+                LogicPeakResidentMb = logic.PeakResidentMb,
+                DrawnPeakResidentMb = drawn.PeakResidentMb,
                 Built = logic.IsBuilt,
             }
         )

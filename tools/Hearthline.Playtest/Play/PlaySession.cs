@@ -48,7 +48,8 @@ public static class PlaySession
             journey,
             plan.Rewards
         );
-        var chronicle = new Chronicle(record, game);
+        using var memory = new PeakWatch();
+        var chronicle = new Chronicle(record, game, memory);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
         try
         {
