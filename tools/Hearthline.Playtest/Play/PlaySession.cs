@@ -24,16 +24,18 @@ public static class PlaySession
         using var errors = new ErrorTally();
         record.Launches++;
         var game = new GameState();
+        // From before the launch, so that the first stage's peak takes its loading in.
+        using var memory = new PeakWatch();
         using (var session = new GameSession(plan.Options, TimeSpan.FromSeconds(record.GameSeconds)))
         {
-            Play(plan, record, session, game);
+            Play(plan, record, session, game, memory);
             record.GameSeconds += session.Seconds;
         }
         record.Errors += errors.Count;
         return record;
     }
 
-    private static void Play(PlayPlan plan, PlayRecord record, GameSession session, GameState game)
+    private static void Play(PlayPlan plan, PlayRecord record, GameSession session, GameState game, PeakWatch memory)
     {
         if (!session.Start())
         {
@@ -48,7 +50,6 @@ public static class PlaySession
             journey,
             plan.Rewards
         );
-        using var memory = new PeakWatch();
         var chronicle = new Chronicle(record, game, memory);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
         try
