@@ -15,6 +15,9 @@ public sealed class BenchResult
     public int Frames;
     public int Errors;
 
+    /// <summary>The most memory the process held from the start of this half to its end, window and warm-up included.</summary>
+    public double PeakResidentMb;
+
     /// <summary>The way the frames were drawn: the one the game chooses for this machine's graphics driver.</summary>
     public string Profile = "";
 
@@ -33,26 +36,40 @@ public static class BenchRun
 
     /// <summary>The rules alone, with no window. Call it inside <see cref="Isolation"/>.</summary>
     public static BenchResult Logic(RunOptions options) =>
-        Measure(
-            options,
-            (session, player, result) =>
-            {
-                long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long start = WallClock.Now;
-                player.Step(session.FrameSeconds);
-                session.Step();
-                result.LogicMs += WallClock.Since(start).TotalMilliseconds;
-                result.AllocatedBytesPerFrame += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            },
-            window: null,
-            warmUp: null
+        WithPeak(() =>
+            Measure(
+                options,
+                (session, player, result) =>
+                {
+                    long bytes = GC.GetAllocatedBytesForCurrentThread();
+                    long start = WallClock.Now;
+                    player.Step(session.FrameSeconds);
+                    session.Step();
+                    result.LogicMs += WallClock.Since(start).TotalMilliseconds;
+                    result.AllocatedBytesPerFrame += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                },
+                window: null,
+                unmeasuredFrame: null
+            )
         );
 
     /// <summary>
     /// Rules and drawing, at the window size of a phone held upright, taking turns with the reference. Unless told
     /// otherwise it draws as the game does here: a software rasteriser gets the way of drawing made for it.
     /// </summary>
-    public static BenchResult Drawn(RunOptions options, GraphicsProfile? profile = null)
+    public static BenchResult Drawn(RunOptions options, GraphicsProfile? profile = null) =>
+        WithPeak(() => DrawnFrames(options, profile));
+
+    /// <summary>Runs a half and notes the most memory the process held meanwhile.</summary>
+    private static BenchResult WithPeak(Func<BenchResult> half)
+    {
+        using var peak = new PeakWatch();
+        BenchResult result = half();
+        result.PeakResidentMb = peak.Megabytes;
+        return result;
+    }
+
+    private static BenchResult DrawnFrames(RunOptions options, GraphicsProfile? profile)
     {
         using var photographer = new Photographer(profile, windowWidth: WindowWidth, windowHeight: WindowHeight);
         photographer.Window.Show();
@@ -80,8 +97,9 @@ public static class BenchRun
                 result.ReferenceMs += WallClock.Since(start).TotalMilliseconds;
             },
             window: (WindowWidth, WindowHeight),
-            // A player's first seconds are drawn too: a minute of play is measured here, not the first picture.
-            warmUp: DrawFrame
+            // A player's loading screen and first seconds are drawn too: a minute of play is measured here, not the
+            // first picture, but the memory they take counts.
+            unmeasuredFrame: DrawFrame
         );
         result.Profile = photographer.Renderer.Profile.ToString();
         if (frames.Count > 0)
@@ -97,7 +115,7 @@ public static class BenchRun
         RunOptions options,
         Action<GameSession, Autoplayer, BenchResult> frame,
         (int Width, int Height)? window,
-        Action<GameSession>? warmUp
+        Action<GameSession>? unmeasuredFrame
     )
     {
         using var errors = new ErrorTally();
@@ -106,14 +124,14 @@ public static class BenchRun
         {
             if (window is var (width, height))
                 Screen.RequestResolution(width, height);
-            if (session.Start())
+            if (session.Start(unmeasuredFrame))
             {
                 var player = new Autoplayer(session.World.Input);
                 for (float settled = 0f; settled < WarmUpSeconds; settled += session.FrameSeconds)
                 {
                     player.Step(session.FrameSeconds);
                     session.Step();
-                    warmUp?.Invoke(session);
+                    unmeasuredFrame?.Invoke(session);
                 }
                 result.IsBuilt = new GameState().IsStageDone;
                 int count = (int)MathF.Round(MeasuredSeconds * options.Fps);

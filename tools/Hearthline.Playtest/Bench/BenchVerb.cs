@@ -22,8 +22,10 @@ public sealed class BenchVerb()
     {
         int buildErrors = Prepare(options);
         GraphicsProfile? profile = arguments.GetValue(_profile);
-        BenchResult logic = Isolation.Run(() => BenchRun.Logic(options));
+        // Drawn first: a player's process runs nothing before the game, and what an earlier launch in this one
+        // leaves behind would be counted in the drawn peak.
         BenchResult drawn = Isolation.Run(() => BenchRun.Drawn(options, profile));
+        BenchResult logic = Isolation.Run(() => BenchRun.Logic(options));
         return new Outcome(
             logic.IsBuilt && logic.Frames > 0 && drawn.Frames > 0,
             new
@@ -37,6 +39,8 @@ public sealed class BenchVerb()
                 drawn.Triangles,
                 drawn.Profile,
                 ResidentMb = Resident.Megabytes,
+                LogicPeakResidentMb = logic.PeakResidentMb,
+                DrawnPeakResidentMb = drawn.PeakResidentMb,
                 Built = logic.IsBuilt,
             }
         )

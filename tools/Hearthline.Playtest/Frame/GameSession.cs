@@ -38,13 +38,15 @@ public sealed class GameSession : IDisposable
     public float Seconds { get; private set; }
 
     /// <summary>Runs until the loading screen has gone; false if it never does.</summary>
-    public bool Start()
+    /// <param name="afterEachFrame">What a run does after each frame of loading, such as drawing it.</param>
+    public bool Start(Action<GameSession>? afterEachFrame = null)
     {
         while (!Loader.IsDone)
         {
             if (Seconds > MostStartSeconds || World.Lifecycle.HasQuit)
                 return false;
             Step();
+            afterEachFrame?.Invoke(this);
         }
         return true;
     }

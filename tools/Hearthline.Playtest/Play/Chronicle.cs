@@ -1,7 +1,9 @@
 namespace Hearthline.Playtest;
 
-/// <summary>Notes in a <see cref="PlayRecord"/> the first sale, each purchase and the time spent in each stage.</summary>
-public sealed class Chronicle(PlayRecord record, GameState game)
+/// <summary>
+/// Notes in a <see cref="PlayRecord"/> the first sale, each purchase, and the time spent and memory held in each stage.
+/// </summary>
+public sealed class Chronicle(PlayRecord record, GameState game, PeakWatch memory)
 {
     private readonly SaleWatch _sales = new();
     private readonly Dictionary<Area, int> _zones = [];
@@ -21,6 +23,7 @@ public sealed class Chronicle(PlayRecord record, GameState game)
             return;
         StageRecord stage = StageNow(now);
         stage.GameSeconds += frameSeconds;
+        stage.PeakResidentMb = Math.Max(stage.PeakResidentMb, memory.Megabytes);
 
         if (
             record.FirstSaleSeconds is null
@@ -61,10 +64,19 @@ public sealed class Chronicle(PlayRecord record, GameState game)
     {
         if (_stage is { } current && current.Id == game.StageId)
             return current;
+        // The stage left behind keeps its peak; the next one's starts from what the process holds on arriving. The
+        // first stage of a launch is the one that was loaded, and its peak takes the loading in.
+        if (_stage is not null)
+            memory.Restart();
         _stage = Array.Find(record.Stages, stage => stage.Id == game.StageId);
         if (_stage is null)
         {
-            _stage = new StageRecord { Id = game.StageId, ArrivalMoney = game.Money };
+            _stage = new StageRecord
+            {
+                Id = game.StageId,
+                ArrivalMoney = game.Money,
+                ArrivalResidentMb = Resident.Megabytes,
+            };
             record.Stages = [.. record.Stages, _stage];
             record.LastPurchaseAt = now;
         }

@@ -50,12 +50,18 @@ public sealed class PlayRecord
     public int ShotTenth = -1;
 }
 
-/// <summary>The time spent in one stage, and the longest wait in it between two purchases.</summary>
+/// <summary>The time spent in one stage, the longest wait in it between two purchases, and the memory it took.</summary>
 public sealed class StageRecord
 {
     public int Id;
     public float GameSeconds;
     public float LongestWaitSeconds;
+
+    /// <summary>What the process held on arriving, the stage left before it included while it is let go of.</summary>
+    public double ArrivalResidentMb;
+
+    /// <summary>The most the process held while this stage was played, over every launch that played it.</summary>
+    public double PeakResidentMb;
 
     /// <summary>What the purse held on arriving, which a prepared start into this stage should hand over.</summary>
     public int ArrivalMoney;

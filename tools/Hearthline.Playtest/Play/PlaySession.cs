@@ -26,16 +26,18 @@ public static class PlaySession
         using var errors = new ErrorTally();
         record.Launches++;
         var game = new GameState();
+        // From before the launch, so that the first stage's peak takes its loading in.
+        using var memory = new PeakWatch();
         using (var session = new GameSession(plan.Options, TimeSpan.FromSeconds(record.GameSeconds)))
         {
-            Play(plan, record, session, game);
+            Play(plan, record, session, game, memory);
             record.GameSeconds += session.Seconds;
         }
         record.Errors += errors.Count;
         return record;
     }
 
-    private static void Play(PlayPlan plan, PlayRecord record, GameSession session, GameState game)
+    private static void Play(PlayPlan plan, PlayRecord record, GameSession session, GameState game, PeakWatch memory)
     {
         if (!session.Start())
         {
@@ -50,7 +52,7 @@ public static class PlaySession
             journey,
             plan.Rewards
         );
-        var chronicle = new Chronicle(record, game);
+        var chronicle = new Chronicle(record, game, memory);
         using StreamWriter? lines = plan.TraceFile is { } file ? File.AppendText(file) : null;
         var trace = new RunTrace(record, game, lines);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;

@@ -119,6 +119,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                     stage.GameSeconds,
                     stage.LongestWaitSeconds,
                     stage.ArrivalMoney,
+                    stage.ArrivalResidentMb,
+                    stage.PeakResidentMb,
                 }),
                 record.Stuck,
                 record.Launches,
