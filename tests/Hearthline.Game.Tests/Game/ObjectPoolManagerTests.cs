@@ -25,6 +25,8 @@ public sealed class ObjectPoolManagerTests : IDisposable
                         return item;
                     },
                     Particle = kind => new SceneObject(kind.ToString()),
+                    DirectionCharacter = kind => new SceneObject(kind.ToString()),
+                    UIEffect = kind => new SceneObject(kind.ToString()),
                     InitCount = _ => 3,
                 },
                 SystemMemorySize = () => memoryMegabytes,
@@ -74,5 +76,21 @@ public sealed class ObjectPoolManagerTests : IDisposable
         pools.PushAll();
         Assert.False(pizza.ActiveSelf || smoke.ActiveSelf);
         Assert.Same(pizza, pools.PopFromPool(ItemType.Pizza));
+    }
+
+    [Fact]
+    public void A_stage_switch_takes_back_a_cut_scene_visitor_still_walking_but_leaves_a_flying_star_to_land()
+    {
+        ObjectPoolManager pools = Pools();
+        SceneObject agent = pools.PopFromPool(DirectionCharacterType.EstateAgent, Vector3.Zero);
+        agent.SetActive(true);
+        SceneObject star = pools.PopFromPool(UIEffectType.Star, Vector3.Zero);
+
+        pools.PushAll();
+
+        Assert.False(agent.ActiveSelf);
+        Assert.Same(agent, pools.PopFromPool(DirectionCharacterType.EstateAgent, Vector3.Zero));
+        Assert.True(star.ActiveSelf);
+        Assert.NotSame(star, pools.PopFromPool(UIEffectType.Star, Vector3.Zero));
     }
 }

@@ -248,7 +248,12 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
 
     public void PushToPoolMoneyArea(SceneObject trans) => _moneyArea.Give(default, trans);
 
-    /// <summary>Takes back what a stage switch clears: items (packages first empty), particles, cars, customers, garbage.</summary>
+    /// <summary>
+    /// Takes back what a stage switch clears: items (packages first empty), particles, cars, customers, cut-scene
+    /// visitors, garbage. A visitor still walking off would otherwise cross the new restaurant until it arrives.
+    /// The flying stars are left to land: their tweens outlive the switch and give each star back themselves, so a
+    /// star taken back here could be lent again while its old tween still moves it.
+    /// </summary>
     public void PushAll()
     {
         _item.GiveAll(PushToPool);
@@ -259,6 +264,7 @@ public sealed partial class ObjectPoolManager : Singleton<ObjectPoolManager>
         _customer.GiveAll();
         _customerVIP.GiveAll();
         _phoneOrderCustomer.GiveAll();
+        _directionCharacter.GiveAll();
         _garbage.GiveAll();
     }
 
