@@ -19,6 +19,9 @@ public partial class PackageTable
     private const float EventStageTrayScale = 0.9f;
     private static readonly Vector3 PackageTurn = new(0f, 90f, 0f);
 
+    // The tray shuts over what it holds: it settles into a flat closed box before the package leaves it.
+    private static readonly Vector3 ShutTrayScale = new(1.1f, 0.35f, 1.1f);
+
     private bool PileFull => PileCap <= StorageItems.Count;
 
     /// <summary>The slot to pack from: the fullest, the lower slot on a tie; None when every slot is empty.</summary>
@@ -223,9 +226,20 @@ public partial class PackageTable
     /// <summary>The tray closes into a package, which flies onto the pile.</summary>
     private IEnumerator<Wait> PackageStorage(int pile)
     {
+        if (coffeeTray is { ActiveSelf: true } closing)
+        {
+            Tween.KillByTarget(closing);
+            closing.TweenScale(ShutTrayScale, CloseSeconds).Ease(Ease.InBack);
+        }
         yield return Wait.Seconds(CloseSeconds);
         Vector3 from = coffeeTray?.Position ?? coffeeTrayTransform.Position;
-        coffeeTray?.SetActive(false);
+        if (coffeeTray is { } tray)
+        {
+            // Hidden at full size, so a tray shown again without its pop does not stay shut.
+            Tween.KillByTarget(tray);
+            tray.LocalScale = Vector3.One;
+            tray.SetActive(false);
+        }
         Item package = Flight.Pool.Take(itemType);
         PackageItem? box = package as PackageItem;
         for (int i = 0; i < TempItem.Length; i++)
@@ -361,7 +375,7 @@ public partial class PackageTable
     {
         public void Land()
         {
-            table.PackagesToPile = Math.Max(0, table.PackagesToPile - 1);
+            // It left the pile before it flew: only the count of packages flying to the player drops.
             table._packagesInFlight = Math.Max(0, table._packagesInFlight - 1);
             Flight.Settle(package, player.ItemParent);
             player.GetItem(package, 0f);

@@ -122,6 +122,44 @@ public sealed class PackageTableTests
             Assert.Single(table.StorageItems);
         });
 
+    /// <summary>
+    /// A save counts the pile as the packages on it and those flying to it. The player takes packages off the pile
+    /// while the own packer's next package closes and flies to it: that count may drop only when one leaves the pile.
+    /// </summary>
+    [Fact]
+    public void ThePileASaveCountsDropsOnlyWhenAPackageLeavesIt() =>
+        Isolated.Run(() =>
+        {
+            using var shop = new FoodShop();
+            PackageTable table = BuiltTable();
+            Player player = shop.SpawnPlayer();
+            shop.GameManager.SegwayCapacityDouble = 5f;
+            table.SetItemCount(4);
+            table.SetIngredientCount(EFoodType.Type1, 2);
+            table.workerObject!.SetActive(true);
+            // The second item closes the package a packing delay after the first lies on the tray; the player steps
+            // on the pickup then, so packages land on the player while the new one flies to the pile.
+            while (table.packageStep == 0)
+                shop.World.Step();
+            shop.World.Run(table.GetDelayLevel());
+            shop.StepOn(player, Pickup);
+
+            int saved = table.StorageItems.Count + table.PackagesToPile;
+            int onPile = table.StorageItems.Count;
+            bool overlapped = false;
+            for (int frame = 0; frame < 240; frame++)
+            {
+                shop.World.Step();
+                int now = table.StorageItems.Count + table.PackagesToPile;
+                overlapped |= table.PackagesToPile > 0 && player.getItems.Count > 0;
+                if (table.StorageItems.Count >= onPile)
+                    Assert.True(now >= saved, $"frame {frame}: the save would count {now} where {saved} were");
+                (saved, onPile) = (now, table.StorageItems.Count);
+            }
+            Assert.True(overlapped, "no package landed on the player while one flew to the pile");
+            Assert.Equal(5, player.getItems.Count);
+        });
+
     [Fact]
     public void APlayerCarryingAnotherKindAtTheBottomTakesNoPackages() =>
         Isolated.Run(() =>
