@@ -122,10 +122,10 @@ public partial class Counter
             );
             if (buyer is null)
                 continue;
-            float sellSeconds = SellSeconds(buyer);
+            SellPace pace = Pace(buyer);
             Animator? animator = workerObject?.GetInChildren<Animator>();
             animator?.SetBool(WorkParameter, true);
-            yield return Wait.Seconds(sellSeconds);
+            yield return Wait.Seconds(pace.First);
             float height = Flight.Height(buyer.getItems);
             kinds.Clear();
             kinds.AddRange(buyer.OrderedTypes);
@@ -142,7 +142,7 @@ public partial class Counter
                     height += step;
                     if (buyer.HasAnyFoodOrder)
                     {
-                        yield return Wait.Seconds(sellSeconds);
+                        yield return Wait.Seconds(pace.Between);
                         yield return Wait.Until(() => !PlayerBusy());
                     }
                 }

@@ -12,9 +12,9 @@ public partial class Counter
     /// <summary>Where a selling worker stands: the sell board, else the cashier's own place behind the till.</summary>
     public SceneObject SellSpot => sellBoard ?? workerObject ?? Owner;
 
-    /// <summary>The till's pace for one customer, the same for the cashier and a hired worker: a VIP is served faster.</summary>
-    private float SellSeconds(IBuyer buyer) =>
-        GetWorkerSellTimerLevel() * (buyer is Customer customer ? SelfServe.VipRate(customer) : 1f);
+    /// <summary>The till's pace for one customer, the same for the cashier and a hired worker.</summary>
+    private SellPace Pace(IBuyer buyer) =>
+        SellPace.Of(GetWorkerSellTimerLevel(), buyer is Customer { Type: ECustomerType.VIP });
 
     /// <summary>
     /// One shift of a worker at the till: it serves the head of the queue and ends; it ends at once while the
@@ -38,8 +38,8 @@ public partial class Counter
             if (buyer is null || isPlayerSellEnter || IsCashierShown)
                 yield break;
             StaffTurn.Work(worker);
-            float sellSeconds = SellSeconds(buyer);
-            yield return Wait.Seconds(sellSeconds);
+            SellPace pace = Pace(buyer);
+            yield return Wait.Seconds(pace.First);
             float height = Flight.Height(buyer.getItems);
             ItemType[] kinds = [.. buyer.OrderedTypes];
             for (int k = kinds.Length - 1; k >= 0; k--)
@@ -54,7 +54,7 @@ public partial class Counter
                     SellOne(list, slot, buyer, height);
                     height += step;
                     if (buyer.HasAnyFoodOrder)
-                        yield return Wait.Seconds(sellSeconds);
+                        yield return Wait.Seconds(pace.Between);
                 }
             }
         }

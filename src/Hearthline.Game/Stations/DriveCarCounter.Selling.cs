@@ -209,7 +209,7 @@ public partial class DriveCarCounter
                         break;
                     if (car.GetFoodOrderCount(sold) < 1)
                         continue;
-                    yield return Wait.Seconds(GetWorkerSellTimerLevel() * VipRate(car));
+                    yield return Wait.Seconds(Pace(car).Between);
                     while (OthersBusy)
                         yield return Wait.Frame;
                 }
@@ -219,8 +219,7 @@ public partial class DriveCarCounter
         }
     }
 
-    private static float VipRate(Car car) =>
-        car.isVIP ? Singletons.gameManager?.VipFoodSellTimeRate ?? GameManager.DefaultVipFoodTimeRate : 1f;
+    private SellPace Pace(Car car) => SellPace.Of(GetWorkerSellTimerLevel(), car.isVIP);
 
     /// <summary>A hired worker at the window serves one car and ends; it ends at once while the cashier or the player sells.</summary>
     public Routine StartWorkerSellOnce(Worker worker) => StartRoutine(WorkerOnceRoutine, WorkerSellOnce(worker));
@@ -253,7 +252,7 @@ public partial class DriveCarCounter
                 if (!SellOne(car, sound: false, 0, 0))
                     break;
                 if (!isPlayerSellEnter && !IsCashierShown && car.GetFoodOrderCount(sold) > 0)
-                    yield return Wait.Seconds(GetWorkerSellTimerLevel() * VipRate(car));
+                    yield return Wait.Seconds(Pace(car).Between);
                 if (isPlayerSellEnter || IsCashierShown)
                     continue;
                 while (isPlayerStorageEnter || workerStorageEnter)

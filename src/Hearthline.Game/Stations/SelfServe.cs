@@ -28,10 +28,7 @@ public static class SelfServe
     }
 
     /// <summary>A VIP's items come faster.</summary>
-    public static float VipRate(Customer customer) =>
-        customer.Type == ECustomerType.VIP
-            ? Singletons.gameManager?.VipFoodSellTimeRate ?? GameManager.DefaultVipFoodTimeRate
-            : 1f;
+    public static float VipRate(Customer customer) => customer.Type == ECustomerType.VIP ? SellPace.VipRate : 1f;
 
     /// <summary>One item of a kind to the customer: the order drops at once, the item flies to the customer's hands.</summary>
     public static void HandOver(

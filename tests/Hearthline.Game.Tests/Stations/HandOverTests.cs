@@ -373,17 +373,18 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Theory]
-    // the customer, and whether the cashier has handed it an item after one second (1.3 s an item, a VIP half that)
+    // the customer, and whether the cashier has handed over both items after 2.2 s: the first comes after 1.3 s for
+    // anyone, the second 1.3 s later, or half that for a VIP
     [InlineData(ECustomerType.Normal, false)]
     [InlineData(ECustomerType.VIP, true)]
-    public void OnceHiredTheCashierSellsAndThePlayerDoesNot(ECustomerType kind, bool servedWithinASecond) =>
+    public void OnceHiredTheCashierSellsAndThePlayerDoesNot(ECustomerType kind, bool servedWithinTheTime) =>
         Isolated.Run(() =>
         {
             using var story = new HandOverTests(isStory: true);
-            story.OnceHiredTheCashierSellsAndThePlayerDoesNotStory(kind, servedWithinASecond);
+            story.OnceHiredTheCashierSellsAndThePlayerDoesNotStory(kind, servedWithinTheTime);
         });
 
-    private void OnceHiredTheCashierSellsAndThePlayerDoesNotStory(ECustomerType kind, bool servedWithinASecond)
+    private void OnceHiredTheCashierSellsAndThePlayerDoesNotStory(ECustomerType kind, bool servedWithinTheTime)
     {
         SceneObject cashier = new("Cashier");
         SceneObject lit = _world.Spawn("BoardOn");
@@ -408,19 +409,21 @@ public sealed class HandOverTests : IDisposable
 
         Enter(player);
         _world.Run(1f);
-        Assert.Equal(servedWithinASecond, buyer.Ordered < 2);
+        Assert.Equal(2, buyer.Ordered);
         Assert.False(counter.isPlayerSellEnter);
         // A hired cashier keeps the board lit, with or without the player on it.
         Assert.True(lit.ActiveSelf);
-        _world.Run(3f);
+        _world.Run(1.2f);
+        Assert.Equal(servedWithinTheTime, buyer.Ordered == 0);
+        _world.Run(2f);
 
         Assert.True(buyer.IsServed);
         Assert.Equal(25, pile.MoneyCount);
     }
 
     [Theory]
-    // the customer, and whether a hired worker at the till has handed over both items after 1.8 s: the worker keeps
-    // the cashier's pace, 1.3 s an item and a VIP half that
+    // the customer, and whether a hired worker at the till has handed over both items after 2.2 s: the worker keeps
+    // the cashier's pace, the first item after 1.3 s for anyone and the second 1.3 s later, or half that for a VIP
     [InlineData(ECustomerType.Normal, false)]
     [InlineData(ECustomerType.VIP, true)]
     public void AWorkerAtTheTillServesAVipAsFastAsTheCashierDoes(ECustomerType kind, bool servedWithinTheTime) =>
@@ -441,7 +444,9 @@ public sealed class HandOverTests : IDisposable
         Worker worker = Hearthline.Content.PeoplePrefabs.Worker().Require<Worker>();
 
         counter.StartWorkerSellOnce(worker);
-        _world.Run(1.8f);
+        _world.Run(1f);
+        Assert.Equal(2, buyer.Ordered);
+        _world.Run(1.2f);
 
         Assert.Equal(servedWithinTheTime, buyer.Ordered == 0);
         _world.Run(2f);
