@@ -115,6 +115,13 @@ public sealed class FoodSlots
         return n < 0 ? null : layout.Anchors[n % layout.Anchors.Length];
     }
 
+    /// <summary>
+    /// Where a worker stocking the slot walks to: the slot's worker point where the store has them, else its anchor.
+    /// A store without worker points (a packaging table) is stocked from the anchor by design.
+    /// </summary>
+    public SceneObject? WorkerStandPoint(EFoodType slot) =>
+        (WorkerPoints.Length > 0 ? WorkerPoint(slot) : null) ?? Anchor(slot);
+
     public SceneObject? WorkerPoint(EFoodType slot)
     {
         if (WorkerPoints.Length == 0)

@@ -104,6 +104,8 @@ public sealed class WorkerTests
             Assert.Equal(toTable, worker.targetPackageTable == table);
             Assert.Equal(toTable ? null : worker, counter.workerTargets[0]);
             Assert.Equal(toTable ? worker : null, table.Slots.workerTargets[0]);
+            // The table is stocked from its shelf's anchor: its lack of worker points is no fault to log.
+            Assert.DoesNotContain(floor.World.Logged, entry => entry.Level >= LogLevel.Warning);
         });
 
     /// <summary>

@@ -36,7 +36,7 @@ public static partial class Worker_State
             {
                 EFoodType storeSlot = StoreSlot(store, worker);
                 ReserveStore(worker, store, storeSlot);
-                SceneObject point = store.Slots.WorkerPoint(storeSlot) ?? store.Slots.Anchor(storeSlot) ?? worker.Owner;
+                SceneObject point = store.Slots.WorkerStandPoint(storeSlot) ?? worker.Owner;
                 WorkerSteps.ActOrMove(worker, point, MoveToFoodStore.instance, FoodStoreStorage.instance);
                 yield break;
             }
