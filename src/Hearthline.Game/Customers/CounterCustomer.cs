@@ -83,7 +83,7 @@ public abstract class CounterCustomer : Customer, IBuyer
         else if (targetTakeOutTable is not null)
         {
             if (owed)
-                balloons.SetTakeOutTableCustomerOrderText(balloons.SetBalloonText(Order.curFoodOrder, isPackage: true));
+                balloons.SetTakeOutTableCustomerOrderText(balloons.TakeOutBalloonText(Order.curFoodOrder));
             else
                 balloons.InActiveTakeOutTableOrder();
         }

@@ -37,16 +37,15 @@ public partial class OrderBalloonManager
 
     public bool IsActiveKioskOrderBalloon(int kioskIndex) => IsShown(_kioskOrderBalloon.ElementAtOrDefault(kioskIndex));
 
-    /// <summary>Shows a take-out customer's package order over it; an empty order hides the balloon.</summary>
+    /// <summary>Shows a take-out customer's order over it, on one line; an empty order hides the balloon.</summary>
     public void SetTakeOutTableOrderBalloon(Dictionary<ItemType, int> foodOrderSet, Vector3 targetPosition)
     {
-        int kinds = KindCount(foodOrderSet);
-        if (kinds == 0)
+        if (KindCount(foodOrderSet) == 0)
         {
             InActiveTakeOutTableOrder();
             return;
         }
-        Place(_takeOutTableOrderBalloon, targetPosition, SetBalloonText(foodOrderSet, isPackage: true), kinds);
+        Place(_takeOutTableOrderBalloon, targetPosition, TakeOutBalloonText(foodOrderSet), lineCount: 1);
         ActiveTakeOutTableOrder();
     }
 

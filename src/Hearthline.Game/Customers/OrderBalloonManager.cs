@@ -68,6 +68,24 @@ public partial class OrderBalloonManager : Singleton<OrderBalloonManager>
         return _text.Text;
     }
 
+    /// <summary>
+    /// A take-out order's one line: the take-out picture and the packages still owed, all kinds together. The text
+    /// stays valid until the next one is built.
+    /// </summary>
+    public ReadOnlySpan<char> TakeOutBalloonText(Dictionary<ItemType, int> orderFood)
+    {
+        int owed = 0;
+        foreach ((ItemType kind, int count) in orderFood)
+        {
+            if (kind != ItemType.EmptyCup && count > 0)
+                owed += count;
+        }
+        _text.Clear();
+        _text.AppendLine(TakeOutIndex, owed);
+        _text.TrimEnd();
+        return _text.Text;
+    }
+
     /// <summary>How many lines an order's balloon shows: the kinds still owed, cups left out.</summary>
     private static int KindCount(Dictionary<ItemType, int> order)
     {

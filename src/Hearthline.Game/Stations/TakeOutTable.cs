@@ -15,9 +15,6 @@ public class TakeOutTable : SelfServeStation
     private const string MakeRoutine = "MakeIngredients";
     private const string SellRoutine = "WorkerSell";
 
-    /// <summary>The balloon's package picture, followed by the packages still ordered.</summary>
-    private const string BalloonPackage = "<sprite=5> ";
-
     public List<Customer> customerList { get; } = [];
     public SceneObject[] customerPath { get; set; } = [];
 
@@ -265,13 +262,11 @@ public class TakeOutTable : SelfServeStation
             ? head
             : null;
 
-    /// <summary>The balloon shows the packages still ordered, as the package picture and a count.</summary>
+    /// <summary>The balloon shows the packages still ordered, as the take-out picture and a count.</summary>
     public override void RefreshBalloon(Dictionary<ItemType, int> rest, int line)
     {
-        int left = rest.GetValueOrDefault(ItemType);
-        Singletons.orderBalloonManager?.SetTakeOutTableCustomerOrderText(
-            Cysharp.Text.ZString.Concat(BalloonPackage, left)
-        );
+        if (Singletons.orderBalloonManager is { } balloons)
+            balloons.SetTakeOutTableCustomerOrderText(balloons.TakeOutBalloonText(rest));
     }
 
     protected override void HideBalloon(int line) => Singletons.orderBalloonManager?.InActiveTakeOutTableOrder();

@@ -107,6 +107,18 @@ public sealed class BalloonIconTests
         });
 
     [Fact]
+    public void ATakeOutOrderShowsTheTakeOutPictureAndThePackagesOwed() =>
+        Isolated.Run(() =>
+        {
+            using var restaurant = new Restaurant();
+            OrderBalloonManager balloons = restaurant.Balloons;
+
+            balloons.SetTakeOutTableOrderBalloon(new() { [ItemType.Package1] = 2 }, Vector3.Zero);
+
+            Assert.Equal("<sprite=5> 2", balloons._takeOutTableOrderBalloon!.orderText.Text);
+        });
+
+    [Fact]
     public void LoadingAStageGivesTheCounterBalloonItsIcons() =>
         Isolated.Run(() =>
         {
