@@ -33,7 +33,4 @@ public sealed partial class UIManager
         PopupView.Open(EPopupView.BRIGHTDATA_PUBLICWEBDATA, isStack: true);
 
     public void BrightDataPublicWebDataPopupClose() => PopupView.Close(EPopupView.BRIGHTDATA_PUBLICWEBDATA);
-
-    /// <summary>Nothing to do yet: the consent itself is given outside the game's screens.</summary>
-    public void BrightDataAgree() { }
 }

@@ -1,22 +1,19 @@
-using System.Globalization;
-
 namespace Hearthline.Content;
 
 /// <summary>
-/// The two popups of the data-sharing offer: the permission asked, with its thank-you gift and its links, and the note
-/// on public web data that the first link opens.
+/// The two popups of the data-sharing offer: what sharing is for, with its links, and the note on public web data that
+/// the first link opens. The consent itself is given outside the game's screens, so the popup asks for no answer and
+/// promises no gift for one.
 /// </summary>
 public static class DataSharingScreens
 {
     public const string TitleKey = "DATA_SHARING_TITLE";
     public const string BodyKey = "DATA_SHARING_BODY";
     public const string LinksKey = "DATA_SHARING_LINKS";
-    public const string GiftKey = "DATA_SHARING_GIFT";
     public const string PublicTitleKey = "DATA_SHARING_PUBLIC_TITLE";
     public const string PublicBodyKey = "DATA_SHARING_PUBLIC_BODY";
 
     private const float PictureSize = 120f;
-    private const float GiftSize = 128f;
 
     public sealed record Parts(PopupEntry Permission, PopupEntry PublicWebData);
 
@@ -35,19 +32,11 @@ public static class DataSharingScreens
         );
         popup.Body.Icon(Icons.Share, PictureSize);
         popup.Body.Label(TextStyle.Body).Says(BodyKey).Wrapped();
-        RectObject giftRow = popup.Body.Row(Theme.Gap).Named("Gift").Snug();
-        giftRow.Reward(
-            Icons.JewelStack,
-            GameManager.BRIGHT_DATA_JEWEL_COUNT.ToString(CultureInfo.InvariantCulture),
-            GiftSize
-        );
-        giftRow.Label(TextStyle.Heading).Says(GiftKey).Snug();
         popup
             .Body.Label(TextStyle.Body with { Color = Palette.Ad })
             .Says(LinksKey)
             .Wrapped()
             .With(new BrightDataTMPLink());
-        popup.Root.Add(new DataSharingPermissionView { RewardBox = giftRow });
         return new PopupEntry(popup.Root, popup.Close.Owner);
     }
 
