@@ -229,7 +229,11 @@ public sealed partial class GameManager
             string key in (ReadOnlySpan<string>)
                 [PlayerTotalEventMaxCountLevelKey, PlayerTotalEventMoveSpeedLevelKey, PlayerTotalEventPriceUpLevelKey]
         )
+        {
             Prefs.Typed.SetInt(string.Format(CultureInfo.InvariantCulture, key, stageId), 0);
+            // The levels are read once and kept: a cycle ending while the game runs must not keep the old ones.
+            _totalLevels.Remove((key, stageId));
+        }
     }
 
     public void RaiseMoneyChange() => MoneyChange?.Invoke();

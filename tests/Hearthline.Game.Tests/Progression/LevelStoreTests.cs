@@ -74,4 +74,25 @@ public sealed class LevelStoreTests
             next.StageId = 1004;
             Assert.Equal(0, next.PlayerTotalMoveSpeedLevel);
         });
+
+    [Fact]
+    public void An_ended_event_cycle_starts_the_next_from_level_0_in_the_same_run() =>
+        Isolated.Run(() =>
+        {
+            using var game = new TestWorld();
+            Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
+            var gm = new GameManager();
+            gm.StageManager.Init();
+            gm.StageId = 1003;
+            gm.PlayerTotalMaxCountLevel = 3;
+            gm.PlayerTotalMoveSpeedLevel = 2;
+            gm.PlayerTotalPriceUpLevel = 1;
+
+            gm.DeleteEventData(1003);
+
+            Assert.Equal(
+                (0, 0, 0),
+                (gm.PlayerTotalMaxCountLevel, gm.PlayerTotalMoveSpeedLevel, gm.PlayerTotalPriceUpLevel)
+            );
+        });
 }
