@@ -4,7 +4,7 @@ namespace Hearthline;
 /// A counter: carriers store food in it, slot by slot, and it sells to the head of its queue, paying each completed
 /// order into its cash pile.
 /// </summary>
-public partial class Counter : Component, IChangeableAppearance
+public partial class Counter : Component, IChangeableAppearance, IStaffedStation<CounterData>
 {
     /// <summary>The cap of every slot's stack.</summary>
     public const int MaxItemValue = 50;

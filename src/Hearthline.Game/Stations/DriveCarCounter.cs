@@ -5,7 +5,7 @@ namespace Hearthline;
 /// honks, pays into the window's cash pile and drives off. The player sells standing at the window; from the hiring
 /// grade on the window's own cashier does, and a hired worker may serve a car.
 /// </summary>
-public partial class DriveCarCounter : Component
+public partial class DriveCarCounter : Component, IStaffedStation<DriveCarCounterData>
 {
     /// <summary>The cap of the package stack.</summary>
     public const int DefaultMaxItemValue = 50;

@@ -234,71 +234,41 @@ public sealed class CoffeeMachineNode : Node
     public override IStageObject GetUpgradableObject() => coffeeMachineData;
 }
 
-public sealed class CounterNode : StaffedNode
+public sealed class CounterNode : StaffedNode<Counter, CounterData>
 {
     public required Counter counter { get; init; }
     public required CounterData counterData { get; init; }
 
     public override ENodeType NodeType => ENodeType.Counter;
-    public override Component Station => counter;
 
-    protected override SceneObject[] GradeObjects => counter.gradeObjects;
-
-    public override StageTypeThumbnails[] Thumbnails => counter.gradeObjectThumbnails;
-
-    protected override SceneObject? OwnWorker => counter.workerObject;
-
-    protected override StaffedStationData StaffData => counterData;
+    protected override Counter Built => counter;
+    protected override CounterData Data => counterData;
 
     protected override void OnCreate() => counter.node = this;
-
-    protected override void BindData() => counter.SetData(counterData);
-
-    public override IStageObject GetUpgradableObject() => counterData;
 }
 
-public sealed class PackageTableNode : StaffedNode
+public sealed class PackageTableNode : StaffedNode<PackageTable, PackageTableData>
 {
     public required PackageTable packageTable { get; init; }
     public required PackageTableData packageTableData { get; init; }
 
     public override ENodeType NodeType => ENodeType.PackageTable;
-    public override Component Station => packageTable;
 
-    protected override SceneObject[] GradeObjects => packageTable.gradeObjects;
-
-    public override StageTypeThumbnails[] Thumbnails => packageTable.gradeObjectThumbnails;
-
-    protected override SceneObject? OwnWorker => packageTable.workerObject;
-
-    protected override StaffedStationData StaffData => packageTableData;
+    protected override PackageTable Built => packageTable;
+    protected override PackageTableData Data => packageTableData;
 
     protected override void OnCreate() => packageTable.node = this;
-
-    protected override void BindData() => packageTable.SetData(packageTableData);
-
-    public override IStageObject GetUpgradableObject() => packageTableData;
 }
 
-public sealed class DriveCarCounterNode : StaffedNode
+public sealed class DriveCarCounterNode : StaffedNode<DriveCarCounter, DriveCarCounterData>
 {
     public required DriveCarCounter driveCarCounter { get; init; }
     public required DriveCarCounterData driveCarCounterData { get; init; }
 
     public override ENodeType NodeType => ENodeType.DriveCarCounter;
-    public override Component Station => driveCarCounter;
 
-    protected override SceneObject[] GradeObjects => driveCarCounter.gradeObjects;
-
-    public override StageTypeThumbnails[] Thumbnails => driveCarCounter.gradeObjectThumbnails;
-
-    protected override SceneObject? OwnWorker => driveCarCounter.workerObject;
-
-    protected override StaffedStationData StaffData => driveCarCounterData;
+    protected override DriveCarCounter Built => driveCarCounter;
+    protected override DriveCarCounterData Data => driveCarCounterData;
 
     protected override void OnCreate() => driveCarCounter.node = this;
-
-    protected override void BindData() => driveCarCounter.SetData(driveCarCounterData);
-
-    public override IStageObject GetUpgradableObject() => driveCarCounterData;
 }

@@ -5,7 +5,7 @@ namespace Hearthline;
 /// and a full tray closes into a package that lands on the table's pile, from where packages are carried to the
 /// drive-through window. The player packs standing at the board; from the hiring grade on the table's own packer does.
 /// </summary>
-public partial class PackageTable : Component, IChangeableAppearance, IFoodStore
+public partial class PackageTable : Component, IChangeableAppearance, IFoodStore, IStaffedStation<PackageTableData>
 {
     /// <summary>The cap of one ingredient stack.</summary>
     public const int DefaultMaxIngredientValue = 50;

@@ -39,3 +39,29 @@ public abstract class StaffedNode : Node
 
     protected override void OnGradeInit() => OwnWorker?.SetActive(false);
 }
+
+/// <summary>A staffed slot of one station type and its data asset: everything but the slot's kind and back link.</summary>
+public abstract class StaffedNode<TStation, TData> : StaffedNode
+    where TStation : Component, IStaffedStation<TData>
+    where TData : StaffedStationData
+{
+    /// <summary>The station the slot builds.</summary>
+    protected abstract TStation Built { get; }
+
+    /// <summary>The slot's data asset.</summary>
+    protected abstract TData Data { get; }
+
+    public override Component Station => Built;
+
+    protected override SceneObject[] GradeObjects => Built.gradeObjects;
+
+    public override StageTypeThumbnails[] Thumbnails => Built.gradeObjectThumbnails;
+
+    protected override SceneObject? OwnWorker => Built.workerObject;
+
+    protected override StaffedStationData StaffData => Data;
+
+    protected override void BindData() => Built.SetData(Data);
+
+    public override IStageObject GetUpgradableObject() => Data;
+}
