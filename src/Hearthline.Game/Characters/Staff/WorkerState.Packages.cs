@@ -110,55 +110,29 @@ public static partial class Worker_State
     }
 
     /// <summary>Stacks the carried packages on the reserved window, up to its cap; the window waits to sell meanwhile.</summary>
-    public sealed class DriveCarCounterStorage : State<Worker>
+    public sealed class DriveCarCounterStorage : StackStorage
     {
         public static DriveCarCounterStorage instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.storage = worker.StartRoutine(Store(worker));
+        protected override void Drop(Worker worker) => WorkerReservations.DropWindowStorage(worker);
 
-        public override void Exit(Worker worker)
-        {
-            WorkerReservations.DropWindowStorage(worker);
-            worker.storage?.Stop();
-        }
-
-        private static IEnumerator<Wait> Store(Worker worker)
-        {
-            if (
-                worker.targetDriveCarCounter is not { } window
-                || worker.getItems.Count == 0
-                || worker.getItems[0].itemType != window.itemType
-            )
-            {
-                WorkerReservations.DropWindowStorage(worker);
-                worker.thisStateMachine.ChangeState(Idle.instance);
-                yield break;
-            }
-            yield return Wait.While(() => window.isPlayerStorageEnter);
-            window.workerStorageEnter = true;
-            List<Item> stack = window.GetItems;
-            SceneObject anchor = window.ItemParent;
-            // The count takes in the packages still flying, so no more leave than the window has room for.
-            int count = stack.Count;
-            while (worker.getItems.Count > 0 && count < window.MaxItemValue)
-            {
-                StackTop(worker, anchor, count, stack, window.ItemReposition);
-                count++;
-                if (window.isPlayerStorageEnter)
-                {
-                    // The player comes first: the window is theirs at once, and the package in the air still lands.
-                    WorkerReservations.DropWindowStorage(worker);
-                    worker.thisStateMachine.ChangeState(Idle.instance);
-                    yield break;
-                }
-                yield return Wait.Seconds(ItemPace);
-            }
-            if (worker.getItems.Count == 0)
-                worker.SetCarry(false);
-            yield return Wait.Seconds(AfterWork);
-            WorkerReservations.DropWindowStorage(worker);
-            worker.thisStateMachine.ChangeState(Idle.instance);
-        }
+        private protected override Shelf? ShelfOf(Worker worker) =>
+            worker.targetDriveCarCounter is { } window
+            && worker.getItems.Count > 0
+            && worker.getItems[0].itemType == window.itemType
+                ? new Shelf(
+                    () => window.isPlayerStorageEnter,
+                    () =>
+                    {
+                        window.workerStorageEnter = true;
+                        return window.GetItems;
+                    },
+                    () => window.ItemParent,
+                    window.MaxItemValue,
+                    window.ItemReposition,
+                    () => Drop(worker)
+                )
+                : null;
     }
 
     public sealed class MoveToDriveCarCounterSell : ShiftWalk

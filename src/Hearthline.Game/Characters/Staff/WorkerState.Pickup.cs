@@ -76,6 +76,21 @@ public static partial class Worker_State
         worker.thisStateMachine.ChangeState(next);
     }
 
+    /// <summary>
+    /// Takes the top item of a station's stock into the worker's hands at the height its stack has reached; the
+    /// station re-lays its new top. The new height.
+    /// </summary>
+    private static float TakeTop(Worker worker, List<Item> stock, Action<int> relay, float height)
+    {
+        Item item = stock[^1];
+        stock.RemoveAt(stock.Count - 1);
+        relay(stock.Count - 1);
+        Flight.Detach(item, resetRotation: false);
+        Flight.FlyTo(item, worker.ItemParent.Position + Vector3.Up * height, () => worker.GetItem(item, height));
+        worker.getItems.Add(item);
+        return height + item.itemSizeY;
+    }
+
     /// <summary>The errand has nothing to work on: the worker decides again.</summary>
     private static IEnumerator<Wait> BackToIdle(Worker worker)
     {

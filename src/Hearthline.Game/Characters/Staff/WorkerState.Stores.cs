@@ -65,58 +65,31 @@ public static partial class Worker_State
     }
 
     /// <summary>Stocks the reserved slot of a store item by item, up to its cap, keeping what does not fit.</summary>
-    public sealed class FoodStoreStorage : State<Worker>
+    public sealed class FoodStoreStorage : StackStorage
     {
         public static FoodStoreStorage instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.storage = worker.StartRoutine(Store(worker));
+        protected override void Drop(Worker worker) => DropStore(worker);
 
-        public override void Exit(Worker worker)
-        {
-            DropStore(worker);
-            worker.storage?.Stop();
-        }
-
-        private static IEnumerator<Wait> Store(Worker worker)
-        {
-            if (StoreOf(worker) is not { } store || StoreSlot(store, worker) is not (var slot and not EFoodType.None))
-            {
-                DropStore(worker);
-                worker.thisStateMachine.ChangeState(Idle.instance);
-                yield break;
-            }
-            FoodSlots slots = store.Slots;
-            yield return Wait.While(() => slots.GetPlayerEnter(slot));
-            slots.SetWorkerEnter(slot, true);
-            slots.EnsureLists();
-            List<Item> list = slots.Lists[slot];
-            // The count takes in the items still flying, so no more leave than the slot has room for.
-            int count = list.Count;
-            while (
-                worker.getItems.Count > 0
-                && count < slots.Cap
-                && worker.getItems[^1].itemType == slots.TypeOf(slot)
-                && slots.Anchor(slot) is { } anchor
-            )
-            {
-                StackTop(worker, anchor, count, list, index => slots.Relay(slot, index));
-                count++;
-                if (slots.GetPlayerEnter(slot))
+        private protected override Shelf? ShelfOf(Worker worker) =>
+            StoreOf(worker) is { } store && StoreSlot(store, worker) is var slot and not EFoodType.None
+                ? new Shelf(
+                    () => store.Slots.GetPlayerEnter(slot),
+                    () =>
+                    {
+                        store.Slots.SetWorkerEnter(slot, true);
+                        store.Slots.EnsureLists();
+                        return store.Slots.Lists[slot];
+                    },
+                    () => store.Slots.Anchor(slot),
+                    store.Slots.Cap,
+                    index => store.Slots.Relay(slot, index),
+                    () => DropStore(worker)
+                )
                 {
-                    // The player comes first: the slot is theirs at once, and the item in the air still lands.
-                    store.OnStored(slot);
-                    DropStore(worker);
-                    worker.thisStateMachine.ChangeState(Idle.instance);
-                    yield break;
+                    Takes = item => item.itemType == store.Slots.TypeOf(slot),
+                    Stored = () => store.OnStored(slot),
                 }
-                yield return Wait.Seconds(ItemPace);
-            }
-            store.OnStored(slot);
-            if (worker.getItems.Count == 0)
-                worker.SetCarry(false);
-            yield return Wait.Seconds(AfterWork);
-            DropStore(worker);
-            worker.thisStateMachine.ChangeState(Idle.instance);
-        }
+                : null;
     }
 }

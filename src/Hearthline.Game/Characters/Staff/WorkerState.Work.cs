@@ -10,104 +10,42 @@ public static partial class Worker_State
     /// <summary>The pause after the last item, before the worker decides again.</summary>
     public const float AfterWork = 0.3f;
 
-    /// <summary>
-    /// Sends the worker's top item to the next level of a column with <paramref name="below"/> items under it; it joins
-    /// the list when it lands, and the station re-lays it by its index.
-    /// </summary>
-    private static void StackTop(Worker worker, SceneObject anchor, int below, List<Item> into, Action<int> landed)
-    {
-        Item item = worker.getItems[^1];
-        worker.getItems.RemoveAt(worker.getItems.Count - 1);
-        worker.ItemReposition(0f);
-        Vector3 target = Flight.OnColumn(anchor.Position, item.Owner.Position, below * item.itemSizeY, below < 1);
-        Flight.Detach(item);
-        Flight.FlyTo(
-            item,
-            target,
-            () =>
-            {
-                Flight.Settle(item, anchor);
-                into.Add(item);
-                landed(into.Count - 1);
-            }
-        );
-    }
-
-    /// <summary>
-    /// Takes the top item of a station's stock into the worker's hands at the height its stack has reached; the
-    /// station re-lays its new top. The new height.
-    /// </summary>
-    private static float TakeTop(Worker worker, List<Item> stock, Action<int> relay, float height)
-    {
-        Item item = stock[^1];
-        stock.RemoveAt(stock.Count - 1);
-        relay(stock.Count - 1);
-        Flight.Detach(item, resetRotation: false);
-        Flight.FlyTo(item, worker.ItemParent.Position + Vector3.Up * height, () => worker.GetItem(item, height));
-        worker.getItems.Add(item);
-        return height + item.itemSizeY;
-    }
-
     /// <summary>Stocks the reserved shelf item by item, keeping what does not fit.</summary>
-    public sealed class CounterStorage : State<Worker>
+    public sealed class CounterStorage : StackStorage
     {
         public static CounterStorage instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.storage = worker.StartRoutine(Store(worker));
+        // Only this worker's slots: another worker may be stocking the same counter.
+        protected override void Drop(Worker worker) => WorkerReservations.DropCounterSlots(worker);
 
-        public override void Exit(Worker worker)
-        {
-            // Only this worker's slots: another worker may be stocking the same counter.
-            WorkerReservations.DropCounterSlots(worker);
-            worker.storage?.Stop();
-        }
-
-        private static IEnumerator<Wait> Store(Worker worker)
-        {
-            if (
-                worker.targetCounter is not { } counter
-                || CarriedSlot(counter, worker) is not (var slot and not EFoodType.None)
-            )
-            {
-                WorkerReservations.DropCounterSlots(worker);
-                worker.thisStateMachine.ChangeState(Idle.instance);
-                yield break;
-            }
-            yield return Wait.While(() => counter.GetPlayerStorageFoodEnter(slot));
-            counter.SetWorkerStorageFoodEnter(slot, true);
-            List<Item> list = counter.Slot(slot);
-            SceneObject anchor = counter.FoodParent(slot);
-            // The count takes in the items still flying, so no more leave than the shelf has room for.
-            int count = list.Count;
-            while (worker.getItems.Count > 0 && count < Counter.MaxItemValue)
-            {
-                StackTop(
-                    worker,
-                    anchor,
-                    counter.StockLevel(slot, count, worker.getItems[^1]),
-                    list,
+        private protected override Shelf? ShelfOf(Worker worker) =>
+            worker.targetCounter is { } counter && CarriedSlot(counter, worker) is var slot and not EFoodType.None
+                ? new Shelf(
+                    () => counter.GetPlayerStorageFoodEnter(slot),
+                    () =>
+                    {
+                        counter.SetWorkerStorageFoodEnter(slot, true);
+                        return counter.Slot(slot);
+                    },
+                    () => counter.FoodParent(slot),
+                    Counter.MaxItemValue,
                     index =>
                     {
                         counter.ItemReposition(slot, index);
                         counter.RestartSelling();
-                    }
-                );
-                count++;
-                if (counter.GetPlayerStorageFoodEnter(slot))
+                    },
+                    () => Release(worker, counter, slot)
+                )
                 {
-                    Release(worker, counter, slot);
-                    worker.thisStateMachine.ChangeState(Idle.instance);
-                    yield break;
+                    Level = (count, item) => counter.StockLevel(slot, count, item),
+                    // After the last item's pause the worker may be on another counter's errand already.
+                    ReleaseWhenDone = () =>
+                    {
+                        if (worker.targetCounter == counter)
+                            Release(worker, counter, slot);
+                    },
                 }
-                yield return Wait.Seconds(ItemPace);
-            }
-            if (worker.getItems.Count == 0)
-                worker.SetCarry(false);
-            yield return Wait.Seconds(AfterWork);
-            if (worker.targetCounter == counter)
-                Release(worker, counter, slot);
-            worker.thisStateMachine.ChangeState(Idle.instance);
-        }
+                : null;
 
         private static void Release(Worker worker, Counter counter, EFoodType slot)
         {
