@@ -160,54 +160,36 @@ public static partial class Worker_State
     }
 
     /// <summary>One shift at a window: the window serves one car with the worker as its hand.</summary>
-    public sealed class DriveCarCounterSell : State<Worker>
+    public sealed class DriveCarCounterSell : StationShift
     {
         public static DriveCarCounterSell instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.sell = worker.StartRoutine(Sell(worker));
+        protected override void Drop(Worker worker) => WorkerReservations.DropWindowSell(worker);
 
-        public override void Exit(Worker worker)
-        {
-            WorkerReservations.DropWindowSell(worker);
-            worker.sell?.Stop();
-            worker.prevState = instance;
-        }
+        protected override Routine? Held(Worker worker) => worker.sell;
 
-        private static IEnumerator<Wait> Sell(Worker worker)
-        {
-            if (worker.targetDriveCarCounter is { isPlayerSellEnter: false } window)
-            {
-                window.workerSellEnter = true;
-                yield return window.StartWorkerSellOnce(worker);
-                window.workerSellEnter = false;
-            }
-            worker.thisStateMachine.ChangeState(Idle.instance);
-        }
+        protected override void Hold(Worker worker, Routine routine) => worker.sell = routine;
+
+        private protected override ShiftWork? WorkOf(Worker worker) =>
+            worker.targetDriveCarCounter is { isPlayerSellEnter: false } window
+                ? new ShiftWork(on => window.workerSellEnter = on, () => window.StartWorkerSellOnce(worker))
+                : null;
     }
 
     /// <summary>One shift at a packaging table: the table packs with the worker as its hand.</summary>
-    public sealed class PackageTablePackaging : State<Worker>
+    public sealed class PackageTablePackaging : StationShift
     {
         public static PackageTablePackaging instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.packaging = worker.StartRoutine(Pack(worker));
+        protected override void Drop(Worker worker) => WorkerReservations.DropPackaging(worker);
 
-        public override void Exit(Worker worker)
-        {
-            WorkerReservations.DropPackaging(worker);
-            worker.packaging?.Stop();
-            worker.prevState = instance;
-        }
+        protected override Routine? Held(Worker worker) => worker.packaging;
 
-        private static IEnumerator<Wait> Pack(Worker worker)
-        {
-            if (worker.targetPackageTable is { isPlayerPackageEnter: false } table)
-            {
-                table.workerPackagingEnter = true;
-                yield return table.StartWorkerPackagingOnce(worker);
-                table.workerPackagingEnter = false;
-            }
-            worker.thisStateMachine.ChangeState(Idle.instance);
-        }
+        protected override void Hold(Worker worker, Routine routine) => worker.packaging = routine;
+
+        private protected override ShiftWork? WorkOf(Worker worker) =>
+            worker.targetPackageTable is { isPlayerPackageEnter: false } table
+                ? new ShiftWork(on => table.workerPackagingEnter = on, () => table.StartWorkerPackagingOnce(worker))
+                : null;
     }
 }

@@ -92,33 +92,26 @@ public static partial class Worker_State
     }
 
     /// <summary>One shift at a counter's till, sold by the counter with the worker as its hand.</summary>
-    public sealed class CounterSell : State<Worker>
+    public sealed class CounterSell : StationShift
     {
         public static CounterSell instance { get; } = new();
 
-        public override void Enter(Worker worker) => worker.sell = worker.StartRoutine(Sell(worker));
-
-        public override void Exit(Worker worker)
+        protected override void Drop(Worker worker)
         {
-            if (worker.targetCounter is { } counter)
-            {
-                if (counter.workerSellTarget == worker)
-                    counter.workerSellTarget = null;
-                worker.targetCounter = null;
-            }
-            worker.sell?.Stop();
-            worker.prevState = instance;
+            if (worker.targetCounter is not { } counter)
+                return;
+            if (counter.workerSellTarget == worker)
+                counter.workerSellTarget = null;
+            worker.targetCounter = null;
         }
 
-        private static IEnumerator<Wait> Sell(Worker worker)
-        {
-            if (worker.targetCounter is { isPlayerSellEnter: false } counter)
-            {
-                counter.workerSellEnter = true;
-                yield return counter.StartWorkerSellOnce(worker);
-                counter.workerSellEnter = false;
-            }
-            worker.thisStateMachine.ChangeState(Idle.instance);
-        }
+        protected override Routine? Held(Worker worker) => worker.sell;
+
+        protected override void Hold(Worker worker, Routine routine) => worker.sell = routine;
+
+        private protected override ShiftWork? WorkOf(Worker worker) =>
+            worker.targetCounter is { isPlayerSellEnter: false } counter
+                ? new ShiftWork(on => counter.workerSellEnter = on, () => counter.StartWorkerSellOnce(worker))
+                : null;
     }
 }
