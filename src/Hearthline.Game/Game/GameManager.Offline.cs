@@ -214,7 +214,10 @@ public sealed partial class GameManager
     private static void WriteLastConnectTime(InstanceSaveData record, DateTime clock)
     {
         record.lastConnectTime = clock;
-        Prefs.Typed.SetString(new StageKeys(record.stageId).OfStage(LastConnectTimeName), clock.DateTimeToString());
+        Prefs.Typed.SetString(
+            new StageKeys(record.stageId).OfStage(LastConnectTimeName),
+            ConnectTimeText.Format(clock)
+        );
     }
 
     private static string OfflineRewardKey(int stageIndex) => new StageKeys(stageIndex).OfStage(OfflineRewardName);

@@ -167,7 +167,7 @@ public sealed class OfflineEarningsTests
 
             Assert.Equal(0, game.CurStageOfflineReward);
             Assert.False(Prefs.Typed.HasKey(Key(0, "offlineReward")));
-            Assert.Equal(Clock.Now.DateTimeToString(), Prefs.Typed.GetString(Key(1000, "lastConnectTime")));
+            Assert.Equal(ConnectTimeText.Format(Clock.Now), Prefs.Typed.GetString(Key(1000, "lastConnectTime")));
             Assert.False(Prefs.Typed.HasKey(Key(0, "lastConnectTime")));
             // Stage 0, waiting meanwhile, still has its whole hour to earn.
             Assert.Equal(left, game.InstanceData[0].lastConnectTime);
