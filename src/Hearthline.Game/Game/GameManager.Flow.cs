@@ -255,6 +255,7 @@ public sealed partial class GameManager
     public void ProgressToFlowTotal()
     {
         Log.Warning("Progress To Flow Total");
+        bool loaded = false;
         for (int i = 0; i < StageCount && i < InstanceData.Count; i++)
         {
             InstanceSaveData record = InstanceData[i];
@@ -267,27 +268,33 @@ public sealed partial class GameManager
                     PlayerEscape();
             }
             if (record != CurInstanceData)
-                ConvertAgainstTemplate(record, i, isEvent: false);
+                loaded |= ConvertAgainstTemplate(record, i, isEvent: false);
         }
         for (int i = 0; i < EventStageCount && i < EventInstanceData.Count; i++)
         {
             if (EventInstanceData[i] is { } record && record != CurInstanceData)
-                ConvertAgainstTemplate(record, i, isEvent: true);
+                loaded |= ConvertAgainstTemplate(record, i, isEvent: true);
         }
         UnusableJewel = 0;
-        World.Current.ReleaseMemory(withUnusedMeshes: true);
+        // Only a template loaded for the conversion leaves anything to let go of; a start-up without one stays smooth.
+        if (loaded)
+            World.Current.ReleaseMemory(withUnusedMeshes: true);
     }
 
-    /// <summary>An older record of a stage that is not being played, converted against its template loaded by path.</summary>
-    private void ConvertAgainstTemplate(InstanceSaveData record, int index, bool isEvent)
+    /// <summary>
+    /// An older record of a stage that is not being played, converted against its template loaded by path; whether a
+    /// template was loaded.
+    /// </summary>
+    private bool ConvertAgainstTemplate(InstanceSaveData record, int index, bool isEvent)
     {
         if (!IsOlderLayout(record) || LoadStageTemplate(TemplatePath(index, isEvent)) is not { } template)
-            return;
+            return false;
         // An event stage's place has no once-per-version key: a converted one starts at its first position.
         if (isEvent)
             ForgetPlayerPlace(record);
         ProgressChange(template, record, StageManager.GetStageId(index, isEvent));
         template.Owner.Destroy();
+        return true;
     }
 
     private static void ForgetPlayerPlace(InstanceSaveData record)
