@@ -18,6 +18,7 @@ internal static class Machine
         new()
         {
             Language = CultureInfo.CurrentUICulture.Name is { Length: > 0 } language ? language : "en",
+            Region = CultureInfo.CurrentCulture.Name,
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
         };
 }

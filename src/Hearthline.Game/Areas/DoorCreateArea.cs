@@ -134,10 +134,13 @@ public class DoorCreateArea : PayArea
         EndOpening();
     }
 
-    /// <summary>The door appears with its ribbon; nothing blocks the doorway while the opening poses the player there.</summary>
+    /// <summary>
+    /// The door appears with its ribbon; nothing blocks the doorway while the opening poses the player there. The
+    /// camera does not glance at the door the player stands in: the opening's one look is at what to build next.
+    /// </summary>
     private void AppearDoor(SceneObject opened)
     {
-        Reveal(opened);
+        Reveal(opened, look: false);
         _ribon?.SetActive(true);
         if (doorCollider is not null)
             doorCollider.Enabled = false;

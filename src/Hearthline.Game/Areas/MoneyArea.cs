@@ -21,7 +21,7 @@ public class MoneyArea : Component
     public List<Item> money { get; } = [];
 
     /// <summary>The pile's value in money units, bills still to come included; this is what is saved.</summary>
-    public int MoneyCount { get; protected set; }
+    public int MoneyCountForData { get; protected set; }
 
     /// <summary>Units per bill, and the factor applied when the units are credited.</summary>
     public int moneyValueOffset { get; init; } = 1;
@@ -54,9 +54,9 @@ public class MoneyArea : Component
     /// <summary>Sets the value and rebuilds the bills; 0 also clears the trigger and hides the pile.</summary>
     public void SetMoneyCount(int count)
     {
-        MoneyCount = Math.Max(0, count);
+        MoneyCountForData = Math.Max(0, count);
         pendingBills = 0;
-        if (MoneyCount == 0)
+        if (MoneyCountForData == 0)
         {
             isActiveTrigger = false;
             ReturnBills(0);
@@ -70,18 +70,18 @@ public class MoneyArea : Component
     }
 
     /// <summary>
-    /// Pays an amount into the pile. A sale that comes while an earlier one is still being laid adds to it: nothing of
-    /// either is lost. An amount of 0 adds nothing.
+    /// Pays a count of units into the pile. A sale that comes while an earlier one is still being laid adds to it:
+    /// nothing of either is lost. A count of 0 adds nothing.
     /// </summary>
-    public void AddMoney(int amount)
+    public void AddMoneyCount(int count)
     {
-        int bills = amount / Math.Max(1, moneyValueOffset);
+        int bills = count / Math.Max(1, moneyValueOffset);
         if (bills < 1)
             return;
         if (!IsAddMoney)
             _firstAdd = true;
         _hadAdd = true;
-        MoneyCount += bills;
+        MoneyCountForData += bills;
         pendingBills = Math.Min(pendingBills + bills, Math.Max(0, maxMoney - money.Count));
         if (!Owner.ActiveSelf)
             Owner.SetActive(true);
@@ -96,7 +96,7 @@ public class MoneyArea : Component
 
     protected override void OnEnable()
     {
-        if (money.Count < Math.Min(maxMoney, MoneyCount) && !IsAddMoney)
+        if (money.Count < Math.Min(maxMoney, MoneyCountForData) && !IsAddMoney)
             CreateMoney();
         StartRoutine(nameof(AddMoneyUpdate), AddMoneyUpdate());
     }
@@ -130,7 +130,7 @@ public class MoneyArea : Component
     /// <summary>Makes the bill count match the value, up to the cap.</summary>
     public void CreateMoney()
     {
-        int wanted = Math.Min(maxMoney, MoneyCount);
+        int wanted = Math.Min(maxMoney, MoneyCountForData);
         ReturnBills(wanted);
         while (money.Count < wanted)
             AddBill();
@@ -209,10 +209,10 @@ public class MoneyArea : Component
     {
         Item bill = money[^1];
         money.RemoveAt(money.Count - 1);
-        if (!_hadAdd && MoneyCount > 0 && Singletons.gameManager is { } game)
+        if (!_hadAdd && MoneyCountForData > 0 && Singletons.gameManager is { } game)
         {
             Pay(game, 1);
-            MoneyCount--;
+            MoneyCountForData--;
         }
         bool flies = money.Count < 2 || Time.Elapsed - _moneyGetTimer > MoneyGetTime;
         if (flies && _collector is { } player)
@@ -236,8 +236,8 @@ public class MoneyArea : Component
     /// </summary>
     private void Credit()
     {
-        int units = MoneyCount;
-        MoneyCount = 0;
+        int units = MoneyCountForData;
+        MoneyCountForData = 0;
         pendingBills = 0;
         if (Singletons.gameManager is not { } game)
             return;

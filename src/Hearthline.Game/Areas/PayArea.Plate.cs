@@ -53,7 +53,14 @@ public abstract partial class PayArea
     /// <summary>The reveal of a built target: sound, effect, progress, stars and a glance of the camera.</summary>
     /// <param name="focus">What the camera looks at: the zone's plate or the slot; by default the target itself.</param>
     /// <param name="afterLook">Runs once when the camera's look ends; at once when the camera does not follow.</param>
-    protected void Reveal(SceneObject target, Action? atGo = null, SceneObject? focus = null, Action? afterLook = null)
+    /// <param name="look">Whether the camera glances at it; a zone that shows the player something else says no.</param>
+    protected void Reveal(
+        SceneObject target,
+        Action? atGo = null,
+        SceneObject? focus = null,
+        Action? afterLook = null,
+        bool look = true
+    )
     {
         FloorGate.Sound(SoundId.BuildComplete);
         Singletons.gameManager?.StageProgressCheck(true);
@@ -61,7 +68,7 @@ public abstract partial class PayArea
         Pop.In(target);
         FloorGate.Effect(ParticleType.BuildEffect, target.Position);
         areaObject.SetActive(false);
-        if (Singletons.followCamera is { IsFollowingMode: true } camera)
+        if (look && Singletons.followCamera is { IsFollowingMode: true } camera)
         {
             camera.following = false;
             // The camera ends a look twice (after the hold, and back at the player): the first end is the one.

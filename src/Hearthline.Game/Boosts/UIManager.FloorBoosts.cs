@@ -82,7 +82,7 @@ public sealed partial class UIManager
         if (area is MoneyBoostArea { moneyArea: { } pile })
         {
             pile.Owner.SetActive(true);
-            pile.AddMoney(reward);
+            pile.AddMoneyCount(reward);
         }
         AnalyticsHelper.Offer(EOfferId.Money_Floor, EInteractionType.Click, -1);
         Singletons.gameManager.SaveInstanceData(false);

@@ -248,24 +248,60 @@ public sealed partial class GameManager
     public static float ProgressPercent(int done, int total) =>
         Math.Min(MyMath.Math.RoundToInt(MyMath.Math.Ceil((float)done / total * FullProgress)), FullProgress);
 
-    /// <summary>The migrations of every other stage's record, once at start-up: each starts at its first position once.</summary>
+    /// <summary>
+    /// The migrations of every other stage's record, once at start-up: each starts at its first position once, and an
+    /// older record has its star level worked out again against its template, for the map.
+    /// </summary>
     public void ProgressToFlowTotal()
     {
         Log.Warning("Progress To Flow Total");
-        foreach (InstanceSaveData record in InstanceData.Concat(EventInstanceData))
+        bool loaded = false;
+        for (int i = 0; i < StageCount && i < InstanceData.Count; i++)
         {
+            InstanceSaveData record = InstanceData[i];
             string key = PlayerInitPositionKey(record.stageId);
-            if (Prefs.Typed.GetBool(key))
-                continue;
-            record.playerLastPosition = "";
-            record.playerLastAngle = "";
-            record.playerLastZone = nameof(Zone.Zone_1);
-            Prefs.Typed.SetBool(key, true);
-            if (record == CurInstanceData)
-                PlayerEscape();
+            if (!Prefs.Typed.GetBool(key))
+            {
+                ForgetPlayerPlace(record);
+                Prefs.Typed.SetBool(key, true);
+                if (record == CurInstanceData)
+                    PlayerEscape();
+            }
+            if (record != CurInstanceData)
+                loaded |= ConvertAgainstTemplate(record, i, isEvent: false);
         }
-        // Older records of stages other than the current one are converted when they are next entered.
+        for (int i = 0; i < EventStageCount && i < EventInstanceData.Count; i++)
+        {
+            if (EventInstanceData[i] is { } record && record != CurInstanceData)
+                loaded |= ConvertAgainstTemplate(record, i, isEvent: true);
+        }
         UnusableJewel = 0;
+        // Only a template loaded for the conversion leaves anything to let go of; a start-up without one stays smooth.
+        if (loaded)
+            World.Current.ReleaseMemory(withUnusedMeshes: true);
+    }
+
+    /// <summary>
+    /// An older record of a stage that is not being played, converted against its template loaded by path; whether a
+    /// template was loaded.
+    /// </summary>
+    private bool ConvertAgainstTemplate(InstanceSaveData record, int index, bool isEvent)
+    {
+        if (!IsOlderLayout(record) || LoadStageTemplate(TemplatePath(index, isEvent)) is not { } template)
+            return false;
+        // An event stage's place has no once-per-version key: a converted one starts at its first position.
+        if (isEvent)
+            ForgetPlayerPlace(record);
+        ProgressChange(template, record, StageManager.GetStageId(index, isEvent));
+        template.Owner.Destroy();
+        return true;
+    }
+
+    private static void ForgetPlayerPlace(InstanceSaveData record)
+    {
+        record.playerLastPosition = "";
+        record.playerLastAngle = "";
+        record.playerLastZone = nameof(Zone.Zone_1);
     }
 
     /// <summary>
@@ -279,13 +315,11 @@ public sealed partial class GameManager
         string key = PlayerInitPositionKey(StageId);
         if (!Prefs.Typed.GetBool(key))
         {
-            record.playerLastPosition = "";
-            record.playerLastAngle = "";
-            record.playerLastZone = nameof(Zone.Zone_1);
+            ForgetPlayerPlace(record);
             Prefs.Typed.SetBool(key, true);
             PlayerEscape();
         }
-        if (record.zoneProgressIndex[0] > 0 && record.stageFlowIndex is [] or [0, ..])
+        if (IsOlderLayout(record))
         {
             Log.Warning($"Progress To Flow {StageId}");
             ProgressChange();

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     private const string OfflineRewardName = "offlineReward";
     private const string LastConnectTimeName = "lastConnectTime";
 
-    /// <summary>The least absence, in minutes, after which a start or coming back to the app offers the popup.</summary>
+    /// <summary>The least absence, in minutes, after which coming back to the app offers the popup.</summary>
     public int OfflineMinMinutes { get; } = 5;
 
     /// <summary>The most absence, in minutes, that earns.</summary>
@@ -62,10 +62,7 @@ public sealed partial class GameManager
         int reward = OfflineEarnings.Grow(CurStageOfflineReward, OfflineSeconds, record, CurStageData);
         CurStageOfflineReward = reward;
         OfflineReward = reward;
-        // Less than the least absence's worth is kept for later: a welcome back for a coin or two after a quick
-        // restart, before the restaurant has served anyone, reads as a mistake. An offer left open is worth more.
-        int least = OfflineEarnings.Grow(0, OfflineMinMinutes * SecondsPerMinute, record, CurStageData);
-        if (reward > 0 && reward >= least)
+        if (reward > 0)
             Singletons.uiManager?.OfflineRewardUIOpen(reward);
     }
 
@@ -217,7 +214,10 @@ public sealed partial class GameManager
     private static void WriteLastConnectTime(InstanceSaveData record, DateTime clock)
     {
         record.lastConnectTime = clock;
-        Prefs.Typed.SetString(new StageKeys(record.stageId).OfStage(LastConnectTimeName), clock.DateTimeToString());
+        Prefs.Typed.SetString(
+            new StageKeys(record.stageId).OfStage(LastConnectTimeName),
+            ConnectTimeText.Format(clock)
+        );
     }
 
     private static string OfflineRewardKey(int stageIndex) => new StageKeys(stageIndex).OfStage(OfflineRewardName);

@@ -47,14 +47,7 @@ public sealed partial class GameManager
         if (CurStage is not { } stage || CurInstanceData is not { } record)
             return;
         StageFlowIndex.Clear();
-        StageFlowIndex.AddRange(Enumerable.Repeat(0, stage.StageFlows.Length));
-        int remaining = StepsDone(stage, record);
-        for (int flow = 0; flow < stage.StageFlows.Length && remaining > 0; flow++)
-        {
-            int taken = Math.Min(remaining, stage.StageFlows[flow]?.Progresses.Length ?? 0);
-            remaining -= taken;
-            StageFlowIndex[flow] = taken;
-        }
+        StageFlowIndex.AddRange(Distribute(stage, StepsDone(stage, record)));
         int sum = 0;
         foreach (Facility facility in CompletedFacilities(stage, StageFlowIndex))
         {
@@ -66,6 +59,39 @@ public sealed partial class GameManager
         StarLevelManager.SetExp(Math.Max(sum, record.stageStarExp), true, false);
         Prefs.Typed.SetInt($"Stage_{StageId}_stageStarLevel", record.stageStarLevel);
         Prefs.Typed.SetInt($"Stage_{StageId}_stageStarExp", record.stageStarExp);
+    }
+
+    /// <summary>
+    /// Converts another stage's older record against its template, which is only read: the star level and
+    /// experience are worked out again, so that the map's pins and the next stage's unlock see them at start-up. The
+    /// flow positions stay at zero; entering the stage converts the record again, against the live stage.
+    /// </summary>
+    public void ProgressChange(Stage template, InstanceSaveData record, int stageId)
+    {
+        List<int> done = Distribute(template, StepsDone(template, record));
+        int sum = CompletedFacilities(template, done).Sum(facility => Exp(facility.Kind, isSpecial: false));
+        record.stageFlowIndex.Clear();
+        record.stageFlowIndex.AddRange(Enumerable.Repeat(0, template.StageFlows.Length));
+        StarLevelManager.SetExp(stageId, Math.Max(sum, record.stageStarExp), false, true);
+        Prefs.Typed.SetInt($"Stage_{stageId}_stageStarLevel", record.stageStarLevel);
+        Prefs.Typed.SetInt($"Stage_{stageId}_stageStarExp", record.stageStarExp);
+    }
+
+    /// <summary>A record of the older layout: progress per zone, none yet per flow.</summary>
+    private static bool IsOlderLayout(InstanceSaveData record) =>
+        record.zoneProgressIndex[0] > 0 && record.stageFlowIndex is [] or [0, ..];
+
+    /// <summary>Hands the steps that count as done to the flows in order, each flow filled before the next.</summary>
+    private static List<int> Distribute(Stage stage, int steps)
+    {
+        var positions = new List<int>(stage.StageFlows.Length);
+        foreach (StageFlow? flow in stage.StageFlows)
+        {
+            int taken = Math.Min(steps, flow?.Progresses.Length ?? 0);
+            steps -= taken;
+            positions.Add(taken);
+        }
+        return positions;
     }
 
     /// <summary>How many flow steps count as done: the larger of the older share and the stored progress.</summary>
@@ -195,7 +221,11 @@ public sealed partial class GameManager
             (EStarLevelFacilityType.Counter, 0) => (int)GuideIndex.Wait_Customer,
             (EStarLevelFacilityType.DriveThru, 0) => (int)GuideIndex.Create_PackageTable,
             (EStarLevelFacilityType.PackageTable, 0) => (int)GuideIndex.PickUp_Coffee2,
-            (EStarLevelFacilityType.Other, _) => (int)GuideIndex.Open_UpgradeOffice,
+            // Of the other facilities only the two offices are tutorial steps.
+            (EStarLevelFacilityType.Other, _) when facility.Zone is HRUpgradeAreaOpenArea => (int)
+                GuideIndex.Open_UpgradeOffice,
+            (EStarLevelFacilityType.Other, _) when facility.Zone is PlayerUpgradeAreaOpenArea => (int)
+                GuideIndex.Create_DriveThru,
             (EStarLevelFacilityType.None, _) => (int)GuideIndex.Open_HROffice,
             _ => 0,
         };

@@ -96,7 +96,7 @@ public sealed partial class GameManager
             left.lastConnectTime = Clock.Now;
             Prefs.Typed.SetString(
                 new StageKeys(leftId).OfStage(LastConnectTimeName),
-                left.lastConnectTime.DateTimeToString()
+                ConnectTimeText.Format(left.lastConnectTime)
             );
         }
         if (Singletons.worldMapManager is { } map)

@@ -50,7 +50,7 @@ internal static partial class StageSnapshot
         Fill(
             record.zoneMoneyAreaMoneyCount[zone],
             game.ZoneMoneyAreas[zone],
-            static pile => pile.MoneyCount + MealFeeOf.GetValueOrDefault(pile),
+            static pile => pile.MoneyCountForData + MealFeeOf.GetValueOrDefault(pile),
             0
         );
         Fill(

@@ -101,7 +101,7 @@ public partial class Counter
         if (moneyArea is not null)
         {
             float boost = Singletons.gameManager?.CurPlayerPriceUpBoost ?? 1f;
-            moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * buyer.FoodPrice));
+            moneyArea.AddMoneyCount(MyMath.Math.CeilToInt(boost * buyer.FoodPrice));
         }
         yield return Wait.Seconds(PaymentPause);
         buyer.Served();

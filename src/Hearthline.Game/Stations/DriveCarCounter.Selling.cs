@@ -173,7 +173,7 @@ public partial class DriveCarCounter
             int amount = MyMath.Math.CeilToInt(boost * car.foodPrice);
             if (node is { grade: >= 1 } slot && _data is { SellPriceLevel.Length: > 0 })
                 amount += (int)GetSellPriceLevel(slot.grade, slot.type);
-            moneyArea.AddMoney(amount);
+            moneyArea.AddMoneyCount(amount);
         }
         yield return Wait.Seconds(PaymentPause);
         car.movement.outPathStart = true;

@@ -81,7 +81,7 @@ public static class FacilitySlots
     }
 
     /// <summary>Pays one use into the facility's pile, which shows.</summary>
-    public static void Pay(MoneyArea? pile, StageItem? entry, float rate) => pile?.AddMoney(UsePrice(entry, rate));
+    public static void Pay(MoneyArea? pile, StageItem? entry, float rate) => pile?.AddMoneyCount(UsePrice(entry, rate));
 
     /// <summary>
     /// Takes a gauge of a kind from its pool at a point and fills it over a time; it hides by itself at the end. A gauge

@@ -64,7 +64,7 @@ public class GoodsTable : Component
             if (table.moneyArea is { } pile)
             {
                 pile.Owner.SetActive(true);
-                pile.AddMoney(price);
+                pile.AddMoneyCount(price);
             }
         }
     }

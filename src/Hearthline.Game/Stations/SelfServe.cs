@@ -59,7 +59,7 @@ public static class SelfServe
             return;
         pile.Owner.SetActive(true);
         float boost = Singletons.gameManager?.CurPlayerPriceUpBoost ?? 1f;
-        pile.AddMoney(MyMath.Math.CeilToInt(boost * buyer.FoodPrice));
+        pile.AddMoneyCount(MyMath.Math.CeilToInt(boost * buyer.FoodPrice));
     }
 
     /// <summary>The served customer walks straight out, content.</summary>

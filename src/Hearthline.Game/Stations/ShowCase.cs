@@ -181,7 +181,7 @@ public class ShowCase : Component
         if (isPlayerEnter)
             StartRoutine("TriggerEnter", Entry());
         float boost = Singletons.gameManager?.CurPlayerPriceUpBoost ?? 1f;
-        moneyArea?.AddMoney(MyMath.Math.CeilToInt(boost * buyer.FoodPrice));
+        moneyArea?.AddMoneyCount(MyMath.Math.CeilToInt(boost * buyer.FoodPrice));
         yield return Wait.Seconds(PaymentPause);
         buyer.Served();
     }

@@ -41,7 +41,7 @@ public partial class Table
             if (moneyArea is not null && !tableGuests)
             {
                 float boost = game?.CurPlayerPriceUpBoost ?? 1f;
-                moneyArea.AddMoney(MyMath.Math.CeilToInt(boost * fee * Rng.Range(MinTipFactor, 1f)));
+                moneyArea.AddMoneyCount(MyMath.Math.CeilToInt(boost * fee * Rng.Range(MinTipFactor, 1f)));
             }
         }
         // Before the guests leave, one of them may doze off at the table and hold it.

@@ -19,7 +19,7 @@ public sealed class CashPileRestartTests
                 {
                     MoneyArea pile = game.ZoneCounters[0][0].moneyArea!;
                     pile.SetMoneyCount(0);
-                    pile.AddMoney(Sale);
+                    pile.AddMoneyCount(Sale);
                     app.World.RunUntil(() => !pile.IsAddMoney, timeoutSeconds: 5f);
                 },
                 from: played
@@ -58,10 +58,10 @@ public sealed class CashPileRestartTests
 
                     // Still standing there, the player takes the next sale's bills as they land.
                     app.World.Run(1f);
-                    pile.AddMoney(Sale);
+                    pile.AddMoneyCount(Sale);
                     app.World.RunUntil(() => !pile.IsAddMoney && pile.money.Count == 0, timeoutSeconds: 5f);
                     Assert.Equal(purse + 2 * Sale * unit, game.Money);
-                    Assert.Equal(0, pile.MoneyCount);
+                    Assert.Equal(0, pile.MoneyCountForData);
                 },
                 from: quit
             )

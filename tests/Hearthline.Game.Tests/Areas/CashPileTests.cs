@@ -30,12 +30,12 @@ public sealed class CashPileTests : IDisposable
         MoneyArea pile = _world.Spawn("Pile").Add(new MoneyArea());
         _world.Step();
 
-        pile.AddMoney(first);
+        pile.AddMoneyCount(first);
         _world.Step(4);
-        pile.AddMoney(second);
+        pile.AddMoneyCount(second);
         _world.Run(2f);
 
-        Assert.Equal(value, pile.MoneyCount);
+        Assert.Equal(value, pile.MoneyCountForData);
         Assert.Equal(value, pile.money.Count);
         Assert.False(pile.IsAddMoney);
     }
@@ -56,6 +56,6 @@ public sealed class CashPileTests : IDisposable
         pile.SetMoneyCount(pile.maxMoney + 200);
 
         Assert.Equal(pile.maxMoney, pile.money.Count);
-        Assert.Equal(pile.maxMoney + 200, pile.MoneyCount);
+        Assert.Equal(pile.maxMoney + 200, pile.MoneyCountForData);
     }
 }

@@ -27,6 +27,7 @@ public sealed class DistrictAndOfficeTests
                 slide = slide,
                 createCollider = trigger,
                 payer = payer,
+                TMP_Condition_Level = faces.AddChild("Level").Add(new Label()),
             }
         );
         root.SetActive(true);
@@ -69,7 +70,8 @@ public sealed class DistrictAndOfficeTests
         });
 
     [Theory]
-    // the level whose reward unlocks the district, whether standing on it at star level 0 opens it
+    // The level whose reward unlocks the district, and whether standing on it at star level 0 opens it. The star gauge
+    // shows that level as 1, as every level the player reads, so the face that opens must read 1 too.
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void ALockedDistrictOpensForAPlayerStandingOnItOnceItsLevelIsReached(int level, bool opens) =>
@@ -77,6 +79,7 @@ public sealed class DistrictAndOfficeTests
         {
             using var world = new TestWorld();
             (DistrictArea district, SceneObject opened, SceneObject body) = FreeDistrict(world, level);
+            Assert.Equal(opens, district.TMP_Condition_Level!.Text == "1");
 
             body.Position = Vector3.Zero;
             world.Run(1.5f);

@@ -11,7 +11,7 @@ public sealed class FirstPurchaseTests
                 {
                     Player player = game.CurStage.Player;
                     MoneyArea starter = game.ZoneMoneyAreas[0][0];
-                    int cash = starter.MoneyCount;
+                    int cash = starter.MoneyCountForData;
 
                     FirstPurchase.Stand(app, player, starter.Owner);
                     Assert.Equal(cash * FirstPurchase.StageUnit(game), game.Money);
@@ -46,12 +46,12 @@ public sealed class FirstPurchaseTests
                     FirstPurchase.Stand(app, player, shop.Owner.Find("Storage")!, Vector3.Zero);
                     MoneyArea takings = shop.moneyArea!;
                     player.thisAgent.Warp(shop.Owner.Position + new Vector3(0.9f, 0f, -1.5f));
-                    app.World.RunUntil(() => takings.MoneyCount > 0, timeoutSeconds: 40f);
+                    app.World.RunUntil(() => takings.MoneyCountForData > 0, timeoutSeconds: 40f);
 
                     // The guests eat at the table; the player clears it and throws the cups away.
                     Table dining = table.table;
                     app.World.RunUntil(() => dining.IsDirty, timeoutSeconds: 60f);
-                    Assert.True(dining.moneyArea!.MoneyCount > 0);
+                    Assert.True(dining.moneyArea!.MoneyCountForData > 0);
                     int cups = dining.cupCount;
                     FirstPurchase.Stand(app, player, dining.Owner);
                     Assert.False(dining.IsDirty);

@@ -59,7 +59,7 @@ public sealed class ShowCaseTests
 
             Assert.Equal(stockLeft, showCase.GetItems.Count);
             Assert.Equal(stock - stockLeft, buyer.getItems.Count);
-            Assert.Equal(paid ? 40 : 0, pile.MoneyCount);
+            Assert.Equal(paid ? 40 : 0, pile.MoneyCountForData);
             Assert.Equal(paid ? 1 : 0, buyer.ServedCount);
         });
 

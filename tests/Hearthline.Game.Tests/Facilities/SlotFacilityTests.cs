@@ -31,7 +31,7 @@ public sealed class SlotFacilityTests
             }
             Assert.Equal(FacilitySlots.NoneFree, room.GetRestRoomUseableIndex());
             floor.World.Run(RestRoom.REST_TIME + 1.5f);
-            Assert.Equal(users.Length * 3 * floor.UnitPrice, room.moneyArea!.MoneyCount);
+            Assert.Equal(users.Length * 3 * floor.UnitPrice, room.moneyArea!.MoneyCountForData);
             Assert.All(room.restRoomTrashBox, box => Assert.Equal(1, box!.restRoomGarbageCount));
             Assert.All(room.cleanSign, sign => Assert.True(sign!.ActiveSelf));
             Assert.Equal(FacilitySlots.AllWorn, room.GetRestRoomUseableIndex());
@@ -115,7 +115,7 @@ public sealed class SlotFacilityTests
                 floor.World.Run(SelfService.DRINK_TIME + 1.5f);
             }
             int served = SelfService.MAX_USE_COUNT * drinks.SlotCount;
-            Assert.Equal(served * floor.UnitPrice, drinks.moneyArea!.MoneyCount);
+            Assert.Equal(served * floor.UnitPrice, drinks.moneyArea!.MoneyCountForData);
             Assert.Equal(FacilitySlots.AllWorn, drinks.GetSelfServiceUseableIndex());
             Assert.Equal("0 / 3", drinks.drinkSlideText[0]!.Text);
             Assert.All(drinks.refillSign, sign => Assert.True(sign.ActiveSelf));
@@ -163,13 +163,13 @@ public sealed class SlotFacilityTests
             floor.StandOn(park.Owner.Find("Clear1")!);
             floor.World.Run(Parking.PARKING_TIME - 1f);
             Assert.False(park.isEnforcement[1]);
-            Assert.Equal(0, park.moneyArea!.MoneyCount);
+            Assert.Equal(0, park.moneyArea!.MoneyCountForData);
             Assert.NotEqual(1, park.GetParkingUseableIndex());
 
             floor.World.RunUntil(() => park.isEnforcement[1], timeoutSeconds: 2f);
-            Assert.Equal(0, park.moneyArea.MoneyCount);
+            Assert.Equal(0, park.moneyArea.MoneyCountForData);
             floor.World.Run(Parking.MAX_USE_COUNT + 0.2f);
-            Assert.Equal((int)(Parking.PRICE_RATE * floor.UnitPrice), park.moneyArea.MoneyCount);
+            Assert.Equal((int)(Parking.PRICE_RATE * floor.UnitPrice), park.moneyArea.MoneyCountForData);
             Assert.True(car.movement.outPathStart);
             Assert.False(park.isParkingUsed[1] || park.isEnforcement[1]);
             Assert.Empty(park.parkingCar);

@@ -141,7 +141,7 @@ public sealed class FloorOfferTests
             ui => ui.moneyBoostAdButton,
             ui => ui.MoneyBoostAD(),
             ui => ui.moneyBoostJewelButton,
-            manager => manager.Money + pile.MoneyCount * pile.moneyValueOffset,
+            manager => manager.Money + pile.MoneyCountForData * pile.moneyValueOffset,
             reward * (game.CurStageData?.money_unit ?? 1),
             ui => IsOpen(ui, EPopupView.MONEY),
             AdsHelper.RewardedVideo.EPlacement.money_floor

@@ -13,7 +13,7 @@ public sealed class GameControllerTests
                     Assert.Equal(0, game.StageId);
                     Assert.Same(game.FirstStage, game.CurStage);
                     Assert.True(game.CurStage.Owner.ActiveInHierarchy);
-                    Assert.Equal(70, game.ZoneMoneyAreas[0][0].MoneyCount);
+                    Assert.Equal(70, game.ZoneMoneyAreas[0][0].MoneyCountForData);
                     Assert.Same(game.ZoneCounters[0][0].moneyArea, game.ZoneMoneyAreas[0][1]);
                     Assert.True(game.ZoneDoorCreateAreas[0][0].Owner.ActiveInHierarchy);
                     Assert.False(game.ZoneTableAreas[0][0].Owner.ActiveInHierarchy);
@@ -123,7 +123,7 @@ public sealed class GameControllerTests
                     Assert.True(game.ZoneDoorCreateAreas[0][0].door!.ActiveInHierarchy);
                     Assert.True(game.ZoneTableAreas[0][0].Owner.ActiveInHierarchy);
                     Assert.False(game.ZoneNodes[0][0].createArea.Owner.ActiveInHierarchy);
-                    Assert.Equal(7, game.ZoneMoneyAreas[0][0].MoneyCount);
+                    Assert.Equal(7, game.ZoneMoneyAreas[0][0].MoneyCountForData);
                     Assert.Equal(new Vector3(2f, 0f, 3f), game.CurStage.Player.Owner.Position);
                     // The camera's look at the first VIP is once ever, not once a launch.
                     Assert.True(game.VIPCustomerGuide);

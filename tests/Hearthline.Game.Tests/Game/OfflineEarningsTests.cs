@@ -167,7 +167,7 @@ public sealed class OfflineEarningsTests
 
             Assert.Equal(0, game.CurStageOfflineReward);
             Assert.False(Prefs.Typed.HasKey(Key(0, "offlineReward")));
-            Assert.Equal(Clock.Now.DateTimeToString(), Prefs.Typed.GetString(Key(1000, "lastConnectTime")));
+            Assert.Equal(ConnectTimeText.Format(Clock.Now), Prefs.Typed.GetString(Key(1000, "lastConnectTime")));
             Assert.False(Prefs.Typed.HasKey(Key(0, "lastConnectTime")));
             // Stage 0, waiting meanwhile, still has its whole hour to earn.
             Assert.Equal(left, game.InstanceData[0].lastConnectTime);
@@ -235,7 +235,7 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
-    public void A_start_after_a_short_break_offers_nothing_yet_and_keeps_what_was_earned()
+    public void A_start_after_a_short_break_offers_what_was_earned()
     {
         var (saved, left) = FirstStart();
         Isolated.Run(() =>
@@ -243,8 +243,8 @@ public sealed class OfflineEarningsTests
                 (app, game) =>
                 {
                     int plus = OfflineEarnings.Plus(game.CurInstanceData, game.CurStageData);
-                    app.World.Run(3f);
-                    Assert.False(Singletons.uiManager.IsOfflineRewardShown);
+                    app.World.RunUntil(() => Singletons.uiManager.IsOfflineRewardShown);
+                    Assert.Equal(Count(12 * plus), Singletons.uiManager.offlineRewardText!.Text);
                     Assert.Equal(12 * plus, game.CurStageOfflineReward);
                 },
                 saved,

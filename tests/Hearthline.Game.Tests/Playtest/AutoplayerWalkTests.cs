@@ -37,7 +37,7 @@ public sealed class AutoplayerWalkTests
                     for (int frame = 0; frame < Frames; frame++)
                     {
                         foreach (MoneyArea pile in piles)
-                            pile.SetMoneyCount(pile == far ? Math.Max(pile.MoneyCount, 50) : 0);
+                            pile.SetMoneyCount(pile == far ? Math.Max(pile.MoneyCountForData, 50) : 0);
                         player.Step(session.FrameSeconds);
                         session.Step();
                         opened |= offer.ActiveSelf;
@@ -68,27 +68,30 @@ public sealed class AutoplayerWalkTests
                     MoneyArea far = piles.MaxBy(pile => Vector3.Distance(pile.Owner.Position, start))!;
                     foreach (MoneyArea pile in piles)
                         pile.SetMoneyCount(0);
-                    far.AddMoney(50);
+                    far.AddMoneyCount(50);
 
                     const int MostFrames = 60 * 90;
                     float nextBite = 0f;
-                    for (int frame = 0; frame < MostFrames && far.MoneyCount > 0; frame++)
+                    for (int frame = 0; frame < MostFrames && far.MoneyCountForData > 0; frame++)
                     {
                         if (session.Seconds >= nextBite)
                         {
                             nextBite = session.Seconds + BiteSeconds;
-                            near.AddMoney(Bite);
+                            near.AddMoneyCount(Bite);
                         }
                         foreach (MoneyArea pile in piles)
                         {
-                            if (pile != near && pile != far && pile.MoneyCount > 0)
+                            if (pile != near && pile != far && pile.MoneyCountForData > 0)
                                 pile.SetMoneyCount(0);
                         }
                         player.Step(session.FrameSeconds);
                         session.Step();
                     }
 
-                    Assert.True(far.MoneyCount == 0, $"{far.Owner.Name} still holds {far.MoneyCount}; {player.Doing}");
+                    Assert.True(
+                        far.MoneyCountForData == 0,
+                        $"{far.Owner.Name} still holds {far.MoneyCountForData}; {player.Doing}"
+                    );
                 }
             )
         );

@@ -77,8 +77,11 @@ public sealed class GuideTests
                     player.thisAgent.Warp(pile.Owner.Position);
                     app.World.RunUntil(() => pile.money.Count < Bills / 2, timeoutSeconds: 5f);
                     Assert.True(pile.money.Count > 0);
-                    Assert.Equal(pile.money.Count, pile.MoneyCount);
-                    Assert.Equal(price - 1 + (Bills - pile.MoneyCount) * FirstPurchase.StageUnit(game), game.Money);
+                    Assert.Equal(pile.money.Count, pile.MoneyCountForData);
+                    Assert.Equal(
+                        price - 1 + (Bills - pile.MoneyCountForData) * FirstPurchase.StageUnit(game),
+                        game.Money
+                    );
 
                     app.World.RunUntil(() => pile.money.Count == 0, timeoutSeconds: 5f);
                     app.World.Step();

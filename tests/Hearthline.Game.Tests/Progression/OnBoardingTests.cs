@@ -66,11 +66,14 @@ public sealed class OnBoardingTests
         );
 
     [Theory]
-    [InlineData(DoorDirection.UpperLeft, true)]
+    [InlineData(DoorDirection.UpperLeft, false, true)]
     // A sequence that cannot play for the stage's door ends at once; the paid door opens all the same.
-    [InlineData(DoorDirection.Unknown, false)]
+    [InlineData(DoorDirection.Unknown, false, false)]
+    // Under a closing curtain the door opens at once, without the sequence.
+    [InlineData(DoorDirection.UpperLeft, true, false)]
     public void Paying_the_door_plays_the_opening_as_a_cut_scene_the_door_always_opens_and_the_camera_looks_at_the_first_table(
         DoorDirection direction,
+        bool curtain,
         bool plays
     ) =>
         Isolated.Run(() =>
@@ -83,9 +86,20 @@ public sealed class OnBoardingTests
                     DoorCreateArea door = game.ZoneDoorCreateAreas[0][0];
                     player.thisAgent.Warp(door.Owner.Position);
                     bool seen = false;
+                    // The camera's looks: once the door is open it glances at the first table, and only there.
+                    List<SceneObject> looks = [];
+                    void NoteLook()
+                    {
+                        if (Singletons.followCamera.TargetTransform is { } look && look != player.Owner)
+                            if (looks.LastOrDefault() != look)
+                                looks.Add(look);
+                    }
                     app.World.RunUntil(
                         () =>
                         {
+                            NoteLook();
+                            if (curtain && door.IsPaid && !Singletons.transitionManager.isTransitioning)
+                                Singletons.transitionManager.TransitionClose(false);
                             if (OnBoarding_CafeOpen.IsOnBoarding)
                             {
                                 // A player drags on the world all through the scene.
@@ -109,12 +123,21 @@ public sealed class OnBoardingTests
                         timeoutSeconds: 20f
                     );
                     app.World.World.Input.SetPointerDown(false);
+                    if (curtain)
+                        Singletons.transitionManager.TransitionOpen(false);
                     Assert.Equal(plays, seen);
                     Assert.Equal((false, true), (door._ribon!.ActiveSelf, door.doorCollider!.Enabled));
                     SceneObject table = game.ZoneTableAreas[0][0].Owner;
                     Assert.Same(table, door._targetTransform);
-                    app.World.RunUntil(() => Singletons.followCamera.TargetTransform == table, timeoutSeconds: 5f);
-                    app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 5f);
+                    app.World.RunUntil(
+                        () =>
+                        {
+                            NoteLook();
+                            return FloorGate.IsFree && looks.Contains(table);
+                        },
+                        timeoutSeconds: 10f
+                    );
+                    Assert.Equal([table], looks);
                     Assert.Equal(1f, Singletons.uiManager.UICanvasGroup.Alpha);
                     Assert.Equal((int)GuideIndex.Create_Table1, Singletons.guideManager.GuideIndex);
                     Assert.True(Singletons.guideManager.Arrow!.Owner.ActiveSelf);

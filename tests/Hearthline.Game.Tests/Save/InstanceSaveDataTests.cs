@@ -49,7 +49,8 @@ public sealed class InstanceSaveDataTests : IDisposable
                 ["Stage_3_stageZone"] = "Zone_1,True;Zone_2,False",
                 ["Stage_3_playerItems"] = "Icecream;99",
                 ["Stage_3_Zone_2_counterItemCount"] = "4",
-                ["Stage_3_lastConnectTime"] = "2026/03/02 15:00:00",
+                // The device of the test world has the neutral regional form.
+                ["Stage_3_lastConnectTime"] = "03/02/2026 15:00:00",
             },
             entry => Assert.Equal(entry.Value, Store.GetString(entry.Key))
         );

@@ -74,8 +74,8 @@ public sealed class StaffRunTests
 
     /// <summary>What the piles hold: the zone's own, its counters' and its tables'.</summary>
     private static int Takings(GameManager game) =>
-        game.ZoneMoneyAreas[0].Sum(pile => pile.MoneyCount)
-        + game.ZoneTables[0].Sum(table => table.moneyArea?.MoneyCount ?? 0);
+        game.ZoneMoneyAreas[0].Sum(pile => pile.MoneyCountForData)
+        + game.ZoneTables[0].Sum(table => table.moneyArea?.MoneyCountForData ?? 0);
 
     /// <summary>Each reservation names a shown worker that means that very station.</summary>
     private static void AssertReservationsHeldByTheirWorkers(GameManager game)

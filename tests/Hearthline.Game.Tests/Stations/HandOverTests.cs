@@ -340,7 +340,7 @@ public sealed class HandOverTests : IDisposable
         Assert.Equal(3, buyer.getItems.Count);
         Assert.Equal(2, counter.GetItemCount(EFoodType.Type1));
         Assert.True(buyer.IsServed);
-        Assert.Equal(25, pile.MoneyCount);
+        Assert.Equal(25, pile.MoneyCountForData);
 
         // The board goes dark when the player steps off it.
         player.Owner.Position = new Vector3(50f, 0f, 0f);
@@ -364,12 +364,12 @@ public sealed class HandOverTests : IDisposable
         Enter(player);
         _world.Run(1f);
         Assert.Equal(1, buyer.Ordered);
-        Assert.Equal(0, pile.MoneyCount);
+        Assert.Equal(0, pile.MoneyCountForData);
 
         counter.SetItemCount(EFoodType.Type1, 1);
         _world.Run(0.5f);
         Assert.True(buyer.IsServed);
-        Assert.Equal(25, pile.MoneyCount);
+        Assert.Equal(25, pile.MoneyCountForData);
     }
 
     [Theory]
@@ -418,7 +418,7 @@ public sealed class HandOverTests : IDisposable
         _world.Run(2f);
 
         Assert.True(buyer.IsServed);
-        Assert.Equal(25, pile.MoneyCount);
+        Assert.Equal(25, pile.MoneyCountForData);
     }
 
     [Theory]
@@ -477,7 +477,7 @@ public sealed class HandOverTests : IDisposable
         _world.Run(served * 1.3f + 0.5f);
 
         Assert.Empty(table.getItems[ItemType.Pizza]);
-        Assert.Equal(served, pile.MoneyCount);
+        Assert.Equal(served, pile.MoneyCountForData);
         Assert.Equal(dirty, table.IsDirty);
         Assert.Equal(served, table.cupCount);
     }
@@ -509,7 +509,7 @@ public sealed class HandOverTests : IDisposable
         _world.Run(first + 0.3f);
 
         Assert.Empty(table.getItems[ItemType.Pizza]);
-        Assert.Equal(pays ? 2 : 0, pile.MoneyCount);
+        Assert.Equal(pays ? 2 : 0, pile.MoneyCountForData);
         // The garbage is of the kinds this table leaves.
         Assert.Equal(GarbageType.Garbage03, table.garbage);
     }

@@ -46,7 +46,7 @@ public sealed class WindowTests
 
             Assert.Single(window.GetItems);
             Assert.False(car.HasAnyFoodOrder);
-            Assert.Equal(9 + 15, window.moneyArea!.MoneyCount);
+            Assert.Equal(9 + 15, window.moneyArea!.MoneyCountForData);
             Assert.False(balloons.IsActiveCarOrderBalloon(0));
         });
 

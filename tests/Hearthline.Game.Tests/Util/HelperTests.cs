@@ -76,8 +76,10 @@ public sealed class HelperTests : IDisposable
     [InlineData(1_000_000_000, "+1B")]
     [InlineData(2_500_000_000, "+2.5B")]
     [InlineData(4_020_000_000_000, "+4020B")]
-    [InlineData(-2020, "+-2.02K")]
-    [InlineData(long.MinValue, "+-9223372036.85B")]
+    [InlineData(-1, "+-1")]
+    [InlineData(-1500, "+-1500")]
+    [InlineData(-2_500_000, "+-2500000")]
+    [InlineData(long.MinValue, "+-9223372036854775808")]
     public void CountsAreShortenedAndCut(long count, string text) =>
         Assert.Equal(text, Helper.GetCountText(count, "+"));
 

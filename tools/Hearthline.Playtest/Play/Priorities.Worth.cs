@@ -13,7 +13,7 @@ public sealed partial class Priorities
                 case Area zone:
                     return CanPay(zone) || IsUnderArrow(errand);
                 case MoneyArea pile:
-                    return pile.MoneyCount > 0;
+                    return pile.MoneyCountForData > 0;
                 case CoffeeMachine machine:
                     return player.getItems.Count < Math.Max(1, player.MaxCount) && IsWanted(machine, player);
                 case Counter counter:
@@ -45,7 +45,7 @@ public sealed partial class Priorities
         thing switch
         {
             Area zone => zone.IsPaid && zone.areaObject.ActiveInHierarchy || CanPay(zone) || BuildsForVideo(zone),
-            MoneyArea pile => pile.MoneyCount > 0,
+            MoneyArea pile => pile.MoneyCountForData > 0,
             CounterStorage storage => Sells(storage.counter, player.getItems),
             PackageTablePickup pickup => HasPackages(pickup) && player.getItems.Count == 0,
             PhoneOrder order => StationNeeds.Wants(order, player.getItems),

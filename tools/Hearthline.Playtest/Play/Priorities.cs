@@ -101,7 +101,7 @@ public sealed partial class Priorities(Floor floor, GameState game, bool seesPho
         )
             return call;
 
-        if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCount > 0) is { } cash)
+        if (Nearest<MoneyArea>("pick up the cash", at, pile => pile.MoneyCountForData > 0) is { } cash)
             return cash;
 
         if (phoneOrder is not null && FetchFor(phoneOrder, at, carried) is { } more)

@@ -14,8 +14,8 @@ public sealed class SaleWatch
             {
                 if (counter.moneyArea is not { } till)
                     continue;
-                hasSold |= _tills.TryGetValue(till, out int before) && till.MoneyCount > before;
-                _tills[till] = till.MoneyCount;
+                hasSold |= _tills.TryGetValue(till, out int before) && till.MoneyCountForData > before;
+                _tills[till] = till.MoneyCountForData;
             }
         }
         return hasSold;

@@ -17,7 +17,7 @@ internal static class SaveLayout
         Split("progressIndex", Int, Higher, r => ref r.progressIndex, r => r.zoneProgressIndex, IntOrZero),
         PerStage("guideProgressIndex", Int, r => ref r.guideProgressIndex),
         PerStage("isRewardNewStage", Bool, r => ref r.isRewardNewStage),
-        PerStage("lastConnectTime", Date, r => ref r.lastConnectTime),
+        PerStage("lastConnectTime", ConnectTime, r => ref r.lastConnectTime),
         Split("moneyAreaMoneyCount", Ints, HigherEach, r => ref r.moneyAreaMoneyCount, r => r.zoneMoneyAreaMoneyCount),
         Split("coffeeMachinesIngredientCount", Ints, HigherEach,
             r => ref r.coffeeMachinesIngredientCount, r => r.zoneCoffeeMachinesIngredientCount),

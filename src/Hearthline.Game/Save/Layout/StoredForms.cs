@@ -47,9 +47,10 @@ internal static class StoredForms
 
     public static readonly StoredForm<string> ZoneName = Text with { Reset = _ => InstanceSaveData.FirstZoneName };
 
-    public static readonly StoredForm<DateTime> Date = new(
-        (key, value) => Store.SetString(key, value.DateTimeToString()),
-        (key, value) => Store.HasKey(key) ? DateOrNow(Store.GetString(key)) : value,
+    /// <summary>The last-connect time, in the device's regional form.</summary>
+    public static readonly StoredForm<DateTime> ConnectTime = new(
+        (key, value) => Store.SetString(key, ConnectTimeText.Format(value)),
+        (key, value) => Store.HasKey(key) ? ConnectTimeText.Parse(Store.GetString(key)) : value,
         _ => DateTime.MinValue
     );
 
@@ -224,9 +225,4 @@ internal static class StoredForms
 
     private static bool IsInt(string text, out int number) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
-
-    private static DateTime DateOrNow(string text) =>
-        DateTime.TryParseExact(text, StringExtensions.DateFormat, CultureInfo.InvariantCulture, default, out var time)
-            ? time
-            : Clock.Now;
 }

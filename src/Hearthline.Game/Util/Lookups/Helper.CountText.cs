@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Hearthline;
 
-// Counts in short: 999, 1.5K, 12.34K, 2.5B. Decimals are cut, so a purse never looks fuller than it is. The short form
+// Counts in short: 999, 1.5K, 12.34K, 2.5B; a negative value in full, -1500. Decimals are cut, so a purse never looks fuller than it is. The short form
 // is worked out in whole numbers: a float of 2020 / 1000 is 2.0199999, which a cut shows as "2.01K".
 public static partial class Helper
 {
@@ -49,7 +49,8 @@ public static partial class Helper
         // The size of long.MinValue does not fit a long; as an unsigned number it does.
         ulong size = value < 0 ? 0UL - (ulong)value : (ulong)value;
         (ulong unit, string suffix) = (1, "");
-        foreach ((ulong Unit, string Suffix) entry in CountUnits)
+        // Only a count is shortened: a negative value, a shortfall or a change, is shown in full.
+        foreach ((ulong Unit, string Suffix) entry in value < 0 ? [] : CountUnits)
         {
             if (size >= entry.Unit)
             {
