@@ -14,6 +14,8 @@ internal static class BattlePathCells
     private const float CheckSize = 80f;
     private const float BadgeSize = 88f;
     private const float TrackWidth = 12f;
+    private const float GetHeight = 48f;
+    private const float GetFontSize = 28f;
 
     private static readonly BoxStyle Face = Theme.ButtonFace.Floating() with
     {
@@ -39,11 +41,14 @@ internal static class BattlePathCells
         value.Align = Anchor.Center;
         value.Color = BattlePathButtonView.CURRENCY_FONT_ACTIVE_COLOR;
 
+        // The claim pill spans the cell but for a thin rim, and its word is sized to the pill's height, so that
+        // "Recoger" and "Nehmen" read whole beside the corner picture.
         ButtonParts get = ClaimButtons
             .Build(root, LocaleKey.Get)
-            .Sized(RewardWidth - 2f * Theme.Gap, 48f)
+            .Sized(RewardWidth - 2f * Theme.SmallGap, GetHeight)
             .At(Anchor.Bottom, y: Theme.SmallGap)
             .Named("Get");
+        get.Label.FontSize = GetFontSize;
         Image check = root.Icon(Icons.PassCheck, CheckSize)
             .Named("Check")
             .CenteredOn(Anchor.Top, y: -Theme.SmallGap - CurrencySize / 2f);

@@ -138,9 +138,10 @@ internal static class BattlePathListScreen
         RectObject words = titleRow.Column(Theme.SmallGap).Named("Words").Snug();
         Label title = words
             .Text(TitleKey, TextStyle.Huge with { Color = Palette.Text, Material = FontMaterial.Plain })
-            .OneLine();
-        Label desc = words.Text(BattlePathOfferScreen.DescKey, TextStyle.Body).OneLine();
-        // A long translation shrinks rather than leave the screen.
+            .Wrapped()
+            .AlignLeft();
+        Label desc = words.Text(BattlePathOfferScreen.DescKey, TextStyle.Body).Wrapped().AlignLeft();
+        // A long translation ("Pase de temporada") breaks onto a second line beside the logo rather than shrink.
         title.MaxWidth = desc.MaxWidth = TitleWidth;
 
         RectObject gaugeRow = head.Row(Theme.SmallGap).Named("Progress");
