@@ -32,7 +32,8 @@ internal static class FollowScreen
         RectObject row = card.Row(Theme.Gap).Named("Network");
         row.Icon(icon, IconSize);
         RectObject words = row.Column(4f).Named("Words").Grow();
-        words.Text(nameKey, TextStyle.Body).OneLine().AlignLeft();
+        // A long network name ("Nuestro canal de vídeos") breaks onto a second line rather than shrink.
+        words.Text(nameKey, TextStyle.Body).Wrapped().AlignLeft();
         AmountParts reward = words.Amount(Icons.Money, "+0", TextStyle.Body);
         RectObject buttons = row.Slot(200f, 88f, "Buttons");
         (ButtonParts follow, ButtonParts following) = SocialScreens.FollowButtons(buttons, color);
