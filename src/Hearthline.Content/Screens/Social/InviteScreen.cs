@@ -9,6 +9,9 @@ internal static class InviteScreen
     public const string MessageKey = "INVITE_MESSAGE";
     public const string ShareKey = "INVITE_SHARE";
 
+    /// <summary>Wider than a plain button, so that "Compartilhar" keeps its size beside the share icon.</summary>
+    private const float ShareWidth = 320f;
+
     private const float PictureSize = 176f;
 
     public static SceneObject Build()
@@ -33,6 +36,7 @@ internal static class InviteScreen
         reward.Rect.Aligned(Anchor.Center);
         ButtonParts share = popup
             .Body.Button(ShareKey, Palette.Money, Icons.Share)
+            .Wide(ShareWidth)
             .Aligned(Anchor.Center)
             .Named("Share");
 
