@@ -13,8 +13,11 @@ public static class SettingsScreen
     private const float FollowButtonHeight = 72f;
     private const float FollowBadgeSize = 36f;
 
-    /// <summary>Room for the longest language's own name, "Bahasa Indonesia", at full size.</summary>
-    private const float LanguageListWidth = 272f;
+    /// <summary>
+    /// Room for the longest language's own name, "Bahasa Indonesia", in the open list and, at nine tenths of its size,
+    /// in the closed field beside its chevron, with "Sprache" still whole beside the field.
+    /// </summary>
+    private const float LanguageListWidth = 320f;
 
     public static SettingView Build(RectObject canvas)
     {
