@@ -88,7 +88,8 @@ public static partial class Ui
         const float Size = 96f;
         ButtonParts button = Dress(parent.Slot(Size, Size, "Tile"), null, color ?? Palette.Panel, TileFace, icon, 72f);
         button.Label.FontSize = TextStyle.Small.Size;
-        button.Label.Says(key).Wide(Size + Theme.Gap).CenteredOn(Anchor.Bottom, y: -4f);
+        // The caption may stand out past the tile's sides, so that "Tanpa Iklan" keeps nine tenths of its size.
+        button.Label.Says(key).Wide(Size + 2f * Theme.Gap).CenteredOn(Anchor.Bottom, y: -4f);
         return button;
     }
 
