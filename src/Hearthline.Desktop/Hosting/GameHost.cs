@@ -44,6 +44,7 @@ internal static class GameHost
                 }
             );
             Task iconReader = IconLibrary.WarmUp(Icons.App);
+            world.FrameWatch.IsOn = development;
             world.Canvases.TextMeasurer = Typesetter.Shared;
             world.Rendering.Capture = new CameraCapture(world, renderer);
             using Speaker? speaker = Speaker.TryOpen(world.Audio);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hearthline.Engine;
 
 /// <summary>
@@ -69,6 +71,7 @@ public sealed class NavSurface : Component
         (Vector2, Vector2, Vector2) placement = (ToWorld(Vector2.Zero), ToWorld(Vector2.UnitX), ToWorld(Vector2.UnitY));
         if (_shape is null || placement != _placement || !_gathered.SequenceEqual(_footprints))
         {
+            long start = Stopwatch.GetTimestamp();
             (_footprints, _gathered, _placement) = (_gathered, _footprints, placement);
             NavFloor[] floors =
             [
@@ -76,6 +79,7 @@ public sealed class NavSurface : Component
             ];
             _shape = new WalkableShape(floors, _footprints, Clearance);
             _islands.Clear();
+            World.Current.FrameWatch.Note("walkable floor rebuilt", start);
         }
 
         return _shape;

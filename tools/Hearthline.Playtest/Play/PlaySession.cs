@@ -3,13 +3,15 @@ namespace Hearthline.Playtest;
 /// <summary>What one play run asks for. Plain data: it crosses into each launch's fresh copy of the game.</summary>
 /// <param name="Rewards">Whether the autoplayer also takes rewards: ads, offers, pickups, quests and passes.</param>
 /// <param name="Store">Whether, once the goal is reached, it buys every product on sale and restarts to see them kept.</param>
+/// <param name="LongFrameMilliseconds">If set, each frame that takes longer is logged on standard error, with what ran in it.</param>
 public sealed record PlayPlan(
     RunOptions Options,
     Goal Goal,
     float? RestartSeconds,
     string? ShotsFolder,
     bool Rewards = false,
-    bool Store = false
+    bool Store = false,
+    double? LongFrameMilliseconds = null
 );
 
 /// <summary>One launch of the game, played from its saved files until the goal, a restart, or the autoplayer gives up.</summary>
@@ -26,8 +28,15 @@ public static class PlaySession
         var game = new GameState();
         using (var session = new GameSession(plan.Options, TimeSpan.FromSeconds(record.GameSeconds)))
         {
+            if (plan.LongFrameMilliseconds is { } limit)
+            {
+                session.World.FrameWatch.IsOn = true;
+                session.World.FrameWatch.LimitMilliseconds = limit;
+                session.World.FrameWatch.Reported += Console.Error.WriteLine;
+            }
             Play(plan, record, session, game);
             record.GameSeconds += session.Seconds;
+            record.LongFrames += session.World.FrameWatch.LongFrames;
         }
         record.Errors += errors.Count;
         return record;
