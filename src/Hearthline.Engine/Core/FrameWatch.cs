@@ -52,11 +52,7 @@ public sealed class FrameWatch
         if (!_isOpen)
             return;
         long now = Stopwatch.GetTimestamp();
-        int index = _parts.FindIndex(entry => entry.Part == part);
-        if (index < 0)
-            _parts.Add((part, now - _lapStart));
-        else
-            _parts[index] = (part, _parts[index].Ticks + now - _lapStart);
+        Charge(part, now - _lapStart);
         _lapStart = now;
     }
 
@@ -101,6 +97,20 @@ public sealed class FrameWatch
     {
         if (!_isHostFrame)
             EndFrame();
+    }
+
+    // A loop, not a search with a lambda: capturing the part would allocate in every frame, watched or not.
+    private void Charge(string part, long ticks)
+    {
+        for (int i = 0; i < _parts.Count; i++)
+        {
+            if (ReferenceEquals(_parts[i].Part, part) || _parts[i].Part == part)
+            {
+                _parts[i] = (part, _parts[i].Ticks + ticks);
+                return;
+            }
+        }
+        _parts.Add((part, ticks));
     }
 
     private void Open()
