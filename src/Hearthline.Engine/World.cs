@@ -79,6 +79,7 @@ public sealed class World : IDisposable
 
         int steps = Math.Max(1, (int)MathF.Ceiling(simulated / MaxStepSeconds - Rounding));
         FrameWatch.BeginAdvance();
+        Scenes.BeginFrame();
         for (int i = 0; i < steps && !Lifecycle.HasQuit; i++)
             Step(simulated / steps);
         FrameWatch.EndAdvance();
