@@ -23,8 +23,10 @@ public sealed class FrameWatchTests : IDisposable
     public void A_long_frame_names_its_slowest_part_and_the_work_noted_in_it(bool isHostFrame, string slowest)
     {
         FrameWatch watch = _test.World.FrameWatch;
-        watch.IsOn = true;
         _test.Spawn().Add(new SlowPart { Milliseconds = isHostFrame ? 0 : SlowMilliseconds });
+        // Unwatched, so that the first compiling of the frame's code does not outweigh the slow part.
+        _test.Step();
+        watch.IsOn = true;
 
         if (isHostFrame)
         {
