@@ -57,6 +57,7 @@ internal static class GameHost
             loop.Shown += () =>
             {
                 GameCode.WarmUp(world);
+                renderer.WarmUpThumbnails();
                 iconReader.Wait();
                 window.SetIcon(Icons.App);
             };

@@ -63,7 +63,10 @@ public sealed class FrameWatch
             _notes.Add(what);
     }
 
-    /// <summary>Notes a piece of work with how long it took.</summary>
+    /// <summary>The moment from which <see cref="Note(string, long)"/> times a piece of work. It serves no rule.</summary>
+    public static long Mark() => Stopwatch.GetTimestamp();
+
+    /// <summary>Notes a piece of work with how long it took since a <see cref="Mark"/>.</summary>
     public void Note(string what, long startTimestamp)
     {
         if (_isOpen)
