@@ -29,6 +29,9 @@ public sealed unsafe class FrameRenderer
 
     internal RenderTarget Picture => _frame?.Resolved ?? throw new InvalidOperationException("Nothing was drawn yet.");
 
+    /// <inheritdoc cref="SpriteTextures.WarmUp"/>
+    public void WarmUpThumbnails() => _sprites.WarmUp();
+
     public void Draw(World world, int width, int height)
     {
         Stats.Reset();

@@ -5,6 +5,9 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
 {
     private const int ThumbnailPixels = 384;
 
+    /// <summary>What the warm-up draws: any model takes the same way through the pipeline.</summary>
+    private static readonly Model Sample = new(shape => shape.Box(1, 1, 1, Color.Hex(0xFFFFFF)).On(0, 0, 0));
+
     private readonly Dictionary<string, RenderTarget> _thumbnails = [];
     private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
 
@@ -28,6 +31,27 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         target.Resolve();
     }
 
+    /// <summary>
+    /// Draws a thumbnail that nobody sees. The first one costs several frames' worth: its easel is made, and the driver
+    /// builds its shaders and copy and shrink steps at their first use. Done behind the loading screen, the first
+    /// panel with a thumbnail then opens at the cost of that one picture.
+    /// </summary>
+    public void WarmUp()
+    {
+        using RenderTarget thrownAway = Draw(
+            new ModelSprite(
+                "warm-up",
+                () =>
+                {
+                    var model = new SceneObject("Thumbnail warm-up");
+                    model.AddModel(Sample);
+                    model.SetActive(false);
+                    return model;
+                }
+            )
+        );
+    }
+
     /// <summary>Frees the pictures of cameras that are gone; a large one holds tens of megabytes.</summary>
     public void ReleaseOrphans()
     {
@@ -40,15 +64,22 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
 
     private RenderTarget Draw(ModelSprite sprite)
     {
+        FrameWatch watch = World.Current.FrameWatch;
+        long start = FrameWatch.Mark();
         SceneObject model = sprite.Build();
+        watch.Note("thumbnail's model built", start);
+        start = FrameWatch.Mark();
         scene.DrawAlone(model, Quaternion.FromEuler(sprite.ViewEuler), Easel);
         model.Destroy();
+        watch.Note("thumbnail drawn", start);
 
+        start = FrameWatch.Mark();
         RenderTarget thumbnail = RenderTarget.ColorOnly(ThumbnailPixels, ThumbnailPixels);
         Easel.CopyTo(thumbnail);
         Gl.Bind(0, thumbnail.ColorTexture);
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.LinearMipmapLinear);
+        watch.Note("thumbnail kept", start);
         return thumbnail;
     }
 }

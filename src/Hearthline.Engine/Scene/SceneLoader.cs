@@ -1,10 +1,14 @@
+using System.Diagnostics;
+
 namespace Hearthline.Engine;
 
 /// <summary>The scenes of the game, by name and by index, and the change from one to the next.</summary>
 public sealed class SceneLoader(SceneGraph graph)
 {
-    private readonly List<(string Name, Action<SceneObject> Build)> _scenes = [];
+    private readonly List<(string Name, Func<SceneObject, IEnumerable<string>> Build)> _scenes = [];
     private SceneLoad? _pending;
+    private (SceneLoad Load, SceneObject Root, IEnumerator<string> Parts)? _building;
+    private bool _hasBuiltThisFrame;
 
     /// <summary>A scene's create hooks have run; its start hooks have not.</summary>
     public event Action<string>? Loaded;
@@ -12,7 +16,22 @@ public sealed class SceneLoader(SceneGraph graph)
     public string? CurrentName { get; private set; }
 
     /// <summary>Adds a scene under the next index. Its builder fills a hidden root, which is then shown.</summary>
-    public void Register(string name, Action<SceneObject> build) => _scenes.Add((name, build));
+    public void Register(string name, Action<SceneObject> build) =>
+        Register(
+            name,
+            root =>
+            {
+                build(root);
+                return [];
+            }
+        );
+
+    /// <summary>
+    /// Adds a scene that is built a part a frame: the builder names each part as it yields, after building it. What
+    /// the old scene kept across scenes, such as a loading screen, goes on meanwhile, so that it does not freeze.
+    /// </summary>
+    public void Register(string name, Func<SceneObject, IEnumerable<string>> buildInParts) =>
+        _scenes.Add((name, buildInParts));
 
     /// <summary>Replaces the current scene at the end of this frame, or once the result is allowed to.</summary>
     public SceneLoad Load(int index, bool allowActivation = true)
@@ -31,20 +50,57 @@ public sealed class SceneLoader(SceneGraph graph)
             : throw new ArgumentException($"There is no scene named {name}.", nameof(name));
     }
 
+    /// <summary>
+    /// A new drawn frame, which may build one part. A slow part makes the next frame run several steps, which must not
+    /// build the rest all at once.
+    /// </summary>
+    internal void BeginFrame() => _hasBuiltThisFrame = false;
+
     internal void Step()
     {
-        if (_pending is not { AllowActivation: true } load)
+        if (_hasBuiltThisFrame)
             return;
-        _pending = null;
+        if (_building is null)
+        {
+            if (_pending is not { AllowActivation: true } load)
+                return;
+            _pending = null;
 
-        (string name, Action<SceneObject> build) = _scenes[load.Index];
-        graph.Clear();
-        CurrentName = name;
-        var root = new SceneObject(name);
-        Callback.Run(build, root);
-        root.SetActive(true);
-        load.IsDone = true;
-        Callback.Run(Loaded, name);
+            (string name, Func<SceneObject, IEnumerable<string>> build) = _scenes[load.Index];
+            graph.Clear();
+            CurrentName = name;
+            var root = new SceneObject(name);
+            _building = (load, root, build(root).GetEnumerator());
+        }
+
+        _hasBuiltThisFrame = true;
+        if (BuildPart())
+            return;
+        (SceneLoad done, SceneObject built, IEnumerator<string> parts) = _building.Value;
+        _building = null;
+        parts.Dispose();
+        built.SetActive(true);
+        done.IsDone = true;
+        Callback.Run(Loaded, built.Name);
+    }
+
+    /// <summary>Builds the next part; false once there are no more, or the builder failed, which is logged.</summary>
+    private bool BuildPart()
+    {
+        (_, SceneObject root, IEnumerator<string> parts) = _building!.Value;
+        long start = Stopwatch.GetTimestamp();
+        try
+        {
+            if (!parts.MoveNext())
+                return false;
+            World.Current.FrameWatch.Note($"{root.Name} scene's {parts.Current} built", start);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Building the {root.Name} scene failed", exception);
+            return false;
+        }
     }
 }
 

@@ -29,6 +29,36 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_built_in_parts_takes_a_drawn_frame_a_part_while_what_was_kept_runs_and_is_created_whole()
+    {
+        SceneObject gauge = Record(_test.Spawn("gauge"));
+        gauge.KeepAcrossScenes = true;
+        Record(_test.Spawn("old"));
+        _test.Step();
+        _test.World.Scenes.Register("Shop", Parts);
+        SceneLoad load = _test.World.Scenes.Load("Shop");
+        _calls.Clear();
+
+        _test.Step();
+        AssertCalls("gauge.update old.update gauge.late old.late old.disable old.destroy");
+        // A slow frame runs three steps, and still builds one part.
+        _test.World.Advance(0.1f);
+        AssertCalls("gauge.update gauge.late gauge.update gauge.late gauge.update gauge.late");
+        Assert.False(load.IsDone);
+        _test.Step();
+        AssertCalls("gauge.update gauge.late a.create a.enable b.create b.enable");
+        Assert.True(load.IsDone);
+
+        IEnumerable<string> Parts(SceneObject root)
+        {
+            Record(root.AddChild("a"));
+            yield return "a";
+            Record(root.AddChild("b"));
+            yield return "b";
+        }
+    }
+
+    [Fact]
     public void Hiding_and_showing_reach_the_subtree_and_create_runs_once()
     {
         SceneObject parent = _test.Spawn();

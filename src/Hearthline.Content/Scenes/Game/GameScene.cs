@@ -27,27 +27,34 @@ public static class GameScene
         SocialScreens.Register(assets);
     }
 
-    public static void Build(SceneObject root)
+    /// <summary>Builds the scene a part a frame, so that the loading gauge goes on moving meanwhile.</summary>
+    public static IEnumerable<string> Build(SceneObject root)
     {
         root.AddChild(SoundPrefab.Build());
         root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
+        yield return "sound and pools";
         var hud = (RectObject)HudPrefabs.Hud(out RectObject hudLeftColumn);
         root.AddChild(hud);
+        yield return "HUD";
         root.AddChild(CurrencyPickupLabels.Build());
         root.AddChild(GuidePrefabs.Guide());
+        yield return "labels and guide";
         root.AddChild(PeoplePrefabs.Camera());
         root.AddChild(PeoplePrefabs.Managers());
         root.AddChild(PeoplePrefabs.Skins());
         root.AddChild(nameof(StringManager)).Add(new StringManager());
         root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
         root.AddChild(CurtainPrefabs.Build());
+        yield return "managers";
         root.AddChild(WorldMapPrefabs.Build(hud, hudLeftColumn));
         root.AddChild(nameof(ScreenShotKey)).Add(new ScreenShotKey());
+        yield return "world map";
 
         Stage first =
             LoadTemplate(StageBuilder.TemplatePath(0))
             ?? throw new InvalidDataException("The first restaurant has no plan.");
         root.AddChild(first.Owner, active: false);
+        yield return "first restaurant";
         SceneObject stackFull = PeoplePrefabs.MaxSign();
         root.AddChild(nameof(GameManager))
             .Add(
@@ -64,6 +71,7 @@ public static class GameScene
             );
         // After the controller, so that the sign finds the current stage's player to float over.
         root.AddChild(stackFull, active: false);
+        yield return "game controller";
     }
 
     private static Stage? LoadTemplate(string path) =>
