@@ -10,14 +10,25 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
 
     private readonly Dictionary<string, RenderTarget> _thumbnails = [];
     private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
+    private int _newThisFrame;
 
     private RenderTarget Easel => field ??= RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
 
-    /// <summary>Drawing a thumbnail for the first time changes the bound target.</summary>
+    /// <summary>
+    /// How many thumbnails a frame may draw for the first time. Each costs tens of milliseconds on a software
+    /// rasteriser, so a panel that opens with several would stop the game for all of them at once; the others are
+    /// missing from the frame, and the painter leaves their place empty until a later frame has drawn them.
+    /// </summary>
+    public int NewThumbnailsPerFrame { get; set; } = 1;
+
+    /// <summary>A new frame, which may draw its share of new thumbnails.</summary>
+    public void BeginFrame() => _newThisFrame = 0;
+
+    /// <summary>Null for a thumbnail that waits for a later frame. Drawing one changes the bound target.</summary>
     public RenderTarget? Find(Sprite sprite) =>
         sprite switch
         {
-            ModelSprite model => _thumbnails.GetValueOrDefault(model.Name) ?? (_thumbnails[model.Name] = Draw(model)),
+            ModelSprite model => Thumbnail(model),
             CameraSprite live => _live.GetValueOrDefault(live).Target?.Resolved,
             _ => null,
         };
@@ -60,6 +71,16 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
             if (camera.IsDestroyed && _live.Remove(sprite))
                 target.Dispose();
         }
+    }
+
+    private RenderTarget? Thumbnail(ModelSprite sprite)
+    {
+        if (_thumbnails.TryGetValue(sprite.Name, out RenderTarget? kept))
+            return kept;
+        if (_newThisFrame >= NewThumbnailsPerFrame)
+            return null;
+        _newThisFrame++;
+        return _thumbnails[sprite.Name] = Draw(sprite);
     }
 
     private RenderTarget Draw(ModelSprite sprite)
