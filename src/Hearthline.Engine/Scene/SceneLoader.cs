@@ -5,7 +5,7 @@ namespace Hearthline.Engine;
 /// <summary>The scenes of the game, by name and by index, and the change from one to the next.</summary>
 public sealed class SceneLoader(SceneGraph graph)
 {
-    private readonly List<(string Name, Func<SceneObject, IEnumerable<string>> Build)> _scenes = [];
+    private readonly List<(string Name, Func<SceneObject, IEnumerable<string>> Build, int Parts)> _scenes = [];
     private SceneLoad? _pending;
     private (SceneLoad Load, SceneObject Root, IEnumerator<string> Parts)? _building;
     private bool _hasBuiltThisFrame;
@@ -23,22 +23,27 @@ public sealed class SceneLoader(SceneGraph graph)
             {
                 build(root);
                 return [];
-            }
+            },
+            parts: 0
         );
 
     /// <summary>
     /// Adds a scene that is built a part a frame: the builder names each part as it yields, after building it. What
     /// the old scene kept across scenes, such as a loading screen, goes on meanwhile, so that it does not freeze.
     /// </summary>
-    public void Register(string name, Func<SceneObject, IEnumerable<string>> buildInParts) =>
-        _scenes.Add((name, buildInParts));
+    /// <param name="parts">How many parts the builder yields, which a load's progress is told in.</param>
+    public void Register(string name, Func<SceneObject, IEnumerable<string>> buildInParts, int parts)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(parts);
+        _scenes.Add((name, buildInParts, parts));
+    }
 
     /// <summary>Replaces the current scene at the end of this frame, or once the result is allowed to.</summary>
     public SceneLoad Load(int index, bool allowActivation = true)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, _scenes.Count);
-        return _pending = new SceneLoad(index) { AllowActivation = allowActivation };
+        return _pending = new SceneLoad(index, _scenes[index].Parts) { AllowActivation = allowActivation };
     }
 
     /// <inheritdoc cref="Load(int, bool)"/>
@@ -66,7 +71,7 @@ public sealed class SceneLoader(SceneGraph graph)
                 return;
             _pending = null;
 
-            (string name, Func<SceneObject, IEnumerable<string>> build) = _scenes[load.Index];
+            (string name, Func<SceneObject, IEnumerable<string>> build, _) = _scenes[load.Index];
             graph.Clear();
             CurrentName = name;
             var root = new SceneObject(name);
@@ -87,12 +92,13 @@ public sealed class SceneLoader(SceneGraph graph)
     /// <summary>Builds the next part; false once there are no more, or the builder failed, which is logged.</summary>
     private bool BuildPart()
     {
-        (_, SceneObject root, IEnumerator<string> parts) = _building!.Value;
+        (SceneLoad load, SceneObject root, IEnumerator<string> parts) = _building!.Value;
         long start = Stopwatch.GetTimestamp();
         try
         {
             if (!parts.MoveNext())
                 return false;
+            load.PartsBuilt++;
             World.Current.FrameWatch.Note($"{root.Name} scene's {parts.Current} built", start);
             return true;
         }
@@ -105,9 +111,18 @@ public sealed class SceneLoader(SceneGraph graph)
 }
 
 /// <summary>A scene change that was asked for.</summary>
-public sealed class SceneLoad(int index)
+/// <param name="parts">How many parts its builder was said to yield.</param>
+public sealed class SceneLoad(int index, int parts)
 {
     public int Index => index;
+
+    /// <summary>
+    /// From 0 to 1, by the parts built. Showing the built scene, whose create hooks run then, counts as one more part,
+    /// so this reaches 1 only when the load is done, also if the builder yields more parts than it was said to.
+    /// </summary>
+    public float Progress => IsDone ? 1f : Math.Min(PartsBuilt, parts) / (parts + 1f);
+
+    internal int PartsBuilt { get; set; }
 
     /// <summary>The old scene stays until this is set.</summary>
     public bool AllowActivation { get; set; }

@@ -35,19 +35,22 @@ public sealed class HookTests : IDisposable
         gauge.KeepAcrossScenes = true;
         Record(_test.Spawn("old"));
         _test.Step();
-        _test.World.Scenes.Register("Shop", Parts);
+        _test.World.Scenes.Register("Shop", Parts, parts: 2);
         SceneLoad load = _test.World.Scenes.Load("Shop");
         _calls.Clear();
 
         _test.Step();
         AssertCalls("gauge.update old.update gauge.late old.late old.disable old.destroy");
+        Assert.Equal(1f / 3f, load.Progress);
         // A slow frame runs three steps, and still builds one part.
         _test.World.Advance(0.1f);
         AssertCalls("gauge.update gauge.late gauge.update gauge.late gauge.update gauge.late");
         Assert.False(load.IsDone);
+        Assert.Equal(2f / 3f, load.Progress);
         _test.Step();
         AssertCalls("gauge.update gauge.late a.create a.enable b.create b.enable");
         Assert.True(load.IsDone);
+        Assert.Equal(1f, load.Progress);
 
         IEnumerable<string> Parts(SceneObject root)
         {

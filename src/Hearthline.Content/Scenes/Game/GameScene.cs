@@ -8,6 +8,9 @@ public static class GameScene
 {
     public const string Name = "Game";
 
+    /// <summary>How many parts <see cref="Build"/> yields, which the loading gauge counts.</summary>
+    public const int Parts = 7;
+
     /// <summary>
     /// Offers every stage template by its resource path, as a prefab of a new hidden stage, and the views that the
     /// rolling quests and the season pass spawn.
