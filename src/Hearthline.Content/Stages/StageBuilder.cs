@@ -45,14 +45,32 @@ public sealed partial class StageBuilder
         return World.Current.Assets.ReadText(plan) is null ? null : PlanFile.Read<StagePlan>(plan).MoneyIndex;
     }
 
+    /// <summary>How many parts <see cref="BuildInParts"/> yields: the site, each zone, the staff, the areas, the player.</summary>
+    public const int Parts = 4 + ZoneCount;
+
+    private const int ZoneCount = 2;
+
     /// <summary>Reads a plan and builds its stage, hidden.</summary>
     /// <exception cref="InvalidDataException">The plan or its site is malformed, or names what does not exist.</exception>
-    public static Stage Build(string path) => new StageBuilder(PlanFile.Read<StagePlan>(path), path).Build();
-
-    private Stage Build()
+    public static Stage Build(string path)
     {
-        if (_plan.Zones.Length != 2)
-            throw Fault($"a stage has exactly two zones, not {_plan.Zones.Length}");
+        Stage? stage = null;
+        foreach (string _ in BuildInParts(path, built => stage = built)) { }
+        return stage!;
+    }
+
+    /// <summary>
+    /// Builds a stage as <see cref="Build"/> does, a part each step, naming the part built; the stage is handed over
+    /// after the last. The first restaurant takes seconds on a slow machine, which a loading screen spreads over frames.
+    /// </summary>
+    /// <inheritdoc cref="Build" path="/exception"/>
+    public static IEnumerable<string> BuildInParts(string path, Action<Stage> built) =>
+        new StageBuilder(PlanFile.Read<StagePlan>(path), path).BuildParts(built);
+
+    private IEnumerable<string> BuildParts(Action<Stage> built)
+    {
+        if (_plan.Zones.Length != ZoneCount)
+            throw Fault($"a stage has exactly {ZoneCount} zones, not {_plan.Zones.Length}");
 
         _site = Site.Build(PlanFile.Read<SitePlan>(_plan.Site), _root);
         _stage.navMeshSurface = _root.Get<NavSurface>();
@@ -65,6 +83,7 @@ public sealed partial class StageBuilder
         _stage.DoorDirectionType = _plan.DoorDirection;
         _stage.directionStartPosition = (_plan.DirectionStart ?? _plan.Start).Position;
         ApplyTuning(_plan.Tuning);
+        yield return "site";
 
         _stage.deliveryCustomerDestination = new SceneObject?[_plan.Zones.Length];
         for (int zone = 0; zone < _plan.Zones.Length; zone++)
@@ -78,6 +97,7 @@ public sealed partial class StageBuilder
             );
             AddStaffData(plan.Staff, zone);
             AddCleaner(plan.Cleaners, zone);
+            yield return $"zone {zone + 1}";
         }
         _stage.ProductWorkers = [.. ProductWorkerHomes(_plan.Zones[0].Workers).Select(home => BuildWorker(home, 0))];
         _stage.WorkerSkins =
@@ -95,16 +115,19 @@ public sealed partial class StageBuilder
                 PriceUpDataKey = prices.PriceCost,
             };
         }
+        yield return "staff";
         BuildDistricts();
         BuildFacilities();
         BuildPickups();
+        yield return "districts and facilities";
 
         SceneObject player = Add(PeoplePrefabs.Player());
         _plan.Start.Put(player);
         _stage.Player = player.Require<Player>();
 
         _stage.StageFlows = [.. _plan.Flows.Select(BuildFlow)];
-        return _stage;
+        built(_stage);
+        yield return "player and flows";
     }
 
     private void ApplyTuning(StageTuning tuning)

@@ -78,10 +78,14 @@ public sealed class PoseTests : IDisposable
         AssertNear(Vector3.Right, item.Forward);
     }
 
-    [Fact]
-    public void A_clone_is_a_fresh_tree_in_the_same_place()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clone_is_a_fresh_tree_in_the_same_place(bool isBuiltInParts)
     {
-        var prefab = new Prefab(() => new SceneObject("Table").AddChild("Chair").Root);
+        Prefab prefab = isBuiltInParts
+            ? new Prefab(built => TableInParts(built))
+            : new Prefab(() => new SceneObject("Table").AddChild("Chair").Root);
         SceneObject table = prefab.Spawn(_test.Spawn(position: Vector3.Up));
         table.LocalPosition = Vector3.Right;
 
@@ -90,6 +94,15 @@ public sealed class PoseTests : IDisposable
         Assert.Equal(table.Position, clone.Position);
         Assert.NotSame(table.Find("Chair"), clone.Find("Chair"));
         Assert.True(clone.Find("Chair")!.ActiveInHierarchy);
+    }
+
+    private static IEnumerable<string> TableInParts(Action<SceneObject> built)
+    {
+        var table = new SceneObject("Table");
+        yield return "table";
+        table.AddChild("Chair");
+        built(table);
+        yield return "chair";
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

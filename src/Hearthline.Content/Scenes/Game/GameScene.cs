@@ -9,7 +9,7 @@ public static class GameScene
     public const string Name = "Game";
 
     /// <summary>How many parts <see cref="Build"/> yields, which the loading gauge counts.</summary>
-    public const int Parts = 7;
+    public const int Parts = 6 + StageBuilder.Parts;
 
     /// <summary>
     /// Offers every stage template by its resource path, as a prefab of a new hidden stage, and the views that the
@@ -22,7 +22,10 @@ public static class GameScene
         )
         {
             string template = plan[..^".plan.json".Length];
-            assets.Register(template, () => new Prefab(() => StageBuilder.Build(plan).Owner));
+            assets.Register(
+                template,
+                () => new Prefab(built => StageBuilder.BuildInParts(plan, stage => built(stage.Owner)))
+            );
         }
         RollingQuestScreens.Register(assets);
         BattlePathScreens.Register(assets);
@@ -53,11 +56,14 @@ public static class GameScene
         root.AddChild(nameof(ScreenShotKey)).Add(new ScreenShotKey());
         yield return "world map";
 
-        Stage first =
-            LoadTemplate(StageBuilder.TemplatePath(0))
+        Prefab firstTemplate =
+            World.Current.Assets.Load<Prefab>(StageBuilder.TemplatePath(0))
             ?? throw new InvalidDataException("The first restaurant has no plan.");
+        Stage? built = null;
+        foreach (string part in firstTemplate.BuildInParts(tree => built = tree.Require<Stage>()))
+            yield return $"first restaurant's {part}";
+        Stage first = built!;
         root.AddChild(first.Owner, active: false);
-        yield return "first restaurant";
         SceneObject stackFull = PeoplePrefabs.MaxSign();
         root.AddChild(nameof(GameManager))
             .Add(
