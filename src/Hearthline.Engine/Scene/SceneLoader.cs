@@ -97,7 +97,13 @@ public sealed class SceneLoader(SceneGraph graph)
         try
         {
             if (!parts.MoveNext())
+            {
+                if (load.PartsBuilt != load.Parts)
+                    Log.Error(
+                        $"The {root.Name} scene was built in {load.PartsBuilt} parts, not the {load.Parts} it was registered with, so its progress was off."
+                    );
                 return false;
+            }
             load.PartsBuilt++;
             World.Current.FrameWatch.Note($"{root.Name} scene's {parts.Current} built", start);
             return true;
@@ -121,6 +127,8 @@ public sealed class SceneLoad(int index, int parts)
     /// so this reaches 1 only when the load is done, also if the builder yields more parts than it was said to.
     /// </summary>
     public float Progress => IsDone ? 1f : Math.Min(PartsBuilt, parts) / (parts + 1f);
+
+    internal int Parts => parts;
 
     internal int PartsBuilt { get; set; }
 

@@ -62,6 +62,24 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_yields_other_than_its_registered_parts_is_logged_and_still_shown()
+    {
+        _test.World.Scenes.Register("Shop", OnePart, parts: 2);
+        SceneLoad load = _test.World.Scenes.Load("Shop");
+
+        _test.Step(3);
+
+        Assert.True(load.IsDone);
+        Assert.Contains("1 parts, not the 2", Assert.Single(_test.TakeErrors()).Message);
+
+        static IEnumerable<string> OnePart(SceneObject root)
+        {
+            root.AddChild("a");
+            yield return "a";
+        }
+    }
+
+    [Fact]
     public void Hiding_and_showing_reach_the_subtree_and_create_runs_once()
     {
         SceneObject parent = _test.Spawn();
