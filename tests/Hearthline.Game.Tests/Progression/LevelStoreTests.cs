@@ -9,9 +9,7 @@ public sealed class LevelStoreTests
         Isolated.Run(() =>
         {
             using var game = new TestWorld();
-            Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
-            var gm = new GameManager();
-            gm.StageManager.Init();
+            GameManager gm = StagedManager();
             gm.StageId = 1003;
             gm.PlayerTotalMaxCountLevel = 2;
             gm.StageId = 1004;
@@ -52,9 +50,7 @@ public sealed class LevelStoreTests
         Isolated.Run(() =>
         {
             using var game = new TestWorld();
-            Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
-            var first = new GameManager();
-            first.StageManager.Init();
+            GameManager first = StagedManager();
             first.StageId = 1003;
             Assert.Equal(0, first.PlayerTotalMoveSpeedLevel);
             first.PlayerTotalMoveSpeedLevel = 4;
@@ -62,8 +58,7 @@ public sealed class LevelStoreTests
             first.PlayerTotalMoveSpeedLevel = 7;
             first.PlayerTotalPriceUpLevel = 2;
 
-            var next = new GameManager();
-            next.StageManager.Init();
+            GameManager next = StagedManager();
             next.StageId = 1;
             Assert.Equal(
                 (7, 2, 0),
@@ -80,9 +75,7 @@ public sealed class LevelStoreTests
         Isolated.Run(() =>
         {
             using var game = new TestWorld();
-            Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
-            var gm = new GameManager();
-            gm.StageManager.Init();
+            GameManager gm = StagedManager();
             gm.StageId = 1003;
             gm.PlayerTotalMaxCountLevel = 3;
             gm.PlayerTotalMoveSpeedLevel = 2;
@@ -95,4 +88,13 @@ public sealed class LevelStoreTests
                 (gm.PlayerTotalMaxCountLevel, gm.PlayerTotalMoveSpeedLevel, gm.PlayerTotalPriceUpLevel)
             );
         });
+
+    /// <summary>A game controller that knows the stages, main and event, as a launch's would.</summary>
+    private static GameManager StagedManager()
+    {
+        Assert.True(DataBase.Parse<StageData>(HudFixture.Stages));
+        var manager = new GameManager();
+        manager.StageManager.Init();
+        return manager;
+    }
 }

@@ -8,7 +8,7 @@ public sealed class TicketGuideTests
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
             GameManager gm = Singletons.gameManager;
-            TicketGuideView view = ui.PopupView.Popups[EPopupView.TICKETGUIDE].Popup.Require<TicketGuideView>();
+            TicketGuideView view = GuideView(ui);
             int jewels = gm.Jewel;
 
             gm.StartTicketGuide();
@@ -47,7 +47,7 @@ public sealed class TicketGuideTests
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
             GuideManager guide = Singletons.guideManager;
-            TicketGuideView view = ui.PopupView.Popups[EPopupView.TICKETGUIDE].Popup.Require<TicketGuideView>();
+            TicketGuideView view = GuideView(ui);
             guide.GuideIndex = (int)GuideIndex.Wait_Order;
 
             Singletons.gameManager.StartTicketGuide();
@@ -61,4 +61,7 @@ public sealed class TicketGuideTests
             game.Run(1.5f);
             Assert.True(view.Owner.ActiveSelf);
         });
+
+    private static TicketGuideView GuideView(UIManager ui) =>
+        ui.PopupView.Popups[EPopupView.TICKETGUIDE].Popup.Require<TicketGuideView>();
 }

@@ -95,7 +95,8 @@ public sealed class DataFolderDamageTests
         Played? damaged = Play(folder);
 
         Assert.NotNull(damaged);
-        Assert.Equal(PlayedGuideStep(), damaged.GuideStep);
+        // A damaged save is set aside for the copy before it, which may be a guide step or two behind.
+        Assert.Equal(PlayedGuideStep(name == "save.json" ? "save.previous.json" : "save.json"), damaged.GuideStep);
         Assert.Equal(file.IsTold, damaged.Toast is not null);
         Assert.All(damaged.Errors, error => Assert.Contains(name, error));
     }
@@ -142,9 +143,9 @@ public sealed class DataFolderDamageTests
         Assert.Empty(damaged.Errors);
     }
 
-    private static int PlayedGuideStep() =>
+    private static int PlayedGuideStep(string save = "save.json") =>
         (int)
-            JsonNode.Parse(File.ReadAllText(Path.Combine(PlayedFolder.Value, "save.json")))!["typed"]![
+            JsonNode.Parse(File.ReadAllText(Path.Combine(PlayedFolder.Value, save)))!["typed"]![
                 "Stage_0_guideProgressIndex"
             ]!;
 
