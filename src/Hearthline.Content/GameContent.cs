@@ -52,7 +52,7 @@ public static class GameContent
         world.Scenes.Register("First", BuildFirstScene);
         world.Scenes.Register(Loader.SceneName, LoadingScene.Build);
         GameScene.Register(world.Assets);
-        world.Scenes.Register(GameScene.Name, GameScene.Build, GameScene.Parts);
+        world.Scenes.Register(GameScene.Name, GameScene.Build);
         world.Scenes.Load(0);
         return services;
     }

@@ -3,36 +3,42 @@ namespace Hearthline.Engine;
 /// <summary>A method that builds a new, hidden tree. Rules hold one wherever they make objects of their own.</summary>
 public sealed class Prefab
 {
-    private readonly Func<Action<SceneObject>, IEnumerable<string>> _buildInParts;
+    private readonly Func<SceneObject>? _build;
+    private readonly Func<StepwiseBuild>? _inSteps;
 
-    public Prefab(Func<SceneObject> build) => _buildInParts = built => BuildWhole(build, built);
+    public Prefab(Func<SceneObject> build) => _build = build;
 
-    /// <summary>
-    /// A prefab whose tree takes long enough to build that a loading screen spreads it over frames: the builder names
-    /// each part as it yields, after building it, and hands over the tree after the last.
-    /// </summary>
-    public Prefab(Func<Action<SceneObject>, IEnumerable<string>> buildInParts) => _buildInParts = buildInParts;
+    private Prefab(Func<StepwiseBuild> inSteps) => _inSteps = inSteps;
+
+    /// <summary>A prefab whose tree takes long enough to build that a loading screen spreads its steps over frames.</summary>
+    public static Prefab InSteps(Func<StepwiseBuild> inSteps) => new(inSteps);
 
     /// <summary>A new tree, still hidden, so that no hook has run.</summary>
     public SceneObject Build()
     {
-        SceneObject? tree = null;
-        foreach (string _ in BuildInParts(built => tree = built)) { }
-        return tree ?? throw new InvalidOperationException("The prefab's builder handed over no tree.");
+        SceneObject tree = _build is { } build ? build() : _inSteps!().RunAll();
+        tree.Source = Build;
+        return tree;
     }
 
-    /// <summary>Builds a new hidden tree a part each step, naming the part built; the tree comes after the last.</summary>
-    public IEnumerable<string> BuildInParts(Action<SceneObject> built) =>
-        _buildInParts(tree =>
-        {
-            tree.Source = Build;
-            built(tree);
-        });
-
-    private static IEnumerable<string> BuildWhole(Func<SceneObject> build, Action<SceneObject> built)
+    /// <summary>A new hidden tree's build as steps; a prefab that builds its tree whole is one step.</summary>
+    public StepwiseBuild Steps()
     {
-        built(build());
-        yield break;
+        if (_inSteps is null)
+        {
+            SceneObject? whole = null;
+            return new([new BuildStep("whole", () => whole = Build())], () => whole!);
+        }
+        StepwiseBuild steps = _inSteps();
+        return new(
+            steps.Steps,
+            () =>
+            {
+                SceneObject tree = steps.Tree;
+                tree.Source = Build;
+                return tree;
+            }
+        );
     }
 
     /// <summary>A new tree, shown under a parent or as a root.</summary>

@@ -5,9 +5,9 @@ namespace Hearthline.Engine;
 /// <summary>The scenes of the game, by name and by index, and the change from one to the next.</summary>
 public sealed class SceneLoader(SceneGraph graph)
 {
-    private readonly List<(string Name, Func<SceneObject, IEnumerable<string>> Build, int Parts)> _scenes = [];
+    private readonly List<(string Name, Func<SceneObject, IReadOnlyList<BuildStep>> Steps)> _scenes = [];
     private SceneLoad? _pending;
-    private (SceneLoad Load, SceneObject Root, IEnumerator<string> Parts)? _building;
+    private (SceneLoad Load, SceneObject Root, IReadOnlyList<BuildStep> Steps)? _building;
     private bool _hasBuiltThisFrame;
 
     /// <summary>A scene's create hooks have run; its start hooks have not.</summary>
@@ -23,27 +23,22 @@ public sealed class SceneLoader(SceneGraph graph)
             {
                 build(root);
                 return [];
-            },
-            parts: 0
+            }
         );
 
     /// <summary>
-    /// Adds a scene that is built a part a frame: the builder names each part as it yields, after building it. What
-    /// the old scene kept across scenes, such as a loading screen, goes on meanwhile, so that it does not freeze.
+    /// Adds a scene that is built a step a drawn frame: its builder names the steps that fill the hidden root, and
+    /// builds nothing itself. What the old scene kept across scenes, such as a loading screen, goes on meanwhile, so
+    /// that it does not freeze.
     /// </summary>
-    /// <param name="parts">How many parts the builder yields, which a load's progress is told in.</param>
-    public void Register(string name, Func<SceneObject, IEnumerable<string>> buildInParts, int parts)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegative(parts);
-        _scenes.Add((name, buildInParts, parts));
-    }
+    public void Register(string name, Func<SceneObject, IReadOnlyList<BuildStep>> steps) => _scenes.Add((name, steps));
 
     /// <summary>Replaces the current scene at the end of this frame, or once the result is allowed to.</summary>
     public SceneLoad Load(int index, bool allowActivation = true)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, _scenes.Count);
-        return _pending = new SceneLoad(index, _scenes[index].Parts) { AllowActivation = allowActivation };
+        return _pending = new SceneLoad(index) { AllowActivation = allowActivation };
     }
 
     /// <inheritdoc cref="Load(int, bool)"/>
@@ -56,8 +51,8 @@ public sealed class SceneLoader(SceneGraph graph)
     }
 
     /// <summary>
-    /// A new drawn frame, which may build one part. A slow part makes the next frame run several steps, which must not
-    /// build the rest all at once.
+    /// A new drawn frame, which may build one step. A slow step makes the next frame run several steps of the world,
+    /// which must not build the rest all at once.
     /// </summary>
     internal void BeginFrame() => _hasBuiltThisFrame = false;
 
@@ -71,66 +66,74 @@ public sealed class SceneLoader(SceneGraph graph)
                 return;
             _pending = null;
 
-            (string name, Func<SceneObject, IEnumerable<string>> build, _) = _scenes[load.Index];
+            (string name, Func<SceneObject, IReadOnlyList<BuildStep>> steps) = _scenes[load.Index];
             graph.Clear();
             CurrentName = name;
             var root = new SceneObject(name);
-            _building = (load, root, build(root).GetEnumerator());
+            IReadOnlyList<BuildStep> planned = [];
+            try
+            {
+                planned = steps(root);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Building the {name} scene failed", exception);
+            }
+            load.StepCount = planned.Count;
+            _building = (load, root, planned);
         }
 
         _hasBuiltThisFrame = true;
-        if (BuildPart())
+        if (BuildNextStep())
             return;
-        (SceneLoad done, SceneObject built, IEnumerator<string> parts) = _building.Value;
+        (SceneLoad done, SceneObject built, _) = _building.Value;
         _building = null;
-        parts.Dispose();
         built.SetActive(true);
         done.IsDone = true;
         Callback.Run(Loaded, built.Name);
     }
 
-    /// <summary>Builds the next part; false once there are no more, or the builder failed, which is logged.</summary>
-    private bool BuildPart()
+    /// <summary>Runs the next step; false once there are none left, or a step failed, which is logged.</summary>
+    private bool BuildNextStep()
     {
-        (SceneLoad load, SceneObject root, IEnumerator<string> parts) = _building!.Value;
+        (SceneLoad load, SceneObject root, IReadOnlyList<BuildStep> steps) = _building!.Value;
+        if (load.StepsBuilt >= steps.Count)
+            return false;
+        BuildStep step = steps[load.StepsBuilt];
         long start = Stopwatch.GetTimestamp();
         try
         {
-            if (!parts.MoveNext())
-            {
-                if (load.PartsBuilt != load.Parts)
-                    Log.Error(
-                        $"The {root.Name} scene was built in {load.PartsBuilt} parts, not the {load.Parts} it was registered with, so its progress was off."
-                    );
-                return false;
-            }
-            load.PartsBuilt++;
-            World.Current.FrameWatch.Note($"{root.Name} scene's {parts.Current} built", start);
-            return true;
+            step.Run();
         }
         catch (Exception exception)
         {
-            Log.Error($"Building the {root.Name} scene failed", exception);
+            Log.Error($"Building the {root.Name} scene's {step.Name} failed", exception);
             return false;
         }
+        load.StepsBuilt++;
+        World.Current.FrameWatch.Note($"{root.Name} scene's {step.Name} built", start);
+        return true;
     }
 }
 
 /// <summary>A scene change that was asked for.</summary>
-/// <param name="parts">How many parts its builder was said to yield.</param>
-public sealed class SceneLoad(int index, int parts)
+public sealed class SceneLoad(int index)
 {
     public int Index => index;
 
     /// <summary>
-    /// From 0 to 1, by the parts built. Showing the built scene, whose create hooks run then, counts as one more part,
-    /// so this reaches 1 only when the load is done, also if the builder yields more parts than it was said to.
+    /// From 0 to 1, by the steps built. Showing the built scene, whose create hooks run then, counts as one more step,
+    /// so this reaches 1 only when the load is done.
     /// </summary>
-    public float Progress => IsDone ? 1f : Math.Min(PartsBuilt, parts) / (parts + 1f);
+    public float Progress =>
+        IsDone ? 1f
+        : StepCount is { } count ? StepsBuilt / (count + 1f)
+        : 0f;
 
-    internal int Parts => parts;
+    /// <summary>How many steps its builder named; unknown until the build begins.</summary>
+    internal int? StepCount { get; set; }
 
-    internal int PartsBuilt { get; set; }
+    internal int StepsBuilt { get; set; }
 
     /// <summary>The old scene stays until this is set.</summary>
     public bool AllowActivation { get; set; }

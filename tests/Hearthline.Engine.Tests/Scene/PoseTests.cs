@@ -78,15 +78,38 @@ public sealed class PoseTests : IDisposable
         AssertNear(Vector3.Right, item.Forward);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_clone_is_a_fresh_tree_in_the_same_place(bool isBuiltInParts)
+    public enum PrefabBuild
     {
-        Prefab prefab = isBuiltInParts
-            ? new Prefab(built => TableInParts(built))
-            : new Prefab(() => new SceneObject("Table").AddChild("Chair").Root);
-        SceneObject table = prefab.Spawn(_test.Spawn(position: Vector3.Up));
+        Whole,
+        InStepsAtOnce,
+        StepByStep,
+    }
+
+    [Theory]
+    [InlineData(PrefabBuild.Whole)]
+    [InlineData(PrefabBuild.InStepsAtOnce)]
+    [InlineData(PrefabBuild.StepByStep)]
+    public void A_clone_is_a_fresh_tree_in_the_same_place(PrefabBuild how)
+    {
+        Prefab prefab =
+            how == PrefabBuild.Whole
+                ? new Prefab(() => new SceneObject("Table").AddChild("Chair").Root)
+                : Prefab.InSteps(TableInSteps);
+        SceneObject parent = _test.Spawn(position: Vector3.Up);
+        SceneObject table;
+        if (how == PrefabBuild.StepByStep)
+        {
+            StepwiseBuild steps = prefab.Steps();
+            foreach (BuildStep step in steps.Steps)
+                step.Run();
+            table = steps.Tree;
+            table.SetParent(parent, keepWorldPose: false);
+            table.SetActive(true);
+        }
+        else
+        {
+            table = prefab.Spawn(parent);
+        }
         table.LocalPosition = Vector3.Right;
 
         SceneObject clone = table.Clone();
@@ -96,13 +119,10 @@ public sealed class PoseTests : IDisposable
         Assert.True(clone.Find("Chair")!.ActiveInHierarchy);
     }
 
-    private static IEnumerable<string> TableInParts(Action<SceneObject> built)
+    private static StepwiseBuild TableInSteps()
     {
         var table = new SceneObject("Table");
-        yield return "table";
-        table.AddChild("Chair");
-        built(table);
-        yield return "chair";
+        return new([new BuildStep("chair", () => table.AddChild("Chair"))], () => table);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

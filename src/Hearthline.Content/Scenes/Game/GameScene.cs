@@ -8,9 +8,6 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    /// <summary>How many parts <see cref="Build"/> yields, which the loading gauge counts.</summary>
-    public const int Parts = 6 + StageBuilder.Parts;
-
     /// <summary>
     /// Offers every stage template by its resource path, as a prefab of a new hidden stage, and the views that the
     /// rolling quests and the season pass spawn.
@@ -22,10 +19,7 @@ public static class GameScene
         )
         {
             string template = plan[..^".plan.json".Length];
-            assets.Register(
-                template,
-                () => new Prefab(built => StageBuilder.BuildInParts(plan, stage => built(stage.Owner)))
-            );
+            assets.Register(template, () => Prefab.InSteps(() => StageBuilder.InSteps(plan)));
         }
         RollingQuestScreens.Register(assets);
         BattlePathScreens.Register(assets);
@@ -33,36 +27,71 @@ public static class GameScene
         SocialScreens.Register(assets);
     }
 
-    /// <summary>Builds the scene a part a frame, so that the loading gauge goes on moving meanwhile.</summary>
-    public static IEnumerable<string> Build(SceneObject root)
+    /// <summary>
+    /// The scene's build as steps, which the loader takes a drawn frame each, so that the loading gauge goes on moving
+    /// meanwhile; the first restaurant's own steps are among them.
+    /// </summary>
+    public static IReadOnlyList<BuildStep> Build(SceneObject root)
     {
-        root.AddChild(SoundPrefab.Build());
-        root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
-        yield return "sound and pools";
-        var hud = (RectObject)HudPrefabs.Hud(out RectObject hudLeftColumn);
-        root.AddChild(hud);
-        yield return "HUD";
-        root.AddChild(CurrencyPickupLabels.Build());
-        root.AddChild(GuidePrefabs.Guide());
-        yield return "labels and guide";
-        root.AddChild(PeoplePrefabs.Camera());
-        root.AddChild(PeoplePrefabs.Managers());
-        root.AddChild(PeoplePrefabs.Skins());
-        root.AddChild(nameof(StringManager)).Add(new StringManager());
-        root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
-        root.AddChild(CurtainPrefabs.Build());
-        yield return "managers";
-        root.AddChild(WorldMapPrefabs.Build(hud, hudLeftColumn));
-        root.AddChild(nameof(ScreenShotKey)).Add(new ScreenShotKey());
-        yield return "world map";
-
-        Prefab firstTemplate =
+        RectObject hud = null!;
+        RectObject hudLeftColumn = null!;
+        StepwiseBuild first = (
             World.Current.Assets.Load<Prefab>(StageBuilder.TemplatePath(0))
-            ?? throw new InvalidDataException("The first restaurant has no plan.");
-        Stage? built = null;
-        foreach (string part in firstTemplate.BuildInParts(tree => built = tree.Require<Stage>()))
-            yield return $"first restaurant's {part}";
-        Stage first = built!;
+            ?? throw new InvalidDataException("The first restaurant has no plan.")
+        ).Steps();
+        return
+        [
+            new(
+                "sound and pools",
+                () =>
+                {
+                    root.AddChild(SoundPrefab.Build());
+                    root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
+                }
+            ),
+            new(
+                "HUD",
+                () =>
+                {
+                    hud = (RectObject)HudPrefabs.Hud(out hudLeftColumn);
+                    root.AddChild(hud);
+                }
+            ),
+            new(
+                "labels and guide",
+                () =>
+                {
+                    root.AddChild(CurrencyPickupLabels.Build());
+                    root.AddChild(GuidePrefabs.Guide());
+                }
+            ),
+            new(
+                "managers",
+                () =>
+                {
+                    root.AddChild(PeoplePrefabs.Camera());
+                    root.AddChild(PeoplePrefabs.Managers());
+                    root.AddChild(PeoplePrefabs.Skins());
+                    root.AddChild(nameof(StringManager)).Add(new StringManager());
+                    root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
+                    root.AddChild(CurtainPrefabs.Build());
+                }
+            ),
+            new(
+                "world map",
+                () =>
+                {
+                    root.AddChild(WorldMapPrefabs.Build(hud, hudLeftColumn));
+                    root.AddChild(nameof(ScreenShotKey)).Add(new ScreenShotKey());
+                }
+            ),
+            .. first.Steps.Select(step => step with { Name = $"first restaurant's {step.Name}" }),
+            new("game controller", () => AddController(root, first.Tree.Require<Stage>())),
+        ];
+    }
+
+    private static void AddController(SceneObject root, Stage first)
+    {
         root.AddChild(first.Owner, active: false);
         SceneObject stackFull = PeoplePrefabs.MaxSign();
         root.AddChild(nameof(GameManager))
@@ -80,7 +109,6 @@ public static class GameScene
             );
         // After the controller, so that the sign finds the current stage's player to float over.
         root.AddChild(stackFull, active: false);
-        yield return "game controller";
     }
 
     private static Stage? LoadTemplate(string path) =>
