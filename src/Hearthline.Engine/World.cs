@@ -63,6 +63,9 @@ public sealed class World : IDisposable
     public AudioMixer Audio { get; }
     public Storage Storage { get; }
 
+    /// <summary>Logs long frames, once a host turns it on.</summary>
+    public FrameWatch FrameWatch { get; } = new();
+
     internal FrameClock FrameClock { get; } = new();
     internal ScreenMetrics ScreenMetrics { get; } = new();
     internal RandomStream Random { get; }
@@ -75,8 +78,11 @@ public sealed class World : IDisposable
         FrameClock.Skip(Math.Max(0f, realSeconds - simulated));
 
         int steps = Math.Max(1, (int)MathF.Ceiling(simulated / MaxStepSeconds - Rounding));
+        FrameWatch.BeginAdvance();
+        Scenes.BeginFrame();
         for (int i = 0; i < steps && !Lifecycle.HasQuit; i++)
             Step(simulated / steps);
+        FrameWatch.EndAdvance();
     }
 
     /// <summary>
@@ -119,28 +125,43 @@ public sealed class World : IDisposable
 
     private void Step(float realSeconds)
     {
+        FrameWatch watch = FrameWatch;
         FrameClock.Tick(realSeconds);
 
         Input.Step();
+        watch.Lap("input");
 
         Graph.RunPendingStarts();
+        watch.Lap("starts");
         Triggers.Step();
+        watch.Lap("triggers");
         Graph.RunUpdates();
+        watch.Lap("updates");
         Tweens.Step();
+        watch.Lap("tweens");
         Routines.Step();
+        watch.Lap("routines");
         Navigation.Step();
+        watch.Lap("navigation");
         Animation.Step();
         Particles.Step();
+        watch.Lap("animation");
         Graph.RunLateUpdates();
+        watch.Lap("late updates");
 
         Canvases.Step();
+        watch.Lap("canvas");
 
         Routines.StepEndOfFrame();
+        watch.Lap("end of frame");
         Graph.RunDestruction();
         Scenes.Step();
+        watch.Lap("scenes");
 
         Audio.Step();
+        watch.Lap("audio");
         Storage.Step();
+        watch.Lap("storage");
         _warmUp?.ReportIfDone();
 
         if (_isMemoryReleaseDue)
@@ -152,6 +173,7 @@ public sealed class World : IDisposable
             if (_isMeshReleaseDue)
                 Model.KeepLiveMeshes();
             _isMeshReleaseDue = false;
+            watch.Lap("memory release");
         }
     }
 }

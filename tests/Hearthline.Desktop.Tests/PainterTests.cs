@@ -8,6 +8,7 @@ namespace Hearthline.Desktop.Tests;
 public sealed class PainterTests : IDisposable
 {
     private static readonly Color Red = new(1f, 0f, 0f);
+    private static readonly SKColor EmptyScreen = new(0x2E, 0x27, 0x33);
     private static readonly Vector2 Middle = new(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
 
     private readonly TestWorld _world = new();
@@ -196,6 +197,28 @@ public sealed class PainterTests : IDisposable
 
         Assert.Contains("no-such-icon", Assert.Single(_world.TakeErrors()).Message);
         Assert.True(IsRed(picture, Middle));
+    }
+
+    [Fact]
+    public void NewThumbnailsArriveOneAFrameAndEachStaysOnceDrawn()
+    {
+        var box = new Model(shape => shape.Box(1, 1, 1, Red).On(0, 0, 0), "Box");
+        float[] places = [-220f, 0f, 220f];
+        foreach ((int index, float x) in places.Index())
+        {
+            var thumbnail = new ModelSprite($"box {index}", () => ((Exhibit)box).Build());
+            Put(_canvas, new Image { Sprite = thumbnail }).AnchoredPosition = new Vector2(x, 0f);
+        }
+        _photographer.Renderer.NewThumbnailsPerFrame = 1;
+
+        var shown = new List<int>();
+        for (int frame = 0; frame < places.Length + 1; frame++)
+        {
+            using SKBitmap picture = Take();
+            shown.Add(places.Count(x => At(picture, Middle + new Vector2(x, 0f)) != EmptyScreen));
+        }
+
+        Assert.Equal([1, 2, 3, 3], shown);
     }
 
     private static ParticleStyle OneSquare(Color color, float size) =>

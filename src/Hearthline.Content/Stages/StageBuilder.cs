@@ -45,15 +45,46 @@ public sealed partial class StageBuilder
         return World.Current.Assets.ReadText(plan) is null ? null : PlanFile.Read<StagePlan>(plan).MoneyIndex;
     }
 
+    private const int ZoneCount = 2;
+
     /// <summary>Reads a plan and builds its stage, hidden.</summary>
     /// <exception cref="InvalidDataException">The plan or its site is malformed, or names what does not exist.</exception>
-    public static Stage Build(string path) => new StageBuilder(PlanFile.Read<StagePlan>(path), path).Build();
+    public static Stage Build(string path) => InSteps(path).RunAll().Require<Stage>();
 
-    private Stage Build()
+    /// <summary>
+    /// Reads a plan and gives the build of its stage as steps: the site, each zone, the staff, the districts and
+    /// facilities, then the player and the flows. The first restaurant takes seconds on a slow machine, which a loading
+    /// screen spreads over frames.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The plan is malformed; its steps throw it for what they build.</exception>
+    public static StepwiseBuild InSteps(string path) => new StageBuilder(PlanFile.Read<StagePlan>(path), path).Steps();
+
+    private StepwiseBuild Steps()
     {
-        if (_plan.Zones.Length != 2)
-            throw Fault($"a stage has exactly two zones, not {_plan.Zones.Length}");
+        if (_plan.Zones.Length != ZoneCount)
+            throw Fault($"a stage has exactly {ZoneCount} zones, not {_plan.Zones.Length}");
+        return new(
+            [
+                new("site", BuildSite),
+                .. _plan.Zones.Select((plan, zone) => new BuildStep($"zone {zone + 1}", () => AddZone(plan, zone))),
+                new("staff", BuildStaff),
+                new(
+                    "districts and facilities",
+                    () =>
+                    {
+                        BuildDistricts();
+                        BuildFacilities();
+                        BuildPickups();
+                    }
+                ),
+                new("player and flows", BuildPlayerAndFlows),
+            ],
+            () => _root
+        );
+    }
 
+    private void BuildSite()
+    {
         _site = Site.Build(PlanFile.Read<SitePlan>(_plan.Site), _root);
         _stage.navMeshSurface = _root.Get<NavSurface>();
         _stage.StructuralController = _root
@@ -65,20 +96,21 @@ public sealed partial class StageBuilder
         _stage.DoorDirectionType = _plan.DoorDirection;
         _stage.directionStartPosition = (_plan.DirectionStart ?? _plan.Start).Position;
         ApplyTuning(_plan.Tuning);
-
         _stage.deliveryCustomerDestination = new SceneObject?[_plan.Zones.Length];
-        for (int zone = 0; zone < _plan.Zones.Length; zone++)
-        {
-            ZonePlan plan = _plan.Zones[zone];
-            _stage.StageObjects.Add(BuildZone(plan, zone));
-            BuildSoundAreas(plan, (Zone)zone);
-            // Every zone has its worker list, empty until the zone has hirable workers.
-            _stage.ZoneWorkers.Add(
-                new StageWorker { workers = [.. plan.Workers.Select(home => BuildWorker(home, zone))] }
-            );
-            AddStaffData(plan.Staff, zone);
-            AddCleaner(plan.Cleaners, zone);
-        }
+    }
+
+    private void AddZone(ZonePlan plan, int zone)
+    {
+        _stage.StageObjects.Add(BuildZone(plan, zone));
+        BuildSoundAreas(plan, (Zone)zone);
+        // Every zone has its worker list, empty until the zone has hirable workers.
+        _stage.ZoneWorkers.Add(new StageWorker { workers = [.. plan.Workers.Select(home => BuildWorker(home, zone))] });
+        AddStaffData(plan.Staff, zone);
+        AddCleaner(plan.Cleaners, zone);
+    }
+
+    private void BuildStaff()
+    {
         _stage.ProductWorkers = [.. ProductWorkerHomes(_plan.Zones[0].Workers).Select(home => BuildWorker(home, 0))];
         _stage.WorkerSkins =
         [
@@ -95,16 +127,15 @@ public sealed partial class StageBuilder
                 PriceUpDataKey = prices.PriceCost,
             };
         }
-        BuildDistricts();
-        BuildFacilities();
-        BuildPickups();
+    }
 
+    private void BuildPlayerAndFlows()
+    {
         SceneObject player = Add(PeoplePrefabs.Player());
         _plan.Start.Put(player);
         _stage.Player = player.Require<Player>();
 
         _stage.StageFlows = [.. _plan.Flows.Select(BuildFlow)];
-        return _stage;
     }
 
     private void ApplyTuning(StageTuning tuning)

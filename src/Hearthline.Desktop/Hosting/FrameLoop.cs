@@ -58,18 +58,24 @@ internal sealed class FrameLoop : IDisposable
 
     private void RunFrame(float seconds)
     {
+        FrameWatch watch = _world.FrameWatch;
+        watch.BeginFrame();
         _input.Poll();
         bool isMinimized = Raylib.IsWindowMinimized();
         _world.Lifecycle.SetPaused(isMinimized);
+        watch.Lap("devices");
         _world.Advance(seconds);
         if (!isMinimized)
         {
             Letterbox picture = GameWindow.Picture;
             _renderer.Draw(_world, picture.Width, picture.Height);
+            watch.Lap("drawing");
             _window.Present(_renderer);
+            watch.Lap("presenting");
             if (!_hasShown)
                 NoteFirstPicture();
         }
+        watch.EndFrame();
         Pace(isMinimized ? MinimizedFrameRate : _world.Lifecycle.TargetFrameRate);
     }
 

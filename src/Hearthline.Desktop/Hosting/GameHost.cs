@@ -46,6 +46,7 @@ internal static class GameHost
                 }
             );
             Task iconReader = IconLibrary.WarmUp(Icons.App);
+            world.FrameWatch.IsOn = development;
             world.Canvases.TextMeasurer = Typesetter.Shared;
             world.Rendering.Capture = new CameraCapture(world, renderer);
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
@@ -58,6 +59,7 @@ internal static class GameHost
             loop.Shown += () =>
             {
                 GameCode.WarmUp(world);
+                renderer.WarmUpThumbnails();
                 iconReader.Wait();
                 window.SetIcon(Icons.App);
             };

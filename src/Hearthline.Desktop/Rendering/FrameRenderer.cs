@@ -29,9 +29,20 @@ public sealed unsafe class FrameRenderer
 
     internal RenderTarget Picture => _frame?.Resolved ?? throw new InvalidOperationException("Nothing was drawn yet.");
 
+    /// <inheritdoc cref="SpriteTextures.NewThumbnailsPerFrame"/>
+    public int NewThumbnailsPerFrame
+    {
+        get => _sprites.NewThumbnailsPerFrame;
+        set => _sprites.NewThumbnailsPerFrame = value;
+    }
+
+    /// <inheritdoc cref="SpriteTextures.WarmUp"/>
+    public void WarmUpThumbnails() => _sprites.WarmUp();
+
     public void Draw(World world, int width, int height)
     {
         Stats.Reset();
+        _sprites.BeginFrame();
         _sprites.ReleaseOrphans();
         SmoothTarget frame = FrameOfSize(width, height);
         ListCameras(world.Rendering);

@@ -5,16 +5,30 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
 {
     private const int ThumbnailPixels = 384;
 
+    /// <summary>What the warm-up draws: any model takes the same way through the pipeline.</summary>
+    private static readonly Model Sample = new(shape => shape.Box(1, 1, 1, Color.Hex(0xFFFFFF)).On(0, 0, 0));
+
     private readonly Dictionary<string, RenderTarget> _thumbnails = [];
     private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
+    private int _newThisFrame;
 
     private RenderTarget Easel => field ??= RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
 
-    /// <summary>Drawing a thumbnail for the first time changes the bound target.</summary>
+    /// <summary>
+    /// How many thumbnails a frame may draw for the first time. Each costs tens of milliseconds on a software
+    /// rasteriser, so a panel that opens with several would stop the game for all of them at once; the others are
+    /// missing from the frame, and the painter leaves their place empty until a later frame has drawn them.
+    /// </summary>
+    public int NewThumbnailsPerFrame { get; set; } = 1;
+
+    /// <summary>A new frame, which may draw its share of new thumbnails.</summary>
+    public void BeginFrame() => _newThisFrame = 0;
+
+    /// <summary>Null for a thumbnail that waits for a later frame. Drawing one changes the bound target.</summary>
     public RenderTarget? Find(Sprite sprite) =>
         sprite switch
         {
-            ModelSprite model => _thumbnails.GetValueOrDefault(model.Name) ?? (_thumbnails[model.Name] = Draw(model)),
+            ModelSprite model => Thumbnail(model),
             CameraSprite live => _live.GetValueOrDefault(live).Target?.Resolved,
             _ => null,
         };
@@ -28,6 +42,27 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         target.Resolve();
     }
 
+    /// <summary>
+    /// Draws a thumbnail that nobody sees. The first one costs several frames' worth: its easel is made, and the driver
+    /// builds its shaders and copy and shrink steps at their first use. Done behind the loading screen, the first
+    /// panel with a thumbnail then opens at the cost of that one picture.
+    /// </summary>
+    public void WarmUp()
+    {
+        using RenderTarget thrownAway = Draw(
+            new ModelSprite(
+                "warm-up",
+                () =>
+                {
+                    var model = new SceneObject("Thumbnail warm-up");
+                    model.AddModel(Sample);
+                    model.SetActive(false);
+                    return model;
+                }
+            )
+        );
+    }
+
     /// <summary>Frees the pictures of cameras that are gone; a large one holds tens of megabytes.</summary>
     public void ReleaseOrphans()
     {
@@ -38,17 +73,34 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         }
     }
 
+    private RenderTarget? Thumbnail(ModelSprite sprite)
+    {
+        if (_thumbnails.TryGetValue(sprite.Name, out RenderTarget? kept))
+            return kept;
+        if (_newThisFrame >= NewThumbnailsPerFrame)
+            return null;
+        _newThisFrame++;
+        return _thumbnails[sprite.Name] = Draw(sprite);
+    }
+
     private RenderTarget Draw(ModelSprite sprite)
     {
+        FrameWatch watch = World.Current.FrameWatch;
+        long start = FrameWatch.Mark();
         SceneObject model = sprite.Build();
+        watch.Note("thumbnail's model built", start);
+        start = FrameWatch.Mark();
         scene.DrawAlone(model, Quaternion.FromEuler(sprite.ViewEuler), Easel);
         model.Destroy();
+        watch.Note("thumbnail drawn", start);
 
+        start = FrameWatch.Mark();
         RenderTarget thumbnail = RenderTarget.ColorOnly(ThumbnailPixels, ThumbnailPixels);
         Easel.CopyTo(thumbnail);
         Gl.Bind(0, thumbnail.ColorTexture);
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.LinearMipmapLinear);
+        watch.Note("thumbnail kept", start);
         return thumbnail;
     }
 }

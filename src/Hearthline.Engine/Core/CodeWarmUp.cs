@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -8,6 +9,8 @@ namespace Hearthline.Engine;
 /// Compiles every method of some assemblies on threads of its own. Otherwise each method is compiled in the first
 /// frame that calls it, and the first build, the first sale or the first popup each stall a frame for milliseconds.
 /// Compiling runs none of the code, static constructors included, so nothing of the game leaves the game's thread.
+/// Generic code has no one body until its type arguments are known, so the closed generic types that the game's own
+/// fields, signatures and local variables name, such as a list of structs or a map keyed by an enum, are compiled too.
 /// </summary>
 internal sealed class CodeWarmUp
 {
@@ -29,6 +32,7 @@ internal sealed class CodeWarmUp
     private readonly Thread[] _threads;
     private readonly long _start = Stopwatch.GetTimestamp();
     private readonly Exception?[] _failures;
+    private readonly ConcurrentDictionary<Type, bool> _instantiations = new();
     private int _nextType = -1;
     private int _compiled;
     private volatile bool _isStopping;
@@ -95,10 +99,7 @@ internal sealed class CodeWarmUp
                 Type type = types[next];
                 if (type.ContainsGenericParameters)
                     continue;
-                foreach (MethodBase method in type.GetMethods(Declared))
-                    Compile(method);
-                foreach (MethodBase constructor in type.GetConstructors(Declared))
-                    Compile(constructor);
+                CompileMembers(type, discovers: true);
             }
         }
         catch (Exception exception)
@@ -107,8 +108,49 @@ internal sealed class CodeWarmUp
         }
     }
 
-    private void Compile(MethodBase method)
+    private void CompileMembers(Type type, bool discovers)
     {
+        if (discovers)
+        {
+            Discover(type.BaseType);
+            foreach (FieldInfo field in type.GetFields(Declared))
+                Discover(field.FieldType);
+        }
+        foreach (MethodBase method in type.GetMethods(Declared))
+            Compile(method, discovers);
+        foreach (MethodBase constructor in type.GetConstructors(Declared))
+            Compile(constructor, discovers);
+    }
+
+    /// <summary>Compiles a closed generic type, and those in its type arguments, the first time that one is named.</summary>
+    private void Discover(Type? type)
+    {
+        while (type is { HasElementType: true })
+            type = type.GetElementType();
+        if (type is not { IsConstructedGenericType: true } || type.ContainsGenericParameters)
+            return;
+        if (!_instantiations.TryAdd(type, true))
+            return;
+        foreach (Type argument in type.GenericTypeArguments)
+            Discover(argument);
+        // Only the game's own code leads on to more types: the library's generic code would lead on without end.
+        CompileMembers(type, discovers: false);
+    }
+
+    private void Compile(MethodBase method, bool discovers)
+    {
+        if (discovers)
+        {
+            if (method is MethodInfo { ReturnType: var returned })
+                Discover(returned);
+            foreach (ParameterInfo parameter in method.GetParameters())
+                Discover(parameter.ParameterType);
+            if (method.ContainsGenericParameters)
+                return;
+            foreach (LocalVariableInfo local in method.GetMethodBody()?.LocalVariables ?? [])
+                Discover(local.LocalType);
+        }
+
         // Abstract and generic methods have no one body to compile; native and runtime ones none at all.
         if (
             method.IsAbstract
@@ -117,7 +159,14 @@ internal sealed class CodeWarmUp
             || (method.MethodImplementationFlags & NoBody) != 0
         )
             return;
-        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        Type? owner = method.DeclaringType;
+        if (owner is { IsConstructedGenericType: true })
+            RuntimeHelpers.PrepareMethod(
+                method.MethodHandle,
+                Array.ConvertAll(owner.GenericTypeArguments, argument => argument.TypeHandle)
+            );
+        else
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
         Interlocked.Increment(ref _compiled);
     }
 }

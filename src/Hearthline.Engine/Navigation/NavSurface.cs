@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hearthline.Engine;
 
 /// <summary>
@@ -30,11 +32,13 @@ public sealed class NavSurface : Component
     /// <summary>The connected parts of the floor that a walker of these areas may use. A change gives a new array.</summary>
     internal WalkIsland[] IslandsFor(NavAreas areas)
     {
+        long start = Stopwatch.GetTimestamp();
         WalkableShape shape = CurrentShape();
         areas &= shape.Areas;
         if (!_islands.TryGetValue(areas, out WalkIsland[]? islands))
         {
             _islands[areas] = islands = shape.Islands(areas);
+            World.Current.FrameWatch.Note("walkable floor rebuilt", start);
         }
 
         return islands;
@@ -69,12 +73,17 @@ public sealed class NavSurface : Component
         (Vector2, Vector2, Vector2) placement = (ToWorld(Vector2.Zero), ToWorld(Vector2.UnitX), ToWorld(Vector2.UnitY));
         if (_shape is null || placement != _placement || !_gathered.SequenceEqual(_footprints))
         {
+            bool isMoved = _shape is null || placement != _placement;
             (_footprints, _gathered, _placement) = (_gathered, _footprints, placement);
-            NavFloor[] floors =
-            [
-                .. Floors.Select(floor => floor with { Outline = [.. floor.Outline.Select(ToWorld)] }),
-            ];
-            _shape = new WalkableShape(floors, _footprints, Clearance);
+            // The shape keeps the list it is given, and this one is refilled at the next change.
+            List<Footprint> footprints = [.. _footprints];
+            _shape = isMoved
+                ? new WalkableShape(
+                    [.. Floors.Select(floor => floor with { Outline = [.. floor.Outline.Select(ToWorld)] })],
+                    footprints,
+                    Clearance
+                )
+                : _shape!.Changed(footprints);
             _islands.Clear();
         }
 

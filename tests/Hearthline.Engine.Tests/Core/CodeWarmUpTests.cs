@@ -26,6 +26,18 @@ public sealed class CodeWarmUpTests : IDisposable
     }
 
     [Fact]
+    public void The_closed_generic_types_that_code_names_are_compiled_once_each()
+    {
+        var warmUp = new CodeWarmUp(() => [typeof(Holder), typeof(Box<>)]);
+        warmUp.Finish();
+
+        // Holder: its constructor and Count. Box<int> from a field and a parameter, Box<long> from the element of a
+        // local array: each its constructor and Held.
+        Assert.Equal(6, warmUp.Compiled);
+        Assert.Equal(0, Ran.Count);
+    }
+
+    [Fact]
     public void A_failure_is_logged_as_an_error_once()
     {
         var warmUp = new CodeWarmUp(() => throw new TypeLoadException("A part of the game is missing."));
@@ -65,6 +77,18 @@ public sealed class CodeWarmUpTests : IDisposable
     private sealed class Box<T>
     {
         public T? Held() => default;
+    }
+
+    private sealed class Holder
+    {
+        private readonly Box<int> _held = new();
+
+        public int Count(Box<int> other)
+        {
+            Box<long>[] boxes = [new(), new()];
+            Ran.Count++;
+            return boxes.Length + (other == _held ? 1 : 0) + boxes[1].Held().GetHashCode();
+        }
     }
 
     private static class Native

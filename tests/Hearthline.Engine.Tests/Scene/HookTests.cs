@@ -29,6 +29,55 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_built_in_steps_takes_a_drawn_frame_a_step_while_what_was_kept_runs_and_is_created_whole()
+    {
+        SceneObject gauge = Record(_test.Spawn("gauge"));
+        gauge.KeepAcrossScenes = true;
+        Record(_test.Spawn("old"));
+        _test.Step();
+        _test.World.Scenes.Register("Shop", Steps);
+        SceneLoad load = _test.World.Scenes.Load("Shop");
+        _calls.Clear();
+
+        _test.Step();
+        AssertCalls("gauge.update old.update gauge.late old.late old.disable old.destroy");
+        Assert.Equal(1f / 3f, load.Progress);
+        // A slow frame runs the world three times, and still builds one step.
+        _test.World.Advance(0.1f);
+        AssertCalls("gauge.update gauge.late gauge.update gauge.late gauge.update gauge.late");
+        Assert.False(load.IsDone);
+        Assert.Equal(2f / 3f, load.Progress);
+        _test.Step();
+        AssertCalls("gauge.update gauge.late a.create a.enable b.create b.enable");
+        Assert.True(load.IsDone);
+        Assert.Equal(1f, load.Progress);
+
+        IReadOnlyList<BuildStep> Steps(SceneObject root) =>
+            [new("a", () => Record(root.AddChild("a"))), new("b", () => Record(root.AddChild("b")))];
+    }
+
+    [Fact]
+    public void A_step_that_fails_is_logged_and_the_scene_is_shown_with_what_was_built()
+    {
+        _test.World.Scenes.Register("Shop", Steps);
+        SceneLoad load = _test.World.Scenes.Load("Shop");
+
+        _test.Step(3);
+
+        Assert.True(load.IsDone);
+        Assert.Contains("Shop scene's oven failed", Assert.Single(_test.TakeErrors()).Message);
+        Assert.Contains("counter.create", _calls);
+        Assert.DoesNotContain(_calls, call => call.StartsWith("table", StringComparison.Ordinal));
+
+        IReadOnlyList<BuildStep> Steps(SceneObject root) =>
+            [
+                new("counter", () => Record(root.AddChild("counter"))),
+                new("oven", () => throw new InvalidDataException("no oven")),
+                new("table", () => Record(root.AddChild("table"))),
+            ];
+    }
+
+    [Fact]
     public void Hiding_and_showing_reach_the_subtree_and_create_runs_once()
     {
         SceneObject parent = _test.Spawn();

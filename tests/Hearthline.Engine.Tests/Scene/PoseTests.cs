@@ -78,11 +78,38 @@ public sealed class PoseTests : IDisposable
         AssertNear(Vector3.Right, item.Forward);
     }
 
-    [Fact]
-    public void A_clone_is_a_fresh_tree_in_the_same_place()
+    public enum PrefabBuild
     {
-        var prefab = new Prefab(() => new SceneObject("Table").AddChild("Chair").Root);
-        SceneObject table = prefab.Spawn(_test.Spawn(position: Vector3.Up));
+        Whole,
+        InStepsAtOnce,
+        StepByStep,
+    }
+
+    [Theory]
+    [InlineData(PrefabBuild.Whole)]
+    [InlineData(PrefabBuild.InStepsAtOnce)]
+    [InlineData(PrefabBuild.StepByStep)]
+    public void A_clone_is_a_fresh_tree_in_the_same_place(PrefabBuild how)
+    {
+        Prefab prefab =
+            how == PrefabBuild.Whole
+                ? new Prefab(() => new SceneObject("Table").AddChild("Chair").Root)
+                : Prefab.InSteps(TableInSteps);
+        SceneObject parent = _test.Spawn(position: Vector3.Up);
+        SceneObject table;
+        if (how == PrefabBuild.StepByStep)
+        {
+            StepwiseBuild steps = prefab.Steps();
+            foreach (BuildStep step in steps.Steps)
+                step.Run();
+            table = steps.Tree;
+            table.SetParent(parent, keepWorldPose: false);
+            table.SetActive(true);
+        }
+        else
+        {
+            table = prefab.Spawn(parent);
+        }
         table.LocalPosition = Vector3.Right;
 
         SceneObject clone = table.Clone();
@@ -90,6 +117,12 @@ public sealed class PoseTests : IDisposable
         Assert.Equal(table.Position, clone.Position);
         Assert.NotSame(table.Find("Chair"), clone.Find("Chair"));
         Assert.True(clone.Find("Chair")!.ActiveInHierarchy);
+    }
+
+    private static StepwiseBuild TableInSteps()
+    {
+        var table = new SceneObject("Table");
+        return new([new BuildStep("chair", () => table.AddChild("Chair"))], () => table);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

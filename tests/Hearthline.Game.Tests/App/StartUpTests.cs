@@ -10,6 +10,29 @@ public sealed class StartUpTests
 {
     private static void Run(Action<TestApp> test) => TestApp.Run(test);
 
+    /// <summary>
+    /// Runs until the loader is done, and counts the frames: its gauge never goes back, and is full only once the game
+    /// scene shows, and then at once.
+    /// </summary>
+    private static int RunGauge(TestApp app, Loader loader)
+    {
+        float shown = loader.LoadingGauge.Value;
+        int frames = 0;
+        int fullFrames = 0;
+        app.World.RunUntil(() =>
+        {
+            float now = loader.LoadingGauge.Value;
+            Assert.True(now >= shown, $"The gauge went back from {shown} to {now}.");
+            bool isBuilt = app.Find<GameManager>() is { Owner.ActiveInHierarchy: true };
+            Assert.True(now < 1f || isBuilt, "The gauge was full while the game scene was still being built.");
+            (shown, frames, fullFrames) = (now, frames + 1, fullFrames + (now >= 1f ? 1 : 0));
+            return Loader.IsDone;
+        });
+        Assert.Equal(1f, shown);
+        Assert.InRange(fullFrames, 1, 2);
+        return frames;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -25,12 +48,12 @@ public sealed class StartUpTests
                 Assert.True(loader.LogoQuorvelOnly.IsRunning && !loader.Bar.ActiveSelf);
                 Assert.True(App.IsInitialized);
 
-                app.World.Run(1.6f);
-                Assert.InRange(loader.LoadingGauge.Value, 0.2f, 0.8f);
+                int frames = RunGauge(app, loader);
                 Assert.Equal("Game", app.World.World.Scenes.CurrentName);
+                Assert.InRange(frames * app.World.FrameSeconds, 1f, 2.3f);
 
-                app.World.Run(1.2f);
-                Assert.True(Loader.IsDone && loader.IsDestroyed);
+                app.World.Run(0.5f);
+                Assert.True(loader.IsDestroyed);
                 Assert.Null(app.Services.Ads.Panel);
                 Assert.Empty(app.Network.Requests);
             })
@@ -164,8 +187,11 @@ public sealed class StartUpTests
                 {
                     app.World.Run(20f);
                     Assert.False(App.IsInitialized);
+                    Loader loader = app.Find<Loader>()!;
+                    Assert.InRange(loader.LoadingGauge.Value, 0.05f, 0.15f);
 
                     app.Choose(choice);
+                    RunGauge(app, loader);
                     app.Start();
 
                     Assert.Equal(hasConsent, app.Services.Ads.HasConsent);

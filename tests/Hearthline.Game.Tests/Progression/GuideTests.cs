@@ -375,6 +375,9 @@ public sealed class GuideTests
         return (line, arrow, camera, home, clear);
     }
 
+    /// <summary>How far, in screen pixels, the top of a thing stood by the arrow's target is below its foot.</summary>
+    private const float TopUnderFoot = 4f;
+
     public enum NearThing
     {
         CashPile,
@@ -393,33 +396,43 @@ public sealed class GuideTests
                     // Right under the arrow's foot on the screen, where the line steps down to.
                     float foot = camera.WorldToScreen(arrow.Owner.Position).XY.Y;
                     Vector2 under = new(line.Banner.ScreenRect.Center.X, foot - line.Banner.ScreenRect.Height);
+                    Action<Vector2> standAt;
                     Func<IEnumerable<Vector3>> shown;
                     if (near == NearThing.CashPile)
                     {
                         MoneyArea pile = game.ZoneMoneyAreas[0][0];
                         Assert.NotEmpty(pile.money);
-                        pile.Owner.Position = camera.PickRay(under).AtHeight(0f)!.Value;
+                        standAt = point => pile.Owner.Position = camera.PickRay(point).AtHeight(0f)!.Value;
                         shown = () => pile.money.Select(bill => bill.Owner.Position);
                     }
                     else
                     {
                         OrderBalloonManager balloons = Singletons.orderBalloonManager;
                         SceneObject balloon = balloons._zoneCustomerOrderBalloon[0]!.orderTransform;
-                        // Floating over a customer who waits a little farther down the screen; the balloon is
-                        // 1.6 units across.
-                        Vector2 feet = under - new Vector2(0f, 1.5f * line.Banner.ScreenRect.Height);
-                        balloon.Position = camera.PickRay(feet).AtHeight(0f)!.Value + balloons.localPosition;
+                        // Floating over a customer who waits there; the balloon is 1.6 units across.
+                        standAt = point =>
+                            balloon.Position = camera.PickRay(point).AtHeight(0f)!.Value + balloons.localPosition;
                         balloon.SetActive(true);
                         Vector3 right = camera.Owner.Right * 0.8f;
                         Vector3 up = camera.Owner.Up * 0.8f;
                         shown = () => [balloon.Position - right - up, balloon.Position + right + up];
                     }
+                    // What a player must see of it, with a little room round it, in screen pixels.
+                    Rect Seen()
+                    {
+                        Vector2[] seen = [.. shown().Select(point => camera.WorldToScreen(point).XY)];
+                        Vector2 room = new(20f);
+                        return Rect.FromMinMax(seen.Aggregate(Vector2.Min) - room, seen.Aggregate(Vector2.Max) + room);
+                    }
+                    standAt(under);
+                    app.World.Step(2);
+                    // The line pulses, so its height gives the thing no steady place: its own top, just under the
+                    // arrow's foot, does.
+                    under.Y += foot - TopUnderFoot - Seen().Max.Y;
+                    standAt(under);
                     app.World.Step(2);
 
-                    // What a player must see of it, with a little room round it, in screen pixels.
-                    Vector2[] seen = [.. shown().Select(point => camera.WorldToScreen(point).XY)];
-                    Vector2 room = new(20f);
-                    var thing = Rect.FromMinMax(seen.Aggregate(Vector2.Min) - room, seen.Aggregate(Vector2.Max) + room);
+                    Rect thing = Seen();
                     Assert.True(thing.Max.Y < foot, $"the {near} at {thing} is not under the arrow's foot {foot}");
                     Assert.False(
                         line.Banner.ScreenRect.Overlaps(thing),

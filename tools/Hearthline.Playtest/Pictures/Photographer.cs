@@ -19,7 +19,8 @@ public sealed class Photographer : IDisposable
     )
     {
         Window = new GameWindow(windowWidth, windowHeight);
-        Renderer = new FrameRenderer(profile ?? Window.Profile);
+        // A picture is drawn once, so it draws all its thumbnails, where the game spreads them over frames.
+        Renderer = new FrameRenderer(profile ?? Window.Profile) { NewThumbnailsPerFrame = int.MaxValue };
     }
 
     /// <summary>Hidden, unless someone shows it.</summary>

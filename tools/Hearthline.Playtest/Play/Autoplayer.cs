@@ -116,12 +116,13 @@ public sealed partial class Autoplayer
             WatchProgress(player);
             return;
         }
-        // A reward's button is pressed between errands, never while the player stands paying for something. It goes
-        // before the map's: a reward's screen open over the map covers the map's buttons until it is closed.
+        // A reward's button is pressed between errands, never while the player stands paying for something, unless a
+        // popup already holds the payment up: a free ride offered there is taken, not closed. It goes before the
+        // map's: a reward's screen open over the map covers the map's buttons until it is closed.
         if (
             _seeker is { } seeker
             && _seconds >= _nextThink
-            && !IsPaying(player)
+            && (!IsPaying(player) || IsPopupShown())
             && seeker.Press(_game, _seconds) is { } take
         )
         {

@@ -9,6 +9,9 @@ public sealed class PlayRecord
     public float GameSeconds;
     public float? FirstSaleSeconds;
     public int Errors;
+
+    /// <summary>Frames that took over the frame watch's limit of wall time; counted only when it is asked for.</summary>
+    public int LongFrames;
     public int Launches;
     public bool IsReached;
 

@@ -4,6 +4,7 @@ namespace Hearthline.Playtest;
 /// <param name="Rewards">Whether the autoplayer also takes rewards: ads, offers, pickups, quests and passes.</param>
 /// <param name="Store">Whether, once the goal is reached, it buys every product on sale and restarts to see them kept.</param>
 /// <param name="TraceFile">Where to write a line each time the autoplayer turns to something else, launch after launch.</param>
+/// <param name="LongFrameMilliseconds">If set, each frame that takes longer is logged on standard error, with what ran in it.</param>
 public sealed record PlayPlan(
     RunOptions Options,
     Goal Goal,
@@ -11,7 +12,8 @@ public sealed record PlayPlan(
     string? ShotsFolder,
     bool Rewards = false,
     bool Store = false,
-    string? TraceFile = null
+    string? TraceFile = null,
+    double? LongFrameMilliseconds = null
 );
 
 /// <summary>One launch of the game, played from its saved files until the goal, a restart, or the autoplayer gives up.</summary>
@@ -30,8 +32,15 @@ public static class PlaySession
         using var memory = new PeakWatch();
         using (var session = new GameSession(plan.Options, TimeSpan.FromSeconds(record.GameSeconds)))
         {
+            if (plan.LongFrameMilliseconds is { } limit)
+            {
+                session.World.FrameWatch.IsOn = true;
+                session.World.FrameWatch.LimitMilliseconds = limit;
+                session.World.FrameWatch.Reported += Console.Error.WriteLine;
+            }
             Play(plan, record, session, game, memory);
             record.GameSeconds += session.Seconds;
+            record.LongFrames += session.World.FrameWatch.LongFrames;
         }
         record.Errors += errors.Count;
         return record;

@@ -41,6 +41,13 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         HelpName = "FILE",
     };
 
+    private readonly Option<double?> _longFrames = new("--long-frames")
+    {
+        Description =
+            "Log on standard error each frame over this many milliseconds of wall time, with what ran in it, and count them.",
+        HelpName = "MS",
+    };
+
     private readonly Option<string> _start = new("--start")
     {
         Description = "Start from a prepared save in which the restaurants before this one are finished: stage:ID.",
@@ -59,6 +66,11 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             if (Goal.Parse(result.GetValueOrDefault<string>() ?? "") is null)
                 result.AddError($"--until takes {Goal.Help}.");
         });
+        _longFrames.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<double?>() is <= 0)
+                result.AddError("--long-frames takes a number of milliseconds above 0.");
+        });
         _restartEvery.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<float?>() is <= 0f)
@@ -71,6 +83,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         command.Add(_shots);
         command.Add(_start);
         command.Add(_trace);
+        command.Add(_longFrames);
     }
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
@@ -84,7 +97,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             arguments.GetValue(_shots),
             arguments.GetValue(_rewards),
             arguments.GetValue(_store),
-            arguments.GetValue(_trace)
+            arguments.GetValue(_trace),
+            arguments.GetValue(_longFrames)
         );
         long start = WallClock.Now;
         // Each launch adds its lines to the trace, which starts empty with the run.
@@ -112,6 +126,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
                 WallSeconds = WallClock.Since(start).TotalSeconds,
                 record.FirstSaleSeconds,
                 record.Errors,
+                LongFrames = plan.LongFrameMilliseconds is null ? (int?)null : record.LongFrames,
                 record.Losses,
                 Stages = record.Stages.Select(stage => new
                 {

@@ -15,7 +15,7 @@ public sealed class Walker(Stick stick, Floor floor)
     /// <summary>Corners nearer than this are passed.</summary>
     private const float CornerReach = 0.2f;
 
-    /// <summary>How far clear of a pickup's volume the player stops: a body's width, so that it does not touch it.</summary>
+    /// <summary>How far clear of a pickup's or a pay zone's volume the player stops: a body's width, so that it does not touch it.</summary>
     private const float PickupClearance = 0.5f;
 
     /// <summary>The step looked ahead when stepping off a pickup, to see that it stays on the errand's place.</summary>
@@ -144,14 +144,14 @@ public sealed class Walker(Stick stick, Floor floor)
     }
 
     /// <summary>
-    /// Stops where it stands, unless that is on a pickup the walk is not for: standing still on one opens its offer,
-    /// which a player who came for something else does not want, so it steps on, away from the pickup's middle, as far
-    /// as the errand's own place reaches. A pickup that covers the errand's place is stood on, and its offer is closed
-    /// like any popup.
+    /// Stops where it stands, unless that is on a pickup or a pay zone the walk is not for: standing still on a pickup
+    /// opens its offer, which a player who came for something else does not want, and one who stands on a pay zone
+    /// pays into it and sells nothing there, so it steps on, away from the zone's middle, as far as the errand's own
+    /// place reaches. A zone that covers the errand's place is stood on, and a pickup's offer is closed like any popup.
     /// </summary>
     private void Stop(Vector3 foot, Errand? errand, Camera camera, float now)
     {
-        Vector3? off = PickupUnder(foot, errand);
+        Vector3? off = PickupUnder(foot, errand) ?? PayZoneUnder(foot, errand);
         if (off is not { } away || errand?.IsThere(foot + away * StepOff) == false)
         {
             if (errand is null)
@@ -169,17 +169,34 @@ public sealed class Walker(Stick stick, Floor floor)
     {
         foreach ((Component pickup, TriggerVolume volume) in floor.Pickups)
         {
-            if (pickup.Owner == errand?.Place)
-                continue;
-            Bounds box = volume.Bounds;
-            Vector2 nearest = Vector2.Clamp(foot.XZ, box.Min.XZ, box.Max.XZ);
-            if (Vector2.Distance(nearest, foot.XZ) >= PickupClearance)
-                continue;
-            Vector2 away = foot.XZ - box.Center.XZ;
-            away = away.LengthSquared() > 1e-6f ? Vector2.Normalize(away) : Vector2.UnitX;
-            return new Vector3(away.X, 0f, away.Y);
+            if (pickup.Owner != errand?.Place && AwayFrom(volume.Bounds, foot) is { } away)
+                return away;
         }
         return null;
+    }
+
+    /// <summary>The way off an unpaid pay zone the body touches, other than the errand's own; null when it touches none.</summary>
+    private Vector3? PayZoneUnder(Vector3 foot, Errand? errand)
+    {
+        foreach ((Area zone, TriggerVolume volume) in floor.All<Area>())
+        {
+            if (zone.Owner == errand?.Place || zone.IsPaid || !zone.areaObject.ActiveInHierarchy)
+                continue;
+            if (AwayFrom(volume.Bounds, foot) is { } away)
+                return away;
+        }
+        return null;
+    }
+
+    /// <summary>The way from a volume's middle, when the foot stands within a body's width of it.</summary>
+    private static Vector3? AwayFrom(Bounds box, Vector3 foot)
+    {
+        Vector2 nearest = Vector2.Clamp(foot.XZ, box.Min.XZ, box.Max.XZ);
+        if (Vector2.Distance(nearest, foot.XZ) >= PickupClearance)
+            return null;
+        Vector2 away = foot.XZ - box.Center.XZ;
+        away = away.LengthSquared() > 1e-6f ? Vector2.Normalize(away) : Vector2.UnitX;
+        return new Vector3(away.X, 0f, away.Y);
     }
 
     private void Arrive(float now)

@@ -19,7 +19,7 @@ public static class GameScene
         )
         {
             string template = plan[..^".plan.json".Length];
-            assets.Register(template, () => new Prefab(() => StageBuilder.Build(plan).Owner));
+            assets.Register(template, () => Prefab.InSteps(() => StageBuilder.InSteps(plan)));
         }
         RollingQuestScreens.Register(assets);
         BattlePathScreens.Register(assets);
@@ -27,26 +27,71 @@ public static class GameScene
         SocialScreens.Register(assets);
     }
 
-    public static void Build(SceneObject root)
+    /// <summary>
+    /// The scene's build as steps, which the loader takes a drawn frame each, so that the loading gauge goes on moving
+    /// meanwhile; the first restaurant's own steps are among them.
+    /// </summary>
+    public static IReadOnlyList<BuildStep> Build(SceneObject root)
     {
-        root.AddChild(SoundPrefab.Build());
-        root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
-        var hud = (RectObject)HudPrefabs.Hud(out RectObject hudLeftColumn);
-        root.AddChild(hud);
-        root.AddChild(CurrencyPickupLabels.Build());
-        root.AddChild(GuidePrefabs.Guide());
-        root.AddChild(PeoplePrefabs.Camera());
-        root.AddChild(PeoplePrefabs.Managers());
-        root.AddChild(PeoplePrefabs.Skins());
-        root.AddChild(nameof(StringManager)).Add(new StringManager());
-        root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
-        root.AddChild(CurtainPrefabs.Build());
-        root.AddChild(WorldMapPrefabs.Build(hud, hudLeftColumn));
-        root.AddChild(nameof(ScreenShotKey)).Add(new ScreenShotKey());
+        RectObject hud = null!;
+        RectObject hudLeftColumn = null!;
+        StepwiseBuild first = (
+            World.Current.Assets.Load<Prefab>(StageBuilder.TemplatePath(0))
+            ?? throw new InvalidDataException("The first restaurant has no plan.")
+        ).Steps();
+        return
+        [
+            new(
+                "sound and pools",
+                () =>
+                {
+                    root.AddChild(SoundPrefab.Build());
+                    root.AddChild("Pools").Add(new ObjectPoolManager { Sources = GamePools.Sources });
+                }
+            ),
+            new(
+                "HUD",
+                () =>
+                {
+                    hud = (RectObject)HudPrefabs.Hud(out hudLeftColumn);
+                    root.AddChild(hud);
+                }
+            ),
+            new(
+                "labels and guide",
+                () =>
+                {
+                    root.AddChild(CurrencyPickupLabels.Build());
+                    root.AddChild(GuidePrefabs.Guide());
+                }
+            ),
+            new(
+                "managers",
+                () =>
+                {
+                    root.AddChild(PeoplePrefabs.Camera());
+                    root.AddChild(PeoplePrefabs.Managers());
+                    root.AddChild(PeoplePrefabs.Skins());
+                    root.AddChild(nameof(StringManager)).Add(new StringManager());
+                    root.AddChild(nameof(AnalyticsManager)).Add(new AnalyticsManager());
+                    root.AddChild(CurtainPrefabs.Build());
+                }
+            ),
+            new(
+                "world map",
+                () =>
+                {
+                    root.AddChild(WorldMapPrefabs.Build(hud, hudLeftColumn));
+                    root.AddChild(nameof(ScreenShotKey)).Add(new ScreenShotKey());
+                }
+            ),
+            .. first.Steps.Select(step => step with { Name = $"first restaurant's {step.Name}" }),
+            new("game controller", () => AddController(root, first.Tree.Require<Stage>())),
+        ];
+    }
 
-        Stage first =
-            LoadTemplate(StageBuilder.TemplatePath(0))
-            ?? throw new InvalidDataException("The first restaurant has no plan.");
+    private static void AddController(SceneObject root, Stage first)
+    {
         root.AddChild(first.Owner, active: false);
         SceneObject stackFull = PeoplePrefabs.MaxSign();
         root.AddChild(nameof(GameManager))

@@ -6,7 +6,7 @@ using Nts = NetTopologySuite.Geometries;
 namespace Hearthline.Engine;
 
 /// <summary>Cuts obstacles out of floor patches, leaving the places where a walker's centre may be.</summary>
-internal sealed class WalkableShape(NavFloor[] floors, List<Footprint> obstacles, float clearance)
+internal sealed class WalkableShape
 {
     /// <summary>Anything smaller, in square units, is a pocket between obstacles that would trap a walker.</summary>
     private const double SmallestIsland = 4;
@@ -19,26 +19,102 @@ internal sealed class WalkableShape(NavFloor[] floors, List<Footprint> obstacles
 
     private static readonly BufferParameters Bevelled = new() { QuadrantSegments = 2 };
 
-    private readonly Nts.Geometry _blocked = Union(obstacles.Select(obstacle => ToPolygon(obstacle.Grown(clearance))));
+    private readonly NavFloor[] _floors;
+    private readonly List<Footprint> _obstacles;
+    private readonly float _clearance;
+
+    // The floor patches of each kind of walker, shrunk by the clearance. Obstacles do not change them, so a shape
+    // grown from another shares them.
+    private readonly Dictionary<NavAreas, Nts.Geometry> _floorShapes;
+
+    // What is left of them once the obstacles are cut out.
+    private readonly Dictionary<NavAreas, Nts.Geometry> _walkable = [];
+    private Nts.Geometry? _blocked;
+
+    public WalkableShape(NavFloor[] floors, List<Footprint> obstacles, float clearance)
+        : this(floors, obstacles, clearance, []) { }
+
+    private WalkableShape(
+        NavFloor[] floors,
+        List<Footprint> obstacles,
+        float clearance,
+        Dictionary<NavAreas, Nts.Geometry> floorShapes
+    )
+    {
+        (_floors, _obstacles, _clearance, _floorShapes) = (floors, obstacles, clearance, floorShapes);
+        Areas = floors.Aggregate(NavAreas.None, (areas, floor) => areas | floor.Area);
+    }
 
     /// <summary>The kinds of floor that it has.</summary>
-    public NavAreas Areas { get; } = floors.Aggregate(NavAreas.None, (areas, floor) => areas | floor.Area);
+    public NavAreas Areas { get; }
+
+    /// <summary>
+    /// The same floor with another set of obstacles. When the change only adds ground to what was blocked, as a new
+    /// station does, and one that pops in and then stands at its full size, only the new obstacles are cut out of
+    /// what was walkable; rebuilding the whole floor after each build would stall its frame.
+    /// </summary>
+    public WalkableShape Changed(List<Footprint> obstacles)
+    {
+        var next = new WalkableShape(_floors, obstacles, _clearance, _floorShapes);
+        List<Footprint> added = Except(obstacles, _obstacles);
+        List<Footprint> removed = Except(_obstacles, obstacles);
+        if (added.Count == 0)
+        {
+            foreach ((NavAreas areas, Nts.Geometry walkable) in removed.Count == 0 ? _walkable : [])
+                next._walkable[areas] = walkable;
+            return next;
+        }
+
+        Nts.Geometry grown = Union(added.Select(Grown));
+        if (!removed.TrueForAll(footprint => grown.Covers(Grown(footprint))))
+            return next;
+
+        foreach ((NavAreas areas, Nts.Geometry walkable) in _walkable)
+            next._walkable[areas] = Overlay(walkable, grown, SpatialFunction.Difference);
+        return next;
+    }
 
     public WalkIsland[] Islands(NavAreas areas)
     {
-        Nts.Geometry walkable = Nts.Polygon.Empty;
-        foreach (NavFloor floor in floors)
+        if (!_walkable.TryGetValue(areas, out Nts.Geometry? walkable))
         {
-            SpatialFunction operation = (floor.Area & areas) != 0 ? SpatialFunction.Union : SpatialFunction.Difference;
-            walkable = Overlay(walkable, ToPolygon(floor.Outline), operation);
+            _blocked ??= Union(_obstacles.Select(Grown));
+            _walkable[areas] = walkable = Overlay(FloorShape(areas), _blocked, SpatialFunction.Difference);
         }
-
-        walkable = Overlay(walkable.Buffer(-clearance, Bevelled), _blocked, SpatialFunction.Difference);
 
         Nts.Polygon[] parts = [.. PartsOf(walkable)];
         double smallest = Math.Min(SmallestIsland, parts.Max(part => (double?)part.Area) ?? 0);
         return [.. parts.Where(part => part.Area >= smallest).Select(ToIsland)];
     }
+
+    /// <summary>What is in the first list and not in the second, as many times over as it is more often there.</summary>
+    private static List<Footprint> Except(List<Footprint> these, List<Footprint> others)
+    {
+        List<Footprint> left = [.. these];
+        foreach (Footprint other in others)
+            left.Remove(other);
+        return left;
+    }
+
+    private Nts.Geometry FloorShape(NavAreas areas)
+    {
+        if (!_floorShapes.TryGetValue(areas, out Nts.Geometry? shape))
+        {
+            shape = Nts.Polygon.Empty;
+            foreach (NavFloor floor in _floors)
+            {
+                SpatialFunction operation =
+                    (floor.Area & areas) != 0 ? SpatialFunction.Union : SpatialFunction.Difference;
+                shape = Overlay(shape, ToPolygon(floor.Outline), operation);
+            }
+
+            _floorShapes[areas] = shape = shape.Buffer(-_clearance, Bevelled);
+        }
+
+        return shape;
+    }
+
+    private Nts.Polygon Grown(Footprint footprint) => ToPolygon(footprint.Grown(_clearance));
 
     /// <summary>Merges only shapes that may touch. Most stand alone, and merging them all at once is far slower.</summary>
     private static Nts.MultiPolygon Union(IEnumerable<Nts.Polygon> shapes)

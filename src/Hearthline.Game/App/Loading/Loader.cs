@@ -19,9 +19,24 @@ public sealed class Loader : Component
 
     private const float LogoSeconds = 1f;
     private const float LogoFadeSeconds = 1f;
-    private const float CatchUpSpeed = 5f;
     private const float LeaveSeconds = 0.3f;
 
+    /// <summary>Where the gauge stands once start-up has ended: nothing tells how far along start-up is.</summary>
+    private const float StartedShare = 0.15f;
+
+    /// <summary>Where the gauge stands once the game scene is built; the share between is the scene's parts.</summary>
+    private const float BuiltShare = 0.9f;
+
+    /// <summary>A wait that tells no progress covers two thirds of its share in this time, and never all of it.</summary>
+    private const float CreepSeconds = 1.5f;
+
+    /// <summary>The shown gauge closes this much of its way to where the load stands, each second...</summary>
+    private const float EaseRate = 8f;
+
+    /// <summary>... and moves at least this fast, so that it does not crawl the last of the way.</summary>
+    private const float LeastSpeed = 0.5f;
+
+    /// <summary>What is left of the gauge's time, which the first ads may have once the game scene is built.</summary>
     private float _secondsLeft = GaugeSeconds;
 
     /// <summary>Raised once, in the frame in which the load is done.</summary>
@@ -126,19 +141,25 @@ public sealed class Loader : Component
 
         Note("Proc. Bar Show");
         ShowBar();
-        yield return Wait.For(RunGauge(() => !App.IsInitialized));
+        // Start-up may wait on the player, as a consent form does, so the gauge only creeps over its share.
+        yield return Wait.For(
+            RunGauge(() => Creep(0f, StartedShare, GaugeSeconds - _secondsLeft), () => !App.IsInitialized)
+        );
         SceneLoad game = World.Current.Scenes.Load(NextSceneIdx);
-        yield return Wait.For(RunGauge(() => !game.IsDone));
+        yield return Wait.For(RunGauge(() => Scalar.Lerp(StartedShare, BuiltShare, game.Progress), () => !game.IsDone));
 
-        // What is left of the gauge is all the time that the first ads get.
+        // What is left of the gauge's time is all that the first ads get.
+        float builtAt = _secondsLeft;
+        Func<float> waitingForAds = () => Creep(BuiltShare, 1f, builtAt - _secondsLeft);
         Note("Proc. APP_OPEN_ADS");
-        yield return Wait.For(RunGauge(() => _secondsLeft > 0f && !AppOpenAdManager.Instance.IsAdAvailable));
+        yield return Wait.For(
+            RunGauge(waitingForAds, () => _secondsLeft > 0f && !AppOpenAdManager.Instance.IsAdAvailable)
+        );
         Note("Proc. AD_MONETIZATION");
-        yield return Wait.For(RunGauge(() => _secondsLeft > 0f && !AdManager.IsInterstitialReady()));
-        Note("Proc. finish timer");
-        yield return Wait.For(RunGauge(() => _secondsLeft > 0f, CatchUpSpeed));
-        LoadingGauge.Value = 1f;
-        yield return Wait.Frame;
+        yield return Wait.For(RunGauge(waitingForAds, () => _secondsLeft > 0f && !AdManager.IsInterstitialReady()));
+        Note("Proc. finish gauge");
+        // The full gauge shows for a frame before the loader leaves.
+        yield return Wait.For(RunGauge(() => 1f, () => LoadingGauge.Value < 1f));
         Note("End.");
 
         Log.Info("[Quorvel.Loader.Start] Invoke onload complete");
@@ -157,15 +178,28 @@ public sealed class Loader : Component
         Bar.SetActive(true);
     }
 
-    private IEnumerator<Wait> RunGauge(Func<bool> goesOn, float speed = 1f)
+    /// <summary>Moves the gauge toward where the load stands, frame after frame, while a wait goes on.</summary>
+    private IEnumerator<Wait> RunGauge(Func<float> progress, Func<bool> goesOn)
     {
         while (goesOn())
         {
-            _secondsLeft -= speed * Time.UnscaledDelta;
-            LoadingGauge.Value = Math.Clamp(1f - _secondsLeft / GaugeSeconds, 0f, 1f);
+            _secondsLeft -= Time.UnscaledDelta;
+            Ease(progress());
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>Eases the gauge toward a share: never back, and never past it, so it is full only when the load is.</summary>
+    private void Ease(float share)
+    {
+        float shown = LoadingGauge.Value;
+        float speed = Math.Max(LeastSpeed, (share - shown) * EaseRate);
+        LoadingGauge.Value = Math.Max(shown, Scalar.MoveTowards(shown, share, speed * Time.UnscaledDelta));
+    }
+
+    /// <summary>How far a wait that tells no progress has come after some seconds, from one share toward the next.</summary>
+    private static float Creep(float from, float to, float seconds) =>
+        Scalar.Lerp(from, to, 1f - MathF.Exp(-seconds / CreepSeconds));
 
     private IEnumerator<Wait> Leave()
     {
