@@ -9,6 +9,12 @@ public sealed class DataFolderLock : IDisposable
 {
     private const string LockName = "running.lock";
 
+    /// <summary>
+    /// The file that proves the folder writable. It has one name for every launch, so that one a kill left behind is
+    /// taken over and removed by the next launch, and never lies beside the player's files for good.
+    /// </summary>
+    public const string ProbeName = "probe.tmp";
+
     private readonly FileStream _file;
 
     private DataFolderLock(FileStream file) => _file = file;
@@ -46,8 +52,15 @@ public sealed class DataFolderLock : IDisposable
     private static void ProveWritable(string folder)
     {
         Directory.CreateDirectory(folder);
-        string path = Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp");
-        using FileStream probe = File.Create(path, bufferSize: 0, FileOptions.DeleteOnClose);
+        // Shared, so that two copies started together both get as far as the lock, which tells one that the other runs.
+        using var probe = new FileStream(
+            Path.Combine(folder, ProbeName),
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete,
+            bufferSize: 0,
+            FileOptions.DeleteOnClose
+        );
         probe.WriteByte(0);
     }
 }

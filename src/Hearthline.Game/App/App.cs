@@ -62,6 +62,24 @@ public sealed partial class App : Component
     internal static Routine After(float seconds, Action action) =>
         World.Current.Routines.CallAfter(Wait.RealSeconds(seconds), action);
 
+    /// <summary>
+    /// Gives up on a service's answer after seconds that pass whether or not the game is paused. A frame that outlasts
+    /// the wait, as the first ones on a busy machine can, holds back an answer that came in time: it is handed over
+    /// later in that frame, so giving up waits one frame more. (Waits on the unscaled clock need no such frame: a
+    /// long frame is played as several short ones.)
+    /// </summary>
+    internal static Routine GiveUpAfter(float seconds, Action giveUp)
+    {
+        return World.Current.Routines.Start(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.RealSeconds(seconds);
+            yield return Wait.Frame;
+            giveUp();
+        }
+    }
+
     protected override void OnCreate()
     {
         if (_singleton is not null)

@@ -65,22 +65,34 @@ public class DirectionManager : Singleton<DirectionManager>
     public void Play(DirectionCharacterType type, SceneObject? target, Action endAction) =>
         Enqueue(new Request(type, target, endAction));
 
+    protected override void OnEnable()
+    {
+        // The HUD stands before the game controller, which may not have entered itself yet; a HUD without one has no
+        // stage to switch.
+        if ((Singletons.gameManager ?? GameManager.Instance) is not { } gm)
+            return;
+        Singletons.gameManager = gm;
+        gm.ChangeStageEvent += OnChangeStage;
+    }
+
+    protected override void OnDisable()
+    {
+        // At the scene's end the controller may be gone first.
+        if (Singletons.gameManager is { IsDestroyed: false } gm)
+            gm.ChangeStageEvent -= OnChangeStage;
+    }
+
     /// <summary>The player's tap on the continue button.</summary>
     public void OnPlayButton()
     {
         if (_playing is not { } playing)
             return;
-        View?.InActiveButton();
-        InActiveBalloon();
         if (_character is { } visitor && CustomerExit() is { } exit)
         {
             _character = null;
             visitor.Move(exit, () => Singletons.objectPoolManager?.PushToPool(playing.Type, visitor.Owner));
         }
-        if (Director is { IsPlaying: true } director)
-            director.Play();
-        else
-            EndDirection();
+        GoOn();
     }
 
     /// <summary>Ends the cut-scene: the flag drops and the end action runs; the next request may start.</summary>
@@ -103,6 +115,31 @@ public class DirectionManager : Singleton<DirectionManager>
             StartRoutine(AfterEndDirection());
         }
         StartNext();
+    }
+
+    /// <summary>
+    /// A stage switch takes every pooled object back, the visitor too, wherever it was. A scene whose visitor was out
+    /// goes on as if answered, so that whatever waits on it is not held for good, and the next scene takes a visitor
+    /// of its own on the stage it plays on.
+    /// </summary>
+    private void OnChangeStage()
+    {
+        if (_character is null)
+            return;
+        _character = null;
+        if (_playing is not null)
+            GoOn();
+    }
+
+    // The scene's last beats, after the player's answer; the end comes with them, or at once without them.
+    private void GoOn()
+    {
+        View?.InActiveButton();
+        InActiveBalloon();
+        if (Director is { IsPlaying: true } director)
+            director.Play();
+        else
+            EndDirection();
     }
 
     private static bool IsSpecialOrder(DirectionCharacterType type) =>

@@ -201,6 +201,23 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("cannot be written", failure);
     }
 
+    /// <summary>A launch killed while it proved the folder writable left its probe; the next one removes only that.</summary>
+    [Fact]
+    public void AClaimClearsAProbeThatAKilledLaunchLeftAndNothingElse()
+    {
+        string[] kept = ["save.json", "save.json.tmp", "probe-1234.json"];
+        foreach (string name in kept.Append(DataFolderLock.ProbeName))
+            File.WriteAllText(Path.Combine(Folder, name), "x");
+
+        Assert.True(DataFolderLock.TryClaim(Folder, out DataFolderLock? claim, out _));
+        claim.Dispose();
+
+        Assert.Equal(
+            [.. kept.Append("running.lock").Order(StringComparer.Ordinal)],
+            Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("x")]

@@ -140,6 +140,36 @@ public sealed class AdsTests
             })
         );
 
+    /// <summary>
+    /// A busy machine can take a second over a frame. An interstitial whose load answers on the frame that runs its
+    /// wait out came in time, and is shown. The network refuses the loads of start-up, so that nothing is loaded when
+    /// the ad is asked for; then it holds the load that the request sends until the long frame.
+    /// </summary>
+    [Fact]
+    public void An_interstitial_that_loads_on_a_frame_longer_than_its_wait_is_shown() =>
+        Isolated.Run(() =>
+            TestApp.Run(app =>
+            {
+                List<bool> answers = [];
+                app.Services.Ads.Mode = ServiceMode.Refusing;
+                app.Start();
+                app.World.Run(1f);
+                app.Services.Ads.Mode = ServiceMode.Stalled;
+
+                AdManager.ShowInterstitial(answers.Add, "a", waitUntilLoaded: true);
+                app.World.Run(AdManager.InterstitialTimeOutSeconds - 0.1f);
+                Assert.Empty(answers);
+
+                app.Services.Ads.Mode = ServiceMode.Working;
+                app.World.FrameSeconds = 1f;
+                app.World.Step();
+                app.World.FrameSeconds = 1f / 60f;
+                CloseAd(app);
+
+                Assert.Equal([true], answers);
+            })
+        );
+
     [Fact]
     public void Interstitials_keep_to_their_pacing() =>
         Isolated.Run(() =>

@@ -50,4 +50,37 @@ public sealed class EstateAgentSceneTests
                 }
             )
         );
+
+    /// <summary>
+    /// A stage switch takes the agent back to its pool while it is out: the scene ends with it, and the next visit, on
+    /// the new stage, walks up a visitor of its own.
+    /// </summary>
+    [Fact]
+    public void A_stage_switch_during_the_visit_ends_it_and_the_next_visit_brings_its_own_visitor() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    DirectionManager director = Singletons.directionManager;
+                    DistrictArea terrace = game.CurStage.DistrictController!.specialDistrictAreas[0];
+                    terrace.Expand(isUnlock: false);
+                    app.World.RunUntil(() => ActiveVisitor() is not null, timeoutSeconds: 30f);
+
+                    GameRun.Switch(app, game, 1);
+                    app.World.RunUntil(() => !director.IsDirecting, timeoutSeconds: 5f);
+                    Assert.Equal(EDistrictAreaState.Expand, terrace.thisState);
+                    Assert.Null(ActiveVisitor());
+
+                    director.Play(() => { });
+                    app.World.RunUntil(() => director.View!.BTN_Play.Owner.ActiveInHierarchy, timeoutSeconds: 30f);
+                    DirectionCharacter visitor = ActiveVisitor()!;
+                    Assert.True(Vector3.Distance(visitor.Owner.Position, game.CurStage.Player.Owner.Position) < 2.5f);
+
+                    DirectionCharacter? ActiveVisitor() =>
+                        app
+                            .World.World.Graph.FindAll<DirectionCharacter>()
+                            .SingleOrDefault(visitor => visitor.Owner.ActiveInHierarchy);
+                }
+            )
+        );
 }

@@ -45,18 +45,23 @@ public sealed class PointTreeTests : IDisposable
     }
 
     [Fact]
-    public void AnItemOfTheSameHashReplacesTheOneStoredAndRemovalNeedsNoPosition()
+    public void AnEqualItemReplacesTheOneStoredAndOneThatOnlySharesItsHashStandsBesideIt()
     {
         var tree = new PointTree<Item>(Vector2.Zero, new Vector2(10, 10), 3);
-        tree.Add(new Item("old", 7), new Vector2(1, 1));
-        tree.Add(new Item("new", 7), new Vector2(1.5f, 1.5f));
+        tree.Add(new Item("cup", 7), new Vector2(2, 2));
+        tree.Add(new Item("cup", 7), new Vector2(1, 1));
+        tree.Add(new Item("jug", 7), new Vector2(2, 2));
         tree.Add(new Item("other leaf", 8), new Vector2(-4, 4));
 
-        tree.TryGetNearby(new Vector2(1, 1), out Item? nearby);
-        Assert.Equal("new", nearby?.Name);
+        Assert.Equal("cup", Nearest(new Vector2(0.5f, 0.5f)));
+        Assert.Equal("jug", Nearest(new Vector2(2, 2)));
 
-        tree.Remove(new Item("anything", 8));
+        tree.Remove(new Item("jug", 7));
+        Assert.Equal("cup", Nearest(new Vector2(2, 2)));
+        tree.Remove(new Item("other leaf", 8));
         Assert.False(tree.TryGetNearby(new Vector2(-4, 4), out _));
+
+        string? Nearest(Vector2 at) => tree.TryGetNearby(at, out Item? nearby) ? nearby.Name : null;
     }
 
     [Fact]
@@ -83,11 +88,9 @@ public sealed class PointTreeTests : IDisposable
         Assert.False(tree.TryGetNearby(new Vector2(2, 2), out _));
     }
 
-    /// <summary>The tree keys items by hash code, so the tests choose it.</summary>
+    /// <summary>An item whose hash code the test chooses, so that two unequal items can share one.</summary>
     private sealed record Item(string Name, int Hash)
     {
-        public bool Equals(Item? other) => other?.Hash == Hash;
-
         public override int GetHashCode() => Hash;
     }
 }

@@ -10,7 +10,8 @@ namespace Quorvel.Ads;
 /// </summary>
 public sealed partial class AdManager : Component
 {
-    private const float InterstitialTimeOutSeconds = 5f;
+    /// <summary>How long an interstitial that is waited for may take to load.</summary>
+    public const float InterstitialTimeOutSeconds = 5f;
     private const string RewardedTag = "[Quorvel.Admanager.ShowRewardedVideo]";
     private const string RewardedDeliveryTag = "[Quorvel.Admanager.InvokeCallback_ShowRewardedVideo]";
 

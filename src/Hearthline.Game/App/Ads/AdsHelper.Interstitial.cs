@@ -53,7 +53,7 @@ public static partial class AdsHelper
             bool isOver = false;
             Routine? timeOut = null;
             AnalyticsSender.AdsInterstitialEvent.Prompt(placement.ToString());
-            timeOut = App.After(TimeOutSeconds, Finish);
+            timeOut = App.GiveUpAfter(TimeOutSeconds, Finish);
             Lock.Hold();
             AdManager.ShowInterstitialByCondition(Finish, placement.ToString());
             PrintLog(nameof(Interstitial), $"End. placement: {placement}");

@@ -145,19 +145,10 @@ public static class ConsentHelper
     private static Action<string?> WithinBudget(Action<string?> answer)
     {
         Action<string?>? pending = answer;
-        World.Current.Routines.Start(GiveUp());
+        App.GiveUpAfter(BudgetSeconds, () => Answer("The service did not answer."));
         return Answer;
 
         void Answer(string? error) => Interlocked.Exchange(ref pending, null)?.Invoke(error);
-
-        IEnumerator<Wait> GiveUp()
-        {
-            yield return Wait.RealSeconds(BudgetSeconds);
-            // A frame that outlasted the budget, as the first ones on a busy machine can, held back an answer that
-            // came in time: it is handed over on the next frame, which it must not lose to the clock.
-            yield return Wait.Frame;
-            Answer("The service did not answer.");
-        }
     }
 
     private static void Trace(string step)

@@ -16,8 +16,9 @@ public sealed class PointNode<T>
     private readonly Vector2 _boundRightTop;
     private readonly List<PointNode<T>> _childNodes = [];
 
-    // Keyed by the item's hash code, so an item can be taken out without knowing where it was put.
-    private readonly Dictionary<int, Data> _dataSet = [];
+    // Keyed by the item itself, so an item can be taken out without knowing where it was put, and two items that
+    // only share a hash code both stay.
+    private readonly Dictionary<T, Data> _dataSet = [];
 
     public PointNode(Vector2 center, Vector2 size, int depth, int depthLimit)
     {
@@ -49,7 +50,7 @@ public sealed class PointNode<T>
     {
         if (IsLastDepth)
         {
-            _dataSet[t.GetHashCode()] = new Data(t, pos);
+            _dataSet[t] = new Data(t, pos);
         }
         else if (ChildAt(pos) is { } child)
         {
@@ -71,7 +72,7 @@ public sealed class PointNode<T>
     {
         if (IsLastDepth)
         {
-            _dataSet.Remove(t.GetHashCode());
+            _dataSet.Remove(t);
             return;
         }
         foreach (PointNode<T> child in _childNodes)

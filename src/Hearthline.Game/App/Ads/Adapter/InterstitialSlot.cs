@@ -39,7 +39,7 @@ internal sealed class InterstitialSlot(IAdUnit unit)
         }
         else if (waitUntilLoaded)
         {
-            _timeOut = App.After(timeOut, Cancel);
+            _timeOut = App.GiveUpAfter(timeOut, Cancel);
             Load();
         }
         else

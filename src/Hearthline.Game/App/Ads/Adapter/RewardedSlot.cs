@@ -76,7 +76,7 @@ internal sealed class RewardedSlot(IAdUnit unit)
             case AdStep.Hidden:
                 User.LastAdTime = Clock.Now;
                 Load();
-                App.After(LateRewardSeconds, Settle);
+                App.GiveUpAfter(LateRewardSeconds, Settle);
                 break;
         }
     }
