@@ -78,6 +78,8 @@ public sealed class InterstitialFlowTests
                             ui.PopupView.Open(EPopupView.TICKETGUIDE);
                             break;
                         case "level-up view":
+                            // The season pass's tutorial, which follows the first level-up, holds the ad on its own.
+                            TutorialManager.SetCompleteTutorial(ETutorialType.BattlePath, true);
                             StarLevelManager.AddExp(1000, levelUp: true, isRefreshUI: true, Vector3.Zero);
                             break;
                         default:
