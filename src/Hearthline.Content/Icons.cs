@@ -73,7 +73,6 @@ public static partial class Icons
     public static readonly Sprite Price = Named("price");
     public static readonly Sprite Bolt = Named("bolt");
     public static readonly Sprite Battery = Named("battery");
-    public static readonly Sprite BatteryEmpty = Named("battery-empty");
     public static readonly Sprite District = Named("district");
     public static readonly Sprite Expand = Named("expand");
     public static readonly Sprite Plane = Named("plane");

@@ -34,6 +34,7 @@ public sealed class LocalServices : OutsideServices
     public override LocalWebClient Web { get; } = new();
     public override IHaptics Haptics { get; } = new NoHaptics();
     public override IWebIndexing WebIndexing { get; } = new NoWebIndexing();
+    public override LocalNetworkStatus Network { get; } = new();
 
     /// <summary>Every service that can be told to misbehave.</summary>
     public IReadOnlyList<LocalService> All =>
@@ -51,5 +52,6 @@ public sealed class LocalServices : OutsideServices
             Links,
             Review,
             Web,
+            Network,
         ];
 }

@@ -24,6 +24,7 @@ public abstract class OutsideServices
     public abstract IWebClient Web { get; }
     public abstract IHaptics Haptics { get; }
     public abstract IWebIndexing WebIndexing { get; }
+    public abstract INetworkStatus Network { get; }
 
     public static T Install<T>(World world, T services)
         where T : OutsideServices

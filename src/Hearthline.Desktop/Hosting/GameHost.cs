@@ -1,4 +1,5 @@
 using Hearthline.Content;
+using Hearthline.Services;
 
 namespace Hearthline.Desktop;
 
@@ -51,7 +52,9 @@ internal static class GameHost
             world.Rendering.Capture = new CameraCapture(world, renderer);
             using Speaker? speaker = Speaker.TryOpen(world.Audio);
             using var loop = new FrameLoop(world, window, renderer, clock);
-            GameContent.Install(world, development).Links.Browser = Browser.Open;
+            LocalServices services = GameContent.Install(world, development);
+            services.Links.Browser = Browser.Open;
+            services.Network.Probe = NetworkProbe.IsUp;
             ShareSheet.Clipboard = text => Raylib_cs.Raylib.SetClipboardText(text);
             window.ShowFitted();
             // The first drawing that is read costs the better part of half a second, which the first picture need not

@@ -24,8 +24,9 @@ public sealed class StarLevelUpManager
     private StarLevelInfo? _shown;
 
     /// <summary>
-    /// By popup, the levels a gain of several at once passed over: only the highest has a popup, and its close hands
-    /// over their unlocks too, in order, so that a district or structure of a level passed over is not lost.
+    /// By popup, the levels a gain of several at once passed over: only the highest has a popup. Its close hands over
+    /// their lasting unlocks too, in order and as the next set-up of the stage would, so that a district earned now is
+    /// open now; their timed boosts and camera visits belong to a popup of their own, which they never had.
     /// </summary>
     private readonly Dictionary<int, int[]> _passedOver = [];
 
@@ -210,10 +211,7 @@ public sealed class StarLevelUpManager
         gm.UnusableJewel = 0;
         RaiseCurrencyChanges();
         foreach (int passed in _shownPassedOver)
-        {
-            if (StarLevelData.Data.TryGetValue(passed, out StarLevelInfo? earlier))
-                TakeReward(earlier, isLoadReward: false);
-        }
+            LoadReward(passed);
         _shownPassedOver = [];
         TakeReward(row, isLoadReward: false);
         if (_focusTransforms.Count > 0)

@@ -1,3 +1,4 @@
+using Hearthline.Services;
 using Quorvel.Core;
 using Quorvel.LaunchOps.Ads;
 using Quorvel.UI;
@@ -39,11 +40,8 @@ public sealed partial class UIManager
     /// <summary>Whether the countdown is up or an interstitial is being shown.</summary>
     public bool IsInterstitialAnnounced => interstitialReadyUI is { ActiveSelf: true } || _interstitialsShowing > 0;
 
-    /// <summary>
-    /// Whether the device can reach the ads layer's servers. The desktop build has no probe of its own; a host that
-    /// has one sets it, and an ad asked for without it would only time out.
-    /// </summary>
-    public bool IsInternetReachable { get; set; } = true;
+    /// <summary>Whether the device is on a network: an ad asked for without one would only time out.</summary>
+    private static bool IsInternetReachable => OutsideServices.Current.Network.IsReachable;
 
     /// <summary>Announces, waits for a free moment, then shows an interstitial; nothing with ads switched off.</summary>
     public IEnumerator<Wait> OpenInterstitial(bool isFirst)

@@ -13,8 +13,4 @@ public sealed record CleanerUI(
     Label cleanerLevelOverBalloonText,
     Button ChargeButton,
     SceneObject? PS_Cleaner = null
-)
-{
-    /// <summary>The flat battery's mark on the HUD button, shown while the robot has no charge left.</summary>
-    public SceneObject? GO_Flat { get; init; }
-}
+);

@@ -54,6 +54,8 @@ public sealed class PopupView : Component
             return;
         if (kind == EPopupView.EVENTSTAGE && EventView(stageId) is { } view)
             view.Close();
+        else if (entry.Popup.Get<TicketGuideView>() is { } guide)
+            guide.Close(); // It tears its stub and sends its jewels home before it hides.
         else
             entry.Popup.SetActive(false);
     }

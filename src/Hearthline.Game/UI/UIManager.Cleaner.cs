@@ -68,24 +68,14 @@ public sealed partial class UIManager
         float left = Singletons.gameManager.CurCleanerChargeTimer;
         if (left <= 0f)
         {
-            ShowFlat(cleaner);
+            ShowCleanerTime(cleaner, 0f);
             return;
         }
-        cleaner.GO_Flat?.SetActive(false);
         Tween
             .Value(left, 0f, left, value => ShowCleanerTime(cleaner, value))
             .Linear()
             .Id(CleanerTimerTween)
-            .OnComplete(() => ShowFlat(cleaner));
-    }
-
-    /// <summary>
-    /// A countdown at nought reads as a stuck clock, so a flat battery shows its mark and asks for a charge instead.
-    /// </summary>
-    private static void ShowFlat(CleanerUI cleaner)
-    {
-        cleaner.TMP_CleanerTime.Localize(LocaleKey.CLEANER_CHARGE);
-        cleaner.GO_Flat?.SetActive(true);
+            .OnComplete(() => ShowCleanerTime(cleaner, 0f));
     }
 
     public void CleanerUIOpen()

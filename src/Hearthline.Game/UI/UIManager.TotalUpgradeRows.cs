@@ -51,7 +51,7 @@ public sealed partial class UIManager
             foreach (TotalKind other in TotalKinds.Where(other => other != kind))
             {
                 int otherLevel = other.Get(gm);
-                ShowShort(slots[other.Slot], otherLevel < max && gm.Money < other.Cost(otherLevel));
+                ShowShort(slots[other.Slot], otherLevel < max && gm.Money < other.Cost(otherLevel), variant);
             }
         }
         PlayerTotalUpgradeRedDotCheck();
@@ -92,7 +92,7 @@ public sealed partial class UIManager
         int cost = kind.Cost(level);
         WritePrice(slot.PriceText, cost);
         WritePrice(slot.DisableButtonPriceText, cost);
-        ShowShort(slot, gm.Money < cost);
+        ShowShort(slot, gm.Money < cost, variant);
         if (variant == TotalPanel.ABEvent && slot.ADCurrencyButton is { } adFace)
         {
             // The jewel face pays its three jewels itself and then raises the level.
@@ -103,9 +103,13 @@ public sealed partial class UIManager
         }
     }
 
-    // The greyed twin stands over the buy button, so it goes with it where the panel offers only the ad.
-    private static void ShowShort(TotalUpgradeSlotView slot, bool isShort) =>
-        slot.MoneyDisableButton.SetActive(isShort && slot.MoneyButton.ActiveSelf);
+    // The greyed twin stands over the buy button, so on the main sheets it goes with it where the panel offers only
+    // the ad. The event restaurant's alternating sheet shows a short purse its price greyed at every level below the
+    // top, ad levels too; its ad button has a place of its own beside it.
+    private static void ShowShort(TotalUpgradeSlotView slot, bool isShort, TotalPanel variant) =>
+        slot.MoneyDisableButton.SetActive(
+            isShort && (slot.MoneyButton.ActiveSelf || variant == TotalPanel.AlternatingEvent)
+        );
 
     private static void WritePrice(Label label, int cost)
     {

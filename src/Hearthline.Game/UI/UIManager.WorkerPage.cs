@@ -25,19 +25,14 @@ public sealed partial class UIManager
         }
     }
 
-    // "Lv.N" for the level being bought, and, on the alternating sheet, the buy button greyed while the purse is short
-    // of a money level. The side-by-side sheet's buy button greys itself by the purse.
+    // "Lv.N" for the level being bought, and, on the alternating sheet, the price greyed while the purse is short of
+    // it, at an ad level too (the ad button stands beside it there). The side-by-side sheet's buy button greys itself.
     private static void ShowEventLevel(UpgradeSlotView slot, WorkerKind kind, int zone, bool alternating)
     {
         int level = kind.Level(zone);
         slot.LevelText?.Localize(LocaleKey.LEVEL_SHORT, level + 1);
-        (ECurrencyType type, int amount) = UpgradeRules.PriceOf(kind.Prices(zone), level, MoneyUnit);
-        bool isShort =
-            alternating
-            && level < kind.Max(zone)
-            && !UpgradeRules.IsAdLevel(level)
-            && type == ECurrencyType.Coin
-            && Singletons.gameManager.Money < amount;
+        (_, int amount) = UpgradeRules.PriceOf(kind.Prices(zone), level, MoneyUnit, isMoneyOnly: true);
+        bool isShort = alternating && level < kind.Max(zone) && Singletons.gameManager.Money < amount;
         if (isShort && slot.DisableButtonPriceText is { } text)
             Helper.SetCountText(amount, text);
         slot.ShowDisabled(isShort, withAd: false);
@@ -57,7 +52,9 @@ public sealed partial class UIManager
             Singletons.gameManager.Jewel,
             kind.AdHandler(this, alternating),
             kind.Raise(this, alternating),
-            alternating
+            alternating,
+            // The event restaurant's alternating sheet prices its staff in money whatever a price row names.
+            isMoneyOnly: alternating && Singletons.gameManager.IsEventStage()
         );
     }
 

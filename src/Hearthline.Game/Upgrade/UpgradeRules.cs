@@ -13,11 +13,17 @@ public static class UpgradeRules
     public static readonly Color BoughtAgain = Color.FromBytes(239, 10, 255);
 
     /// <summary>What the next level costs, read from the first item of its price: money in the stage's unit, or jewels.</summary>
-    public static (ECurrencyType Type, int Amount) PriceOf(CostData[] prices, int level, int moneyUnit)
+    /// <param name="isMoneyOnly">Reads every price row as money, whatever item it names.</param>
+    public static (ECurrencyType Type, int Amount) PriceOf(
+        CostData[] prices,
+        int level,
+        int moneyUnit,
+        bool isMoneyOnly = false
+    )
     {
         if (level < 0 || level >= prices.Length || prices[level].cost is not [var item, ..])
             return (ECurrencyType.Unknown, 0);
-        return item.itemType switch
+        return (isMoneyOnly ? ItemType.Money : item.itemType) switch
         {
             ItemType.Money => (ECurrencyType.Coin, item.itemCount * moneyUnit),
             ItemType.Jewel => (ECurrencyType.Jewel, item.itemCount),
@@ -40,10 +46,11 @@ public static class UpgradeRules
         int jewels,
         Action adHandler,
         Action raise,
-        bool isAlternating = false
+        bool isAlternating = false,
+        bool isMoneyOnly = false
     )
     {
-        (ECurrencyType type, int amount) = PriceOf(prices, level, moneyUnit);
+        (ECurrencyType type, int amount) = PriceOf(prices, level, moneyUnit, isMoneyOnly);
         var offer = new Offer(level, level >= max, type, amount, jewels, adHandler, raise);
         if (isAlternating)
             AlternatingFace(slot, offer);

@@ -78,6 +78,8 @@ public sealed class InterstitialFlowTests
                             ui.PopupView.Open(EPopupView.TICKETGUIDE);
                             break;
                         case "level-up view":
+                            // The season pass's tutorial, which follows the first level-up, holds the ad on its own.
+                            TutorialManager.SetCompleteTutorial(ETutorialType.BattlePath, true);
                             StarLevelManager.AddExp(1000, levelUp: true, isRefreshUI: true, Vector3.Zero);
                             break;
                         default:
@@ -227,14 +229,32 @@ public sealed class InterstitialFlowTests
                 {
                     UIManager ui = Singletons.uiManager;
                     int ended = Ended();
-                    ui.IsInternetReachable = false;
+                    // The device loses its network while the countdown runs: what counts is the state once it is over.
+                    bool online = true;
+                    app.Services.Network.Probe = () => online;
                     Announce(ui);
+                    app.World.Run(UIManager.InterstitialCountdownSeconds / 2f);
+                    online = false;
                     app.World.Run(UIManager.InterstitialCountdownSeconds + 5f);
                     Assert.False(ui.IsInterstitialAnnounced);
                     Assert.Null(app.Services.Ads.Panel);
                     Assert.Equal(ended, Ended());
 
-                    ui.IsInternetReachable = true;
+                    // The install's first one, offline, is used up but starts neither the pacing nor the banner.
+                    ui.StartRoutine(nameof(UIManager.FirstInterstitialWithDelay), ui.FirstInterstitialWithDelay(0f));
+                    app.World.Run(UIManager.InterstitialCountdownSeconds + 5f);
+                    Assert.Equal(
+                        (true, false, false, ended),
+                        (
+                            game.ShowFirstInterstitial,
+                            game.IsRoutineRunning(nameof(GameManager.InterstitialCoroutine)),
+                            Quorvel.LaunchOps.Ads.AdsHelper.Banner.IsVisibled,
+                            Ended()
+                        )
+                    );
+                    Assert.Null(app.Services.Ads.Panel);
+
+                    online = true;
                     Quorvel.Core.User.NoAds = true;
                     Announce(ui);
                     Assert.False(ui.interstitialReadyUI!.ActiveSelf);

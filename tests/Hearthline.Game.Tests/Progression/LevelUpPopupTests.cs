@@ -50,6 +50,33 @@ public sealed class LevelUpPopupTests
         });
 
     [Fact]
+    public void A_level_passed_over_in_one_gain_opens_its_unlocks_but_starts_no_boost_of_its_own() =>
+        Isolated.Run(() =>
+        {
+            // Level 1 would start both staff boosts and unlock the cleaning robot; level 2 starts the eating boost.
+            const string boosts = """
+                [{"id":"number","level":"number","exp":"number","reward_type_1":"number","reward_type_2":"number","reward_type_3":"number"},
+                 {"id":1000,"level":0,"exp":10,"reward_type_1":0,"reward_type_2":0,"reward_type_3":0},
+                 {"id":1001,"level":1,"exp":20,"reward_type_1":1,"reward_type_2":2,"reward_type_3":26},
+                 {"id":1002,"level":2,"exp":40,"reward_type_1":3,"reward_type_2":0,"reward_type_3":0}]
+                """;
+            using TestWorld game = Start(out UIManager ui, boosts);
+            GameManager gm = Singletons.gameManager;
+            SceneObject cleaner = ui.Cleaner!.GO_Cleaner;
+            Assert.False(cleaner.ActiveSelf);
+
+            StarLevelManager.AddExp(30, levelUp: true, isRefreshUI: true, Vector3.Zero);
+            game.Step(3);
+            Assert.Equal("3", ui.StarLevelUpView!.TMP_Level.Text);
+            HudFixture.Click(game, ui.StarLevelUpView.BTN_Close);
+
+            Assert.Equal(
+                (1f, 1f, 0.5f, true),
+                (gm.CurWorkerMoveSpeedBoost, gm.CurWorkerCapacityBoost, gm.CurFoodEatSpeedBoost, cleaner.ActiveSelf)
+            );
+        });
+
+    [Fact]
     public void The_first_level_of_the_first_restaurant_offers_only_the_get_button_which_doubles() =>
         Isolated.Run(() =>
         {
@@ -140,10 +167,10 @@ public sealed class LevelUpPopupTests
             unlocks.ElementAtOrDefault(3)
         );
 
-    private static TestWorld Start(out UIManager ui)
+    private static TestWorld Start(out UIManager ui, string levels = Levels)
     {
         TestWorld game = HudFixture.Start(out ui);
-        Assert.True(DataBase.Parse<StarLevelData>(Levels));
+        Assert.True(DataBase.Parse<StarLevelData>(levels));
         StarLevelManager.Init();
         StarLevelManager.Set(isStageChange: false);
         return game;

@@ -39,6 +39,12 @@ public sealed class TicketGuideTests
             Assert.True(view.Owner.ActiveSelf);
             Assert.False(view.IsTweening);
             Assert.Equal(0f, view.TR_bottom_pivot.LocalEuler.Z, 3);
+
+            // Closed through the container, it plays its own closing before it hides.
+            ui.PopupView.Close(EPopupView.TICKETGUIDE);
+            Assert.True(view.IsTweening && view.Owner.ActiveSelf);
+            game.Run(2f);
+            Assert.False(view.Owner.ActiveSelf);
         });
 
     [Fact]

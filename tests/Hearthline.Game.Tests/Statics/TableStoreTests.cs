@@ -46,12 +46,18 @@ public sealed class TableStoreTests
         });
 
     [Theory]
-    [InlineData("versions", null, false)]
-    [InlineData("versions", "[1]", false)]
-    [InlineData("Skin_1", null, true)]
-    [InlineData("Skin_1", """[{"id":0}, {"id":""", true)]
-    [InlineData("Skin_1", """[{"id":0}]""", true)]
-    public void A_bad_file_stops_start_up_and_is_named(string file, string? text, bool loaderResult) =>
+    [InlineData("versions", null, false, "is missing")]
+    [InlineData("versions", "[1]", false, "holds a JSON array, not an object")]
+    [InlineData("Skin_1", null, true, "is missing")]
+    [InlineData("Skin_1", """[{"id":0}, {"id":""", true, "is not well-formed JSON: ")]
+    [InlineData("Skin_1", """{"id":0}""", true, "holds a JSON object, not an array")]
+    [InlineData("Skin_1", """[{"id":0}]""", true, "has a header but no rows")]
+    public void A_bad_file_stops_start_up_and_is_named_with_what_is_wrong(
+        string file,
+        string? text,
+        bool loaderResult,
+        string why
+    ) =>
         Isolated.Run(() =>
         {
             using var resources = new ResourceCopy();
@@ -64,7 +70,7 @@ public sealed class TableStoreTests
             Assert.False(Loader.LoadOrFail());
 
             Assert.False(DataBase.Initialized);
-            Assert.EndsWith($": text/statics/{file}.json", resources.Game.World.Lifecycle.Failure);
+            Assert.Contains($". text/statics/{file}.json {why}", resources.Game.World.Lifecycle.Failure);
             Assert.Equal(loaderResult, Loader.LoadFromResources());
             Assert.NotEmpty(resources.Game.TakeErrors());
         });

@@ -42,7 +42,7 @@ public sealed class CleanerChargeTests
         });
 
     [Fact]
-    public void A_flat_battery_marks_the_button_and_asks_for_a_charge_until_the_robot_is_charged() =>
+    public void A_flat_battery_reads_nought_at_once_and_the_button_counts_down_again_once_charged() =>
         Isolated.Run(() =>
         {
             using var restaurant = new Restaurant();
@@ -52,16 +52,17 @@ public sealed class CleanerChargeTests
             );
             CleanerUI cleaner = ui.Cleaner!;
 
+            cleaner.TMP_CleanerTime.Text = "12m 34s";
             ui.OpenCleanerButton(false);
-            restaurant.World.Step();
-            Assert.True(cleaner.GO_Flat!.ActiveSelf);
-            Assert.Equal(LocaleKey.CLEANER_CHARGE.Locale(), cleaner.TMP_CleanerTime.Text);
+            Assert.Equal("00m 00s", cleaner.TMP_CleanerTime.Text);
 
-            // The button counts again once the battery has been seen filling.
+            // The button counts again once the battery has been seen filling, and reads nought when it runs out.
             ui.CleanerChargeReward();
             restaurant.World.Step(120);
-            Assert.False(cleaner.GO_Flat.ActiveSelf);
-            Assert.Matches("[0-9]", cleaner.TMP_CleanerTime.Text);
+            Assert.Matches("^0[23]m [0-5][0-9]s$", cleaner.TMP_CleanerTime.Text);
+            Assert.NotEqual("00m 00s", cleaner.TMP_CleanerTime.Text);
+            restaurant.World.Run(restaurant.GameManager.CurCleanerChargeTimer + 1f);
+            Assert.Equal("00m 00s", cleaner.TMP_CleanerTime.Text);
         });
 
     [Fact]

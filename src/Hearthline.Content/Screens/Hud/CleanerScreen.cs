@@ -10,7 +10,6 @@ internal static class CleanerScreen
     private const string DescriptionKey = "CLEANER_DESC";
     private const string ChargeKey = LocaleKey.CLEANER_CHARGE;
     private const float SparkleSize = 150f;
-    private const float FlatMarkSize = 44f;
 
     public static (CleanerUI Ui, PopupEntry Entry) Build(RectObject canvas, RectObject sideButtons)
     {
@@ -19,12 +18,6 @@ internal static class CleanerScreen
         Image sparkle = tile.Rect.Glow(SparkleSize, Palette.Ad);
         sparkle.Rect.IgnoresLayout = true;
         sparkle.Rect.SetActive(false);
-        RectObject flat = tile
-            .Rect.Slot(FlatMarkSize, FlatMarkSize, "Flat")
-            .CenteredOn(Anchor.TopRight, -6f, -6f)
-            .With(new UIScale { ScaleValue = 1.2f });
-        flat.Icon(Icons.BatteryEmpty, FlatMarkSize);
-        flat.SetActive(false);
         tile.Rect.SetActive(false);
 
         RectObject layer = canvas.PopupLayer("Robot charge");
@@ -61,10 +54,7 @@ internal static class CleanerScreen
             balloonText,
             charge,
             sparkle.Rect
-        )
-        {
-            GO_Flat = flat,
-        };
+        );
         return (ui, new PopupEntry(popup.Root, popup.Close.Owner));
     }
 }

@@ -81,18 +81,21 @@ internal static class UpgradePanels
 
     /// <summary>The hiring rows, speed, capacity and hiring, in a column; the event restaurant's worker page has them.</summary>
     /// <param name="levelText">The level in words, "Lv.N", in place of the pips, as the event sheet's rows read.</param>
+    /// <remarks>Alternating, the ad button has a place of its own beside the buy button, as on the event sheet's
+    /// player page, so that the price greyed for a short purse at an ad level leaves it free.</remarks>
     internal static UpgradeSlotView[] HiringRowsIn(RectObject body, bool isAlternating, bool levelText = false) =>
-        [.. HiringRows.Select(each => Row(body, each.Icon, each.Key, isAlternating, levelText))];
+        [.. HiringRows.Select(each => Row(body, each.Icon, each.Key, isAlternating, levelText, adBeside: true))];
 
     // A row: its picture, name and pips (or its level in words), then its buttons. Side by side, the buy and the ad
-    // button each have a place with its own greyed face and max mark; alternating, they share one place, the ad button
-    // held under the greyed face and the one max mark.
+    // button each have a place with its own greyed face and max mark; alternating, they share the one max mark, and the
+    // ad button is held under the greyed face or, where asked, in a place of its own beside it.
     private static UpgradeSlotView Row(
         RectObject body,
         Sprite icon,
         string key,
         bool isAlternating,
-        bool levelText = false
+        bool levelText = false,
+        bool adBeside = false
     )
     {
         RectObject card = body.Card().Row(RowSpacing).Named(key);
@@ -119,8 +122,11 @@ internal static class UpgradePanels
 
         RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
-        RectObject? holder = isAlternating ? buy.Slot(name: "Ad").Cover() : null;
-        CurrencyButtonView? heldAd = holder is null ? null : CurrencyButtons.Make(holder, BuyWidth, Icons.Ad);
+        RectObject? adPlace = isAlternating && adBeside ? card.Slot(AdWidth, 88f, "Ad place") : null;
+        RectObject? holder = isAlternating ? (adPlace ?? buy).Slot(name: "Ad").Cover() : null;
+        CurrencyButtonView? heldAd = holder is null
+            ? null
+            : CurrencyButtons.Make(holder, adPlace is null ? BuyWidth : AdWidth, Icons.Ad);
         holder?.SetActive(false);
         (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money, EMoneyType.RectDisable);
         RectObject max = MaxMark(buy);

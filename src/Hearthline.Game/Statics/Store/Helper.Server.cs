@@ -53,7 +53,9 @@ public static partial class Helper
 
             if (!_parser.ParseStatic(name, table.Value))
             {
-                Faulty.Add(PathOf(name, version));
+                Faulty.Add(
+                    new TableFault(PathOf(name, version), table.Value is null ? Missing : WhyRefused(table.Value))
+                );
             }
         }
 

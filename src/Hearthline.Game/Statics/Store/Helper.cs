@@ -9,7 +9,12 @@ public static partial class Helper
     public const string VersionsPath = "text/statics/versions";
     public const string FileExtension = ".json";
 
-    private static readonly List<string> Faulty = [];
+    private const string Missing = "is missing";
+    private const string NoRows = "has a header but no rows";
+    private const string UnreadableRows = "has rows that cannot be read";
+    private const string BadName = "is named by a table name that may hold only letters, digits and '_'";
+
+    private static readonly List<TableFault> Faulty = [];
     private static IParser _parser = new Parser();
 
     public delegate void LoadingListener(bool isSuccess);
@@ -19,8 +24,8 @@ public static partial class Helper
 
     public static string staticVersions => staticVersionSet is { } versions ? JsonSerializer.Serialize(versions) : "";
 
-    /// <summary>The files that the last load found missing or unreadable.</summary>
-    public static IReadOnlyList<string> FaultyFiles => Faulty;
+    /// <summary>The files that the last load found missing or unreadable, each with the reason.</summary>
+    public static IReadOnlyList<TableFault> Faults => Faulty;
 
     /// <summary>Each table's name and version, in the order of loading.</summary>
     public static IEnumerable<(string Name, int Version)> Versions =>
@@ -37,7 +42,8 @@ public static partial class Helper
             return true;
         }
 
-        var message = $"The game cannot start. Missing or unreadable: {string.Join(", ", Faulty)}";
+        var message =
+            $"The game cannot start: a table it ships with cannot be read. {string.Join("; ", Faulty)}. Reinstalling the game restores its tables.";
         Log.Error(message);
         World.Current.Lifecycle.Fail(message);
         return false;
@@ -53,22 +59,52 @@ public static partial class Helper
     public static bool LoadFromResources()
     {
         Faulty.Clear();
-        if (!JsonText.TryParse(LoadText(VersionsPath + FileExtension), JsonValueKind.Object, out var versions))
+        const string versionsFile = VersionsPath + FileExtension;
+        var versionsText = LoadText(versionsFile, out var unread);
+        if (!JsonText.TryParse(versionsText, JsonValueKind.Object, out var versions, out var malformed))
         {
-            Faulty.Add(VersionsPath + FileExtension);
+            Faulty.Add(new TableFault(versionsFile, versionsText is null ? unread ?? Missing : malformed!));
             return false;
         }
 
         staticVersionSet = versions;
         foreach (var (name, version) in Versions)
         {
-            if (!LoadData(name, version, out var text) || !_parser.ParseStatic(name, text))
+            if (LoadTable(name, version) is { } fault)
             {
-                Faulty.Add(PathOf(name, version));
+                Faulty.Add(new TableFault(PathOf(name, version), fault));
             }
         }
 
         return true;
+    }
+
+    /// <summary>Reads and parses one table; why it could not, or null once its rows are in the store.</summary>
+    private static string? LoadTable(string name, int version)
+    {
+        if (!IsTableName(name))
+        {
+            return BadName;
+        }
+
+        var text = LoadText(PathOf(name, version), out var unread);
+        if (text is null)
+        {
+            return unread ?? Missing;
+        }
+
+        return _parser.ParseStatic(name, text) ? null : WhyRefused(text);
+    }
+
+    /// <summary>Why the store refused a table's text; only a refused table is read a second time, to say it.</summary>
+    private static string WhyRefused(string text)
+    {
+        if (!JsonText.TryParse(text, JsonValueKind.Array, out var table, out var malformed))
+        {
+            return malformed!;
+        }
+
+        return table.GetArrayLength() < 2 ? NoRows : UnreadableRows;
     }
 
     /// <summary>
@@ -113,16 +149,27 @@ public static partial class Helper
     private static bool IsTableName(string name) =>
         name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
 
-    internal static string? LoadText(string path)
+    internal static string? LoadText(string path) => LoadText(path, out _);
+
+    /// <param name="fault">Why a file that is there could not be read; null when it is read, or simply missing.</param>
+    private static string? LoadText(string path, out string? fault)
     {
+        fault = null;
         try
         {
             return World.Current.Assets.ReadText(path);
         }
         catch (Exception e) when (e.IsDiskFailure())
         {
-            Log.Error($"{path} cannot be read: {e.Message}");
+            fault = $"cannot be read: {e.Message}";
+            Log.Error($"{path} {fault}");
             return null;
         }
     }
+}
+
+/// <summary>A shipped table file that could not be loaded, and why: it reads "file reason".</summary>
+public sealed record TableFault(string File, string Reason)
+{
+    public override string ToString() => $"{File} {Reason}";
 }

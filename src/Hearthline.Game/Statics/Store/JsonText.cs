@@ -6,19 +6,28 @@ namespace Quorvel.Statics;
 public static class JsonText
 {
     /// <summary>False when the text is not well-formed JSON of the wanted kind.</summary>
-    public static bool TryParse(string? text, JsonValueKind kind, out JsonElement root)
+    public static bool TryParse(string? text, JsonValueKind kind, out JsonElement root) =>
+        TryParse(text, kind, out root, out _);
+
+    /// <param name="fault">Why the text was refused, to follow a file's name: "is not well-formed JSON: …".</param>
+    public static bool TryParse(string? text, JsonValueKind kind, out JsonElement root, out string? fault)
     {
         try
         {
             root = JsonElement.Parse(text ?? "");
-            return root.ValueKind == kind;
         }
-        catch (JsonException)
+        catch (JsonException e)
         {
             root = default;
+            fault = $"is not well-formed JSON: {e.Message}";
             return false;
         }
+
+        fault = root.ValueKind == kind ? null : $"holds a JSON {NameOf(root.ValueKind)}, not an {NameOf(kind)}";
+        return fault is null;
     }
+
+    private static string NameOf(JsonValueKind kind) => kind.ToString().ToLowerInvariant();
 
     public static bool HasMember(this JsonElement element, string name) =>
         element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out _);

@@ -1,5 +1,6 @@
 using Hearthline.Playtest;
 using Hearthline.Services;
+using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
@@ -58,6 +59,63 @@ public sealed class FairFloorTests
                     Assert.Equal($"Lv.{hired + 2}", hireRow.LevelText.Text);
                 },
                 from: FairSave(ab)
+            )
+        );
+
+    [Theory]
+    [InlineData(1)] // a level that money buys
+    [InlineData(2)] // a level that only an ad buys
+    public void On_the_alternating_sheet_a_purse_one_short_greys_the_price_and_the_ad_beside_it_takes_the_press(
+        int level
+    ) =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    TestApp.SetRemote(RemoteConfig.AB_UPGRADE, "1");
+                    game.RemoteConfigSet();
+                    GameRun.Switch(app, game, Fair);
+                    UIManager ui = Singletons.uiManager;
+                    const int zone = 0;
+                    game.ZoneWorkerMoveSpeedLevel[zone] = level;
+                    game.PlayerTotalMoveSpeedLevel = level;
+                    // A staff price row that names jewels still costs money on this sheet, in the fair's unit.
+                    CostData[] prices = game.CurStage!.WorkerDatas[zone].WorkerUpgradeData.WorkerSpeedCostDatas;
+                    CostItem item = prices[level].cost[0];
+                    prices[level].cost[0] = item with { itemType = ItemType.Jewel };
+                    int staffPrice = item.itemCount * game.CurStageData!.money_unit;
+                    game.Jewel = 0;
+
+                    game.Money = PlayerTotalUpgradeDatas.GetPlayerUpgradeSpeedCost(level) - 1;
+                    ui.PlyerEventUpgradeUIOpen(zone);
+                    app.World.Step(2);
+                    TotalUpgradeSlotView player = ui.totalEventUpgradeSlots!.playerUpgradeSlot[
+                        UpgradePanelUI.SpeedSlot
+                    ];
+                    Assert.True(player.MoneyDisableButton.ActiveSelf, "The player row's price is greyed.");
+                    ui.PlayerTotalUpgradeUIClose();
+
+                    game.Money = staffPrice - 1;
+                    ui.WorkerEventUpgradeUIOpen(zone);
+                    app.World.Step(2);
+                    UpgradeSlotView staff = ui.totalEventUpgradeSlots.workerPage!.Slots[UpgradePanelUI.SpeedSlot];
+                    Assert.True(staff.DisableButton!.ActiveSelf, "The staff row's price is greyed.");
+                    if (level == 1)
+                    {
+                        Assert.Equal(
+                            (ECurrencyType.Coin_Event, staffPrice),
+                            (staff.MoneyButton.CurrencyType, staff.MoneyButton.CurrencyNeedValue)
+                        );
+                    }
+                    else
+                    {
+                        // The greyed price stands beside the ad button, which a press still reaches.
+                        Assert.False(ui.adScreenGuard!.ActiveSelf);
+                        app.Click(staff.AdButton.Button);
+                        Assert.True(ui.adScreenGuard.ActiveSelf, "The ad is asked for.");
+                    }
+                },
+                from: FairSave()
             )
         );
 

@@ -11,7 +11,7 @@ internal sealed class TableFormatCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems() =>
         [
-            .. Loader.FaultyFiles.Select(file => $"{file}: is missing, or is not a header followed by rows"),
+            .. Loader.Faults.Select(fault => $"{fault.File}: {fault.Reason}"),
             .. Parser.RecordTypes.SelectMany(CheckTable),
         ];
 

@@ -1,9 +1,11 @@
+using Quorvel.Statics;
+
 namespace Hearthline.Playtest;
 
 /// <summary>
 /// The screens that only a game in play brings up, each over a prepared save: the welcome-back popup in a restaurant
 /// of the last purse, a finished restaurant's card on the map with its earnings waiting, both curtains shut, and the
-/// event's popup, its upgrade panel and its staff tab.
+/// event's popup, its upgrade panel and its staff tab, the latter also in the alternating form.
 /// </summary>
 public sealed class PlayScreensPage : GalleryPage
 {
@@ -21,6 +23,9 @@ public sealed class PlayScreensPage : GalleryPage
     /// <summary>The longest wait for what holds a screen back: a new restaurant's ride, the camera's own moves.</summary>
     private const float MostWaitSeconds = 15f;
 
+    /// <summary>A level of the alternating form that only an ad buys.</summary>
+    private const int AdLevel = 2;
+
     private static readonly (string Name, int Stage, bool Finished)[] Shots =
     [
         ("screen-offline-reward", LastPurseStage, false),
@@ -30,6 +35,7 @@ public sealed class PlayScreensPage : GalleryPage
         ("screen-event-popup", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-upgrades", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-staff", StageManager.EVENT_STAGE_START_ID, false),
+        ("screen-event-staff-alternating", StageManager.EVENT_STAGE_START_ID, false),
     ];
 
     public override void Draw(Studio studio)
@@ -56,6 +62,7 @@ public sealed class PlayScreensPage : GalleryPage
             "screen-curtain-event" => session => Curtain(session, isEvent: true),
             "screen-event-popup" => EventPopup,
             "screen-event-upgrades" => session => InTheEvent(session, Upgrades),
+            "screen-event-staff-alternating" => session => InTheEvent(session, AlternatingStaff),
             _ => session => InTheEvent(session, Staff),
         };
 
@@ -122,4 +129,15 @@ public sealed class PlayScreensPage : GalleryPage
     private static void Upgrades(UIManager ui) => ui.PlayerTotalEventUpgradeUIOpen(0);
 
     private static void Staff(UIManager ui) => ui.WorkerEventUpgradeUIOpen(0);
+
+    /// <summary>The staff tab's alternating form with an empty purse: speed at an ad level, greyed beside its ad.</summary>
+    private static void AlternatingStaff(UIManager ui)
+    {
+        GameManager game = Singletons.gameManager;
+        DataBase.Get<RemoteConfig>(RemoteConfig.AB_UPGRADE)!.value = "1";
+        game.RemoteConfigSet();
+        game.ZoneWorkerMoveSpeedLevel[0] = AdLevel;
+        game.Money = 0;
+        ui.WorkerEventUpgradeUIOpen(0);
+    }
 }
