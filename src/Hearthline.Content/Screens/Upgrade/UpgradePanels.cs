@@ -19,7 +19,7 @@ internal static class UpgradePanels
     /// <summary>Room for a price of five figures such as "1.25K" beside the purse's icon.</summary>
     private const float BuyWidth = 160f;
 
-    /// <summary>Room for the ad's word ("Gratis", "Gratuit") beside the video's icon.</summary>
+    /// <summary>Room for the ad's word ("Gratis", "Gratuit"), under the video's icon on the corner.</summary>
     private const float AdWidth = 166f;
     private const float PipSize = 14f;
     private const float PipHeight = 22f;
@@ -120,18 +120,20 @@ internal static class UpgradePanels
         RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
         RectObject? holder = isAlternating ? buy.Slot(name: "Ad").Cover() : null;
-        CurrencyButtonView? heldAd = holder is null ? null : CurrencyButtons.Make(holder, BuyWidth, Icons.Ad);
+        CurrencyButtonView? heldAd = holder is null
+            ? null
+            : CurrencyButtons.Make(holder, BuyWidth, Icons.Ad, iconOnCorner: true);
         holder?.SetActive(false);
         (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money, EMoneyType.RectDisable);
         RectObject max = MaxMark(buy);
 
         RectObject? ad = isAlternating ? null : card.Slot(AdWidth, 88f, "Ad");
-        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, AdWidth, Icons.Ad);
+        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, AdWidth, Icons.Ad, iconOnCorner: true);
         RectObject? adDisabled = null;
         if (ad is not null)
         {
             // The greyed ad face keeps the word of its live face, so it reads as the same offer, held back.
-            (adDisabled, Label adWord) = Greyed(ad, Icons.Ad);
+            (adDisabled, Label adWord) = Greyed(ad, Icons.Ad, iconOnCorner: true);
             adWord.Says(LocaleKey.Free);
         }
         RectObject adMax = ad is null ? max : MaxMark(ad);
@@ -156,11 +158,18 @@ internal static class UpgradePanels
 
     // A greyed face over a button, which takes its clicks so that nothing is paid through it.
     /// <summary>The face of a button that cannot pay; a money price follows the purse's coin of the family given.</summary>
-    internal static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon, EMoneyType? purse = null)
+    internal static (RectObject Rect, Label Price) Greyed(
+        RectObject over,
+        Sprite icon,
+        EMoneyType? purse = null,
+        bool iconOnCorner = false
+    )
     {
         RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace).Solid();
         RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.SmallGap, 8f)).Cover();
         Image coin = content.Icon(icon, 44f);
+        if (iconOnCorner)
+            coin.OnCorner();
         if (purse is { } family)
             coin.FollowsPurse(family);
         Label price = content.Label(TextStyle.Outlined).OneLine();
