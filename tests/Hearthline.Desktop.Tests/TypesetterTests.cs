@@ -55,6 +55,7 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("ja", "まだ|広告の|準備ができていません。|少ししてからもう|一度お試しください。")]
     [InlineData("ja", "散らかった|テーブルには|誰も|座りません。|片付けて|ゴミを|捨てよう！")]
     [InlineData("ja", "{0}で|お客さんが|待っているよ！")]
+    [InlineData("ja", "VIPを|もてなそう")]
     [InlineData("ja", "チケットは|宝石になりました。|1枚につき|宝石3個です。")]
     [InlineData("zh-Hans", "没|人|愿|意|坐|脏|桌|子。|快|收|拾|干|净，|把|垃|圾|扔|掉！")]
     [InlineData("ko", "아직 |준비된 |광고가 |없어요. |잠시 |후 |다시 |시도해 |주세요.")]

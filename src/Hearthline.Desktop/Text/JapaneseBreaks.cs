@@ -11,6 +11,9 @@ internal static class JapaneseBreaks
     private enum Kind
     {
         Hiragana,
+
+        /// <summary>を, which is only ever the particle that ends an object: a phrase ends after it.</summary>
+        ObjectParticle,
         Katakana,
         Kanji,
         Opening,
@@ -26,14 +29,15 @@ internal static class JapaneseBreaks
     /// <summary>A row for the kind before the point, a column for the kind after it, in the order of <see cref="Kind"/>.</summary>
     private static readonly string[] MayBreak =
     [
-        // break before: H K I O C S Other
-        "- y y y - - y", // after hiragana
-        "- - y y - - -", // after katakana
-        "- y - y - - -", // after kanji
-        "- - - - - - -", // after opening
-        "- y y y - - -", // after closing
-        "y y y y - - y", // after stop
-        "- - - - - - -", // after other
+        // break before: H を K I O C S Other
+        "- - y y y - - y", // after hiragana
+        "y y y y y - - y", // after を
+        "- - - y y - - -", // after katakana
+        "- - y - y - - -", // after kanji
+        "- - - - - - - -", // after opening
+        "- - y y y - - -", // after closing
+        "y y y y y - - y", // after stop
+        "- - - - - - - -", // after other
     ];
 
     /// <summary>
@@ -56,6 +60,8 @@ internal static class JapaneseBreaks
         char character = text[index];
         if (HonorificPrefixes.Contains(character) && index + 1 < text.Length && IsKanji(text[index + 1]))
             return Kind.Kanji;
+        if (character == 'を')
+            return Kind.ObjectParticle;
         if (Stops.Contains(character))
             return Kind.Stop;
         if (LineBreaks.OpensAPhrase(character))
