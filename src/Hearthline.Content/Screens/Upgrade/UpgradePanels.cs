@@ -19,8 +19,17 @@ internal static class UpgradePanels
     /// <summary>Room for a price of five figures such as "1.25K" beside the purse's icon.</summary>
     private const float BuyWidth = 160f;
 
-    /// <summary>Room for the ad's word ("Gratis", "Gratuit"), under the video's icon on the corner.</summary>
+    /// <summary>
+    /// Beside ten pips the ad button has this room, and its word ("Gratuit", "Bedava") stands under the video on the
+    /// corner.
+    /// </summary>
     private const float AdWidth = 166f;
+
+    /// <summary>
+    /// A row with its level in words has no pips, and its ad button is as wide as on the player's sheet, with the word
+    /// beside the video: the event's two tabs look alike.
+    /// </summary>
+    private const float WideAdWidth = 192f;
     private const float PipSize = 14f;
     private const float PipHeight = 22f;
 
@@ -120,6 +129,7 @@ internal static class UpgradePanels
         RectObject buy = card.Slot(BuyWidth, 88f, "Buy");
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
         RectObject? holder = isAlternating ? buy.Slot(name: "Ad").Cover() : null;
+        // Held in the buy button's narrower place, the ad wears its video on the corner to leave its word the face.
         CurrencyButtonView? heldAd = holder is null
             ? null
             : CurrencyButtons.Make(holder, BuyWidth, Icons.Ad, iconOnCorner: true);
@@ -127,13 +137,14 @@ internal static class UpgradePanels
         (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money, EMoneyType.RectDisable);
         RectObject max = MaxMark(buy);
 
-        RectObject? ad = isAlternating ? null : card.Slot(AdWidth, 88f, "Ad");
-        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, AdWidth, Icons.Ad, iconOnCorner: true);
+        float adWidth = levelText ? WideAdWidth : AdWidth;
+        RectObject? ad = isAlternating ? null : card.Slot(adWidth, 88f, "Ad");
+        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, adWidth, Icons.Ad, iconOnCorner: !levelText);
         RectObject? adDisabled = null;
         if (ad is not null)
         {
-            // The greyed ad face keeps the word of its live face, so it reads as the same offer, held back.
-            (adDisabled, Label adWord) = Greyed(ad, Icons.Ad, iconOnCorner: true);
+            // The greyed ad face keeps the word and the look of its live face, so it reads as the same offer, held back.
+            (adDisabled, Label adWord) = Greyed(ad, Icons.Ad, iconOnCorner: !levelText);
             adWord.Says(LocaleKey.Free);
         }
         RectObject adMax = ad is null ? max : MaxMark(ad);
