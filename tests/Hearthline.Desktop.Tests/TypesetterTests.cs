@@ -48,21 +48,40 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Serve |drive-|through |cars!")]
-    [InlineData("10 |min |speed-up |x-ray")]
-    [InlineData("ピザ|を|「ど|う」|と、|渡|す。")]
-    [InlineData("お|店|を|フォロー|し|て|クッキー・|クリーム|を")]
-    [InlineData("피자를 |카운터로")]
-    [InlineData("นำ|พิซซ่า|ไป|ที่|เคาน์|เตอร์")]
-    public void LinesBreakOnlyWhereTheScriptAllows(string marked)
+    [InlineData("en", "Serve |drive-|through |cars!")]
+    [InlineData("en", "10 |min |speed-up |x-ray")]
+    [InlineData("ja", "ピザを|「どう」と、|渡す。")]
+    [InlineData("ja", "お店を|フォローして|クッキー・|クリームを")]
+    [InlineData("ja", "まだ|広告の|準備ができていません。|少ししてからもう|一度お試しください。")]
+    [InlineData("ja", "散らかった|テーブルには|誰も|座りません。|片付けて|ゴミを|捨てよう！")]
+    [InlineData("ja", "{0}で|お客さんが|待っているよ！")]
+    [InlineData("ja", "VIPを|もてなそう")]
+    [InlineData("ja", "チケットは|宝石になりました。|1枚につき|宝石3個です。")]
+    [InlineData("zh-Hans", "没|人|愿|意|坐|脏|桌|子。|快|收|拾|干|净，|把|垃|圾|扔|掉！")]
+    [InlineData("ko", "아직 |준비된 |광고가 |없어요. |잠시 |후 |다시 |시도해 |주세요.")]
+    [InlineData("th", "นำ|พิซซ่า|ไป|ที่|เคาน์|เตอร์")]
+    public void LinesBreakOnlyWhereTheLanguageAllows(string locale, string marked)
     {
         string text = marked.Replace("|", "");
 
         string found = string.Concat(
-            text.Select((character, index) => (LineBreaks.IsAllowedBefore(text, index) ? "|" : "") + character)
+            text.Select((character, index) => (LineBreaks.IsAllowedBefore(text, index, locale) ? "|" : "") + character)
         );
 
         Assert.Equal(marked, found);
+    }
+
+    [Fact]
+    public void AJapaneseParagraphWrapsBetweenPhrases()
+    {
+        const string Text = "まだ広告の準備ができていません。";
+        Label label = NewLabel(Text);
+        label.Font = new Font("ja");
+        // Room for twelve of its sixteen characters: the first line ends after the particle, not inside the verb.
+        label.Rect.Width = label.PreferredWidth * 12.5f / Text.Length;
+        (label.Wrap, label.ShrinkToFit) = (true, false);
+
+        Assert.Equal([5, 11], LineLengths(label));
     }
 
     [Theory]
@@ -75,10 +94,7 @@ public sealed class TypesetterTests : IDisposable
         label.Rect.Width = label.PreferredWidth * (text.Length - 0.5f) / text.Length;
         (label.Wrap, label.ShrinkToFit) = (true, false);
 
-        int[] lineLengths =
-        [
-            .. _typesetter.Place(label).ToArray().GroupBy(glyph => glyph.Origin.Y).Select(line => line.Count()),
-        ];
+        int[] lineLengths = LineLengths(label);
 
         Assert.Equal(2, lineLengths.Length);
         Assert.Equal(3, lineLengths[1]);
@@ -163,6 +179,9 @@ public sealed class TypesetterTests : IDisposable
             }
         }
     }
+
+    private int[] LineLengths(Label label) =>
+        [.. _typesetter.Place(label).ToArray().GroupBy(glyph => glyph.Origin.Y).Select(line => line.Count())];
 
     private static Label NewLabel(string text, Vector2? size = null) =>
         new RectObject("Label") { Size = size ?? new Vector2(600f, 200f) }.Add(

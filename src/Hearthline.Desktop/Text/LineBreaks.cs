@@ -3,9 +3,12 @@ namespace Hearthline.Desktop;
 /// <summary>Where a line may end.</summary>
 internal static class LineBreaks
 {
-    private const string NeverStartsLine =
-        ")]},.!?:;%、。，．！？：；）」』】》〉”’…・ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々～";
-    private const string NeverEndsLine = "([{（「『【《〈“‘";
+    private const string ClosingPunctuation = ")]},.!?:;%、。，．！？：；）」』】》〉”’…・～";
+
+    /// <summary>Small kana, the long-vowel mark and the repeat marks belong to the letter before them.</summary>
+    private const string LeansBack = "ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞヽヾ";
+
+    private const string OpeningPunctuation = "([{（「『【《〈“‘";
 
     /// <summary>
     /// A word is broken at its hyphen only when both parts are at least this long: "speed-" over "up" reads worse than
@@ -18,12 +21,19 @@ internal static class LineBreaks
     private const string ThaiOpenVowels = "ิีึืุูั็";
 
     /// <summary>Whether a new line may start with the character at an index.</summary>
-    public static bool IsAllowedBefore(ReadOnlySpan<char> text, int index)
+    /// <param name="locale">The label's language tag: Japanese breaks by rules of its own.</param>
+    public static bool IsAllowedBefore(ReadOnlySpan<char> text, int index, string locale)
     {
         if (index == 0)
             return false;
         (char before, char after) = (text[index - 1], text[index]);
-        if (IsSpace(after) || Bidi.IsMark(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
+        if (
+            IsSpace(after)
+            || Bidi.IsMark(after)
+            || ClosesAPhrase(after)
+            || LeansBack.Contains(after)
+            || OpensAPhrase(before)
+        )
             return false;
         if (IsSpace(before))
             return true;
@@ -36,11 +46,20 @@ internal static class LineBreaks
         // around it, and a button too narrow for it shrinks the word rather than split it.
         if (IsKatakana(before) && IsKatakana(after))
             return false;
+        if (IsJapanese(locale))
+            return JapaneseBreaks.IsAllowedBefore(text, index);
         // Korean is written with spaces between its words, and breaks there.
         return IsIdeographic(before) || IsIdeographic(after);
     }
 
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u200B' or '\u3000';
+
+    public static bool OpensAPhrase(char character) => OpeningPunctuation.Contains(character);
+
+    public static bool ClosesAPhrase(char character) => ClosingPunctuation.Contains(character);
+
+    private static bool IsJapanese(string locale) =>
+        locale == "ja" || locale.StartsWith("ja-", StringComparison.Ordinal);
 
     /// <summary>How many letters in a row the text starts with, or ends with.</summary>
     private static int Letters(ReadOnlySpan<char> text, bool fromEnd)

@@ -18,6 +18,7 @@ internal sealed class TextShaper
     private readonly List<int> _runOf = [];
     private readonly List<byte> _levels = [];
     private readonly List<Typeface?> _faces = [];
+    private string _locale = Font.Default.Locale;
 
     private ReadOnlySpan<char> Text => CollectionsMarshal.AsSpan(_text);
 
@@ -26,7 +27,8 @@ internal sealed class TextShaper
     {
         glyphs.Clear();
         StripTags(label);
-        ChooseFaces(label.Font.Locale);
+        _locale = label.Font.Locale;
+        ChooseFaces(_locale);
         CollectionsMarshal.SetCount(_levels, _text.Count);
         foreach (Range paragraph in Text.Split('\n'))
         {
@@ -129,7 +131,7 @@ internal sealed class TextShaper
         GlyphTraits traits = GlyphTraits.StartsCluster;
         if (LineBreaks.IsSpace(_text[index]))
             traits |= GlyphTraits.Space;
-        if (LineBreaks.IsAllowedBefore(Text, index))
+        if (LineBreaks.IsAllowedBefore(Text, index, _locale))
             traits |= GlyphTraits.StartsWord;
         if (_text[index] is (>= '\u0600' and <= '\u06FF') or (>= '\u0900' and <= '\u0E7F'))
             traits |= GlyphTraits.Tall;

@@ -15,7 +15,9 @@ internal static class QuestRows
     private const float RewardIconSize = 56f;
     private const float PrizeRim = 4f;
     private const float RibbonHeight = 34f;
-    private const float ClaimWidth = 136f;
+
+    /// <summary>Room for "Abholen" at nine tenths of its size or more, the reward's picture standing on the corner.</summary>
+    private const float ClaimWidth = 144f;
     private const float ClaimHeight = 76f;
     private const float TickSize = 64f;
 

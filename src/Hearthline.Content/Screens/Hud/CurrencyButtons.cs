@@ -18,10 +18,15 @@ internal static class CurrencyButtons
         JewelStack: Icons.JewelStack
     );
 
-    public static CurrencyButtonView Make(IHasRect parent, float width, Sprite icon)
+    /// <param name="iconOnCorner">
+    /// The picture stands on the corner, so that a word in place of a price ("Gratuit", "Bedava") has the whole face.
+    /// </param>
+    public static CurrencyButtonView Make(IHasRect parent, float width, Sprite icon, bool iconOnCorner = false)
     {
         // As compact as the greyed face that may lie over it, so the icon keeps its size when the face changes.
         ButtonParts parts = parent.PriceButton(icon).Wide(width).Compact();
+        if (iconOnCorner)
+            parts.IconOnCorner();
         parts.Label.OneLine();
         return parts.Rect.Add(
             new CurrencyButtonView

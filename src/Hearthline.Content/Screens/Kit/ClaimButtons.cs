@@ -8,19 +8,13 @@ namespace Hearthline.Content;
 /// </summary>
 internal static class ClaimButtons
 {
-    private const float IconSize = 36f;
-
-    /// <summary>How far into the button the picture's middle stands from the corner.</summary>
-    private const float BadgeInset = 6f;
-
     /// <summary>
     /// A quest row leaves its claim button a third of the room that a price button has: the picture stands on the
     /// corner where reading starts, and the verb ("Reclamar", "Riscatta") has the whole face.
     /// </summary>
     public static ButtonParts Build(IHasRect parent, string key)
     {
-        ButtonParts claim = parent.Button(key, Palette.Money, Icons.Money).Compact();
-        claim.Icon.Sized(IconSize, IconSize).CenteredOn(Anchor.TopLeft, BadgeInset, -BadgeInset).MirroredRightToLeft();
+        ButtonParts claim = parent.Button(key, Palette.Money, Icons.Money).Compact().IconOnCorner();
         claim.Label.OneLine();
         return claim;
     }

@@ -13,6 +13,11 @@ public static partial class Ui
 
     private const float CompactSide = Theme.SmallGap;
 
+    private const float CornerIconSize = 36f;
+
+    /// <summary>How far into the button a corner picture's middle stands from the corner.</summary>
+    private const float CornerInset = 6f;
+
     private static readonly BoxStyle RoundFace = (Theme.Glossy with { Lip = 6f }).Floating();
     private static readonly BoxStyle TileFace = Theme.ButtonFace.Floating();
 
@@ -71,6 +76,22 @@ public static partial class Ui
         row.Padding = row.Padding with { Left = CompactSide, Right = CompactSide };
         return button;
     }
+
+    /// <summary>
+    /// Stands the button's picture on the corner where reading starts, as a badge, so that its word ("Abholen",
+    /// "Gratuit") has the whole face.
+    /// </summary>
+    public static ButtonParts IconOnCorner(this ButtonParts button)
+    {
+        button.Icon.OnCorner();
+        return button;
+    }
+
+    /// <inheritdoc cref="IconOnCorner(ButtonParts)"/>
+    public static Image OnCorner(this Image icon) =>
+        icon.Sized(CornerIconSize, CornerIconSize)
+            .CenteredOn(Anchor.TopLeft, CornerInset, -CornerInset)
+            .MirroredRightToLeft();
 
     public static ButtonParts CloseButton(this IHasRect parent) =>
         parent.RoundButton(Icons.Close, Palette.Red).BacksOut();

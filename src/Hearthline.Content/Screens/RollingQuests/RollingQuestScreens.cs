@@ -30,7 +30,9 @@ public static class RollingQuestScreens
     private const float RowPictureSize = 72f;
     private const float RewardIconSize = 64f;
     private const float RewardWidth = 96f;
-    private const float ClaimWidth = 132f;
+
+    /// <summary>Room for "Abholen" at nine tenths of its size or more, the reward's picture standing on the corner.</summary>
+    private const float ClaimWidth = 144f;
     private const float ClaimHeight = 80f;
     private const float MarkSize = 56f;
     private const float GlowSize = 150f;

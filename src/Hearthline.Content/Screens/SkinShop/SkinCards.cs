@@ -9,14 +9,18 @@ internal static class SkinCards
 {
     public const float Width = 216f;
 
-    /// <summary>Room for the picture and three buttons (a price with ads and their jewels), gaps and padding.</summary>
-    public const float Height = 416f;
+    /// <summary>
+    /// Room for the picture and three buttons (a price with ads and their jewels), or for the picture, two buttons
+    /// and the details under it with a name of two lines ("Cuisinier des montagnes"), gaps and padding.
+    /// </summary>
+    public const float Height = 448f;
 
     private const float ThumbSize = 168f;
-    private const float ButtonWidth = 184f;
+
+    /// <summary>The whole width inside the card, so that "Dapatkan" or "手に入れる" keeps its size beside the icon.</summary>
+    private const float ButtonWidth = Width - 2f * Theme.SmallGap;
     private const float ButtonHeight = 60f;
     private const float FrameWidth = 8f;
-    private const float NameHeight = 26f;
     private const float ChipHeight = 34f;
     private const float ChipGap = 4f;
     private const float DetailsGap = 4f;
@@ -43,7 +47,8 @@ internal static class SkinCards
         Label nameText = details
             .Label(TextStyle.Note with { Color = Palette.Text })
             .Named("Name")
-            .Sized(ButtonWidth, NameHeight);
+            .Wide(ButtonWidth)
+            .Wrapped();
         (nameText.ShrinkToFit, nameText.Align) = (true, Anchor.Center);
         RectObject chipRow = details.Row(ChipGap).Named("Bonuses").Snug();
         SkinBonusChip[] chips = [Chip(chipRow, 1), Chip(chipRow, 2), Chip(chipRow, 3)];
@@ -122,7 +127,7 @@ internal static class SkinCards
 
     private static ButtonParts Small(ButtonParts button)
     {
-        button.Rect.Sized(ButtonWidth, ButtonHeight);
+        button.Compact().Rect.Sized(ButtonWidth, ButtonHeight);
         button.Label.FontSize = TextStyle.Small.Size + 4f;
         return button;
     }

@@ -7,7 +7,7 @@ namespace Hearthline.Content;
 internal static class SkinPreviewSet
 {
     public const int PictureWidth = 656;
-    public const int PictureHeight = 340;
+    public const int PictureHeight = 308;
 
     /// <summary>The picture is drawn finer than the screen's reference pixels, which a tall window scales up.</summary>
     private const float Sharpness = 1.5f;
@@ -16,15 +16,35 @@ internal static class SkinPreviewSet
     public static readonly Vector3 FarAway = new(-3000f, 0f, 3000f);
 
     private const float ModelScale = 1.3f;
-    private const float CameraSize = 1.65f;
     private const float CameraPitch = 12f;
     private const float CameraDistance = 6f;
 
+    /// <summary>How many of the picture's reference pixels a unit of the set covers.</summary>
+    private const float PixelsPerUnit = 96f;
+
+    private const float CameraSize = PictureHeight / 2f / PixelsPerUnit;
+
+    /// <summary>
+    /// How far over the point the camera looks at the view's top stands, over the hat. The picture is short, so that
+    /// the cards under it have room for a name of two lines; it gives up the dais's front edge rather than the room
+    /// over the hat, where the name ribbon stands.
+    /// </summary>
+    private const float ViewTop = 1.65f;
+
     /// <summary>Looks at the middle of the model over its head's top, wherever the camera stands back.</summary>
-    private static readonly float CameraHeight = 1.3f + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f);
+    private static readonly float CameraHeight =
+        1.3f
+        + CameraDistance * MathF.Tan(CameraPitch * MathF.PI / 180f)
+        + (ViewTop - CameraSize) / MathF.Cos(CameraPitch * MathF.PI / 180f);
 
     /// <summary>Faces the camera, turned a little toward the left so that the outfit reads in depth.</summary>
     private const float FacingYaw = 20f;
+
+    /// <summary>Folds on either side of the middle one: the curtain reaches past the picture's sides.</summary>
+    private const int CurtainFolds = 8;
+
+    private const float FoldSpacing = 0.42f;
+    private const float FoldRadius = 0.24f;
 
     private static readonly Model Dais = new(s =>
     {
@@ -32,11 +52,13 @@ internal static class SkinPreviewSet
         s.Cylinder(1.05f, 0.04f, Palette.Star, bevel: 0.015f).At(0f, 0f, 0f);
         // A curtain in soft folds, and a warm wall either side of it.
         Shape curtain = s.Group();
-        for (int i = -7; i <= 7; i++)
+        for (int i = -CurtainFolds; i <= CurtainFolds; i++)
             curtain
-                .Cylinder(0.24f, 3.6f, i % 2 == 0 ? Palette.Maroon : Palette.Red, sides: 10)
-                .At(i * 0.42f, -0.3f, 0f);
-        curtain.Box(6.6f, 0.3f, 0.5f, Palette.Star).At(0f, 3.1f, 0f);
+                .Cylinder(FoldRadius, 3.6f, i % 2 == 0 ? Palette.Maroon : Palette.Red, sides: 10)
+                .At(i * FoldSpacing, -0.3f, 0f);
+        // The rail overhangs the outer folds.
+        float rail = 2f * (CurtainFolds * FoldSpacing + 1.5f * FoldRadius);
+        curtain.Box(rail, 0.3f, 0.5f, Palette.Star).At(0f, 3.1f, 0f);
         curtain.At(0f, 0f, -1.9f);
     });
 

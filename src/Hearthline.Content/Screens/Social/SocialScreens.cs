@@ -33,12 +33,13 @@ public static class SocialScreens
 
     /// <summary>
     /// The two buttons a follow-us popup swaps between, filling their slot: follow, in the given colour, until the
-    /// network is followed, then the followed mark that visits our page.
+    /// network is followed, then the followed mark that visits our page. They are compact, so that "Takip et" keeps
+    /// its size beside the heart.
     /// </summary>
     internal static (ButtonParts Follow, ButtonParts Following) FollowButtons(RectObject slot, Color color) =>
         (
-            slot.Button(FollowKey, color, Icons.SocialFollow).Cover().Named("Follow"),
-            slot.Button(FollowingKey, Palette.Disabled, Icons.Check).Cover().Named("Following")
+            slot.Button(FollowKey, color, Icons.SocialFollow).Compact().Cover().Named("Follow"),
+            slot.Button(FollowingKey, Palette.Disabled, Icons.Check).Compact().Cover().Named("Following")
         );
 
     /// <summary>

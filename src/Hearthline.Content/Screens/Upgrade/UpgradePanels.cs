@@ -19,8 +19,17 @@ internal static class UpgradePanels
     /// <summary>Room for a price of five figures such as "1.25K" beside the purse's icon.</summary>
     private const float BuyWidth = 160f;
 
-    /// <summary>Room for the ad's word ("Gratis", "Gratuit") beside the video's icon.</summary>
+    /// <summary>
+    /// Beside ten pips the ad button has this room, and its word ("Gratuit", "Bedava") stands under the video on the
+    /// corner.
+    /// </summary>
     private const float AdWidth = 166f;
+
+    /// <summary>
+    /// A row with its level in words has no pips, and its ad button is as wide as on the player's sheet, with the word
+    /// beside the video: the event's two tabs look alike.
+    /// </summary>
+    private const float WideAdWidth = 192f;
     private const float PipSize = 14f;
     private const float PipHeight = 22f;
 
@@ -124,20 +133,23 @@ internal static class UpgradePanels
         CurrencyButtonView money = CurrencyButtons.Make(buy, BuyWidth, Icons.Money);
         RectObject? adPlace = isAlternating && adBeside ? card.Slot(AdWidth, 88f, "Ad place") : null;
         RectObject? holder = isAlternating ? (adPlace ?? buy).Slot(name: "Ad").Cover() : null;
+        // Held in a narrower place than the sheet's own ad button, the ad wears its video on the corner to leave its
+        // word the face.
         CurrencyButtonView? heldAd = holder is null
             ? null
-            : CurrencyButtons.Make(holder, adPlace is null ? BuyWidth : AdWidth, Icons.Ad);
+            : CurrencyButtons.Make(holder, adPlace is null ? BuyWidth : AdWidth, Icons.Ad, iconOnCorner: true);
         holder?.SetActive(false);
         (RectObject disabled, Label disabledPrice) = Greyed(buy, Icons.Money, EMoneyType.RectDisable);
         RectObject max = MaxMark(buy);
 
-        RectObject? ad = isAlternating ? null : card.Slot(AdWidth, 88f, "Ad");
-        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, AdWidth, Icons.Ad);
+        float adWidth = levelText ? WideAdWidth : AdWidth;
+        RectObject? ad = isAlternating ? null : card.Slot(adWidth, 88f, "Ad");
+        CurrencyButtonView adButton = heldAd ?? CurrencyButtons.Make(ad!, adWidth, Icons.Ad, iconOnCorner: !levelText);
         RectObject? adDisabled = null;
         if (ad is not null)
         {
-            // The greyed ad face keeps the word of its live face, so it reads as the same offer, held back.
-            (adDisabled, Label adWord) = Greyed(ad, Icons.Ad);
+            // The greyed ad face keeps the word and the look of its live face, so it reads as the same offer, held back.
+            (adDisabled, Label adWord) = Greyed(ad, Icons.Ad, iconOnCorner: !levelText);
             adWord.Says(LocaleKey.Free);
         }
         RectObject adMax = ad is null ? max : MaxMark(ad);
@@ -162,11 +174,18 @@ internal static class UpgradePanels
 
     // A greyed face over a button, which takes its clicks so that nothing is paid through it.
     /// <summary>The face of a button that cannot pay; a money price follows the purse's coin of the family given.</summary>
-    internal static (RectObject Rect, Label Price) Greyed(RectObject over, Sprite icon, EMoneyType? purse = null)
+    internal static (RectObject Rect, Label Price) Greyed(
+        RectObject over,
+        Sprite icon,
+        EMoneyType? purse = null,
+        bool iconOnCorner = false
+    )
     {
         RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace).Solid();
         RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.SmallGap, 8f)).Cover();
         Image coin = content.Icon(icon, 44f);
+        if (iconOnCorner)
+            coin.OnCorner();
         if (purse is { } family)
             coin.FollowsPurse(family);
         Label price = content.Label(TextStyle.Outlined).OneLine();
