@@ -9,7 +9,8 @@ namespace Hearthline;
 /// the arrow nor what it shows is hidden by the words about it. Where it cannot step below them all, and wherever it
 /// would cover a customer's order balloon, it slides aside at its own height instead, so the arrow and the orders
 /// stay in sight. It never moves onto the player, who is then about to reach what the arrow shows and needs to see
-/// where they walk more than the words.
+/// where they walk more than the words, nor onto a tile of the HUD's side columns, which would hide its words or the
+/// tile.
 /// </summary>
 public sealed class GuideText : Component
 {
@@ -56,10 +57,16 @@ public sealed class GuideText : Component
     private Tween _tween;
     private Vector2 _home;
 
+    // What the line never moves onto this frame: the player and the side columns' shown tiles, in screen pixels.
+    private readonly List<Rect> _kept = [];
+
     /// <summary>What pulses and is shown or hidden: the label with its backing.</summary>
     public required RectObject Banner { get; init; }
 
     public required Label Text { get; init; }
+
+    /// <summary>The HUD's columns of side buttons, whose shown tiles the line keeps off.</summary>
+    public IReadOnlyList<RectObject> SideColumns { get; set; } = [];
 
     public void Active(string textID)
     {
@@ -117,7 +124,7 @@ public sealed class GuideText : Component
             : 1f;
         Vector2 moved = (Banner.AnchoredPosition - _home) * pixelsPerUnit;
         Rect home = now with { X = now.X - moved.X, Y = now.Y - moved.Y };
-        Rect? player = PlayerSpan(camera);
+        KeepClear(camera);
 
         Rect? keep = BalloonsUnder(camera, home);
         bool arrowShown = false;
@@ -125,7 +132,7 @@ public sealed class GuideText : Component
         {
             arrowShown = true;
             Rect whole = ArrowAndTargetSpan(camera, arrow);
-            if (home.Overlaps(whole) && DropBelow(home, whole, player) is { } drop)
+            if (home.Overlaps(whole) && DropBelow(home, whole, _kept) is { } drop)
                 return new Vector2(0f, -drop / pixelsPerUnit);
             // Too much to step below: the arrow's tip, at least, stays in sight.
             if (TipSpan(camera, arrow) is var tip && home.Overlaps(tip))
@@ -134,9 +141,9 @@ public sealed class GuideText : Component
         if (keep is not { } span)
             return Vector2.Zero;
         // Below the arrow alone the line would lie on what the arrow shows; with no arrow it steps below the balloons.
-        if (!arrowShown && DropBelow(home, span, player) is { } under)
+        if (!arrowShown && DropBelow(home, span, _kept) is { } under)
             return new Vector2(0f, -under / pixelsPerUnit);
-        return (Aside(home, span, player) ?? AtFoot(home, span, player) ?? Vector2.Zero) / pixelsPerUnit;
+        return (Aside(home, span, _kept) ?? AtFoot(home, span, _kept) ?? Vector2.Zero) / pixelsPerUnit;
     }
 
     private static Rect Union(Rect? a, Rect b) =>
@@ -179,28 +186,28 @@ public sealed class GuideText : Component
 
     /// <summary>
     /// How many screen pixels the line steps down to clear a span, or null where it cannot: lower than its share of
-    /// the screen it would lie on the target itself, and it never steps onto the player.
+    /// the screen it would lie on the target itself, and it never steps onto the player or a side tile.
     /// </summary>
-    private static float? DropBelow(Rect home, Rect span, Rect? player)
+    private static float? DropBelow(Rect home, Rect span, List<Rect> kept)
     {
         float wanted = home.Max.Y - span.Min.Y;
         float lowest = home.Min.Y - Screen.Size.Y * LowestShare;
         if (wanted > lowest)
             return null;
         float drop = Math.Max(0f, wanted);
-        return Clear(home, 0f, -drop, player) ? drop : null;
+        return Clear(home, 0f, -drop, kept) ? drop : null;
     }
 
     /// <summary>
     /// The shortest slide, in screen pixels, that takes the line off a span while it stays whole on the screen and
-    /// off the player; null when no slide will do.
+    /// off the player and the side tiles; null when no slide will do.
     /// </summary>
-    private static Vector2? Aside(Rect home, Rect span, Rect? player)
+    private static Vector2? Aside(Rect home, Rect span, List<Rect> kept)
     {
         float right = span.Max.X - home.Min.X;
         float left = home.Max.X - span.Min.X;
-        bool rightFits = home.Max.X + right <= Screen.Size.X - ScreenMargin && Clear(home, right, 0f, player);
-        bool leftFits = home.Min.X - left >= ScreenMargin && Clear(home, -left, 0f, player);
+        bool rightFits = home.Max.X + right <= Screen.Size.X - ScreenMargin && Clear(home, right, 0f, kept);
+        bool leftFits = home.Min.X - left >= ScreenMargin && Clear(home, -left, 0f, kept);
         return (rightFits, leftFits) switch
         {
             (true, true) => new Vector2(right <= left ? right : -left, 0f),
@@ -212,17 +219,44 @@ public sealed class GuideText : Component
 
     /// <summary>
     /// The move, in screen pixels, down to the foot of the screen, where the world seldom holds what the player
-    /// looks for; null when that too would hide the span or the player.
+    /// looks for; null when that too would hide the span, the player or a side tile.
     /// </summary>
-    private static Vector2? AtFoot(Rect home, Rect span, Rect? player)
+    private static Vector2? AtFoot(Rect home, Rect span, List<Rect> kept)
     {
         float down = home.Center.Y - Screen.Size.Y * FootShare;
         var foot = home with { Y = home.Y - down };
-        return foot.Overlaps(span) || !Clear(home, 0f, -down, player) ? null : new Vector2(0f, -down);
+        return foot.Overlaps(span) || !Clear(home, 0f, -down, kept) ? null : new Vector2(0f, -down);
     }
 
-    private static bool Clear(Rect home, float slide, float lift, Rect? player) =>
-        player is not { } figure || !(home with { X = home.X + slide, Y = home.Y + lift }).Overlaps(figure);
+    private static bool Clear(Rect home, float slide, float lift, List<Rect> kept)
+    {
+        Rect moved = home with { X = home.X + slide, Y = home.Y + lift };
+        foreach (Rect each in kept)
+        {
+            if (moved.Overlaps(each))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Gathers what the line must not move onto: the player's figure and every shown side tile.</summary>
+    private void KeepClear(Camera camera)
+    {
+        _kept.Clear();
+        if (PlayerSpan(camera) is { } figure)
+            _kept.Add(figure);
+        foreach (RectObject column in SideColumns)
+        {
+            if (!column.ActiveInHierarchy)
+                continue;
+            foreach (SceneObject tile in column.Children)
+            {
+                // A group of tiles counts as a whole; an empty one covers nothing.
+                if (tile is RectObject { ActiveInHierarchy: true, ScreenRect: { Width: > 0f, Height: > 0f } seen })
+                    _kept.Add(seen);
+            }
+        }
+    }
 
     /// <summary>The shown order balloons that the line at home would cover, with room round them; null if none.</summary>
     private static Rect? BalloonsUnder(Camera camera, Rect home)

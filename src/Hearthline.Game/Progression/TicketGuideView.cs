@@ -4,7 +4,7 @@ namespace Hearthline;
 
 /// <summary>
 /// The ticket guide popup: a title band, a ticket worth a few jewels, and a stub that tears off when the player takes
-/// it. Closing plays once, however often it is asked for: the stub swings, the jewels fly from the ticket into the HUD,
+/// it, or closes it. Closing plays once, however often it is asked for: the stub swings, the jewels fly from the ticket into the HUD,
 /// and the three panels part up and down before the popup hides.
 /// </summary>
 public sealed class TicketGuideView : Component
@@ -40,6 +40,9 @@ public sealed class TicketGuideView : Component
     /// <summary>The stub's button, which takes the ticket.</summary>
     public required Button BTN_Take { get; init; }
 
+    /// <summary>The band's close button: the jewels are already the player's, so it closes just as taking does.</summary>
+    public required Button BTN_Close { get; init; }
+
     /// <summary>How the panels speed away as they part.</summary>
     public required Curve HideMoveCurve { get; init; }
 
@@ -51,6 +54,7 @@ public sealed class TicketGuideView : Component
         _startMiddlePositionY = RTF_middle.AnchoredPosition.Y;
         _startBottomPositionY = RTF_bottom.AnchoredPosition.Y;
         BTN_Take.Clicked += Close;
+        BTN_Close.Clicked += Close;
     }
 
     // The popup container shows it: this is its opening.

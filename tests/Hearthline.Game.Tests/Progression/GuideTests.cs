@@ -511,6 +511,53 @@ public sealed class GuideTests
             )
         );
 
+    /// <summary>
+    /// A line that would step below a balloon onto the side buttons, there when a long left column has risen, moves
+    /// elsewhere or stays: it never lies over a shown side tile, which would hide its first words or the tile.
+    /// </summary>
+    [Fact]
+    public void The_line_never_steps_down_onto_a_side_tile() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideText line = Singletons.uiManager.GuideText;
+                    Singletons.guideManager.Arrow!.Renderer.Enabled = false;
+                    Camera camera = Camera.Main!;
+                    Singletons.followCamera.following = false;
+                    SceneObject column = Singletons.uiManager.SettingButton.Rect.Parent!;
+                    RectObject[] tiles = [.. column.Children.ToArray().OfType<RectObject>()];
+                    foreach (RectObject tile in tiles[..LongLeftColumn])
+                        tile.SetActive(true);
+                    // A line as wide as the longest, which reaches over the columns' width.
+                    line.Text.Text = "Serve customers to earn more cash";
+                    app.World.Step(2);
+                    Rect home = line.Banner.ScreenRect;
+                    Assert.True(
+                        home.Min.X < tiles[0].ScreenRect.Max.X,
+                        $"the line {home} is too short to reach a tile"
+                    );
+
+                    // A balloon behind the line's middle, its top just inside the line's foot: the line would step
+                    // down to right below it, level with the risen column's first tiles.
+                    OrderBalloonManager balloons = Singletons.orderBalloonManager;
+                    SceneObject balloon = balloons._zoneCustomerOrderBalloon[0]!.orderTransform;
+                    Vector2 behind = new(home.Center.X, home.Min.Y - BalloonHalfPixels + 8f);
+                    balloon.Position = camera.PickRay(behind).AtHeight(balloons.localPosition.Y)!.Value;
+                    balloon.SetActive(true);
+                    app.World.Step(2);
+
+                    Rect now = line.Banner.ScreenRect;
+                    foreach (RectObject tile in tiles.Where(tile => tile.ActiveInHierarchy))
+                        Assert.False(now.Overlaps(tile.ScreenRect), $"the line {now} lies over {tile.Name}");
+                }
+            )
+        );
+
+    // As many left tiles as make the column rise, and the balloon's half height on the screen, in screen pixels.
+    private const int LongLeftColumn = 8;
+    private const float BalloonHalfPixels = 46f;
+
     /// <summary>What a caller does when the player completes the current step.</summary>
     private static void Step(GameManager game)
     {

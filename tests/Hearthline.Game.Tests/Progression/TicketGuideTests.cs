@@ -68,6 +68,44 @@ public sealed class TicketGuideTests
             Assert.True(view.Owner.ActiveSelf);
         });
 
+    public static TheoryData<string> DismissWays => new() { "close button", "Escape" };
+
+    /// <summary>
+    /// A player who does not want to read the ticket can leave it as any popup is left, once its close button shows;
+    /// the jewels stay theirs and the closing plays as taking the ticket does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DismissWays))]
+    public void The_guide_closes_by_its_close_button_or_Escape_and_the_jewels_stay(string way) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            GameManager gm = Singletons.gameManager;
+            TicketGuideView view = GuideView(ui);
+            int jewels = gm.Jewel;
+            gm.StartTicketGuide();
+            game.Run(1f);
+            Assert.True(view.Owner.ActiveSelf);
+
+            game.Run(PopupView.DELAY_CLOSE_BUTTON_SHOW);
+            Assert.True(view.BTN_Close.IsUsable);
+            if (way == "Escape")
+            {
+                game.World.Input.SetKey(BackKey.BackOut, isDown: true);
+                game.Step();
+                game.World.Input.SetKey(BackKey.BackOut, isDown: false);
+                game.Step();
+            }
+            else
+            {
+                HudFixture.Click(game, view.BTN_Close);
+            }
+            Assert.True(view.IsTweening);
+            game.Run(2f);
+            Assert.False(view.Owner.ActiveSelf);
+            Assert.Equal((jewels + GameManager.TICKET_GUIDE_JEWEL_COUNT, 0), (gm.Jewel, gm.UnusableJewel));
+        });
+
     private static TicketGuideView GuideView(UIManager ui) =>
         ui.PopupView.Popups[EPopupView.TICKETGUIDE].Popup.Require<TicketGuideView>();
 }

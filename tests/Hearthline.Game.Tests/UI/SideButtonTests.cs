@@ -120,4 +120,51 @@ public sealed class SideButtonTests
             Assert.True(largest > 1.05f, $"The button grew only to {largest}.");
             Assert.Equal(new Vector3(1f, 1f, 1f), rect.LocalScale);
         });
+
+    /// <summary>
+    /// The left column stands low while it is short, clear of the queue that runs up to the screen's left edge, and
+    /// rises only as far as a long column needs to keep its last tile above the banner, never up into the guide line.
+    /// </summary>
+    [Fact]
+    public void The_left_column_keeps_its_low_top_until_it_grows_too_long_then_rises_to_keep_clear_of_the_banner() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            ui.ActiveGuide("");
+            RectObject settings = ui.SettingButton.Rect;
+            SceneObject column = settings.Parent!;
+            RectObject[] tiles = [.. column.Children.ToArray().OfType<RectObject>()];
+            foreach (RectObject tile in tiles)
+                tile.SetActive(tile == settings);
+            game.Step(2);
+            float shortTop = TopOf(settings);
+            Assert.True(shortTop > BelowTheGuideLine(ui), "a short column stands lower than the guide line's foot");
+
+            // A second tile still fits under the low top: nothing moves.
+            tiles.First(tile => tile != settings).SetActive(true);
+            game.Step(2);
+            Assert.Equal(shortTop, TopOf(settings), 1);
+
+            // As many as a finished restaurant shows at once: its features, a ride and a boost offer.
+            RectObject[] many = tiles[..LongestColumn];
+            foreach (RectObject tile in many)
+                tile.SetActive(true);
+            game.Step(2);
+            RectObject last = many[^1];
+            Assert.True(TopOf(settings) < shortTop, "a long column rises");
+            Assert.True(
+                BottomOf(last) <= Screen.ReferenceHeight - Content.AdScreens.BannerHeight,
+                "its foot clears the banner"
+            );
+            Assert.True(TopOf(settings) >= BelowTheGuideLine(ui), "it never rises into the guide line");
+        });
+
+    private const int LongestColumn = 8;
+
+    // Measured down from the top of the screen, as the HUD is laid out.
+    private static float TopOf(RectObject rect) => Screen.ReferenceHeight - rect.ScreenRect.Max.Y;
+
+    private static float BottomOf(RectObject rect) => Screen.ReferenceHeight - rect.ScreenRect.Min.Y;
+
+    private static float BelowTheGuideLine(UIManager ui) => BottomOf(ui.GuideText.Banner);
 }

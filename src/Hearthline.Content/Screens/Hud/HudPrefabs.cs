@@ -12,6 +12,14 @@ public static class HudPrefabs
     // The side buttons start below the guide line.
     private const float SideButtonTop = GuideLineScreen.Centre - 68f;
 
+    // The left buttons start lower: while the player serves at the first restaurant's counter, its queue runs up to
+    // the left edge above the player's row, and the waiting customers and their orders stay in view beside the column.
+    private const float LeftButtonTop = 432f;
+
+    // A column that has grown too long for the room below its top rises, so that its last tile stays clear of the
+    // banner at the foot of the screen.
+    private const float SideButtonFloor = Screen.ReferenceHeight - AdScreens.BannerHeight - Theme.Gap;
+
     /// <summary>The HUD canvas: the root carries the <see cref="UIManager"/>.</summary>
     /// <remarks>
     /// The star gauge stands at the top, the currencies at the top right, feature buttons down the sides; the middle
@@ -43,7 +51,16 @@ public static class HudPrefabs
         jewels.Rect.SetActive(false);
 
         // Feature buttons down the left side; the right side holds the goal button.
-        RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, SideButtonTop);
+        RectObject left = hud.Column(Theme.Gap).Named("Left buttons").At(Anchor.TopLeft, Theme.Gap, -LeftButtonTop);
+        left.Add(
+            new SideColumnFit
+            {
+                Column = left,
+                Top = LeftButtonTop,
+                HighestTop = -SideButtonTop,
+                Floor = SideButtonFloor,
+            }
+        );
         leftColumn = left;
         ButtonParts settings = left.TileButton(Icons.Settings, LocaleKey.Setting).Named("Settings");
         (RectObject totalButton, SceneObject totalDot, SceneObject totalBurst) = TotalUpgradePanels.Button(left);
@@ -51,6 +68,7 @@ public static class HudPrefabs
         LadderCard.Build(store.LadderSlot);
         NoAdsStoreScreen.Parts noAdsStore = NoAdsStoreScreen.Build(canvas, left, purses);
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
+        guideText.SideColumns = [left, right];
         ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
         // The mark breathes, so that a player who has lost the thread sees where to look.
         goal.Icon.Owner.Add(new Bounce());

@@ -5,7 +5,8 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// The ticket guide: a jewel-pink title band, a cream card with a big ticket worth three jewels and a line on what
-/// jewels do, and a stub below it with the button that takes the ticket. The three part up and down as it closes.
+/// jewels do, and a stub below it with the button that takes the ticket; a close button in the band's corner takes it
+/// too. The three part up and down as it closes.
 /// </summary>
 internal static class TicketGuideScreen
 {
@@ -22,6 +23,9 @@ internal static class TicketGuideScreen
     private const float TicketHeight = 220f;
     private const float AmountIconSize = 64f;
 
+    // The title keeps clear of the close button in the band's corner, as on the other popups.
+    private const float TitleSide = 56f;
+
     private static readonly BoxStyle BandFace = Theme.ButtonFace with { Radius = 32f };
 
     // Slow at first, then away fast: the panels seem to be pulled off the screen.
@@ -34,8 +38,10 @@ internal static class TicketGuideScreen
 
         RectObject top = root.Slot(Width, BandHeight, "Top").CenteredOn(Anchor.Center, 0f, TopY);
         top.Backed(Palette.Jewel, BandFace);
-        top.Label(TextStyle.Title).Says(TitleKey).Cover(new Insets(Theme.Margin, 4f, Theme.Margin, 12f)).Align =
+        top.Label(TextStyle.Title).Says(TitleKey).Cover(new Insets(TitleSide, 4f, TitleSide, 12f)).Align =
             Anchor.Center;
+        // A player may leave the ticket without reading it: the close button takes it all the same, as the stub does.
+        ButtonParts close = top.CloseButton().CenteredOn(Anchor.TopRight, -Theme.Gap, -Theme.Gap).MirroredRightToLeft();
 
         RectObject middle = root.Column(Theme.Gap, new Insets(Theme.Margin, Theme.Margin))
             .Named("Middle")
@@ -68,9 +74,10 @@ internal static class TicketGuideScreen
                 RTF_ticket = ticket,
                 TMP_ticketAmount = amount,
                 BTN_Take = take,
+                BTN_Close = close,
                 HideMoveCurve = PartCurve,
             }
         );
-        return new PopupEntry(root);
+        return new PopupEntry(root, close.Rect);
     }
 }

@@ -145,6 +145,32 @@ public sealed class OfferScheduleTests
             Assert.Equal(new[] { expected }, RunningSlots().DefaultIfEmpty(OfferInfoType.Total));
         });
 
+    /// <summary>
+    /// The start-of-day offer opens at a day's first start only: a player who starts again the same day is not met by
+    /// it a second time, and the next day's first start brings it back.
+    /// </summary>
+    [Fact]
+    public void The_start_of_a_day_offer_opens_at_the_first_start_of_that_day_only()
+    {
+        (int Day, bool Opens)[] starts = [(3, true), (3, false), (4, true)];
+        int? shownOn = null;
+        foreach ((int day, bool opens) in starts)
+        {
+            int? before = shownOn;
+            int[] read = Isolated.Run(() =>
+            {
+                using TestWorld world = Fresh();
+                if (before is { } stored)
+                    Prefs.Typed.SetInt("OfferAtGameStart_Day_Once", stored);
+                OfferManager.Init(day);
+                OfferManager.OfferAtGameStart();
+                return new[] { RunningSlots().Count(), Prefs.Typed.GetInt("OfferAtGameStart_Day_Once", -1) };
+            });
+            Assert.True((read[0] == 1) == opens, $"day {day}, start after one on day {before}: {read[0]} offers open");
+            shownOn = read[1];
+        }
+    }
+
     public static TheoryData<EProductName[], OfferInfoType[]> RollingCases =>
         new()
         {
