@@ -34,6 +34,8 @@ public sealed unsafe class FrameRenderer
         Stats.Reset();
         _sprites.ReleaseOrphans();
         SmoothTarget frame = FrameOfSize(width, height);
+        ReadOnlySpan<DrawItem> screen = world.Canvases.CollectScreen();
+        _sprites.NoteShownSizes(screen, Painter.RestingScale(frame.Canvas));
         ListCameras(world.Rendering);
         bool isBlank = true;
         foreach (Camera camera in _cameras)
@@ -54,7 +56,7 @@ public sealed unsafe class FrameRenderer
             Gl.ClearColor(EmptyScreen.R, EmptyScreen.G, EmptyScreen.B, 1f);
             Gl.Clear(Gl.ColorBit);
         }
-        _painter.PaintScreen(world.Canvases, frame.Canvas);
+        _painter.PaintScreen(screen, frame.Canvas);
         frame.Resolve();
     }
 
