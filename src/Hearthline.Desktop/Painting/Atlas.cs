@@ -26,7 +26,7 @@ internal sealed unsafe class Atlas
     /// </summary>
     public const int CrowdedFrames = 3600;
 
-    private ShelfPacker _packer;
+    private SkylinePacker _packer;
     private bool _emptiedThisFrame;
     private int _frame;
     private int? _emptiedFrame;
@@ -87,7 +87,7 @@ internal sealed unsafe class Atlas
             Gl.Free(Gl.DeleteTextures, Texture);
             Create(_packer.Side * 2);
         }
-        _packer = new ShelfPacker(_packer.Side);
+        _packer = new SkylinePacker(_packer.Side);
         _emptiedThisFrame = true;
         _emptiedFrame = _frame;
     }
@@ -95,7 +95,7 @@ internal sealed unsafe class Atlas
     [MemberNotNull(nameof(_packer))]
     private void Create(int side)
     {
-        _packer = new ShelfPacker(side);
+        _packer = new SkylinePacker(side);
         Texture = Gl.New(Gl.GenTextures);
         Gl.Bind(0, Texture);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, side, side, 0, Gl.Rgba, Gl.UnsignedByte, null);
