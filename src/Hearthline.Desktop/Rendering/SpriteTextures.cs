@@ -8,7 +8,7 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
     private readonly Dictionary<string, RenderTarget> _thumbnails = [];
     private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
 
-    /// <summary>The pixels that the screen gives each camera's picture, as the last frame laid it out.</summary>
+    /// <summary>The pixels that the screen gives each camera's picture, as the latest frame lays it out.</summary>
     private readonly Dictionary<CameraSprite, Vector2> _shown = [];
 
     private RenderTarget Easel => field ??= RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
