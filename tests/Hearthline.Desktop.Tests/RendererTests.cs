@@ -204,6 +204,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(picture.GetPixel(5, 5), picture.GetPixel(picture.Width / 2, picture.Height / 2 + 50));
     }
 
+    [Theory]
+    [InlineData(400f, 64)]
+    [InlineData(100f, 640)]
+    public void ACameraPictureIsDrawnAtTheSizeItIsShownAndNoFinerThanItsOwn(float shownWidth, int ownWidth)
+    {
+        Camera preview = Studio.AddCamera(_root, size: 2f, euler: Vector3.Zero);
+        preview.Target = new CameraSprite("preview", ownWidth, ownWidth / 2);
+        RectObject canvas = _root.AddChild(new RectObject("Canvas"));
+        canvas.Add(new Canvas());
+        RectObject image = canvas.AddChild(new RectObject("Image") { Size = new Vector2(shownWidth, shownWidth / 2f) });
+        image.Add(new Image { Camera = preview });
+        _world.Step();
+
+        _photographer.Take(_world.World, Scale).Dispose();
+        Texture picture = _photographer.Renderer.Capture(_world.World, preview, 1, 1);
+
+        float expected = Math.Min(ownWidth, image.ScreenRect.Width * Scale);
+        Assert.InRange(picture.Width, expected - 1f, expected + 1f);
+        Assert.InRange(picture.Height, expected / 2f - 1f, expected / 2f + 1f);
+    }
+
     /// <summary>Sixty crates, ten a row five apart, spread over many tiles of the picture.</summary>
     private SceneObject[] CrateGrid()
     {

@@ -5,26 +5,46 @@ namespace Hearthline.Desktop;
 
 /// <summary>
 /// The one texture that holds glyphs, icons and corners. It is a cache: when it is full it is emptied, and what is
-/// still on screen is drawn into it again.
+/// still on screen is drawn into it again. It starts small and doubles when it fills up too often.
 /// </summary>
 internal sealed unsafe class Atlas
 {
     /// <summary>The longest side that a picture may have.</summary>
     public const int MaxPicture = 2048;
 
-    private const int LargestSide = 4096;
+    /// <summary>
+    /// A phone-sized window's screens fill a few tenths of it. Each doubling takes four times the memory, which on a
+    /// software rasteriser is the process's own: at 2048 it is 16 MB.
+    /// </summary>
+    public const int FirstSide = 1024;
 
-    private ShelfPacker _packer;
+    public const int LargestSide = 4096;
+
+    /// <summary>
+    /// Emptied twice within this many frames (a minute), the atlas is too small for what the screens show and doubles,
+    /// for good: drawing every glyph again each time it fills up would cost more than the memory.
+    /// </summary>
+    public const int CrowdedFrames = 3600;
+
+    private SkylinePacker _packer;
     private bool _emptiedThisFrame;
+    private int _frame;
+    private int? _emptiedFrame;
 
-    public Atlas() => Create(MaxPicture);
+    public Atlas() => Create(FirstSide);
+
+    public int Side => _packer.Side;
 
     /// <summary>Raised before every stamp becomes void.</summary>
     public event Action? Emptying;
 
     public uint Texture { get; private set; }
 
-    public void EndFrame() => _emptiedThisFrame = false;
+    public void EndFrame()
+    {
+        _emptiedThisFrame = false;
+        _frame++;
+    }
 
     /// <summary>A clear bitmap of the kind that <see cref="Add"/> takes.</summary>
     public static SKBitmap NewBitmap(int width, int height)
@@ -60,20 +80,22 @@ internal sealed unsafe class Atlas
     private void Empty()
     {
         Emptying?.Invoke();
-        // Twice in one frame means that a single screen needs more room.
-        if (_emptiedThisFrame && _packer.Side < LargestSide)
+        // Twice in one frame means that a single screen needs more room; twice in a minute, that the screens do.
+        bool isCrowded = _emptiedThisFrame || _frame - _emptiedFrame < CrowdedFrames;
+        if (isCrowded && _packer.Side < LargestSide)
         {
             Gl.Free(Gl.DeleteTextures, Texture);
-            Create(LargestSide);
+            Create(_packer.Side * 2);
         }
-        _packer = new ShelfPacker(_packer.Side);
+        _packer = new SkylinePacker(_packer.Side);
         _emptiedThisFrame = true;
+        _emptiedFrame = _frame;
     }
 
     [MemberNotNull(nameof(_packer))]
     private void Create(int side)
     {
-        _packer = new ShelfPacker(side);
+        _packer = new SkylinePacker(side);
         Texture = Gl.New(Gl.GenTextures);
         Gl.Bind(0, Texture);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, side, side, 0, Gl.Rgba, Gl.UnsignedByte, null);

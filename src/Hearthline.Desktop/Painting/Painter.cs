@@ -48,15 +48,16 @@ internal sealed class Painter
         _batch.Flush();
     }
 
-    /// <summary>Paints the screen canvases, which ends the frame.</summary>
-    public void PaintScreen(CanvasSystem canvases, RenderTarget target)
+    /// <summary>Pixels of a target to a unit of a screen canvas that nothing scales.</summary>
+    public static float RestingScale(RenderTarget target) => ScreenScale(target) * Canvas.ScreenScale;
+
+    /// <summary>Paints the screen canvases' items, as collected for this frame, which ends the frame.</summary>
+    public void PaintScreen(ReadOnlySpan<DrawItem> items, RenderTarget target)
     {
-        // The target's sides are whole pixels, so its shape is not quite the screen's. One scale keeps letters sharp.
-        var size = new Vector2(target.Width, target.Height);
-        float scale = Math.Max(size.X / Screen.Width, size.Y / Screen.Height);
-        float restingScale = scale * Canvas.ScreenScale;
+        float scale = ScreenScale(target);
+        float restingScale = RestingScale(target);
         _batch.UseTarget(target, depthTested: false);
-        foreach (ref readonly DrawItem item in canvases.CollectScreen())
+        foreach (ref readonly DrawItem item in items)
         {
             Rect? mask = item.Clip is { } clip
                 ? Rect.FromMinMax(Vector2.Round(clip.Min * scale), Vector2.Round(clip.Max * scale))
@@ -68,6 +69,13 @@ internal sealed class Painter
         _atlas.EndFrame();
         _largeIcons.EndFrame();
     }
+
+    /// <summary>
+    /// Pixels of a target to a screen pixel. The target's sides are whole pixels, so its shape is not quite the
+    /// screen's: one scale keeps letters sharp.
+    /// </summary>
+    private static float ScreenScale(RenderTarget target) =>
+        Math.Max((float)target.Width / Screen.Width, (float)target.Height / Screen.Height);
 
     private void Paint(in DrawItem item, in Matrix4x4 toPixels, float restingScale, Rect? mask, RenderTarget target)
     {

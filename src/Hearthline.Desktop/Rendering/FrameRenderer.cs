@@ -45,6 +45,8 @@ public sealed unsafe class FrameRenderer
         _sprites.BeginFrame();
         _sprites.ReleaseOrphans();
         SmoothTarget frame = FrameOfSize(width, height);
+        ReadOnlySpan<DrawItem> screen = world.Canvases.CollectScreen();
+        _sprites.NoteShownSizes(screen, Painter.RestingScale(frame.Canvas));
         ListCameras(world.Rendering);
         bool isBlank = true;
         foreach (Camera camera in _cameras)
@@ -65,7 +67,7 @@ public sealed unsafe class FrameRenderer
             Gl.ClearColor(EmptyScreen.R, EmptyScreen.G, EmptyScreen.B, 1f);
             Gl.Clear(Gl.ColorBit);
         }
-        _painter.PaintScreen(world.Canvases, frame.Canvas);
+        _painter.PaintScreen(screen, frame.Canvas);
         frame.Resolve();
     }
 

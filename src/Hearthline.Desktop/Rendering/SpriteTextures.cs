@@ -12,6 +12,9 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
     private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
     private int _newThisFrame;
 
+    /// <summary>The pixels that the screen gives each camera's picture, as the latest frame lays it out.</summary>
+    private readonly Dictionary<CameraSprite, Vector2> _shown = [];
+
     private RenderTarget Easel => field ??= RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
 
     /// <summary>
@@ -33,10 +36,30 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
             _ => null,
         };
 
+    /// <summary>
+    /// Notes the size at which the screen shows each camera's picture this frame, before the cameras draw. A picture
+    /// is drawn no finer than it is shown: the title's, at its own size, would hold tens of megabytes.
+    /// </summary>
+    /// <param name="restingScale">Pixels to a unit of a screen canvas; a picture that is popping in counts at rest.</param>
+    public void NoteShownSizes(ReadOnlySpan<DrawItem> screen, float restingScale)
+    {
+        foreach (ref readonly DrawItem item in screen)
+        {
+            if (item.Graphic is Image { Camera.Target: { } sprite } image)
+                _shown[sprite] = image.Rect.LocalRect.Size * restingScale;
+        }
+    }
+
     public void Draw(World world, Camera camera, CameraSprite sprite)
     {
-        SmoothTarget target =
-            _live.GetValueOrDefault(sprite).Target ?? SmoothTarget.Multisampled(sprite.Width, sprite.Height);
+        (int width, int height) = PixelsOf(sprite);
+        SmoothTarget? target = _live.GetValueOrDefault(sprite).Target;
+        if (target is not null && (target.Canvas.Width != width || target.Canvas.Height != height))
+        {
+            target.Dispose();
+            target = null;
+        }
+        target ??= SmoothTarget.Multisampled(width, height);
         _live[sprite] = (camera, target);
         scene.Draw(world, camera, target.Canvas, isBackdrop: false);
         target.Resolve();
@@ -69,7 +92,10 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         foreach ((CameraSprite sprite, (Camera camera, SmoothTarget target)) in _live)
         {
             if (camera.IsDestroyed && _live.Remove(sprite))
+            {
                 target.Dispose();
+                _shown.Remove(sprite);
+            }
         }
     }
 
@@ -81,6 +107,23 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
             return null;
         _newThisFrame++;
         return _thumbnails[sprite.Name] = Draw(sprite);
+    }
+
+    /// <summary>
+    /// The sprite's own size, or less where the screen shows it smaller, in its own proportions. One that the screen
+    /// does not show is drawn at its own size.
+    /// </summary>
+    private (int Width, int Height) PixelsOf(CameraSprite sprite)
+    {
+        // A shown size that is a whole number of pixels stays that number, whatever the rounding on the way.
+        const float Slack = 1e-3f;
+        if (!_shown.TryGetValue(sprite, out Vector2 shown))
+            return (sprite.Width, sprite.Height);
+        float share = Math.Clamp(Math.Min(shown.X / sprite.Width, shown.Y / sprite.Height), 0f, 1f);
+        return (
+            Math.Max(1, (int)MathF.Ceiling(sprite.Width * share - Slack)),
+            Math.Max(1, (int)MathF.Ceiling(sprite.Height * share - Slack))
+        );
     }
 
     private RenderTarget Draw(ModelSprite sprite)

@@ -23,8 +23,11 @@ public sealed class BenchVerb()
         int buildErrors = Prepare(options);
         GraphicsProfile? profile = arguments.GetValue(_profile);
         // Drawn first: a player's process runs nothing before the game, and what an earlier launch in this one
-        // leaves behind would be counted in the drawn peak.
+        // leaves behind would be counted in the drawn peak. Each half's peak starts from what the process holds then,
+        // so the autoplayer's launches, and the other half, are handed back first.
+        HandBackEarlierLaunches();
         BenchResult drawn = Isolation.Run(() => BenchRun.Drawn(options, profile));
+        HandBackEarlierLaunches();
         BenchResult logic = Isolation.Run(() => BenchRun.Logic(options));
         return new Outcome(
             logic.IsBuilt && logic.Frames > 0 && drawn.Frames > 0,
@@ -47,6 +50,14 @@ public sealed class BenchVerb()
         {
             Errors = buildErrors + logic.Errors + drawn.Errors,
         };
+    }
+
+    private static void HandBackEarlierLaunches()
+    {
+        int held = Isolation.HeldCopies(firstCopy: 0);
+        if (held > 0)
+            Console.Error.WriteLine($"{held} earlier launches of the game are still held, and count in the peak.");
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>
