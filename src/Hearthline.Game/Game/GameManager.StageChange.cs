@@ -79,17 +79,12 @@ public sealed partial class GameManager
         Resume();
     }
 
-    /// <summary>
-    /// Destroys a stage that was left, once nothing can still be looking at it; the first stays. The release at the
-    /// switch found it still standing, hidden, so the meshes that only it showed go now, not at the next switch.
-    /// </summary>
+    /// <summary>Destroys a stage that was left, once nothing can still be looking at it; the first stays.</summary>
     public IEnumerator<Wait> PrevStageDestory(Stage _prevStage)
     {
         yield return Yielders.WaitForSeconds(PrevStageLifeSeconds);
-        if (_prevStage.IsDestroyed || _prevStage == stage1)
-            yield break;
-        _prevStage.Owner.Destroy();
-        World.Current.ReleaseMemory(withUnusedMeshes: true);
+        if (!_prevStage.IsDestroyed && _prevStage != stage1)
+            _prevStage.Owner.Destroy();
     }
 
     /// <summary>The whole swap, in one frame, so that nothing sees a half-built stage.</summary>

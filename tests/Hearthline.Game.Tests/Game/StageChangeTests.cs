@@ -52,49 +52,6 @@ public sealed class StageChangeTests
             )
         );
 
-    [Fact]
-    public void The_meshes_that_only_a_stage_that_was_left_showed_are_let_go_once_it_is_destroyed() =>
-        Isolated.Run(() =>
-            GameRun.Play(
-                (app, game) =>
-                {
-                    RequireSecondStage(game);
-                    Stage first = game.CurStage;
-                    GameRun.Switch(app, game, 1);
-                    app.World.Run(5f);
-                    List<WeakReference> onlyThere = MeshesOnlyIn(game.CurStage, first);
-                    Assert.NotEmpty(onlyThere);
-
-                    GameRun.Switch(app, game, 0);
-                    app.World.Run(15f);
-                    GC.Collect();
-                    GC.WaitForPendingFinalizers();
-                    GC.Collect();
-
-                    HashSet<Mesh> shown = [];
-                    foreach (SceneObject root in app.World.World.Graph.Roots)
-                        shown.UnionWith(root.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh));
-                    Assert.DoesNotContain(onlyThere, mesh => mesh.Target is Mesh kept && !shown.Contains(kept));
-                }
-            )
-        );
-
-    /// <summary>The meshes of a stage that another does not show, held weakly. Not inlined, as below.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private static List<WeakReference> MeshesOnlyIn(Stage stage, Stage other)
-    {
-        HashSet<Mesh> others = [.. other.Owner.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh)];
-        return
-        [
-            .. stage
-                .Owner.GetAllInChildren<MeshRenderer>()
-                .Select(renderer => renderer.Mesh)
-                .Distinct()
-                .Where(mesh => !others.Contains(mesh))
-                .Select(mesh => new WeakReference(mesh)),
-        ];
-    }
-
     /// <summary>Not inlined, so that no local of the test itself holds the target.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference Weakly(object target) => new(target);
