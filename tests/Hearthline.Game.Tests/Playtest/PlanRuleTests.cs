@@ -11,6 +11,7 @@ public sealed class PlanRuleTests
     [InlineData("[-6.65, -5.95, 270]", "[-6.65, -5.95, 90]", "oven1/Machine's stand faces no floor")]
     [InlineData("\"upgrade\": [4.4, 2.8]", "\"upgrade\": [1.8, 2.6]", "table1/Upgrade and table1/")]
     [InlineData("[[-45, -13.6], [3.8, -13.6]]", "[[-45, -13.6], [3.8, -12.6]]", "drive1's lane runs neither along")]
+    [InlineData("\"upgrade\": [0.9, -9.4]", "\"upgrade\": [3.8, -8.4]", "drive1/Upgrade and drive1/Window")]
     [InlineData("[[-7.35, 6.1], [-7.35, 8.5]]", "[[-7.35, 7.5], [-7.35, 8.5]]", "kiosk's first line is 1.0 long")]
     [InlineData(
         "\"bin1\", \"at\": [-7.2, -1.4]",

@@ -103,6 +103,7 @@ internal sealed partial class StagePlanCheck : IContentCheck
                 .Concat(Floor<MoneyArea>(root))
                 .Concat(Floor<TrashBox>(root))
                 .Concat(Floor<Counter>(root))
+                .Concat(Floor<DriveCarCounter>(root))
                 .Where(zone => zone.Item1 is not null)
                 .Select(zone => new Zone(NameOf(zone.Item2.Owner, root), zone.Item1!.Bounds, IsBuild(zone.Item2))),
         ];
