@@ -5,7 +5,7 @@ namespace Hearthline.Playtest;
 /// <summary>
 /// The screens that only a game in play brings up, each over a prepared save: the welcome-back popup in a restaurant
 /// of the last purse, a finished restaurant's card on the map with its earnings waiting, both curtains shut, and the
-/// event's popup, its upgrade panel and its staff tab, the latter also in the alternating form.
+/// event's popup, its upgrade panel and its staff tab, both also in the alternating form.
 /// </summary>
 public sealed class PlayScreensPage : GalleryPage
 {
@@ -34,6 +34,7 @@ public sealed class PlayScreensPage : GalleryPage
         ("screen-curtain-event", 0, true),
         ("screen-event-popup", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-upgrades", StageManager.EVENT_STAGE_START_ID, false),
+        ("screen-event-upgrades-alternating", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-staff", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-staff-alternating", StageManager.EVENT_STAGE_START_ID, false),
     ];
@@ -62,6 +63,7 @@ public sealed class PlayScreensPage : GalleryPage
             "screen-curtain-event" => session => Curtain(session, isEvent: true),
             "screen-event-popup" => EventPopup,
             "screen-event-upgrades" => session => InTheEvent(session, Upgrades),
+            "screen-event-upgrades-alternating" => session => InTheEvent(session, AlternatingUpgrades),
             "screen-event-staff-alternating" => session => InTheEvent(session, AlternatingStaff),
             _ => session => InTheEvent(session, Staff),
         };
@@ -129,6 +131,22 @@ public sealed class PlayScreensPage : GalleryPage
     private static void Upgrades(UIManager ui) => ui.PlayerTotalEventUpgradeUIOpen(0);
 
     private static void Staff(UIManager ui) => ui.WorkerEventUpgradeUIOpen(0);
+
+    /// <summary>
+    /// The player tab's alternating form: speed at an ad level the purse covers, capacity at one it does not, price-up
+    /// at a money level it does not.
+    /// </summary>
+    private static void AlternatingUpgrades(UIManager ui)
+    {
+        GameManager game = Singletons.gameManager;
+        DataBase.Get<RemoteConfig>(RemoteConfig.AB_UPGRADE)!.value = "1";
+        game.RemoteConfigSet();
+        game.PlayerTotalMoveSpeedLevel = AdLevel;
+        game.PlayerTotalMaxCountLevel = AdLevel + 2;
+        game.PlayerTotalPriceUpLevel = AdLevel + 1;
+        game.Money = PlayerTotalUpgradeDatas.GetPlayerUpgradeSpeedCost(AdLevel);
+        ui.PlayerTotalEventUpgradeUIOpen(0);
+    }
 
     /// <summary>The staff tab's alternating form with an empty purse: speed at an ad level, greyed beside its ad.</summary>
     private static void AlternatingStaff(UIManager ui)
