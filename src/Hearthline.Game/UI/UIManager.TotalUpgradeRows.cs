@@ -51,7 +51,7 @@ public sealed partial class UIManager
             foreach (TotalKind other in TotalKinds.Where(other => other != kind))
             {
                 int otherLevel = other.Get(gm);
-                ShowShort(slots[other.Slot], otherLevel < max && gm.Money < other.Cost(otherLevel), variant);
+                ShowShort(slots[other.Slot], otherLevel < max && gm.Money < other.Cost(otherLevel));
             }
         }
         PlayerTotalUpgradeRedDotCheck();
@@ -92,7 +92,7 @@ public sealed partial class UIManager
         int cost = kind.Cost(level);
         WritePrice(slot.PriceText, cost);
         WritePrice(slot.DisableButtonPriceText, cost);
-        ShowShort(slot, gm.Money < cost, variant);
+        ShowShort(slot, gm.Money < cost);
         if (variant == TotalPanel.ABEvent && slot.ADCurrencyButton is { } adFace)
         {
             // The jewel face pays its three jewels itself and then raises the level.
@@ -103,13 +103,10 @@ public sealed partial class UIManager
         }
     }
 
-    // The greyed twin stands over the buy button, so on the main sheets it goes with it where the panel offers only
-    // the ad. The event restaurant's alternating sheet shows a short purse its price greyed at every level below the
-    // top, ad levels too; its ad button has a place of its own beside it.
-    private static void ShowShort(TotalUpgradeSlotView slot, bool isShort, TotalPanel variant) =>
-        slot.MoneyDisableButton.SetActive(
-            isShort && (slot.MoneyButton.ActiveSelf || variant == TotalPanel.AlternatingEvent)
-        );
+    // Every sheet shows a short purse the price greyed at every level below the top. On an alternating sheet that is
+    // also a level only an ad buys: the price stands greyed where the buy button would be, the ad beside it.
+    private static void ShowShort(TotalUpgradeSlotView slot, bool isShort) =>
+        slot.MoneyDisableButton.SetActive(isShort);
 
     private static void WritePrice(Label label, int cost)
     {

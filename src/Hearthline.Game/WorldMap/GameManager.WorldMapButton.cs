@@ -19,6 +19,11 @@ public sealed partial class GameManager
     /// The level-up reward that unlocks the map: in the first restaurant the button springs in with its sparkle and
     /// the map's tutorial waits for its moment; when saved rewards are replayed, or elsewhere, it is simply shown.
     /// </summary>
+    /// <remarks>
+    /// Saved rewards are also replayed for a level that had no popup of its own: one passed over in a gain of several
+    /// levels, whose unlocks come with the higher level's popup, or one whose tutorial a run ended before it could
+    /// play. In the first restaurant such a replay still starts the tutorial while it is due, so that it plays once.
+    /// </remarks>
     public void OpenWorldMapButton(bool isLoadReward)
     {
         if (Singletons.worldMapManager is not { worldMapButton: { } button } map)
@@ -31,15 +36,27 @@ public sealed partial class GameManager
             button.SetActive(true);
             if (map.worldMapButtonParticle is { } sparkle)
                 UpgradeBurst.Flare(sparkle);
-            StartRoutine(nameof(PlayWorldMapTutorial), PlayWorldMapTutorial());
+            StartWorldMapTutorial();
             return;
         }
-        if (!IsEventStage())
-            button.SetActive(true);
+        if (IsEventStage())
+            return;
+        button.SetActive(true);
+        if (StageId == 0 && TutorialManager.IsTutorial(ETutorialType.Map))
+            StartWorldMapTutorial();
+    }
+
+    /// <summary>One wait for the map's tutorial at a time: every set-up of the first restaurant replays the unlock.</summary>
+    private void StartWorldMapTutorial()
+    {
+        if (!IsRoutineRunning(nameof(PlayWorldMapTutorial)))
+            StartRoutine(nameof(PlayWorldMapTutorial), PlayWorldMapTutorial());
     }
 
     private IEnumerator<Wait> PlayWorldMapTutorial()
     {
+        // A replay at start-up comes while the stage is still loading, under the loading screen.
+        yield return Wait.Until(() => !isLoading);
         yield return Wait.Until(() => Singletons.followCamera is not { IsEnableFocus: false });
         yield return Wait.Until(() =>
             !TutorialManager.IsTutorial(ETutorialType.BattlePath)

@@ -78,8 +78,10 @@ public sealed class InterstitialFlowTests
                             ui.PopupView.Open(EPopupView.TICKETGUIDE);
                             break;
                         case "level-up view":
-                            // The season pass's tutorial, which follows the first level-up, holds the ad on its own.
+                            // The season pass's tutorial, which follows the first level-up, and the map's, which
+                            // follows the level that unlocks the map, hold the ad on their own.
                             TutorialManager.SetCompleteTutorial(ETutorialType.BattlePath, true);
+                            TutorialManager.SetCompleteTutorial(ETutorialType.Map, true);
                             StarLevelManager.AddExp(1000, levelUp: true, isRefreshUI: true, Vector3.Zero);
                             break;
                         default:

@@ -88,9 +88,10 @@ public sealed class TotalUpgradeTests
             Assert.True(panel.upgradeUI.ActiveSelf);
             Assert.False(Panel(ui, 1 - ab).upgradeUI.ActiveSelf);
             Assert.Equal((buy, ad), (slot.MoneyButton.ActiveSelf, slot.ADButton.ActiveSelf));
-            // An empty purse greys the buy button wherever it is offered, and only there.
-            Assert.Equal(buy, slot.MoneyDisableButton.ActiveSelf);
             bool isMax = level == MainTop;
+            // An empty purse greys the price at every level below the top, at a level only an ad buys too, as the
+            // event restaurant's sheet does.
+            Assert.Equal(!isMax, slot.MoneyDisableButton.ActiveSelf);
             Assert.Equal((isMax, isMax), (slot.MaxButton.ActiveSelf, slot.ADMaxButton!.ActiveSelf));
             Assert.Equal($"Lv.{level + 1}", slot.LevelText.Text);
             string price = isMax
@@ -184,14 +185,21 @@ public sealed class TotalUpgradeTests
         });
 
     [Theory]
-    // A level an ad buys invites an upgrade even with an empty purse; a level the purse covers does too.
-    [InlineData(2, 0, 0, 0, true)]
-    [InlineData(0, 0, 0, MainSpeedCost, true)]
-    [InlineData(1, 1, 1, 0, false)]
-    [InlineData(1, 1, 1, MainSpeedCost - 1, false)]
+    // A level an ad buys invites an upgrade even with an empty purse, in either A/B panel; a level the purse covers
+    // does too.
+    [InlineData(0, false, 2, 0, 0, 0, true)]
+    [InlineData(1, false, 2, 0, 0, 0, true)]
+    [InlineData(0, false, 0, 0, 0, MainSpeedCost, true)]
+    [InlineData(0, false, 1, 1, 1, 0, false)]
+    [InlineData(0, false, 1, 1, 1, MainSpeedCost - 1, false)]
     // Every kind at the top: nothing to invite, whatever the purse.
-    [InlineData(MainTop, MainTop, MainTop, 10_000_000, false)]
+    [InlineData(0, false, MainTop, MainTop, MainTop, 10_000_000, false)]
+    // An event stage counts its own levels against its own top.
+    [InlineData(1, true, 4, EventTop, EventTop, 0, true)]
+    [InlineData(1, true, EventTop, EventTop, EventTop, 10_000_000, false)]
     public void The_red_dot_shows_while_a_kind_can_be_bought_or_stands_at_an_ad_level(
+        int ab,
+        bool eventStage,
         int speed,
         int capacity,
         int priceUp,
@@ -200,7 +208,9 @@ public sealed class TotalUpgradeTests
     ) =>
         Isolated.Run(() =>
         {
-            using TestWorld game = Start(0, out UIManager ui, out GameManager gm);
+            using TestWorld game = Start(ab, out UIManager ui, out GameManager gm);
+            if (eventStage)
+                gm.StageId = EventStage;
             gm.PlayerTotalMoveSpeedLevel = speed;
             gm.PlayerTotalMaxCountLevel = capacity;
             gm.PlayerTotalPriceUpLevel = priceUp;

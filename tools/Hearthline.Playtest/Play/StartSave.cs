@@ -58,6 +58,9 @@ public static class StartSave
         // The game's first start tells of the currency reform, or finds nothing to tell, and never tells it again: a
         // player who came up through the restaurants has had the notice.
         Prefs.Typed.SetBool(GameManager.CurrencyReformPopupKey, true);
+        // The map's tutorial plays when the first restaurant unlocks the map, and is how such a player left it.
+        if (finished > 0)
+            TutorialManager.SetCompleteTutorial(ETutorialType.Map, true);
         Prefs.Typed.SetInt(StageManager.StageIdKey, played);
         Prefs.Typed.SetInt(StageManager.PrevMainStageIdKey, played);
         int purse = PlanFile.Read<StagePlan>(StageBuilder.PlanPath(played)).MoneyIndex;

@@ -4,8 +4,8 @@ using Quorvel.UI;
 namespace Hearthline.Playtest;
 
 /// <summary>
-/// The HUD over the first restaurant: the guide at its first step, the settings screen, flying money and the level-up
-/// popup.
+/// The HUD over the first restaurant: the guide at its first step, the settings screen, flying money, the total
+/// upgrades in both forms and the level-up popup.
 /// </summary>
 public sealed class HudPage : GalleryPage
 {
@@ -14,6 +14,12 @@ public sealed class HudPage : GalleryPage
     // The first restaurant's last two star levels, each with the unlocks it lists.
     private const int BeforeLastLevel = 1009;
     private const int LastLevel = 1010;
+
+    // Total levels of the alternating form against the starting purse: an ad level whose price the purse covers, an
+    // ad level and a money level whose prices it does not.
+    private const int AdLevelCovered = 2;
+    private const int AdLevelShort = 12;
+    private const int MoneyLevelShort = 3;
 
     public override void Draw(Studio studio)
     {
@@ -24,6 +30,7 @@ public sealed class HudPage : GalleryPage
         studio.Scene("hud-money", root => Build(root, ui => ui.FlyMoneyFrom(new Vector3(-5.6f, 0f, 6.2f), 12)), 0.6f);
         studio.Scene("hud-stars", root => Build(root, StarsFromTheDoor), 0.5f);
         studio.Scene("hud-total-upgrades", root => Build(root, TotalUpgrades), 1.5f);
+        studio.Scene("hud-total-upgrades-alternating", root => Build(root, AlternatingTotalUpgrades), 1.5f);
         studio.Scene("hud-level-up", root => Build(root, ui => LevelUp(ui, BeforeLastLevel)), 1.5f);
         studio.Scene("hud-level-up-last", root => Build(root, ui => LevelUp(ui, LastLevel)), 1.5f);
     }
@@ -65,6 +72,28 @@ public sealed class HudPage : GalleryPage
         gm.PlayerTotalMoveSpeedLevel = 3;
         gm.PlayerTotalMaxCountLevel = 12;
         gm.PlayerTotalPriceUpLevel = Quorvel.Statics.PlayerTotalUpgradeDatas.GetMaxUpgradeCount();
+        gm.Money = StartingMoney;
+        ui.PlayerTotalUpgradeUIOpen();
+    }
+
+    /// <summary>
+    /// The alternating form of the total upgrades: speed at a level that only an ad buys and the purse covers,
+    /// capacity at one the purse cannot cover, price-up at a level for money that the purse cannot cover either.
+    /// </summary>
+    private static void AlternatingTotalUpgrades(UIManager ui)
+    {
+        GameManager gm = Singletons.gameManager;
+        // The game reads the value once; the shared table keeps its own for the pictures after this one.
+        Quorvel.Statics.RemoteConfig row = Quorvel.Statics.DataBase.Get<Quorvel.Statics.RemoteConfig>(
+            Quorvel.Statics.RemoteConfig.AB_UPGRADE
+        )!;
+        string kept = row.value;
+        row.value = "1";
+        gm.RemoteConfigSet();
+        row.value = kept;
+        gm.PlayerTotalMoveSpeedLevel = AdLevelCovered;
+        gm.PlayerTotalMaxCountLevel = AdLevelShort;
+        gm.PlayerTotalPriceUpLevel = MoneyLevelShort;
         gm.Money = StartingMoney;
         ui.PlayerTotalUpgradeUIOpen();
     }

@@ -4,8 +4,8 @@ namespace Hearthline.Playtest;
 
 /// <summary>
 /// The screens that only a game in play brings up, each over a prepared save: the welcome-back popup in a restaurant
-/// of the last purse, a finished restaurant's card on the map with its earnings waiting, both curtains shut, and the
-/// event's popup, its upgrade panel and its staff tab, the latter also in the alternating form.
+/// of the last purse, a finished restaurant's card on the map with its earnings waiting, both curtains shut, the map's
+/// tutorial, and the event's popup, its upgrade panel and its staff tab, both also in the alternating form.
 /// </summary>
 public sealed class PlayScreensPage : GalleryPage
 {
@@ -31,9 +31,11 @@ public sealed class PlayScreensPage : GalleryPage
         ("screen-offline-reward", LastPurseStage, false),
         ("screen-map-card", LastPurseStage, true),
         ("screen-curtain", 0, true),
+        ("screen-map-tutorial", 0, false),
         ("screen-curtain-event", 0, true),
         ("screen-event-popup", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-upgrades", StageManager.EVENT_STAGE_START_ID, false),
+        ("screen-event-upgrades-alternating", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-staff", StageManager.EVENT_STAGE_START_ID, false),
         ("screen-event-staff-alternating", StageManager.EVENT_STAGE_START_ID, false),
     ];
@@ -60,8 +62,10 @@ public sealed class PlayScreensPage : GalleryPage
             "screen-map-card" => MapCard,
             "screen-curtain" => session => Curtain(session, isEvent: false),
             "screen-curtain-event" => session => Curtain(session, isEvent: true),
+            "screen-map-tutorial" => MapTutorial,
             "screen-event-popup" => EventPopup,
             "screen-event-upgrades" => session => InTheEvent(session, Upgrades),
+            "screen-event-upgrades-alternating" => session => InTheEvent(session, AlternatingUpgrades),
             "screen-event-staff-alternating" => session => InTheEvent(session, AlternatingStaff),
             _ => session => InTheEvent(session, Staff),
         };
@@ -108,6 +112,33 @@ public sealed class PlayScreensPage : GalleryPage
         Settle(session);
     }
 
+    /// <summary>
+    /// The map's tutorial pointing at the map button, as a player sees it who climbed past the level that unlocks the
+    /// map in one gain, once the popup of the level above it is closed. The season pass's tutorial is behind them.
+    /// </summary>
+    private static void MapTutorial(GameSession session)
+    {
+        TutorialManager.SetCompleteTutorial(ETutorialType.BattlePath, true);
+        // A player this far up the ladder has walked long ago: the first walk's hint is gone.
+        Prefs.Typed.SetBool(MoveHint.DoneKey, true);
+        World.Current.Graph.Find<MoveHint>()?.Owner.SetActive(false);
+        InstanceSaveData record = Singletons.gameManager.CurInstanceData!;
+        int mapLevel = Enumerable
+            .Range(1, StarLevelHelper.GetMaxStarLevel(0))
+            .First(level =>
+                StarLevelData
+                    .Data[StarLevelHelper.GetStarLevelId(0, level)]
+                    .RewardTypes.Contains(EStarLevelRewardType.MapUnLock)
+            );
+        // The experience that completes the map's level takes the player one above it.
+        int pastTheMap = StarLevelHelper.GetNeedExp(0, mapLevel);
+        StarLevelManager.AddExp(pastTheMap - record.stageStarExp, levelUp: true, isRefreshUI: true, Vector3.Zero);
+        WaitUntil(session, () => StarLevelManager.IsOpenView, "the level-up popup");
+        StarLevelManager.StarLevelUpManager.Close(isDouble: false);
+        WaitUntil(session, () => TutorialManager.IsPlayingType(ETutorialType.Map), "the map's tutorial");
+        Settle(session);
+    }
+
     private static void EventPopup(GameSession session)
     {
         Singletons.uiManager.OpenEventStageUI(StageManager.EVENT_STAGE_START_ID);
@@ -129,6 +160,22 @@ public sealed class PlayScreensPage : GalleryPage
     private static void Upgrades(UIManager ui) => ui.PlayerTotalEventUpgradeUIOpen(0);
 
     private static void Staff(UIManager ui) => ui.WorkerEventUpgradeUIOpen(0);
+
+    /// <summary>
+    /// The player tab's alternating form: speed at an ad level the purse covers, capacity at one it does not, price-up
+    /// at a money level it does not.
+    /// </summary>
+    private static void AlternatingUpgrades(UIManager ui)
+    {
+        GameManager game = Singletons.gameManager;
+        DataBase.Get<RemoteConfig>(RemoteConfig.AB_UPGRADE)!.value = "1";
+        game.RemoteConfigSet();
+        game.PlayerTotalMoveSpeedLevel = AdLevel;
+        game.PlayerTotalMaxCountLevel = AdLevel + 2;
+        game.PlayerTotalPriceUpLevel = AdLevel + 1;
+        game.Money = PlayerTotalUpgradeDatas.GetPlayerUpgradeSpeedCost(AdLevel);
+        ui.PlayerTotalEventUpgradeUIOpen(0);
+    }
 
     /// <summary>The staff tab's alternating form with an empty purse: speed at an ad level, greyed beside its ad.</summary>
     private static void AlternatingStaff(UIManager ui)

@@ -1,0 +1,81 @@
+using Quorvel.Statics;
+
+namespace Hearthline.Tests;
+
+/// <summary>
+/// The map's tutorial comes with the first restaurant's level that unlocks the map, also to a player who passed that
+/// level over in a gain of several, or whose run ended before the tutorial could play.
+/// </summary>
+public sealed class MapTutorialTests
+{
+    private const float MostWaitSeconds = 10f;
+
+    [Fact]
+    public void A_map_level_passed_over_in_one_gain_plays_the_tutorial_once_the_popup_closes() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    BehindThePassTutorial();
+                    int mapLevel = MapLevel();
+                    // One gain climbs past the map's level: only the level above it has a popup.
+                    GainUpTo(game, mapLevel + 1);
+                    app.World.RunUntil(() => StarLevelManager.IsOpenView, MostWaitSeconds);
+                    app.Click(Singletons.uiManager.StarLevelUpView!.BTN_Close);
+
+                    Assert.True(Singletons.worldMapManager.worldMapButton!.ActiveSelf);
+                    app.World.RunUntil(() => TutorialManager.IsPlayingType(ETutorialType.Map), MostWaitSeconds);
+                }
+            )
+        );
+
+    [Fact]
+    public void A_run_that_ends_before_the_map_tutorial_plays_brings_it_at_the_next_start_until_it_is_followed()
+    {
+        // The map's level is reached, but the run ends while its popup still waits.
+        string saved = Isolated.Run(() =>
+            GameRun.Play(
+                (_, game) =>
+                {
+                    BehindThePassTutorial();
+                    GainUpTo(game, MapLevel());
+                }
+            )
+        );
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, _) =>
+                {
+                    app.World.RunUntil(() => TutorialManager.IsPlayingType(ETutorialType.Map), MostWaitSeconds);
+                    // The hand points at the map button; the map it opens ends the tutorial for good.
+                    app.Click(Singletons.worldMapManager.worldMapButton!.Require<Button>());
+                    app.World.RunUntil(() => !TutorialManager.IsPlaying, MostWaitSeconds);
+                    Assert.True(TutorialManager.IsCompleteTutorial(ETutorialType.Map));
+                },
+                from: saved
+            )
+        );
+    }
+
+    /// <summary>The season pass's tutorial, which the map's waits for, is behind this player.</summary>
+    private static void BehindThePassTutorial() => TutorialManager.SetCompleteTutorial(ETutorialType.BattlePath, true);
+
+    /// <summary>The first restaurant's star level whose reward unlocks the map.</summary>
+    private static int MapLevel() =>
+        Enumerable
+            .Range(1, StarLevelHelper.GetMaxStarLevel(0))
+            .First(level =>
+                StarLevelData
+                    .Data[StarLevelHelper.GetStarLevelId(0, level)]
+                    .RewardTypes.Contains(EStarLevelRewardType.MapUnLock)
+            );
+
+    /// <summary>Adds, in one gain, the experience that takes the first restaurant up to this level.</summary>
+    private static void GainUpTo(GameManager game, int level)
+    {
+        InstanceSaveData record = game.CurInstanceData!;
+        int need = StarLevelHelper.GetNeedExp(0, level - 1);
+        StarLevelManager.AddExp(need - record.stageStarExp, levelUp: true, isRefreshUI: true, Vector3.Zero);
+        Assert.Equal(level, record.stageStarLevel);
+    }
+}
