@@ -216,14 +216,21 @@ public sealed class Walker(Stick stick, Floor floor)
         || errand.Place.Get<RestRoomTrashBox>() is not null;
 
     /// <summary>
-    /// A bin takes whatever the hands hold from a player who brushes it, and a machine fills the hands of one who
-    /// brushes it; so a walk with food goes round the bins, and a walk for what only empty hands take goes round the
-    /// machines, or it would come with its hands full, go to empty them and pass the machine again.
+    /// A bin takes whatever the hands hold from a player who brushes it, a counter's drop-off takes the food it sells,
+    /// and a machine fills the hands of one who brushes it; so a walk with food goes round the bins and the other
+    /// counters' drop-offs (food for the kiosk would end up on the counter it passes), and a walk for what only empty
+    /// hands take goes round the machines, or it would come with its hands full, go to empty them and pass the machine
+    /// again.
     /// </summary>
     private Vector3? InTheWay(Vector3 from, Vector3 to, Errand errand, Player player)
     {
-        if (CarriesFood(player) && Beside(floor.All<TrashBox>(), from, to, errand) is { } bin)
-            return bin;
+        if (CarriesFood(player))
+        {
+            if (Beside(floor.All<TrashBox>(), from, to, errand) is { } bin)
+                return bin;
+            if (Beside(floor.All<CounterStorage>(), from, to, errand) is { } dropOff)
+                return dropOff;
+        }
         return NeedsEmptyHands(errand) ? Beside(floor.All<CoffeeMachine>(), from, to, errand) : null;
     }
 

@@ -7,6 +7,16 @@ namespace Hearthline.Content;
 public static partial class StationPrefabs
 {
     private const float StationZoneDepth = 1.6f;
+
+    /// <summary>
+    /// How far a food machine's pick-up zone reaches from the back of its tray out over the floor. The guide's arrow
+    /// floats over the tray, and seen from the camera's height a player who walks to it stops well out on the floor.
+    /// </summary>
+    private const float MachinePickupDepth = 2.4f;
+
+    /// <summary>How far into the tray, from the stock's place, the pick-up zone starts.</summary>
+    private const float MachinePickupInset = 0.2f;
+
     private const float BinZone = 1.6f;
     private const float TableZone = 2.6f;
     private const float FullSignHeight = 2.1f;
@@ -47,8 +57,8 @@ public static partial class StationPrefabs
         SceneObject full = StationSigns.Full(station, new Vector3(0f, FullSignHeight, MachineModels.StockPlace.Z));
         station.Add(
             Zone(
-                new Vector3(MachineModels.Width, 1f, StationZoneDepth),
-                new Vector3(0f, 0.5f, MachineModels.StockPlace.Z - 0.6f)
+                new Vector3(MachineModels.Width, 1f, MachinePickupDepth),
+                new Vector3(0f, 0.5f, MachineModels.StockPlace.Z + MachinePickupInset - MachinePickupDepth / 2)
             )
         );
         // Each look is a holder that receives the model family of the food the machine learns, so the flows' grade
