@@ -2,8 +2,8 @@ using Hearthline.Services;
 
 namespace Hearthline.Tests;
 
-/// <summary>The settings' switches in the real game, clicked as a player would, and what the next launch makes of them.</summary>
-public sealed class SettingsSwitchTests
+/// <summary>The settings screen in the real game, clicked as a player would, and what the next launch makes of it.</summary>
+public sealed class SettingsScreenTests
 {
     [Fact]
     public void Switches_clicked_off_are_off_after_a_restart_and_vibration_is_offered_only_by_a_device_that_vibrates()
@@ -63,6 +63,36 @@ public sealed class SettingsSwitchTests
             )
         );
     }
+
+    [Fact]
+    public void The_way_back_to_the_door_puts_a_player_who_walked_off_at_the_entrance_unless_the_panel_was_just_closed() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    Stage stage = game.CurStage;
+                    Player player = stage.Player;
+                    Vector3 away = player.Owner.Position + new Vector3(4f, 0f, -3f);
+                    player.thisAgent.Warp(away);
+                    app.World.Step(3);
+                    Assert.True(Vector3.Distance(away, player.Owner.Position) < 0.5f);
+
+                    // A close and a press of the way back in one frame: the panel is shut, and the player stays.
+                    SettingView settings = Open(app);
+                    settings.OnButtonEvent(settings.BTN_Close);
+                    settings.OnButtonEvent(settings.BTN_Escape);
+                    app.World.Step(3);
+                    Assert.False(settings.IsOpen);
+                    Assert.True(Vector3.Distance(away, player.Owner.Position) < 0.5f);
+
+                    settings = Open(app);
+                    app.Click(settings.BTN_Escape);
+                    Assert.False(settings.IsOpen);
+                    Assert.Equal(stage.firstPosition, player.Owner.LocalPosition);
+                    Assert.True(player.thisAgent.Enabled);
+                }
+            )
+        );
 
     private static SettingView Open(TestApp app)
     {
