@@ -32,7 +32,10 @@ public sealed class LocalServices : OutsideServices
     public override LocalLinks Links { get; } = new();
     public override LocalReview Review { get; }
     public override LocalWebClient Web { get; } = new();
-    public override IHaptics Haptics { get; } = new NoHaptics();
+    public override IHaptics Haptics => Vibrator;
+
+    /// <summary>None on a desktop; a host or a test with a device that vibrates gives its own.</summary>
+    public IHaptics Vibrator { get; set; } = new NoHaptics();
     public override IWebIndexing WebIndexing { get; } = new NoWebIndexing();
     public override LocalNetworkStatus Network { get; } = new();
 

@@ -23,8 +23,8 @@ public static class SettingsScreen
     {
         RectObject layer = canvas.PopupLayer("Settings");
         PopupParts popup = layer.Popup(LocaleKey.SETTING_TITLE, Palette.Accent);
-        (Toggle sound, Image soundIcon) = SwitchRow(popup.Body, Icons.Sound, LocaleKey.SETTING_SOUND);
-        (Toggle haptic, _) = SwitchRow(popup.Body, Icons.Haptics, LocaleKey.SETTING_HAPTIC);
+        (Toggle sound, Image soundIcon, _) = SwitchRow(popup.Body, Icons.Sound, LocaleKey.SETTING_SOUND);
+        (Toggle haptic, _, RectObject hapticRow) = SwitchRow(popup.Body, Icons.Haptics, LocaleKey.SETTING_HAPTIC);
 
         RectObject languageRow = popup.Body.Card().Row();
         languageRow.Icon(Icons.Language);
@@ -44,6 +44,7 @@ public static class SettingsScreen
                 BTN_Escape = escape,
                 Sound = sound,
                 Haptic = haptic,
+                HapticRow = hapticRow,
                 TDRD_Language = language,
                 TMP_Version = version,
                 _followItemViews = follows,
@@ -96,11 +97,12 @@ public static class SettingsScreen
         button.Label.OneLine();
     }
 
-    private static (Toggle Switch, Image Icon) SwitchRow(RectObject body, Sprite icon, string key)
+    private static (Toggle Switch, Image Icon, RectObject Card) SwitchRow(RectObject body, Sprite icon, string key)
     {
-        RectObject row = body.Card().Row();
+        RectObject card = body.Card();
+        RectObject row = card.Row();
         Image picture = row.Icon(icon);
         row.Text(key).Grow().AlignLeft();
-        return (row.Switch(), picture);
+        return (row.Switch(), picture, card);
     }
 }

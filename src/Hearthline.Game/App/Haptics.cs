@@ -5,10 +5,13 @@ namespace Hearthline;
 /// <summary>The game's one vibration.</summary>
 public static class Haptics
 {
+    /// <summary>Whether the device can vibrate at all; a desktop cannot.</summary>
+    public static bool IsSupported => OutsideServices.Current.Haptics.IsSupported;
+
     /// <summary>A light tap, if the device can give one and the player wants it.</summary>
     public static void Tap()
     {
-        if (OutsideServices.Current.Haptics is { IsSupported: true } haptics && UserOptions.EnableHaptic)
-            haptics.LightTap();
+        if (IsSupported && UserOptions.EnableHaptic)
+            OutsideServices.Current.Haptics.LightTap();
     }
 }

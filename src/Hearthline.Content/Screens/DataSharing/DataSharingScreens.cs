@@ -34,9 +34,8 @@ public static class DataSharingScreens
         popup.Body.Label(TextStyle.Body).Says(BodyKey).Wrapped();
         popup
             .Body.Label(TextStyle.Body with { Color = Palette.Ad })
-            .Says(LinksKey)
             .Wrapped()
-            .With(new BrightDataTMPLink());
+            .With(new BrightDataTMPLink { TextKey = LinksKey });
         return new PopupEntry(popup.Root, popup.Close.Owner);
     }
 

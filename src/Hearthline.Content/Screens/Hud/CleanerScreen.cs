@@ -13,7 +13,8 @@ internal static class CleanerScreen
 
     public static (CleanerUI Ui, PopupEntry Entry) Build(RectObject canvas, RectObject sideButtons)
     {
-        ButtonParts tile = sideButtons.TileButton(Icons.Robot).Named("Robot");
+        // The countdown only reports the battery: the robot is charged at its spot on the floor, not from here.
+        AmountParts tile = sideButtons.TileReadout(Icons.Robot).Named("Robot");
         tile.Label.Text = "00m 00s";
         Image sparkle = tile.Rect.Glow(SparkleSize, Palette.Ad);
         sparkle.Rect.IgnoresLayout = true;

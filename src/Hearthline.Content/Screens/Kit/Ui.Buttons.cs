@@ -15,6 +15,11 @@ public static partial class Ui
 
     private const float CornerIconSize = 36f;
 
+    /// <summary>The side of a HUD tile, button or readout, so that a column of them keeps one line.</summary>
+    private const float TileSize = 96f;
+
+    private const float TileIconSize = 72f;
+
     /// <summary>How far into the button a corner picture's middle stands from the corner.</summary>
     private const float CornerInset = 6f;
 
@@ -106,13 +111,29 @@ public static partial class Ui
     /// <summary>A feature button for the sides of the HUD: a large icon on a tile, with a caption or timer at its foot.</summary>
     public static ButtonParts TileButton(this IHasRect parent, Sprite icon, string? key = null, Color? color = null)
     {
-        const float Size = 96f;
-        ButtonParts button = Dress(parent.Slot(Size, Size, "Tile"), null, color ?? Palette.Panel, TileFace, icon, 72f);
+        RectObject rect = parent.Slot(TileSize, TileSize, "Tile");
+        ButtonParts button = Dress(rect, null, color ?? Palette.Panel, TileFace, icon, TileIconSize);
         button.Label.FontSize = TextStyle.Small.Size;
-        // The caption may stand out past the tile's sides, so that "Tanpa Iklan" keeps nine tenths of its size.
-        button.Label.Says(key).Wide(Size + 2f * Theme.Gap).CenteredOn(Anchor.Bottom, y: -4f);
+        button.Label.Says(key).TileCaption();
         return button;
     }
+
+    /// <summary>
+    /// A HUD tile that only reports, such as the robot's battery countdown: a tile's size, so that it keeps the line of
+    /// the buttons in its column, but on the dark plate of the currency bars and deaf to the pointer, for a press on it
+    /// would do nothing.
+    /// </summary>
+    public static AmountParts TileReadout(this IHasRect parent, Sprite icon)
+    {
+        RectObject tile = parent.Slot(TileSize, TileSize, "Readout").Backed(Theme.Smoke, Theme.Rounded);
+        Image picture = tile.Icon(icon, TileIconSize).At(Anchor.Top, y: -Theme.SmallGap);
+        Label label = tile.Label(TextStyle.Outlined with { Size = TextStyle.Small.Size }).TileCaption();
+        return new AmountParts(tile, picture, label);
+    }
+
+    /// <summary>The caption may stand out past the tile's sides, so that "Tanpa Iklan" keeps nine tenths of its size.</summary>
+    private static Label TileCaption(this Label label) =>
+        label.Wide(TileSize + 2f * Theme.Gap).CenteredOn(Anchor.Bottom, y: -4f);
 
     /// <summary>Makes anything a button with no look of its own, such as a whole card.</summary>
     public static Button Clickable(this IHasRect part, Action? onClick = null)

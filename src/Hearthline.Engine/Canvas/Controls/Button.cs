@@ -5,6 +5,9 @@ public class Button : Control
 {
     public event Action? Clicked;
 
+    /// <summary>Whether a click on it does anything; a screen that offers one that does not shows a dead button.</summary>
+    public bool IsBound => Clicked is not null;
+
     /// <summary>Its face, for rules that recolour or hide it.</summary>
     public Image? Image { get; set; }
 

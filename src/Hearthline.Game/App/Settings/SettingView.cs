@@ -9,6 +9,7 @@ namespace Hearthline;
 /// <summary>
 /// The settings screen: sound and vibration switches, the language list, a button that puts a stuck player back at
 /// the entrance, our pages to follow for a reward, and the version. Switches and language are kept across launches.
+/// A device that cannot vibrate is offered no vibration switch, which would do nothing there.
 /// </summary>
 public sealed class SettingView : Component
 {
@@ -34,6 +35,9 @@ public sealed class SettingView : Component
     /// <summary>The "follow us" heading with the follow buttons, hidden while no network has a page.</summary>
     public SceneObject? FollowUs { get; init; }
 
+    /// <summary>The vibration switch's row, shown only on a device that can vibrate.</summary>
+    public SceneObject? HapticRow { get; init; }
+
     /// <summary>The sound row's icon, which shows whether the sound is on.</summary>
     public Image? SoundIcon { get; init; }
 
@@ -48,6 +52,7 @@ public sealed class SettingView : Component
         Sound.SetWithoutNotify(UserOptions.EnableSound);
         ShowSoundIcon();
         Haptic.SetWithoutNotify(UserOptions.EnableHaptic);
+        HapticRow?.SetActive(Haptics.IsSupported);
         RefreshLanguageDropdown();
         RefreshFollowItemViews();
         Popup.SetActive(true);

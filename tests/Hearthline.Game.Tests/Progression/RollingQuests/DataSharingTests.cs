@@ -72,7 +72,7 @@ public sealed class DataSharingTests
         });
 
     [Fact]
-    public void Its_links_open_only_their_popup_or_a_set_web_address() =>
+    public void Its_links_open_only_their_popup_or_a_set_web_address_and_the_others_are_not_shown() =>
         Isolated.Run(() =>
         {
             using TestWorld world = HudFixture.Start(out UIManager ui);
@@ -102,5 +102,18 @@ public sealed class DataSharingTests
             world.Step(2);
             Assert.True(ui.PopupView.Popups[EPopupView.BRIGHTDATA_PUBLICWEBDATA].Popup.ActiveSelf);
             Assert.Single(opened);
+
+            // What would open nothing is not offered: a page without a web address drops out of the text.
+            const string Links =
+                "<link=PublicWebData>Shared?</link>   <link=PrivacyPolicy>Privacy</link>   <link=EULA>Terms</link>";
+            Assert.Equal("<link=PublicWebData>Shared?</link>", unset.WithoutDeadLinks(Links));
+            Assert.Equal(
+                "<link=PublicWebData>Shared?</link>   <link=PrivacyPolicy>Privacy</link>",
+                set.WithoutDeadLinks(Links)
+            );
+            Assert.Equal(
+                "<link=PrivacyPolicy>Privacy</link>",
+                set.WithoutDeadLinks("<link=EULA>Terms</link> <link=PrivacyPolicy>Privacy</link>")
+            );
         });
 }

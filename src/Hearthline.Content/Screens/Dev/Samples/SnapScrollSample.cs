@@ -2,7 +2,10 @@ using Quorvel.UI;
 
 namespace Hearthline.Content;
 
-/// <summary>The snapping list: a menu of specials on cards, dots that mark the card in the middle, arrows that glide.</summary>
+/// <summary>
+/// The snapping list: a menu of specials on cards, dots that mark the card in the middle, arrows that glide, and a
+/// card's price button that glides that card into the middle.
+/// </summary>
 public static class SnapScrollSample
 {
     private const float PanelWidth = 640f;
@@ -54,10 +57,6 @@ public static class SnapScrollSample
         var snap = (SnapScrollView)list;
         // A margin of half the rest of the window at each end lets the first and last cards stand in the middle.
         snap.Content.Get<RowLayout>()!.Padding = new Insets((ListWidth - CardWidth) / 2f, 0f);
-        foreach ((Sprite icon, string name, string price, Color band, string tag) in Specials)
-            Card(snap.Content, icon, name, price, band, tag);
-        snap.RTF_Item = snap.Content.Children[0] as RectObject;
-
         RectObject bar = panel.Row(Theme.Gap).Named("Pager");
         ButtonParts back = bar.RoundButton(Icons.ArrowLeft, Palette.Ad, ArrowSize).Named("Back");
         RectObject dots = bar.Row(Theme.SmallGap).Named("Dots");
@@ -66,14 +65,22 @@ public static class SnapScrollSample
         ButtonParts next = bar.RoundButton(Icons.ArrowRight, Palette.Ad, ArrowSize).Named("Next");
 
         var pager = new Pager { View = snap, Dots = dots };
+        foreach ((int index, var special) in Specials.Index())
+            Card(snap.Content, special).OnClick(() => pager.GoTo(index));
+        snap.RTF_Item = snap.Content.Children[0] as RectObject;
         back.OnClick(() => pager.Step(-1));
         next.OnClick(() => pager.Step(1));
         root.Add(pager);
         return root;
     }
 
-    private static void Card(RectObject content, Sprite icon, string name, string price, Color band, string tag)
+    /// <returns>The card's price button.</returns>
+    private static ButtonParts Card(
+        RectObject content,
+        (Sprite Icon, string Name, string Price, Color Band, string Tag) special
+    )
     {
+        (Sprite icon, string name, string price, Color band, string tag) = special;
         RectObject card = content.Card().Named(name).Wide(CardWidth);
         RectObject well = card.Well(band.WithAlpha(0.35f)).Tall(224f).Stretched().With(new Mask());
         well.Glow(280f, band);
@@ -83,7 +90,7 @@ public static class SnapScrollSample
         RectObject stars = card.Row(4f).Named("Stars");
         for (int i = 0; i < 5; i++)
             stars.Icon(Icons.Star, 32f);
-        card.PriceButton(Icons.Money, price).Stretched();
+        return card.PriceButton(Icons.Money, price).Stretched();
     }
 
     /// <summary>Readies the list once it is laid out, lights the dot of the card in the middle, and steps by arrow.</summary>
@@ -92,7 +99,9 @@ public static class SnapScrollSample
         public required SnapScrollView View { get; init; }
         public required RectObject Dots { get; init; }
 
-        public void Step(int by) => View.GoItemPos(Math.Clamp(View.ItemIndex + by, 0, View.TotalItemCount - 1), false);
+        public void Step(int by) => GoTo(View.ItemIndex + by);
+
+        public void GoTo(int index) => View.GoItemPos(Math.Clamp(index, 0, View.TotalItemCount - 1), false);
 
         protected override void OnStart()
         {
