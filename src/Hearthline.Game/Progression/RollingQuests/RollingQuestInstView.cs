@@ -71,7 +71,6 @@ public sealed class RollingQuestInstView : Component
     /// <summary>The claim button was pressed.</summary>
     public event Action? ClaimEvent;
 
-    public ERewardType RewardKind => _rewardKind;
     public int RewardValue => _rewardValue;
 
     protected override void OnCreate() => ClaimButton.Clicked += OnClaim;
