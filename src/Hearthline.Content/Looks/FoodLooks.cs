@@ -56,8 +56,6 @@ public static partial class FoodLooks
         return picture;
     }
 
-    public static IEnumerable<FoodLook> AllFoods => Foods.Entries.Values;
-
     public static IEnumerable<PackageLook> AllPackages => Packages.Entries.Values;
 
     /// <summary>Every food or package that two parts draw.</summary>

@@ -40,15 +40,6 @@ public static class PropControllers
         return controller;
     }
 
-    /// <summary>Plays a clip once for each trigger, and holds its last pose: a box that opens and closes.</summary>
-    public static AnimatorController Triggered(params (string Trigger, float Seconds, PoseClip Clip)[] clips)
-    {
-        AnimatorController controller = Resting();
-        foreach ((string trigger, float seconds, PoseClip clip) in clips)
-            controller.Add(trigger, seconds, clip).On(trigger).Fade(0f);
-        return controller;
-    }
-
     /// <summary>The pop-in itself: the height shoots up first and the girth follows, like jelly.</summary>
     public static void Pop(Span<JointPose> joints, float time)
     {

@@ -4,7 +4,6 @@ namespace Hearthline.Engine;
 public static class Input
 {
     public static Vector2 PointerPosition => State.Position;
-    public static Vector2 PointerDelta => State.Delta;
     public static bool PointerHeld => State.IsDown;
 
     /// <summary>The button went down in this frame.</summary>

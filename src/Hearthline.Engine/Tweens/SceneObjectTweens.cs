@@ -76,14 +76,6 @@ public static class SceneObjectTweens
             return target.TweenEuler(way == Vector3.Zero ? target.Euler : Quaternion.Looking(way).ToEuler(), seconds);
         }
 
-        /// <summary>Moves to a world position in one arc, this high above the straight line.</summary>
-        public Tween TweenJump(Vector3 to, float height, float seconds)
-        {
-            Tween tween = target.TweenPosition(to, seconds);
-            tween.Job!.Range.JumpHeight = height;
-            return tween;
-        }
-
         /// <summary>Wobbles the scale by an amount and ends where it began.</summary>
         public Tween PunchScale(Vector3 amount, float seconds, int swings = 3, float elasticity = 1) =>
             Tween.Punch(LocalScale, target, amount.AsVector4(), seconds, swings, elasticity);

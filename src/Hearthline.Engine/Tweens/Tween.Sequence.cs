@@ -19,8 +19,6 @@ public readonly partial struct Tween
 
     public Tween ThenWait(float seconds) => Then(Timer(seconds));
 
-    public Tween ThenCall(Action callback) => Then(Timer(0).OnComplete(callback));
-
     private Tween AddStep(double start, Tween step)
     {
         if (Job is { Property: not null })

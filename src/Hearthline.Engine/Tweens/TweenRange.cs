@@ -1,14 +1,12 @@
 namespace Hearthline.Engine;
 
-/// <summary>The values that a tween passes through: a straight line, an arc, or a wobble about its start.</summary>
+/// <summary>The values that a tween passes through: a straight line or a wobble about its start.</summary>
 internal struct TweenRange
 {
     public Vector4 From;
 
     /// <summary>The goal; for a punch, the size of its first swing.</summary>
     public Vector4 To;
-
-    public float JumpHeight;
 
     /// <summary>Above 0 for a punch: how many times it swings, out or back.</summary>
     public int Swings;
@@ -23,7 +21,7 @@ internal struct TweenRange
             return From + To * Wobble(t);
         }
 
-        return t == 1 ? To : From + (To - From) * t + Vector4.UnitY * (JumpHeight * 4 * t * (1 - t));
+        return t == 1 ? To : From + (To - From) * t;
     }
 
     private readonly float Wobble(float t)

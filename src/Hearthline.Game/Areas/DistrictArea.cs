@@ -63,8 +63,6 @@ public class DistrictArea : PayArea, IStageObject
     /// <summary>The needed level as the star gauge and the level-up popup show it.</summary>
     private int ShownLevel => _level + 1;
 
-    public bool HasCost => _isExistCondition;
-
     public override PayRules Rules => DistrictRules;
 
     protected override IReadOnlyList<CostItem> Cost => createCost;

@@ -112,7 +112,6 @@ public sealed partial class Stage : Component
     public IReadOnlyList<ZoneFoodType> FoodTypes => _foodTypes;
     public IReadOnlyList<StageItem> CustomerCoffeeOrder => _customerCoffeeOrder;
     public IReadOnlyList<StageItem> DriveCarCoffeeOrder => _driveCarCoffeeOrder;
-    public IReadOnlyList<StageMachines> StageMachineList => _stageMachineList;
 
     /// <summary>The last angle set by <see cref="CameraAngleSet"/>.</summary>
     public int CameraAngle { get; private set; } = MAIN_CAMERA_ANGLE;

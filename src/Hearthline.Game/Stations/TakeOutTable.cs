@@ -18,9 +18,6 @@ public class TakeOutTable : SelfServeStation
     public List<Customer> customerList { get; } = [];
     public SceneObject[] customerPath { get; set; } = [];
 
-    /// <summary>The line is full or the table hidden; the customer spawner rewrites it.</summary>
-    public bool isTakeOutCustomerMax { get; set; }
-
     public override float OrderTime => orderTime;
 
     /// <summary>Seconds a customer stands ordering at the table before its order shows.</summary>

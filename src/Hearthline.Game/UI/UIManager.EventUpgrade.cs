@@ -63,11 +63,6 @@ public sealed partial class UIManager
 
     public void WorkerEventEmployAB() => Hire(alternating: false);
 
-    /// <summary>Whether either form of the event panel is shown.</summary>
-    public bool IsEventUpgradePanelOpen =>
-        totalEventUpgradeSlots is { upgradeUI.ActiveSelf: true }
-        || totalEventUpgradeSlotsAB is { upgradeUI.ActiveSelf: true };
-
     /// <summary>
     /// Opens a form of the panel for a zone in a tab mode: both pages are filled, so a hidden page is current too. The
     /// worker handlers act on the zone of the form's last opening.

@@ -46,9 +46,6 @@ public static partial class FrameHelper
 
         public bool ShowsAverage => _useAvg;
 
-        /// <summary>The rows' texts, top to bottom, as last shown.</summary>
-        public IEnumerable<string> RowTexts => _rows.Select(row => row.Text);
-
         private void BuildRows()
         {
             _canvas = new RectObject("Meter");

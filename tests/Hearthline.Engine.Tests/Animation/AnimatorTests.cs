@@ -74,10 +74,10 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Triggers_play_in_the_order_set_and_hiding_starts_afresh()
     {
-        AnimatorController controller = PropControllers.Triggered(
-            ("Open", 1, PropControllers.Pop),
-            ("Shut", 1, PropControllers.Pop)
-        );
+        var controller = new AnimatorController();
+        controller.Add(PropControllers.Idle);
+        foreach (string trigger in (string[])["Open", "Shut"])
+            controller.Add(trigger, 1, PropControllers.Pop).On(trigger).Fade(0f);
         Animator animator = _world.Spawn().Add(new Animator { Controller = controller, ForgetsWhenHidden = true });
         animator.SetTrigger("Shut");
         animator.SetTrigger("Open");

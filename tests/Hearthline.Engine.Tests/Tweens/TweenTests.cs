@@ -164,7 +164,7 @@ public sealed class TweenTests : IDisposable
             .With(_box.TweenLocalPosition(Axis.Y, 2, 0.5f))
             .ThenWait(1)
             .Then(_box.TweenLocalPosition(Axis.X, 8, 1).Linear())
-            .ThenCall(Note("round"))
+            .Then(Tween.Timer(0).OnComplete(Note("round")))
             .Loop(2)
             .Keep();
 
@@ -180,23 +180,20 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Turns_go_the_short_way_spins_the_whole_way_and_jumps_and_punches_come_back()
+    public void Turns_go_the_short_way_spins_the_whole_way_and_punches_come_back()
     {
         SceneObject wheel = _test.Spawn();
         _box.LocalEuler = new Vector3(0, 350, 0);
         _box.TweenLocalEuler(new Vector3(0, 30, 0), 1).Linear();
-        _box.TweenJump(new Vector3(4, 0, 0), 3, 1).Linear();
         _box.PunchScale(new Vector3(0, 0.5f, 0), 1, swings: 1);
         wheel.TweenSpin(new Vector3(0, 0, -360), 2).Linear();
 
         _test.Run(0.5f);
         AssertNear(new Vector3(0, 10, 0), _box.LocalEuler);
-        AssertNear(new Vector3(2, 3, 0), _box.Position);
         AssertNear(new Vector3(1, 1.5f, 1), _box.LocalScale);
         AssertNear(new Vector3(0, 0, 270), wheel.LocalEuler);
 
         _test.Run(0.5f);
-        Assert.Equal(new Vector3(4, 0, 0), _box.Position);
         Assert.Equal(Vector3.One, _box.LocalScale);
     }
 

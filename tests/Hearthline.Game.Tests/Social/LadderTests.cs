@@ -107,7 +107,7 @@ public sealed class LadderTests
                     )
                         Assert.Same(
                             (ERewardType)row.type == ERewardType.Jewel ? Icons.Jewel : Icons.Money,
-                            step.ClaimIcon!.Sprite
+                            step.Claim!.Icon.Sprite
                         );
                     int money = game.Money;
                     app.Click(first.BTN_TryGet);

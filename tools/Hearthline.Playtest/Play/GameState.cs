@@ -34,6 +34,4 @@ public sealed class GameState
     }
 
     public bool IsStageDone => FlowSteps is var (done, total) && total > 0 && done >= total;
-
-    public bool HasNextStage => Manager is { } manager && !manager.IsEventStage() && StageId + 1 < manager.StageCount;
 }

@@ -5,7 +5,6 @@ namespace Hearthline.Content;
 /// <summary>The bin, the drink station and the car park.</summary>
 public static class FacilityModels
 {
-    public const float BinWidth = 0.9f;
     public const float BinHeight = 0.95f;
     public const float DrinksWidth = 2.4f;
     public const float TapX = 0.6f;

@@ -78,8 +78,7 @@ internal static class QuestRows
                 ClaimColor = Palette.Money,
                 WaitingColor = Palette.Disabled,
                 TMP_ClaimButton = claim.Label,
-                ClaimIcon = claim.Icon,
-                ClaimSprite = ClaimButtons.Picture,
+                Claim = ClaimButtons.PictureOn(claim.Icon),
                 GO_Completed = tick,
             }
         );

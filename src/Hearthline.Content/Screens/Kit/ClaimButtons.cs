@@ -19,6 +19,9 @@ internal static class ClaimButtons
         return claim;
     }
 
+    /// <summary>The picture on a claim button built here, showing <see cref="Picture"/> of each reward.</summary>
+    public static ClaimPicture PictureOn(Image icon) => new(icon, Picture);
+
     /// <summary>What a claim button shows of its reward: the currency, a ticket or a shirt for a skin.</summary>
     public static Sprite? Picture(ERewardType kind) =>
         kind switch

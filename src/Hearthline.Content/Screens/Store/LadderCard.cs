@@ -125,8 +125,7 @@ public static class LadderCard
                 IMG_icon = reward,
                 MoneyIcon = Icons.MoneyStack,
                 JewelIcon = Icons.JewelStack,
-                ClaimIcon = get.Icon,
-                ClaimSprite = ClaimButtons.Picture,
+                Claim = ClaimButtons.PictureOn(get.Icon),
             }
         );
     }

@@ -86,8 +86,6 @@ public partial class Worker : Character
     public Routine? packageTablePackagingCheck { get; set; }
     public Routine? packaging { get; set; }
 
-    public StateMachine<Worker> ThisStateMachine => thisStateMachine;
-
     public NavAgent ThisAgent
     {
         get => thisAgent;

@@ -44,10 +44,8 @@ public sealed class BattlePathButtonView : Component
     public required Image CurrencyImage { get; init; }
     public required Label ValueText { get; init; }
 
-    /// <summary>The picture on the claim button, of the currency the cell pays.</summary>
-    public Image? ClaimIcon { get; init; }
-
-    public Func<ERewardType, Sprite?>? ClaimSprite { get; init; }
+    /// <summary>The picture on the claim button, of what the claim pays.</summary>
+    public ClaimPicture? Claim { get; init; }
 
     public EBattlePathGetState State { get; private set; } = EBattlePathGetState.notAchieve;
 
@@ -93,8 +91,7 @@ public sealed class BattlePathButtonView : Component
             _ => (BattlePathId.BG_Blue, BattlePathId.Money, BattlePathId.Jewel),
         };
         CurrencyImage.Sprite = Sprites.Get(isJewel ? jewel : money);
-        if (ClaimIcon is not null && ClaimSprite?.Invoke(_kind) is { } claimPicture)
-            ClaimIcon.Sprite = claimPicture;
+        Claim?.Show(_kind);
         bool isLimit = state is EBattlePathGetState.Limit or EBattlePathGetState.LimitLock;
         Color tint = state == EBattlePathGetState.Received ? Faded : Color.White;
         Background.Color = Backgrounds.GetValueOrDefault(isLimit ? BattlePathId.BG_Gray : background) * tint;

@@ -45,10 +45,8 @@ public sealed class QuestFormView : Component
     public required Color WaitingColor { get; init; }
     public required Label TMP_ClaimButton { get; init; }
 
-    /// <summary>The picture on the claim button, of what the quest pays.</summary>
-    public Image? ClaimIcon { get; init; }
-
-    public Func<ERewardType, Sprite?>? ClaimSprite { get; init; }
+    /// <summary>The picture on the claim button, of what the claim pays.</summary>
+    public ClaimPicture? Claim { get; init; }
     public required SceneObject GO_Completed { get; init; }
 
     /// <summary>Called after every refresh; the popup recomputes its HUD button's red dot.</summary>
@@ -110,7 +108,7 @@ public sealed class QuestFormView : Component
         TMP_ClaimButton.Color =
             state == EQuestState.Complete ? Color.White : Color.White.WithAlpha(ClaimLabelWaitingAlpha);
         // Its picture fades with its label while the quest runs.
-        ClaimIcon?.Color = TMP_ClaimButton.Color;
+        Claim?.Icon.Color = TMP_ClaimButton.Color;
         GO_Completed.SetActive(state == EQuestState.Rewarded);
         RefreshEvent?.Invoke();
     }
@@ -124,8 +122,7 @@ public sealed class QuestFormView : Component
         )
         {
             _rewardImage.Sprite = coins;
-            if (Helper.GetMoneySprite(EMoneyType.Rect, 0, true) is { } bill)
-                ClaimIcon?.Sprite = bill;
+            Claim?.Show(Helper.GetMoneySprite(EMoneyType.Rect, 0, true));
         }
     }
 
@@ -150,8 +147,7 @@ public sealed class QuestFormView : Component
             kind == ERewardType.Coin ? QuestManager.CoinReward(inst) : MathF.Ceiling(inst.RewardValueMultiple);
         if (RewardSprite(kind) is { } picture)
             _rewardImage.Sprite = picture;
-        if (ClaimIcon is not null && ClaimSprite?.Invoke(kind) is { } claimPicture)
-            ClaimIcon.Sprite = claimPicture;
+        Claim?.Show(kind);
         if (kind == ERewardType.Coin)
             OnChangeStageEvent();
         bool ribbon = kind != ERewardType.Skin15;

@@ -19,9 +19,6 @@ public sealed class RollingQuestInstController
     public RollingQuestInstModel Model { get; }
     public RollingQuestInstView? View { get; }
 
-    /// <summary>Whether the goal listens on the bus.</summary>
-    public bool IsListening => registeredEventTrigger;
-
     public event Action? ChangeCountEvent;
     public event Action? TryGetEvent;
 

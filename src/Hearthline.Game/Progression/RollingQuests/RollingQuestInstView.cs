@@ -48,10 +48,8 @@ public sealed class RollingQuestInstView : Component
     /// <summary>The claim button's face: grey while the goal runs, green once it can be claimed.</summary>
     public required Image ClaimImage { get; init; }
 
-    /// <summary>The picture on the claim button, of what the goal pays.</summary>
-    public Image? ClaimIcon { get; init; }
-
-    public Func<ERewardType, Sprite?>? ClaimSprite { get; init; }
+    /// <summary>The picture on the claim button, of what the claim pays.</summary>
+    public ClaimPicture? Claim { get; init; }
 
     public Color ClaimWaitingColor { get; init; }
     public Color ClaimReadyColor { get; init; }
@@ -71,7 +69,6 @@ public sealed class RollingQuestInstView : Component
     /// <summary>The claim button was pressed.</summary>
     public event Action? ClaimEvent;
 
-    public ERewardType RewardKind => _rewardKind;
     public int RewardValue => _rewardValue;
 
     protected override void OnCreate() => ClaimButton.Clicked += OnClaim;
@@ -131,9 +128,10 @@ public sealed class RollingQuestInstView : Component
                 break;
         }
         // Coins wear the bill of the purse they are paid into, as the reward's stack does.
-        Sprite? claimPicture = kind == ERewardType.Coin ? Helper.GetMoneySprite(EMoneyType.Rect, 0, true) : null;
-        if (ClaimIcon is not null && (claimPicture ?? ClaimSprite?.Invoke(kind)) is { } shown)
-            ClaimIcon.Sprite = shown;
+        if (kind == ERewardType.Coin && Helper.GetMoneySprite(EMoneyType.Rect, 0, true) is { } bill)
+            Claim?.Show(bill);
+        else
+            Claim?.Show(kind);
         Helper.SetCountTextValue(value, RewardValueText);
     }
 

@@ -71,39 +71,38 @@ public static partial class OfferManager
                 _currentOffers[type] = info;
             return;
         }
-        if (!GetIsPassedTime(start, info.durationTime))
-        {
-            _currentOffers[type] = info;
-            return;
-        }
-        Prefs.Typed.DeleteKey(keys.Name);
-        if (_elapsedDay == 0 && !Prefs.Typed.GetBool(OfferedStarterPackKey))
-        {
-            Save(OfferInfoType.STARTERPACK_50);
-            Prefs.Typed.SetBool(OfferedStarterPackKey, true);
-        }
+        if (!KeepWhileRunning(type, info, start))
+            EndWithFollowUp(keys, day: 0, OfferedStarterPackKey, OfferInfoType.STARTERPACK_50);
     }
 
     private static void LoadPremium(OfferInfoType type, OfferInfo info, OfferKeys keys, DateTime start)
     {
-        if (!GetIsPassedTime(start, info.durationTime))
-        {
-            _currentOffers[type] = info;
-            return;
-        }
-        Prefs.Typed.DeleteKey(keys.Name);
-        if (_elapsedDay == 1 && !Prefs.Typed.GetBool(OfferedAdsFree30Key))
-        {
-            Save(OfferInfoType.ADSFREEPACK_30);
-            Prefs.Typed.SetBool(OfferedAdsFree30Key, true);
-        }
+        if (!KeepWhileRunning(type, info, start))
+            EndWithFollowUp(keys, day: 1, OfferedAdsFree30Key, OfferInfoType.ADSFREEPACK_30);
     }
 
     private static void LoadTicket(OfferInfoType type, OfferInfo info, OfferKeys keys, DateTime start)
     {
-        if (GetIsPassedTime(start, info.durationTime))
+        if (!KeepWhileRunning(type, info, start))
             Prefs.Typed.DeleteKey(keys.Name);
-        else
-            _currentOffers[type] = info;
+    }
+
+    /// <summary>Keeps a stored offer whose time has not run out; false when it has.</summary>
+    private static bool KeepWhileRunning(OfferInfoType type, OfferInfo info, DateTime start)
+    {
+        if (GetIsPassedTime(start, info.durationTime))
+            return false;
+        _currentOffers[type] = info;
+        return true;
+    }
+
+    /// <summary>Forgets an ended offer; on the given day it gives way, once, to the offer that follows it.</summary>
+    private static void EndWithFollowUp(OfferKeys keys, int day, string offeredKey, OfferInfoType next)
+    {
+        Prefs.Typed.DeleteKey(keys.Name);
+        if (_elapsedDay != day || Prefs.Typed.GetBool(offeredKey))
+            return;
+        Save(next);
+        Prefs.Typed.SetBool(offeredKey, true);
     }
 }

@@ -10,9 +10,6 @@ public sealed class SkinRoom : Component
 
     private bool _enterSkinShop;
 
-    /// <summary>The shop was opened for the visit under way.</summary>
-    public bool IsVisited => _enterSkinShop;
-
     protected override void OnTriggerEnter(SceneObject other)
     {
         if (!other.Name.Contains(PlayerName, StringComparison.Ordinal))

@@ -15,9 +15,6 @@ public sealed class SkinStats : Component
     /// <summary>The skin rows in table order.</summary>
     public IReadOnlyList<Skin> skinDatas { get; private set; } = [];
 
-    /// <summary>The worn skin's row; null before the first equip or for an index without a row.</summary>
-    public Skin? CurrentSkin => _currentSkin;
-
     /// <summary>Reads the rows in table order, afresh.</summary>
     public void Load()
     {

@@ -31,11 +31,8 @@ public sealed class TimeRewardProductItemView : Component
     public required Sprite MoneyIcon { get; init; }
     public required Sprite JewelIcon { get; init; }
 
-    /// <summary>The claim button's picture, which shows what the step pays.</summary>
-    public Image? ClaimIcon { get; init; }
-
-    /// <summary>The picture of a kind of reward on a claim button.</summary>
-    public Func<ERewardType, Sprite?>? ClaimSprite { get; init; }
+    /// <summary>The picture on the claim button, of what the claim pays.</summary>
+    public ClaimPicture? Claim { get; init; }
 
     public EState State { get; private set; }
 
@@ -54,8 +51,7 @@ public sealed class TimeRewardProductItemView : Component
             return;
         var kind = (ERewardType)steps[index].type;
         IMG_icon.Sprite = kind == ERewardType.Jewel ? JewelIcon : MoneyIcon;
-        if (ClaimIcon is not null && ClaimSprite?.Invoke(kind) is { } claimPicture)
-            ClaimIcon.Sprite = claimPicture;
+        Claim?.Show(kind);
         string stored = Prefs.Plain.GetString(TimeRewardHelper.ShownAmountKey(index));
         TMP_Amount.Text =
             stored.Length > 0

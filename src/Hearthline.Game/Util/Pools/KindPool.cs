@@ -10,7 +10,6 @@ internal sealed class KindPool(Func<SceneObject> make, int initCount)
     private HashSet<SceneObject> _lent = [];
 
     public int InitCount => initCount;
-    public int IdleCount => _idle?.Count ?? 0;
     public IReadOnlyCollection<SceneObject> Lent => _lent;
 
     /// <summary>Whether the record has never been filled, or has nothing idle.</summary>

@@ -48,7 +48,5 @@ public sealed class ObservableChangeEvent<T0, T1>(Action refresh)
         }
     }
 
-    public void RemoveListener(Action<T0, T1> call) => _listeners -= call;
-
     internal void Invoke(T0 previous, T1 current) => _listeners?.Invoke(previous, current);
 }

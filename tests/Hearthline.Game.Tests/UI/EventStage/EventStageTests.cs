@@ -75,7 +75,7 @@ public sealed class EventStageTests
             // it counts.
             QuestFormView sell = Row(SellQuest);
             Assert.Equal(("5", Icons.JewelStack), (sell._rewardText.Text, sell._rewardImage.Sprite));
-            Assert.Same(Icons.Jewel, sell.ClaimIcon!.Sprite);
+            Assert.Same(Icons.Jewel, sell.Claim!.Icon.Sprite);
             Assert.Same(Icons.ChickenWing, sell._questImage.Sprite);
             Assert.Equal("0/10", sell._questValueText.Text);
 
