@@ -154,8 +154,11 @@ internal static class PeopleBalloons
     {
         const int LineCount = 3;
         const float LineHeight = 0.55f;
-        const float Width = 2f;
-        const float BandWidth = 1.7f;
+        // Wide enough for the time left in the longest of its forms, "04分 21秒".
+        const float Width = 2.2f;
+        const float BandWidth = 1.9f;
+        const float TimeWidth = 1.4f;
+        const float TimeSize = 32f;
         const float BandHeight = 0.46f;
         const float LineWidth = 1.8f;
         const float StrikeWidth = 1.2f;
@@ -163,7 +166,7 @@ internal static class PeopleBalloons
         // The bubble grows up and down about its middle as the band rises, so the lines' middle stays put.
         const float ListY = -0.3f;
         SceneObject holder = parent.AddChild(new SceneObject($"PhoneOrderBalloon{zone}"), active: false);
-        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2.2f, 3.6f) * Units, sortOrder: 2);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(Width + 0.2f, 3.6f) * Units, sortOrder: 2);
         // Drawn first, so that the bubble covers the tail's top.
         RectObject tail = canvas.Slot(40f, 40f, "Tail").CenteredOn(Anchor.Center);
         tail.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Center);
@@ -173,8 +176,8 @@ internal static class PeopleBalloons
         band.Box(Palette.Accent, Theme.Pill);
         band.Icon(Icons.Phone, 36f).Tinted(Palette.White).CenteredOn(Anchor.Left, x: 0.22f * Units);
         Label timer = Line(
-            band.Slot(1.2f * Units, 0.4f * Units, "Time").CenteredOn(Anchor.Center, x: 0.18f * Units),
-            34f,
+            band.Slot(TimeWidth * Units, 0.4f * Units, "Time").CenteredOn(Anchor.Center, x: 0.18f * Units),
+            TimeSize,
             Palette.White
         );
         // The lines stand centred on the list's point, in the room between the timer and the bubble's foot.
