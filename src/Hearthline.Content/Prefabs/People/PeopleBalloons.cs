@@ -142,7 +142,8 @@ internal static class PeopleBalloons
         RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1f, 0.7f) * Units, sortOrder: 1);
         RectObject back = canvas.Slot(0.9f * Units, 0.55f * Units, "Bubble").CenteredOn(Anchor.Center);
         back.Backed(Palette.Panel, Theme.Pill with { OutlineWidth = 4f, OutlineColor = Palette.Text });
-        Label dots = Line(back.Slot(0.8f * Units, 0.5f * Units, "Dots").CenteredOn(Anchor.Center), 56f, Palette.Text);
+        // The largest size whose line still stands in the slot's height.
+        Label dots = Line(back.Slot(0.8f * Units, 0.5f * Units, "Dots").CenteredOn(Anchor.Center), 48f, Palette.Text);
         return new KioskBalloon { TMP_talk = dots };
     }
 
