@@ -9,6 +9,13 @@ internal sealed class FontLibrary
     private const string SlightFamily = "Quicksand";
     private const float SlightThickening = 0.017f;
 
+    private const string EastAsianPrefix = "Noto Sans CJK";
+
+    /// <summary>
+    /// Chinese characters and Hangul have many strokes close together: a thinner outline keeps the gaps between them.
+    /// </summary>
+    private const float EastAsianOutlineShare = 0.55f;
+
     private static readonly string[] Families =
     [
         SlightFamily,
@@ -34,10 +41,10 @@ internal sealed class FontLibrary
     private static string EastAsianFamily(string locale) =>
         locale switch
         {
-            "ja" => "Noto Sans CJK JP",
-            "ko" => "Noto Sans CJK KR",
-            "zh-Hant" or "zh-TW" => "Noto Sans CJK TC",
-            _ => "Noto Sans CJK SC",
+            "ja" => EastAsianPrefix + " JP",
+            "ko" => EastAsianPrefix + " KR",
+            "zh-Hant" or "zh-TW" => EastAsianPrefix + " TC",
+            _ => EastAsianPrefix + " SC",
         };
 
     private Typeface Search(int codePoint, string locale)
@@ -59,7 +66,11 @@ internal sealed class FontLibrary
         // The system may answer with a substitute of its own choosing.
         SKTypeface? found = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
         if (found?.FamilyName == family)
-            face = new Typeface(found, family == SlightFamily ? SlightThickening : 0f);
+            face = new Typeface(
+                found,
+                family == SlightFamily ? SlightThickening : 0f,
+                family.StartsWith(EastAsianPrefix, StringComparison.Ordinal) ? EastAsianOutlineShare : 1f
+            );
         return _byFamily[family] = face;
     }
 }

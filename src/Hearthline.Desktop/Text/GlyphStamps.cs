@@ -26,8 +26,8 @@ internal sealed class GlyphStamps(Atlas atlas) : StampCache<GlyphKey>(atlas)
             return null;
 
         float scale = key.Pixels / Typeface.Em;
-        float spread = (key.Face.Thickening + key.Outline) * key.Pixels;
-        float drop = key.Drop * key.Pixels;
+        float spread = (key.Face.Thickening + key.Outline * key.Face.OutlineShare) * key.Pixels;
+        float drop = key.Drop * key.Face.OutlineShare * key.Pixels;
         SKRect ink = path.Bounds;
         var box = new SKRectI(
             (int)MathF.Floor(ink.Left * scale - spread + key.Shift) - 1,

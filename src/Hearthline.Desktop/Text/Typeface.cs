@@ -12,9 +12,10 @@ internal sealed class Typeface
 
     private readonly SKFont _outlines;
 
-    public Typeface(SKTypeface typeface, float thickening)
+    public Typeface(SKTypeface typeface, float thickening, float outlineShare = 1f)
     {
         Thickening = thickening;
+        OutlineShare = outlineShare;
         _outlines = new SKFont(typeface, Em) { Hinting = SKFontHinting.None };
         using Shaping.Blob blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
         using var face = new Shaping.Face(blob, index);
@@ -27,6 +28,12 @@ internal sealed class Typeface
 
     /// <summary>How much is added to each side of a stroke, as a fraction of the font size.</summary>
     public float Thickening { get; }
+
+    /// <summary>
+    /// The share of a material's outline and drop that this face wears. The strokes of a dense script stand so close
+    /// that a full outline fills the gaps between them, and its letters read as dark blots.
+    /// </summary>
+    public float OutlineShare { get; }
 
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 

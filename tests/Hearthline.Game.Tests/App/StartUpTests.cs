@@ -208,7 +208,7 @@ public sealed class StartUpTests
         );
 
     [Theory]
-    [InlineData("de", null, "Ich stimme zu", Language.German)]
+    [InlineData("de", null, "Zustimmen", Language.German)]
     [InlineData("ja_JP.UTF-8", null, "同意する", Language.Japanese)]
     [InlineData("fi", null, "I agree", Language.English)]
     [InlineData("de", Language.Arabic, "أوافق", Language.Arabic)]

@@ -14,8 +14,15 @@ public static class AdFacePlate
     private const float Inset = 10f;
     private const float MarkSize = 46f;
     private const float MarkY = -34f;
-    private const float OfferWidth = 140f;
+
+    /// <summary>Nearly the plate's inner width, so that "Free" has room in the longer languages.</summary>
+    private const float OfferWidth = 148f;
+
     private const float OfferHeight = 60f;
+    private const float OfferTextSize = 30f;
+
+    /// <summary>The pill's round end leaves room enough beside the last letter.</summary>
+    private const float OfferEnd = 4f;
 
     /// <summary>The jewel fills its place; the video's mark is drawn larger to weigh as much.</summary>
     private const float JewelShareOfMark = 1f / 1.3f;
@@ -59,8 +66,8 @@ public static class AdFacePlate
             .Slot(MarkSize, MarkSize, "Mark")
             .CenteredOn(Anchor.Left, MarkSize * 0.5f + Theme.SmallGap);
         Image mark = markHolder.Icon(Icons.Ad, MarkSize * JewelShareOfMark);
-        Label says = offer.Label(TextStyle.Heading).OneLine();
-        says.Rect.Cover(new Insets(MarkSize + Theme.SmallGap, 0f, Theme.SmallGap, 0f));
+        Label says = offer.Label(TextStyle.Heading with { Size = OfferTextSize }).OneLine();
+        says.Rect.Cover(new Insets(MarkSize + Theme.SmallGap, 0f, OfferEnd, 0f));
         says.Align = Anchor.Center;
         if (takesJewels)
         {

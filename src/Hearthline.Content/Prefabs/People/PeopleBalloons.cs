@@ -142,7 +142,8 @@ internal static class PeopleBalloons
         RectObject canvas = WorldCanvas.Floating(holder, new Vector2(1f, 0.7f) * Units, sortOrder: 1);
         RectObject back = canvas.Slot(0.9f * Units, 0.55f * Units, "Bubble").CenteredOn(Anchor.Center);
         back.Backed(Palette.Panel, Theme.Pill with { OutlineWidth = 4f, OutlineColor = Palette.Text });
-        Label dots = Line(back.Slot(0.8f * Units, 0.5f * Units, "Dots").CenteredOn(Anchor.Center), 56f, Palette.Text);
+        // The largest size whose line still stands in the slot's height.
+        Label dots = Line(back.Slot(0.8f * Units, 0.5f * Units, "Dots").CenteredOn(Anchor.Center), 48f, Palette.Text);
         return new KioskBalloon { TMP_talk = dots };
     }
 
@@ -154,8 +155,11 @@ internal static class PeopleBalloons
     {
         const int LineCount = 3;
         const float LineHeight = 0.55f;
-        const float Width = 2f;
-        const float BandWidth = 1.7f;
+        // Wide enough for the time left in the longest of its forms, "04分 21秒".
+        const float Width = 2.2f;
+        const float BandWidth = 1.9f;
+        const float TimeWidth = 1.4f;
+        const float TimeSize = 32f;
         const float BandHeight = 0.46f;
         const float LineWidth = 1.8f;
         const float StrikeWidth = 1.2f;
@@ -163,7 +167,7 @@ internal static class PeopleBalloons
         // The bubble grows up and down about its middle as the band rises, so the lines' middle stays put.
         const float ListY = -0.3f;
         SceneObject holder = parent.AddChild(new SceneObject($"PhoneOrderBalloon{zone}"), active: false);
-        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(2.2f, 3.6f) * Units, sortOrder: 2);
+        RectObject canvas = WorldCanvas.Floating(holder, new Vector2(Width + 0.2f, 3.6f) * Units, sortOrder: 2);
         // Drawn first, so that the bubble covers the tail's top.
         RectObject tail = canvas.Slot(40f, 40f, "Tail").CenteredOn(Anchor.Center);
         tail.Icon(Icons.Tail, 40f).Tinted(Palette.Panel).CenteredOn(Anchor.Center);
@@ -173,8 +177,8 @@ internal static class PeopleBalloons
         band.Box(Palette.Accent, Theme.Pill);
         band.Icon(Icons.Phone, 36f).Tinted(Palette.White).CenteredOn(Anchor.Left, x: 0.22f * Units);
         Label timer = Line(
-            band.Slot(1.2f * Units, 0.4f * Units, "Time").CenteredOn(Anchor.Center, x: 0.18f * Units),
-            34f,
+            band.Slot(TimeWidth * Units, 0.4f * Units, "Time").CenteredOn(Anchor.Center, x: 0.18f * Units),
+            TimeSize,
             Palette.White
         );
         // The lines stand centred on the list's point, in the room between the timer and the bubble's foot.

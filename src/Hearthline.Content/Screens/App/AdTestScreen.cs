@@ -17,8 +17,8 @@ public static class AdTestScreen
         AdTestUI panel = canvas.Add(new AdTestUI { Log = log });
         (string Name, Sprite Icon, Action Click)[] calls =
         [
-            ("Show banner", Icons.Ad, panel.OnShowBanner),
-            ("Hide banner", Icons.NoAds, panel.OnHideBanner),
+            ("Banner on", Icons.Ad, panel.OnShowBanner),
+            ("Banner off", Icons.NoAds, panel.OnHideBanner),
             ("Interstitial", Icons.Play, panel.OnShowInterstitial),
             ("Rewarded", Icons.Gift, panel.OnShowRewardVideo),
             ("Clear log", Icons.Trash, panel.OnClearLog),

@@ -16,6 +16,9 @@ internal static class QuestRows
     private const float PrizeRim = 4f;
     private const float RibbonHeight = 34f;
 
+    /// <summary>The lines that a quest's title has above its progress bar.</summary>
+    private const int TitleLines = 2;
+
     /// <summary>Room for "Abholen" at nine tenths of its size or more, the reward's picture standing on the corner.</summary>
     private const float ClaimWidth = 144f;
     private const float ClaimHeight = 76f;
@@ -37,7 +40,7 @@ internal static class QuestRows
         Image picture = well.Icon(Icons.Quest, PictureSize).CenteredOn(Anchor.Center);
 
         RectObject middle = card.Column(Theme.SmallGap).Grow();
-        Label title = middle.Label(TextStyle.Body with { Size = 24f }).AlignLeft().Wrapped();
+        Label title = middle.Label(TextStyle.Body with { Size = 24f }).AlignLeft().Wrapped(TitleLines);
         GaugeParts bar = middle.Gauge(Palette.Purple, height: 36f).Stretched();
         bar.Label.Text = "0/0";
 

@@ -44,6 +44,17 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>
+    /// Breaks into lines in a box as tall as a number of them, and shrinks if it needs more: a long translation stays
+    /// within its row.
+    /// </summary>
+    public static Label Wrapped(this Label label, int mostLines)
+    {
+        label.Wrap = label.ShrinkToFit = true;
+        label.FitHeight = false;
+        return label.Tall(MathF.Ceiling(label.FontSize * LineHeight * mostLines));
+    }
+
     /// <summary>Stays on one line, and shrinks if it must.</summary>
     public static Label OneLine(this Label label)
     {

@@ -26,7 +26,13 @@ public static class RollingQuestScreens
     private const float RowsTop = 24f;
 
     private const float RowWidth = 536f;
-    private const float RowHeight = 168f;
+
+    /// <summary>Room for a goal's name in <see cref="GoalLines"/> lines above its target.</summary>
+    private const float RowHeight = 176f;
+
+    /// <summary>The goals' names are long in some languages, and the row leaves them a narrow column.</summary>
+    private const int GoalLines = 3;
+
     private const float RowPictureSize = 72f;
     private const float RewardIconSize = 64f;
     private const float RewardWidth = 96f;
@@ -180,13 +186,12 @@ public static class RollingQuestScreens
         glow.Rect.SetActive(false);
 
         RectObject card = root.Row(Theme.SmallGap, new Insets(Theme.Gap, Theme.SmallGap)).Named("Goal").Cover();
-        // The picture's well and the reward keep to their contents, so that a goal's name has room for two lines.
+        // The picture's well and the reward keep to their contents, so that a goal's name has room for its lines.
         RectObject well = card.Slot(RowPictureSize + Theme.SmallGap, RowPictureSize + Theme.SmallGap, "Picture")
             .Backed(Theme.Well, Theme.Rounded);
         Image picture = well.Icon(Icons.QuestVip, RowPictureSize).CenteredOn(Anchor.Center);
         RectObject middle = card.Column(Theme.SmallGap).Grow();
-        Label goal = middle.Label(TextStyle.Body with { Size = 24f }).AlignLeft().Wrapped();
-        goal.ShrinkToFit = true;
+        Label goal = middle.Label(TextStyle.Body with { Size = 24f }).AlignLeft().Wrapped(GoalLines);
         Label target = middle.Label(TextStyle.Heading).AlignLeft().OneLine();
 
         RectObject reward = card.Slot(RewardWidth, RowHeight - 2f * Theme.SmallGap, "Reward");
