@@ -14,11 +14,15 @@ public static class LineFigures
     // An order balloon reaches this far round its middle, in world units.
     private const float BalloonHalfSize = 0.8f;
 
-    /// <summary>The shown customers in the counters' lines: all of them, or the front of each line only.</summary>
-    public static IEnumerable<Customer> InLines(bool frontOnly)
+    /// <summary>
+    /// Fills a list with the shown customers in the counters' lines: all of them, or the front of each line only. A
+    /// list of the caller's, kept from frame to frame, so that a look every frame makes no garbage.
+    /// </summary>
+    public static void InLines(List<Customer> into, bool frontOnly)
     {
+        into.Clear();
         if (Singletons.gameManager is not { } game)
-            yield break;
+            return;
         foreach (List<Counter> counters in game.ZoneCounters)
         {
             foreach (Counter counter in counters)
@@ -26,7 +30,7 @@ public static class LineFigures
                 foreach (Customer customer in counter.customerList)
                 {
                     if (customer.Owner.ActiveInHierarchy)
-                        yield return customer;
+                        into.Add(customer);
                     if (frontOnly)
                         break;
                 }
@@ -34,15 +38,16 @@ public static class LineFigures
         }
     }
 
-    /// <summary>The middles of the order balloons shown now, in the world.</summary>
-    public static IEnumerable<Vector3> Balloons()
+    /// <summary>Fills a list with the middles of the order balloons shown now, in the world.</summary>
+    public static void Balloons(List<Vector3> into)
     {
+        into.Clear();
         if (Singletons.orderBalloonManager is not { IsDestroyed: false } balloons)
-            yield break;
+            return;
         foreach (CustomerOrderBalloon? balloon in balloons._zoneCustomerOrderBalloon)
         {
             if (balloon?.orderTransform is { ActiveInHierarchy: true } shown)
-                yield return shown.Position;
+                into.Add(shown.Position);
         }
     }
 

@@ -58,6 +58,10 @@ public sealed class GuideText : Component
     // What the line never moves onto this frame: the player and the side columns' shown tiles, in screen pixels.
     private readonly List<Rect> _kept = [];
 
+    // The order balloons shown and the customers at the front of the lines, this frame.
+    private readonly List<Vector3> _balloons = [];
+    private readonly List<Customer> _fronts = [];
+
     /// <summary>What pulses and is shown or hidden: the label with its backing.</summary>
     public required RectObject Banner { get; init; }
 
@@ -123,6 +127,8 @@ public sealed class GuideText : Component
         Vector2 moved = (Banner.AnchoredPosition - _home) * pixelsPerUnit;
         Rect home = now with { X = now.X - moved.X, Y = now.Y - moved.Y };
         KeepClear(camera);
+        LineFigures.Balloons(_balloons);
+        LineFigures.InLines(_fronts, frontOnly: true);
 
         Rect? keep = OrdersUnder(camera, home);
         bool arrowShown = false;
@@ -148,7 +154,7 @@ public sealed class GuideText : Component
         a is { } first ? Rect.FromMinMax(Vector2.Min(first.Min, b.Min), Vector2.Max(first.Max, b.Max)) : b;
 
     /// <summary>The arrow, the floor it stands over and what stands by it, with the line's room round them.</summary>
-    private static Rect ArrowAndTargetSpan(Camera camera, GuideArrow arrow)
+    private Rect ArrowAndTargetSpan(Camera camera, GuideArrow arrow)
     {
         (Vector2 min, Vector2 max) = ArrowEnds(camera, arrow);
         // The arrow stands over what it points at: the line clears that too, or it would sit on the very plate it names.
@@ -261,12 +267,12 @@ public sealed class GuideText : Component
     /// room round them; null if none. The front customer is the one the player serves next, and the very first one
     /// walks in while the guide says to wait for it.
     /// </summary>
-    private static Rect? OrdersUnder(Camera camera, Rect home)
+    private Rect? OrdersUnder(Camera camera, Rect home)
     {
         Rect? under = null;
-        foreach (Vector3 balloon in LineFigures.Balloons())
+        foreach (Vector3 balloon in _balloons)
             under = UnionIfUnder(under, LineFigures.BalloonSpan(camera, balloon, Clearance), home);
-        foreach (Customer front in LineFigures.InLines(frontOnly: true))
+        foreach (Customer front in _fronts)
             under = UnionIfUnder(under, LineFigures.FigureSpan(camera, front, Clearance), home);
         return under;
     }
@@ -278,14 +284,14 @@ public sealed class GuideText : Component
     /// Widens the span by the shown order balloons, the customers at the front of the lines and the cash piles by the
     /// arrow's foot.
     /// </summary>
-    private static void IncludeNearThings(Camera camera, Vector3 foot, ref Vector2 min, ref Vector2 max)
+    private void IncludeNearThings(Camera camera, Vector3 foot, ref Vector2 min, ref Vector2 max)
     {
-        foreach (Vector3 balloon in LineFigures.Balloons())
+        foreach (Vector3 balloon in _balloons)
         {
             if (IsNear(balloon, foot))
                 Include(LineFigures.BalloonSpan(camera, balloon, 0f), ref min, ref max);
         }
-        foreach (Customer front in LineFigures.InLines(frontOnly: true))
+        foreach (Customer front in _fronts)
         {
             if (IsNear(front.Owner.Position, foot))
                 Include(LineFigures.FigureSpan(camera, front, 0f), ref min, ref max);
