@@ -51,15 +51,18 @@ public static class LineFigures
         }
     }
 
-    /// <summary>A customer's figure on the screen, from its feet to the top of its head, widened by a margin in pixels.</summary>
+    /// <summary>
+    /// A customer's figure on the screen, from its feet to the top of its head and as wide as its shoulders, widened by
+    /// a margin in pixels. It reaches no lower than the feet: what stands just in front of a customer does not hide it.
+    /// </summary>
     public static Rect FigureSpan(Camera camera, Customer customer, float margin)
     {
         Vector3 feet = customer.Owner.Position;
-        Vector2 min = new(float.MaxValue),
-            max = new(float.MinValue);
-        Include(camera, feet, FigureHalfWidth, ref min, ref max);
-        Include(camera, feet + Vector3.UnitY * FigureHeight, FigureHalfWidth, ref min, ref max);
-        return Rect.FromMinMax(min - new Vector2(margin), max + new Vector2(margin));
+        Vector2 foot = camera.WorldToScreen(feet).XY;
+        Vector2 head = camera.WorldToScreen(feet + Vector3.UnitY * FigureHeight).XY;
+        float half = Vector2.Distance(foot, camera.WorldToScreen(feet + camera.Owner.Right * FigureHalfWidth).XY);
+        Vector2 room = new(half + margin, margin);
+        return Rect.FromMinMax(Vector2.Min(foot, head) - room, Vector2.Max(foot, head) + room);
     }
 
     /// <summary>A balloon on the screen, from its middle in the world, widened by a margin in pixels.</summary>

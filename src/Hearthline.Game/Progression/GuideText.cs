@@ -7,8 +7,8 @@ namespace Hearthline;
 /// The pulsing line at the top of the HUD that says what to do next. Where the guide's arrow stands behind it, the
 /// line steps down below the arrow's tip, and below the customer, the order balloon and the cash by its target, so
 /// that neither the arrow nor what it shows is hidden by the words about it. Where it cannot step below them all, and
-/// wherever it would cover an order balloon or the customer at the front of a line, it slides aside at its own height instead, so the arrow and the orders
-/// stay in sight. It never moves onto the player, who is then about to reach what the arrow shows and needs to see
+/// wherever it would cover an order balloon or the customer at the front of a line, it slides aside at its own height
+/// or stands at the foot of the screen instead, so the arrow and the orders stay in sight. It never moves onto the player, who is then about to reach what the arrow shows and needs to see
 /// where they walk more than the words, nor onto a tile of the HUD's side columns, which would hide its words or the
 /// tile.
 /// </summary>
@@ -111,8 +111,9 @@ public sealed class GuideText : Component
 
     /// <summary>
     /// How far, in the canvas's units, the line moves from home to clear what it would hide: below the guide's arrow
-    /// and what it shows; else off the arrow alone and the order balloons it would cover, stepping below them, sliding
-    /// aside at its own height, or standing at the foot of the screen, whichever comes first that clears them.
+    /// and what it shows; else off the arrow alone and the orders it would cover, sliding aside at its own height,
+    /// standing at the foot of the screen or, with no arrow, stepping below them, whichever comes first that clears
+    /// them.
     /// </summary>
     private Vector2 Shift()
     {
@@ -144,10 +145,12 @@ public sealed class GuideText : Component
         }
         if (keep is not { } span)
             return Vector2.Zero;
-        // Below the arrow alone the line would lie on what the arrow shows; with no arrow it steps below the balloons.
-        if (!arrowShown && DropBelow(home, span, _kept) is { } under)
-            return new Vector2(0f, -under / pixelsPerUnit);
-        return (Aside(home, span, _kept) ?? AtFoot(home, span, _kept) ?? Vector2.Zero) / pixelsPerUnit;
+        // Below the arrow alone the line would lie on what the arrow shows. With no arrow, right below a customer is
+        // the counter where the player serves it, so the line steps below the orders only when no other place is free.
+        Vector2? off = Aside(home, span, _kept) ?? AtFoot(home, span, _kept);
+        if (off is null && !arrowShown && DropBelow(home, span, _kept) is { } under)
+            off = new Vector2(0f, -under);
+        return (off ?? Vector2.Zero) / pixelsPerUnit;
     }
 
     private static Rect Union(Rect? a, Rect b) =>
