@@ -5,10 +5,10 @@ namespace Hearthline;
 
 /// <summary>
 /// The pulsing line at the top of the HUD that says what to do next. Where the guide's arrow stands behind it, the
-/// line steps down below the arrow's tip, and below the order balloon and the cash by its target, so that neither
-/// the arrow nor what it shows is hidden by the words about it. Where it cannot step below them all, and wherever it
-/// would cover a customer's order balloon, it slides aside at its own height instead, so the arrow and the orders
-/// stay in sight. It never moves onto the player, who is then about to reach what the arrow shows and needs to see
+/// line steps down below the arrow's tip, and below the customer, the order balloon and the cash by its target, so
+/// that neither the arrow nor what it shows is hidden by the words about it. Where it cannot step below them all, and
+/// wherever it would cover an order balloon or the customer at the front of a line, it slides aside at its own height
+/// or stands at the foot of the screen instead, so the arrow and the orders stay in sight. It never moves onto the player, who is then about to reach what the arrow shows and needs to see
 /// where they walk more than the words, nor onto a tile of the HUD's side columns, which would hide its words or the
 /// tile.
 /// </summary>
@@ -32,12 +32,10 @@ public sealed class GuideText : Component
         new(TargetReach, 0f, TargetReach),
     ];
 
-    // What stands by the arrow's target and must stay in view with it: the order balloon of the customer waiting at
-    // it and the cash laid beside it. Each within this floor distance of the arrow's foot counts (a customer waits
-    // a few steps in front of the station the arrow names), and a balloon or a bill reaches this far round its
-    // middle, in world units.
+    // What stands by the arrow's target and must stay in view with it: the customer waiting at it, its order balloon
+    // and the cash laid beside it. Each within this floor distance of the arrow's foot counts (a customer waits a few
+    // steps in front of the station the arrow names), and a bill reaches this far round its middle, in world units.
     private const float NearReach = 5f;
-    private const float BalloonHalfSize = 0.8f;
     private const float BillHalfSize = 0.3f;
 
     // The player's figure, hat included, in world units above its feet, and its half width in screen pixels.
@@ -59,6 +57,10 @@ public sealed class GuideText : Component
 
     // What the line never moves onto this frame: the player and the side columns' shown tiles, in screen pixels.
     private readonly List<Rect> _kept = [];
+
+    // The order balloons shown and the customers at the front of the lines, this frame.
+    private readonly List<Vector3> _balloons = [];
+    private readonly List<Customer> _fronts = [];
 
     /// <summary>What pulses and is shown or hidden: the label with its backing.</summary>
     public required RectObject Banner { get; init; }
@@ -109,8 +111,9 @@ public sealed class GuideText : Component
 
     /// <summary>
     /// How far, in the canvas's units, the line moves from home to clear what it would hide: below the guide's arrow
-    /// and what it shows; else off the arrow alone and the order balloons it would cover, stepping below them, sliding
-    /// aside at its own height, or standing at the foot of the screen, whichever comes first that clears them.
+    /// and what it shows; else off the arrow alone and the orders it would cover, sliding aside at its own height,
+    /// standing at the foot of the screen or, with no arrow, stepping below them, whichever comes first that clears
+    /// them.
     /// </summary>
     private Vector2 Shift()
     {
@@ -125,8 +128,10 @@ public sealed class GuideText : Component
         Vector2 moved = (Banner.AnchoredPosition - _home) * pixelsPerUnit;
         Rect home = now with { X = now.X - moved.X, Y = now.Y - moved.Y };
         KeepClear(camera);
+        LineFigures.Balloons(_balloons);
+        LineFigures.InLines(_fronts, frontOnly: true);
 
-        Rect? keep = BalloonsUnder(camera, home);
+        Rect? keep = OrdersUnder(camera, home);
         bool arrowShown = false;
         if (Singletons.guideManager?.Arrow is { Owner.ActiveInHierarchy: true, Renderer.Enabled: true } arrow)
         {
@@ -140,23 +145,25 @@ public sealed class GuideText : Component
         }
         if (keep is not { } span)
             return Vector2.Zero;
-        // Below the arrow alone the line would lie on what the arrow shows; with no arrow it steps below the balloons.
-        if (!arrowShown && DropBelow(home, span, _kept) is { } under)
-            return new Vector2(0f, -under / pixelsPerUnit);
-        return (Aside(home, span, _kept) ?? AtFoot(home, span, _kept) ?? Vector2.Zero) / pixelsPerUnit;
+        // Below the arrow alone the line would lie on what the arrow shows. With no arrow, right below a customer is
+        // the counter where the player serves it, so the line steps below the orders only when no other place is free.
+        Vector2? off = Aside(home, span, _kept) ?? AtFoot(home, span, _kept);
+        if (off is null && !arrowShown && DropBelow(home, span, _kept) is { } under)
+            off = new Vector2(0f, -under);
+        return (off ?? Vector2.Zero) / pixelsPerUnit;
     }
 
     private static Rect Union(Rect? a, Rect b) =>
         a is { } first ? Rect.FromMinMax(Vector2.Min(first.Min, b.Min), Vector2.Max(first.Max, b.Max)) : b;
 
     /// <summary>The arrow, the floor it stands over and what stands by it, with the line's room round them.</summary>
-    private static Rect ArrowAndTargetSpan(Camera camera, GuideArrow arrow)
+    private Rect ArrowAndTargetSpan(Camera camera, GuideArrow arrow)
     {
         (Vector2 min, Vector2 max) = ArrowEnds(camera, arrow);
         // The arrow stands over what it points at: the line clears that too, or it would sit on the very plate it names.
         Vector3 floor = arrow.Owner.Position;
         foreach (Vector3 corner in TargetCorners)
-            Include(camera, floor + corner, 0f, ref min, ref max);
+            LineFigures.Include(camera, floor + corner, 0f, ref min, ref max);
         IncludeNearThings(camera, floor, ref min, ref max);
         return Roomy(min, max);
     }
@@ -258,51 +265,39 @@ public sealed class GuideText : Component
         }
     }
 
-    /// <summary>The shown order balloons that the line at home would cover, with room round them; null if none.</summary>
-    private static Rect? BalloonsUnder(Camera camera, Rect home)
+    /// <summary>
+    /// The shown order balloons and the customers at the front of the lines that the line at home would cover, with
+    /// room round them; null if none. The front customer is the one the player serves next, and the very first one
+    /// walks in while the guide says to wait for it.
+    /// </summary>
+    private Rect? OrdersUnder(Camera camera, Rect home)
     {
-        if (Singletons.orderBalloonManager is not { IsDestroyed: false } balloons)
-            return null;
         Rect? under = null;
-        foreach (CustomerOrderBalloon? balloon in balloons._zoneCustomerOrderBalloon)
-        {
-            if (balloon?.orderTransform is not { ActiveInHierarchy: true } shown)
-                continue;
-            Vector2 min = new(float.MaxValue),
-                max = new(float.MinValue);
-            Include(camera, shown.Position, BalloonHalfSize, ref min, ref max);
-            var seen = Rect.FromMinMax(min - new Vector2(Clearance), max + new Vector2(Clearance));
-            if (!home.Overlaps(seen))
-                continue;
-            under = Union(under, seen);
-        }
+        foreach (Vector3 balloon in _balloons)
+            under = UnionIfUnder(under, LineFigures.BalloonSpan(camera, balloon, Clearance), home);
+        foreach (Customer front in _fronts)
+            under = UnionIfUnder(under, LineFigures.FigureSpan(camera, front, Clearance), home);
         return under;
     }
 
-    /// <summary>Widens a screen span by a point in the world and the room round it, in world units.</summary>
-    private static void Include(Camera camera, Vector3 point, float reach, ref Vector2 min, ref Vector2 max)
-    {
-        Vector2 seen = camera.WorldToScreen(point).XY;
-        Vector2 room = Vector2.Zero;
-        if (reach > 0f)
-        {
-            Vector2 aside = camera.WorldToScreen(point + camera.Owner.Right * reach).XY;
-            room = new Vector2(Vector2.Distance(seen, aside));
-        }
-        min = Vector2.Min(min, seen - room);
-        max = Vector2.Max(max, seen + room);
-    }
+    private static Rect? UnionIfUnder(Rect? under, Rect seen, Rect home) =>
+        home.Overlaps(seen) ? Union(under, seen) : under;
 
-    /// <summary>Widens the span by the shown order balloons and the cash piles by the arrow's foot.</summary>
-    private static void IncludeNearThings(Camera camera, Vector3 foot, ref Vector2 min, ref Vector2 max)
+    /// <summary>
+    /// Widens the span by the shown order balloons, the customers at the front of the lines and the cash piles by the
+    /// arrow's foot.
+    /// </summary>
+    private void IncludeNearThings(Camera camera, Vector3 foot, ref Vector2 min, ref Vector2 max)
     {
-        if (Singletons.orderBalloonManager is { IsDestroyed: false } balloons)
+        foreach (Vector3 balloon in _balloons)
         {
-            foreach (CustomerOrderBalloon? balloon in balloons._zoneCustomerOrderBalloon)
-            {
-                if (balloon?.orderTransform is { ActiveInHierarchy: true } shown && IsNear(shown.Position, foot))
-                    Include(camera, shown.Position, BalloonHalfSize, ref min, ref max);
-            }
+            if (IsNear(balloon, foot))
+                Include(LineFigures.BalloonSpan(camera, balloon, 0f), ref min, ref max);
+        }
+        foreach (Customer front in _fronts)
+        {
+            if (IsNear(front.Owner.Position, foot))
+                Include(LineFigures.FigureSpan(camera, front, 0f), ref min, ref max);
         }
         if (Singletons.gameManager is not { } game)
             return;
@@ -313,9 +308,15 @@ public sealed class GuideText : Component
                 if (!pile.Owner.ActiveInHierarchy || pile.money.Count == 0 || !IsNear(pile.Owner.Position, foot))
                     continue;
                 foreach (Item bill in pile.money)
-                    Include(camera, bill.Owner.Position, BillHalfSize, ref min, ref max);
+                    LineFigures.Include(camera, bill.Owner.Position, BillHalfSize, ref min, ref max);
             }
         }
+    }
+
+    private static void Include(Rect span, ref Vector2 min, ref Vector2 max)
+    {
+        min = Vector2.Min(min, span.Min);
+        max = Vector2.Max(max, span.Max);
     }
 
     private static bool IsNear(Vector3 point, Vector3 foot) =>

@@ -254,6 +254,39 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
+    public void Escape_takes_the_welcome_back_money_as_it_is_once_the_plain_button_shows()
+    {
+        var (saved, left) = FirstStart();
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    UIManager ui = Singletons.uiManager;
+                    app.World.RunUntil(() => ui.IsOfflineRewardShown);
+                    int offered = game.CurStageOfflineReward;
+                    int before = game.Money;
+                    void PressEscape()
+                    {
+                        app.World.World.Input.SetKey(BackKey.BackOut, isDown: true);
+                        app.World.Step();
+                        app.World.World.Input.SetKey(BackKey.BackOut, isDown: false);
+                        app.World.Step();
+                    }
+
+                    // The plain button shows a moment after the popup, and Escape waits for it as a click would.
+                    PressEscape();
+                    Assert.Equal((true, before), (ui.IsOfflineRewardShown, game.Money));
+                    app.World.Run(1.5f);
+                    PressEscape();
+                    Assert.Equal((false, before + offered), (ui.IsOfflineRewardShown, game.Money));
+                },
+                saved,
+                left + TimeSpan.FromMinutes(2)
+            )
+        );
+    }
+
+    [Fact]
     public void Quitting_with_the_offer_open_keeps_the_amount_for_the_next_start()
     {
         var (saved, left) = FirstStart();

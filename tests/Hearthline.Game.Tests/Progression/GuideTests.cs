@@ -449,11 +449,16 @@ public sealed class GuideTests
 
         // The arrow behind the line, with the player just under it, so that the line cannot step down.
         ArrowOverPlayer,
+
+        // A step with no arrow, and the customer at the front of the counter's line, walking in behind the line: the
+        // very first customer does so while the guide says to wait for it.
+        FrontCustomer,
     }
 
     [Theory]
     [InlineData(HiddenThing.Balloon)]
     [InlineData(HiddenThing.ArrowOverPlayer)]
+    [InlineData(HiddenThing.FrontCustomer)]
     public void The_line_moves_off_an_arrow_or_a_balloon_it_cannot_step_below(HiddenThing hidden) =>
         Isolated.Run(() =>
             GameRun.Play(
@@ -480,6 +485,26 @@ public sealed class GuideTests
                             [
                                 camera.WorldToScreen(balloon.Position - corner).XY,
                                 camera.WorldToScreen(balloon.Position + corner).XY,
+                            ];
+                    }
+                    else if (hidden == HiddenThing.FrontCustomer)
+                    {
+                        arrow.Renderer.Enabled = false;
+                        Node till = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
+                        till.createArea.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                        app.World.Step();
+                        Customer front = Singletons
+                            .objectPoolManager.PopFromPool(CustomerType.Customer, Vector3.Zero)
+                            .Get<Customer>()!;
+                        ((Counter)till.Station!).customerList.Insert(0, front);
+                        front.Owner.SetActive(true);
+                        // The figure's middle, at its waist, right behind the point.
+                        front.Owner.Position =
+                            camera.PickRay(behind).AtHeight(WaistHeight)!.Value - Vector3.UnitY * WaistHeight;
+                        shown = () =>
+                            [
+                                camera.WorldToScreen(front.Owner.Position).XY,
+                                camera.WorldToScreen(front.Owner.Position + Vector3.UnitY * 1.5f).XY,
                             ];
                     }
                     else
@@ -510,6 +535,9 @@ public sealed class GuideTests
                 }
             )
         );
+
+    // A customer's waist, in world units above its feet.
+    private const float WaistHeight = 0.8f;
 
     /// <summary>
     /// A line that would step below a balloon onto the side buttons, there when a long left column has risen, moves

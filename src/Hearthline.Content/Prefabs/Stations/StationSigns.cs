@@ -8,12 +8,15 @@ public static class StationSigns
     private const float Width = 120f;
     private const float Height = 56f;
 
-    /// <summary>A "Max" badge that floats over a full machine, hidden until it is full.</summary>
+    /// <summary>
+    /// A "Max" badge that floats over a full machine, hidden until it is full, and while the guide's arrow points there.
+    /// </summary>
     public static SceneObject Full(SceneObject station, Vector3 at)
     {
         SceneObject sign = station.AddChild(new SceneObject("Full"), active: false);
         sign.LocalPosition = at;
         RectObject canvas = WorldCanvas.Floating(sign, new Vector2(Width, Height));
+        sign.Add(new MakesWayForGuideArrow { Face = canvas.Add(new CanvasGroup { BlocksPointer = false }) });
         canvas.Box(Color.Hex(0xF2543D), new BoxStyle { Radius = BoxStyle.Round, OutlineWidth = 4f });
         Label label = canvas.Label(TextStyle.Outlined).Says(LocaleKey.Max);
         label.Rect.Cover();

@@ -4,7 +4,7 @@ namespace Hearthline.Content;
 
 /// <summary>
 /// The welcome-back popup: the money the restaurant earned while the player was away, a blue button that doubles it
-/// after an ad and, a moment later, the plain one that takes it as it is.
+/// after an ad and, a moment later, the plain one that takes it as it is, which Escape clicks too.
 /// </summary>
 internal static class OfflineRewardScreen
 {
@@ -39,6 +39,8 @@ internal static class OfflineRewardScreen
         RectObject slot = popup.Body.Slot(WideButton, ButtonHeight, "Get slot");
         ButtonParts plain = slot.Button(LocaleKey.Get, Palette.Money, Icons.Money).Named("Get").Cover();
         plain.OnClick(() => Singletons.uiManager.GetOfflineReward());
+        // With no close button, Escape takes the money as it is, once the plain button shows.
+        plain.Button.Owner.Add(new BackButton());
         return new Parts(popup.Root, amount, stack, plain.Rect, plain.Icon);
     }
 }

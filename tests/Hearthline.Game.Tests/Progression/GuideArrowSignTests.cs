@@ -1,0 +1,37 @@
+namespace Hearthline.Tests;
+
+public sealed class GuideArrowSignTests
+{
+    [Fact]
+    public void A_full_oven_s_max_sign_gives_way_to_the_arrow_that_points_at_its_tray_and_shows_again_after() =>
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GuideManager guide = Singletons.guideManager;
+                    Node oven = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Machine);
+                    Node till = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
+                    foreach (Node node in new[] { oven, till })
+                        node.createArea.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
+                    app.World.Step();
+                    SceneObject sign = ((CoffeeMachine)oven.Station!).maxObject!;
+                    sign.SetActive(true);
+                    CanvasGroup face = sign.GetInChildren<CanvasGroup>()!;
+
+                    (GuideIndex Step, float Alpha)[] cases =
+                    [
+                        (GuideIndex.PickUp_Coffee1, 0f),
+                        // The next step points at the counter: the oven's sign shows again.
+                        (GuideIndex.Put_It_Counter1, 1f),
+                    ];
+                    foreach ((GuideIndex step, float alpha) in cases)
+                    {
+                        guide.GuideIndex = (int)step;
+                        game.StageGuideActive();
+                        app.World.Step(2);
+                        Assert.Equal((step, alpha), (step, face.Alpha));
+                    }
+                }
+            )
+        );
+}
