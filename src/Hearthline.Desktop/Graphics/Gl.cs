@@ -18,6 +18,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer;
     public static delegate* unmanaged<int, nint, void*, int, void> BufferData;
+    public static delegate* unmanaged<int, nint, nint, void*, void> BufferSubData;
     public static delegate* unmanaged<int, void> Clear;
     public static delegate* unmanaged<float, float, float, float, void> ClearColor;
     public static delegate* unmanaged<uint, void> CompileShader;
@@ -115,17 +116,6 @@ internal static unsafe partial class Gl
 
     /// <summary>Frees one object with one of the Delete calls.</summary>
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
-
-    /// <summary>Replaces the contents of a buffer, and leaves it bound.</summary>
-    public static void Upload<T>(int target, uint buffer, ReadOnlySpan<T> data, int usage)
-        where T : unmanaged
-    {
-        BindBuffer(target, buffer);
-        fixed (T* start = data)
-        {
-            BufferData(target, data.Length * sizeof(T), start, usage);
-        }
-    }
 
     public static void Bind(int unit, uint texture)
     {

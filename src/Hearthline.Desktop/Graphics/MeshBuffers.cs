@@ -4,9 +4,9 @@ namespace Hearthline.Desktop;
 internal sealed unsafe class MeshBuffers : IDisposable
 {
     private readonly uint _array = Gl.New(Gl.GenVertexArrays);
-    private readonly uint _vertices = Gl.New(Gl.GenBuffers);
-    private readonly uint _indices = Gl.New(Gl.GenBuffers);
-    private readonly uint _instances;
+    private readonly RefilledBuffer _vertices = new(Gl.ArrayBuffer);
+    private readonly RefilledBuffer _indices = new(Gl.ElementArrayBuffer);
+    private readonly RefilledBuffer? _instances;
     private uint _nextLocation;
     private int _indexCount;
 
@@ -15,20 +15,23 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Gl.BindVertexArray(_array);
         Describe(_vertices, sizeof(Vertex), divisor: 0, floats: [3, 3, 4, 1]);
         if (instanced)
-            Describe(_instances = Gl.New(Gl.GenBuffers), sizeof(Instance), divisor: 1, floats: [4, 4, 4, 4, 4, 1]);
+            Describe(_instances = new(Gl.ArrayBuffer), sizeof(Instance), divisor: 1, floats: [4, 4, 4, 4, 4, 1]);
     }
 
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int usage)
     {
         Gl.BindVertexArray(_array);
-        Gl.Upload(Gl.ArrayBuffer, _vertices, vertices, usage);
-        Gl.Upload(Gl.ElementArrayBuffer, _indices, indices, usage);
+        _vertices.Refill(vertices, usage);
+        _indices.Refill(indices, usage);
         _indexCount = indices.Length;
     }
 
     public void Draw(ReadOnlySpan<Instance> instances, RenderStats stats)
     {
-        Gl.Upload(Gl.ArrayBuffer, _instances, instances, Gl.StreamDraw);
+        (_instances ?? throw new InvalidOperationException("These buffers draw each triangle once.")).Refill(
+            instances,
+            Gl.StreamDraw
+        );
         Draw(instances.Length, stats);
     }
 
@@ -42,13 +45,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public void Dispose()
     {
         Gl.Free(Gl.DeleteVertexArrays, _array);
-        foreach (uint buffer in (ReadOnlySpan<uint>)[_vertices, _indices, _instances])
-            Gl.Free(Gl.DeleteBuffers, buffer);
+        _vertices.Dispose();
+        _indices.Dispose();
+        _instances?.Dispose();
     }
 
-    private void Describe(uint buffer, int stride, uint divisor, ReadOnlySpan<int> floats)
+    private void Describe(RefilledBuffer buffer, int stride, uint divisor, ReadOnlySpan<int> floats)
     {
-        Gl.BindBuffer(Gl.ArrayBuffer, buffer);
+        Gl.BindBuffer(Gl.ArrayBuffer, buffer.Id);
         int offset = 0;
         foreach (int count in floats)
         {

@@ -35,6 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
     {
+        // Before the driver starts, which allocates and frees large blocks in every frame.
+        NativeHeap.KeepLargeBlocksApart();
         // Only macOS measures windows in points. Elsewhere they are in pixels already, and the flag would scale twice.
         ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(

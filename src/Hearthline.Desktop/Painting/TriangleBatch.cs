@@ -8,7 +8,7 @@ internal sealed unsafe class TriangleBatch
     private readonly PaintVertex[] _vertices = new PaintVertex[Capacity];
     private readonly ShaderProgram _program = new("paint");
     private readonly uint _array = Gl.New(Gl.GenVertexArrays);
-    private readonly uint _buffer = Gl.New(Gl.GenBuffers);
+    private readonly RefilledBuffer _buffer = new(Gl.ArrayBuffer);
     private readonly RenderStats _stats;
     private int _count;
     private uint _texture;
@@ -19,7 +19,7 @@ internal sealed unsafe class TriangleBatch
     {
         _stats = stats;
         Gl.BindVertexArray(_array);
-        Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
+        Gl.BindBuffer(Gl.ArrayBuffer, _buffer.Id);
         (uint location, int offset) = (0, 0);
         foreach (int floats in (ReadOnlySpan<int>)[3, 2, 4])
         {
@@ -72,7 +72,7 @@ internal sealed unsafe class TriangleBatch
         _program.Set("targetSize", new Vector4(_target.Width, _target.Height, 0f, 0f));
         _program.SetTexture("picture", 0, _texture);
         Gl.BindVertexArray(_array);
-        Gl.Upload<PaintVertex>(Gl.ArrayBuffer, _buffer, _vertices.AsSpan(0, _count), Gl.StreamDraw);
+        _buffer.Refill<PaintVertex>(_vertices.AsSpan(0, _count), Gl.StreamDraw);
         Gl.DrawArrays(Gl.Triangles, 0, _count);
         _stats.Count(_count / 3);
         _count = 0;
