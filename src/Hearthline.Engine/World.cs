@@ -118,7 +118,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         _warmUp?.Stop();
-        Storage.FinishWrite();
+        Storage.Close();
         if (_current == this)
             _current = null;
     }

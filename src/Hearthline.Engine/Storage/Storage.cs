@@ -3,8 +3,9 @@ using System.Buffers;
 namespace Hearthline.Engine;
 
 /// <summary>
-/// Everything that outlives the process. Both stores are written together: at a frame's end, at most once a second,
-/// and on quit. The frame takes the snapshot and another thread waits for the disk, so saving causes no stutter.
+/// Everything that outlives the process. Both stores are written together, at a frame's end, at most once a second,
+/// and on quit; a text file goes at the first frame's end at which the disk is free. The frame takes the snapshot and
+/// another thread writes it: the game waits for the disk only on quit, so saving causes no stutter.
 /// </summary>
 public sealed class Storage
 {
@@ -13,15 +14,18 @@ public sealed class Storage
 
     private readonly SaveFile _file;
     private readonly SaveDocument _document;
+    private readonly DiskWriter _writer;
     private readonly ArrayBufferWriter<byte> _snapshot = new();
-    private Task? _writing;
+    private readonly Action _writeSnapshot;
     private long _savedRevision;
     private double _nextFlush;
 
     public Storage(IFileSystem files, string folder)
     {
-        Files = new TextFiles(files, folder);
+        _writer = new DiskWriter(files);
+        Files = new TextFiles(files, folder, _writer);
         _file = new SaveFile(files, folder);
+        _writeSnapshot = () => _file.Write(_snapshot.WrittenSpan);
         (_document, Notice) = _file.Load();
         _savedRevision = Notice == SaveNotice.None ? Revision : NothingSaved;
     }
@@ -35,7 +39,7 @@ public sealed class Storage
 
     public SaveNotice Notice { get; }
 
-    /// <summary>The last write failed. The old save is whole, and the write is tried again every second.</summary>
+    /// <summary>The last write failed. The old files are whole, and the write is tried again every second.</summary>
     public bool IsFailing => Failure is not null;
 
     /// <summary>Why the last write failed, in the system's words; null once a write has worked.</summary>
@@ -47,49 +51,71 @@ public sealed class Storage
     public bool Flush()
     {
         FinishWrite();
-        BeginWrite();
+        BeginWrite(withStores: true);
         FinishWrite();
         return !IsFailing;
     }
 
+    /// <summary>
+    /// Never waits: while a write is on its way, whatever changes goes with the next one. A snapshot is taken only when
+    /// the disk is free, so the one taken is always the latest.
+    /// </summary>
     internal void Step()
     {
-        if (Time.Real < _nextFlush)
+        if (_writer.IsBusy)
             return;
-        // Collected a fixed time after it began, so that the speed of the disk cannot change the game.
         FinishWrite();
-        if (BeginWrite())
+        bool isDue = Time.Real >= _nextFlush;
+        bool writesStores = isDue && _savedRevision != Revision;
+        // After a failure, files wait for the second too, rather than beat on a full disk every frame.
+        bool writesFiles = _writer.HasUnwrittenFiles && (isDue || !IsFailing);
+        if (!writesStores && !writesFiles)
+            return;
+        BeginWrite(writesStores);
+        if (isDue)
             _nextFlush = Time.Real + FlushIntervalSeconds;
     }
 
     /// <summary>Waits for a write that is under way, and notes how it went.</summary>
     internal void FinishWrite()
     {
-        if (_writing is not { } writing)
+        if (!_writer.Finish(out Exception? failure))
             return;
-        _writing = null;
-        try
+        if (failure is null)
         {
-            writing.GetAwaiter().GetResult();
             Failure = null;
+            return;
         }
-        catch (Exception e) when (e.IsDiskFailure())
-        {
-            if (!IsFailing)
-                Log.Error($"The game could not be saved and will try again: {e.Message}");
-            Failure = e.Message;
-            _savedRevision = NothingSaved;
-        }
+        if (!IsFailing)
+            Log.Error($"The game could not be saved and will try again: {failure.Message}");
+        Failure = failure.Message;
+        _savedRevision = NothingSaved;
     }
 
-    private bool BeginWrite()
+    /// <summary>
+    /// At the end of a run that did not quit: the text files that the game wrote reach the disk, as they would have in
+    /// time, but the stores stay as they were last written.
+    /// </summary>
+    internal void Close()
     {
-        if (_savedRevision == Revision)
-            return false;
-        _savedRevision = Revision;
-        _snapshot.ResetWrittenCount();
-        _document.WriteTo(_snapshot);
-        _writing = Task.Run(() => _file.Write(_snapshot.WrittenSpan));
-        return true;
+        FinishWrite();
+        if (!_writer.HasUnwrittenFiles)
+            return;
+        _writer.Begin(andThen: null);
+        FinishWrite();
+    }
+
+    private void BeginWrite(bool withStores)
+    {
+        Action? writeStores = null;
+        if (withStores && _savedRevision != Revision)
+        {
+            _savedRevision = Revision;
+            _snapshot.ResetWrittenCount();
+            _document.WriteTo(_snapshot);
+            writeStores = _writeSnapshot;
+        }
+        if (writeStores is not null || _writer.HasUnwrittenFiles)
+            _writer.Begin(writeStores);
     }
 }

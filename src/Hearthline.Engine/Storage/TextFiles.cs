@@ -4,24 +4,44 @@ namespace Hearthline.Engine;
 
 /// <summary>
 /// Whole-text files in the data folder. Any text serves as a name: slashes and the like are escaped, so no name leads
-/// out of the folder. Disk failures are thrown (see <see cref="FileSystemExtensions.IsDiskFailure"/>).
+/// out of the folder. A written text reaches the disk on another thread, with the stores' next write (see
+/// <see cref="Storage"/>); reading it meanwhile gives the text written last.
 /// </summary>
-public sealed class TextFiles(IFileSystem files, string folder)
+public sealed class TextFiles
 {
-    public bool Exists(string name) => files.Exists(PathOf(name));
+    private readonly IFileSystem _files;
+    private readonly string _folder;
+    private readonly DiskWriter _writer;
 
-    /// <summary>The file's text, or null if there is no such file.</summary>
-    public string? Read(string name) =>
-        Exists(name) ? Encoding.UTF8.GetString(files.Read(PathOf(name))).TrimStart('\uFEFF') : null;
+    internal TextFiles(IFileSystem files, string folder, DiskWriter writer)
+    {
+        _files = files;
+        _folder = folder;
+        _writer = writer;
+    }
 
-    /// <summary>Replaces the file's text at once. After a failure the old text is whole.</summary>
-    public void Write(string name, string text) => files.WriteAtomically(PathOf(name), Encoding.UTF8.GetBytes(text));
+    public bool Exists(string name)
+    {
+        string path = PathOf(name);
+        return _writer.Unwritten(path) is not null || _files.Exists(path);
+    }
+
+    /// <summary>The file's text, or null if there is no such file. Disk failures are thrown.</summary>
+    public string? Read(string name)
+    {
+        string path = PathOf(name);
+        byte[]? content = _writer.Unwritten(path) ?? (_files.Exists(path) ? _files.Read(path) : null);
+        return content is null ? null : Encoding.UTF8.GetString(content).TrimStart('\uFEFF');
+    }
+
+    /// <summary>Replaces the file's text, all at once, soon. Should the disk refuse, the old text stays whole.</summary>
+    public void Write(string name, string text) => _writer.Hand(PathOf(name), Encoding.UTF8.GetBytes(text));
 
     public string PathOf(string name)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         string escaped = Uri.EscapeDataString(name);
         // Dots are left as they are, but "." and ".." name folders.
-        return Path.Combine(folder, escaped[0] == '.' ? $"%2E{escaped[1..]}" : escaped);
+        return Path.Combine(_folder, escaped[0] == '.' ? $"%2E{escaped[1..]}" : escaped);
     }
 }

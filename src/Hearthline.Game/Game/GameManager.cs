@@ -132,6 +132,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         hud?.ActiveCurrency(IsEventStage(), true);
         StartRoutine(nameof(CheckFlow), CheckFlow());
         StartRoutine(nameof(SaveCoroutine), SaveCoroutine());
+        WarmUpSaving();
         StartStoreAndInterstitials();
         StartRoutine(nameof(BoostRefresh), BoostRefresh());
         CurrencyReformNotice();

@@ -11,6 +11,9 @@ public sealed partial class GameManager
 
     private const float AutosavePollSeconds = 1f;
 
+    /// <summary>No stage has this id: the record that <see cref="WarmUpSaving"/> writes and removes.</summary>
+    internal const int UnusedStageId = int.MinValue;
+
     private double _saveInstanceDataTime;
 
     public List<InstanceSaveData> InstanceData { get; } = [];
@@ -92,6 +95,21 @@ public sealed partial class GameManager
         if ((!StageChangeWait || forced) && CurStage is { } stage)
             StageSnapshot.Take(this, stage, record);
         record.Save();
+    }
+
+    /// <summary>
+    /// Takes a snapshot of the live stage into a record of no stage, writes it and removes it again, while the
+    /// loading screen still covers the game. The first save of a run otherwise compiles the code of each kind of
+    /// field as it writes it, and held its frame, early in play, for some 30 ms.
+    /// </summary>
+    private void WarmUpSaving()
+    {
+        if (!instanceSave || CurStage is not { } stage)
+            return;
+        var unused = new InstanceSaveData { stageId = UnusedStageId };
+        StageSnapshot.Take(this, stage, unused);
+        unused.Save();
+        unused.Delete();
     }
 
     /// <summary>The autosave: a save after every minute without one.</summary>

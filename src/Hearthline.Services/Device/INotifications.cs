@@ -62,13 +62,6 @@ public sealed class LocalNotifications : LocalService, INotifications
     private void Write()
     {
         _isWritePending = false;
-        try
-        {
-            Prefs.Files.Write(FileName, JsonSerializer.Serialize(_schedule, JsonSerializerOptions.Web));
-        }
-        catch (Exception exception) when (exception.IsDiskFailure())
-        {
-            Log.Error($"{FileName} cannot be written: {exception.Message}");
-        }
+        Prefs.Files.Write(FileName, JsonSerializer.Serialize(_schedule, JsonSerializerOptions.Web));
     }
 }

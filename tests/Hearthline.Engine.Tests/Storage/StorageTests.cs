@@ -47,14 +47,37 @@ public sealed class StorageTests : IDisposable
         for (int frame = 1; frame <= 150; frame++)
         {
             Prefs.Typed.SetInt("money", frame);
-            _game.Step();
+            StepWithADiskThatKeepsUp();
         }
-        _game.Run(2f);
+        StepWithADiskThatKeepsUp(frames: 120);
         Prefs.Typed.SetInt("money", 150);
-        _game.Run(2f);
+        StepWithADiskThatKeepsUp(frames: 120);
 
         Assert.Equal(4, _disk.Writes);
         Assert.Equal(150, Open(Folder).Typed.GetInt("money"));
+    }
+
+    [Fact]
+    public void ASlowDiskHoldsUpNoFrameAndGetsTheLatestOfEverythingAfterIt()
+    {
+        _disk.Hold();
+        Prefs.Typed.SetInt("money", 1);
+        _game.Step();
+        for (int frame = 2; frame <= 300; frame++)
+        {
+            Prefs.Typed.SetInt("money", frame);
+            Prefs.Files.Write("quests", $"{frame}");
+            _game.Step();
+        }
+        // One write at a time: the rest waits for the disk, and then only the latest goes.
+        Assert.Equal((1, "300"), (_disk.WritesBegun, Prefs.Files.Read("quests")));
+
+        _disk.Release();
+        _game.World.Quit();
+        Assert.False(_disk.HasTimedOut);
+        Assert.Equal(3, _disk.WritesBegun);
+        Assert.Equal(300, Open(Folder).Typed.GetInt("money"));
+        Assert.Equal("300", File.ReadAllText(Path.Combine(Folder, "quests")));
     }
 
     [Fact]
@@ -102,12 +125,13 @@ public sealed class StorageTests : IDisposable
         _disk.StepsLeft = 0;
         Prefs.Typed.SetInt("money", 5);
         _game.Run(5f);
+        _game.World.Storage.FinishWrite();
         Assert.Contains("No space left", _game.World.Storage.Failure);
         Assert.Single(_game.TakeErrors());
 
-        _game.World.Storage.FinishWrite();
         _disk.StepsLeft = int.MaxValue;
         _game.Run(3f);
+        _game.World.Storage.FinishWrite();
         Assert.Null(_game.World.Storage.Failure);
         Assert.Equal(5, Open(Folder).Typed.GetInt("money"));
     }
@@ -183,6 +207,8 @@ public sealed class StorageTests : IDisposable
         Prefs.Files.Write(name, "old");
         Prefs.Files.Write(name, "새것");
         Assert.Equal("새것", Prefs.Files.Read(name));
+        Assert.Empty(Directory.GetFileSystemEntries(Folder));
+        _game.World.Storage.Flush();
         Assert.Equal("새것", File.ReadAllText(Assert.Single(Directory.GetFileSystemEntries(Folder))));
     }
 
@@ -197,6 +223,7 @@ public sealed class StorageTests : IDisposable
         second.Dispose();
 
         Prefs.Files.Write("file", "");
+        _game.World.Storage.Flush();
         Assert.False(DataFolderLock.TryClaim(Path.Combine(Folder, "file", "below"), out _, out failure));
         Assert.Contains("cannot be written", failure);
     }
@@ -231,6 +258,16 @@ public sealed class StorageTests : IDisposable
         disk.Write(path, content);
 
         Assert.Equal(content, File.ReadAllBytes(path));
+    }
+
+    /// <summary>Frames after each of which the write under way, if any, has reached the disk.</summary>
+    private void StepWithADiskThatKeepsUp(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            _game.Step();
+            _game.World.Storage.FinishWrite();
+        }
     }
 
     private static Storage Open(string folder) => new(new DiskFileSystem(), folder);

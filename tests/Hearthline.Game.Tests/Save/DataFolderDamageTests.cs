@@ -113,6 +113,16 @@ public sealed class DataFolderDamageTests
         );
     }
 
+    /// <summary>The record that warms up saving behind the loading screen is written and removed again.</summary>
+    [Fact]
+    public void A_played_save_holds_no_record_but_those_of_stages()
+    {
+        string unused = GameManager.UnusedStageId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        JsonNode save = JsonNode.Parse(File.ReadAllText(Path.Combine(PlayedFolder.Value, "save.json")))!;
+
+        Assert.DoesNotContain(save["typed"]!.AsObject(), pair => pair.Key.Contains(unused, StringComparison.Ordinal));
+    }
+
     public static TheoryData<string> Values() =>
         ["negative", "huge", "wrong type", "garbage lists", "stage past the last"];
 

@@ -30,22 +30,27 @@ public sealed class SmallStoreTests
             using var game = new TestWorld(settings => settings with { FileSystem = disk });
 
             FileSaveUtil.Save("first", "one");
+            game.World.Storage.Flush();
             FileSaveUtil.Save("second", "two");
+            game.Run(3f);
+            game.World.Storage.Flush();
             string error = Assert.Single(game.TakeErrors()).Message;
             Assert.DoesNotContain('\n', error);
             Assert.Equal("one", FileSaveUtil.Load("first"));
 
             disk.IsFull = false;
             FileSaveUtil.Save("third", "three");
+            game.World.Storage.Flush();
             Assert.Equal(
                 ["one", "two", "three"],
                 new[] { "first", "second", "third" }.Select(name =>
-                    Prefs.Files.Read(name.EncodeToBase64())!.DecodeFromBase64()
+                    File.ReadAllText(Prefs.Files.PathOf(name.EncodeToBase64())).DecodeFromBase64()
                 )
             );
 
             disk.IsFull = true;
             FileSaveUtil.Save("fourth", "four");
+            game.World.Storage.Flush();
             Assert.Single(game.TakeErrors());
         });
 
