@@ -7,7 +7,10 @@ public sealed class IconsPage : GalleryPage
 {
     private const int Columns = 12;
     private const int CellWidth = 144;
-    private const int CellHeight = 132;
+    private const int CellHeight = 150;
+
+    // A long name breaks at a hyphen onto a second line, rather than shrinking to a size that is hard to read.
+    private const int NameHeight = 42;
 
     private static readonly Color Backing = Color.Hex(0xEFD0A0);
 
@@ -40,12 +43,14 @@ public sealed class IconsPage : GalleryPage
                 x,
                 y + 106,
                 CellWidth,
-                24,
+                NameHeight,
                 new Label
                 {
                     Text = icon.Name,
                     FontSize = 16f,
                     Color = Board.Ink,
+                    Wrap = true,
+                    Align = Anchor.Top,
                 }
             );
         }
