@@ -155,10 +155,10 @@ internal static class PeopleBalloons
     {
         const int LineCount = 3;
         const float LineHeight = 0.55f;
-        // Wide enough for the time left in the longest of its forms, "04分 21秒".
-        const float Width = 2.2f;
-        const float BandWidth = 1.9f;
-        const float TimeWidth = 1.4f;
+        // Wide enough for the time left in the longest of its forms, "04dk 21sn", at full size beside the phone.
+        const float Width = 2.45f;
+        const float BandWidth = 2.15f;
+        const float TimeWidth = 1.65f;
         const float TimeSize = 32f;
         const float BandHeight = 0.46f;
         const float LineWidth = 1.8f;

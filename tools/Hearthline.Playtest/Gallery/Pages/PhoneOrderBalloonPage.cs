@@ -39,7 +39,7 @@ public sealed class PhoneOrderBalloonPage : GalleryPage
             }),
         ];
         root.Add(new Lay(balloons, callers));
-        Studio.AddCamera(root, new Vector3(0f, 1.8f, 0f), 5f);
+        Studio.AddCamera(root, new Vector3(0f, 1.8f, 0f), 5.5f);
     }
 
     /// <summary>Fills the balloons once the manager has started, for its start hides them all.</summary>
