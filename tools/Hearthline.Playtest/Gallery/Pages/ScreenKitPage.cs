@@ -76,8 +76,8 @@ public sealed class ScreenKitPage : GalleryPage
         rewards.Reward(Icons.MoneyStack, "1.2M");
         popup.Body.Gauge(Palette.Star, 0.6f).Label.Text = "36 / 60";
         RectObject buttons = popup.Body.Row();
-        buttons.PriceButton(Icons.Jewel, "3").Grow();
-        buttons.AdButton("Get a good deal more").Grow();
+        buttons.PriceButton(Icons.Jewel, "3");
+        buttons.AdButton("Get even more").Grow();
         popup.Root.SetActive(true);
     }
 

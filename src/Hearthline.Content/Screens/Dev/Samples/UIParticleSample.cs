@@ -11,6 +11,9 @@ public static class UIParticleSample
     private const float PanelWidth = 600f;
     private const float StageHeight = 520f;
 
+    /// <summary>Wide enough for "Shower of coins" beside its coin at full size.</summary>
+    private const float ReplayButtonWidth = 360f;
+
     private static readonly Mesh NoMesh = new([], []);
 
     private static readonly ParticleStyle Sparkles = new()
@@ -82,7 +85,8 @@ public static class UIParticleSample
         UIParticle coins = Effect(stage, "Coins", Coins, y: -120f);
 
         panel.Label(TextStyle.Note, "The sparkles pass behind the ribbon");
-        panel.Button(null, Palette.Money, Icons.Coin).OnClick(coins.Replay).Label.Text = "Shower of coins";
+        panel.Button(null, Palette.Money, Icons.Coin).Wide(ReplayButtonWidth).OnClick(coins.Replay).Label.Text =
+            "Shower of coins";
         return root;
     }
 
