@@ -126,15 +126,18 @@ public static class RollingQuestScreens
         // The head stands in a slot of the column, so that it can bounce without the layout pulling it back.
         RectObject headSlot = popup.Body.Slot(ListWidth, HeadHeight, "Head slot");
         RectObject head = headSlot.Slot(ListWidth, HeadHeight, "Head").Cover().Backed(Theme.Card, Theme.CardFace);
+        // Its picture stands where reading starts, as on the rows under it.
         RectObject well = head.Slot(HeadIconSize + Theme.Gap, HeadIconSize + Theme.Gap, "Picture")
             .Backed(Theme.Well, Theme.Rounded)
-            .CenteredOn(Anchor.Left, x: Theme.Gap + (HeadIconSize + Theme.Gap) / 2f);
+            .CenteredOn(Anchor.Left, x: Theme.Gap + (HeadIconSize + Theme.Gap) / 2f)
+            .MirroredRightToLeft();
         Image icon = well.Icon(Icons.QuestVip, HeadIconSize).CenteredOn(Anchor.Center);
         IReadOnlyList<SceneObject> pictures = Pictures(well, HeadIconSize, y: 0f);
         icon.Rect.SetActive(false);
         RectObject texts = head.Column(Theme.SmallGap)
             .Wide(ListWidth - HeadIconSize - 4f * Theme.Gap)
-            .CenteredOn(Anchor.Right, x: -(ListWidth - HeadIconSize - 4f * Theme.Gap) / 2f - Theme.Gap);
+            .CenteredOn(Anchor.Right, x: -(ListWidth - HeadIconSize - 4f * Theme.Gap) / 2f - Theme.Gap)
+            .MirroredRightToLeft();
         Label title = texts.Label(TextStyle.Heading).Wrapped();
         title.ShrinkToFit = true;
         GaugeParts count = texts.Gauge(Palette.Purple, height: 40f);
