@@ -136,6 +136,8 @@ internal static class BattlePathListScreen
         RectObject titleRow = head.Row(Theme.Gap).Named("Title").Snug();
         Image stage = titleRow.Well().Icon(Icons.StageLogo0, LogoSize);
         RectObject words = titleRow.Column(Theme.SmallGap).Named("Words").Snug();
+        // The title and the line under it start at one edge, the one reading starts from, whichever of them is longer.
+        words.Get<LayoutGroup>()!.Align = Anchor.Left;
         Label title = words
             .Text(TitleKey, TextStyle.Huge with { Color = Palette.Text, Material = FontMaterial.Plain })
             .Wrapped()
