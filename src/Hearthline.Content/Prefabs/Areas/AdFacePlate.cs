@@ -12,14 +12,17 @@ public static class AdFacePlate
     private const float Pixels = PayPlate.Size * WorldCanvas.UnitsPerWorldUnit;
     private const float Corner = 26f;
     private const float Inset = 10f;
-    private const float MarkSize = 46f;
+    private const float MarkSize = 40f;
     private const float MarkY = -34f;
 
-    /// <summary>Nearly the plate's inner width, so that "Free" has room in the longer languages.</summary>
-    private const float OfferWidth = 148f;
+    /// <summary>The blue face's whole width, so that "Free" has room in the longer languages: "Bedava", "Gratuit".</summary>
+    private const float OfferWidth = Pixels - 2f * Inset;
+
+    /// <summary>The mark stands against the pill's round end, which leaves the word all the room after it.</summary>
+    private const float MarkEnd = 2f;
 
     private const float OfferHeight = 60f;
-    private const float OfferTextSize = 30f;
+    private const float OfferTextSize = 28f;
 
     /// <summary>The pill's round end leaves room enough beside the last letter.</summary>
     private const float OfferEnd = 4f;
@@ -64,10 +67,10 @@ public static class AdFacePlate
         offer.AnchoredPosition = new Vector2(0f, MarkY);
         RectObject markHolder = offer
             .Slot(MarkSize, MarkSize, "Mark")
-            .CenteredOn(Anchor.Left, MarkSize * 0.5f + Theme.SmallGap);
+            .CenteredOn(Anchor.Left, MarkSize * 0.5f + MarkEnd);
         Image mark = markHolder.Icon(Icons.Ad, MarkSize * JewelShareOfMark);
         Label says = offer.Label(TextStyle.Heading with { Size = OfferTextSize }).OneLine();
-        says.Rect.Cover(new Insets(MarkSize + Theme.SmallGap, 0f, OfferEnd, 0f));
+        says.Rect.Cover(new Insets(MarkSize + MarkEnd, 0f, OfferEnd, 0f));
         says.Align = Anchor.Center;
         if (takesJewels)
         {
