@@ -194,6 +194,9 @@ internal static class WorldMapScreen
         collectJewels.Event += () => Map.GetStagePopupOfflineRewardJewel();
 
         RectObject income = popup.Body.Row(Theme.Margin).Named("Income").Snug();
+        // The two columns stand from the top, so that their names and amounts share a line though only the rate has a
+        // third line under it.
+        income.Get<LayoutGroup>()!.Align = Anchor.Top;
         RectObject rate = income.Column(0f).Named("Rate").Snug();
         rate.Text(IncomeKey, TextStyle.Note).Align = Anchor.Center;
         AmountParts speed = rate.Amount(Icons.Money, "0");
