@@ -20,10 +20,11 @@ public static class FrameRateSample
         Label highest = Figure(column, Icons.ArrowUp, "Highest");
         Label reports = Figure(column, Icons.Bell, "Changes of a whole frame");
 
-        RectObject buttons = column.Row().Named("Buttons");
-        ButtonParts reset = buttons.Button(color: Palette.Orange, icon: Icons.Minus).Named("Reset");
+        // The buttons share the cards' width, which gives "Corner rows" its full size.
+        RectObject buttons = column.Row().Named("Buttons").Stretched();
+        ButtonParts reset = buttons.Button(color: Palette.Orange, icon: Icons.Minus).Named("Reset").Grow();
         reset.Label.Text = "Reset";
-        ButtonParts corner = buttons.Button(color: Palette.Teal, icon: Icons.Expand).Named("Corner rows");
+        ButtonParts corner = buttons.Button(color: Palette.Teal, icon: Icons.Expand).Named("Corner rows").Grow();
         corner.Label.Text = "Corner rows";
 
         root.Add(
