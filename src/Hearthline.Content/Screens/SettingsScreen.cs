@@ -13,10 +13,7 @@ public static class SettingsScreen
     private const float FollowButtonHeight = 72f;
     private const float FollowBadgeSize = 36f;
 
-    /// <summary>
-    /// Room for the longest language's own name, "Bahasa Indonesia", in the open list and, at nine tenths of its size,
-    /// in the closed field beside its chevron, with "Sprache" still whole beside the field.
-    /// </summary>
+    /// <summary>Room for the longest language's own name, "Bahasa Indonesia", in the open list.</summary>
     private const float LanguageListWidth = 320f;
 
     public static SettingView Build(RectObject canvas)
@@ -28,8 +25,11 @@ public static class SettingsScreen
 
         RectObject languageRow = popup.Body.Card().Row();
         languageRow.Icon(Icons.Language);
-        languageRow.Text("Setting_Language").Grow().AlignLeft();
+        // The row's name keeps its whole width, "Language" as much as "Dil", and the closed field takes the rest: the
+        // current language's own name is long where the row's name is short, as "Bahasa" beside "Bahasa Indonesia".
+        languageRow.Text("Setting_Language").AlignLeft();
         Dropdown language = languageRow.Dropdown(LanguageListWidth);
+        language.Rect.Grow();
         (RectObject followUs, List<SNSFollowPopupItemView> follows) = FollowUs(popup.Body);
 
         ButtonParts escape = popup.Body.Button("Setting_Escape", Palette.Ad, Icons.Door).Wide(360f);
