@@ -63,6 +63,8 @@ public sealed class StorageTests : IDisposable
         _disk.Hold();
         Prefs.Typed.SetInt("money", 1);
         _game.Step();
+        // The write runs on the thread pool, which a busy machine can be slow to start.
+        Assert.True(SpinWait.SpinUntil(() => _disk.WritesBegun == 1, TimeSpan.FromSeconds(10)));
         for (int frame = 2; frame <= 300; frame++)
         {
             Prefs.Typed.SetInt("money", frame);
