@@ -221,6 +221,45 @@ public sealed class PainterTests : IDisposable
         Assert.Equal([1, 2, 3, 3], shown);
     }
 
+    [Fact]
+    public void AThumbnailIsLetGoOnceNoSpriteShowsItAndOnlyThen()
+    {
+        var builds = new Dictionary<string, int>();
+        Image kept = Put(_canvas, new Image()).Get<Image>()!;
+        Image changing = Put(_canvas, new Image()).Get<Image>()!;
+        ShowCounted(kept, "kept", builds);
+        ShowCounted(changing, "left", builds);
+        Take().Dispose();
+        Take().Dispose();
+
+        // The restaurant that showed it is gone, and a switch collects everything behind its curtain.
+        changing.Sprite = null;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Take().Dispose();
+        ShowCounted(changing, "left", builds);
+        Take().Dispose();
+
+        Assert.Equal(1, builds["kept"]);
+        Assert.Equal(2, builds["left"]);
+    }
+
+    /// <summary>Not inlined, so that no local of the test itself holds the sprite.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void ShowCounted(Image image, string name, Dictionary<string, int> builds)
+    {
+        var box = new Model(shape => shape.Box(1, 1, 1, Red).On(0, 0, 0), "Box");
+        image.Sprite = new ModelSprite(
+            name,
+            () =>
+            {
+                builds[name] = builds.GetValueOrDefault(name) + 1;
+                return ((Exhibit)box).Build();
+            }
+        );
+    }
+
     private static ParticleStyle OneSquare(Color color, float size) =>
         new()
         {

@@ -8,7 +8,10 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
     /// <summary>What the warm-up draws: any model takes the same way through the pipeline.</summary>
     private static readonly Model Sample = new(shape => shape.Box(1, 1, 1, Color.Hex(0xFFFFFF)).On(0, 0, 0));
 
-    private readonly Dictionary<string, RenderTarget> _thumbnails = [];
+    /// <summary>Each picture with the sprite it was drawn for, which the picture does not keep alive.</summary>
+    private readonly Dictionary<string, (RenderTarget Target, WeakReference<ModelSprite> Sprite)> _thumbnails = [];
+
+    private int _fullCollections;
     private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
     private int _newThisFrame;
 
@@ -86,9 +89,13 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         );
     }
 
-    /// <summary>Frees the pictures of cameras that are gone; a large one holds tens of megabytes.</summary>
+    /// <summary>
+    /// Frees the pictures of cameras that are gone, as a large one holds tens of megabytes, and the thumbnails whose
+    /// sprites went with the restaurant that showed them, as each holds most of a megabyte.
+    /// </summary>
     public void ReleaseOrphans()
     {
+        ReleaseOrphanThumbnails();
         foreach ((CameraSprite sprite, (Camera camera, SmoothTarget target)) in _live)
         {
             if (camera.IsDestroyed && _live.Remove(sprite))
@@ -99,14 +106,38 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         }
     }
 
+    /// <summary>
+    /// A sprite can only have gone after a full collection, which a stage switch makes behind its curtain; so the
+    /// thumbnails are looked over then, not every frame.
+    /// </summary>
+    private void ReleaseOrphanThumbnails()
+    {
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        if (fullCollections == _fullCollections)
+            return;
+        _fullCollections = fullCollections;
+        foreach ((string name, (RenderTarget target, WeakReference<ModelSprite> sprite)) in _thumbnails)
+        {
+            if (!sprite.TryGetTarget(out _) && _thumbnails.Remove(name))
+                target.Dispose();
+        }
+    }
+
     private RenderTarget? Thumbnail(ModelSprite sprite)
     {
-        if (_thumbnails.TryGetValue(sprite.Name, out RenderTarget? kept))
-            return kept;
+        if (_thumbnails.TryGetValue(sprite.Name, out (RenderTarget Target, WeakReference<ModelSprite> Sprite) kept))
+        {
+            // Another sprite of the same picture takes over from one that went.
+            if (!kept.Sprite.TryGetTarget(out _))
+                kept.Sprite.SetTarget(sprite);
+            return kept.Target;
+        }
         if (_newThisFrame >= NewThumbnailsPerFrame)
             return null;
         _newThisFrame++;
-        return _thumbnails[sprite.Name] = Draw(sprite);
+        RenderTarget drawn = Draw(sprite);
+        _thumbnails[sprite.Name] = (drawn, new WeakReference<ModelSprite>(sprite));
+        return drawn;
     }
 
     /// <summary>

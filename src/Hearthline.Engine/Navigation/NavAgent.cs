@@ -8,6 +8,7 @@ public sealed class NavAgent : Component
 {
     private readonly Route _route = new();
     private NavSpot? _spot;
+    private WalkIsland? _cameFrom;
     private Vector3? _settledPosition;
     private int _settledVersion;
 
@@ -106,7 +107,8 @@ public sealed class NavAgent : Component
         }
 
         (_settledPosition, _settledVersion) = (position, navigation.Version);
-        _spot = navigation.Locate(position, Areas, Owner.GetInParents<NavSurface>(), _spot?.Island);
+        _spot = navigation.Locate(position, Areas, Owner.GetInParents<NavSurface>(), _spot?.Island ?? _cameFrom);
+        _cameFrom = null;
         if (_spot is { } spot)
         {
             StandAt(spot);
@@ -149,10 +151,14 @@ public sealed class NavAgent : Component
     {
         Stop();
         World.Current.Navigation.Agents.Remove(this);
+        // A pooled walker waits off its surface, maybe for a restaurant that is then let go of: it keeps only the
+        // floor's shape, so that it still favours that floor if it comes back on it.
+        _cameFrom = _spot?.Island;
+        _spot = null;
     }
 
     /// <summary>A destroyed walker may still be held by something, which must not keep its surface's restaurant too.</summary>
-    protected override void OnDestroy() => _spot = null;
+    protected override void OnDestroy() => (_spot, _cameFrom) = (null, null);
 
     private void Plan()
     {

@@ -208,6 +208,9 @@ public class Car : Component, IBuyer
         // A car taken back mid-visit, as a stage switch does, leaves no place held in a line.
         targetCounter?.carList.Remove(this);
         targetParking?.waitCarList.Remove(this);
+        // Nor does a pooled car keep hold of the restaurant it drove in, which may be let go of before it drives again.
+        targetCounter = null;
+        targetParking = null;
         CarriedItems.ReturnAll(getItems);
         foreach (SceneObject balloon in waitBalloon)
             balloon.SetActive(false);

@@ -227,6 +227,8 @@ public partial class Customer : Component, IGuest
         Owner.KillTweens();
         ReleaseChair();
         LeaveLines();
+        // A pooled customer is taken out again in whichever restaurant comes next: its table must not keep this one.
+        TargetTable = null;
 
         CarriedItems.ReturnAll(getItems);
         CarriedItems.ReturnAll(getGoods);

@@ -37,10 +37,13 @@ internal static class GameRun
     /// A data folder in which the first restaurant is finished (every station built, its star ladder one level short
     /// of the top) and the second is being played; start a run from it with <c>from</c>.
     /// </summary>
-    public static string FinishedFirstRestaurant()
+    public static string FinishedFirstRestaurant() => FinishedRestaurantsBefore(1);
+
+    /// <summary>A data folder in which every restaurant before the given one is finished, and that one is played.</summary>
+    public static string FinishedRestaurantsBefore(int stageId)
     {
         string data = Directory.CreateTempSubdirectory("hearthline-finished-").FullName;
-        Assert.Null(StartSave.Write(new RunOptions(data), 1));
+        Assert.Null(StartSave.Write(new RunOptions(data), stageId));
         return data;
     }
 

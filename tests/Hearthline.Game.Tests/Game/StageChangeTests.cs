@@ -30,6 +30,9 @@ public sealed class StageChangeTests
             );
     }
 
+    /// <summary>How long the test plays a finished restaurant: customers and cars walk it and sit at its tables.</summary>
+    private const float VisitSeconds = 60f;
+
     [Fact]
     public void A_stage_that_was_left_is_let_go_once_it_is_destroyed() =>
         Isolated.Run(() =>
@@ -43,14 +46,44 @@ public sealed class StageChangeTests
 
                     GameRun.Switch(app, game, 0);
                     app.World.Run(15f);
-                    GC.Collect();
-                    GC.WaitForPendingFinalizers();
-                    GC.Collect();
-
-                    Assert.False(left.IsAlive, "something still holds the restaurant that was left");
+                    Assert.False(IsHeld(left), "something still holds the restaurant that was left");
                 }
             )
         );
+
+    [Fact]
+    public void A_busy_restaurant_that_was_left_is_let_go_though_its_customers_and_cars_wait_in_the_pools()
+    {
+        string finished = GameRun.FinishedRestaurantsBefore(2);
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GameRun.Switch(app, game, 1);
+                    app.World.Run(VisitSeconds);
+                    Assert.Contains(
+                        app.World.World.Graph.FindAll<Customer>(),
+                        customer => customer.TargetTable is not null
+                    );
+                    WeakReference left = Weakly(game.CurStage);
+
+                    // The pools take back whoever stood in it, to send them out again in the next restaurant.
+                    GameRun.Switch(app, game, 2);
+                    app.World.Run(15f);
+                    Assert.False(IsHeld(left), "a pooled customer or car still holds the restaurant that was left");
+                },
+                from: finished
+            )
+        );
+    }
+
+    private static bool IsHeld(WeakReference target)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return target.IsAlive;
+    }
 
     /// <summary>Not inlined, so that no local of the test itself holds the target.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]

@@ -5,6 +5,7 @@ namespace Hearthline.Playtest;
 /// <param name="Store">Whether, once the goal is reached, it buys every product on sale and restarts to see them kept.</param>
 /// <param name="TraceFile">Where to write a line each time the autoplayer turns to something else, launch after launch.</param>
 /// <param name="LongFrameMilliseconds">If set, each frame that takes longer is logged on standard error, with what ran in it.</param>
+/// <param name="DrawnEvery">If set, one frame in this many is drawn in a window.</param>
 public sealed record PlayPlan(
     RunOptions Options,
     Goal Goal,
@@ -13,7 +14,8 @@ public sealed record PlayPlan(
     bool Rewards = false,
     bool Store = false,
     string? TraceFile = null,
-    double? LongFrameMilliseconds = null
+    double? LongFrameMilliseconds = null,
+    int? DrawnEvery = null
 );
 
 /// <summary>One launch of the game, played from its saved files until the goal, a restart, or the autoplayer gives up.</summary>
@@ -65,9 +67,10 @@ public static class PlaySession
         using StreamWriter? lines = plan.TraceFile is { } file ? File.AppendText(file) : null;
         var trace = new RunTrace(record, game, lines);
         using Shots? shots = plan.ShotsFolder is { } folder ? new Shots(folder, record, game) : null;
+        using PlayWindow? window = plan.DrawnEvery is { } every ? new PlayWindow(every) : null;
         try
         {
-            Loop(plan, record, session, game, player, journey, chronicle, trace, shots);
+            Loop(plan, record, session, game, player, journey, chronicle, trace, shots, window);
         }
         finally
         {
@@ -85,7 +88,8 @@ public static class PlaySession
         Journey journey,
         Chronicle chronicle,
         RunTrace trace,
-        Shots? shots
+        Shots? shots,
+        PlayWindow? window
     )
     {
         float nextReport = ReportSeconds;
@@ -147,6 +151,7 @@ public static class PlaySession
 
             player.Step(session.FrameSeconds);
             session.Step();
+            window?.Frame(session.World);
             record.GuideStep = game.GuideStep;
             float now = record.GameSeconds + session.Seconds;
             chronicle.Note(now, session.FrameSeconds);

@@ -48,6 +48,12 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         HelpName = "MS",
     };
 
+    private readonly Option<int?> _drawn = new("--drawn")
+    {
+        Description = "Draw one frame in this many in a window, so that the memory figures take the renderer in.",
+        HelpName = "FRAMES",
+    };
+
     private readonly Option<string> _start = new("--start")
     {
         Description = "Start from a prepared save in which the restaurants before this one are finished: stage:ID.",
@@ -71,6 +77,11 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             if (result.GetValueOrDefault<double?>() is <= 0)
                 result.AddError("--long-frames takes a number of milliseconds above 0.");
         });
+        _drawn.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is <= 0)
+                result.AddError("--drawn takes a number of frames above 0.");
+        });
         _restartEvery.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<float?>() is <= 0f)
@@ -84,6 +95,7 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
         command.Add(_start);
         command.Add(_trace);
         command.Add(_longFrames);
+        command.Add(_drawn);
     }
 
     protected override Outcome Run(ParseResult arguments, RunOptions options)
@@ -98,7 +110,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
             arguments.GetValue(_rewards),
             arguments.GetValue(_store),
             arguments.GetValue(_trace),
-            arguments.GetValue(_longFrames)
+            arguments.GetValue(_longFrames),
+            arguments.GetValue(_drawn)
         );
         long start = WallClock.Now;
         // Each launch adds its lines to the trace, which starts empty with the run.

@@ -32,7 +32,13 @@ public sealed partial class Priorities(Floor floor, GameState game, bool seesPho
     }
 
     /// <summary>Leaves a place alone for a while.</summary>
-    public void Rest(SceneObject place) => _resting[place] = _now + RestSeconds;
+    public void Rest(SceneObject place)
+    {
+        // Places of a restaurant that was left are forgotten, so that the tool holds no memory the game let go of.
+        foreach (SceneObject gone in _resting.Keys.Where(key => key.IsDestroyed).ToList())
+            _resting.Remove(gone);
+        _resting[place] = _now + RestSeconds;
+    }
 
     /// <summary>What a sensible player does next, most pressing first.</summary>
     /// <param name="fetching">The machine where the player stands taking food, if it does.</param>
