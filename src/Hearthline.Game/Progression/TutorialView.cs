@@ -11,8 +11,15 @@ public sealed class TutorialView : Component
     private static readonly Vector2 FingerOffset = new(7f, -140f);
     private static readonly Vector2 CounterFingerLift = new(0f, 240f);
 
-    /// <summary>The fingertip on the middle of the map button.</summary>
-    private static readonly Vector2 MapFinger = new(12f, 0f);
+    /// <summary>
+    /// The map button's caption runs along its foot, under where an upright hand would hang, so the hand lies on its
+    /// side beside the button and points at its picture from the screen's middle, this far past the button's edge
+    /// and raised this much from its centre.
+    /// </summary>
+    private static readonly Vector2 MapFingerBeside = new(6f, 26f);
+
+    /// <summary>How far the fingertip stands from the middle of the hand's top edge, across the hand.</summary>
+    private const float FingerInset = 10f;
     private const float CounterDimShare = 0.47f;
 
     /// <summary>The hand stands a little lower on the pass's first reward.</summary>
@@ -24,6 +31,7 @@ public sealed class TutorialView : Component
     private RectObject? _target;
     private float _bob;
     private Vector2 _offset;
+    private bool _beside;
     private Action? _closeAction;
     private Canvas? _liftedStar;
 
@@ -54,7 +62,7 @@ public sealed class TutorialView : Component
             case ETutorialType.Map:
                 // The hand shows the map button on its first reveal; opening the map ends the tutorial.
                 if (step == 0 && Singletons.worldMapManager?.worldMapButton is RectObject mapButton)
-                    Point(mapButton, MapFinger);
+                    PointBeside(mapButton, MapFingerBeside);
                 else
                     Finish();
                 break;
@@ -98,11 +106,38 @@ public sealed class TutorialView : Component
             return;
         }
         RTF_Hands.SetActive(true);
-        Vector2 centre = Vector2.Transform(target.LocalRect.Center, target.ScreenMatrix);
-        // The hand taps up and down over its target.
+        // The hand taps along its finger at its target.
         _bob += Time.UnscaledDelta * BobPerSecond;
         float lift = BobHeight * MathF.Abs(MathF.Sin(_bob));
+        if (_beside)
+        {
+            PlaceBeside(target, lift);
+            return;
+        }
+        RTF_Hands.LocalRotation = Quaternion.Identity;
+        Vector2 centre = Vector2.Transform(target.LocalRect.Center, target.ScreenMatrix);
         RTF_Hands.Position = new Vector3(centre + (_offset + new Vector2(0f, lift)) * new Vector2(1f, -1f), 0f);
+    }
+
+    /// <summary>
+    /// Lays the hand on its side on the target's inner side, towards the screen's middle, whichever edge of the screen
+    /// the target stands at in this reading direction, with the fingertip just past the target's edge.
+    /// </summary>
+    private void PlaceBeside(RectObject target, float lift)
+    {
+        Matrix3x2 toScreen = target.ScreenMatrix;
+        Rect local = target.LocalRect;
+        float middle = (Owner as RectObject)?.ScreenRect.Center.X ?? 0f;
+        float side = Vector2.Transform(local.Center, toScreen).X < middle ? 1f : -1f;
+        Vector2 tipLocal = local.Center + new Vector2(side * (local.Width / 2f + _offset.X), _offset.Y);
+        Vector2 tip = Vector2.Transform(tipLocal, toScreen);
+        Vector2 along = new(-side, 0f);
+        // Screen rows count upwards; the upright hand points up the screen, its finger left of its top's middle.
+        float turn = MathF.Atan2(-along.X, along.Y);
+        Vector2 handsRight = new(along.Y, -along.X);
+        RTF_Hands.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn);
+        Vector2 top = tip + handsRight * FingerInset + along * lift;
+        RTF_Hands.Position = new Vector3(top, 0f);
     }
 
     private static RectObject? StarButton => Singletons.uiManager?.ProgressUI.BTN_BattlePath.Rect;
@@ -122,7 +157,9 @@ public sealed class TutorialView : Component
         _liftedStar = null;
     }
 
-    private void Point(RectObject target, Vector2 offset) => (_target, _offset) = (target, offset);
+    private void Point(RectObject target, Vector2 offset) => (_target, _offset, _beside) = (target, offset, false);
+
+    private void PointBeside(RectObject target, Vector2 offset) => (_target, _offset, _beside) = (target, offset, true);
 
     private void Finish()
     {

@@ -17,33 +17,63 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The level-up reward that unlocks the map: in the first restaurant the button springs in with its sparkle and
-    /// the map's tutorial waits for its moment; when saved rewards are replayed, or elsewhere, it is simply shown.
+    /// the map's tutorial waits for its moment; replayed for a player who has met it already, or elsewhere, it is simply
+    /// shown.
     /// </summary>
     /// <remarks>
     /// Saved rewards are also replayed for a level that had no popup of its own: one passed over in a gain of several
     /// levels, whose unlocks come with the higher level's popup, or one whose tutorial a run ended before it could
-    /// play. In the first restaurant such a replay still starts the tutorial while it is due, so that it plays once.
+    /// play. In the first restaurant such a replay still brings the unlock's moment while the map's tutorial is due,
+    /// for this player has not met the button yet: it springs in as a normal unlock would, and the tutorial plays once.
     /// </remarks>
     public void OpenWorldMapButton(bool isLoadReward)
     {
-        if (Singletons.worldMapManager is not { worldMapButton: { } button } map)
+        if (Singletons.worldMapManager is not { worldMapButton: { } button })
             return;
-        if (StageId == 0 && !isLoadReward)
+        bool isFirstReveal = !isLoadReward || TutorialManager.IsTutorial(ETutorialType.Map);
+        if (StageId == 0 && isFirstReveal)
         {
-            if (button.ActiveSelf)
-                return;
-            UIManager.ShowBtn(button);
-            button.SetActive(true);
-            if (map.worldMapButtonParticle is { } sparkle)
-                UpgradeBurst.Flare(sparkle);
-            StartWorldMapTutorial();
+            bool isHidden = !button.ActiveSelf;
+            if (isHidden && isLoading)
+                StartSpringInAfterLoading();
+            else if (isHidden)
+                SpringInWorldMapButton();
+            // A button already shown is not unlocked again, but a replay still keeps the due tutorial waiting.
+            if (isHidden || isLoadReward)
+                StartWorldMapTutorial();
             return;
         }
         if (IsEventStage())
             return;
         button.SetActive(true);
-        if (StageId == 0 && TutorialManager.IsTutorial(ETutorialType.Map))
-            StartWorldMapTutorial();
+    }
+
+    /// <summary>How the map button arrives when it is unlocked: it grows in along the HUD's show curve and sparkles.</summary>
+    private static void SpringInWorldMapButton()
+    {
+        if (Singletons.worldMapManager is not { worldMapButton: { ActiveSelf: false } button } map)
+            return;
+        UIManager.ShowBtn(button);
+        button.SetActive(true);
+        if (map.worldMapButtonParticle is { } sparkle)
+            UpgradeBurst.Flare(sparkle);
+    }
+
+    /// <summary>
+    /// A replay at start-up comes under the loading screen, where the spring-in would go unseen: the button stays
+    /// hidden until the first restaurant is in view, and arrives then.
+    /// </summary>
+    private void StartSpringInAfterLoading()
+    {
+        if (!IsRoutineRunning(nameof(SpringInAfterLoading)))
+            StartRoutine(nameof(SpringInAfterLoading), SpringInAfterLoading());
+    }
+
+    private IEnumerator<Wait> SpringInAfterLoading()
+    {
+        yield return Wait.Until(() => !isLoading);
+        if (StageId == 0)
+            SpringInWorldMapButton();
     }
 
     /// <summary>One wait for the map's tutorial at a time: every set-up of the first restaurant replays the unlock.</summary>

@@ -3,15 +3,15 @@ using Quorvel.Statics;
 namespace Hearthline.Tests;
 
 /// <summary>
-/// The map's tutorial comes with the first restaurant's level that unlocks the map, also to a player who passed that
-/// level over in a gain of several, or whose run ended before the tutorial could play.
+/// The map's tutorial, and the button's spring-in, come with the first restaurant's level that unlocks the map, also to
+/// a player who passed that level over in a gain of several, or whose run ended before the tutorial could play.
 /// </summary>
 public sealed class MapTutorialTests
 {
     private const float MostWaitSeconds = 10f;
 
     [Fact]
-    public void A_map_level_passed_over_in_one_gain_plays_the_tutorial_once_the_popup_closes() =>
+    public void A_map_level_passed_over_in_one_gain_springs_the_button_in_and_plays_the_tutorial_once_the_popup_closes() =>
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
@@ -24,13 +24,13 @@ public sealed class MapTutorialTests
                     app.Click(Singletons.uiManager.StarLevelUpView!.BTN_Close);
 
                     Assert.True(Singletons.worldMapManager.worldMapButton!.ActiveSelf);
-                    app.World.RunUntil(() => TutorialManager.IsPlayingType(ETutorialType.Map), MostWaitSeconds);
+                    SeeTheButtonSpringInAndTheTutorialPlay(app);
                 }
             )
         );
 
     [Fact]
-    public void A_run_that_ends_before_the_map_tutorial_plays_brings_it_at_the_next_start_until_it_is_followed()
+    public void A_run_that_ends_before_the_map_tutorial_plays_springs_the_button_in_and_brings_the_tutorial_at_the_next_start()
     {
         // The map's level is reached, but the run ends while its popup still waits.
         string saved = Isolated.Run(() =>
@@ -46,7 +46,7 @@ public sealed class MapTutorialTests
             GameRun.Play(
                 (app, _) =>
                 {
-                    app.World.RunUntil(() => TutorialManager.IsPlayingType(ETutorialType.Map), MostWaitSeconds);
+                    SeeTheButtonSpringInAndTheTutorialPlay(app);
                     // The hand points at the map button; the map it opens ends the tutorial for good.
                     app.Click(Singletons.worldMapManager.worldMapButton!.Require<Button>());
                     app.World.RunUntil(() => !TutorialManager.IsPlaying, MostWaitSeconds);
@@ -55,6 +55,31 @@ public sealed class MapTutorialTests
                 from: saved
             )
         );
+    }
+
+    /// <summary>
+    /// Runs until the map's tutorial plays and the map button has sprung in where the player sees it: grown past its
+    /// full size and settled, with its sparkle.
+    /// </summary>
+    private static void SeeTheButtonSpringInAndTheTutorialPlay(TestApp app)
+    {
+        WorldMapManager map = Singletons.worldMapManager;
+        SceneObject button = map.worldMapButton!;
+        SceneObject sparkle = map.worldMapButtonParticle!;
+        GameManager game = Singletons.gameManager;
+        float peak = 0f;
+        bool sparkled = false;
+        app.World.RunUntil(
+            () =>
+            {
+                if (button.ActiveInHierarchy && !game.isLoading)
+                    peak = MathF.Max(peak, button.LocalScale.X);
+                sparkled |= sparkle.ActiveInHierarchy;
+                return peak > 1f && button.LocalScale.X == 1f && TutorialManager.IsPlayingType(ETutorialType.Map);
+            },
+            MostWaitSeconds
+        );
+        Assert.True(sparkled);
     }
 
     /// <summary>The season pass's tutorial, which the map's waits for, is behind this player.</summary>
