@@ -5,7 +5,7 @@ namespace Hearthline.Content;
 public static partial class StationPrefabs
 {
     /// <summary>The name of every mark's model, which shows where a station is used.</summary>
-    public const string FloorMarkName = "FloorMark";
+    public const string FloorMarkName = StandClear.FloorPaintName;
 
     private static readonly Color PutDownMark = Color.Hex(0x5CC93B);
     private static readonly Color PickUpMark = Color.Hex(0x3FA7F5);
