@@ -27,12 +27,17 @@ public sealed class MeshRenderer : Component
         bool IsShown(SceneObject part) => part == tree || (part.ActiveSelf && IsShown(part.Parent!));
     }
 
-    /// <summary>The tight box round a tree's shown meshes, along the axes of a viewer. It visits every vertex.</summary>
-    public static Bounds Extent(SceneObject tree, Quaternion viewer)
+    /// <summary>
+    /// The tight box round a tree's shown meshes, along the axes of a viewer, or round those of them that count. It
+    /// visits every vertex.
+    /// </summary>
+    public static Bounds Extent(SceneObject tree, Quaternion viewer, Predicate<MeshRenderer>? counts = null)
     {
         Bounds? extent = null;
         foreach (MeshRenderer renderer in ShownIn(tree))
         {
+            if (counts is not null && !counts(renderer))
+                continue;
             Matrix4x4 toViewer =
                 renderer.Owner.WorldMatrix * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(viewer));
             foreach (Vertex vertex in renderer.Mesh.Vertices)

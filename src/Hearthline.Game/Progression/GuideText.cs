@@ -120,7 +120,7 @@ public sealed class GuideText : Component
         if (Camera.Main is not { } camera)
             return Vector2.Zero;
         // Screen pixels count up from the bottom; the line's home is where it stands unmoved.
-        Rect now = Banner.ScreenRect;
+        Rect now = Fullest(Banner);
         // The parent's scale, not the line's own: the line pulses.
         float pixelsPerUnit = Banner.Parent is RectObject { Height: > 0f } parent
             ? parent.ScreenRect.Height / parent.Height
@@ -151,6 +151,18 @@ public sealed class GuideText : Component
         if (off is null && !arrowShown && DropBelow(home, span, _kept) is { } under)
             off = new Vector2(0f, -under);
         return (off ?? Vector2.Zero) / pixelsPerUnit;
+    }
+
+    /// <summary>
+    /// The line as it stands at the peak of its pulse, which grows it round its middle: measured so, it clears what it
+    /// must not hide, and keeps on the screen, at every beat, and its place does not sway with the beat.
+    /// </summary>
+    private static Rect Fullest(RectObject banner)
+    {
+        Rect now = banner.ScreenRect;
+        float scale = banner.LocalScale.X > 0f ? banner.LocalScale.X : 1f;
+        Vector2 size = now.Size / scale * PulseScale;
+        return Rect.FromMinMax(now.Center - size / 2f, now.Center + size / 2f);
     }
 
     private static Rect Union(Rect? a, Rect b) =>

@@ -11,6 +11,12 @@ public static class StandClear
     public const float PlayerHalfWidth = 0.35f;
 
     /// <summary>
+    /// The name of the paint on the floor that shows where a station is used: it lies flat where the player stands, so
+    /// it is no part of the body that they step out of.
+    /// </summary>
+    public const string FloorPaintName = "FloorMark";
+
+    /// <summary>
     /// Moves the player, if they stand over the station's model, to the nearest side of it on which there is floor.
     /// Call it as the station starts to grow in: it measures the model at its full size.
     /// </summary>
@@ -18,7 +24,11 @@ public static class StandClear
     {
         if (FloorGate.Player is not { } player || !player.thisAgent.IsRunning)
             return;
-        Bounds model = MeshRenderer.Extent(station, Quaternion.Identity);
+        Bounds model = MeshRenderer.Extent(
+            station,
+            Quaternion.Identity,
+            renderer => renderer.Owner.Name != FloorPaintName
+        );
         if (model == default)
             return;
         // A popping station grows from a speck about its own place: scale the box up to the size it grows to.

@@ -54,9 +54,10 @@ public sealed class UpgradeSlotView : Component
             Pips[pip].Owner.SetActive(pip < shown);
     }
 
-    public void ShowDisabled(bool isDisabled, bool withAd)
+    /// <summary>Greys the buy button, and the ad button too when asked, with the text key of why they are held back.</summary>
+    public void ShowDisabled(bool isDisabled, bool withAd, string? reason = null)
     {
-        DisableButton?.SetActive(isDisabled);
-        ADDisableButton?.SetActive(isDisabled && withAd);
+        HeldBackFace.Show(DisableButton, isDisabled, reason);
+        HeldBackFace.Show(ADDisableButton, isDisabled && withAd, reason);
     }
 }

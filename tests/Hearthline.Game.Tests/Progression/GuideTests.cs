@@ -525,19 +525,27 @@ public sealed class GuideTests
                     Vector2[] seen = shown();
                     var thing = Rect.FromMinMax(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
                     Assert.True(home.Overlaps(thing), $"the {hidden} at {thing} is not behind the line at {home}");
-                    Rect now = line.Banner.ScreenRect;
-                    Assert.False(now.Overlaps(thing), $"the line {now} lies over the {hidden} at {thing}");
-                    Assert.True(
-                        Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(now.Min)
-                            && Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(now.Max),
-                        $"the line {now} leaves the screen"
-                    );
+                    // The line pulses: at every beat of a whole pulse it stays off the thing and on the screen.
+                    for (int frame = 0; frame < PulseFrames; frame++)
+                    {
+                        app.World.Step();
+                        Rect now = line.Banner.ScreenRect;
+                        Assert.False(now.Overlaps(thing), $"the line {now} lies over the {hidden} at {thing}");
+                        Assert.True(
+                            Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(now.Min)
+                                && Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(now.Max),
+                            $"the line {now} leaves the screen"
+                        );
+                    }
                 }
             )
         );
 
     // A customer's waist, in world units above its feet.
     private const float WaistHeight = 0.8f;
+
+    // A whole pulse of the line, out and back, in frames.
+    private const int PulseFrames = 60;
 
     /// <summary>
     /// A line that would step below a balloon onto the side buttons, there when a long left column has risen, moves

@@ -166,9 +166,6 @@ public static partial class StationPrefabs
         return root;
     }
 
-    private static readonly Color PutDownMark = Color.Hex(0x5CC93B);
-    private static readonly Color PickUpMark = Color.Hex(0x3FA7F5);
-
     /// <summary>
     /// A spot the player stands on behind a station, at a place along it, painted with an arrow: towards the station
     /// where things are put down, away from it where they are picked up.
@@ -177,9 +174,7 @@ public static partial class StationPrefabs
     {
         SceneObject spot = station.AddChild(name, new Vector3(x, 0f, -KitchenSide));
         spot.Add(Zone(new Vector3(width, 1f, StationZoneDepth), new Vector3(0f, 0.5f, 0f)));
-        SceneObject mark = spot.AddModel(MarkModels.Arrow(pickUp ? PickUpMark : PutDownMark), castsShadow: false);
-        if (pickUp)
-            mark.LocalEuler = new Vector3(0f, 180f, 0f);
+        PaintMark(spot, pickUp);
         return spot;
     }
 

@@ -137,8 +137,7 @@ public static partial class StationPrefabs
     private static void StoreSpot(SceneObject station)
     {
         station.Add(Zone(new Vector3(SelfServeSpotWidth, 1f, StationZoneDepth), new Vector3(0f, 0.5f, -KitchenSide)));
-        SceneObject mark = station.AddChild("StoreMark", new Vector3(0f, 0f, -KitchenSide));
-        mark.AddModel(MarkModels.Arrow(PutDownMark), castsShadow: false);
+        PaintMark(station.AddChild("StoreMark", new Vector3(0f, 0f, -KitchenSide)));
     }
 
     /// <summary>A facility's root at its place, and its station under it, hidden until built, with its model and body.</summary>

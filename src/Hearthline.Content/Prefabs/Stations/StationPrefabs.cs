@@ -17,6 +17,9 @@ public static partial class StationPrefabs
     /// <summary>How far into the tray, from the stock's place, the pick-up zone starts.</summary>
     private const float MachinePickupInset = 0.2f;
 
+    /// <summary>How far out from a food machine's front its pick-up mark's middle lies: half a mark and a small gap.</summary>
+    private const float MachineMarkReach = 0.6f;
+
     private const float BinZone = 1.6f;
     private const float TableZone = 2.6f;
     private const float FullSignHeight = 2.1f;
@@ -60,6 +63,11 @@ public static partial class StationPrefabs
                 new Vector3(MachineModels.Width, 1f, MachinePickupDepth),
                 new Vector3(0f, 0.5f, MachineModels.StockPlace.Z + MachinePickupInset - MachinePickupDepth / 2)
             )
+        );
+        // The tray lies across the machine's front, so the mark stands on the floor before it, where the food is taken.
+        PaintMark(
+            station.AddChild("PickupMark", new Vector3(0f, 0f, -MachineModels.Depth / 2f - MachineMarkReach)),
+            pickUp: true
         );
         // Each look is a holder that receives the model family of the food the machine learns, so the flows' grade
         // objects stay the same whatever it makes.
@@ -192,6 +200,8 @@ public static partial class StationPrefabs
             Zone(new Vector3(CounterStorageWidth, 1f, StationZoneDepth), new Vector3(0f, 0.5f, 0f))
         );
         storage.Add(new CounterStorage { counter = counter });
+        // Beside the sell board, the spot where the food carried from the kitchen is left on the counter.
+        PaintMark(storage);
         counter.appearanceChanger = station.Add(
             Growing(bodies, shelves, storageZone, obstacle, CounterModels.StepLength)
         );
