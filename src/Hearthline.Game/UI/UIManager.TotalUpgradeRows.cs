@@ -106,7 +106,7 @@ public sealed partial class UIManager
     // Every sheet shows a short purse the price greyed at every level below the top. On an alternating sheet that is
     // also a level only an ad buys: the price stands greyed where the buy button would be, the ad beside it.
     private static void ShowShort(TotalUpgradeSlotView slot, bool isShort) =>
-        HeldBackFace.Show(slot.MoneyDisableButton, isShort, LocaleKey.Buy_ShortOfCash);
+        slot.MoneyDisableButton.SetActive(isShort);
 
     private static void WritePrice(Label label, int cost)
     {

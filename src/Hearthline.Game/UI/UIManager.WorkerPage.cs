@@ -35,7 +35,7 @@ public sealed partial class UIManager
         bool isShort = alternating && level < kind.Max(zone) && Singletons.gameManager.Money < amount;
         if (isShort && slot.DisableButtonPriceText is { } text)
             Helper.SetCountText(amount, text);
-        slot.ShowDisabled(isShort, withAd: false, LocaleKey.Buy_ShortOfCash);
+        slot.ShowDisabled(isShort, withAd: false);
     }
 
     private void SetWorkerFace(WorkerKind kind, bool alternating)
@@ -77,6 +77,6 @@ public sealed partial class UIManager
             && !(alternating && UpgradeRules.IsAdLevel(level));
         if (disabled && slot.DisableButtonPriceText is { } text)
             Helper.SetCountText(amount, text);
-        slot.ShowDisabled(disabled, withAd: !alternating, LocaleKey.Upgrade_HireFirst);
+        slot.ShowDisabled(disabled, withAd: !alternating);
     }
 }

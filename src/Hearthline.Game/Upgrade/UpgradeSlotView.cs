@@ -54,10 +54,9 @@ public sealed class UpgradeSlotView : Component
             Pips[pip].Owner.SetActive(pip < shown);
     }
 
-    /// <summary>Greys the buy button, and the ad button too when asked, with the text key of why they are held back.</summary>
-    public void ShowDisabled(bool isDisabled, bool withAd, string? reason = null)
+    public void ShowDisabled(bool isDisabled, bool withAd)
     {
-        HeldBackFace.Show(DisableButton, isDisabled, reason);
-        HeldBackFace.Show(ADDisableButton, isDisabled && withAd, reason);
+        DisableButton?.SetActive(isDisabled);
+        ADDisableButton?.SetActive(isDisabled && withAd);
     }
 }

@@ -1,6 +1,3 @@
-using Quorvel.Statics;
-using Quorvel.Util.STM;
-
 namespace Hearthline.Tests;
 
 /// <summary>The office panels over the first restaurant: one at a time, fitted to their rows, gone behind a player who walks off.</summary>
@@ -43,42 +40,6 @@ public sealed class OfficePanelTests
                 Assert.False(ui.IsAnyUpgradePanelOpen);
             })
         );
-
-    [Fact]
-    public void A_press_on_a_greyed_button_of_the_hiring_panel_says_why_and_pays_nothing() =>
-        Isolated.Run(() =>
-            TestApp.Run(app =>
-            {
-                app.Start();
-                GameManager game = app.Find<GameManager>()!;
-                app.World.RunUntil(() => !game.isLoading);
-                UIManager ui = Singletons.uiManager;
-                game.MainMoney = 1;
-                ui.HRUpgradeUIOpen(0);
-                app.World.Step(2);
-                UpgradePanelUI hiring = ui.workerUpgradeSlots!;
-
-                // With nobody hired, the speed row's price and its ad are greyed: each press says what comes first.
-                UpgradeSlotView speed = hiring.Slots[UpgradePanelUI.SpeedSlot];
-                foreach (SceneObject face in (SceneObject[])[speed.DisableButton!, speed.ADDisableButton!])
-                {
-                    Assert.True(face.ActiveInHierarchy);
-                    face.Get<Button>()!.Click();
-                    app.World.Step();
-                    Assert.Equal(LocaleKey.Upgrade_HireFirst.Locale(), Toast(app));
-                }
-
-                // The first worker costs more than the purse holds: the press says so and hires nobody.
-                hiring.Slots[UpgradePanelUI.ThirdSlot].MoneyButton.Button.Click();
-                app.World.Step();
-                Assert.Equal(LocaleKey.Buy_ShortOfCash.Locale(), Toast(app));
-                Assert.Equal(1, game.MainMoney);
-                Assert.Equal(0, game.ZoneWorkerCount[0]);
-            })
-        );
-
-    private static string? Toast(TestApp app) =>
-        app.Find<SimpleToastMessageItemView>() is { Owner.ActiveInHierarchy: true } view ? view.TmpMessage.Text : null;
 
     [Fact]
     public void A_jewel_button_cannot_pay_while_the_usable_jewels_fall_short_yet_keeps_its_colour() =>

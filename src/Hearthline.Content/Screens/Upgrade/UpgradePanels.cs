@@ -172,7 +172,7 @@ internal static class UpgradePanels
         );
     }
 
-    // A greyed face over a button, which takes its clicks so that nothing is paid through it, and says why.
+    // A greyed face over a button, which takes its clicks so that nothing is paid through it.
     /// <summary>The face of a button that cannot pay; a money price follows the purse's coin of the family given.</summary>
     internal static (RectObject Rect, Label Price) Greyed(
         RectObject over,
@@ -181,8 +181,7 @@ internal static class UpgradePanels
         bool iconOnCorner = false
     )
     {
-        RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace);
-        face.Clickable(face.Add(new HeldBackFace()).Tell);
+        RectObject face = over.Slot(name: "Disabled").Cover().Backed(Palette.Disabled, Theme.ButtonFace).Solid();
         RectObject content = face.Row(Theme.SmallGap, new Insets(Theme.SmallGap, 8f)).Cover();
         Image coin = content.Icon(icon, 44f);
         if (iconOnCorner)

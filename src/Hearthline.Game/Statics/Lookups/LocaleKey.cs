@@ -166,8 +166,6 @@ public static class LocaleKey
     public const string SHOP_RVSKIP30_RM = nameof(SHOP_RVSKIP30_RM);
     public const string SHOP_BOUGHT = nameof(SHOP_BOUGHT);
     public const string TOAST_MSG_NO_RV = nameof(TOAST_MSG_NO_RV);
-    public const string Upgrade_HireFirst = nameof(Upgrade_HireFirst);
-    public const string Buy_ShortOfCash = nameof(Buy_ShortOfCash);
     public const string SHOP_STARTERPACK_NAME = nameof(SHOP_STARTERPACK_NAME);
     public const string SHOP_STARTERPACK_EXABILITY = nameof(SHOP_STARTERPACK_EXABILITY);
     public const string SHOP_STARTERPACK_RM = nameof(SHOP_STARTERPACK_RM);

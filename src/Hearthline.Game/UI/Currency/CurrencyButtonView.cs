@@ -1,6 +1,5 @@
 using Quorvel.Localize;
 using Quorvel.Statics;
-using Quorvel.Util.STM;
 
 namespace Hearthline;
 
@@ -72,18 +71,13 @@ public sealed class CurrencyButtonView : Component
         }
     }
 
-    /// <summary>
-    /// Pays, then runs the action. A short jewel button offers jewels instead, and a short money button says that the
-    /// cash is short, so that a press on a greyed price is never met with nothing.
-    /// </summary>
+    /// <summary>Pays, then runs the action. A short jewel button offers jewels instead.</summary>
     public void OnButtonEvent()
     {
         if (!IsEnable)
         {
             if (CurrencyType == ECurrencyType.Jewel)
                 Singletons.uiManager.OpenJewelUICurrencyButton();
-            else if (CurrencyType == ECurrencyType.Coin)
-                SimpleToastMessage.Show(LocaleKey.Buy_ShortOfCash.Locale());
             return;
         }
         if (_action is null && Event is null)
