@@ -16,6 +16,10 @@ public static class StandClear
     /// </summary>
     public const string FloorPaintName = "FloorMark";
 
+    /// <summary>The box round a station's shown meshes, the paint on the floor in front of it left out.</summary>
+    public static Bounds BodyOf(SceneObject station) =>
+        MeshRenderer.Extent(station, Quaternion.Identity, renderer => renderer.Owner.Name != FloorPaintName);
+
     /// <summary>
     /// Moves the player, if they stand over the station's model, to the nearest side of it on which there is floor.
     /// Call it as the station starts to grow in: it measures the model at its full size.
@@ -24,11 +28,7 @@ public static class StandClear
     {
         if (FloorGate.Player is not { } player || !player.thisAgent.IsRunning)
             return;
-        Bounds model = MeshRenderer.Extent(
-            station,
-            Quaternion.Identity,
-            renderer => renderer.Owner.Name != FloorPaintName
-        );
+        Bounds model = BodyOf(station);
         if (model == default)
             return;
         // A popping station grows from a speck about its own place: scale the box up to the size it grows to.

@@ -30,7 +30,7 @@ public sealed class BuiltOnPlayerTests
                         // The player pays standing still and does not touch the stick afterwards.
                         app.World.RunUntil(() => station.ActiveSelf && FloorGate.IsFree, timeoutSeconds: 15f);
                         app.World.Run(1f);
-                        Bounds model = MeshRenderer.Extent(station, Quaternion.Identity);
+                        Bounds model = StandClear.BodyOf(station);
                         Vector3 at = player.Owner.Position;
                         bool inside =
                             at.X > model.Min.X - StandClear.PlayerHalfWidth
