@@ -68,7 +68,7 @@ public sealed class GuideText : Component
     public required Label Text { get; init; }
 
     /// <summary>The HUD's columns of side buttons, whose shown tiles the line keeps off.</summary>
-    public IReadOnlyList<RectObject> SideColumns { get; set; } = [];
+    public RectObject[] SideColumns { get; set; } = [];
 
     public void Active(string textID)
     {

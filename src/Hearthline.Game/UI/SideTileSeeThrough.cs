@@ -21,7 +21,7 @@ public sealed class SideTileSeeThrough : Component
     private readonly List<Vector3> _balloons = [];
 
     /// <summary>The HUD's columns of side buttons; each shown child is a tile, a group of tiles counting as a whole.</summary>
-    public IReadOnlyList<RectObject> Columns { get; set; } = [];
+    public RectObject[] Columns { get; set; } = [];
 
     protected override void OnLateUpdate()
     {
