@@ -1,3 +1,5 @@
+using Hearthline.Tests.Areas;
+
 namespace Hearthline.Tests;
 
 public sealed class GuideArrowSignTests
@@ -9,11 +11,8 @@ public sealed class GuideArrowSignTests
                 (app, game) =>
                 {
                     GuideManager guide = Singletons.guideManager;
-                    Node oven = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Machine);
-                    Node till = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
-                    foreach (Node node in new[] { oven, till })
-                        node.createArea.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
-                    app.World.Step();
+                    Node[] built = FirstPurchase.BuildFree(app, game, ENodeType.Machine, ENodeType.Counter);
+                    (Node oven, Node till) = (built[0], built[1]);
                     SceneObject sign = ((CoffeeMachine)oven.Station!).maxObject!;
                     sign.SetActive(true);
                     CanvasGroup face = sign.GetInChildren<CanvasGroup>()!;

@@ -188,11 +188,8 @@ public sealed class GuideTests
                 (app, game) =>
                 {
                     GuideManager guide = Singletons.guideManager;
-                    Node oven = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Machine);
-                    Node till = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
-                    foreach (Node node in new[] { oven, till })
-                        node.createArea.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
-                    app.World.Step();
+                    Node[] built = FirstPurchase.BuildFree(app, game, ENodeType.Machine, ENodeType.Counter);
+                    (Node oven, Node till) = (built[0], built[1]);
                     SceneObject counter = till.Station!.Owner;
                     (GuideIndex step, BoxTrigger spot)[] cases =
                     [

@@ -1,3 +1,5 @@
+using Hearthline.Tests.Areas;
+
 namespace Hearthline.Tests;
 
 public sealed class SideTileSeeThroughTests
@@ -13,9 +15,7 @@ public sealed class SideTileSeeThroughTests
                 {
                     Camera camera = Camera.Main!;
                     Singletons.followCamera.following = false;
-                    Node till = game.ZoneNodes[0].First(node => node.NodeType == ENodeType.Counter);
-                    till.createArea.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
-                    app.World.Step();
+                    Node till = FirstPurchase.BuildFree(app, game, ENodeType.Counter)[0];
                     RectObject settings = Singletons.uiManager.SettingButton.Rect;
                     Customer queued = Singletons
                         .objectPoolManager.PopFromPool(CustomerType.Customer, Vector3.Zero)
