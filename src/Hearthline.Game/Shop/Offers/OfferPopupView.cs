@@ -20,6 +20,9 @@ public sealed class OfferPopupView : Component
         // The time deal shows the purses as the store does, from when it is on screen until it is closed.
         if (Kind == EPopupView.STARTERPACK_TIMEDEAL)
             Singletons.uiManager?.ActiveCurrencyAtStore(true);
+        // A card hides itself once its pack is bought; a pack that can be bought again is on sale at the next showing,
+        // and the refresh hides the card again where the product is kept for good.
+        Card.Owner.SetActive(true);
         Card.Refresh();
         Singletons.soundManager?.PlayFX(SoundId.OfferOpen);
     }
