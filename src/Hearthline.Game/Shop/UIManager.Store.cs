@@ -102,10 +102,13 @@ public sealed partial class UIManager
 
     public void IAPNoAdsStoreClose() => CloseStoreScreen(noadsStoreUI);
 
-    /// <summary>Shows the HUD's offer button of a product not yet owned, and the store's slot of its price.</summary>
+    /// <summary>
+    /// Shows the HUD's offer button of a product not yet owned, and the store's slot of its price. Another form of the
+    /// product owned counts too: its popup would have nothing left to sell.
+    /// </summary>
     public void OpenOfferButton(EProductName product)
     {
-        if (StoreService.Current.Owns(product))
+        if (ProductFamily.OwnsAny(StoreService.Current, product))
             return;
         offerButtonView?.Open(product);
         switch (product)

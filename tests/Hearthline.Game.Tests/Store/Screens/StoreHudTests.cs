@@ -141,6 +141,26 @@ public sealed class StoreHudTests
             Assert.Equal(normal, Shown(ui));
         });
 
+    /// <summary>
+    /// An offer kept from earlier in the day, a restart after another form of its product was bought: its button would
+    /// open a popup that sells nothing, or, for premium, open nothing at all.
+    /// </summary>
+    [Theory]
+    [InlineData(EProductName.prprooff10, EProductName.prpro)]
+    [InlineData(EProductName.afpackoff15, EProductName.afpack)]
+    [InlineData(EProductName.prmpackweekly, EProductName.prmpackmonthly)]
+    public void An_offer_button_is_not_shown_while_another_form_of_its_product_is_owned(
+        EProductName offer,
+        EProductName owned
+    ) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            StoreService.Current = new ShelfStore().Owning(owned);
+            ui.OpenOfferButton(offer);
+            Assert.False(ui.offerButtonView!.GroupOf(offer)!.Root.ActiveSelf);
+        });
+
     [Fact]
     public void The_pass_pages_slide_one_at_a_time_and_show_only_the_arrows_that_lead_somewhere() =>
         Isolated.Run(() =>
