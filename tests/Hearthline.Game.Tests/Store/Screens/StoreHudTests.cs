@@ -161,6 +161,52 @@ public sealed class StoreHudTests
             Assert.False(ui.offerButtonView!.GroupOf(offer)!.Root.ActiveSelf);
         });
 
+    /// <summary>The openers whose guards differ: each and the offer mark that says it asked for its popup.</summary>
+    private static readonly Dictionary<string, (Action<UIManager> Open, Func<bool> Asked)> Openers = new()
+    {
+        ["premium"] = (ui => ui.OpenPremiumProUI10Per(), () => AnalyticsHelper.IsPremiumPro10Offering),
+        ["premium offer"] = (ui => ui.OpenPremiumProUI10PerOffer(), () => AnalyticsHelper.IsPremiumPro10Offering),
+        ["tickets offer"] = (ui => ui.OpenSkipTicket40Per60UIOffer(), () => AnalyticsHelper.IsTicket40Offering),
+        ["jewels offer"] = (ui => ui.OpenJewel20Per75UIOffer(), () => AnalyticsHelper.IsJewel20Offering),
+    };
+
+    /// <summary>
+    /// A HUD button's opener waits for a free camera, the schedule's does not, but for the tickets; no premium popup
+    /// opens for an owner of premium.
+    /// </summary>
+    [Theory]
+    [InlineData("premium", true, false, false)]
+    [InlineData("premium offer", true, false, true)]
+    [InlineData("premium", false, true, false)]
+    [InlineData("premium offer", false, true, false)]
+    [InlineData("tickets offer", true, false, false)]
+    [InlineData("jewels offer", true, false, true)]
+    public void An_opener_asks_for_its_popup_only_as_its_guards_allow(
+        string opener,
+        bool cameraBusy,
+        bool premiumOwned,
+        bool asks
+    ) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            StoreService.Current = new ShelfStore();
+            Singletons.gameManager.isLoading = false;
+            if (cameraBusy)
+            {
+                PeoplePrefabs.Camera().SetActive(true);
+                game.Step();
+                Singletons.followCamera.Focus(game.Spawn("Oven", new Vector3(3f, 0f, 3f)));
+                game.Step(2);
+            }
+            if (premiumOwned)
+                Singletons.gameManager.SetEnableIapProduct_PremiumPro(true);
+
+            (Action<UIManager> open, Func<bool> asked) = Openers[opener];
+            open(ui);
+            Assert.Equal(asks, asked());
+        });
+
     [Fact]
     public void The_pass_pages_slide_one_at_a_time_and_show_only_the_arrows_that_lead_somewhere() =>
         Isolated.Run(() =>
