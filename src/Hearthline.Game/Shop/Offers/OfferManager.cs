@@ -274,13 +274,23 @@ public static partial class OfferManager
             return;
         OfferPopupOpeners.CloseOffer(type);
         CloseButton(info.productName);
-        // The family's keys may by now name a newer offer of the family, which is not this one's to end.
+        // The family's keys may by now name a newer offer of the family, which is not this one's to end: its keys
+        // stay, and so does the HUD button that it shares with this one, with its price in the store.
         OfferKeys keys = OfferKeys.Of(info.offerType);
-        if (Prefs.Typed.GetString(keys.Name) == type.ToString())
+        string stored = Prefs.Typed.GetString(keys.Name);
+        if (stored == type.ToString())
         {
             Prefs.Typed.DeleteKey(keys.Name);
             Prefs.Typed.DeleteKey(keys.StartTime);
             Prefs.Typed.DeleteKey(keys.StartDay);
+        }
+        else if (
+            Enum.TryParse(stored, out OfferInfoType newer)
+            && _currentOffers.TryGetValue(newer, out OfferInfo? newerInfo)
+            && SharesButton(info.productName, newerInfo.productName)
+        )
+        {
+            OpenButton(newerInfo.productName);
         }
         _currentOffers.Remove(type);
         endAction(type);
@@ -306,6 +316,11 @@ public static partial class OfferManager
     private static void OpenButton(EProductName product) => Singletons.uiManager?.OpenOfferButton(product);
 
     private static void CloseButton(EProductName product) => Singletons.uiManager?.CloseOfferButton(product);
+
+    private static bool SharesButton(EProductName one, EProductName other) =>
+        Singletons.uiManager?.offerButtonView is { } buttons
+        && buttons.GroupOf(one) is { } group
+        && group == buttons.GroupOf(other);
 
     /// <summary>The stored keys of a family's running offer.</summary>
     private readonly record struct OfferKeys(string Name, string StartTime, string StartDay)

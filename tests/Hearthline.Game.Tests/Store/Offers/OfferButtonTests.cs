@@ -1,3 +1,5 @@
+using Quorvel.Core;
+
 namespace Hearthline.Tests.Store.Offers;
 
 /// <summary>
@@ -48,6 +50,39 @@ public sealed class OfferButtonTests
                 }
             )
         );
+
+    /// <summary>
+    /// A later start of the same day restores the 10 % premium offer, and the rolling order has moved on to 20 %: when
+    /// the older offer's time is up, the newer one keeps its button on the HUD and its price in the store.
+    /// </summary>
+    [Fact]
+    public void An_older_offer_that_ends_leaves_the_button_and_price_of_the_newer_offer_of_its_family() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            StoreService.Current = new ShelfStore();
+            string started = (Clock.Now - TimeSpan.FromHours(7)).ToString(
+                "yyyy/MM/dd HH:mm:ss",
+                System.Globalization.CultureInfo.InvariantCulture
+            );
+            Prefs.Typed.SetString("CurrentOffer_PREMIUM", "PREMIUM_10");
+            Prefs.Typed.SetString("CurrentOffer_PREMIUM_StartTime", started);
+            Prefs.Typed.SetInt("CurrentOffer_PREMIUM_StartTime_Day", 1);
+            Prefs.Typed.SetInt("Offer_RollingOrder_Index", 1);
+            OfferManager.Init(1);
+            OfferManager.OfferEndSegway();
+            // The 20 % popup is closed by its button, which leaves the offer's own button.
+            ui.ClosePremiumPro20UI();
+            OfferButtonGroup premium = ui.offerButtonView!.Premium;
+            Assert.Equal("20%", premium.DiscountText!.Text);
+
+            game.Clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1));
+            game.Run(ScheduleStartSeconds);
+            Assert.False(OfferManager.IsRunning(OfferInfoType.PREMIUM_10));
+            Assert.True(OfferManager.IsRunning(OfferInfoType.PREMIUM_20));
+            Assert.Equal((true, "20%"), (premium.Root.ActiveSelf, premium.DiscountText.Text));
+            Assert.True(ui.premiumPro20PerPurchaseSlot!.ActiveSelf);
+        });
 
     /// <summary>Waits for the popup and its close button, which shows a second after the popup, and presses it.</summary>
     private static void CloseWhenShown(TestApp app, UIManager ui, EPopupView kind)
