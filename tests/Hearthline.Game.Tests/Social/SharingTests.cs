@@ -1,6 +1,7 @@
 using Hearthline.InviteFriend;
 using Hearthline.Services;
 using Hearthline.SNSFollow;
+using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
@@ -231,6 +232,37 @@ public sealed class SharingTests
                     Assert.True(Follow(app, ESNSType.Tiktok));
                     Assert.Equal(money + SNSFollowManager.GetFollowCoinReward(), game.Money);
                     Assert.Equal([SocialRun.Pages.ShortVideos], app.OpenedPages);
+                },
+                SocialRun.Morning,
+                pages: SocialRun.Pages
+            )
+        );
+
+    [Fact]
+    public void Following_where_the_table_has_no_reward_pays_nothing_and_offers_no_negative_amount() =>
+        Isolated.Run(() =>
+            SocialRun.Play(
+                (app, game) =>
+                {
+                    List<List<int>> table = TimeRewardAmountByStage.StagebyRewardAmount;
+                    List<List<int>> shipped = [.. table];
+                    table.Clear();
+                    try
+                    {
+                        int money = game.Money;
+                        Assert.Equal(0, SNSFollowManager.GetFollowCoinReward());
+                        SNSFollowManager.ShowSNSPopup(null);
+                        SNSFollowPopupView popup = app.Find<SNSFollowPopupView>()!;
+                        Assert.All(popup._itemViews, row => Assert.Equal("+0", row.TMP_RewardAmount.Text));
+
+                        Assert.True(Follow(app, ESNSType.Youtube));
+                        Assert.Equal(money, game.Money);
+                    }
+                    finally
+                    {
+                        table.AddRange(shipped);
+                        Assert.NotEmpty(app.World.TakeErrors());
+                    }
                 },
                 SocialRun.Morning,
                 pages: SocialRun.Pages
