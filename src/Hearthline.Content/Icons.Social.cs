@@ -1,7 +1,7 @@
 namespace Hearthline.Content;
 
 // Sharing: our pages on three kinds of network (a channel of videos, short videos, photos), the follow-us button and
-// the invite. Our own plain pictures: a play mark, a note on a phone, a camera.
+// the invite. Our own plain pictures, in our own colours: a television, a phone whose films are swiped, a box camera.
 public static partial class Icons
 {
     public static readonly Sprite SocialVideo = Named("social-video");

@@ -97,7 +97,7 @@ public sealed partial class App : Component
         Owner.Add(new ErrorReporter());
         if (BuildSetting.IS_DEV)
             Owner.Add(new DevKeys());
-        WebLink.Requested += OutsideServices.Current.Links.Open;
+        WebLink.Requested += page => OutsideServices.Current.Links.Open(page);
 
         Log.Info("[Quorvel.App.Awake] Proc. Consent call.");
         IsWaitingConsent = true;

@@ -15,7 +15,11 @@ public sealed class TestApp
     {
         World = world;
         Services = GameContent.Install(world.World, build);
-        Services.Links.Browser = page => OpenedPages.Add(page.AbsoluteUri);
+        Services.Links.Browser = page =>
+        {
+            OpenedPages.Add(page.AbsoluteUri);
+            return true;
+        };
         Services.Web.Transport = Network;
     }
 

@@ -1,5 +1,7 @@
 using Hearthline.InviteFriend;
+using Hearthline.Services;
 using Hearthline.SNSFollow;
+using Quorvel.Statics;
 
 namespace Hearthline.Tests;
 
@@ -214,6 +216,60 @@ public sealed class SharingTests
         );
 
     [Fact]
+    public void A_page_that_no_browser_opened_leaves_the_network_unfollowed_and_unpaid_until_one_does() =>
+        Isolated.Run(() =>
+            SocialRun.Play(
+                (app, game) =>
+                {
+                    int money = game.Money;
+                    app.Services.Links.Mode = ServiceMode.Failing;
+                    Assert.False(Follow(app, ESNSType.Tiktok));
+                    Assert.False(SNSFollowManager.GetIsFollowing(ESNSType.Tiktok));
+                    Assert.Equal(money, game.Money);
+                    Assert.Empty(app.OpenedPages);
+
+                    app.Services.Links.Mode = ServiceMode.Working;
+                    Assert.True(Follow(app, ESNSType.Tiktok));
+                    Assert.Equal(money + SNSFollowManager.GetFollowCoinReward(), game.Money);
+                    Assert.Equal([SocialRun.Pages.ShortVideos], app.OpenedPages);
+                },
+                SocialRun.Morning,
+                pages: SocialRun.Pages
+            )
+        );
+
+    [Fact]
+    public void Following_where_the_table_has_no_reward_pays_nothing_and_offers_no_negative_amount() =>
+        Isolated.Run(() =>
+            SocialRun.Play(
+                (app, game) =>
+                {
+                    List<List<int>> table = TimeRewardAmountByStage.StagebyRewardAmount;
+                    List<List<int>> shipped = [.. table];
+                    table.Clear();
+                    try
+                    {
+                        int money = game.Money;
+                        Assert.Equal(0, SNSFollowManager.GetFollowCoinReward());
+                        SNSFollowManager.ShowSNSPopup(null);
+                        SNSFollowPopupView popup = app.Find<SNSFollowPopupView>()!;
+                        Assert.All(popup._itemViews, row => Assert.Equal("+0", row.TMP_RewardAmount.Text));
+
+                        Assert.True(Follow(app, ESNSType.Youtube));
+                        Assert.Equal(money, game.Money);
+                    }
+                    finally
+                    {
+                        table.AddRange(shipped);
+                        Assert.NotEmpty(app.World.TakeErrors());
+                    }
+                },
+                SocialRun.Morning,
+                pages: SocialRun.Pages
+            )
+        );
+
+    [Fact]
     public void The_single_popup_goes_round_the_networks_not_followed_and_shows_none_once_all_are() =>
         Isolated.Run(() =>
             SocialRun.Play(
@@ -310,6 +366,15 @@ public sealed class SharingTests
             );
         if (close is not null)
             app.Click(close);
+    }
+
+    /// <summary>Follows a network as the settings do, and gives the reward its two frames.</summary>
+    private static bool Follow(TestApp app, ESNSType network)
+    {
+        bool? answer = null;
+        SNSFollowManager.TryFollow(network, paid => answer = paid);
+        app.World.Step(3);
+        return answer ?? throw new InvalidOperationException("The follow did not answer.");
     }
 
     private static ESNSType ShowAndClose(TestApp app)

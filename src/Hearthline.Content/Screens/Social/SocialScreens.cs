@@ -19,7 +19,7 @@ public static class SocialScreens
     /// <summary>Each network: its picture, the words that name our page there, and its colour.</summary>
     public static readonly IReadOnlyList<(ESNSType Type, Sprite Icon, string NameKey, Color Color)> Networks =
     [
-        (ESNSType.Youtube, Icons.SocialVideo, "SNS_VIDEO", Palette.Red),
+        (ESNSType.Youtube, Icons.SocialVideo, "SNS_VIDEO", Palette.Orange),
         (ESNSType.Tiktok, Icons.SocialShorts, "SNS_SHORTS", Palette.Teal),
         (ESNSType.Instagram, Icons.SocialPhotos, "SNS_PHOTOS", Palette.Purple),
     ];

@@ -1,3 +1,5 @@
+using Hearthline.Services;
+
 namespace Hearthline;
 
 /// <summary>
@@ -27,7 +29,10 @@ public static class SocialLinks
         && Uri.TryCreate(address, UriKind.Absolute, out Uri? page)
         && page.Scheme is "http" or "https";
 
-    /// <summary>Hands the page to the browser; false, with a log line, when it is no web address.</summary>
+    /// <summary>
+    /// Hands the page to the browser; false, with a log line, when it is no web address or no browser took it. It
+    /// asks the links service itself, as a follow reward is paid only for a page that really opened.
+    /// </summary>
     public static bool Open(string? address)
     {
         if (!IsOpenable(address))
@@ -35,8 +40,10 @@ public static class SocialLinks
             Log.Warning($"[SocialLinks.Open] Not a web address: \"{address}\"");
             return false;
         }
-        WebLink.Open(address);
-        return true;
+        if (OutsideServices.Current.Links.Open(new Uri(address!)))
+            return true;
+        Log.Warning($"[SocialLinks.Open] No browser opened \"{address}\"");
+        return false;
     }
 
     /// <summary>One build's addresses; each empty unless the build sets it.</summary>

@@ -173,7 +173,8 @@ public static class SNSFollowManager
 
     /// <summary>
     /// Follows a network from the single popup or the settings: opens our page and, two frames later, pays the reward
-    /// into the current purse. A network already followed, or without a page, answers false and pays nothing.
+    /// into the current purse. A network already followed, without a page, or whose page no browser opened, answers
+    /// false, stays as it was and pays nothing.
     /// </summary>
     public static void TryFollow(ESNSType snsType, Action<bool> done) => Follow(snsType, null, done);
 
@@ -185,10 +186,12 @@ public static class SNSFollowManager
     {
         Init();
         string url = GetURL(snsType);
+        // Followed means the page was shown: a page no browser took leaves the offer open for another try.
         if (
             !_snsInstDataSet.TryGetValue(snsType, out SNSInstData? data)
             || data.IsFollowing
             || !SocialLinks.IsOpenable(url)
+            || !SocialLinks.Open(url)
         )
         {
             done(false);
@@ -196,12 +199,11 @@ public static class SNSFollowManager
         }
         data.TryFollow();
         SaveInstDatas();
-        App.Coroutine(FollowRoutine(snsType, url, from, done));
+        App.Coroutine(PayFollow(snsType, from, done));
     }
 
-    private static IEnumerator<Wait> FollowRoutine(ESNSType snsType, string url, RectObject? from, Action<bool> done)
+    private static IEnumerator<Wait> PayFollow(ESNSType snsType, RectObject? from, Action<bool> done)
     {
-        SocialLinks.Open(url);
         yield return Wait.Frame;
         yield return Wait.Frame;
         // A reward the table has no amount for pays nothing, and nothing flies.
