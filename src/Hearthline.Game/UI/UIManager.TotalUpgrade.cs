@@ -141,15 +141,23 @@ public sealed partial class UIManager
     {
         if (playerTotalUpgradeButtonRedDot is not { } dot)
             return;
-        GameManager gm = Singletons.gameManager;
+        dot.SetActive(IsAnyTotalUpgradeOpen(Singletons.gameManager));
+    }
+
+    /// <summary>
+    /// Whether a total upgrade below the last level is on sale for an ad or for what the purse holds. A loop, not a
+    /// search with a lambda: the purse asks at every bill collected, and a closure each time would be garbage.
+    /// </summary>
+    private bool IsAnyTotalUpgradeOpen(GameManager gm)
+    {
         int max = PlayerTotalUpgradeDatas.GetMaxUpgradeCount();
-        dot.SetActive(
-            TotalKinds.Any(kind =>
-            {
-                int level = kind.Get(gm);
-                return level < max && (IsTotalADUpgradeButton(level) || gm.Money >= kind.Cost(level));
-            })
-        );
+        foreach (TotalKind kind in TotalKinds)
+        {
+            int level = kind.Get(gm);
+            if (level < max && (IsTotalADUpgradeButton(level) || gm.Money >= kind.Cost(level)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether an alternating panel sells this level only for an ad.</summary>

@@ -12,7 +12,7 @@ public static partial class WorkerSearch
             takeOver: false,
             TakePackages,
             Singletons.gameManager.ZonePackageTables,
-            (table, _) =>
+            static (table, _, worker) =>
                 !table.isPlayerPickUpEnter && table.StorageItems.Count > 0
                     ? WorkerSteps.Distance(table.Owner, worker.Owner)
                     : null
@@ -24,7 +24,7 @@ public static partial class WorkerSearch
             takeOver: false,
             Pack,
             Singletons.gameManager.ZonePackageTables,
-            (table, _) =>
+            static (table, _, worker) =>
                 !table.IsOwnPackerShown && table.Slots.Units > 0
                     ? WorkerSteps.Distance(table.sellBoard, worker.Owner)
                     : null
@@ -40,7 +40,7 @@ public static partial class WorkerSearch
             takeOver,
             SellAtWindow,
             Singletons.gameManager.ZoneDriveCarCounters,
-            (window, _) =>
+            static (window, _, worker) =>
                 !window.IsCashierShown && window.GetItems.Count > 0 && window.carList is [{ HasAnyFoodOrder: true }, ..]
                     ? WorkerSteps.Distance(window.sellBoard, worker.Owner)
                     : null

@@ -32,15 +32,14 @@ public static partial class WorkerSearch
 
     private static CoffeeMachine? SearchMachine(Worker worker, bool takeOver)
     {
-        GameManager game = Singletons.gameManager;
         return Search(
             worker,
             takeOver,
             Fetch,
-            game.ZoneCoffeeMachines,
-            (machine, zone) =>
+            Singletons.gameManager.ZoneCoffeeMachines,
+            static (machine, zone, worker) =>
                 !machine.isPlayerEnter && machine.Count > 0 && ShelfRoom(machine.ingredientType, worker) > 0
-                    ? ShelfStock(game, zone, machine.ingredientType)
+                    ? ShelfStock(Singletons.gameManager, zone, machine.ingredientType)
                     : null
         );
     }
@@ -64,13 +63,28 @@ public static partial class WorkerSearch
         room += StoreRoom(game.Kiosk, food) + StoreRoom(game.TakeOutTable, food);
         if (Singletons.gameManager.CurStage is { } stage)
         {
-            foreach (Worker other in stage.ZoneWorkers.SelectMany(zone => zone.workers))
+            foreach (StageWorker zone in stage.ZoneWorkers)
             {
-                if (other != asker && other.Owner.ActiveInHierarchy)
-                    room -= other.getItems.Count(item => item.itemType == food);
+                foreach (Worker other in zone.workers)
+                {
+                    if (other != asker && other.Owner.ActiveInHierarchy)
+                        room -= Carried(other, food);
+                }
             }
         }
         return room;
+    }
+
+    /// <summary>How many items of a kind a worker carries.</summary>
+    private static int Carried(Worker worker, ItemType kind)
+    {
+        int count = 0;
+        foreach (Item item in worker.getItems)
+        {
+            if (item.itemType == kind)
+                count++;
+        }
+        return count;
     }
 
     /// <summary>How many more of a food a shown store of food slots takes.</summary>
@@ -110,7 +124,7 @@ public static partial class WorkerSearch
             takeOver,
             Clean,
             Singletons.gameManager.ZoneTables,
-            (table, _) =>
+            static (table, _, worker) =>
                 table.IsDirty && !table.customerSleep && !table.playerCleanEnter && table.cleanerTarget is null
                     ? WorkerSteps.Distance(table.Owner, worker.Owner)
                     : null
@@ -122,7 +136,7 @@ public static partial class WorkerSearch
             takeOver,
             Sell,
             Singletons.gameManager.ZoneCounters,
-            (counter, _) =>
+            static (counter, _, worker) =>
                 !counter.IsCashierShown && Stock(counter) > 0 && counter.customerList is [{ HasAnyFoodOrder: true }, ..]
                     ? WorkerSteps.Distance(counter.SellSpot, worker.Owner)
                     : null
@@ -173,7 +187,7 @@ public static partial class WorkerSearch
         bool takeOver,
         Errand<T> errand,
         List<T>[] zones,
-        Func<T, int, float?> score
+        Func<T, int, Worker, float?> score
     )
         where T : Component
     {
@@ -186,7 +200,7 @@ public static partial class WorkerSearch
             {
                 if (!WorkerSteps.IsShown(station) || !(takeOver || errand.Holder(station) is null))
                     continue;
-                if (score(station, zone) is float value && value < bestScore)
+                if (score(station, zone, worker) is float value && value < bestScore)
                 {
                     best = station;
                     bestScore = value;

@@ -8,6 +8,10 @@ public static partial class Worker_State
     /// empty-handed one draws a task among those the stage offers, finds and reserves the best station for it, waits
     /// until the station has work and sets off.
     /// </summary>
+    /// <remarks>
+    /// A check waits on its station in a loop of frames rather than with a condition wait: a lambda over the station
+    /// and the worker would be a new closure at every check, and idle workers check many times a second.
+    /// </remarks>
     public sealed class Idle : State<Worker>
     {
         public const float DecideDelay = 0.1f;
@@ -151,9 +155,8 @@ public static partial class Worker_State
                 worker.thisStateMachine.ChangeState(instance);
                 yield break;
             }
-            yield return Wait.Until(() =>
-                table.workerItemTarget != worker || !WorkerSteps.IsShown(table) || table.StorageItems.Count > 0
-            );
+            while (table.workerItemTarget == worker && WorkerSteps.IsShown(table) && table.StorageItems.Count == 0)
+                yield return Wait.Frame;
             if (table.workerItemTarget != worker || !WorkerSteps.IsShown(table))
             {
                 worker.thisStateMachine.ChangeState(instance);
@@ -175,9 +178,8 @@ public static partial class Worker_State
                 worker.thisStateMachine.ChangeState(instance);
                 yield break;
             }
-            yield return Wait.Until(() =>
-                table.workerPackageTarget != worker || !WorkerSteps.IsShown(table) || table.Slots.Units > 0
-            );
+            while (table.workerPackageTarget == worker && WorkerSteps.IsShown(table) && table.Slots.Units <= 0)
+                yield return Wait.Frame;
             if (table.workerPackageTarget != worker || !WorkerSteps.IsShown(table))
             {
                 worker.thisStateMachine.ChangeState(instance);
@@ -200,11 +202,12 @@ public static partial class Worker_State
                 worker.thisStateMachine.ChangeState(instance);
                 yield break;
             }
-            yield return Wait.Until(() =>
-                window.workerSellTarget != worker
-                || !WorkerSteps.IsShown(window)
-                || (window.GetItems.Count > 0 && window.carList.Count > 0)
-            );
+            while (
+                window.workerSellTarget == worker
+                && WorkerSteps.IsShown(window)
+                && !(window.GetItems.Count > 0 && window.carList.Count > 0)
+            )
+                yield return Wait.Frame;
             if (window.workerSellTarget != worker || !WorkerSteps.IsShown(window))
             {
                 worker.thisStateMachine.ChangeState(instance);
@@ -243,7 +246,8 @@ public static partial class Worker_State
                 yield break;
             }
             // A machine that is hidden or handed to another worker meanwhile lets this one decide again.
-            yield return Wait.Until(() => machine.Count > 0 || !Holds(machine, worker));
+            while (machine.Count <= 0 && Holds(machine, worker))
+                yield return Wait.Frame;
             if (!Holds(machine, worker))
             {
                 worker.thisStateMachine.ChangeState(instance);
@@ -265,11 +269,12 @@ public static partial class Worker_State
                 worker.thisStateMachine.ChangeState(instance);
                 yield break;
             }
-            yield return Wait.Until(() =>
-                table.workerTarget != worker
-                || (table.IsDirty && !table.customerSleep && table.cleanerTarget is null)
-                || !WorkerSteps.IsShown(table)
-            );
+            while (
+                table.workerTarget == worker
+                && !(table.IsDirty && !table.customerSleep && table.cleanerTarget is null)
+                && WorkerSteps.IsShown(table)
+            )
+                yield return Wait.Frame;
             if (table.workerTarget != worker || !WorkerSteps.IsShown(table))
             {
                 worker.thisStateMachine.ChangeState(instance);
@@ -288,11 +293,12 @@ public static partial class Worker_State
                 yield break;
             }
             // The cashier waits at its till's reservation until there is stock and a customer at once.
-            yield return Wait.Until(() =>
-                counter.workerSellTarget != worker
-                || !WorkerSteps.IsShown(counter)
-                || (WorkerSearch.Stock(counter) > 0 && counter.customerList.Count > 0)
-            );
+            while (
+                counter.workerSellTarget == worker
+                && WorkerSteps.IsShown(counter)
+                && !(WorkerSearch.Stock(counter) > 0 && counter.customerList.Count > 0)
+            )
+                yield return Wait.Frame;
             if (counter.workerSellTarget != worker || !WorkerSteps.IsShown(counter))
             {
                 worker.thisStateMachine.ChangeState(instance);

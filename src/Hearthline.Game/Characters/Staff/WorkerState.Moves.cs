@@ -39,7 +39,9 @@ public static partial class Worker_State
         private IEnumerator<Wait> Walk(Worker worker)
         {
             worker.SetRun(true);
-            yield return Wait.Until(() => WorkerSteps.HasArrived(worker.thisAgent) || EndsTheWalk(worker));
+            // A loop of frames, not a condition wait: a lambda over the worker would be a closure at every walk.
+            while (!WorkerSteps.HasArrived(worker.thisAgent) && !EndsTheWalk(worker))
+                yield return Wait.Frame;
             WorkerSteps.Stop(worker);
             if (RefusesOnArrival(worker))
             {

@@ -67,14 +67,7 @@ public static class WorkerSteps
         return Wait.Seconds(Worker_State.Idle.SleepWait);
     }
 
-    public static IEnumerable<T> BothZones<T>(List<T>[] registry)
-    {
-        foreach (List<T> zone in registry)
-        {
-            foreach (T station in zone)
-                yield return station;
-        }
-    }
+    public static ZoneStations<T> BothZones<T>(List<T>[] registry) => new(registry);
 
     public static bool IsShown(Component station) => !station.IsDestroyed && station.Owner.ActiveInHierarchy;
 }

@@ -78,28 +78,27 @@ internal static class StoredForms
     );
 
     /// <summary>"Zone_1,True;Zone_2,False"</summary>
-    public static readonly StoredForm<Dictionary<Zone, bool>> Zones = Joined<
-        Dictionary<Zone, bool>,
-        KeyValuePair<Zone, bool>
-    >(zone => Builder.Append(CultureInfo.InvariantCulture, $"{zone.Key},{zone.Value}"), ReadZone);
+    public static readonly StoredForm<Dictionary<Zone, bool>> Zones = Mapped<Zone, bool>(
+        zone => Builder.Append(CultureInfo.InvariantCulture, $"{zone.Key},{zone.Value}"),
+        ReadZone
+    );
 
     /// <summary>"0_3;1_2": a machine's number, then its value.</summary>
-    public static readonly StoredForm<Dictionary<int, int>> Grades = Joined<
-        Dictionary<int, int>,
-        KeyValuePair<int, int>
-    >(grade => Builder.Append(CultureInfo.InvariantCulture, $"{grade.Key}_{grade.Value}"), ReadGrade);
+    public static readonly StoredForm<Dictionary<int, int>> Grades = Mapped<int, int>(
+        grade => Builder.Append(CultureInfo.InvariantCulture, $"{grade.Key}_{grade.Value}"),
+        ReadGrade
+    );
+
+    /// <summary>What empty hands are written as; it is only read.</summary>
+    private static readonly CostMap EmptyHands = new() { [ItemType.Money] = 0 };
 
     /// <summary>"Money_120,Pizza_3"</summary>
-    public static readonly StoredForm<CostMap> Cost = Joined<CostMap, KeyValuePair<ItemType, int>>(
-        AppendCount,
-        ReadCount,
-        separator: ','
-    );
+    public static readonly StoredForm<CostMap> Cost = Mapped<ItemType, int>(AppendCount, ReadCount, separator: ',');
 
     /// <summary>As <see cref="Cost"/>, but empty hands are "Money_0".</summary>
     public static readonly StoredForm<CostMap> Carried = Cost with
     {
-        Write = (key, counts) => Cost.Write(key, counts.Count > 0 ? counts : new() { [ItemType.Money] = 0 }),
+        Write = (key, counts) => Cost.Write(key, counts.Count > 0 ? counts : EmptyHands),
     };
 
     /// <summary>"Money_10;;Money_5,Pizza_2": one cost per pay zone, empty ones included.</summary>
@@ -113,6 +112,23 @@ internal static class StoredForms
     private static KeyValueStore Store => Prefs.Typed;
 
     private static StoredForm<T> Joined<T, TEntry>(Action<TEntry> append, PieceReader<T> read, char separator = ';')
+        where T : ICollection<TEntry> =>
+        JoinedBy<T, TEntry>(entries => AppendAll(entries, append, separator), read, separator);
+
+    /// <summary>A map kept as joined entries, walked as a map: through its interface each save would box an enumerator.</summary>
+    private static StoredForm<Dictionary<TKey, TValue>> Mapped<TKey, TValue>(
+        Action<KeyValuePair<TKey, TValue>> append,
+        PieceReader<Dictionary<TKey, TValue>> read,
+        char separator = ';'
+    )
+        where TKey : notnull =>
+        JoinedBy<Dictionary<TKey, TValue>, KeyValuePair<TKey, TValue>>(
+            entries => AppendMap(entries, append, separator),
+            read,
+            separator
+        );
+
+    private static StoredForm<T> JoinedBy<T, TEntry>(Action<T> appendAll, PieceReader<T> read, char separator)
         where T : ICollection<TEntry>
     {
         return new(Write, (key, entries) => ReadAll(Emptied(entries), Store.GetString(key), read, separator), Emptied);
@@ -120,7 +136,7 @@ internal static class StoredForms
         void Write(string key, T entries)
         {
             Builder.Clear();
-            AppendAll(entries, append, separator);
+            appendAll(entries);
             // Every save writes every field, and most read as they did; writing the same text changes nothing, so
             // only a text that changed is made.
             if (Store.FindString(key) is not { } held || !Builder.Equals(held.AsSpan()))
@@ -146,6 +162,21 @@ internal static class StoredForms
             }
             return;
         }
+        var left = entries.Count;
+        foreach (var entry in entries)
+        {
+            append(entry);
+            Builder.Append(separator, repeatCount: --left > 0 ? 1 : 0);
+        }
+    }
+
+    private static void AppendMap<TKey, TValue>(
+        Dictionary<TKey, TValue> entries,
+        Action<KeyValuePair<TKey, TValue>> append,
+        char separator
+    )
+        where TKey : notnull
+    {
         var left = entries.Count;
         foreach (var entry in entries)
         {

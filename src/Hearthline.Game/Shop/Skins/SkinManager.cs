@@ -190,8 +190,10 @@ public class SkinManager : Singleton<SkinManager>
         {
             if (Game is not { } game)
                 return false;
-            foreach (Skin row in skinDatas)
+            // By index: the purse asks at every bill collected, and a walk through the list's interface boxes.
+            for (int i = 0; i < skinDatas.Count; i++)
             {
+                Skin row = skinDatas[i];
                 if (game.SkinUnlockId.Contains(row.id))
                     continue;
                 if (row.CostType == ECurrencyType.Jewel && game.Jewel >= row.cost_value)

@@ -8,6 +8,7 @@ public sealed class CountUpLabel : Component
     private float _shown;
     private int _target;
     private Tween _count;
+    private Action<float>? _write;
 
     public required Label Label { get; init; }
 
@@ -26,7 +27,8 @@ public sealed class CountUpLabel : Component
             Write(value);
             return;
         }
-        _count = Tween.Value(_shown, value, CountSeconds, Write).Ease(Ease.OutQuad).Target(this);
+        // The setter is made once: the purse's counter starts a new count at every bill collected.
+        _count = Tween.Value(_shown, value, CountSeconds, _write ??= Write).Ease(Ease.OutQuad).Target(this);
     }
 
     public void ShowAtOnce(int value)

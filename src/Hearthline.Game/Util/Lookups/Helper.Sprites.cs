@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hearthline;
 
 // Which picture stands for an item or for money.
@@ -9,8 +11,26 @@ public static partial class Helper
     /// <summary>An item's icon; the pizza for an item that has none.</summary>
     public static Sprite? GetSprite(SpriteStorage storage, ItemType type) => storage.Get(ItemIcons[(int)type]);
 
+    /// <summary>
+    /// The ids of purses' pictures by what names them, each matched by name once: the money buttons ask again at
+    /// every bill collected.
+    /// </summary>
+    private static readonly Dictionary<(EMoneyType Type, int Kind, int Purse), MoneyId?> MoneyIds = [];
+
     /// <summary>The id of a purse's picture, or null if none was drawn. Only stacks and pockets come in kinds.</summary>
     public static MoneyId? GetMoneyId(EMoneyType type, int kind, int stageMoneyIndex)
+    {
+        ref MoneyId? id = ref CollectionsMarshal.GetValueRefOrAddDefault(
+            MoneyIds,
+            (type, kind, stageMoneyIndex),
+            out bool isKnown
+        );
+        if (!isKnown)
+            id = MatchMoneyId(type, kind, stageMoneyIndex);
+        return id;
+    }
+
+    private static MoneyId? MatchMoneyId(EMoneyType type, int kind, int stageMoneyIndex)
     {
         string? family = type switch
         {
