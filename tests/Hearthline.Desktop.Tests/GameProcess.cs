@@ -12,9 +12,21 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> _output;
     private readonly Task<string> _errors;
 
+    /// <summary>
+    /// A shell starting a job in the background without job control has it ignore Ctrl+C, and the game, as it should,
+    /// keeps a signal ignored that it was started ignoring. A test run from a script would then never reach it with
+    /// one, so the game starts with them as a terminal's foreground leaves them.
+    /// </summary>
+    private static readonly string[] ForegroundSignals = ["--default-signal=INT,QUIT"];
+
     public GameProcess(string? display, string[] arguments, params (string Name, string Value)[] variables)
     {
-        _process = Start("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments], display, variables);
+        _process = Start(
+            "env",
+            [.. ForegroundSignals, "dotnet", typeof(GameWindow).Assembly.Location, .. arguments],
+            display,
+            variables
+        );
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }
 

@@ -96,7 +96,7 @@ public sealed class GuideArrow : Component
             guide is { showGuideArrowUI: true }
             && camera is not null
             && player is not null
-            && !IsSeen(camera, Owner.Position);
+            && !IsSeen(camera, Owner.Position, Model.Position);
         if (ui.Owner.ActiveSelf != show)
             ui.Owner.SetActive(show);
         if (!show)
@@ -117,10 +117,15 @@ public sealed class GuideArrow : Component
         ui.Rect.LocalEuler = new Vector3(0f, 0f, degrees);
     }
 
-    /// <summary>Whether a point of the world is inside the camera's picture.</summary>
-    private static bool IsSeen(Camera camera, Vector3 point)
+    /// <summary>
+    /// Whether the target is inside the camera's picture and the arrow's tip over it is not hidden: a target near the
+    /// top right corner stands under the purses, where the player would see neither arrow.
+    /// </summary>
+    private static bool IsSeen(Camera camera, Vector3 target, Vector3 tip)
     {
-        Vector2 onScreen = camera.WorldToScreen(point).XY;
-        return onScreen.X >= 0f && onScreen.Y >= 0f && onScreen.X <= Screen.Size.X && onScreen.Y <= Screen.Size.Y;
+        Vector2 onScreen = camera.WorldToScreen(target).XY;
+        bool inPicture =
+            onScreen.X >= 0f && onScreen.Y >= 0f && onScreen.X <= Screen.Size.X && onScreen.Y <= Screen.Size.Y;
+        return inPicture && Singletons.uiManager?.CurrencyView.Covers(camera.WorldToScreen(tip).XY) != true;
     }
 }

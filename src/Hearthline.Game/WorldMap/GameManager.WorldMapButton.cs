@@ -1,8 +1,13 @@
+using Quorvel.Core;
+
 namespace Hearthline;
 
 // The HUD button that opens the map of every restaurant.
 public sealed partial class GameManager
 {
+    /// <summary>The player has seen the map button spring in, which it does once per installation.</summary>
+    private const string WorldMapButtonSeenKey = "map_button_seen";
+
     /// <summary>Shown on a main stage once the first restaurant has made any progress.</summary>
     public void ActiveWorldmapButton()
     {
@@ -23,8 +28,9 @@ public sealed partial class GameManager
     /// <remarks>
     /// Saved rewards are also replayed for a level that had no popup of its own: one passed over in a gain of several
     /// levels, whose unlocks come with the higher level's popup, or one whose tutorial a run ended before it could
-    /// play. In the first restaurant such a replay still brings the unlock's moment while the map's tutorial is due,
-    /// for this player has not met the button yet: it springs in as a normal unlock would, and the tutorial plays once.
+    /// play. In the first restaurant such a replay still brings the unlock's moment while the map's tutorial is due:
+    /// a button the player has not seen yet springs in as a normal unlock would, one they saw before the run ended is
+    /// simply there, and the tutorial plays once.
     /// </remarks>
     public void OpenWorldMapButton(bool isLoadReward)
     {
@@ -34,7 +40,9 @@ public sealed partial class GameManager
         if (StageId == 0 && isFirstReveal)
         {
             bool isHidden = !button.ActiveSelf;
-            if (isHidden && isLoading)
+            if (isHidden && Prefs.Typed.GetBool(WorldMapButtonSeenKey))
+                button.SetActive(true);
+            else if (isHidden && isLoading)
                 StartSpringInAfterLoading();
             else if (isHidden)
                 SpringInWorldMapButton();
@@ -55,6 +63,7 @@ public sealed partial class GameManager
             return;
         UIManager.ShowBtn(button);
         button.SetActive(true);
+        Prefs.Typed.SetBool(WorldMapButtonSeenKey, true);
         if (map.worldMapButtonParticle is { } sparkle)
             UpgradeBurst.Flare(sparkle);
     }

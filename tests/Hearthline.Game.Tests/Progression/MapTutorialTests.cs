@@ -4,11 +4,15 @@ namespace Hearthline.Tests;
 
 /// <summary>
 /// The map's tutorial, and the button's spring-in, come with the first restaurant's level that unlocks the map, also to
-/// a player who passed that level over in a gain of several, or whose run ended before the tutorial could play.
+/// a player who passed that level over in a gain of several, or whose run ended before the tutorial could play. The
+/// button springs in once: a player who saw it before their run ended finds it simply there.
 /// </summary>
 public sealed class MapTutorialTests
 {
     private const float MostWaitSeconds = 10f;
+
+    /// <summary>More than the side buttons' pause and growth take together.</summary>
+    private const float SpringInSeconds = 1f;
 
     [Fact]
     public void A_map_level_passed_over_in_one_gain_springs_the_button_in_and_plays_the_tutorial_once_the_popup_closes() =>
@@ -57,6 +61,47 @@ public sealed class MapTutorialTests
         );
     }
 
+    [Fact]
+    public void A_button_seen_springing_in_before_a_run_ends_is_simply_there_at_the_next_start_when_the_tutorial_plays()
+    {
+        // The popup is closed and the button springs in, but the map's tutorial still waits for the pass's.
+        string saved = Isolated.Run(() =>
+            GameRun.Play(
+                (app, game) =>
+                {
+                    GainUpTo(game, MapLevel());
+                    app.World.RunUntil(() => StarLevelManager.IsOpenView, MostWaitSeconds);
+                    app.Click(Singletons.uiManager.StarLevelUpView!.BTN_Close);
+                    Assert.True(
+                        PeakScaleUntil(
+                            app,
+                            peak => peak > 1f && Singletons.worldMapManager.worldMapButton!.LocalScale.X == 1f
+                        ) > 1f
+                    );
+                    Assert.False(TutorialManager.IsPlayingType(ETutorialType.Map));
+                }
+            )
+        );
+        Isolated.Run(() =>
+            GameRun.Play(
+                (app, _) =>
+                {
+                    BehindThePassTutorial();
+                    float peak = PeakScaleUntil(app, _ => TutorialManager.IsPlayingType(ETutorialType.Map));
+                    // A spring-in that came with the tutorial would be over by now.
+                    float waited = 0f;
+                    peak = MathF.Max(
+                        peak,
+                        PeakScaleUntil(app, _ => (waited += app.World.FrameSeconds) > SpringInSeconds)
+                    );
+                    Assert.True(Singletons.worldMapManager.worldMapButton!.ActiveInHierarchy);
+                    Assert.Equal(1f, peak);
+                },
+                from: saved
+            )
+        );
+    }
+
     /// <summary>
     /// Runs until the map's tutorial plays and the map button has sprung in where the player sees it: grown past its
     /// full size and settled, with its sparkle.
@@ -66,20 +111,35 @@ public sealed class MapTutorialTests
         WorldMapManager map = Singletons.worldMapManager;
         SceneObject button = map.worldMapButton!;
         SceneObject sparkle = map.worldMapButtonParticle!;
+        bool sparkled = false;
+        float peak = PeakScaleUntil(
+            app,
+            peak =>
+            {
+                sparkled |= sparkle.ActiveInHierarchy;
+                return peak > 1f && button.LocalScale.X == 1f && TutorialManager.IsPlayingType(ETutorialType.Map);
+            }
+        );
+        Assert.True(peak > 1f);
+        Assert.True(sparkled);
+    }
+
+    /// <summary>Runs until the condition holds of the map button's largest scale that the player saw so far, and returns that scale.</summary>
+    private static float PeakScaleUntil(TestApp app, Func<float, bool> condition)
+    {
+        SceneObject button = Singletons.worldMapManager.worldMapButton!;
         GameManager game = Singletons.gameManager;
         float peak = 0f;
-        bool sparkled = false;
         app.World.RunUntil(
             () =>
             {
                 if (button.ActiveInHierarchy && !game.isLoading)
                     peak = MathF.Max(peak, button.LocalScale.X);
-                sparkled |= sparkle.ActiveInHierarchy;
-                return peak > 1f && button.LocalScale.X == 1f && TutorialManager.IsPlayingType(ETutorialType.Map);
+                return condition(peak);
             },
             MostWaitSeconds
         );
-        Assert.True(sparkled);
+        return peak;
     }
 
     /// <summary>The season pass's tutorial, which the map's waits for, is behind this player.</summary>

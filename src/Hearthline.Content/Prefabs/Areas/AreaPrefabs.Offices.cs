@@ -35,7 +35,8 @@ public static partial class AreaPrefabs
 
     /// <summary>
     /// The player's office: the root carries its <see cref="PlayerUpgradeAreaOpenArea"/>; the spot that opens the
-    /// player's upgrade panel stands hidden at the pad.
+    /// player's upgrade panel stands hidden at the pad. It opens beside the hiring office, and both show a person, so
+    /// its plate pairs the player with the upgrade arrow: this one makes the player better, that one brings a worker.
     /// </summary>
     public static SceneObject PlayerOffice(PlayerOfficePlan plan) =>
         Office(
@@ -50,24 +51,27 @@ public static partial class AreaPrefabs
                     playerUpgradeArea = pad.Add(new PlayerUpgradeArea()),
                     Plate = plate,
                     _upgradableObjectDataKey = plan.Data,
-                }
+                },
+            gain: Icons.Upgrade
         );
 
     /// <summary>An office's opening zone at its place, with the plate that pays for it and its spot at the pad.</summary>
     /// <param name="open">Makes the opening zone, given the hidden pad and the plate's parts.</param>
+    /// <param name="gain">What the office brings, shown on the plate beside its icon.</param>
     private static SceneObject Office(
         string id,
         Place at,
         Place padAt,
         Sprite icon,
         Color colour,
-        Func<SceneObject, PlateParts, OfficeOpenArea> open
+        Func<SceneObject, PlateParts, OfficeOpenArea> open,
+        Sprite? gain = null
     )
     {
         var root = new SceneObject(id);
         at.Put(root);
         SceneObject pad = Pad(root, padAt, icon, colour);
-        root.Add(open(pad, PayPlate.Build(root, icon).Zone));
+        root.Add(open(pad, PayPlate.Build(root, icon, gain).Zone));
         return root;
     }
 

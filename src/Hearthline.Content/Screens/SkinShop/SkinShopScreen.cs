@@ -21,10 +21,12 @@ public static class SkinShopScreen
 
     private const float BandHeight = 88f;
     private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
-    private const float NoteWidth = 232f;
+
+    /// <summary>The widest a bonus's name runs before it takes a second line: two pills side by side fill the sheet.</summary>
+    private const float NoteNameWidth = 200f;
     private const float PictureTop = BandHeight + 2f * Theme.Gap;
     private const float NoteTop = PictureTop + SkinPreviewSet.PictureHeight + 12f;
-    private const float NoteRowHeight = 52f;
+    private const float NoteRowHeight = 64f;
     private const float NoteRowInset = 8f;
 
     private static readonly BoxStyle BandFace = Theme.ButtonFace with { Radius = 32f };
@@ -157,14 +159,17 @@ public static class SkinShopScreen
 
     private static SkinBonusRow BonusRow(RectObject note, int slot)
     {
+        // As wide as its words, so that a long name such as "Verkaufspreis" reads whole at the HUD's small size: no skin
+        // has more than two bonuses, and two of the widest pills side by side still fit the sheet.
         RectObject row = note.Row(4f, new Insets(6f, NoteRowInset / 2f, 14f, NoteRowInset / 2f))
             .Named($"Bonus {slot}")
-            .Sized(NoteWidth, NoteRowHeight)
+            .Tall(NoteRowHeight)
+            .Snug()
             .Backed(Palette.Money, Theme.Pill);
         Image backing = row.Require<Image>();
         Image icon = row.Icon(null, 40f);
-        Label label = row.Label(TextStyle.Small with { Size = 18f }).Grow();
-        label.MaxWidth = NoteWidth - 100f;
+        Label label = row.Label(TextStyle.Small).Snug();
+        label.MaxWidth = NoteNameWidth;
         // A long bonus name takes a second line rather than shrinking out of reading.
         label.Wrap = true;
         label.Tall(NoteRowHeight - NoteRowInset);

@@ -8,6 +8,7 @@ public sealed class CurrencyView : Component
     private static readonly float[] PositionY2Menu = [-66f, -120f];
 
     private readonly List<RectObject> _activeCurrencyList = [];
+    private RectObject[]? _bars;
 
     /// <summary>The bars by kind; a kind the HUD lacks is left out.</summary>
     public required IReadOnlyDictionary<ECurrencyUIType, RectObject> Bars { get; init; }
@@ -31,6 +32,18 @@ public sealed class CurrencyView : Component
         float[] places = _activeCurrencyList.Count == 2 ? PositionY2Menu : PositionY3Menu;
         for (int i = 0; i < _activeCurrencyList.Count && i < places.Length; i++)
             _activeCurrencyList[i].AnchoredPosition = new Vector2(X, places[i]);
+    }
+
+    /// <summary>Whether a bar on screen lies over this point of the screen, hiding the world under it.</summary>
+    public bool Covers(Vector2 screenPoint)
+    {
+        _bars ??= [.. Bars.Values];
+        foreach (RectObject bar in _bars)
+        {
+            if (bar.ActiveInHierarchy && bar.ScreenRect.Contains(screenPoint))
+                return true;
+        }
+        return false;
     }
 
     private void Switch(ECurrencyUIType type, bool isActive)
