@@ -12,9 +12,6 @@ public sealed class GuideManager : Singleton<GuideManager>
     private const float FocusStaySeconds = 0.7f;
     private const float FocusBackSeconds = 0.3f;
 
-    /// <summary>The line of a step whose zone the purse does not cover yet.</summary>
-    public const string EarnMoneyLine = "Earn_Money";
-
     private GuideArrow? _guideArrow;
 
     /// <summary>What the arrow stands over, while a step is shown.</summary>
@@ -87,9 +84,8 @@ public sealed class GuideManager : Singleton<GuideManager>
         _waitingForMoney = IsPriceGated(step, stage);
         if (_waitingForMoney)
         {
-            // The zone is still too dear: no arrow to it yet, but the line says how to get there.
-            if (target is not null)
-                Singletons.uiManager.ActiveGuide(EarnMoneyLine);
+            // The zone is still too dear: the step waits in silence, and collecting cash presents it.
+            Singletons.uiManager.InActiveGuide();
             _guideArrow?.InActive();
             _shownTarget = null;
             return;
@@ -138,9 +134,7 @@ public sealed class GuideManager : Singleton<GuideManager>
         return check(stage) is { } area && Singletons.gameManager.Money >= MoneyCostOf(area);
     }
 
-    /// <summary>The line of a step: its own, or how to earn its price while the purse does not cover it.</summary>
-    private string LineOf(Guide step, Stage stage) =>
-        IsPriceGated(step, stage) ? EarnMoneyLine : step.TextOf?.Invoke(stage) ?? step.TextID;
+    private static string LineOf(Guide step, Stage stage) => step.TextOf?.Invoke(stage) ?? step.TextID;
 
     private static bool IsPriceGated(Guide step, Stage stage) =>
         step.CheckArea?.Invoke(stage) is { } area && Singletons.gameManager.Money < MoneyCostOf(area);
@@ -174,18 +168,13 @@ public sealed class GuideManager : Singleton<GuideManager>
     }
 
     /// <summary>
-    /// Goes on to the next step and saves it with the stage's record. The new step's line shows at once, while a build
-    /// or a cut-scene holds its arrow back, so that no step the player meets leaves them without words.
+    /// Goes on to the next step and saves it with the stage's record. The new step shows when its caller presents it,
+    /// at once or after the build or cut-scene that holds it back.
     /// </summary>
     public void NextGuide()
     {
         currentGuideIndex++;
         Singletons.gameManager.SaveInstanceData(false);
-        if (CurrentStep() is { } step && Singletons.gameManager.CurStage is { } stage)
-        {
-            if (TargetOf(step, stage) is { IsDestroyed: false })
-                Singletons.uiManager.ActiveGuide(LineOf(step, stage));
-        }
     }
 
     /// <summary>Points a step at an object that only the running game knows, as the toilet that filled.</summary>

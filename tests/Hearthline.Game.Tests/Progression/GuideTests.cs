@@ -26,12 +26,11 @@ public sealed class GuideTests
                     int price = table.curCost[ItemType.Money];
                     game.SetMoney(price - 1);
                     Step(game);
-                    // Too dear yet: no arrow to the table, but the line says how to afford it.
+                    // Too dear yet: the step waits in silence, with neither line nor arrow.
                     Assert.Equal(
-                        (2, true, false),
+                        (2, false, false),
                         (guide.GuideIndex, line.Banner.ActiveSelf, guide.Arrow.Owner.ActiveSelf)
                     );
-                    Assert.Equal("Serve customers to earn more cash", line.Text.Text);
 
                     // Collecting the last bill is enough: nothing else asks the guide to show again.
                     game.AddMoneyWithSave(1);
@@ -89,45 +88,6 @@ public sealed class GuideTests
                     Assert.True(line.Banner.ActiveSelf);
                     Assert.Equal("Build a table", line.Text.Text);
                     Assert.Equal(FloorPoint(table.Owner), FloorPoint(Singletons.guideManager.Arrow!.Owner));
-                }
-            )
-        );
-
-    [Fact]
-    public void A_step_says_its_line_as_soon_as_it_is_current_even_while_its_arrow_waits() =>
-        Isolated.Run(() =>
-            GameRun.Play(
-                (app, game) =>
-                {
-                    GuideManager guide = Singletons.guideManager;
-                    GuideText line = Singletons.uiManager.GuideText;
-                    app.World.Step();
-                    int table = game.ZoneTableAreas[0][0].curCost[ItemType.Money] * FirstPurchase.StageUnit(game);
-                    // From the step the player completes, with this much money, to the line of the next one.
-                    (GuideIndex done, int money, string? said)[] cases =
-                    [
-                        (GuideIndex.Create_Door, table, "Build a table"),
-                        (GuideIndex.Create_Door, table - 1, "Serve customers to earn more cash"),
-                        (GuideIndex.Create_Counter, 0, "Wait for a customer"),
-                        (GuideIndex.Sell_Coffee, 0, "Let them enjoy their meal"),
-                        (GuideIndex.Create_Table2, 0, "Open a new area"),
-                        (GuideIndex.Open_UpgradeOffice, 0, "Serve customers to earn more cash"),
-                        // The next step has nothing to point at yet, no toilet being full: no words either.
-                        (GuideIndex.Put_It_Kiosk, 0, null),
-                    ];
-                    foreach ((GuideIndex done, int money, string? said) in cases)
-                    {
-                        guide.GuideIndex = (int)done;
-                        game.SetMoney(money);
-                        // Completed, but not presented: a build or a cut-scene holds the arrow back.
-                        game.RaiseGuideInActive();
-                        game.RaiseGuideNext();
-                        Assert.Equal((int)done + 1, guide.GuideIndex);
-                        Assert.False(guide.Arrow!.Owner.ActiveSelf);
-                        Assert.Equal(said is not null, line.Banner.ActiveSelf);
-                        if (said is not null)
-                            Assert.Equal(said, line.Text.Text);
-                    }
                 }
             )
         );
