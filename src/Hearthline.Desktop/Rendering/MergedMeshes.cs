@@ -64,16 +64,20 @@ internal sealed class MergedMeshes(RenderStats stats)
     private void AddVertices(ReadOnlySpan<Vertex> source, int[] used, in Instance instance, Matrix4x4 normalPose)
     {
         (Matrix4x4 pose, Color tint, float glow) = instance;
+        // Most things are drawn untinted, and their colours are then copied as they are held, in bytes.
+        bool isTinted = tint != Color.White;
         Span<Vertex> posed = _vertices.AsSpan(_vertexCount, used.Length);
         for (int i = 0; i < used.Length; i++)
         {
             ref readonly Vertex vertex = ref source[used[i]];
-            posed[i] = new Vertex(
-                Vector3.Transform(vertex.Position, pose),
-                Vector3.TransformNormal(vertex.Normal, normalPose),
-                vertex.Color * tint,
-                vertex.Glow + glow
-            );
+            posed[i] = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, pose),
+                Normal = Vector3.TransformNormal(vertex.Normal, normalPose),
+                Glow = vertex.Glow + glow,
+            };
+            if (isTinted)
+                posed[i] = posed[i] with { Color = vertex.Color * tint };
         }
         _vertexCount += used.Length;
     }
