@@ -66,6 +66,12 @@ public sealed class World : IDisposable
     /// <summary>Logs long frames, once a host turns it on.</summary>
     public FrameWatch FrameWatch { get; } = new();
 
+    /// <summary>
+    /// How many times <see cref="ReleaseMemory"/> has been carried out, so that a host can hand back its own memory
+    /// in the same covered frames.
+    /// </summary>
+    public int MemoryReleases { get; private set; }
+
     internal FrameClock FrameClock { get; } = new();
     internal ScreenMetrics ScreenMetrics { get; } = new();
     internal RandomStream Random { get; }
@@ -173,6 +179,7 @@ public sealed class World : IDisposable
             if (_isMeshReleaseDue)
                 Model.KeepLiveMeshes();
             _isMeshReleaseDue = false;
+            MemoryReleases++;
             watch.Lap("memory release");
         }
     }

@@ -3,6 +3,26 @@ namespace Hearthline.Desktop;
 /// <summary>Triangles in the driver's memory, ready to be drawn once or many times over.</summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
+    /// <summary>A vertex's position, normal, colour in bytes read as 255ths, and glow.</summary>
+    private static readonly Attribute[] Corner =
+    [
+        new(3, Gl.Float),
+        new(3, Gl.Float),
+        new(4, Gl.UnsignedByte),
+        new(1, Gl.Float),
+    ];
+
+    /// <summary>An instance's pose in four columns, tint and glow.</summary>
+    private static readonly Attribute[] Appearance =
+    [
+        new(4, Gl.Float),
+        new(4, Gl.Float),
+        new(4, Gl.Float),
+        new(4, Gl.Float),
+        new(4, Gl.Float),
+        new(1, Gl.Float),
+    ];
+
     private readonly uint _array = Gl.New(Gl.GenVertexArrays);
     private readonly RefilledBuffer _vertices = new(Gl.ArrayBuffer);
     private readonly RefilledBuffer _indices = new(Gl.ElementArrayBuffer);
@@ -13,9 +33,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public MeshBuffers(bool instanced)
     {
         Gl.BindVertexArray(_array);
-        Describe(_vertices, sizeof(Vertex), divisor: 0, floats: [3, 3, 4, 1]);
+        Describe(_vertices, Vertex.Bytes, divisor: 0, Corner);
         if (instanced)
-            Describe(_instances = new(Gl.ArrayBuffer), sizeof(Instance), divisor: 1, floats: [4, 4, 4, 4, 4, 1]);
+            Describe(_instances = new(Gl.ArrayBuffer), sizeof(Instance), divisor: 1, Appearance);
     }
 
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int usage)
@@ -50,16 +70,32 @@ internal sealed unsafe class MeshBuffers : IDisposable
         _instances?.Dispose();
     }
 
-    private void Describe(RefilledBuffer buffer, int stride, uint divisor, ReadOnlySpan<int> floats)
+    private void Describe(RefilledBuffer buffer, int stride, uint divisor, Attribute[] attributes)
     {
         Gl.BindBuffer(Gl.ArrayBuffer, buffer.Id);
         int offset = 0;
-        foreach (int count in floats)
+        foreach (Attribute attribute in attributes)
         {
             Gl.EnableVertexAttribArray(_nextLocation);
-            Gl.VertexAttribPointer(_nextLocation, count, Gl.Float, 0, stride, offset);
+            Gl.VertexAttribPointer(
+                _nextLocation,
+                attribute.Count,
+                attribute.Type,
+                attribute.IsFraction,
+                stride,
+                offset
+            );
             Gl.VertexAttribDivisor(_nextLocation++, divisor);
-            offset += count * sizeof(float);
+            offset += attribute.Bytes;
         }
+        if (offset != stride)
+            throw new InvalidOperationException($"The attributes take {offset} bytes of a {stride}-byte record.");
+    }
+
+    /// <summary>Values of one type in a row; bytes are read as fractions of 255.</summary>
+    private readonly record struct Attribute(int Count, int Type)
+    {
+        public int Bytes => Count * (Type == Gl.Float ? sizeof(float) : sizeof(byte));
+        public byte IsFraction => Type == Gl.Float ? (byte)0 : (byte)1;
     }
 }

@@ -20,14 +20,28 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out nint library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out nint address)
-        )
+        if (Find("mallopt") is not { } address)
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         if (mallopt(MmapThresholdOption, OwnMappingBytes) == 0)
             Log.Warning("The C library refused the size from which a block gets a mapping of its own.");
     }
+
+    /// <summary>
+    /// Hands back to the system the free pages in the middle of the heap too, not only at its end: the meshes and
+    /// pictures of a restaurant that was left are freed among blocks that stay, and the allocator alone returns none
+    /// of that room. It takes about a millisecond, so it is for a frame that something covers.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (Find("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Find(string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, function, out nint address)
+            ? address
+            : null;
 }

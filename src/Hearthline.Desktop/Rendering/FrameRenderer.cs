@@ -13,6 +13,7 @@ public sealed unsafe class FrameRenderer
     private readonly Painter _painter;
     private readonly List<Camera> _cameras = [];
     private SmoothTarget? _frame;
+    private int _memoryReleases;
 
     public FrameRenderer(GraphicsProfile profile)
     {
@@ -69,6 +70,21 @@ public sealed unsafe class FrameRenderer
         }
         _painter.PaintScreen(screen, frame.Canvas);
         frame.Resolve();
+        GiveBackAfterRelease(world);
+    }
+
+    /// <summary>
+    /// After the world has let go of its memory, and this frame has freed the pictures that went with it, the driver's
+    /// and the text shaper's heap gives back its free pages, in the frame the release already covers.
+    /// </summary>
+    private void GiveBackAfterRelease(World world)
+    {
+        if (world.MemoryReleases == _memoryReleases)
+            return;
+        _memoryReleases = world.MemoryReleases;
+        long start = FrameWatch.Mark();
+        NativeHeap.GiveBackFreePages();
+        world.FrameWatch.Note("native heap handed back", start);
     }
 
     /// <summary>

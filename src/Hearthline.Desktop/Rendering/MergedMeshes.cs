@@ -27,12 +27,12 @@ internal sealed class MergedMeshes(RenderStats stats)
             if (!view.Covers(patch.Bounds.Transformed(toView)))
                 continue;
             if (
-                _vertexCount + patch.Vertices.Length > _vertices.Length
+                _vertexCount + patch.Used.Length > _vertices.Length
                 || _indexCount + patch.Faces.Length * 3 > _indices.Length
             )
                 Flush();
             AddFaces(patch.Faces, forward);
-            AddVertices(patch.Vertices, item.Instance, normalPose);
+            AddVertices(item.Mesh.Vertices, patch.Used, item.Instance, normalPose);
         }
     }
 
@@ -61,20 +61,24 @@ internal sealed class MergedMeshes(RenderStats stats)
         _indexCount = count;
     }
 
-    private void AddVertices(Vertex[] source, in Instance instance, Matrix4x4 normalPose)
+    private void AddVertices(ReadOnlySpan<Vertex> source, int[] used, in Instance instance, Matrix4x4 normalPose)
     {
         (Matrix4x4 pose, Color tint, float glow) = instance;
-        Span<Vertex> posed = _vertices.AsSpan(_vertexCount, source.Length);
-        for (int i = 0; i < source.Length; i++)
+        // Most things are drawn untinted, and their colours are then copied as they are held, in bytes.
+        bool isTinted = tint != Color.White;
+        Span<Vertex> posed = _vertices.AsSpan(_vertexCount, used.Length);
+        for (int i = 0; i < used.Length; i++)
         {
-            ref readonly Vertex vertex = ref source[i];
-            posed[i] = new Vertex(
-                Vector3.Transform(vertex.Position, pose),
-                Vector3.TransformNormal(vertex.Normal, normalPose),
-                vertex.Color * tint,
-                vertex.Glow + glow
-            );
+            ref readonly Vertex vertex = ref source[used[i]];
+            posed[i] = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, pose),
+                Normal = Vector3.TransformNormal(vertex.Normal, normalPose),
+                Glow = vertex.Glow + glow,
+            };
+            if (isTinted)
+                posed[i] = posed[i] with { Color = vertex.Color * tint };
         }
-        _vertexCount += source.Length;
+        _vertexCount += used.Length;
     }
 }

@@ -11,15 +11,19 @@ internal sealed class MeshPatch
 
     private MeshPatch(Mesh mesh, int[] indices)
     {
-        int[] used = [.. indices.Distinct()];
-        Dictionary<int, int> places = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-        Vertices = [.. used.Select(index => mesh.Vertices[index])];
-        Faces = [.. indices.Select(index => places[index]).Chunk(3).Select(FaceOf)];
-        Vector3 first = Vertices[0].Position;
-        Bounds = Vertices.Aggregate(new Bounds(first, first), (bounds, vertex) => bounds.Including(vertex.Position));
+        Used = [.. indices.Distinct()];
+        Dictionary<int, int> places = Used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+        Vector3[] positions = [.. Used.Select(index => mesh.Vertices[index].Position)];
+        Faces = [.. indices.Select(index => places[index]).Chunk(3).Select(corners => FaceOf(positions, corners))];
+        Bounds = positions.Aggregate(new Bounds(positions[0], positions[0]), (bounds, at) => bounds.Including(at));
     }
 
-    public Vertex[] Vertices { get; }
+    /// <summary>
+    /// The mesh's vertices that the faces use, in the order the faces count them. The patch points into the mesh
+    /// rather than holding copies, which would keep every drawn mesh in memory twice.
+    /// </summary>
+    public int[] Used { get; }
+
     public Face[] Faces { get; }
     public Bounds Bounds { get; }
 
@@ -28,10 +32,10 @@ internal sealed class MeshPatch
     private static MeshPatch[] Split(Mesh mesh) =>
         [.. mesh.Indices.ToArray().Chunk(MaxTriangles * 3).Select(indices => new MeshPatch(mesh, indices))];
 
-    private Face FaceOf(int[] corners)
+    private static Face FaceOf(Vector3[] positions, int[] corners)
     {
-        Vector3 start = Vertices[corners[0]].Position;
-        Vector3 normal = Vector3.Cross(Vertices[corners[1]].Position - start, Vertices[corners[2]].Position - start);
+        Vector3 start = positions[corners[0]];
+        Vector3 normal = Vector3.Cross(positions[corners[1]] - start, positions[corners[2]] - start);
         return new Face(normal, corners[0], corners[1], corners[2]);
     }
 

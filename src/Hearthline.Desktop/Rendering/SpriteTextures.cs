@@ -18,8 +18,6 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
     /// <summary>The pixels that the screen gives each camera's picture, as the latest frame lays it out.</summary>
     private readonly Dictionary<CameraSprite, Vector2> _shown = [];
 
-    private RenderTarget Easel => field ??= RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
-
     /// <summary>
     /// How many thumbnails a frame may draw for the first time. Each costs tens of milliseconds on a software
     /// rasteriser, so a panel that opens with several would stop the game for all of them at once; the others are
@@ -69,9 +67,9 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
     }
 
     /// <summary>
-    /// Draws a thumbnail that nobody sees. The first one costs several frames' worth: its easel is made, and the driver
-    /// builds its shaders and copy and shrink steps at their first use. Done behind the loading screen, the first
-    /// panel with a thumbnail then opens at the cost of that one picture.
+    /// Draws a thumbnail that nobody sees. The first one costs several frames' worth: the driver builds its shaders and
+    /// copy and shrink steps at their first use. Done behind the loading screen, the first panel with a thumbnail then
+    /// opens at the cost of that one picture.
     /// </summary>
     public void WarmUp()
     {
@@ -164,13 +162,16 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         SceneObject model = sprite.Build();
         watch.Note("thumbnail's model built", start);
         start = FrameWatch.Mark();
-        scene.DrawAlone(model, Quaternion.FromEuler(sprite.ViewEuler), Easel);
+        // Drawn at twice the size each way and shrunk, for smooth edges. The easel, colour and depth, holds 4.7 MB,
+        // and is made for each picture rather than kept for the rest of the run: making it costs little beside drawing.
+        using RenderTarget easel = RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
+        scene.DrawAlone(model, Quaternion.FromEuler(sprite.ViewEuler), easel);
         model.Destroy();
         watch.Note("thumbnail drawn", start);
 
         start = FrameWatch.Mark();
         RenderTarget thumbnail = RenderTarget.ColorOnly(ThumbnailPixels, ThumbnailPixels);
-        Easel.CopyTo(thumbnail);
+        easel.CopyTo(thumbnail);
         Gl.Bind(0, thumbnail.ColorTexture);
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.LinearMipmapLinear);

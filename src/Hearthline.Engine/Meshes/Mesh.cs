@@ -1,10 +1,4 @@
-using System.Runtime.InteropServices;
-
 namespace Hearthline.Engine;
-
-/// <summary>A corner of a triangle. A glow of 1 shows its colour whatever the light.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0f);
 
 /// <summary>
 /// Coloured triangles that never change, so any number of objects can share them. A triangle (a, b, c) faces along
