@@ -275,7 +275,7 @@ public sealed partial class UIManager
         if (line is null)
             return;
         _sb.Clear();
-        _sb.Append((seconds / 60f).ToString(CultureInfo.InvariantCulture)).Append(UnitSize);
+        _sb.Append((seconds / 60f).ToString(CultureInfo.InvariantCulture)).Append(size16);
         _sb.Append(TemplateText(template));
         SetFromBuilder(line);
     }

@@ -9,11 +9,10 @@ namespace Hearthline;
 public sealed partial class UIManager
 {
     /// <summary>
-    /// What sits between a boost's or a ride's minutes and its template label's unit, which it writes a size under the
-    /// number and no smaller than the HUD's small type, so that "min" still reads at a small window; the floor-boost
-    /// popups and the scooter popups share it.
+    /// What sits between a boost's or a ride's minutes and its template label's unit, which it writes smaller; the
+    /// floor-boost popups and the scooter popups share it.
     /// </summary>
-    private const string UnitSize = "<size=70%>";
+    private const string size16 = "<size=16>";
 
     private const float SegwayFreePopupDelaySeconds = 2.5f;
     private const float SegwayRideJewelOfferDelay = 0.7f;
@@ -191,7 +190,7 @@ public sealed partial class UIManager
         _sb.Append(
             (Singletons.gameManager.SegwayExperienceTime / SecondsPerTrialMinute).ToString(CultureInfo.InvariantCulture)
         );
-        _sb.Append(UnitSize);
+        _sb.Append(size16);
         _sb.Append(template?.Text);
         time.Text = _sb.ToString();
     }

@@ -22,4 +22,13 @@ public sealed class ZoneStationsTests
         Assert.Equal(walked, stations.ToArray());
         Assert.Equal(walked.Contains(3), stations.Any(station => station == 3));
     }
+
+    // A caller with no game at hand writes `[]`, which makes the default value: it must walk nothing, not throw.
+    [Fact]
+    public void TheDefaultWalkIsEmpty()
+    {
+        ZoneStations<int> none = [];
+        Assert.Empty(none.ToArray());
+        Assert.False(none.Any(_ => true));
+    }
 }

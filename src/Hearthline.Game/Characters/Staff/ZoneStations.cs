@@ -4,7 +4,8 @@ namespace Hearthline;
 
 /// <summary>
 /// The stations of every zone of a registry, zone 0 first, each zone in list order. A foreach over it allocates
-/// nothing: workers walk these lists many times a second. Through its interface it is an ordinary sequence.
+/// nothing: workers walk these lists many times a second. Through its interface it is an ordinary sequence. The
+/// default value, which an empty collection expression of this type also makes, walks nothing.
 /// </summary>
 public readonly struct ZoneStations<T>(List<T>[] registry) : IEnumerable<T>
 {
@@ -36,6 +37,8 @@ public readonly struct ZoneStations<T>(List<T>[] registry) : IEnumerable<T>
 
         public bool MoveNext()
         {
+            if (registry is null)
+                return false;
             for (; _zone < registry.Length; _zone++, _next = 0)
             {
                 if (_next < registry[_zone].Count)
