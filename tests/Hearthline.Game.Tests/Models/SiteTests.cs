@@ -43,6 +43,23 @@ public sealed class SiteTests : IDisposable
         Assert.True(CanWalkTo(_plan.Rooms[0]));
     }
 
+    [Fact]
+    public void The_fair_is_seen_at_dusk_while_its_stage_is_shown_and_the_day_comes_back_when_it_is_hidden()
+    {
+        var fair = new SceneObject("Fair");
+        Site.Build(PlanFile.Read<SitePlan>("Stage/StageEvent_01.site.json"), fair);
+        Camera camera = new SceneObject("Camera").Add(new Camera());
+        _stage.SetActive(true);
+        Assert.Same(Lighting.Daylight, _test.World.Rendering.LightingFor(camera));
+
+        fair.SetActive(true);
+        Assert.Same(SiteLighting.Dusk, _test.World.Rendering.LightingFor(camera));
+
+        // Leaving the fair hides its stage, and the restaurant the player returns to is in daylight again.
+        fair.SetActive(false);
+        Assert.Same(Lighting.Daylight, _test.World.Rendering.LightingFor(camera));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -27,6 +27,9 @@ public sealed class Site
         foreach (RoomPlan room in plan.Rooms)
             AddRoom(room);
         Structures = [.. plan.Structures.Select(structure => AddStructure(root, structure))];
+        // The light lives with the site, so it holds only while this stage is the one shown.
+        if (plan.Light != SiteLight.Day)
+            root.Add(new Light { Lighting = SiteLighting.For(plan.Light) });
     }
 
     /// <summary>The hidden showpieces that star levels reveal.</summary>

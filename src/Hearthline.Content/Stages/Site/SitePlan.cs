@@ -23,6 +23,9 @@ public sealed record SitePlan
 
     /// <summary>The showpieces that star levels reveal, in order.</summary>
     public PropPlan[] Structures { get; init; } = [];
+
+    /// <summary>The hour the site is seen at; daylight unless the plan says otherwise.</summary>
+    public SiteLight Light { get; init; } = SiteLight.Day;
 }
 
 /// <summary>A part of the site that is a fenced lot until it is opened.</summary>
