@@ -320,8 +320,7 @@ public sealed class GuideTests
     {
         GuideText line = Singletons.uiManager.GuideText;
         GuideArrow arrow = Singletons.guideManager.Arrow!;
-        Camera camera = Camera.Main!;
-        Singletons.followCamera.following = false;
+        Camera camera = HeldCamera.Take();
         world.Step(2);
         Assert.True(line.Banner.ActiveSelf && arrow.Owner.ActiveSelf);
         float home = line.Banner.ScreenRect.Center.Y;
@@ -423,8 +422,7 @@ public sealed class GuideTests
                 {
                     GuideText line = Singletons.uiManager.GuideText;
                     GuideArrow arrow = Singletons.guideManager.Arrow!;
-                    Camera camera = Camera.Main!;
-                    Singletons.followCamera.following = false;
+                    Camera camera = HeldCamera.Take();
                     app.World.Step(2);
                     Rect home = line.Banner.ScreenRect;
                     // A quarter of the way along the line: there is room to slide off it either way.
@@ -516,8 +514,7 @@ public sealed class GuideTests
                 {
                     GuideText line = Singletons.uiManager.GuideText;
                     Singletons.guideManager.Arrow!.Renderer.Enabled = false;
-                    Camera camera = Camera.Main!;
-                    Singletons.followCamera.following = false;
+                    Camera camera = HeldCamera.Take();
                     SceneObject column = Singletons.uiManager.SettingButton.Rect.Parent!;
                     RectObject[] tiles = [.. column.Children.ToArray().OfType<RectObject>()];
                     foreach (RectObject tile in tiles[..LongLeftColumn])

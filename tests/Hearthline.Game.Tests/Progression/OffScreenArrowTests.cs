@@ -10,8 +10,7 @@ public sealed class OffScreenArrowTests
                 {
                     GuideArrowUI edge = Singletons.guideManager.GuideArrowUI;
                     SceneObject arrow = Singletons.guideManager.Arrow!.Owner;
-                    Camera camera = Camera.Main!;
-                    Singletons.followCamera.following = false;
+                    Camera camera = HeldCamera.Take();
                     app.World.Step();
 
                     LookAt(camera, arrow.Position);
@@ -37,8 +36,7 @@ public sealed class OffScreenArrowTests
                 {
                     GuideArrowUI edge = Singletons.guideManager.GuideArrowUI;
                     GuideArrow arrow = Singletons.guideManager.Arrow!;
-                    Camera camera = Camera.Main!;
-                    Singletons.followCamera.following = false;
+                    Camera camera = HeldCamera.Take();
                     RectObject money = Singletons.uiManager.CurrencyView.Bars[ECurrencyUIType.Money];
                     app.World.Step();
 

@@ -13,8 +13,7 @@ public sealed class SideTileSeeThroughTests
             GameRun.Play(
                 (app, game) =>
                 {
-                    Camera camera = Camera.Main!;
-                    Singletons.followCamera.following = false;
+                    Camera camera = HeldCamera.Take();
                     Node till = FirstPurchase.BuildFree(app, game, ENodeType.Counter)[0];
                     RectObject settings = Singletons.uiManager.SettingButton.Rect;
                     Customer queued = Singletons
