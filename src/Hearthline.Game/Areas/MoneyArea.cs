@@ -15,7 +15,6 @@ public class MoneyArea : Component
     private const float MoneyGetTime = 0.05f;
     private const int Rows = 4;
     private const int Columns = 2;
-    private static readonly Quaternion Across = Quaternion.FromEuler(new Vector3(0f, 90f, 0f));
 
     /// <summary>The pile's bills, bottom first; a stage switch empties it.</summary>
     public List<Item> money { get; } = [];
@@ -270,18 +269,19 @@ public class MoneyArea : Component
     }
 
     /// <summary>
-    /// Bill i in rows of four along +Z, two rows a layer, layer on layer. Each bill lies across the rows, so that a
-    /// layer stays inside the pile's floor box: a bill seen outside it would be one the player cannot pick up.
+    /// Bill i in rows of four along +Z, two rows a layer, layer on layer, each bill one of its own sizes from the next.
+    /// A bill's sizes are those of its model as it lies, so a layer's bills meet edge to edge inside the pile's floor
+    /// box: a bill seen outside it would be one the player cannot pick up.
     /// </summary>
     private void Lay(int i)
     {
         Item bill = money[i];
         int a = i % (Rows * Columns);
         bill.Owner.LocalPosition =
-            Vector3.Right * (bill.itemSizeZ * (a / Rows - (Columns * 0.5f - 0.5f)))
-            + Vector3.Forward * (bill.itemSizeX * (a % Rows - (Rows * 0.5f - 0.5f)))
+            Vector3.Right * (bill.itemSizeX * (a / Rows - (Columns * 0.5f - 0.5f)))
+            + Vector3.Forward * (bill.itemSizeZ * (a % Rows - (Rows * 0.5f - 0.5f)))
             + Vector3.Up * (bill.itemSizeY * (i / (Rows * Columns)));
-        bill.Owner.LocalRotation = Across;
+        bill.Owner.LocalRotation = Quaternion.Identity;
     }
 
     private void ReturnBills(int keep)

@@ -21,9 +21,9 @@ public static partial class StationPrefabs
                     new Item
                     {
                         itemType = kind,
-                        itemSizeX = MoneyModels.Width,
+                        itemSizeX = MoneyModels.Length,
                         itemSizeY = MoneyModels.Height,
-                        itemSizeZ = MoneyModels.Length,
+                        itemSizeZ = MoneyModels.Width,
                     }
                 );
                 break;
