@@ -141,20 +141,6 @@ public sealed class FoodSlots
 
     public void SetWorkerEnter(EFoodType slot, bool value) => SetFlag(_workerEnter, slot, value);
 
-    /// <summary>Any slot is being stocked by the player.</summary>
-    public bool PlayerStoring
-    {
-        get
-        {
-            foreach (bool flag in _playerEnter)
-            {
-                if (flag)
-                    return true;
-            }
-            return false;
-        }
-    }
-
     public void ClearPlayerFlags() => Array.Clear(_playerEnter);
 
     /// <summary>A hidden station holds no stock and no reservations; its items go back with the stage.</summary>

@@ -14,7 +14,6 @@ public sealed partial class WorldMapManager
     private const float SpawnMaxSeconds = 2f;
     private const float SpawnPollSeconds = 0.2f;
     private const float WalkerScaleStep = 0.2f;
-    private const float AppearScale = 1.12f;
     private const float AppearSeconds = 0.45f;
 
     /// <summary>The car that drives between restaurants of one purse, and the child that turns toward the way ahead.</summary>

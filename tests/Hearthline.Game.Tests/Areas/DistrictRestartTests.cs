@@ -30,7 +30,7 @@ public sealed class DistrictRestartTests
                 {
                     Assert.Equal(Lodge, game.StageId);
                     PlayUpTo(game, shown);
-                    ReachLevel(app, game, level);
+                    StarLevels.Reach(app, game, level);
                     Assert.Equal(EDistrictAreaState.UnLock, Districts(game)[shown].thisState);
                     described = Describe(game);
                 },
@@ -85,20 +85,6 @@ public sealed class DistrictRestartTests
             districts[i].Owner.SetActive(true);
         for (int i = 0; i < shown; i++)
             districts[i].Expand(true);
-    }
-
-    /// <summary>Gains the levels one at a time, each popup closed, as a player who builds gains them.</summary>
-    private static void ReachLevel(TestApp app, GameManager game, int level)
-    {
-        InstanceSaveData record = game.CurInstanceData!;
-        while (record.stageStarLevel < level)
-        {
-            int need = StarLevelHelper.GetNeedExp(game.StageId, record.stageStarLevel);
-            StarLevelManager.AddExp(need - record.stageStarExp, levelUp: true, isRefreshUI: true, Vector3.Zero);
-            app.World.RunUntil(() => StarLevelManager.IsOpenView, timeoutSeconds: 5f);
-            StarLevelManager.StarLevelUpManager.Close(false);
-            app.World.RunUntil(() => StarLevelManager.IsOpenView is false, timeoutSeconds: 5f);
-        }
     }
 
     /// <summary>Each district's state, faces and trigger, and which of the site's walls and lots stand.</summary>

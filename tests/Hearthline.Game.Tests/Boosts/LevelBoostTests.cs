@@ -3,20 +3,6 @@ namespace Hearthline.Tests.Boosts;
 /// <summary>The boosts that the first restaurant's star levels grant, and what a restart leaves of them.</summary>
 public sealed class LevelBoostTests
 {
-    /// <summary>Gains the levels one at a time, each popup closed, as a player who builds gains them.</summary>
-    private static void ReachLevel(TestApp app, GameManager game, int level)
-    {
-        InstanceSaveData record = game.CurInstanceData!;
-        while (record.stageStarLevel < level)
-        {
-            int need = StarLevelHelper.GetNeedExp(game.StageId, record.stageStarLevel);
-            StarLevelManager.AddExp(need - record.stageStarExp, levelUp: true, isRefreshUI: true, Vector3.Zero);
-            app.World.RunUntil(() => StarLevelManager.IsOpenView, timeoutSeconds: 5f);
-            StarLevelManager.StarLevelUpManager.Close(false);
-            app.World.RunUntil(() => StarLevelManager.IsOpenView is false, timeoutSeconds: 5f);
-        }
-    }
-
     [Fact]
     public void Levels_three_four_and_eight_start_the_staff_and_eating_boosts_and_a_restart_starts_none()
     {
@@ -25,20 +11,20 @@ public sealed class LevelBoostTests
                 (app, game) =>
                 {
                     UIManager hud = Singletons.uiManager;
-                    ReachLevel(app, game, 2);
+                    StarLevels.Reach(app, game, 2);
                     Assert.Equal((0f, 0f, 0f), Timers(game));
 
-                    ReachLevel(app, game, 3);
+                    StarLevels.Reach(app, game, 3);
                     Assert.InRange(game.CurFoodEatSpeedBoostTimer, 290f, 300f);
                     Assert.Equal(0.5f, game.CurFoodEatSpeedBoost);
                     Assert.True(hud.foodEatSpeedBoostIcon!.ActiveInHierarchy);
 
-                    ReachLevel(app, game, 4);
+                    StarLevels.Reach(app, game, 4);
                     Assert.Equal(1.5f, game.CurWorkerMoveSpeedBoost);
                     Assert.True(hud.workerMoveSpeedBoostIcon!.ActiveInHierarchy);
                     Assert.Equal(1f, game.CurWorkerCapacityBoost);
 
-                    ReachLevel(app, game, 8);
+                    StarLevels.Reach(app, game, 8);
                     Assert.Equal((1.5f, 0), (game.CurWorkerCapacityBoost, game.CurWorkerCapacityBoostLevel));
                     Assert.True(hud.workerCapacityBoostIcon!.ActiveInHierarchy);
                     Assert.All(

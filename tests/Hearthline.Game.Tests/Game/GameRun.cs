@@ -10,8 +10,14 @@ internal static class GameRun
 {
     /// <summary>Plays until the first restaurant is playable, runs the body, then quits, which saves.</summary>
     /// <param name="startAt">The clock when the game starts, for a player who comes back later; it only goes forward.</param>
+    /// <param name="beforeStart">What the world is given before the game starts, such as resources of the test's own.</param>
     /// <returns>A copy of the data folder as the run left it.</returns>
-    public static string Play(Action<TestApp, GameManager> body, string? from = null, DateTimeOffset? startAt = null)
+    public static string Play(
+        Action<TestApp, GameManager> body,
+        string? from = null,
+        DateTimeOffset? startAt = null,
+        Action<TestApp>? beforeStart = null
+    )
     {
         string kept = Directory.CreateTempSubdirectory("hearthline-run-").FullName;
         TestApp.Run(
@@ -19,6 +25,7 @@ internal static class GameRun
             {
                 if (startAt is { } time)
                     app.World.Clock.SetUtcNow(time);
+                beforeStart?.Invoke(app);
                 app.Start();
                 GameManager game =
                     app.Find<GameManager>() ?? throw new InvalidOperationException(string.Join('\n', app.World.Logged));

@@ -14,7 +14,10 @@ public sealed class QueueTests
             using var restaurant = new Restaurant();
             restaurant.World.FrameSeconds = 1f / framesPerSecond;
             Counter counter = restaurant.Counter(Path);
-            CounterCustomer[] line = [.. Enumerable.Range(0, 3).Select(_ => Walker(restaurant, counter, speed))];
+            CounterCustomer[] line =
+            [
+                .. Enumerable.Range(0, 3).Select(_ => restaurant.Walker(counter, speed, onItsWaySeconds: 0.5f)),
+            ];
 
             restaurant.World.RunUntil(() => line[0].movement.inPathEnd && !line[2].movement.targetPos.Equals(Path[1]));
             restaurant.World.Run(3f);
@@ -48,15 +51,4 @@ public sealed class QueueTests
             Assert.Empty(customer.getItems);
             Assert.False(customer.HasAnyFoodOrder);
         });
-
-    private static CounterCustomer Walker(Restaurant restaurant, Counter counter, float speed)
-    {
-        CounterCustomer customer = restaurant.Customer();
-        customer.Owner.Position = Path[0];
-        customer.Speed = speed;
-        customer.Spawn(counter, zone: 0, isVip: false);
-        customer.movement.WaveStart();
-        restaurant.World.Run(0.5f);
-        return customer;
-    }
 }

@@ -94,5 +94,20 @@ internal sealed class Restaurant : IDisposable
         return customer.Require<CounterCustomer>();
     }
 
+    /// <summary>
+    /// A customer sent from the start of the counter's queue to its place in it at <paramref name="speed"/>, and the
+    /// world run on for <paramref name="onItsWaySeconds"/>.
+    /// </summary>
+    public CounterCustomer Walker(Counter counter, float speed, float onItsWaySeconds)
+    {
+        CounterCustomer customer = Customer();
+        customer.Owner.Position = counter.customerPath[0].Position;
+        customer.Speed = speed;
+        customer.Spawn(counter, zone: 0, isVip: false);
+        customer.movement.WaveStart();
+        World.Run(onItsWaySeconds);
+        return customer;
+    }
+
     public void Dispose() => World.Dispose();
 }

@@ -20,7 +20,10 @@ public sealed class TroubleTests
             TroubleManager troubles = Troubles(restaurant);
             troubles.ZoneWaitCounterTroubleCheckIndex[0] = 2;
             Counter counter = restaurant.Counter(Path);
-            CounterCustomer[] line = [.. Enumerable.Range(0, 4).Select(_ => Walker(restaurant, counter))];
+            CounterCustomer[] line =
+            [
+                .. Enumerable.Range(0, 4).Select(_ => restaurant.Walker(counter, speed: 8f, onItsWaySeconds: 0.4f)),
+            ];
             restaurant.World.Run(3f);
 
             CounterCustomer caller = line[2];
@@ -100,17 +103,6 @@ public sealed class TroubleTests
         troubles.TableSleepTroubleRate = 100;
         troubles.AppearTrouble(isLoadReward: false);
         return troubles;
-    }
-
-    private static CounterCustomer Walker(Restaurant restaurant, Counter counter)
-    {
-        CounterCustomer customer = restaurant.Customer();
-        customer.Owner.Position = Path[0];
-        customer.Speed = 8f;
-        customer.Spawn(counter, zone: 0, isVip: false);
-        customer.movement.WaveStart();
-        restaurant.World.Run(0.4f);
-        return customer;
     }
 
     private static CounterCustomer Seated(Restaurant restaurant, Table table, int chair)

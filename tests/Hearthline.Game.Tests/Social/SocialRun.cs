@@ -24,29 +24,11 @@ internal static class SocialRun
         DateTimeOffset startAt,
         string? from = null,
         SocialLinks.Addresses? pages = null
-    )
-    {
-        string kept = Directory.CreateTempSubdirectory("hearthline-social-").FullName;
-        TestApp.Run(
-            app =>
-            {
-                app.World.Clock.SetUtcNow(startAt);
-                if (pages is not null)
-                    app.World.World.Assets.Register(SocialLinks.ResourcePath, () => pages);
-                app.Start();
-                GameManager game =
-                    app.Find<GameManager>() ?? throw new InvalidOperationException(string.Join('\n', app.World.Logged));
-                app.World.RunUntil(() => !game.isLoading);
-                body(app, game);
-                app.World.World.Quit();
-                foreach (string file in Directory.GetFiles(from ?? app.World.DataFolder))
-                {
-                    if (!file.EndsWith(".lock", StringComparison.Ordinal))
-                        File.Copy(file, Path.Combine(kept, Path.GetFileName(file)), overwrite: true);
-                }
-            },
-            dataFolder: from
+    ) =>
+        GameRun.Play(
+            body,
+            from,
+            startAt,
+            pages is null ? null : app => app.World.World.Assets.Register(SocialLinks.ResourcePath, () => pages)
         );
-        return kept;
-    }
 }

@@ -27,6 +27,31 @@ public static class FinishedShopScreens
     }
 
     /// <summary>
+    /// Pictures one screen in the copy of the game that this runs in: once the camera is back, <paramref name="setUp"/>
+    /// brings the screen up, and the picture is taken after <paramref name="settleSeconds"/> more. Call it inside the
+    /// copy, with the step made there, so that only the name and the options cross into it.
+    /// </summary>
+    public static int Take(
+        RunOptions options,
+        string folder,
+        string name,
+        string what,
+        Action<GameSession> setUp,
+        float settleSeconds = 0f
+    ) =>
+        GameShots.Take(
+            options,
+            folder,
+            [name],
+            session =>
+            {
+                AwaitTheCamera(session, what);
+                setUp(session);
+                Settle(session, settleSeconds);
+            }
+        );
+
+    /// <summary>
     /// A popup waits while the camera shows something; the pictures are taken once it is back with the player, or as
     /// they stand after the longest wait, said as <paramref name="what"/> are pictured.
     /// </summary>

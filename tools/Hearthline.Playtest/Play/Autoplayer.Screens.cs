@@ -17,8 +17,18 @@ public sealed partial class Autoplayer
         _stick.Release();
         if (_seconds < _nextThink || _ads.Press() is not { } press)
             return;
-        _nextThink = _seconds + ThinkSeconds * 4f;
+        _nextThink = _seconds + ClickPauseSeconds;
         _stick.Click(press.Rect.ScreenRect.Center);
+    }
+
+    /// <summary>Lets go of the stick and clicks the button, once the last click has had its time to be answered.</summary>
+    private void ReleaseAndClick(Button button)
+    {
+        _stick.Release();
+        if (_seconds < _nextThink)
+            return;
+        _nextThink = _seconds + ClickPauseSeconds;
+        _stick.Click(button.Rect.ScreenRect.Center);
     }
 
     /// <summary>A screen opened over the map, such as the season pass, covers the map's buttons until it is closed.</summary>
@@ -50,7 +60,7 @@ public sealed partial class Autoplayer
         _stick.Release();
         if (_seconds < _nextThink)
             return;
-        _nextThink = _seconds + ThinkSeconds * 4f;
+        _nextThink = _seconds + ClickPauseSeconds;
         Button? take = Hiring.HireButton(_game.Money) ?? EventUpgrades.BuyButton(_game.Money) ?? FreeLook.Choice();
         if (take is null && EventQuests.Claim(_rewards, _input))
             return;

@@ -11,6 +11,9 @@ public sealed partial class Autoplayer
     /// <summary>How often it looks round and chooses again.</summary>
     private const float ThinkSeconds = 0.25f;
 
+    /// <summary>After a click it waits this long, for the screen to answer, before it clicks again.</summary>
+    private const float ClickPauseSeconds = ThinkSeconds * 4f;
+
     /// <summary>Standing somewhere this long with nothing changing, it tries something else.</summary>
     private const float FutileSeconds = 6f;
 
@@ -107,12 +110,7 @@ public sealed partial class Autoplayer
         // A finished phone order is claimed by its popup's plain button before anything closes the popup.
         if (StationNeeds.PhoneOrderClaim() is { } claim)
         {
-            _stick.Release();
-            if (_seconds >= _nextThink)
-            {
-                _nextThink = _seconds + ThinkSeconds * 4f;
-                _stick.Click(claim.Rect.ScreenRect.Center);
-            }
+            ReleaseAndClick(claim);
             WatchProgress(player);
             return;
         }
@@ -126,7 +124,7 @@ public sealed partial class Autoplayer
             && seeker.Press(_game, _seconds) is { } take
         )
         {
-            _nextThink = _seconds + ThinkSeconds * 4f;
+            _nextThink = _seconds + ClickPauseSeconds;
             _stick.Click(take.Rect.ScreenRect.Center);
             WatchProgress(player);
             return;
@@ -139,12 +137,7 @@ public sealed partial class Autoplayer
             && (Stick.IsReachable(press) || !IsPopupShown())
         )
         {
-            _stick.Release();
-            if (_seconds >= _nextThink)
-            {
-                _nextThink = _seconds + ThinkSeconds * 4f;
-                _stick.Click(press.Rect.ScreenRect.Center);
-            }
+            ReleaseAndClick(press);
             WatchProgress(player);
             return;
         }

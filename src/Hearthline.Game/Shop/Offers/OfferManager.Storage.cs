@@ -105,4 +105,31 @@ public static partial class OfferManager
         Save(next);
         Prefs.Typed.SetBool(offeredKey, true);
     }
+
+    /// <summary>Forgets the family's running offer and when it started.</summary>
+    private static void Forget(OfferKeys keys)
+    {
+        Prefs.Typed.DeleteKey(keys.Name);
+        Prefs.Typed.DeleteKey(keys.StartTime);
+        Prefs.Typed.DeleteKey(keys.StartDay);
+    }
+
+    /// <summary>The stored keys of a family's running offer.</summary>
+    private readonly record struct OfferKeys(string Name, string StartTime, string StartDay)
+    {
+        private static readonly OfferKeys[] ByFamily = Build();
+
+        public static OfferKeys Of(OfferType family) => ByFamily[(int)family];
+
+        private static OfferKeys[] Build()
+        {
+            var keys = new OfferKeys[(int)OfferType.Total];
+            for (int i = 0; i < keys.Length; i++)
+            {
+                string name = $"CurrentOffer_{(OfferType)i}";
+                keys[i] = new OfferKeys(name, name + "_StartTime", name + "_StartTime_Day");
+            }
+            return keys;
+        }
+    }
 }

@@ -26,16 +26,9 @@ public static partial class OfferManager
     // A day that no stored offer can have started on, so that a missing day key never matches today.
     private const int NoDay = -1;
 
-    // The timers wake this often to read the clock: an offer ends within a second of its time.
-    private const float TimerPollSeconds = 1f;
-
     private static readonly Dictionary<OfferInfoType, OfferInfo> _offerInfos = new(SlotCount);
     private static readonly Dictionary<OfferInfoType, OfferInfo> _currentOffers = new(SlotCount);
     private static readonly List<KeyValuePair<OfferInfoType, OfferInfo>> _rollingOffers = new(SlotCount);
-
-    // Raised each time a slot's timer starts, so that an older timer of the same slot knows it is stale.
-    private static readonly int[] _timerGenerations = new int[SlotCount];
-    private static readonly Routine?[] _timers = new Routine?[SlotCount];
 
     private static bool _isInit;
     private static int _currentRollingOrder;
@@ -231,113 +224,4 @@ public static partial class OfferManager
 
     private static void Register(OfferInfoType type, OfferType family, EProductName product, float hours) =>
         _offerInfos[type] = new OfferInfo(family, product, hours);
-
-    private static void InitCurrentOffer()
-    {
-        for (int slot = 0; slot < SlotCount; slot++)
-        {
-            var type = (OfferInfoType)slot;
-            if (!_currentOffers.TryGetValue(type, out OfferInfo? info))
-                continue;
-            OpenButton(info.productName);
-            DateTime start = Prefs.Typed.GetString(OfferKeys.Of(info.offerType).StartTime).ToDateTime();
-            if (start != DateTime.MinValue)
-                FlowTime(type, GetRemainTime(start, info.durationTime));
-        }
-    }
-
-    private static void FlowTime(OfferInfoType type, float seconds)
-    {
-        if (seconds <= 0f)
-            return;
-        int slot = (int)type;
-        int generation = ++_timerGenerations[slot];
-        _timers[slot]?.Stop();
-        _timers[slot] = App.Coroutine(Timer(type, generation, Clock.UtcNow.AddSeconds(seconds)));
-    }
-
-    // Reads the clock rather than counting frames, so that the end comes at its time of day however the game ran.
-    private static IEnumerator<Wait> Timer(OfferInfoType type, int generation, DateTime endUtc)
-    {
-        while (Clock.UtcNow < endUtc)
-            yield return Yielders.WaitForSeconds(TimerPollSeconds);
-        // A renewed offer has a timer of its own; this one no longer speaks for it.
-        if (_timerGenerations[(int)type] != generation)
-            yield break;
-        _timers[(int)type] = null;
-        Exit(type, EndPeriod);
-    }
-
-    private static void Exit(OfferInfoType type, Action<OfferInfoType> endAction)
-    {
-        if (!_currentOffers.TryGetValue(type, out OfferInfo? info))
-            return;
-        OfferPopupOpeners.CloseOffer(type);
-        CloseButton(info.productName);
-        // The family's keys may by now name a newer offer of the family, which is not this one's to end: its keys
-        // stay, and so does the HUD button that it shares with this one, with its price in the store.
-        OfferKeys keys = OfferKeys.Of(info.offerType);
-        string stored = Prefs.Typed.GetString(keys.Name);
-        if (stored == type.ToString())
-        {
-            Prefs.Typed.DeleteKey(keys.Name);
-            Prefs.Typed.DeleteKey(keys.StartTime);
-            Prefs.Typed.DeleteKey(keys.StartDay);
-        }
-        else if (
-            Enum.TryParse(stored, out OfferInfoType newer)
-            && _currentOffers.TryGetValue(newer, out OfferInfo? newerInfo)
-            && SharesButton(info.productName, newerInfo.productName)
-        )
-        {
-            OpenButton(newerInfo.productName);
-        }
-        _currentOffers.Remove(type);
-        endAction(type);
-    }
-
-    // The chain goes on: on the first day the starter pack follows the 15 % offer, on the second the 30 % ads-free
-    // offer follows the 10 % premium one.
-    private static void EndPeriod(OfferInfoType type)
-    {
-        if (
-            (type == OfferInfoType.ADSFREEPACK_15 && _elapsedDay == 0)
-            || (type == OfferInfoType.PREMIUM_10 && _elapsedDay == 1)
-        )
-            Open(OfferType.ADSFREEPACK);
-    }
-
-    private static bool GetIsPassedTime(DateTime start, int durationSeconds) =>
-        start.AddSeconds(durationSeconds) < Clock.Now;
-
-    private static float GetRemainTime(DateTime start, int durationSeconds) =>
-        (float)(start.AddSeconds(durationSeconds) - Clock.Now).TotalSeconds;
-
-    private static void OpenButton(EProductName product) => Singletons.uiManager?.OpenOfferButton(product);
-
-    private static void CloseButton(EProductName product) => Singletons.uiManager?.CloseOfferButton(product);
-
-    private static bool SharesButton(EProductName one, EProductName other) =>
-        Singletons.uiManager?.offerButtonView is { } buttons
-        && buttons.GroupOf(one) is { } group
-        && group == buttons.GroupOf(other);
-
-    /// <summary>The stored keys of a family's running offer.</summary>
-    private readonly record struct OfferKeys(string Name, string StartTime, string StartDay)
-    {
-        private static readonly OfferKeys[] ByFamily = Build();
-
-        public static OfferKeys Of(OfferType family) => ByFamily[(int)family];
-
-        private static OfferKeys[] Build()
-        {
-            var keys = new OfferKeys[(int)OfferType.Total];
-            for (int i = 0; i < keys.Length; i++)
-            {
-                string name = $"CurrentOffer_{(OfferType)i}";
-                keys[i] = new OfferKeys(name, name + "_StartTime", name + "_StartTime_Day");
-            }
-            return keys;
-        }
-    }
 }

@@ -31,7 +31,10 @@ public sealed class RollingQuestRaiserTests
             // The third in the line takes a call.
             troubles.ZoneWaitCounterTroubleCheckIndex[0] = 2;
             Counter counter = restaurant.Counter(Path);
-            CounterCustomer[] line = [.. Enumerable.Range(0, 3).Select(_ => Walker(restaurant, counter))];
+            CounterCustomer[] line =
+            [
+                .. Enumerable.Range(0, 3).Select(_ => restaurant.Walker(counter, speed: 8f, onItsWaySeconds: 0.4f)),
+            ];
             CounterCustomer caller = line[2];
             restaurant.World.RunUntil(() => caller.IsTrouble, 10f);
             Assert.Empty(heard);
@@ -59,15 +62,4 @@ public sealed class RollingQuestRaiserTests
             new PhoneOrderManager().OccurredRollingQuest(caller);
             Assert.Equal(counted == ERollingQuestType.None ? [] : [counted], heard);
         });
-
-    private static CounterCustomer Walker(Restaurant restaurant, Counter counter)
-    {
-        CounterCustomer customer = restaurant.Customer();
-        customer.Owner.Position = Path[0];
-        customer.Speed = 8f;
-        customer.Spawn(counter, zone: 0, isVip: false);
-        customer.movement.WaveStart();
-        restaurant.World.Run(0.4f);
-        return customer;
-    }
 }

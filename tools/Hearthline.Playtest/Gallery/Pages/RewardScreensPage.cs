@@ -50,18 +50,7 @@ public sealed class RewardScreensPage : GalleryPage
 
     // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
     private static int Take(RunOptions options, string folder, string name) =>
-        Isolation.Run(() =>
-            GameShots.Take(
-                options,
-                folder,
-                [name],
-                session =>
-                {
-                    FinishedShopScreens.AwaitTheCamera(session, "the rewards' screens");
-                    SetUp(name)(session);
-                }
-            )
-        );
+        Isolation.Run(() => FinishedShopScreens.Take(options, folder, name, "the rewards' screens", SetUp(name)));
 
     private static Action<GameSession> SetUp(string name) =>
         name switch

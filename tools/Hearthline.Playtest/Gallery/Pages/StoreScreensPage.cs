@@ -52,17 +52,7 @@ public sealed class StoreScreensPage : GalleryPage
     // Only the name crosses into the copy of the game; the step that brings the screen up is made there.
     private static int Take(RunOptions options, string folder, string name) =>
         Isolation.Run(() =>
-            GameShots.Take(
-                options,
-                folder,
-                [name],
-                session =>
-                {
-                    FinishedShopScreens.AwaitTheCamera(session, "the store's screens");
-                    SetUp(name)(session);
-                    FinishedShopScreens.Settle(session, SettleSeconds);
-                }
-            )
+            FinishedShopScreens.Take(options, folder, name, "the store's screens", SetUp(name), SettleSeconds)
         );
 
     private static Action<GameSession> SetUp(string name) =>
