@@ -5,7 +5,7 @@ public sealed class SideTileCaptionTests
     private const string RedDotName = "Red dot";
 
     [Fact]
-    public void A_side_tile_s_caption_ends_above_the_red_dot_of_the_tile_below_it_in_both_columns() =>
+    public void A_side_tile_s_caption_ends_above_a_red_dot_on_whichever_tile_stands_below_it() =>
         Isolated.Run(() =>
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
@@ -21,24 +21,33 @@ public sealed class SideTileCaptionTests
                 game.Step(2);
 
                 RectObject[] tiles = Tiles(column);
+                // Tiles come and go, so any tile may stand under any other: each caption must clear the mark that a
+                // tile below could raise, as high as the marks shown rise over their own tiles' tops.
+                float markRise = tiles
+                    .Select(tile => tile.Find(RedDotName))
+                    .OfType<RectObject>()
+                    .Max(dot => RaisedTop(dot) - ((RectObject)dot.Parent!).ScreenRect.Max.Y);
                 for (int i = 0; i + 1 < tiles.Length; i++)
                 {
-                    if (tiles[i + 1].Find(RedDotName) is not RectObject dot || Caption(tiles[i]) is not { } caption)
+                    if (Caption(tiles[i]) is not { } caption)
                         continue;
-                    // The dot pulses about its middle, and the words fill a band one font size tall about theirs.
-                    float dotTop =
-                        dot.ScreenRect.Center.Y + dot.ScreenRect.Height / 2f * dot.Get<UIScale>()!.ScaleValue;
+                    // The words fill a band one font size tall about their middle.
                     float wordsFoot = caption.Rect.ScreenRect.Center.Y - caption.FontSize / 2f;
+                    float markTop = tiles[i + 1].ScreenRect.Max.Y + markRise;
                     Assert.True(
-                        wordsFoot >= dotTop,
-                        $"{tiles[i].Name}'s caption ends at {wordsFoot}, under the top of {tiles[i + 1].Name}'s red dot at {dotTop}"
+                        wordsFoot >= markTop,
+                        $"{tiles[i].Name}'s caption ends at {wordsFoot}, under the top of a red dot on {tiles[i + 1].Name} at {markTop}"
                     );
                     checkedPairs++;
                 }
             }
-            // The robot's countdown over the outfits, and the phone's timer over what follows it, among others.
+            // The robot's countdown and the phone's timer among them.
             Assert.True(checkedPairs >= 2);
         });
+
+    /// <summary>The top of a red dot at the height of its pulse, which swells it about its middle.</summary>
+    private static float RaisedTop(RectObject dot) =>
+        dot.ScreenRect.Center.Y + dot.ScreenRect.Height / 2f * dot.Get<UIScale>()!.ScaleValue;
 
     /// <summary>The column's tiles from the top down, those of a nested group in their places.</summary>
     private static RectObject[] Tiles(RectObject column) =>
