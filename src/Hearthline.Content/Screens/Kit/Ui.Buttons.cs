@@ -16,7 +16,7 @@ public static partial class Ui
     private const float CornerIconSize = 36f;
 
     /// <summary>The side of a HUD tile, button or readout, so that a column of them keeps one line.</summary>
-    private const float TileSize = 96f;
+    public const float TileSize = 96f;
 
     private const float TileIconSize = 72f;
 
