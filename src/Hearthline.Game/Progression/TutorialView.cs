@@ -14,9 +14,10 @@ public sealed class TutorialView : Component
     /// <summary>
     /// The map button's caption runs along its foot, under where an upright hand would hang, so the hand lies on its
     /// side beside the button and points at its picture from the screen's middle, this far past the button's edge
-    /// and raised this much from its centre.
+    /// and raised this much from its centre: high enough that the hand's lower side stays above the caption, which
+    /// stands a little above the button's foot.
     /// </summary>
-    private static readonly Vector2 MapFingerBeside = new(6f, 26f);
+    private static readonly Vector2 MapFingerBeside = new(6f, 32f);
 
     /// <summary>How far the fingertip stands from the middle of the hand's top edge, across the hand.</summary>
     private const float FingerInset = 10f;

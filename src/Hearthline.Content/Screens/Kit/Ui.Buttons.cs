@@ -16,9 +16,15 @@ public static partial class Ui
     private const float CornerIconSize = 36f;
 
     /// <summary>The side of a HUD tile, button or readout, so that a column of them keeps one line.</summary>
-    private const float TileSize = 96f;
+    public const float TileSize = 96f;
 
     private const float TileIconSize = 72f;
+
+    /// <summary>
+    /// How far above a HUD tile's foot its caption's middle stands: high enough that the words end at the foot, clear
+    /// of the red dot that the tile below raises above its own top, low enough to leave the picture showing.
+    /// </summary>
+    private const float TileCaptionRise = 10f;
 
     /// <summary>How far into the button a corner picture's middle stands from the corner.</summary>
     private const float CornerInset = 6f;
@@ -114,7 +120,8 @@ public static partial class Ui
         RectObject rect = parent.Slot(TileSize, TileSize, "Tile");
         ButtonParts button = Dress(rect, null, color ?? Palette.Panel, TileFace, icon, TileIconSize);
         button.Label.FontSize = TextStyle.Small.Size;
-        button.Label.Says(key).TileCaption();
+        // The caption stands in the face's content, which ends where the lip begins.
+        button.Label.Says(key).TileCaption(TileFace.Lip);
         return button;
     }
 
@@ -127,13 +134,14 @@ public static partial class Ui
     {
         RectObject tile = parent.Slot(TileSize, TileSize, "Readout").Backed(Theme.Smoke, Theme.Rounded);
         Image picture = tile.Icon(icon, TileIconSize).At(Anchor.Top, y: -Theme.SmallGap);
-        Label label = tile.Label(TextStyle.Outlined with { Size = TextStyle.Small.Size }).TileCaption();
+        Label label = tile.Label(TextStyle.Outlined with { Size = TextStyle.Small.Size }).TileCaption(footInset: 0f);
         return new AmountParts(tile, picture, label);
     }
 
     /// <summary>The caption may stand out past the tile's sides, so that "Tanpa Iklan" keeps nine tenths of its size.</summary>
-    private static Label TileCaption(this Label label) =>
-        label.Wide(TileSize + 2f * Theme.Gap).CenteredOn(Anchor.Bottom, y: -4f);
+    /// <param name="footInset">How far above the tile's foot the caption's parent ends.</param>
+    private static Label TileCaption(this Label label, float footInset) =>
+        label.Wide(TileSize + 2f * Theme.Gap).CenteredOn(Anchor.Bottom, y: TileCaptionRise - footInset);
 
     /// <summary>Makes anything a button with no look of its own, such as a whole card.</summary>
     public static Button Clickable(this IHasRect part, Action? onClick = null)

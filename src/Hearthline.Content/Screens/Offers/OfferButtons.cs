@@ -8,6 +8,12 @@ internal static class OfferButtons
 {
     private const float TagTilt = 10f;
 
+    /// <summary>
+    /// The room kept over a tile that can wear a tag: the tag's raised end stands out over the tile's top by about a
+    /// gap, and would touch the quests' gauge or the tile over it without this much more.
+    /// </summary>
+    private const float TagRoom = Theme.Gap;
+
     public static OfferButtonView Build(RectObject column)
     {
         RectObject groups = column.Column(Theme.Gap).Named("Offers").Snug();
@@ -26,7 +32,8 @@ internal static class OfferButtons
 
     private static OfferButtonGroup Group(RectObject parent, string name, Sprite icon, bool discounted)
     {
-        ButtonParts tile = parent.TileButton(icon).Named(name);
+        RectObject root = parent.Slot(Ui.TileSize, Ui.TileSize + (discounted ? TagRoom : 0f), name);
+        ButtonParts tile = root.TileButton(icon).At(Anchor.Bottom);
         tile.Label.Owner.SetActive(false);
         TagParts? tag = null;
         if (discounted)
@@ -38,7 +45,7 @@ internal static class OfferButtons
         }
         return new OfferButtonGroup
         {
-            Root = tile.Rect,
+            Root = root,
             Discount = tag?.Rect,
             DiscountText = tag?.Label,
             Button = tile.Button,

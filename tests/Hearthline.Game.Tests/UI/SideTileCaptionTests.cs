@@ -1,0 +1,68 @@
+namespace Hearthline.Tests;
+
+public sealed class SideTileCaptionTests
+{
+    private const string RedDotName = "Red dot";
+
+    [Fact]
+    public void A_side_tile_s_caption_ends_above_a_red_dot_on_whichever_tile_stands_below_it() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            var checkedPairs = 0;
+            foreach (string name in new[] { "Left buttons", "Right buttons" })
+            {
+                RectObject column = (RectObject)ui.Owner.Find(name)!;
+                // Every tile and every mark at once: the longest column there can be, each tile below another waiting.
+                foreach (SceneObject tile in column.Children)
+                    tile.SetActive(true);
+                foreach (RectObject tile in Tiles(column))
+                    tile.Find(RedDotName)?.SetActive(true);
+                game.Step(2);
+
+                RectObject[] tiles = Tiles(column);
+                // Tiles come and go, so any tile may stand under any other: each caption must clear the mark that a
+                // tile below could raise, as high as the marks shown rise over their own tiles' tops.
+                float markRise = tiles
+                    .Select(tile => tile.Find(RedDotName))
+                    .OfType<RectObject>()
+                    .Max(dot => RaisedTop(dot) - ((RectObject)dot.Parent!).ScreenRect.Max.Y);
+                for (int i = 0; i + 1 < tiles.Length; i++)
+                {
+                    if (Caption(tiles[i]) is not { } caption)
+                        continue;
+                    // The words fill a band one font size tall about their middle.
+                    float wordsFoot = caption.Rect.ScreenRect.Center.Y - caption.FontSize / 2f;
+                    float markTop = tiles[i + 1].ScreenRect.Max.Y + markRise;
+                    Assert.True(
+                        wordsFoot >= markTop,
+                        $"{tiles[i].Name}'s caption ends at {wordsFoot}, under the top of a red dot on {tiles[i + 1].Name} at {markTop}"
+                    );
+                    checkedPairs++;
+                }
+            }
+            // The robot's countdown and the phone's timer among them.
+            Assert.True(checkedPairs >= 2);
+        });
+
+    /// <summary>The top of a red dot at the height of its pulse, which swells it about its middle.</summary>
+    private static float RaisedTop(RectObject dot) =>
+        dot.ScreenRect.Center.Y + dot.ScreenRect.Height / 2f * dot.Get<UIScale>()!.ScaleValue;
+
+    /// <summary>The column's tiles from the top down, those of a nested group in their places.</summary>
+    private static RectObject[] Tiles(RectObject column) =>
+        [
+            .. column
+                .GetAllInChildren<Button>()
+                .Select(button => button.Rect)
+                .Concat(column.Children.ToArray().OfType<RectObject>().Where(child => child.Name == "Robot"))
+                .Where(tile => tile.Size.X > 0f && tile.ActiveInHierarchy)
+                .Distinct()
+                .OrderByDescending(tile => tile.ScreenRect.Center.Y),
+        ];
+
+    /// <summary>The words at the tile's foot, if it has any.</summary>
+    private static Label? Caption(RectObject tile) =>
+        tile.GetAllInChildren<Label>()
+            .FirstOrDefault(label => label.Rect.ScreenRect.Center.Y < tile.ScreenRect.Center.Y);
+}
