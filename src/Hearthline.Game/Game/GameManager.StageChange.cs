@@ -62,9 +62,12 @@ public sealed partial class GameManager
         ParkPlayer(CurStage?.Player);
         curtain?.TransitionClose(isEvent);
         yield return Yielders.WaitForSeconds(StageChangeStepSeconds);
-        // Loading the next stage holds the screen on the last frame drawn, so one is drawn with the curtain shut.
+        // Loading the next stage holds the screen on the last frame drawn, so one is drawn with the curtain shut. That
+        // frame also lets go of what the visit left behind, so the next stage loads on a clean heap: the switch, with
+        // both stages in memory at once, is when the process holds the most.
         if (curtain is not null)
             yield return Wait.While(() => curtain.IsMoving(isEvent));
+        World.Current.ReleaseMemory();
         yield return Wait.Frame;
 
         Rebuild(stageId, isEvent);
