@@ -245,6 +245,31 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(2, builds["left"]);
     }
 
+    [Fact]
+    public void AThumbnailIsDrawnNoFinerThanItIsShownAndAgainOnlyWhenShownLarger()
+    {
+        const int Step = 32;
+        var builds = new Dictionary<string, int>();
+        RectObject rect = Put(_canvas, new Image());
+        ShowCounted(rect.Get<Image>()!, "box", builds);
+
+        var sides = new List<int>();
+        var shown = new List<float>();
+        foreach (float size in (float[])[100f, 60f, 300f, 300f])
+        {
+            rect.Size = new Vector2(size);
+            Take().Dispose();
+            sides.Add(_photographer.Renderer.ThumbnailSide("box") ?? 0);
+            shown.Add(size * Painter.RestingScale(_photographer.Renderer.Picture));
+        }
+
+        Assert.Equal(2, builds["box"]);
+        Assert.InRange(sides[0], shown[0], shown[0] + Step);
+        Assert.Equal(sides[0], sides[1]);
+        Assert.InRange(sides[2], shown[2], shown[2] + Step);
+        Assert.Equal(sides[2], sides[3]);
+    }
+
     /// <summary>Not inlined, so that no local of the test itself holds the sprite.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static void ShowCounted(Image image, string name, Dictionary<string, int> builds)

@@ -23,10 +23,13 @@ internal sealed class Brush(TriangleBatch batch, Atlas atlas)
     /// <summary>The graphic is upright and at its natural size, so it can be matched to the pixels exactly.</summary>
     public bool IsAtRest { get; private set; }
 
+    /// <summary>Pixels to a unit of a graphic that nothing is scaling; 0 where there is none, as in the world.</summary>
+    public float RestingScale { get; private set; }
+
     /// <param name="restingScale">The scale of a graphic that nothing is scaling; 0 where there is none.</param>
     public void Begin(in Matrix4x4 toPixels, float restingScale, float alpha, Rect? mask)
     {
-        (_toPixels, Alpha, _mask, _fill) = (toPixels, alpha, mask, default);
+        (_toPixels, Alpha, _mask, _fill, RestingScale) = (toPixels, alpha, mask, default, restingScale);
         var across = new Vector2(toPixels.M11, toPixels.M12);
         var up = new Vector2(toPixels.M21, toPixels.M22);
         Scale = Math.Max(across.Length(), up.Length());

@@ -13,9 +13,9 @@ internal sealed class SpritePainter(
 
     public void Paint(Image image, Sprite sprite)
     {
-        if (SizeOf(sprite) is not { } size)
-            return;
         Rect area = image.Rect.LocalRect;
+        if (SizeOf(sprite, area.Size) is not { } size)
+            return;
         bool sliced = image.Slices != default;
         if (image.PreserveAspect && !sliced && image.UvRect is null)
             area = Fitted(area, size);
@@ -30,7 +30,7 @@ internal sealed class SpritePainter(
 
     public void PaintFitted(Sprite sprite, Rect area, Color color)
     {
-        if (SizeOf(sprite) is { } size)
+        if (SizeOf(sprite, area.Size) is { } size)
             Whole(sprite, Fitted(area, size), color);
     }
 
@@ -41,8 +41,9 @@ internal sealed class SpritePainter(
         if (mesh.QuadCount == 0)
             return;
         (Stamp stamp, uint? texture) = (new Stamp(Stamp.Unit, Brush.Plain), null);
-        if (graphic.MainTexture is { } sprite && SizeOf(sprite) is not null)
-            (stamp, texture) = Picture(sprite, new Vector2(OneRasterSize(mesh)));
+        var rasterSize = new Vector2(OneRasterSize(mesh));
+        if (graphic.MainTexture is { } sprite && SizeOf(sprite, rasterSize) is not null)
+            (stamp, texture) = Picture(sprite, rasterSize);
 
         Span<PaintVertex> corners = stackalloc PaintVertex[4];
         for (int quad = 0; quad < mesh.QuadCount; quad++)
@@ -86,18 +87,30 @@ internal sealed class SpritePainter(
         return Rect.FromMinMax(area.Center - half, area.Center + half);
     }
 
-    private Vector2? SizeOf(Sprite sprite)
+    /// <param name="shownSize">How large the graphic shows it, in the graphic's own units.</param>
+    private Vector2? SizeOf(Sprite sprite, Vector2 shownSize)
     {
         if (!IsRendered(sprite))
             return library.SizeOf(sprite);
-        return rendered.Find(sprite) is { } picture ? new Vector2(picture.Width, picture.Height) : null;
+        return Rendered(sprite, shownSize) is { } picture ? new Vector2(picture.Width, picture.Height) : null;
     }
+
+    /// <summary>
+    /// A rendered picture, fine enough for the size a screen shows it at when nothing is scaling it, so that a
+    /// thumbnail popping in is drawn once, at the size it comes to rest at. In the world no size is at rest, and a
+    /// thumbnail there is drawn at its largest.
+    /// </summary>
+    private RenderTarget? Rendered(Sprite sprite, Vector2 shownSize) =>
+        rendered.Find(
+            sprite,
+            brush.RestingScale > 0f ? MathF.Max(shownSize.X, shownSize.Y) * brush.RestingScale : null
+        );
 
     /// <summary>The sprite over the unit square, sharp enough to be shown at a size.</summary>
     private (Stamp Stamp, uint? Texture) Picture(Sprite sprite, Vector2 shownSize)
     {
         if (IsRendered(sprite))
-            return (new Stamp(Stamp.Unit, Stamp.Unit), rendered.Find(sprite)?.ColorTexture);
+            return (new Stamp(Stamp.Unit, Stamp.Unit), Rendered(sprite, shownSize)?.ColorTexture);
         int width = (int)MathF.Round(brush.RasterSize(shownSize.X, LargestIcon));
         int height = (int)MathF.Round(brush.RasterSize(shownSize.Y, LargestIcon));
         if (LargeIcons.IsLarge(width, height))
@@ -118,7 +131,8 @@ internal sealed class SpritePainter(
 
     private void Sliced(Sprite sprite, Rect area, Vector2 size, Insets slices, Color color)
     {
-        (Stamp stamp, uint? texture) = Picture(sprite, size);
+        // An icon is cut from its own size; a rendered picture is as fine as the whole area shows it.
+        (Stamp stamp, uint? texture) = Picture(sprite, IsRendered(sprite) ? area.Size : size);
         var low = new Vector2(slices.Left, slices.Bottom);
         var high = new Vector2(slices.Right, slices.Top);
         Vector2 squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(slices.Total, Vector2.One));

@@ -37,6 +37,9 @@ public sealed unsafe class FrameRenderer
         set => _sprites.NewThumbnailsPerFrame = value;
     }
 
+    /// <inheritdoc cref="SpriteTextures.KeptSide"/>
+    internal int? ThumbnailSide(string name) => _sprites.KeptSide(name);
+
     /// <inheritdoc cref="SpriteTextures.WarmUp"/>
     public void WarmUpThumbnails() => _sprites.WarmUp();
 

@@ -56,7 +56,7 @@ internal sealed class MergedMeshes(RenderStats stats)
             indices[count] = first + face.A;
             indices[count + 1] = first + face.B;
             indices[count + 2] = first + face.C;
-            count += 3 * (Vector3.Dot(face.Normal, forward) < 0f ? 1 : 0);
+            count += 3 * (face.IsFrontFacing(forward) ? 1 : 0);
         }
         _indexCount = count;
     }

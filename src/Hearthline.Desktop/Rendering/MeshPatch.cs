@@ -39,6 +39,33 @@ internal sealed class MeshPatch
         return new Face(normal, corners[0], corners[1], corners[2]);
     }
 
-    /// <summary>A triangle and the way it faces.</summary>
-    public readonly record struct Face(Vector3 Normal, int A, int B, int C);
+    /// <summary>
+    /// A triangle and the way it faces, in 12 bytes rather than 24: a restaurant's drawn meshes run to hundreds of
+    /// thousands of triangles. The way is kept to a 32767th of its length, which tells front from back on all but
+    /// triangles seen within a few thousandths of a degree of edge-on, and those cover no pixel; a triangle with no
+    /// area faces no way. The corners are places among the patch's own few vertices.
+    /// </summary>
+    public readonly struct Face
+    {
+        private const float Steps = short.MaxValue;
+
+        private readonly short _x;
+        private readonly short _y;
+        private readonly short _z;
+
+        public Face(Vector3 normal, int a, int b, int c)
+        {
+            float length = normal.Length();
+            Vector3 unit = length > 0f ? normal / length * Steps : Vector3.Zero;
+            (_x, _y, _z) = ((short)MathF.Round(unit.X), (short)MathF.Round(unit.Y), (short)MathF.Round(unit.Z));
+            (A, B, C) = (checked((ushort)a), checked((ushort)b), checked((ushort)c));
+        }
+
+        public ushort A { get; }
+        public ushort B { get; }
+        public ushort C { get; }
+
+        /// <summary>Whether the triangle turns its front to a viewer looking along the direction.</summary>
+        public bool IsFrontFacing(Vector3 forward) => _x * forward.X + _y * forward.Y + _z * forward.Z < 0f;
+    }
 }

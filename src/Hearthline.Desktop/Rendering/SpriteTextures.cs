@@ -3,13 +3,22 @@ namespace Hearthline.Desktop;
 /// <summary>The textures of thumbnails and of cameras that draw into a sprite, with premultiplied alpha.</summary>
 internal sealed unsafe class SpriteTextures(SceneRenderer scene)
 {
-    private const int ThumbnailPixels = 384;
+    /// <summary>The side of a thumbnail shown at its largest, or in the world, where no size is at rest.</summary>
+    private const int LargestThumbnailPixels = 384;
+
+    /// <summary>
+    /// A thumbnail's side is a whole number of these, so that one shown at a few sizes close together is drawn once.
+    /// </summary>
+    private const int ThumbnailStepPixels = 32;
 
     /// <summary>What the warm-up draws: any model takes the same way through the pipeline.</summary>
     private static readonly Model Sample = new(shape => shape.Box(1, 1, 1, Color.Hex(0xFFFFFF)).On(0, 0, 0));
 
     /// <summary>Each picture with the sprite it was drawn for, which the picture does not keep alive.</summary>
     private readonly Dictionary<string, (RenderTarget Target, WeakReference<ModelSprite> Sprite)> _thumbnails = [];
+
+    /// <summary>Thumbnails drawn again larger this frame, whose old pictures the frame's quads may still show.</summary>
+    private readonly List<RenderTarget> _outgrown = [];
 
     private int _fullCollections;
     private readonly Dictionary<CameraSprite, (Camera Camera, SmoothTarget Target)> _live = [];
@@ -26,13 +35,23 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
     public int NewThumbnailsPerFrame { get; set; } = 1;
 
     /// <summary>A new frame, which may draw its share of new thumbnails.</summary>
-    public void BeginFrame() => _newThisFrame = 0;
+    public void BeginFrame()
+    {
+        _newThisFrame = 0;
+        foreach (RenderTarget outgrown in _outgrown)
+            outgrown.Dispose();
+        _outgrown.Clear();
+    }
 
     /// <summary>Null for a thumbnail that waits for a later frame. Drawing one changes the bound target.</summary>
-    public RenderTarget? Find(Sprite sprite) =>
+    /// <param name="shownPixels">
+    /// The larger side a thumbnail is shown at, or null for its largest. A thumbnail is drawn no finer than that, as
+    /// one at its largest holds three quarters of a megabyte and a panel shows it at a fraction of the size.
+    /// </param>
+    public RenderTarget? Find(Sprite sprite, float? shownPixels = null) =>
         sprite switch
         {
-            ModelSprite model => Thumbnail(model),
+            ModelSprite model => Thumbnail(model, SideFor(shownPixels)),
             CameraSprite live => _live.GetValueOrDefault(live).Target?.Resolved,
             _ => null,
         };
@@ -83,13 +102,17 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
                     model.SetActive(false);
                     return model;
                 }
-            )
+            ),
+            ThumbnailStepPixels
         );
     }
 
+    /// <summary>The side of the thumbnail kept under a name, if one is.</summary>
+    internal int? KeptSide(string name) => _thumbnails.TryGetValue(name, out var kept) ? kept.Target.Width : null;
+
     /// <summary>
     /// Frees the pictures of cameras that are gone, as a large one holds tens of megabytes, and the thumbnails whose
-    /// sprites went with the restaurant that showed them, as each holds most of a megabyte.
+    /// sprites went with the restaurant that showed them, as each holds up to most of a megabyte.
     /// </summary>
     public void ReleaseOrphans()
     {
@@ -121,19 +144,38 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         }
     }
 
-    private RenderTarget? Thumbnail(ModelSprite sprite)
+    private static int SideFor(float? shownPixels)
     {
-        if (_thumbnails.TryGetValue(sprite.Name, out (RenderTarget Target, WeakReference<ModelSprite> Sprite) kept))
+        if (shownPixels is not { } pixels)
+            return LargestThumbnailPixels;
+        int steps = Math.Max(1, (int)MathF.Ceiling(pixels / ThumbnailStepPixels));
+        return Math.Min(steps * ThumbnailStepPixels, LargestThumbnailPixels);
+    }
+
+    /// <summary>
+    /// A thumbnail at least the side asked for. One drawn smaller before is shown until a frame has the time to draw it
+    /// again, larger; one drawn larger is kept as it is.
+    /// </summary>
+    private RenderTarget? Thumbnail(ModelSprite sprite, int side)
+    {
+        bool isKept = _thumbnails.TryGetValue(
+            sprite.Name,
+            out (RenderTarget Target, WeakReference<ModelSprite> Sprite) kept
+        );
+        if (isKept)
         {
             // Another sprite of the same picture takes over from one that went.
             if (!kept.Sprite.TryGetTarget(out _))
                 kept.Sprite.SetTarget(sprite);
-            return kept.Target;
+            if (kept.Target.Width >= side)
+                return kept.Target;
         }
         if (_newThisFrame >= NewThumbnailsPerFrame)
-            return null;
+            return isKept ? kept.Target : null;
         _newThisFrame++;
-        RenderTarget drawn = Draw(sprite);
+        RenderTarget drawn = Draw(sprite, side);
+        if (isKept)
+            _outgrown.Add(kept.Target);
         _thumbnails[sprite.Name] = (drawn, new WeakReference<ModelSprite>(sprite));
         return drawn;
     }
@@ -155,22 +197,23 @@ internal sealed unsafe class SpriteTextures(SceneRenderer scene)
         );
     }
 
-    private RenderTarget Draw(ModelSprite sprite)
+    private RenderTarget Draw(ModelSprite sprite, int side)
     {
         FrameWatch watch = World.Current.FrameWatch;
         long start = FrameWatch.Mark();
         SceneObject model = sprite.Build();
         watch.Note("thumbnail's model built", start);
         start = FrameWatch.Mark();
-        // Drawn at twice the size each way and shrunk, for smooth edges. The easel, colour and depth, holds 4.7 MB,
-        // and is made for each picture rather than kept for the rest of the run: making it costs little beside drawing.
-        using RenderTarget easel = RenderTarget.Textured(ThumbnailPixels * 2, ThumbnailPixels * 2);
+        // Drawn at twice the size each way and shrunk, for smooth edges. The easel, colour and depth, holds 4.7 MB at
+        // the largest side, and is made for each picture rather than kept for the rest of the run: making it costs
+        // little beside drawing.
+        using RenderTarget easel = RenderTarget.Textured(side * 2, side * 2);
         scene.DrawAlone(model, Quaternion.FromEuler(sprite.ViewEuler), easel);
         model.Destroy();
         watch.Note("thumbnail drawn", start);
 
         start = FrameWatch.Mark();
-        RenderTarget thumbnail = RenderTarget.ColorOnly(ThumbnailPixels, ThumbnailPixels);
+        RenderTarget thumbnail = RenderTarget.ColorOnly(side, side);
         easel.CopyTo(thumbnail);
         Gl.Bind(0, thumbnail.ColorTexture);
         Gl.GenerateMipmap(Gl.Texture2D);

@@ -5,11 +5,10 @@ namespace Hearthline;
 
 // Moving to another restaurant while the game runs: the curtain closes, the stage that is left is emptied into the
 // pools and parked, the new one is loaded and restored from its record, and the curtain opens on it. The first
-// restaurant stays in the scene, hidden, to be reused; any other stage left behind is destroyed a little later.
+// restaurant stays in the scene, hidden, to be reused; any other stage left behind is destroyed behind the curtain.
 public sealed partial class GameManager
 {
     private const float StageChangeStepSeconds = 0.5f;
-    private const float PrevStageLifeSeconds = 10f;
 
     /// <summary>Tweens that outlive a switch: the camera's move, money flights and the HUD's own motions.</summary>
     private static readonly string[] SurvivingTweenIds = ["CameraMove", "MoneyEffect", "UITween", "UITween2"];
@@ -63,12 +62,16 @@ public sealed partial class GameManager
         ParkPlayer(CurStage?.Player);
         curtain?.TransitionClose(isEvent);
         yield return Yielders.WaitForSeconds(StageChangeStepSeconds);
-        // Loading the next stage holds the screen on the last frame drawn, so one is drawn with the curtain shut.
+        // Loading the next stage holds the screen on the last frame drawn, so one is drawn with the curtain shut. That
+        // frame also lets go of what the visit left behind, so the next stage loads on a clean heap: the switch, with
+        // both stages in memory at once, is when the process holds the most.
         if (curtain is not null)
             yield return Wait.While(() => curtain.IsMoving(isEvent));
+        World.Current.ReleaseMemory();
         yield return Wait.Frame;
 
         Rebuild(stageId, isEvent);
+        DestroyLeftStage();
         World.Current.ReleaseMemory(withUnusedMeshes: true);
         StageChangeWait = false;
         yield return Yielders.WaitForSeconds(StageChangeStepSeconds);
@@ -79,12 +82,17 @@ public sealed partial class GameManager
         Resume();
     }
 
-    /// <summary>Destroys a stage that was left, once nothing can still be looking at it; the first stays.</summary>
-    public IEnumerator<Wait> PrevStageDestory(Stage _prevStage)
+    /// <summary>
+    /// Destroys the stage that was left, but the first, in the frame that swapped it out: the release of memory that
+    /// follows in that frame then takes its meshes and pictures too, behind the curtain, where otherwise they stayed
+    /// until the next switch, some 5 MB all that while.
+    /// </summary>
+    private void DestroyLeftStage()
     {
-        yield return Yielders.WaitForSeconds(PrevStageLifeSeconds);
-        if (!_prevStage.IsDestroyed && _prevStage != stage1)
-            _prevStage.Owner.Destroy();
+        if (prevStage is not { } left || left == CurStage || left == stage1)
+            return;
+        left.Owner.Destroy();
+        prevStage = null;
     }
 
     /// <summary>The whole swap, in one frame, so that nothing sees a half-built stage.</summary>
@@ -229,11 +237,6 @@ public sealed partial class GameManager
         if (StageId > 0)
             AnalyticsHelper.SendStageInfo_Design(StageId);
         isLoading = false;
-        if (prevStage is { } left && left != stage1)
-        {
-            StartRoutine(nameof(PrevStageDestory), PrevStageDestory(left));
-            prevStage = null;
-        }
         Helper.IsPlayCreateAnimation = true;
     }
 

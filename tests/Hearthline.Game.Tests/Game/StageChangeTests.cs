@@ -138,7 +138,7 @@ public sealed class StageChangeTests
         );
 
     [Fact]
-    public void A_switch_to_the_current_stage_or_during_a_switch_is_ignored_and_the_stage_left_is_destroyed_later() =>
+    public void A_switch_to_the_current_stage_or_during_a_switch_is_ignored_and_the_stage_left_goes_behind_the_curtain() =>
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
@@ -155,10 +155,12 @@ public sealed class StageChangeTests
                     Assert.Equal(1, game.StageId);
                     Stage second = game.CurStage;
 
-                    GameRun.Switch(app, game, 0);
-                    Assert.False(second.IsDestroyed);
-                    app.World.Run(10.5f);
+                    // Gone in the frame that swapped it out, while the curtain is still shut; the first stays.
+                    game.StageChange(0);
+                    app.World.RunUntil(() => !game.StageChangeWait);
                     Assert.True(second.IsDestroyed);
+                    Assert.True(game.isLoading);
+                    app.World.RunUntil(() => !game.isLoading);
                     Assert.False(game.stage1!.IsDestroyed);
 
                     // The first restaurant's report went at the first arrival in the second, and only then.

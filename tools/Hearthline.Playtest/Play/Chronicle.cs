@@ -64,10 +64,10 @@ public sealed class Chronicle(PlayRecord record, GameState game, PeakWatch memor
     {
         if (_stage is { } current && current.Id == game.StageId)
             return current;
-        // The stage left behind keeps its peak; the next one's starts from what the process holds on arriving. The
-        // first stage of a launch is the one that was loaded, and its peak takes the loading in.
-        if (_stage is not null)
-            memory.Restart();
+        // The stage left behind keeps its peak. A stage's own peak takes its loading in, the first of a launch's as
+        // every later one's: the switch that loaded it is the stretch since the last look, whose peak the restart
+        // hands back, and memory is at its highest there.
+        double loadingPeak = _stage is not null ? memory.Restart() : 0;
         _stage = Array.Find(record.Stages, stage => stage.Id == game.StageId);
         if (_stage is null)
         {
@@ -80,6 +80,7 @@ public sealed class Chronicle(PlayRecord record, GameState game, PeakWatch memor
             record.Stages = [.. record.Stages, _stage];
             record.LastPurchaseAt = now;
         }
+        _stage.PeakResidentMb = Math.Max(_stage.PeakResidentMb, loadingPeak);
         // What the pay zones and counts were is known of this stage's scene only.
         _zones.Clear();
         _flowsDone = -1;
