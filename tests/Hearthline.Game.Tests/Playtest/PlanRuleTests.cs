@@ -10,8 +10,8 @@ public sealed class PlanRuleTests
     [InlineData("\"Stage0_HROffice\"", "\"Stage0_Attic\"", "\"Stage0_Attic\" is not in StageObjectData")]
     [InlineData("[-6.65, -5.95, 270]", "[-6.65, -5.95, 90]", "oven1/Machine's stand faces no floor")]
     [InlineData("\"upgrade\": [4.4, 2.8]", "\"upgrade\": [1.8, 2.6]", "table1/Upgrade and table1/")]
-    [InlineData("[[-45, -13.6], [3.8, -13.6]]", "[[-45, -13.6], [3.8, -12.6]]", "drive1's lane runs neither along")]
-    [InlineData("\"upgrade\": [0.9, -9.4]", "\"upgrade\": [3.8, -8.4]", "drive1/Upgrade and drive1/Window")]
+    [InlineData("[[-45, -13.6], [3.0, -13.6]]", "[[-45, -13.6], [3.0, -12.6]]", "drive1's lane runs neither along")]
+    [InlineData("\"upgrade\": [0.1, -9.4]", "\"upgrade\": [3.0, -8.4]", "drive1/Upgrade and drive1/Window")]
     [InlineData("[[-7.35, 6.1], [-7.35, 8.5]]", "[[-7.35, 7.5], [-7.35, 8.5]]", "kiosk's first line is 1.0 long")]
     [InlineData(
         "\"bin1\", \"at\": [-7.2, -1.4]",
@@ -65,6 +65,48 @@ public sealed class PlanRuleTests
             );
 
             Assert.True(reported == isReported, string.Join(Environment.NewLine, problems));
+            game.TakeErrors();
+        });
+
+    /// <summary>
+    /// A station's spot under or beside another station's: the night fair's packing table with its pickup beneath the
+    /// drive-through's selling spot and beside its storage spot, and its bin under the table's storage spot; the lodge's
+    /// pickup reaching under its window's selling spot.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "StageEvent_01",
+        "\"pack1\", \"at\": [6.6, -3.5]",
+        "\"pack1\", \"at\": [8.6, -4.4]",
+        "pack1/PackageTable/Pickup and drive1/Window/Storage"
+    )]
+    [InlineData(
+        "StageEvent_01",
+        "\"bin1\", \"at\": [6.0, -7.3]",
+        "\"bin1\", \"at\": [4.4, -6.7]",
+        "pack1/PackageTable/Storage and bin1"
+    )]
+    [InlineData(
+        "Stage_07",
+        "\"pack1\", \"at\": [6.6, -4.4]",
+        "\"pack1\", \"at\": [7.6, -4.4]",
+        "pack1/PackageTable/Pickup and drive1/Window lie"
+    )]
+    public void Spots_of_two_stations_within_a_players_width_are_reported(
+        string stage,
+        string shipped,
+        string damaged,
+        string expected
+    ) =>
+        Isolated.Run(() =>
+        {
+            using var resources = new ShippedResources();
+            resources.Replace(Path.Combine("Stage", $"{stage}.plan.json"), shipped, damaged);
+
+            using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
+            var problems = ContentChecks.Run();
+
+            Assert.Contains(problems, problem => problem.Contains(expected, StringComparison.Ordinal));
             game.TakeErrors();
         });
 }

@@ -54,6 +54,7 @@ internal sealed partial class StagePlanCheck : IContentCheck
                 .. Overlaps(new FloorTimeline(plan), stage),
                 .. GrownBodyRule(stage),
                 .. BinBesideGrownBodyRule(stage),
+                .. StationSpotRule(stage),
                 .. QueueRunwayRule(plan, stage),
                 .. MachineFrontRule(stage),
                 .. PickupRules(plan, stage),

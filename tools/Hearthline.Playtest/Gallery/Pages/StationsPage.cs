@@ -68,7 +68,49 @@ public sealed class StationsPage : GalleryPage
                 $"stations-tables-{style}",
                 [.. Tables(new TableDesign(style, 2)), .. Tables(new TableDesign(style, 4))]
             );
+        // Guests at every kind of table, in the pose each kind seats them in, so that one who floats over the seat or
+        // sinks into it shows.
+        studio.Sheet(
+            "stations-tables-seated",
+            from style in Enum.GetValues<TableStyle>()
+            from chairs in (int[])[2, 4]
+            from look in StepLooks
+            select Seated(new TableDesign(style, chairs), look)
+        );
     }
+
+    /// <summary>A table with a guest on every seat, each where and as the game seats one, facing the table.</summary>
+    private static Exhibit Seated(TableDesign design, StationLook look) =>
+        new(
+            $"{design.Style} {design.Chairs} {look.Name}",
+            () =>
+            {
+                var holder = new SceneObject("Seated");
+                holder.AddModel(TableModels.Set((design, look)));
+                for (int index = 0; index < design.Chairs; index++)
+                {
+                    var guest = new Person(CustomerOutfits.Everyday[index], PersonControllers.Customer);
+                    guest.Animator.SetBool(SitPose(design.Style, index), true);
+                    holder.AddChild(guest);
+                    guest.LocalPosition = design.Seat(index);
+                    guest.LookAt(design.Seat(index) + new Vector3(index % 2 == 0 ? 1f : -1f, 0f, 0f));
+                }
+                return holder;
+            }
+        )
+        {
+            Yaw = 150f,
+            Seconds = 1f,
+        };
+
+    /// <summary>The pose a guest sits in at a table of the style; a booth shows its sofa pose on its first seat.</summary>
+    private static string SitPose(TableStyle style, int seat) =>
+        style switch
+        {
+            TableStyle.Sofa when seat == 0 => Customer.ANIMATION_SOFA_SIT_KEY,
+            TableStyle.Bar => Customer.ANIMATION_BAR_SIT_KEY,
+            _ => Customer.ANIMATION_SIT_KEY,
+        };
 
     private static readonly StationLook[] StepLooks = [StationLook.Rustic, StationLook.Diner, StationLook.Royal];
 
