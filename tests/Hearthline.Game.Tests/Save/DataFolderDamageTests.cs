@@ -143,7 +143,10 @@ public sealed class DataFolderDamageTests
         };
         string folder = Copy(PlayedFolder.Value);
         foreach (string file in new[] { "save.json", "save.previous.json" })
+        {
+            AddLaterValues(Path.Combine(folder, file));
             ChangeValues(Path.Combine(folder, file), change);
+        }
 
         Played? damaged = Play(folder);
 
@@ -151,6 +154,39 @@ public sealed class DataFolderDamageTests
         Assert.InRange(damaged.Money, 0, int.MaxValue);
         Assert.Equal(0, damaged.StageId);
         Assert.Empty(damaged.Errors);
+    }
+
+    /// <summary>
+    /// What a longer play keeps in the save beside the stages, which a short play has not written yet: the settings'
+    /// switches and language, and the offers running and shown. The values are damaged with the rest.
+    /// </summary>
+    private static void AddLaterValues(string path)
+    {
+        JsonObject save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        JsonObject typed = save["typed"]!.AsObject();
+        // Offers stored at the first start, the day the play began.
+        string started = (string)typed["gm_fd_24"]!;
+        var later = new Dictionary<string, JsonNode>
+        {
+            ["uo_sd"] = 0,
+            ["uo_ht"] = 0,
+            ["uo_wi"] = 1,
+            ["sa_l"] = (int)Language.French,
+            ["sa_cl"] = 1,
+            ["CurrentOffer_PREMIUM"] = "PREMIUM_10",
+            ["CurrentOffer_PREMIUM_StartTime"] = started,
+            ["CurrentOffer_PREMIUM_StartTime_Day"] = 0,
+            ["CurrentOffer_ADSFREEPACK"] = "ADSFREEPACK_15",
+            ["CurrentOffer_ADSFREEPACK_StartTime"] = started,
+            ["CurrentOffer_ADSFREEPACK_StartTime_Day"] = 0,
+            ["Offer_RollingOrder_Index"] = 1,
+            ["OfferAtGameStart_Day_Once"] = 0,
+            ["Offered_AdsFree"] = true,
+            ["offerInteraction_VIP"] = 9,
+        };
+        foreach ((string key, JsonNode value) in later)
+            typed.TryAdd(key, value);
+        File.WriteAllText(path, save.ToJsonString());
     }
 
     private static int PlayedGuideStep(string save = "save.json") =>
