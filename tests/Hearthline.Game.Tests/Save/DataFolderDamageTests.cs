@@ -158,7 +158,8 @@ public sealed class DataFolderDamageTests
 
     /// <summary>
     /// What a longer play keeps in the save beside the stages, which a short play has not written yet: the settings'
-    /// switches and language, and the offers running and shown. The values are damaged with the rest.
+    /// switches and language, the offers running and shown, and where the rotation of quests stands. The values are
+    /// damaged with the rest.
     /// </summary>
     private static void AddLaterValues(string path)
     {
@@ -183,6 +184,8 @@ public sealed class DataFolderDamageTests
             ["OfferAtGameStart_Day_Once"] = 0,
             ["Offered_AdsFree"] = true,
             ["offerInteraction_VIP"] = 9,
+            ["CURRENT_QUEST_LIST_INDEX"] = 2,
+            ["CURRENT_QUEST_COUNT"] = 1,
         };
         foreach ((string key, JsonNode value) in later)
             typed.TryAdd(key, value);
