@@ -98,6 +98,8 @@ public sealed class DataFolderDamageTests
         // A damaged save is set aside for the copy before it, which may be a guide step or two behind.
         Assert.Equal(PlayedGuideStep(name == "save.json" ? "save.previous.json" : "save.json"), damaged.GuideStep);
         Assert.Equal(file.IsTold, damaged.Toast is not null);
+        // Told once, however often the game reads the file.
+        Assert.True(damaged.Errors.Length <= 1, string.Join('\n', damaged.Errors));
         Assert.All(damaged.Errors, error => Assert.Contains(name, error));
     }
 
