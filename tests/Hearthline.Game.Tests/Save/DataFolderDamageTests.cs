@@ -155,6 +155,8 @@ public sealed class DataFolderDamageTests
         Assert.NotNull(damaged);
         Assert.InRange(damaged.Money, 0, int.MaxValue);
         Assert.Equal(0, damaged.StageId);
+        // The star bar counts up to a target of its level, from none, or reads full.
+        Assert.DoesNotMatch("^-|/0$", damaged.StarText);
         Assert.Empty(damaged.Errors);
     }
 
@@ -247,6 +249,7 @@ public sealed class DataFolderDamageTests
                             game.Money,
                             game.CurInstanceData!.guideProgressIndex,
                             toast,
+                            app.Find<StarProgressUI>()!.TMP_Exp.Text,
                             [.. app.World.TakeErrors().Select(error => error.ToString())]
                         );
                     },
@@ -277,5 +280,12 @@ public sealed class DataFolderDamageTests
         public string Encoded(string text) => IsEncoded ? text.EncodeToBase64() : text;
     }
 
-    private sealed record Played(int StageId, int Money, int GuideStep, string? Toast, string[] Errors);
+    private sealed record Played(
+        int StageId,
+        int Money,
+        int GuideStep,
+        string? Toast,
+        string StarText,
+        string[] Errors
+    );
 }
