@@ -69,14 +69,23 @@ public sealed partial class GameManager
         MarkOpenStages();
     }
 
-    /// <summary>A star level past the stage's last, as only a damaged save holds, is the last.</summary>
+    /// <summary>
+    /// A star level past the stage's last row, or experience past that row's end, as only a damaged save holds, is held
+    /// there, as play holds it: the bar then reads full rather than a count over a target of nothing.
+    /// </summary>
     private static void HoldStarLevel(InstanceSaveData record)
     {
-        int last = StarLevelHelper.GetMaxStarLevel(record.stageId);
-        if (last <= 0 || record.stageStarLevel <= last)
+        int last = StarLevelHelper.GetMaxStarLevel(record.stageId) - 1;
+        if (last < 0)
             return;
-        Log.Warning($"[GameManager] Stage {record.stageId}'s star level {record.stageStarLevel} is held at {last}.");
-        record.stageStarLevel = last;
+        if (record.stageStarLevel > last)
+        {
+            Log.Warning(
+                $"[GameManager] Stage {record.stageId}'s star level {record.stageStarLevel} is held at {last}."
+            );
+            record.stageStarLevel = last;
+        }
+        record.stageStarExp = Math.Clamp(record.stageStarExp, 0, StarLevelHelper.GetNeedExp(record.stageId, last));
     }
 
     /// <summary>

@@ -98,6 +98,8 @@ public sealed class DataFolderDamageTests
         // A damaged save is set aside for the copy before it, which may be a guide step or two behind.
         Assert.Equal(PlayedGuideStep(name == "save.json" ? "save.previous.json" : "save.json"), damaged.GuideStep);
         Assert.Equal(file.IsTold, damaged.Toast is not null);
+        // Told once, however often the game reads the file.
+        Assert.True(damaged.Errors.Length <= 1, string.Join('\n', damaged.Errors));
         Assert.All(damaged.Errors, error => Assert.Contains(name, error));
     }
 
@@ -143,14 +145,55 @@ public sealed class DataFolderDamageTests
         };
         string folder = Copy(PlayedFolder.Value);
         foreach (string file in new[] { "save.json", "save.previous.json" })
+        {
+            AddLaterValues(Path.Combine(folder, file));
             ChangeValues(Path.Combine(folder, file), change);
+        }
 
         Played? damaged = Play(folder);
 
         Assert.NotNull(damaged);
         Assert.InRange(damaged.Money, 0, int.MaxValue);
         Assert.Equal(0, damaged.StageId);
+        // The star bar counts up to a target of its level, from none, or reads full.
+        Assert.DoesNotMatch("^-|/0$", damaged.StarText);
         Assert.Empty(damaged.Errors);
+    }
+
+    /// <summary>
+    /// What a longer play keeps in the save beside the stages, which a short play has not written yet: the settings'
+    /// switches and language, the offers running and shown, and where the rotation of quests stands. The values are
+    /// damaged with the rest.
+    /// </summary>
+    private static void AddLaterValues(string path)
+    {
+        JsonObject save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        JsonObject typed = save["typed"]!.AsObject();
+        // Offers stored at the first start, the day the play began.
+        string started = (string)typed["gm_fd_24"]!;
+        var later = new Dictionary<string, JsonNode>
+        {
+            ["uo_sd"] = 0,
+            ["uo_ht"] = 0,
+            ["uo_wi"] = 1,
+            ["sa_l"] = (int)Language.French,
+            ["sa_cl"] = 1,
+            ["CurrentOffer_PREMIUM"] = "PREMIUM_10",
+            ["CurrentOffer_PREMIUM_StartTime"] = started,
+            ["CurrentOffer_PREMIUM_StartTime_Day"] = 0,
+            ["CurrentOffer_ADSFREEPACK"] = "ADSFREEPACK_15",
+            ["CurrentOffer_ADSFREEPACK_StartTime"] = started,
+            ["CurrentOffer_ADSFREEPACK_StartTime_Day"] = 0,
+            ["Offer_RollingOrder_Index"] = 1,
+            ["OfferAtGameStart_Day_Once"] = 0,
+            ["Offered_AdsFree"] = true,
+            ["offerInteraction_VIP"] = 9,
+            ["CURRENT_QUEST_LIST_INDEX"] = 2,
+            ["CURRENT_QUEST_COUNT"] = 1,
+        };
+        foreach ((string key, JsonNode value) in later)
+            typed.TryAdd(key, value);
+        File.WriteAllText(path, save.ToJsonString());
     }
 
     private static int PlayedGuideStep(string save = "save.json") =>
@@ -206,6 +249,7 @@ public sealed class DataFolderDamageTests
                             game.Money,
                             game.CurInstanceData!.guideProgressIndex,
                             toast,
+                            app.Find<StarProgressUI>()!.TMP_Exp.Text,
                             [.. app.World.TakeErrors().Select(error => error.ToString())]
                         );
                     },
@@ -236,5 +280,12 @@ public sealed class DataFolderDamageTests
         public string Encoded(string text) => IsEncoded ? text.EncodeToBase64() : text;
     }
 
-    private sealed record Played(int StageId, int Money, int GuideStep, string? Toast, string[] Errors);
+    private sealed record Played(
+        int StageId,
+        int Money,
+        int GuideStep,
+        string? Toast,
+        string StarText,
+        string[] Errors
+    );
 }

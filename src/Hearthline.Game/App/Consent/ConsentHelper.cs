@@ -33,8 +33,11 @@ public static class ConsentHelper
 
     public static bool IsNotRequiredStatus => Service.Status == ConsentStatus.NotRequired;
 
+    // Read from the disk once a run: each step of the flow asks, and a damaged file would be told at every step.
+    private static bool? _isFirst;
+
     /// <summary>No flow of this installation has ended yet.</summary>
-    public static bool IsFirst => FileSaveUtil.Load(SAVE_FILE_NAME).Length == 0;
+    public static bool IsFirst => _isFirst ??= FileSaveUtil.Load(SAVE_FILE_NAME).Length == 0;
 
     private static IConsent Service => OutsideServices.Current.Consent;
     private static string StatusName => Service.Status.ToString().ToLowerInvariant();
@@ -137,8 +140,10 @@ public static class ConsentHelper
 
     public static void MarkedAsNotFirst()
     {
-        if (IsFirst)
-            FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst");
+        if (!IsFirst)
+            return;
+        FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst");
+        _isFirst = false;
     }
 
     /// <summary>An answer that is given once: by the service, or as an error when its time is up.</summary>

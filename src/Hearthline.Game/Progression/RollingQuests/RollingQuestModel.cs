@@ -45,7 +45,8 @@ public sealed class RollingQuestModel
         staticsData = rows;
         instList = insts;
         currentQuestListIndex.Value = Prefs.Typed.GetInt(KEY_CURRENT_QUEST_LIST_INDEX);
-        currentQuestCount.Value = Prefs.Typed.GetInt(KEY_CURRENT_QUEST_COUNT);
+        // A count below none, which only a damaged save holds, is none.
+        currentQuestCount.Value = Math.Max(0, Prefs.Typed.GetInt(KEY_CURRENT_QUEST_COUNT));
         if (!Prefs.Plain.HasKey(KEY_CURRENT_QUEST_END_DATE))
             currentQuestEndDate.Value = Clock.Now.AddSeconds(SecondsOf(currentQuestListIndex.Value));
         // An unreadable date reads as the earliest one: the goal's time has run out, and the date is written back.
@@ -61,7 +62,7 @@ public sealed class RollingQuestModel
         int index = currentQuestListIndex.Value;
         for (int i = 0; i < n; i++)
         {
-            int position = (int)(((long)index + i) % n);
+            int position = Wrapped((long)index + i);
             RollingQuestInst inst = instList[position];
             sortInstList.Add(inst);
             if (position == index)
@@ -80,7 +81,7 @@ public sealed class RollingQuestModel
         int n = instList.Count;
         if (n == 0)
             return;
-        int next = (int)(((long)currentQuestListIndex.Value + 1) % n);
+        int next = Wrapped((long)currentQuestListIndex.Value + 1);
         currentQuestListIndex.Value = next;
         currentQuestCount.Value = 0;
         currentQuestEndDate.Value = Clock.Now.AddSeconds(SecondsOf(next));
@@ -89,6 +90,13 @@ public sealed class RollingQuestModel
         sortInstList.RemoveAt(0);
         sortInstList.Add(leaving);
         sortInstList[0].Controller.Set(0, delay);
+    }
+
+    /// <summary>A place in the rotation, wrapped at both ends: a stored place may be far before or past it.</summary>
+    private int Wrapped(long place)
+    {
+        int n = instList.Count;
+        return (int)(((place % n) + n) % n);
     }
 
     private int SecondsOf(int position) =>

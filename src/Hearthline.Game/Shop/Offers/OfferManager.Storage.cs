@@ -34,7 +34,8 @@ public static partial class OfferManager
             || !LoadFamily(OfferType.TICKET, LoadTicket)
         )
             return;
-        _currentRollingOrder = Prefs.Typed.GetInt(RollingOrderKey);
+        // A place below the order's start, which only a damaged save holds, starts the order again.
+        _currentRollingOrder = Math.Max(0, Prefs.Typed.GetInt(RollingOrderKey));
     }
 
     // False when the stored name is not an offer of the registry, which ends the load there.

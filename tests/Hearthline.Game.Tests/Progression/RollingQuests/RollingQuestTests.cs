@@ -145,6 +145,10 @@ public sealed class RollingQuestTests
     [InlineData(0, 1, true, EQuestState.Running, EQuestState.Waiting, EQuestState.Waiting)]
     // A stored place beyond the rotation leaves every goal waiting for its first event.
     [InlineData(5, 1, false, EQuestState.Waiting, EQuestState.Waiting, EQuestState.Waiting)]
+    // So does one before it, which only a damaged save holds.
+    [InlineData(-7, 1, false, EQuestState.Waiting, EQuestState.Waiting, EQuestState.Waiting)]
+    // A count below none counts as none.
+    [InlineData(0, -7, false, EQuestState.Running, EQuestState.Waiting, EQuestState.Waiting)]
     public void A_restart_finds_the_stored_goal_and_count(
         int index,
         int count,
@@ -167,7 +171,7 @@ public sealed class RollingQuestTests
             Assert.Equal([first, second, third], States);
             Assert.Equal(counted ? count : 0, Current.CurrentCount);
             // (index + i) mod n orders the rows in every case.
-            Assert.Equal(Rotation.instList[index % 3], Current);
+            Assert.Equal(Rotation.instList[((index % 3) + 3) % 3], Current);
             // The unreadable end is the earliest date, written back in the stored form.
             Assert.Equal(DateTime.MinValue, Rotation.currentQuestEndDate.Value);
             Assert.Equal("0001/01/01 00:00:00", Prefs.Plain.GetString(RollingQuestModel.KEY_CURRENT_QUEST_END_DATE));

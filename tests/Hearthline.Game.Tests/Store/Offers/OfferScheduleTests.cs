@@ -224,6 +224,24 @@ public sealed class OfferScheduleTests
         Assert.Equal(expected, shown);
     }
 
+    /// <summary>A stored place in the rolling order that a damaged save left out of range starts the order again.</summary>
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void A_rolling_order_out_of_range_still_shows_an_offer_of_the_order(int stored) =>
+        Isolated.Run(() =>
+        {
+            using TestWorld world = Fresh();
+            Prefs.Typed.SetInt("Offer_RollingOrder_Index", stored);
+            OfferManager.Init(1);
+            OfferManager.OfferAfterStartTime();
+
+            Assert.Single(RunningSlots());
+            Assert.InRange(Prefs.Typed.GetInt("Offer_RollingOrder_Index"), 0, (int)OfferInfoType.Total);
+            Assert.Empty(world.TakeErrors());
+        });
+
     /// <summary>An offer stored by an earlier run: its family, name, start as hours before now, start day and flags.</summary>
     public sealed record Stored(string Key, string Slot, double HoursAgo, int Day, string? Flag = null);
 
