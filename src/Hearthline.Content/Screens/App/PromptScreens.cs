@@ -10,6 +10,8 @@ public static class PromptScreens
 {
     private const int Stars = 5;
 
+    private const string TitleKey = "CONSENT_TITLE";
+
     /// <summary>How far the count on a star stands below the middle of its picture: a star's body sits low in its box.</summary>
     private const float StarCountDrop = 4f;
 
@@ -21,11 +23,15 @@ public static class PromptScreens
     {
         Language language = FontManagerBase.StartingLanguage();
         Statics.Helper.LoadTextsEarly();
-        string Say(string key, string english) =>
-            Statics.DataBase.Get<Locale>(key)?.TextIn(language) is { Length: > 0 } text ? text : english;
+        string? Told(string key) =>
+            Statics.DataBase.Get<Locale>(key)?.TextIn(language) is { Length: > 0 } text ? text : null;
+        string Say(string key, string english) => Told(key) ?? english;
 
+        // The game takes on its language, and with it the screens' reading direction, only after this form; the form
+        // reads in the direction of the words it shows.
+        World.Current.Canvases.RightToLeft = LanguageTag.IsRightToLeft(language) && Told(TitleKey) is not null;
         (RectObject canvas, PopupParts popup) = Prompt("Consent", null, Palette.Teal, Icons.Lock);
-        popup.Title.Text = Say("CONSENT_TITLE", "Your privacy");
+        popup.Title.Text = Say(TitleKey, "Your privacy");
         popup.Close.Hidden();
         popup.Body.Label(TextStyle.Heading, Say("CONSENT_QUESTION", "May we tailor ads to you?"));
         popup.Body.Label(
