@@ -211,7 +211,8 @@ public static class RollingQuestScreens
         RectObject locked = claimSlot.Layer("Locked");
         locked.Icon(Icons.Lock, MarkSize).Tinted(Palette.Slate).CenteredOn(Anchor.Top);
         RectObject next = locked.Slot(ClaimWidth, 32f, "Next").CenteredOn(Anchor.Bottom);
-        next.Label(TextStyle.Small).Says(NextKey).OneLine().Cover();
+        // Plain words, as the row's other texts: white outlined ones blur on the grey of a waiting card.
+        next.Label(TextStyle.Note).Says(NextKey).OneLine().Cover();
         locked.SetActive(false);
         RectObject done = claimSlot.Layer("Done");
         done.Icon(Icons.Check, MarkSize + Theme.Gap).Tinted(Palette.Green).CenteredOn(Anchor.Center);
