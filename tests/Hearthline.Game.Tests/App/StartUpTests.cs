@@ -240,6 +240,36 @@ public sealed class StartUpTests
             )
         );
 
+    /// <summary>The gauge shows before start-up takes the language on, on a first start as on a later one.</summary>
+    [Theory]
+    [InlineData("ar", null, true)]
+    [InlineData("de", Language.Arabic, true)]
+    [InlineData("ar", Language.German, false)]
+    public void The_gauge_fills_from_where_the_language_starts_reading(
+        string device,
+        Language? chosen,
+        bool fromTheRight
+    ) =>
+        Isolated.Run(() =>
+            TestApp.Run(
+                app =>
+                {
+                    if (chosen is { } language)
+                        App.Language = language;
+                    // A new start's screens read from the left until start-up says otherwise.
+                    app.World.World.Canvases.RightToLeft = false;
+                    app.World.Run(0.9f);
+                    Loader loader = app.Find<Loader>()!;
+                    app.World.RunUntil(() => loader.Bar.ActiveInHierarchy);
+                    app.World.Step(2);
+
+                    Rect track = loader.LoadingGauge.Rect.ScreenRect;
+                    Assert.Equal(fromTheRight, loader.LoadingGauge.Fill.ScreenRect.Center.X > track.Center.X);
+                },
+                language: device
+            )
+        );
+
     [Theory]
     [InlineData("1.10.0", "https://example.org/get", true, true)]
     [InlineData("1.10.0", "file:///bin/sh", true, false)]

@@ -2,6 +2,7 @@ using Hearthline;
 using Quorvel.Ads;
 using Quorvel.BuildTools;
 using Quorvel.Core.AnalyticsV2;
+using Quorvel.Localize;
 using Quorvel.Statics;
 using Quorvel.Util;
 using Quorvel.Util.STM;
@@ -64,6 +65,8 @@ public sealed class Loader : Component
     protected override void OnCreate()
     {
         Owner.KeepAcrossScenes = true;
+        // Start-up takes the language on only later; the gauge already fills from where that language starts reading.
+        World.Current.Canvases.RightToLeft = LanguageTag.IsRightToLeft(FontManagerBase.StartingLanguage());
         LogoQuorvelOnly.Owner.SetActive(BuildSetting.PartnerLogo is null);
         LogoWithPartner.Owner.SetActive(BuildSetting.PartnerLogo is not null);
     }
