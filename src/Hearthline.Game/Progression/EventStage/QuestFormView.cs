@@ -12,7 +12,7 @@ namespace Hearthline;
 public sealed class QuestFormView : Component
 {
     public const string SellTitleKey = "QCN_E_SELL";
-    private const float ClaimLabelWaitingAlpha = 0.5f;
+    private const float ClaimPictureWaitingAlpha = 0.5f;
     private const float CoinIconScale = 0.01f;
 
     private bool _lockedButtons;
@@ -105,10 +105,11 @@ public sealed class QuestFormView : Component
         _button.Interactable = state == EQuestState.Complete;
         _button.Owner.SetActive(state != EQuestState.Rewarded);
         _buttonImage.Color = state == EQuestState.Complete ? ClaimColor : WaitingColor;
-        TMP_ClaimButton.Color =
-            state == EQuestState.Complete ? Color.White : Color.White.WithAlpha(ClaimLabelWaitingAlpha);
-        // Its picture fades with its label while the quest runs.
-        Claim?.Icon.Color = TMP_ClaimButton.Color;
+        // The grey face tells that the quest still runs; the word stays whole white on it, as on the quest list's
+        // buttons, for faded it blurred into the grey. Only the corner picture fades.
+        TMP_ClaimButton.Color = Color.White;
+        Claim?.Icon.Color =
+            state == EQuestState.Complete ? Color.White : Color.White.WithAlpha(ClaimPictureWaitingAlpha);
         GO_Completed.SetActive(state == EQuestState.Rewarded);
         RefreshEvent?.Invoke();
     }
