@@ -45,6 +45,41 @@ public sealed class SideTileCaptionTests
             Assert.True(checkedPairs >= 2);
         });
 
+    [Fact]
+    public void A_side_tile_s_picture_stands_whole_above_its_caption_s_words() =>
+        Isolated.Run(() =>
+        {
+            using TestWorld game = HudFixture.Start(out UIManager ui);
+            var checkedTiles = 0;
+            foreach (string name in new[] { "Left buttons", "Right buttons" })
+            {
+                RectObject column = (RectObject)ui.Owner.Find(name)!;
+                foreach (SceneObject tile in column.Children)
+                    tile.SetActive(true);
+                game.Step(2);
+
+                foreach (RectObject tile in Tiles(column))
+                {
+                    if (Caption(tile) is not { Text.Length: > 0 } caption)
+                        continue;
+                    float wordsTop = caption.Rect.ScreenRect.Center.Y + caption.FontSize / 2f;
+                    foreach (Image picture in Pictures(tile))
+                        Assert.True(
+                            picture.Rect.ScreenRect.Min.Y >= wordsTop,
+                            $"{tile.Name}'s picture reaches down to {picture.Rect.ScreenRect.Min.Y}, into its caption '{caption.Text}' whose words rise to {wordsTop}"
+                        );
+                    checkedTiles++;
+                }
+            }
+            // Button tiles with a lip and the robot's readout among them.
+            Assert.True(checkedTiles >= 3);
+        });
+
+    /// <summary>The pictures shown on the tile, leaving out its red dot and its glow, which stand over it at will.</summary>
+    private static IEnumerable<Image> Pictures(RectObject tile) =>
+        tile.GetAllInChildren<Image>(includeInactive: false)
+            .Where(image => image.Rect.Name == "Icon" && image.Sprite is not null);
+
     /// <summary>The top of a red dot at the height of its pulse, which swells it about its middle.</summary>
     private static float RaisedTop(RectObject dot) =>
         dot.ScreenRect.Center.Y + dot.ScreenRect.Height / 2f * dot.Get<UIScale>()!.ScaleValue;

@@ -72,7 +72,7 @@ public static class PromptScreens
         List<Button> choices = [popup.Close];
         for (int stars = 1; stars <= Stars; stars++)
         {
-            ButtonParts star = row.TileButton(Icons.Star, color: Theme.Card).Named($"Stars {stars}");
+            ButtonParts star = row.TileButton(Icons.Star, color: Theme.Card).PictureCentred().Named($"Stars {stars}");
             // The count stands on the star itself: under it, it would sit on the tile's edge as a HUD caption does.
             star.Label.Text = $"{stars}";
             star.Label.FontSize = TextStyle.Outlined.Size;

@@ -70,7 +70,7 @@ public static class HudPrefabs
         RectObject right = hud.Column(Theme.Gap).Named("Right buttons").At(Anchor.TopRight, -Theme.Gap, SideButtonTop);
         guideText.SideColumns = [left, right];
         hud.Add(new SideTileSeeThrough { Columns = [left, right] });
-        ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).Named("Goal");
+        ButtonParts goal = right.TileButton(Icons.Exclamation, color: Palette.Star).PictureCentred().Named("Goal");
         // The mark breathes, so that a player who has lost the thread sees where to look.
         goal.Icon.Owner.Add(new Bounce());
         goal.OnClick(() => Singletons.gameManager.FocusGoalButton());

@@ -18,7 +18,19 @@ public static partial class Ui
     /// <summary>The side of a HUD tile, button or readout, so that a column of them keeps one line.</summary>
     public const float TileSize = 96f;
 
+    /// <summary>The picture of a tile with nothing at its foot, such as the goal's mark or an offer.</summary>
     private const float TileIconSize = 72f;
+
+    /// <summary>
+    /// The picture of a captioned tile: smaller than a bare tile's, so that it stands whole above the words at the foot.
+    /// </summary>
+    private const float CaptionedTileIconSize = 64f;
+
+    /// <summary>
+    /// How far the foot of a captioned tile's picture stands above the caption's middle: past the top of the tallest
+    /// letters, the Thai tone marks over them included.
+    /// </summary>
+    private const float TilePictureClearance = 14f;
 
     /// <summary>
     /// How far above a HUD tile's foot its caption's middle stands: high enough that the words end at the foot, clear
@@ -118,11 +130,22 @@ public static partial class Ui
     public static ButtonParts TileButton(this IHasRect parent, Sprite icon, string? key = null, Color? color = null)
     {
         RectObject rect = parent.Slot(TileSize, TileSize, "Tile");
-        ButtonParts button = Dress(rect, null, color ?? Palette.Panel, TileFace, icon, TileIconSize);
+        ButtonParts button = Dress(rect, null, color ?? Palette.Panel, TileFace, icon, CaptionedTileIconSize);
         button.Label.FontSize = TextStyle.Small.Size;
-        // The caption stands in the face's content, which ends where the lip begins.
+        // The caption and the picture stand in the face's content, which ends where the lip begins, so both sink with it.
         button.Label.Says(key).TileCaption(TileFace.Lip);
+        button.Icon.OverTileCaption(TileFace.Lip);
         return button;
+    }
+
+    /// <summary>
+    /// Gives a tile that shows no caption under its picture, such as the goal's mark or an offer, its picture at full
+    /// size in the middle of the face.
+    /// </summary>
+    public static ButtonParts PictureCentred(this ButtonParts tile)
+    {
+        tile.Icon.Sized(TileIconSize, TileIconSize).CenteredOn(Anchor.Center);
+        return tile;
     }
 
     /// <summary>
@@ -133,7 +156,7 @@ public static partial class Ui
     public static AmountParts TileReadout(this IHasRect parent, Sprite icon)
     {
         RectObject tile = parent.Slot(TileSize, TileSize, "Readout").Backed(Theme.Smoke, Theme.Rounded);
-        Image picture = tile.Icon(icon, TileIconSize).At(Anchor.Top, y: -Theme.SmallGap);
+        Image picture = tile.Icon(icon, CaptionedTileIconSize).OverTileCaption(footInset: 0f);
         Label label = tile.Label(TextStyle.Outlined with { Size = TextStyle.Small.Size }).TileCaption(footInset: 0f);
         return new AmountParts(tile, picture, label);
     }
@@ -142,6 +165,11 @@ public static partial class Ui
     /// <param name="footInset">How far above the tile's foot the caption's parent ends.</param>
     private static Label TileCaption(this Label label, float footInset) =>
         label.Wide(TileSize + 2f * Theme.Gap).CenteredOn(Anchor.Bottom, y: TileCaptionRise - footInset);
+
+    /// <summary>Stands a tile's picture on the caption, its foot clear of the words' tallest marks.</summary>
+    /// <param name="footInset">How far above the tile's foot the picture's parent ends.</param>
+    private static Image OverTileCaption(this Image picture, float footInset) =>
+        picture.At(Anchor.Bottom, y: TileCaptionRise - footInset + TilePictureClearance);
 
     /// <summary>Makes anything a button with no look of its own, such as a whole card.</summary>
     public static Button Clickable(this IHasRect part, Action? onClick = null)

@@ -33,7 +33,7 @@ internal static class OfferButtons
     private static OfferButtonGroup Group(RectObject parent, string name, Sprite icon, bool discounted)
     {
         RectObject root = parent.Slot(Ui.TileSize, Ui.TileSize + (discounted ? TagRoom : 0f), name);
-        ButtonParts tile = root.TileButton(icon).At(Anchor.Bottom);
+        ButtonParts tile = root.TileButton(icon).PictureCentred().At(Anchor.Bottom);
         tile.Label.Owner.SetActive(false);
         TagParts? tag = null;
         if (discounted)
