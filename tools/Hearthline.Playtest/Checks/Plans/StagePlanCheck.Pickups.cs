@@ -49,16 +49,7 @@ internal sealed partial class StagePlanCheck
                 .Select(area => (area.createCollider, (Component)area))
                 .Concat(Spots(root))
                 .Concat(Floor<MoneyArea>(root).Where(pile => !IsPickupPile(pile.Item2, pickups)))
-                .Concat(Floor<TrashBox>(root))
-                .Concat(Floor<Counter>(root))
-                .Concat(Floor<CoffeeMachine>(root))
-                .Concat(Floor<CounterStorage>(root))
-                .Concat(Floor<PackageTable>(root))
-                .Concat(Floor<PackageTableStorage>(root))
-                .Concat(Floor<PackageTablePickup>(root))
-                .Concat(Floor<DriveCarCounter>(root))
-                .Concat(Floor<DriveCarCounterStorage>(root))
-                .Concat(Floor<SelfServeStation>(root))
+                .Concat(StationFloors(root))
                 .Where(zone => zone.Item1 is not null)
                 .Select(zone => new Zone(NameOf(zone.Item2.Owner, root), zone.Item1!.Bounds, IsBuild(zone.Item2))),
         ];

@@ -35,6 +35,12 @@ internal sealed partial class StagePlanCheck
         MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Z - b.Max.Z, b.Min.Z - a.Max.Z));
 
     private static IEnumerable<Zone> StationSpots(SceneObject root) =>
+        StationFloors(root)
+            .Where(zone => zone.Item1 is not null)
+            .Select(zone => new Zone(NameOf(zone.Item2.Owner, root), zone.Item1!.Bounds, IsBuild: false));
+
+    /// <summary>The floor volumes where a player works a station, with the station part each belongs to.</summary>
+    private static IEnumerable<(TriggerVolume?, Component)> StationFloors(SceneObject root) =>
         Floor<Counter>(root)
             .Concat(Floor<CounterStorage>(root))
             .Concat(Floor<CoffeeMachine>(root))
@@ -44,7 +50,5 @@ internal sealed partial class StagePlanCheck
             .Concat(Floor<DriveCarCounter>(root))
             .Concat(Floor<DriveCarCounterStorage>(root))
             .Concat(Floor<SelfServeStation>(root))
-            .Concat(Floor<TrashBox>(root))
-            .Where(zone => zone.Item1 is not null)
-            .Select(zone => new Zone(NameOf(zone.Item2.Owner, root), zone.Item1!.Bounds, IsBuild: false));
+            .Concat(Floor<TrashBox>(root));
 }
