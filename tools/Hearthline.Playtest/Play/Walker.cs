@@ -167,8 +167,12 @@ public sealed class Walker(Stick stick, Floor floor)
     /// <summary>The way off a shown pickup under or beside the foot, other than the errand's own; null on clear floor.</summary>
     private Vector3? PickupUnder(Vector3 foot, Errand? errand)
     {
-        foreach ((Component pickup, TriggerVolume volume) in floor.Pickups)
+        // Indexed rather than a foreach: this runs each frame the player stands, and the list's enumerator would be
+        // boxed through the read-only interface, a small allocation every such frame.
+        IReadOnlyList<(Component Pickup, TriggerVolume Volume)> pickups = floor.Pickups;
+        for (int i = 0; i < pickups.Count; i++)
         {
+            (Component pickup, TriggerVolume volume) = pickups[i];
             if (pickup.Owner != errand?.Place && AwayFrom(volume.Bounds, foot) is { } away)
                 return away;
         }
