@@ -10,16 +10,9 @@ public sealed class SideTileCaptionTests
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
             var checkedPairs = 0;
-            foreach (string name in new[] { "Left buttons", "Right buttons" })
+            // Every tile and every mark at once: the longest column there can be, each tile below another waiting.
+            foreach (RectObject column in ShownColumns(game, ui, withRedDots: true))
             {
-                RectObject column = (RectObject)ui.Owner.Find(name)!;
-                // Every tile and every mark at once: the longest column there can be, each tile below another waiting.
-                foreach (SceneObject tile in column.Children)
-                    tile.SetActive(true);
-                foreach (RectObject tile in Tiles(column))
-                    tile.Find(RedDotName)?.SetActive(true);
-                game.Step(2);
-
                 RectObject[] tiles = Tiles(column);
                 // Tiles come and go, so any tile may stand under any other: each caption must clear the mark that a
                 // tile below could raise, as high as the marks shown rise over their own tiles' tops.
@@ -51,13 +44,8 @@ public sealed class SideTileCaptionTests
         {
             using TestWorld game = HudFixture.Start(out UIManager ui);
             var checkedTiles = 0;
-            foreach (string name in new[] { "Left buttons", "Right buttons" })
+            foreach (RectObject column in ShownColumns(game, ui, withRedDots: false))
             {
-                RectObject column = (RectObject)ui.Owner.Find(name)!;
-                foreach (SceneObject tile in column.Children)
-                    tile.SetActive(true);
-                game.Step(2);
-
                 foreach (RectObject tile in Tiles(column))
                 {
                     if (Caption(tile) is not { Text.Length: > 0 } caption)
@@ -74,6 +62,27 @@ public sealed class SideTileCaptionTests
             // Button tiles with a lip and the robot's readout among them.
             Assert.True(checkedTiles >= 3);
         });
+
+    /// <summary>Both side columns with every tile shown, and their red dots too when asked, laid out.</summary>
+    private static RectObject[] ShownColumns(TestWorld game, UIManager ui, bool withRedDots)
+    {
+        RectObject[] columns =
+        [
+            .. new[] { "Left buttons", "Right buttons" }.Select(name => (RectObject)ui.Owner.Find(name)!),
+        ];
+        foreach (RectObject column in columns)
+        {
+            foreach (SceneObject tile in column.Children)
+                tile.SetActive(true);
+            if (withRedDots)
+            {
+                foreach (RectObject tile in Tiles(column))
+                    tile.Find(RedDotName)?.SetActive(true);
+            }
+        }
+        game.Step(2);
+        return columns;
+    }
 
     /// <summary>The pictures shown on the tile, leaving out its red dot and its glow, which stand over it at will.</summary>
     private static IEnumerable<Image> Pictures(RectObject tile) =>
