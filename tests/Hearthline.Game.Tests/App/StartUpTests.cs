@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Hearthline.Content;
 using Hearthline.Services;
+using Quorvel.BuildTools;
 using Quorvel.Core;
 using Quorvel.Statics;
 
@@ -9,6 +10,23 @@ namespace Hearthline.Tests;
 public sealed class StartUpTests
 {
     private static void Run(Action<TestApp> test) => TestApp.Run(test);
+
+    /// <summary>
+    /// Starts on a device set to one language, with another chosen on an earlier start when one is given. Call it
+    /// inside <see cref="Isolated"/>, from the test's own lambda: a delegate that the isolated body captured is not
+    /// carried into its fresh copy of the game.
+    /// </summary>
+    private static void StartOn(string device, Language? chosen, Action<TestApp> test, BuildSetting? build = null) =>
+        TestApp.Run(
+            app =>
+            {
+                if (chosen is { } language)
+                    App.Language = language;
+                test(app);
+            },
+            build,
+            language: device
+        );
 
     /// <summary>
     /// Runs until the loader is done, and counts the frames: its gauge never goes back, and is full only once the game
@@ -219,11 +237,11 @@ public sealed class StartUpTests
         Language speaks
     ) =>
         Isolated.Run(() =>
-            TestApp.Run(
+            StartOn(
+                device,
+                chosen,
                 app =>
                 {
-                    if (chosen is { } language)
-                        App.Language = language;
                     app.World.RunUntil(() => app.Find<ChoiceDialog>() is not null);
                     ChoiceDialog form = app.Find<ChoiceDialog>()!;
                     Assert.Contains(agree, form.Choices[1].Owner.GetAllInChildren<Label>().Select(label => label.Text));
@@ -235,8 +253,7 @@ public sealed class StartUpTests
                 GameContent.Release with
                 {
                     ConsentRequired = true,
-                },
-                language: device
+                }
             )
         );
 
@@ -251,11 +268,11 @@ public sealed class StartUpTests
         bool fromTheRight
     ) =>
         Isolated.Run(() =>
-            TestApp.Run(
+            StartOn(
+                device,
+                chosen,
                 app =>
                 {
-                    if (chosen is { } language)
-                        App.Language = language;
                     // A new start's screens read from the left until start-up says otherwise.
                     app.World.World.Canvases.RightToLeft = false;
                     app.World.Run(0.9f);
@@ -265,8 +282,7 @@ public sealed class StartUpTests
 
                     Rect track = loader.LoadingGauge.Rect.ScreenRect;
                     Assert.Equal(fromTheRight, loader.LoadingGauge.Fill.ScreenRect.Center.X > track.Center.X);
-                },
-                language: device
+                }
             )
         );
 
