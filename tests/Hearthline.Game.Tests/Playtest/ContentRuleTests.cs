@@ -145,13 +145,7 @@ public sealed class ContentRuleTests
         string shipped,
         string damaged,
         string expected
-    ) =>
-        Isolated.Run(() =>
-        {
-            using var resources = new ShippedResources();
-            resources.Replace(file, shipped, damaged);
-            Assert.Contains(Problems(resources), problem => problem.Contains(expected, StringComparison.Ordinal));
-        });
+    ) => ShippedResources.AssertReported(file, shipped, damaged, expected);
 
     [Fact]
     public void The_event_offers_each_foods_machine_only_after_one_of_the_food_before()
@@ -160,7 +154,7 @@ public sealed class ContentRuleTests
         Isolated.Run(() =>
         {
             using var resources = new ShippedResources();
-            Assert.DoesNotContain(Problems(resources), problem => problem.Contains("slot", StringComparison.Ordinal));
+            Assert.DoesNotContain(resources.Problems(), problem => problem.Contains("slot", StringComparison.Ordinal));
         });
         Isolated.Run(() =>
         {
@@ -168,17 +162,9 @@ public sealed class ContentRuleTests
             using var resources = new ShippedResources();
             resources.Replace(EventPlan, "\"machineNumber\": 0, \"slot\": 0 }", "\"machineNumber\": 0, \"slot\": 1 }");
             resources.Replace(EventPlan, "\"machineNumber\": 1, \"slot\": 1 }", "\"machineNumber\": 1, \"slot\": 0 }");
-            Assert.Contains(Problems(resources), problem => problem.Contains(Unordered, StringComparison.Ordinal));
+            Assert.Contains(resources.Problems(), problem => problem.Contains(Unordered, StringComparison.Ordinal));
         });
     }
 
     private static readonly string EventPlan = Path.Combine("Stage", "StageEvent_01.plan.json");
-
-    private static string[] Problems(ShippedResources resources)
-    {
-        using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
-        string[] problems = [.. ContentChecks.Run()];
-        game.TakeErrors();
-        return problems;
-    }
 }

@@ -22,18 +22,7 @@ public sealed class PlanRuleTests
         string shipped,
         string damaged,
         string expected
-    ) =>
-        Isolated.Run(() =>
-        {
-            using var resources = new ShippedResources();
-            resources.Replace(Path.Combine("Stage", "Stage_01.plan.json"), shipped, damaged);
-
-            using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
-            var problems = ContentChecks.Run();
-
-            Assert.Contains(problems, problem => problem.Contains(expected, StringComparison.Ordinal));
-            game.TakeErrors();
-        });
+    ) => ShippedResources.AssertReported(Path.Combine("Stage", "Stage_01.plan.json"), shipped, damaged, expected);
 
     /// <summary>
     /// The first restaurant's bin shows once the counter is built. Laid on the door's pay zone, which is gone by then,
@@ -56,8 +45,7 @@ public sealed class PlanRuleTests
                 $"\"bin1\", \"at\": {binAt}"
             );
 
-            using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
-            var problems = ContentChecks.Run();
+            string[] problems = resources.Problems();
             bool reported = problems.Any(problem =>
                 problem.Contains(buildZone, StringComparison.Ordinal)
                 && problem.Contains("bin1", StringComparison.Ordinal)
@@ -65,7 +53,6 @@ public sealed class PlanRuleTests
             );
 
             Assert.True(reported == isReported, string.Join(Environment.NewLine, problems));
-            game.TakeErrors();
         });
 
     /// <summary>
@@ -97,16 +84,5 @@ public sealed class PlanRuleTests
         string shipped,
         string damaged,
         string expected
-    ) =>
-        Isolated.Run(() =>
-        {
-            using var resources = new ShippedResources();
-            resources.Replace(Path.Combine("Stage", $"{stage}.plan.json"), shipped, damaged);
-
-            using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
-            var problems = ContentChecks.Run();
-
-            Assert.Contains(problems, problem => problem.Contains(expected, StringComparison.Ordinal));
-            game.TakeErrors();
-        });
+    ) => ShippedResources.AssertReported(Path.Combine("Stage", $"{stage}.plan.json"), shipped, damaged, expected);
 }

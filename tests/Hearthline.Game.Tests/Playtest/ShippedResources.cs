@@ -1,3 +1,5 @@
+using Hearthline.Playtest;
+
 namespace Hearthline.Tests;
 
 /// <summary>A copy of all the shipped resources, plans and sites too, that a test may change; removed when the test ends.</summary>
@@ -29,6 +31,24 @@ internal sealed class ShippedResources : IDisposable
     /// <summary>Puts a copy of one shipped file in another's place, over a shipped file of that name.</summary>
     public void Copy(string from, string to) =>
         File.Copy(Path.Combine(Folder, from), Path.Combine(Folder, to), overwrite: true);
+
+    /// <summary>What the content check finds in these resources, with the errors it logged on the way taken.</summary>
+    public string[] Problems()
+    {
+        using var game = new TestWorld(settings => settings with { ResourceFolder = Folder });
+        string[] problems = [.. ContentChecks.Run()];
+        game.TakeErrors();
+        return problems;
+    }
+
+    /// <summary>Changes one shipped text in a copy of the resources and asserts that the content check reports it.</summary>
+    public static void AssertReported(string path, string shipped, string damaged, string expected) =>
+        Isolated.Run(() =>
+        {
+            using var resources = new ShippedResources();
+            resources.Replace(path, shipped, damaged);
+            Assert.Contains(resources.Problems(), problem => problem.Contains(expected, StringComparison.Ordinal));
+        });
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

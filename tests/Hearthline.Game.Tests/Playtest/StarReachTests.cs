@@ -49,9 +49,7 @@ public sealed partial class StarReachTests
             );
             if (released is not null)
                 resources.Replace(ChickenShop, LastDriveStep, Released(released));
-            using var game = new TestWorld(settings => settings with { ResourceFolder = resources.Folder });
-            string[] problems = [.. ContentChecks.Run()];
-            game.TakeErrors();
+            string[] problems = resources.Problems();
             Match found = Assert.Single(problems.Select(problem => Shortfall().Match(problem)), match => match.Success);
             int given = int.Parse(found.Groups["given"].Value, CultureInfo.InvariantCulture);
             Assert.Equal(Unreachable - given, int.Parse(found.Groups["short"].Value, CultureInfo.InvariantCulture));
