@@ -1,3 +1,5 @@
+using Quorvel.Util;
+
 namespace Hearthline;
 
 /// <summary>
@@ -32,22 +34,8 @@ public abstract class Area : Component
     /// <summary>What is still to pay, by item.</summary>
     public Dictionary<ItemType, int> curCost { get; protected set; } = [];
 
-    /// <summary>
-    /// Whether nothing is left to pay. A plain loop over the map's values: this is asked of every zone on the floor,
-    /// frame after frame, and going through the map's interface would allocate an enumerator each time.
-    /// </summary>
-    public bool IsPaid
-    {
-        get
-        {
-            foreach (int left in curCost.Values)
-            {
-                if (left > 0)
-                    return false;
-            }
-            return true;
-        }
-    }
+    /// <summary>Whether nothing is left to pay; asked of every zone on the floor, frame after frame.</summary>
+    public bool IsPaid => curCost.NoneLeft();
 
     /// <summary>
     /// The zone holds a price map other than the empty one it was made with: a restore or a pricing already set it,

@@ -1,3 +1,5 @@
+using Quorvel.Util;
+
 namespace Hearthline;
 
 /// <summary>
@@ -25,18 +27,7 @@ public sealed class PhoneOrder : Component
     public int FoodPrice => Order.FoodPrice;
 
     /// <summary>Every ordered count has been handed over.</summary>
-    public bool IsComplete
-    {
-        get
-        {
-            foreach (int owed in OrderItems.Values)
-            {
-                if (owed > 0)
-                    return false;
-            }
-            return true;
-        }
-    }
+    public bool IsComplete => OrderItems.NoneLeft();
 
     private bool _initOrderItems;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Core.AnalyticsV2;
+using Quorvel.Util;
 
 namespace Hearthline;
 
@@ -162,14 +163,7 @@ public class PhoneOrderManager : Singleton<PhoneOrderManager>
     {
         if (IsExistPhoneOrderAtCurrentStage && Customer is { } customer)
             return customer.PhoneOrder.IsComplete;
-        if (TempDataManager.Load(CurrentPhoneOrderStageId) is not { } saved)
-            return true;
-        foreach (int owed in saved.OrderItems.Values)
-        {
-            if (owed > 0)
-                return false;
-        }
-        return true;
+        return TempDataManager.Load(CurrentPhoneOrderStageId) is not { } saved || saved.OrderItems.NoneLeft();
     }
 
     /// <summary>What a settled order pays: one and a half times its stashed price, five times that through an ad.</summary>

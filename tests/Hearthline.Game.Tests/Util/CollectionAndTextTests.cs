@@ -134,4 +134,24 @@ public sealed class CollectionAndTextTests
             world.Logged.Select(line => line.Message)
         );
     }
+
+    /// <summary>Zones and orders ask this of every frame, so the answer must cost no garbage.</summary>
+    [Fact]
+    public void CountsHaveNoneLeftOnlyWhenNoneIsAboveZeroAndAskingAllocatesNothing()
+    {
+        (Dictionary<int, int> Counts, bool NoneLeft)[] cases =
+        [
+            ([], true),
+            (new() { [1] = 0, [2] = 0 }, true),
+            (new() { [1] = -2 }, true),
+            (new() { [1] = 0, [2] = 1 }, false),
+        ];
+        foreach ((Dictionary<int, int> counts, bool noneLeft) in cases)
+            Assert.Equal(noneLeft, counts.NoneLeft());
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach ((Dictionary<int, int> counts, _) in cases)
+            _ = counts.NoneLeft();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }
