@@ -68,4 +68,7 @@ public sealed record StationLook(string Name, int Grade, Motif Motif, Color Main
     ];
 
     public bool IsSpecial { get; private init; }
+
+    /// <summary>The cloth over a table of this look, which only the first grade lays.</summary>
+    public TableCloth Cloth { get; init; } = TableCloth.RedGingham;
 }
