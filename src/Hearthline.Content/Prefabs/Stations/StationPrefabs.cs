@@ -223,8 +223,8 @@ public static partial class StationPrefabs
     }
 
     /// <summary>A dining table: the root carries its <see cref="TableArea"/>; the table has its cash pile.</summary>
-    /// <param name="looks">The looks of each grade, the restaurant's own first (see <see cref="TableLooks"/>).</param>
-    public static SceneObject Table(TablePlan plan, IReadOnlyList<StationLook[]> looks)
+    /// <param name="byGrade">The looks of each grade, the restaurant's own first (see <see cref="TableLooks"/>).</param>
+    public static SceneObject Table(TablePlan plan, IReadOnlyList<StationLook[]> byGrade)
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Table");
         var design = new TableDesign(plan.Style, plan.Chairs);
@@ -236,7 +236,7 @@ public static partial class StationPrefabs
                 Size = new Vector3(TableDesign.Width - TableTopInset, 1f, design.Depth - TableFreeSideInset),
             }
         );
-        SceneObject[] grades = Grades(station, look => TableModels.Table((design, look)), looks);
+        SceneObject[] grades = Grades(station, look => TableModels.Table((design, look)), byGrade);
         SceneObject[] chairs =
         [
             .. Enumerable
@@ -250,7 +250,7 @@ public static partial class StationPrefabs
         ];
         // A sofa is part of the table's model; chairs and stools stand on their own, so that they can be turned.
         SceneObject[][] chairModels = TableModels.LooseSeat(design.Style) is { } seat
-            ? [.. chairs.Select(chair => Grades(chair, seat, looks))]
+            ? [.. chairs.Select(chair => Grades(chair, seat, byGrade))]
             : [];
 
         SceneObject serving = station.AddChild("Serving", new Vector3(0f, design.TopHeight, 0f));
@@ -264,7 +264,7 @@ public static partial class StationPrefabs
                 gradeObjectThumbnails = Thumbnails(
                     $"table.{design.Style}{design.Chairs}",
                     look => TableModels.Table((design, look)),
-                    looks
+                    byGrade
                 ),
                 itemParent = serving,
                 chairs = chairs,
@@ -379,20 +379,20 @@ public static partial class StationPrefabs
     private static SceneObject[] Grades(
         SceneObject station,
         Func<StationLook, Model> model,
-        IReadOnlyList<StationLook[]>? looks = null
-    ) => Grades(station, (holder, look) => holder.AddModel(model(look)), looks);
+        IReadOnlyList<StationLook[]>? byGrade = null
+    ) => Grades(station, (holder, look) => holder.AddModel(model(look)), byGrade);
 
     /// <summary>
     /// A station's looks of each grade, each built by <paramref name="look"/> under its grade's holder: those that
-    /// every station shares, unless <paramref name="looks"/> gives others.
+    /// every station shares, unless <paramref name="byGrade"/> gives others.
     /// </summary>
     private static SceneObject[] Grades(
         SceneObject station,
         Func<SceneObject, StationLook, SceneObject> look,
-        IReadOnlyList<StationLook[]>? looks = null
+        IReadOnlyList<StationLook[]>? byGrade = null
     ) =>
         [
-            .. (looks ?? StationLook.ByGrade).Select(
+            .. (byGrade ?? StationLook.ByGrade).Select(
                 (looks, grade) =>
                 {
                     SceneObject holder = station.AddChild(new SceneObject($"Grade{grade}"), active: false);
@@ -409,10 +409,10 @@ public static partial class StationPrefabs
     private static StageTypeThumbnails[] Thumbnails(
         string kind,
         Func<StationLook, Model> model,
-        IReadOnlyList<StationLook[]>? looks = null
+        IReadOnlyList<StationLook[]>? byGrade = null
     ) =>
         [
-            .. (looks ?? StationLook.ByGrade).Select(looks => new StageTypeThumbnails([
+            .. (byGrade ?? StationLook.ByGrade).Select(looks => new StageTypeThumbnails([
                 .. looks.Select(look =>
                     (Sprite)
                         new ModelSprite(
