@@ -183,9 +183,10 @@ public sealed partial class StageBuilder
         List<Node> nodes = [.. zone.Machines.Select(machine => Place(machine, Machine(machine)).Require<Node>())];
         foreach (CounterPlan plan in zone.Counters)
             AddSlot(plan, StationPrefabs.CounterSlot(plan), (CounterNode node) => node.counter.moneyArea);
+        IReadOnlyList<StationLook[]> tableLooks = TableLooks.ByGrade(_plan.StageId);
         List<TableArea> tables =
         [
-            .. zone.Tables.Select(table => Place(table, StationPrefabs.Table(table)).Require<TableArea>()),
+            .. zone.Tables.Select(table => Place(table, StationPrefabs.Table(table, tableLooks)).Require<TableArea>()),
         ];
         // The camera's glance after the opening: a new restaurant is furnished first.
         foreach (DoorCreateArea door in doors)

@@ -48,6 +48,35 @@ public sealed class StagePlanTests : IDisposable
         Assert.False(secondZone.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_restaurant_s_tables_wear_its_own_first_look_and_the_shared_looks_after(int stageId)
+    {
+        Stage stage = StageBuilder.Build(StageBuilder.PlanPath(stageId));
+        Table table = stage.StageObjects[0].tableAreas[0].table;
+        var design = new TableDesign(
+            table.isSofaTable ? TableStyle.Sofa
+                : table.isBarTable ? TableStyle.Bar
+                : TableStyle.Plain,
+            table.chairs.Length
+        );
+        StationLook first = TableLooks.FirstGrade(stageId);
+
+        Assert.NotSame(StationLook.Rustic, first);
+        Assert.Equal([TableModels.Table((design, first)).Mesh], Meshes(table.gradeObjects[0]));
+        Assert.Equal(
+            StationLook.ByGrade[1].Select(look => TableModels.Table((design, look)).Mesh),
+            Meshes(table.gradeObjects[1])
+        );
+        // Loose seats take the same look as their table, grade by grade.
+        if (TableModels.LooseSeat(design.Style) is { } seat)
+            Assert.All(table.chairObjects, grades => Assert.Equal([seat(first).Mesh], Meshes(grades[0])));
+    }
+
+    private static IEnumerable<Mesh> Meshes(SceneObject grade) =>
+        grade.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh);
+
     [Fact]
     public void The_first_plan_builds_its_staff_robot_and_districts_hidden_and_in_plan_order()
     {

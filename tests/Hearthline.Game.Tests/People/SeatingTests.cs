@@ -58,7 +58,8 @@ public sealed class SeatingTests
             // The table's pay plate has a price label, which needs the fonts.
             InterfaceAssets.Register(restaurant.World.World.Assets);
             SceneObject root = StationPrefabs.Table(
-                new TablePlan("Table", new Place(2f, 3f, 90f), default, default, "") { Chairs = 4, Style = style }
+                new TablePlan("Table", new Place(2f, 3f, 90f), default, default, "") { Chairs = 4, Style = style },
+                StationLook.ByGrade
             );
             root.SetActive(true);
             Table table = root.GetInChildren<Table>(includeInactive: true)!;

@@ -57,5 +57,28 @@ public sealed class KitTests
         Assert.Empty(StageWardrobes.Clashes);
     }
 
+    [Fact]
+    public void Each_restaurant_lays_its_first_tables_its_own_way_and_none_like_a_later_grade()
+    {
+        (int StageId, StationLook Look)[] laid = [.. TableLooks.All];
+        Assert.Empty(TableLooks.Clashes);
+        // Seats or cloth set every restaurant's first tables apart, and each name keeps its pictures apart.
+        Assert.Equal(laid.Length, laid.Select(each => (each.Look.Main, each.Look.Cloth)).Distinct().Count());
+        Assert.Equal(laid.Length, laid.Select(each => each.Look.Name).Distinct().Count());
+        // Each keeps the first grade's plain shapes and none takes a later grade's seat colour, so an upgrade shows.
+        Color[] later = [.. StationLook.ByGrade.Skip(1).SelectMany(looks => looks).Select(look => look.Main)];
+        Assert.All(
+            laid,
+            each =>
+            {
+                Assert.Equal((0, Motif.Planks, false), (each.Look.Grade, each.Look.Motif, each.Look.IsSpecial));
+                Assert.DoesNotContain(each.Look.Main, later);
+            }
+        );
+        int unlaid = laid.Max(each => each.StageId) + 1;
+        Assert.Same(StationLook.Rustic, TableLooks.FirstGrade(unlaid));
+        Assert.Equal(StationLook.ByGrade.Skip(1), TableLooks.ByGrade(laid[^1].StageId).Skip(1));
+    }
+
     private static IEnumerable<Mesh> Cloth(Person person) => person.Cloth.Select(piece => piece.Mesh);
 }

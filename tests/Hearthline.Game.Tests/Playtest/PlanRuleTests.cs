@@ -63,14 +63,14 @@ public sealed class PlanRuleTests
     [Theory]
     [InlineData(
         "StageEvent_01",
-        "\"pack1\", \"at\": [6.6, -3.5]",
+        "\"pack1\", \"at\": [5.0, -4.0, 180]",
         "\"pack1\", \"at\": [8.6, -4.4]",
         "pack1/PackageTable/Pickup and drive1/Window/Storage"
     )]
     [InlineData(
         "StageEvent_01",
         "\"bin1\", \"at\": [6.0, -7.3]",
-        "\"bin1\", \"at\": [4.4, -6.7]",
+        "\"bin1\", \"at\": [6.4, -2.2]",
         "pack1/PackageTable/Storage and bin1"
     )]
     [InlineData(

@@ -14,7 +14,10 @@ public enum Motif
     Stars,
 }
 
-/// <summary>One look of one grade. All stations share these, so that a player can furnish a room to match.</summary>
+/// <summary>
+/// One look of one grade. All stations share these, so that a player can furnish a room to match; only a restaurant's
+/// first-grade tables are laid in its own colours (see <see cref="TableLooks"/>).
+/// </summary>
 /// <param name="Main">Bodies and upholstery.</param>
 /// <param name="Trim">The pattern on <paramref name="Main"/>.</param>
 /// <param name="Top">Worktops and table tops.</param>
@@ -68,4 +71,7 @@ public sealed record StationLook(string Name, int Grade, Motif Motif, Color Main
     ];
 
     public bool IsSpecial { get; private init; }
+
+    /// <summary>The cloth over a table of this look, which only the first grade lays.</summary>
+    public TableCloth Cloth { get; init; } = TableCloth.RedGingham;
 }

@@ -160,17 +160,14 @@ public static class TableModels
             Outlines.RoundedRectangle(TableDesign.Width - 2 * inset, design.Depth - 2 * inset, corner, isRound ? 4 : 2);
 
         float thickness = look.Grade > 1 ? 2 * Slab : Slab;
-        Color edge =
-            look.Grade == 0 ? DarkWood
-            : look.Grade == 1 ? look.Main
-            : look.Frame;
+        Color edge = look.Grade == 1 ? look.Main : look.Frame;
         s.Prism(Plan(0), thickness, edge).At(0, -thickness / 2 - 3 * Joinery.Film, 0);
         s.Flat(Plan(0.07f), look.Top).At(0, -2 * Joinery.Film, 0);
 
         Shape cloth = s.Group().At(0, -Joinery.Film, 0);
         if (look.Grade == 0)
         {
-            Gingham(cloth.Group().Turn(0, 45, 0));
+            Cloth(cloth.Group().Turn(0, 45, 0), look.Cloth);
             return;
         }
         cloth.Quad(0.46f, design.Depth - 0.2f, look.Main);
@@ -183,7 +180,8 @@ public static class TableModels
         s.Ornament(look).Scale(0.7f).At(0, 0, design.Depth / 2 - 0.17f);
     }
 
-    private static void Gingham(Shape s)
+    /// <summary>A square cloth of squares side by side, so that no two of its colours lie on one another.</summary>
+    private static void Cloth(Shape s, TableCloth cloth)
     {
         const int squares = 5;
         const float size = 0.15f;
@@ -191,8 +189,14 @@ public static class TableModels
         {
             for (int column = 0; column < squares; column++)
             {
-                Color color = Color.Lerp(Red, White, (row % 2 + column % 2) / 2f);
-                s.Quad(size, size, color).At((column - squares / 2) * size, 0, (row - squares / 2) * size);
+                float weave = cloth.Pattern switch
+                {
+                    ClothPattern.Stripes => column % 2,
+                    ClothPattern.Hemmed => row is 0 or squares - 1 || column is 0 or squares - 1 ? 1 : 0,
+                    _ => (row % 2 + column % 2) / 2f,
+                };
+                s.Quad(size, size, Color.Lerp(cloth.Ground, cloth.Weave, weave))
+                    .At((column - squares / 2) * size, 0, (row - squares / 2) * size);
             }
         }
     }

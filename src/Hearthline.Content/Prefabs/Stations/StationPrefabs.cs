@@ -223,7 +223,8 @@ public static partial class StationPrefabs
     }
 
     /// <summary>A dining table: the root carries its <see cref="TableArea"/>; the table has its cash pile.</summary>
-    public static SceneObject Table(TablePlan plan)
+    /// <param name="byGrade">The looks of each grade, the restaurant's own first (see <see cref="TableLooks"/>).</param>
+    public static SceneObject Table(TablePlan plan, IReadOnlyList<StationLook[]> byGrade)
     {
         (SceneObject root, SceneObject station) = Slot(plan.Id, plan.At, "Table");
         var design = new TableDesign(plan.Style, plan.Chairs);
@@ -235,7 +236,7 @@ public static partial class StationPrefabs
                 Size = new Vector3(TableDesign.Width - TableTopInset, 1f, design.Depth - TableFreeSideInset),
             }
         );
-        SceneObject[] grades = Grades(station, look => TableModels.Table((design, look)));
+        SceneObject[] grades = Grades(station, look => TableModels.Table((design, look)), byGrade);
         SceneObject[] chairs =
         [
             .. Enumerable
@@ -249,7 +250,7 @@ public static partial class StationPrefabs
         ];
         // A sofa is part of the table's model; chairs and stools stand on their own, so that they can be turned.
         SceneObject[][] chairModels = TableModels.LooseSeat(design.Style) is { } seat
-            ? [.. chairs.Select(chair => Grades(chair, seat))]
+            ? [.. chairs.Select(chair => Grades(chair, seat, byGrade))]
             : [];
 
         SceneObject serving = station.AddChild("Serving", new Vector3(0f, design.TopHeight, 0f));
@@ -260,7 +261,11 @@ public static partial class StationPrefabs
             new Table
             {
                 gradeObjects = grades,
-                gradeObjectThumbnails = Thumbnails($"table{design.Chairs}", look => TableModels.Table((design, look))),
+                gradeObjectThumbnails = Thumbnails(
+                    $"table.{design.Style}{design.Chairs}",
+                    look => TableModels.Table((design, look)),
+                    byGrade
+                ),
                 itemParent = serving,
                 chairs = chairs,
                 chairObjects = chairModels,
@@ -371,13 +376,23 @@ public static partial class StationPrefabs
     /// A station's model of each grade, hidden: grade 0 and 1 the basic looks, 2 the grand one. Each grade holds
     /// every look it offers, and shows the one chosen.
     /// </summary>
-    private static SceneObject[] Grades(SceneObject station, Func<StationLook, Model> model) =>
-        Grades(station, (holder, look) => holder.AddModel(model(look)));
+    private static SceneObject[] Grades(
+        SceneObject station,
+        Func<StationLook, Model> model,
+        IReadOnlyList<StationLook[]>? byGrade = null
+    ) => Grades(station, (holder, look) => holder.AddModel(model(look)), byGrade);
 
-    /// <summary>A station's looks of each grade, each built by <paramref name="look"/> under its grade's holder.</summary>
-    private static SceneObject[] Grades(SceneObject station, Func<SceneObject, StationLook, SceneObject> look) =>
+    /// <summary>
+    /// A station's looks of each grade, each built by <paramref name="look"/> under its grade's holder: those that
+    /// every station shares, unless <paramref name="byGrade"/> gives others.
+    /// </summary>
+    private static SceneObject[] Grades(
+        SceneObject station,
+        Func<SceneObject, StationLook, SceneObject> look,
+        IReadOnlyList<StationLook[]>? byGrade = null
+    ) =>
         [
-            .. StationLook.ByGrade.Select(
+            .. (byGrade ?? StationLook.ByGrade).Select(
                 (looks, grade) =>
                 {
                     SceneObject holder = station.AddChild(new SceneObject($"Grade{grade}"), active: false);
@@ -391,9 +406,13 @@ public static partial class StationPrefabs
         ];
 
     /// <summary>The pictures of each grade's looks, drawn from the same models the station shows.</summary>
-    private static StageTypeThumbnails[] Thumbnails(string kind, Func<StationLook, Model> model) =>
+    private static StageTypeThumbnails[] Thumbnails(
+        string kind,
+        Func<StationLook, Model> model,
+        IReadOnlyList<StationLook[]>? byGrade = null
+    ) =>
         [
-            .. StationLook.ByGrade.Select(looks => new StageTypeThumbnails([
+            .. (byGrade ?? StationLook.ByGrade).Select(looks => new StageTypeThumbnails([
                 .. looks.Select(look =>
                     (Sprite)
                         new ModelSprite(

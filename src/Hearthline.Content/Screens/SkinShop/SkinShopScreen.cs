@@ -22,8 +22,11 @@ public static class SkinShopScreen
     private const float BandHeight = 88f;
     private const float ListHeight = SkinCards.Height * SkinView.ScaleFormMax + Theme.Gap;
 
-    /// <summary>The widest a bonus's name runs before it takes a second line: two pills side by side fill the sheet.</summary>
-    private const float NoteNameWidth = 200f;
+    /// <summary>
+    /// The widest a bonus's name runs before it takes a second line: the longest name of every language reads on one.
+    /// Two pills side by side then nearly fill the sheet, so a pair's names are worded short enough to fit together.
+    /// </summary>
+    private const float NoteNameWidth = 280f;
     private const float PictureTop = BandHeight + 2f * Theme.Gap;
     private const float NoteTop = PictureTop + SkinPreviewSet.PictureHeight + 12f;
     private const float NoteRowHeight = 64f;

@@ -6,7 +6,8 @@ namespace Hearthline.Playtest;
 
 /// <summary>
 /// Each restaurant looks like itself: every food it sells and its package are drawn by some restaurant's looks, its
-/// customers have a wardrobe of their own, and no two restaurants' parts claim the same food, prop or stage.
+/// customers have a wardrobe of their own, its tables a first look of their own, and no two restaurants' parts claim
+/// the same food, prop or stage.
 /// </summary>
 internal sealed class RestaurantLookCheck : IContentCheck
 {
@@ -17,8 +18,14 @@ internal sealed class RestaurantLookCheck : IContentCheck
 
     public IEnumerable<string> FindProblems()
     {
-        foreach (string clash in FoodLooks.Clashes.Concat(StageWardrobes.Clashes).Concat(SceneryCatalog.Clashes))
+        foreach (
+            string clash in FoodLooks
+                .Clashes.Concat(StageWardrobes.Clashes)
+                .Concat(SceneryCatalog.Clashes)
+                .Concat(TableLooks.Clashes)
+        )
             yield return $"Looks: {clash}";
+        HashSet<int> laid = [.. TableLooks.All.Select(each => each.StageId)];
         Dictionary<int, StageWardrobe> wardrobes = StageWardrobes.All.ToDictionary(
             each => each.StageId,
             each => each.Wardrobe
@@ -31,6 +38,8 @@ internal sealed class RestaurantLookCheck : IContentCheck
             ItemType package = Helper.GetStagePackageType(row.stage_id);
             if (package != ItemType.Total && FoodLooks.Package(package) is null)
                 yield return $"{where}: no restaurant's looks draw its package {package}, so it shows as a pizza box";
+            if (!laid.Contains(row.stage_id))
+                yield return $"{where}: its tables have no first look of their own, so they wear the first restaurant's checks";
             if (!wardrobes.TryGetValue(row.stage_id, out StageWardrobe? wardrobe))
             {
                 yield return $"{where}: it has no wardrobe of its own, so its customers dress as the first restaurant's";

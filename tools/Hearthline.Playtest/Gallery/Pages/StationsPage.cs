@@ -68,6 +68,16 @@ public sealed class StationsPage : GalleryPage
                 $"stations-tables-{style}",
                 [.. Tables(new TableDesign(style, 2)), .. Tables(new TableDesign(style, 4))]
             );
+        // Each restaurant's own first grade, in every kind of table, beside the first restaurant's.
+        studio.Sheet(
+            "stations-tables-restaurants",
+            from entry in TableLooks.All.OrderBy(entry => entry.StageId)
+            from style in Enum.GetValues<TableStyle>()
+            select Plain(TableModels.Set((new TableDesign(style, 4), entry.Look))) with
+            {
+                Label = $"{entry.StageId} {entry.Look.Name} {style}",
+            }
+        );
         // Guests at every kind of table, in the pose each kind seats them in, so that one who floats over the seat or
         // sinks into it shows.
         studio.Sheet(
