@@ -9,9 +9,13 @@ namespace Hearthline.Engine;
 /// </summary>
 public sealed class TextFiles
 {
+    /// <summary>What a file that cannot be read at all costs, for <see cref="SetAside"/>.</summary>
+    public const string EverythingInIt = "everything in it";
+
     private readonly IFileSystem _files;
     private readonly string _folder;
     private readonly DiskWriter _writer;
+    private readonly HashSet<string> _setAside = [];
 
     internal TextFiles(IFileSystem files, string folder, DiskWriter writer)
     {
@@ -36,6 +40,21 @@ public sealed class TextFiles
 
     /// <summary>Replaces the file's text, all at once, soon. Should the disk refuse, the old text stays whole.</summary>
     public void Write(string name, string text) => _writer.Hand(PathOf(name), Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Tells that a file could not be read, and what of it the game goes on without. It is an error, so that a release
+    /// build's log and the crash log say it too; each file is told once, however often the game reads it.
+    /// </summary>
+    /// <param name="setAside">What the game goes on without, such as "the progress of stage 1000's quests".</param>
+    public void SetAside(string name, string setAside, string why)
+    {
+        lock (_setAside)
+        {
+            if (!_setAside.Add(name))
+                return;
+        }
+        Log.Error($"{name} could not be read, and {setAside} is set aside: {why}");
+    }
 
     public string PathOf(string name)
     {

@@ -107,7 +107,7 @@ public static partial class User
         _lastAdTime ??= Clock.Now;
         string bigCoin = FileSaveUtil.Load(BigCoinFileName);
         if (!BigInteger.TryParse(bigCoin, CultureInfo.InvariantCulture, out _bigCoin) && bigCoin.Length > 0)
-            Log.Error($"[Quorvel.Core.User.Init] {BigCoinFileName} holds no number and starts at 0.");
+            Prefs.Files.SetAside(BigCoinFileName, "the ad layer's coin count", "It holds no number.");
         var stored = Read();
         _data = stored ?? new UserData { createTime = Stamp };
         _data.RepairBannerCounts();
@@ -142,12 +142,14 @@ public static partial class User
         {
             if (JsonSalvage.Read<UserData>(json, Format, out List<string> setAside) is { } kept)
             {
-                Log.Error(
-                    $"[Quorvel.Core.User.Init] {FileName} kept all but {string.Join(", ", setAside)}: {e.Message}"
+                Prefs.Files.SetAside(
+                    FileName,
+                    $"the ad layer's {string.Join(", ", setAside)} (the rest is kept)",
+                    e.Message
                 );
                 return kept;
             }
-            Log.Error($"[Quorvel.Core.User.Init] {FileName} is unreadable and starts anew: {e.Message}");
+            Prefs.Files.SetAside(FileName, "the ad layer's whole record", e.Message);
             return null;
         }
     }

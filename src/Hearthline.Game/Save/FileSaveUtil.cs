@@ -25,7 +25,7 @@ public static class FileSaveUtil
         Prefs.Files.Write(Encoded(fileName, useEncodeFileName), Encoded(data ?? "", useEncodeData));
     }
 
-    /// <summary>The file's text; empty when there is none or it cannot be read.</summary>
+    /// <summary>The file's text; empty when there is none, or when it is empty or cannot be read, which is told.</summary>
     public static string Load(string? fileName, bool useEncodeFileName = true, bool useEncodeData = true)
     {
         if (string.IsNullOrEmpty(fileName))
@@ -37,12 +37,20 @@ public static class FileSaveUtil
         try
         {
             string name = Encoded(fileName, useEncodeFileName);
-            var text = Prefs.Files.Read(name) ?? "";
+            string? text = Prefs.Files.Read(name);
+            if (text is null)
+                return "";
+            // Nothing the game writes is empty: an empty file lost what it held.
+            if (text.Length == 0)
+            {
+                Prefs.Files.SetAside(fileName, TextFiles.EverythingInIt, "the file is empty");
+                return "";
+            }
             return useEncodeData ? text.DecodeFromBase64() : text;
         }
         catch (Exception e) when (e is FormatException || e.IsDiskFailure())
         {
-            Log.Error($"[FileSaveUtil - Load] {fileName} could not be read: {e.Message}");
+            Prefs.Files.SetAside(fileName, TextFiles.EverythingInIt, e.Message);
             return "";
         }
     }

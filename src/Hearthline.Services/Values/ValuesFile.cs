@@ -29,7 +29,7 @@ internal static class ValuesFile
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            Log.Error($"{fileName} is ignored: {exception.Message}");
+            Prefs.Files.SetAside(fileName, $"{TextFiles.EverythingInIt} (the shipped values stay)", exception.Message);
             return new FetchResult(FetchStatus.Failed);
         }
     }

@@ -26,11 +26,19 @@ public sealed class GuideEndTests
                     RestRoom room = zone.restroom!;
                     room.Owner.SetActive(true);
 
-                    // As the kiosk's stocking leaves it: the last step current and nothing shown.
+                    // As the kiosk's stocking or a load leaves it: the last step current, nothing shown, no toilet
+                    // dirtied to show it on.
                     game.RaiseGuideInActive();
                     guide.GuideIndex = (int)GuideIndex.Clean_Toilet;
                     game.StageGuideActive();
-                    Assert.False(line.Banner.ActiveSelf);
+                    Assert.Equal(
+                        (false, false, 0),
+                        (
+                            line.Banner.ActiveSelf,
+                            guide.Arrow!.Owner.ActiveSelf,
+                            Enumerable.Range(0, room.SlotCount).Count(room.IsSlotWorn)
+                        )
+                    );
 
                     // What a visit leaves: garbage in the toilet's bin.
                     RestRoomTrashBox bin = room.restRoomTrashBox[1]!;
@@ -39,7 +47,7 @@ public sealed class GuideEndTests
                     app.World.Step();
                     Assert.True(line.Banner.ActiveSelf);
                     Assert.Equal("Clean the rest room", line.Text.Text);
-                    Assert.True(guide.Arrow!.Owner.ActiveSelf);
+                    Assert.True(guide.Arrow.Owner.ActiveSelf);
                     Vector3 sign = room.cleanSign[1]!.Position;
                     Assert.Equal((sign.X, sign.Z), (guide.Arrow.Owner.Position.X, guide.Arrow.Owner.Position.Z));
 

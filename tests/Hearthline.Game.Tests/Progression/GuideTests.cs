@@ -1,3 +1,4 @@
+using Hearthline.Playtest;
 using Hearthline.Tests.Areas;
 
 namespace Hearthline.Tests;
@@ -223,44 +224,53 @@ public sealed class GuideTests
         );
 
     [Fact]
-    public void After_a_restart_the_rest_room_step_points_at_a_used_toilet_and_emptying_it_ends_the_step() =>
+    public void A_load_at_the_rest_room_step_shows_nothing_and_dirties_no_toilet_until_one_fills()
+    {
+        // The first restaurant fully built, its rest room included, and the player quitting at the last step.
+        string built = Directory.CreateTempSubdirectory("hearthline-built-").FullName;
+        Assert.Null(Isolated.Run(() => StartSave.WriteFinished(new RunOptions(built), 0)));
+        string saved = Isolated.Run(() =>
+            GameRun.Play((_, _) => Singletons.guideManager.GuideIndex = (int)GuideIndex.Clean_Toilet, from: built)
+        );
         Isolated.Run(() =>
             GameRun.Play(
                 (app, game) =>
                 {
                     GuideManager guide = Singletons.guideManager;
                     GuideText line = Singletons.uiManager.GuideText;
-                    RestRoomArea zone = game.RestRoomArea[0];
-                    zone.Owner.SetActive(true);
-                    zone.SetPrice(new Dictionary<ItemType, int> { [ItemType.Money] = 0 });
                     app.World.Step();
-                    RestRoom room = zone.restroom!;
-                    Assert.True(room.Owner.ActiveInHierarchy);
+                    RestRoom room = Assert.Single(game.RestRoom, built => built.Owner.ActiveInHierarchy);
+                    Assert.Equal(
+                        ((int)GuideIndex.Clean_Toilet, false, false, 0),
+                        (
+                            guide.GuideIndex,
+                            line.Banner.ActiveSelf,
+                            guide.Arrow!.Owner.ActiveSelf,
+                            Enumerable.Range(0, room.SlotCount).Count(room.IsSlotWorn)
+                        )
+                    );
 
-                    // The session comes back with every toilet clean, as nothing of the rest room is kept.
-                    game.RaiseGuideInActive();
-                    guide.GuideIndex = (int)GuideIndex.Clean_Toilet;
-                    game.StageGuideActive();
+                    // A guest's visit leaves the second toilet full: the step shows, pointing at it.
+                    RestRoomTrashBox bin = room.restRoomTrashBox[1]!;
+                    bin.restRoomGarbageCount = RestRoom.MAX_GARBAGE_COUNT;
+                    room.ToiletRefresh(1);
                     app.World.Step();
-                    Assert.True(room.IsSlotWorn(0));
                     Assert.True(line.Banner.ActiveSelf);
-                    Vector3 sign = room.cleanSign[0]!.Position;
-                    Assert.Equal((sign.X, sign.Z), (guide.Arrow!.Owner.Position.X, guide.Arrow.Owner.Position.Z));
+                    Assert.Equal("Clean the rest room", line.Text.Text);
+                    Assert.Equal(FloorPoint(room.cleanSign[1]!), FloorPoint(guide.Arrow.Owner));
 
-                    // A second presentation dirties nothing more.
-                    game.StageGuideActive();
-                    Assert.Equal(1, Enumerable.Range(0, room.SlotCount).Count(room.IsSlotWorn));
-
-                    RestRoomTrashBox bin = room.restRoomTrashBox[0]!;
                     app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
                     // The rest room stands in a district the test does not open, so the player empties it from here.
                     bin.Cleaning();
                     app.World.RunUntil(() => bin.restRoomGarbageCount == 0, timeoutSeconds: 5f);
                     app.World.Step();
                     Assert.Equal(GuideIndex.Clean_Toilet + 1, (GuideIndex)guide.GuideIndex);
-                }
+                    Assert.False(line.Banner.ActiveSelf);
+                },
+                from: saved
             )
         );
+    }
 
     [Fact]
     public void The_line_steps_down_below_an_arrow_and_its_target_that_stand_behind_it_and_back_once_it_is_clear() =>

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Hearthline.Services;
 using Hearthline.SNSFollow;
 using Quorvel.Util;
@@ -27,40 +28,67 @@ public sealed class DataFolderDamageTests
 
     /// <summary>
     /// Every file the game writes or reads in its data folder, by the name it gives it; those it keeps encoded are
-    /// <see cref="GameFile.IsEncoded"/>. Only the save is told to the player: what the others held is of no use to a
-    /// player, and is only logged. A file that a short play does not write yet is damaged from a small sample of what
-    /// the game writes there.
+    /// <see cref="GameFile.IsEncoded"/>. Each file the game reads says in the log, once, that it was set aside and what
+    /// of it; only the save is told to the player as well: what the others held is of no use to a player. A file that a
+    /// short play does not write yet is damaged from a small sample of what the game writes there, and one it does not
+    /// read yet is read as the game comes to read it.
     /// </summary>
     private static readonly GameFile[] GameFiles =
     [
         new("save.json", IsEncoded: false, IsTold: true),
-        new("save.previous.json", IsEncoded: false, IsTold: false),
+        // Read only when the save cannot be.
+        new("save.previous.json", IsEncoded: false, IsTold: false, IsRead: false),
         new("UserData", IsEncoded: true, IsTold: false),
         new("UserData_BigCoin", IsEncoded: true, IsTold: false),
         new("sa_umph", IsEncoded: true, IsTold: false),
-        new(LocalNotifications.FileName, IsEncoded: false, IsTold: false),
-        new(LocalServices.EventsFile, IsEncoded: false, IsTold: false),
-        new(LocalServices.EventsFile + ".old", IsEncoded: false, IsTold: false, Sample: """{"event":"session"}"""),
-        new(LocalServices.CrashesFile, IsEncoded: false, IsTold: false, Sample: CrashLine),
-        new(LocalServices.CrashesFile + ".old", IsEncoded: false, IsTold: false, Sample: CrashLine),
+        new(LocalNotifications.FileName, IsEncoded: false, IsTold: false, IsRead: false),
+        new(LocalServices.EventsFile, IsEncoded: false, IsTold: false, IsRead: false),
+        new(
+            LocalServices.EventsFile + ".old",
+            IsEncoded: false,
+            IsTold: false,
+            IsRead: false,
+            Sample: """{"event":"session"}"""
+        ),
+        new(LocalServices.CrashesFile, IsEncoded: false, IsTold: false, IsRead: false, Sample: CrashLine),
+        new(LocalServices.CrashesFile + ".old", IsEncoded: false, IsTold: false, IsRead: false, Sample: CrashLine),
         new(LocalServices.RemoteValuesFile, IsEncoded: false, IsTold: false, Sample: """{"IS_ON":0,"AO_MV":"1.0.0"}"""),
         new(LocalServices.ExperimentValuesFile, IsEncoded: false, IsTold: false, Sample: """{"AB_WORKER":"1"}"""),
         new(OwnedProducts.FileName, IsEncoded: false, IsTold: false, Sample: OwnedLine),
-        new(OwnedProducts.DamagedFileName, IsEncoded: false, IsTold: false, Sample: OwnedLine),
+        new(OwnedProducts.DamagedFileName, IsEncoded: false, IsTold: false, IsRead: false, Sample: OwnedLine),
         new(
             VIPPackSubscriptionHelper.FILE_NAME,
             IsEncoded: true,
             IsTold: false,
-            Sample: """{"pd":"03/01/2026 12:00:00","ed":"03/08/2026 12:00:00"}"""
+            Sample: """{"pd":"03/01/2026 12:00:00","ed":"03/08/2026 12:00:00","lgd":"03/02/2026 00:00:00"}"""
         ),
         new(
             QuestManager.CacheFileName(FirstEventStage),
             IsEncoded: true,
             IsTold: false,
-            Sample: """{"a":[{"i":"9001","c":"3","t":"30","r":"False"}]}"""
+            Sample: """{"a":[{"i":"9001","c":"3","t":"30","r":"False"}]}""",
+            ReadLater: ReadLater.EventQuests
         ),
-        new(SNSFollowManager.SAVE_FILE_PATH, IsEncoded: true, IsTold: false, Sample: """[{"st":1,"ifw":"1"}]"""),
+        new(
+            SNSFollowManager.SAVE_FILE_PATH,
+            IsEncoded: true,
+            IsTold: false,
+            Sample: """[{"st":1,"ifw":"1"}]""",
+            ReadLater: ReadLater.FollowedNetworks
+        ),
     ];
+
+    /// <summary>What reads a file that a short play does not read yet.</summary>
+    private enum ReadLater
+    {
+        None,
+
+        /// <summary>The event's open week starts its quests.</summary>
+        EventQuests,
+
+        /// <summary>The settings or the share button ask which networks are followed.</summary>
+        FollowedNetworks,
+    }
 
     public enum Damage
     {
@@ -92,15 +120,15 @@ public sealed class DataFolderDamageTests
                 file.Encoded(file.Sample ?? throw new InvalidOperationException($"A played folder has no {name}."))
             );
         File.WriteAllBytes(path, Damaged(content, damage, file));
-        Played? damaged = Play(folder);
+        Played? damaged = Play(folder, file.ReadLater);
 
         Assert.NotNull(damaged);
         // A damaged save is set aside for the copy before it, which may be a guide step or two behind.
         Assert.Equal(PlayedGuideStep(name == "save.json" ? "save.previous.json" : "save.json"), damaged.GuideStep);
         Assert.Equal(file.IsTold, damaged.Toast is not null);
-        // Told once, however often the game reads the file.
-        Assert.True(damaged.Errors.Length <= 1, string.Join('\n', damaged.Errors));
-        Assert.All(damaged.Errors, error => Assert.Contains(name, error));
+        // Told once, however often the game reads the file, as errors are, which a release build's log keeps.
+        Assert.Equal(file.IsRead ? 1 : 0, damaged.Errors.Length);
+        Assert.All(damaged.Errors, error => Assert.Matches($"^Error: .*{Regex.Escape(name)}.* set aside", error));
     }
 
     /// <summary>A file the game has come to write is damaged above too; one missing from the table is never tried.</summary>
@@ -227,7 +255,7 @@ public sealed class DataFolderDamageTests
     /// What a start from the folder came to after a few seconds of play; null if it never got there. The folder goes
     /// afterwards.
     /// </summary>
-    private static Played? Play(string folder)
+    private static Played? Play(string folder, ReadLater readLater = ReadLater.None)
     {
         try
         {
@@ -244,6 +272,15 @@ public sealed class DataFolderDamageTests
                         GameManager game = app.Find<GameManager>()!;
                         app.World.RunUntil(() => !game.isLoading);
                         app.World.Run(PlaySeconds);
+                        switch (readLater)
+                        {
+                            case ReadLater.EventQuests:
+                                QuestManager.Init(FirstEventStage, null);
+                                break;
+                            case ReadLater.FollowedNetworks:
+                                SNSFollowManager.Init();
+                                break;
+                        }
                         result = new Played(
                             game.StageId,
                             game.Money,
@@ -273,7 +310,15 @@ public sealed class DataFolderDamageTests
     }
 
     /// <param name="Sample">What the game writes there, for a file that a short play has not written yet.</param>
-    private sealed record GameFile(string Name, bool IsEncoded, bool IsTold, string? Sample = null)
+    /// <param name="IsRead">Whether a start reads the file, or comes to read it.</param>
+    private sealed record GameFile(
+        string Name,
+        bool IsEncoded,
+        bool IsTold,
+        bool IsRead = true,
+        string? Sample = null,
+        ReadLater ReadLater = ReadLater.None
+    )
     {
         public string FileName => IsEncoded ? Uri.EscapeDataString(Name.EncodeToBase64()) : Name;
 

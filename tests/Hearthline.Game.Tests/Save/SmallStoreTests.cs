@@ -19,7 +19,7 @@ public sealed class SmallStoreTests
         Assert.Equal("", FileSaveUtil.Load(Name, useEncodeFileName: false, useEncodeData: true));
         Assert.Empty(game.TakeErrors());
         Assert.Equal("", FileSaveUtil.Load("plain", useEncodeFileName: false, useEncodeData: true));
-        Assert.StartsWith("[FileSaveUtil - Load] ", Assert.Single(game.TakeErrors()).Message);
+        Assert.StartsWith("plain could not be read", Assert.Single(game.TakeErrors()).Message);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public static class ConsentHelper
     public const float BudgetSeconds = 5f;
 
     private const string SAVE_FILE_NAME = "sa_umph";
+    private const string EndedMark = "notfirst";
     private const string UnconfiguredAccount = "Failed to read publisher's account configuration";
 
     private static readonly LogClassPrinter Printer = new(nameof(ConsentHelper), "#9932cc");
@@ -37,7 +38,7 @@ public static class ConsentHelper
     private static bool? _isFirst;
 
     /// <summary>No flow of this installation has ended yet.</summary>
-    public static bool IsFirst => _isFirst ??= FileSaveUtil.Load(SAVE_FILE_NAME).Length == 0;
+    public static bool IsFirst => _isFirst ??= ReadIsFirst();
 
     private static IConsent Service => OutsideServices.Current.Consent;
     private static string StatusName => Service.Status.ToString().ToLowerInvariant();
@@ -142,8 +143,17 @@ public static class ConsentHelper
     {
         if (!IsFirst)
             return;
-        FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst");
+        FileSaveUtil.Save(SAVE_FILE_NAME, EndedMark);
         _isFirst = false;
+    }
+
+    /// <summary>A file that holds anything but the mark is damaged: the flow runs as the first one again.</summary>
+    private static bool ReadIsFirst()
+    {
+        string mark = FileSaveUtil.Load(SAVE_FILE_NAME);
+        if (mark.Length > 0 && mark != EndedMark)
+            Prefs.Files.SetAside(SAVE_FILE_NAME, "the mark that a consent flow has ended", "It holds no such mark.");
+        return mark != EndedMark;
     }
 
     /// <summary>An answer that is given once: by the service, or as an error when its time is up.</summary>

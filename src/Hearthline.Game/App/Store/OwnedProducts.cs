@@ -67,8 +67,10 @@ public sealed class OwnedProducts
         }
         if (setAside.Count > 0)
         {
-            Log.Error(
-                $"[OwnedProducts] {FileName} was copied aside, and what it held was kept but: {string.Join(" ", setAside)}"
+            Prefs.Files.SetAside(
+                FileName,
+                $"what of the store's grants it could not read (the file as it was is copied to {DamagedFileName})",
+                string.Join(" ", setAside)
             );
             FileSaveUtil.Save(DamagedFileName, text, useEncodeFileName: false, useEncodeData: false);
         }

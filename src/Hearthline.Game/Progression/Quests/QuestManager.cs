@@ -169,11 +169,21 @@ public static class QuestManager
         }
         catch (JsonException e)
         {
-            Log.Warning($"[QuestManager] The quests of stage {_currentStage} could not be read: {e.Message}");
+            SetAsideCache(e.Message);
             return false;
         }
-        if (root is not JsonObject json || json[JNN_INST_ARRAY] is not JsonArray array)
+        if (root is not JsonObject json)
+        {
+            SetAsideCache("It holds no object.");
             return false;
+        }
+        // A cache emptied for a new round holds an object without quests.
+        if (json[JNN_INST_ARRAY] is not JsonArray array)
+        {
+            if (json[JNN_INST_ARRAY] is not null)
+                SetAsideCache("Its quests are no list.");
+            return false;
+        }
         foreach (JsonNode? element in array)
         {
             if (
@@ -190,6 +200,9 @@ public static class QuestManager
         }
         return true;
     }
+
+    private static void SetAsideCache(string why) =>
+        Prefs.Files.SetAside(CACHE_FILENAME, $"the progress of stage {_currentStage}'s quests", why);
 
     private static void StartQuest()
     {

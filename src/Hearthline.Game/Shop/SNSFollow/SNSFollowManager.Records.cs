@@ -25,11 +25,14 @@ public static partial class SNSFollowManager
         }
         catch (JsonException e)
         {
-            Log.Warning($"[SNSFollowManager] The followed networks could not be read: {e.Message}");
+            SetAsideRecord(e.Message);
             return;
         }
         if (root is not JsonArray array)
+        {
+            SetAsideRecord("It holds no list.");
             return;
+        }
         foreach (JsonNode? element in array)
         {
             if (
@@ -43,6 +46,7 @@ public static partial class SNSFollowManager
                 || !Enum.IsDefined((ESNSType)number)
             )
             {
+                SetAsideRecord($"An entry names no network: {element?.ToJsonString() ?? "null"}");
                 continue;
             }
             var type = (ESNSType)number;
@@ -51,6 +55,9 @@ public static partial class SNSFollowManager
             data.Parse(entry);
         }
     }
+
+    private static void SetAsideRecord(string why) =>
+        Prefs.Files.SetAside(SAVE_FILE_PATH, "which networks the player follows", why);
 
     public static void SaveInstDatas()
     {

@@ -80,8 +80,10 @@ public static class VIPPackSubscriptionHelper
         HasProductName = state.Active ?? EProductName.Unknown;
         PurchaseDate = state.PurchaseDate;
         ExpireDate = state.ExpireDate;
+        // Read whether or not a pack runs, so that a start tells of a damaged file before a pack needs it.
+        DateTime lastClaim = ReadCachedDate(JNN_LAST_GET_DATE);
         if (HasAllInOneProduct)
-            LastGetDate = ReadCachedDate(JNN_LAST_GET_DATE);
+            LastGetDate = lastClaim;
     }
 
     /// <summary>The day's claim in jewels, the missed days paid together; false when today's was made.</summary>
@@ -230,6 +232,7 @@ public static class VIPPackSubscriptionHelper
         );
     }
 
+    /// <summary>A date of the pack's file; the earliest when the file has none, or it cannot be read, which is told.</summary>
     private static DateTime ReadCachedDate(string name)
     {
         string text = FileSaveUtil.Load(FILE_NAME, USE_ENCODE, USE_ENCODE);
@@ -237,20 +240,21 @@ public static class VIPPackSubscriptionHelper
             return DateTime.MinValue;
         try
         {
-            return
-                JsonNode.Parse(text) is JsonObject cache
-                && DateTime.TryParse(
-                    (string?)cache[name],
-                    CultureInfo.InvariantCulture,
-                    DateTimeStyles.None,
-                    out DateTime date
-                )
+            JsonObject cache = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("It holds no object.");
+            if (cache[name] is null)
+                return DateTime.MinValue;
+            return DateTime.TryParse(
+                (string?)cache[name],
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out DateTime date
+            )
                 ? date
-                : DateTime.MinValue;
+                : throw new JsonException($"Its {name} is no date.");
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            Log.Warning($"[VIPPackSubscriptionHelper] The pack's cache could not be read: {e.Message}");
+            Prefs.Files.SetAside(FILE_NAME, "the day of the daily pack's last claim", e.Message);
             return DateTime.MinValue;
         }
     }

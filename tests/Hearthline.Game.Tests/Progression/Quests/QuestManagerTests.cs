@@ -110,6 +110,11 @@ public sealed class QuestManagerTests
             QuestManager.Init(EventStage, null);
             Assert.Equal((sold, levels), (Quest(SellQuest).CurrentCount, Quest(LevelQuest).CurrentCount));
             Assert.Equal(10, Quest(SellQuest).TargetCount);
+            // A file that is no quest file at all is said to be set aside.
+            Assert.Equal(
+                file.StartsWith('{') ? 0 : 1,
+                game.TakeErrors().Count(error => error.Message.Contains("set aside"))
+            );
         });
 
     [Fact]
