@@ -44,7 +44,9 @@ public sealed class SkinBonusPillTests
                     foreach (SkinBonusRow row in view.NoteRows.Where(row => row.Root.ActiveSelf))
                     {
                         if (row.Name.PreferredWidth > row.Name.Rect.Width + Slack)
-                            faults.Add($"{where}: '{row.Name.Text}' takes a second line ({row.Name.PreferredWidth} in {row.Name.Rect.Width}, size {row.Name.FontSize})");
+                            faults.Add(
+                                $"{where}: '{row.Name.Text}' takes a second line ({row.Name.PreferredWidth} in {row.Name.Rect.Width}, size {row.Name.FontSize})"
+                            );
                     }
                     Rect pills = note.ScreenRect;
                     Rect room = sheet.ScreenRect;
