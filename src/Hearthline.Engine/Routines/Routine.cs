@@ -11,7 +11,11 @@ public sealed class Routine
 
     private IEnumerator<Wait>? _steps;
     private Stack<IEnumerator<Wait>>? _callers;
-    private Wait _wait;
+
+    // The wait under way, kept as its parts rather than as the yielded value: its length is spent once the deadline
+    // is set, and every routine started costs its handle, so the handle holds no more than it needs.
+    private WaitKind _waitKind;
+    private object? _waitSubject;
     private long _waitFrame;
     private double _deadline;
     private bool _isStepping;
@@ -31,7 +35,7 @@ public sealed class Routine
     public bool IsRunning { get; private set; }
 
     internal Component? Owner { get; }
-    internal bool WaitsForEndOfFrame => _wait.Kind == WaitKind.EndOfFrame;
+    internal bool WaitsForEndOfFrame => _waitKind == WaitKind.EndOfFrame;
 
     /// <summary>Ends it. A routine that stops itself still runs to its next wait; routines it started go on.</summary>
     public void Stop()
@@ -52,12 +56,12 @@ public sealed class Routine
     /// <summary>Whether the wait may be over. Conditions are the game's code, and are left to <see cref="Resume"/>.</summary>
     internal bool IsDue(FrameClock clock) =>
         clock.Frame > _waitFrame
-        && _wait.Kind switch
+        && _waitKind switch
         {
             WaitKind.EndOfFrame => false,
             WaitKind.Seconds => clock.Elapsed >= _deadline,
             WaitKind.RealSeconds => clock.Real >= _deadline,
-            WaitKind.Routine => !((Routine)_wait.Subject!).IsRunning,
+            WaitKind.Routine => !((Routine)_waitSubject!).IsRunning,
             _ => true,
         };
 
@@ -105,7 +109,7 @@ public sealed class Routine
             else
             {
                 BeginWait(_steps.Current);
-                if (_wait.Kind is not (WaitKind.Until or WaitKind.While) || IsHeldByCondition())
+                if (_waitKind is not (WaitKind.Until or WaitKind.While) || IsHeldByCondition())
                     return;
             }
         }
@@ -113,18 +117,19 @@ public sealed class Routine
 
     private void BeginWait(Wait wait)
     {
-        _wait = wait;
+        _waitKind = wait.Kind;
+        _waitSubject = wait.Subject;
         _waitFrame = Time.Frame;
         _deadline = (wait.Kind == WaitKind.RealSeconds ? Time.Real : Time.Elapsed) + wait.Duration - DeadlineTolerance;
     }
 
     private bool IsHeldByCondition() =>
-        _wait.Subject is Func<bool> condition && condition() == (_wait.Kind == WaitKind.While);
+        _waitSubject is Func<bool> condition && condition() == (_waitKind == WaitKind.While);
 
     /// <summary>Runs the finally blocks of the unfinished steps, innermost first.</summary>
     private void Unwind()
     {
-        _wait = default;
+        (_waitKind, _waitSubject) = (default, null);
         while (_steps is { } steps)
         {
             _steps = _callers is { Count: > 0 } ? _callers.Pop() : null;

@@ -189,7 +189,14 @@ public partial class Customer : Component, IGuest
 
     public void AllInActviceSkin()
     {
-        foreach (CustomerSkin group in CustomerSkin.Concat(CustomerEventSkin))
+        HideSkins(CustomerSkin);
+        HideSkins(CustomerEventSkin);
+    }
+
+    // Two loops rather than a concatenation: every visit undresses, and a joined sequence would be garbage each time.
+    private static void HideSkins(CustomerSkin[] groups)
+    {
+        foreach (CustomerSkin group in groups)
         {
             foreach (SceneObject skin in group.Skins)
                 skin.SetActive(false);

@@ -5,6 +5,7 @@ public sealed class RoutineTests : IDisposable
     private readonly TestWorld _test = new();
     private readonly Host _host;
     private int _count;
+    private Routine? _kept;
 
     public RoutineTests() => _host = _test.Spawn().Add(new Host());
 
@@ -158,6 +159,27 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Starting_a_routine_costs_its_handle_and_nothing_more()
+    {
+        const int Starts = 10;
+        // At most a header and the fields that a start needs: the shop starts hundreds a minute.
+        const long MostHandleBytes = 80;
+        var steps = new Frames();
+        for (int i = 0; i < Starts; i++)
+            _host.StartRoutine(nameof(Frames), steps).Stop();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _kept = new Routine(_host, nameof(Frames), steps);
+        long handle = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Starts; i++)
+            _host.StartRoutine(nameof(Frames), steps).Stop();
+
+        Assert.Equal(Starts * handle, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(handle, 1, MostHandleBytes);
+    }
+
     private static IEnumerator<Wait> Steps(params Wait[] waits) => waits.AsEnumerable().GetEnumerator();
 
     private IEnumerator<Wait> CountAfter(Wait wait)
@@ -175,4 +197,18 @@ public sealed class RoutineTests : IDisposable
     }
 
     private sealed class Host : Component;
+
+    /// <summary>A frame wait, over and over: one instance serves many starts, so a start makes no steps of its own.</summary>
+    private sealed class Frames : IEnumerator<Wait>
+    {
+        public Wait Current => Wait.Frame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext() => true;
+
+        public void Reset() { }
+
+        public void Dispose() { }
+    }
 }

@@ -63,4 +63,21 @@ public sealed class PersonTests : IDisposable
         Assert.Equal(everyday.ClothMeshes(), person.Cloth.Select(piece => piece.Mesh));
         Assert.False(person.Hat.Enabled);
     }
+
+    [Fact]
+    public void Dressing_anew_for_each_visit_makes_no_garbage()
+    {
+        Person person = _world.Spawn().AddChild(new Person(Outfits.Chef, PersonControllers.Customer));
+        Outfit[] rotation = [CustomerOutfits.Everyday[0], CustomerOutfits.Vips[0]];
+        // The first wear of each outfit finds its models.
+        foreach (Outfit outfit in rotation)
+            person.Wear(outfit);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int visit = 0; visit < 10; visit++)
+            person.Wear(rotation[visit % rotation.Length]);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(rotation[1].ClothMeshes(), person.Cloth.Select(piece => piece.Mesh));
+    }
 }

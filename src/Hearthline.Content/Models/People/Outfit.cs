@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hearthline.Content;
 
 public enum HairStyle
@@ -92,18 +94,30 @@ public sealed record Outfit
     public Color? Apron { get; init; }
     public (Accessory Kind, Color Color) Accessory { get; init; }
 
+    /// <summary>
+    /// Each outfit's cloth models, found once: a pooled person dresses anew at every visit, and finding them makes
+    /// lookup keys. Models rather than meshes are kept, so that a release of memory can still let unused meshes go.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Outfit, Model[]> ClothByOutfit = new();
+
+    /// <summary>One model for each of <see cref="Person.Cloth"/>, in the same order.</summary>
+    public IReadOnlyList<Model> ClothModels() =>
+        ClothByOutfit.GetValue(this, static outfit => outfit.FindClothModels());
+
     /// <summary>One mesh for each of <see cref="Person.Cloth"/>, in the same order.</summary>
-    public Mesh[] ClothMeshes()
-    {
-        (Mesh arm, Mesh leg) = (BodyModels.Arm(this), BodyModels.Leg(this));
-        return [BodyModels.Torso(this), HeadModels.Head(this), arm, arm, leg, leg];
-    }
+    public Mesh[] ClothMeshes() => [.. ClothModels().Select(model => model.Mesh)];
 
     /// <summary>Builds its meshes now, at loading, so that the first person to put it on in play does not stall.</summary>
     public void Prepare()
     {
         _ = ClothMeshes();
         _ = HatMesh();
+    }
+
+    private Model[] FindClothModels()
+    {
+        (Model arm, Model leg) = (BodyModels.Arm(this), BodyModels.Leg(this));
+        return [BodyModels.Torso(this), HeadModels.Head(this), arm, arm, leg, leg];
     }
 
     public Mesh? HatMesh() => Hat.Style == HatStyle.None ? null : HatModels.Hat((Hat.Style, Hat.Color, Trim)).Mesh;

@@ -86,9 +86,9 @@ public sealed class Person : SceneObject
 
     public void Wear(Outfit outfit)
     {
-        Mesh[] meshes = outfit.ClothMeshes();
-        for (int i = 0; i < meshes.Length; i++)
-            _cloth[i].Mesh = meshes[i];
+        IReadOnlyList<Model> models = outfit.ClothModels();
+        for (int i = 0; i < models.Count; i++)
+            _cloth[i].Mesh = models[i];
         Mesh? hat = outfit.HatMesh();
         Hat.Mesh = hat ?? Hat.Mesh;
         Hat.Enabled = hat is not null;

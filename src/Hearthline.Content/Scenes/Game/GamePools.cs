@@ -3,6 +3,16 @@ namespace Hearthline.Content;
 /// <summary>What the pools of the game scene make their objects from: the prefabs of each owner.</summary>
 internal static class GamePools
 {
+    /// <summary>The pool category of the customers on foot.</summary>
+    private const string CustomerCategory = "customer";
+
+    /// <summary>
+    /// The most customers on foot that the fully built first restaurant has in at once: in its lines, at its tables,
+    /// at the kiosk and at the take-out table. One takes some 20 KB to build, so the pool makes them all while the
+    /// game loads, rather than one in play each time a busy minute brings in more than ever before.
+    /// </summary>
+    private const int CustomersAtOnce = 24;
+
     public static PoolSources Sources =>
         new()
         {
@@ -24,5 +34,6 @@ internal static class GamePools
             GuideArrow = GuidePrefabs.GuideArrow,
             MoneyArea = AreaPrefabs.PooledCashPile,
             DirectionCharacter = PeoplePrefabs.DirectionCharacter,
+            InitCount = category => category == CustomerCategory ? CustomersAtOnce : PoolSources.DefaultInitCount,
         };
 }
