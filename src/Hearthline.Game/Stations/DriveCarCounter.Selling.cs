@@ -56,7 +56,7 @@ public partial class DriveCarCounter
                 player,
                 player.getItems.Count - 1,
                 ItemParent,
-                _storageItemCount,
+                StockLevel(_storageItemCount, item),
                 new StackLanding(this, item).Land,
                 Flight.Seconds,
                 HandOverPace.Pitch(total, left)

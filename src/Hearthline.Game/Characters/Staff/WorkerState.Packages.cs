@@ -132,6 +132,9 @@ public static partial class Worker_State
                     window.ItemReposition,
                     () => Drop(worker)
                 )
+                {
+                    Level = window.StockLevel,
+                }
                 : null;
     }
 
