@@ -14,8 +14,9 @@ public static class CounterModels
     public const float TillX = 0.9f;
     public const float StockX = -0.9f;
     public const float WindowTillX = 0.7f;
-    public const float WindowStockX = -0.6f;
-    public const float WindowStockZ = -0.05f;
+    public const float WindowStockX = -0.575f;
+    public const float WindowStockZ = -0.09f;
+    public const float WindowStorageX = -0.75f;
     public const float PackingStep = 1.2f;
 
     /// <summary>The counter's stock mat, on which the foods stand: its width, and the depth of every mat.</summary>
@@ -23,10 +24,10 @@ public static class CounterModels
     public const float MatDepth = 0.86f;
 
     /// <summary>
-    /// The window's stock mat, between the end post and the till: three small packages across and two deep, so a full
-    /// stack stands as a low pile of boxes.
+    /// The window's stock mat, from the worktop's end to the till and forward of the canopy's posts: three or four
+    /// small packages across and two deep, or two pizza boxes across, so a full stack stands as a pile of boxes.
     /// </summary>
-    public static readonly Vector2 WindowStock = new(1.6f, 1f);
+    public static readonly Vector2 WindowStock = new(1.85f, 1.02f);
 
     /// <summary>
     /// How much longer a counter grows with each food of its zone after the first: one more stock mat on the stock end,

@@ -140,7 +140,7 @@ public static partial class StationPrefabs
                 driveOutPath = Path(root, "DriveOut", plan.DriveOut),
             }
         );
-        Spot(station, "Storage", CounterModels.WindowStockX, WindowSpotWidth)
+        Spot(station, "Storage", CounterModels.WindowStorageX, WindowSpotWidth)
             .Add(new DriveCarCounterStorage { _criveCarCounter = window });
         var node = root.Add(
             new DriveCarCounterNode
