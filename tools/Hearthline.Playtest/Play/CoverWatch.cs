@@ -19,7 +19,7 @@ public sealed class CoverWatch
     private static readonly string[] Columns = ["Left buttons", "Right buttons"];
 
     private readonly Dictionary<string, float> _under = [];
-    private readonly Dictionary<string, (float Seconds, string Tile, Vector3 Player)> _longest = [];
+    private readonly Dictionary<string, (float Seconds, string Tile, Vector3 Player, Vector2 Seen)> _longest = [];
     private readonly List<(string Name, Rect Rect)> _tiles = [];
     private float _sinceLook;
 
@@ -45,7 +45,7 @@ public sealed class CoverWatch
             seen.Add(thing);
             float seconds = _under[thing] = _under.GetValueOrDefault(thing) + step;
             if (seconds > _longest.GetValueOrDefault(thing).Seconds)
-                _longest[thing] = (seconds, tileName, game.Player?.Owner.Position ?? default);
+                _longest[thing] = (seconds, tileName, game.Player?.Owner.Position ?? default, point);
         }
         foreach (string gone in _under.Keys.Where(thing => !seen.Contains(thing)).ToList())
             _under.Remove(gone);
@@ -58,7 +58,7 @@ public sealed class CoverWatch
             .OrderByDescending(entry => entry.Value.Seconds)
             .Select(entry =>
                 FormattableString.Invariant(
-                    $"Under the HUD: {entry.Key} under the {entry.Value.Tile} for {entry.Value.Seconds:0.0} s, the player at ({entry.Value.Player.X:0.0}, {entry.Value.Player.Z:0.0})"
+                    $"Under the HUD: {entry.Key} under the {entry.Value.Tile} for {entry.Value.Seconds:0.0} s, at pixel ({entry.Value.Seen.X:0}, {entry.Value.Seen.Y:0}) with the player at ({entry.Value.Player.X:0.0}, {entry.Value.Player.Z:0.0})"
                 )
             );
 
