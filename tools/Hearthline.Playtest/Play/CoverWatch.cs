@@ -1,9 +1,9 @@
 namespace Hearthline.Playtest;
 
 /// <summary>
-/// What the HUD hides from the player: a pay zone's price or a "Max" badge that stays under a HUD tile, as the
-/// camera follows the player about the floor, for longer than a glance. A run that takes pictures reports each such
-/// thing once, with the tile and the longest time it stayed under it.
+/// What the HUD hides from the player: a pay zone's price, a station or a "Max" badge that stays under a HUD tile, as
+/// the camera follows the player about the floor, for longer than a glance. A run that takes pictures reports each
+/// such thing once, with the tile and the longest time it stayed under it.
 /// </summary>
 public sealed class CoverWatch
 {
@@ -88,13 +88,21 @@ public sealed class CoverWatch
         }
     }
 
-    /// <summary>The prices of the shown pay zones and the shown "Max" badges, by a name that tells them apart.</summary>
+    /// <summary>
+    /// The prices of the shown pay zones, the middles of the built stations and the shown "Max" badges, by a name that
+    /// tells them apart.
+    /// </summary>
     private static IEnumerable<(string Thing, Vector3 At)> Things(World world, int stage)
     {
         foreach (PayArea zone in world.Graph.FindAll<PayArea>())
         {
             if (zone.priceText is { Owner.ActiveInHierarchy: true } price)
                 yield return (Named(stage, "price of", zone.Owner), price.Owner.Position);
+        }
+        foreach (Node node in world.Graph.FindAll<Node>())
+        {
+            if (node.Station?.Owner is { ActiveInHierarchy: true } station)
+                yield return (Named(stage, "station", node.Owner), station.Position);
         }
         foreach (MakesWayForGuideArrow badge in world.Graph.FindAll<MakesWayForGuideArrow>())
         {
