@@ -149,27 +149,54 @@ public partial class Counter : Component, IChangeableAppearance, IStaffedStation
         if (!getFoodList.TryGetValue(slot, out List<Item>? list) || (uint)index >= (uint)list.Count)
             return;
         Item item = list[index];
-        Flight.LayAt(item, StockSpot(slot, index, item));
-        item.Owner.LocalEuler = new Vector3(0f, slot == EFoodType.Type3 ? 180f : 0f, 0f);
+        SceneObject owner = item.Owner;
+        Vector3 spot = StockSpot(slot, index, item);
+        if (Tween.IsTweening(owner))
+        {
+            // Still sliding in from where it landed: on to its own column rather than the anchor's middle.
+            Tween.KillByTarget(owner);
+            owner.LocalPosition = owner.LocalPosition with { Y = spot.Y };
+            owner.TweenLocalPosition(Axis.X, spot.X, Flight.SettleSeconds);
+            owner.TweenLocalPosition(Axis.Z, spot.Z, Flight.SettleSeconds);
+        }
+        else
+        {
+            owner.LocalPosition = spot;
+        }
+        owner.LocalEuler = new Vector3(0f, slot == EFoodType.Type3 ? 180f : 0f, 0f);
     }
 
     /// <summary>
     /// Where item <paramref name="index"/> of a slot stands on its anchor. The stock area is shared out in lanes
-    /// across, one to each food on the anchor, and each lane is a grid of columns as the item's footprint lets it.
+    /// across, one to each food on the anchor, and a lane holds as many columns as the item's footprint lets it; the
+    /// items fill the columns in turn, so a full slot stands as a low block rather than a tower off the screen.
     /// </summary>
     public Vector3 StockSpot(EFoodType slot, int index, Item item)
     {
         (int lane, int lanes) = LaneOf(slot);
         float laneWidth = stockArea.X / lanes;
+        (int across, int deep) = Columns(laneWidth, item);
+        int columns = across * deep;
+        int column = index % columns;
         float laneMiddle = (lane + 0.5f) * laneWidth - stockArea.X * 0.5f;
-        return LaneGrid(laneWidth, item).Spot(index) + new Vector3(laneMiddle, 0f, 0f);
+        return new Vector3(
+            laneMiddle + (column % across - (across - 1) * 0.5f) * item.itemSizeX,
+            index / columns * item.itemSizeY,
+            (column / across - (deep - 1) * 0.5f) * item.itemSizeZ
+        );
     }
 
     /// <summary>The level of its column at which item <paramref name="index"/> of a slot stands.</summary>
-    public int StockLevel(EFoodType slot, int index, Item item) =>
-        LaneGrid(stockArea.X / LaneOf(slot).Lanes, item).Level(index);
+    public int StockLevel(EFoodType slot, int index, Item item)
+    {
+        (int across, int deep) = Columns(stockArea.X / LaneOf(slot).Lanes, item);
+        return index / (across * deep);
+    }
 
-    private StockGrid LaneGrid(float laneWidth, Item item) => StockGrid.Of(new Vector2(laneWidth, stockArea.Y), item);
+    private (int Across, int Deep) Columns(float laneWidth, Item item) =>
+        (Fit(laneWidth, item.itemSizeX), Fit(stockArea.Y, item.itemSizeZ));
+
+    private static int Fit(float room, float size) => size > 0f ? Math.Max(1, (int)(room / size)) : 1;
 
     /// <summary>The slot's lane among the foods that share its anchor, in slot order, and how many lanes there are.</summary>
     private (int Lane, int Lanes) LaneOf(EFoodType slot)

@@ -56,7 +56,7 @@ public partial class DriveCarCounter
                 player,
                 player.getItems.Count - 1,
                 ItemParent,
-                StockLevel(_storageItemCount, item),
+                _storageItemCount,
                 new StackLanding(this, item).Land,
                 Flight.Seconds,
                 HandOverPace.Pitch(total, left)

@@ -46,12 +46,6 @@ public partial class DriveCarCounter : Component, IStaffedStation<DriveCarCounte
 
     public List<Item> GetItems { get; } = [];
 
-    /// <summary>
-    /// The worktop's room for the stack around <see cref="ItemParent"/>, across (local X) and deep (local Z). Zero
-    /// keeps the stack in one column.
-    /// </summary>
-    public Vector2 stockArea { get; init; }
-
     public int MaxItemValue { get; init; } = DefaultMaxItemValue;
 
     /// <summary>The selling spot on the floor, where the player or a selling worker stands.</summary>
@@ -108,18 +102,15 @@ public partial class DriveCarCounter : Component, IStaffedStation<DriveCarCounte
     public float GetSellPriceLevel(int level, int type) =>
         StationLevels.Lookup(_data?.SellPriceLevel, _data?.TempSellPriceLevel, level, type, 0f);
 
-    /// <summary>Lays package <paramref name="index"/> of the stack at its spot; a landing one keeps sliding in.</summary>
+    /// <summary>Lays package <paramref name="index"/> of the stack at its height; a landing one keeps sliding in.</summary>
     public void ItemReposition(int index)
     {
         if ((uint)index >= (uint)GetItems.Count)
             return;
         Item item = GetItems[index];
-        Flight.LayAt(item, StockGrid.Of(stockArea, item).Spot(index));
+        Flight.Restack(item, index);
         item.Owner.LocalRotation = Quaternion.Identity;
     }
-
-    /// <summary>The level of its column at which package <paramref name="index"/> of the stack stands.</summary>
-    public int StockLevel(int index, Item item) => StockGrid.Of(stockArea, item).Level(index);
 
     /// <summary>Restores the stack from a save, up to the cap.</summary>
     public void SetItemCount(int count)

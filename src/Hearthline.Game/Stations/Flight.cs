@@ -58,26 +58,6 @@ public static class Flight
     }
 
     /// <summary>
-    /// Lays an item at its spot on its parent: one still sliding in from where it landed goes on to its own column
-    /// rather than the parent's middle.
-    /// </summary>
-    public static void LayAt(Item item, Vector3 spot)
-    {
-        SceneObject owner = item.Owner;
-        if (Tween.IsTweening(owner))
-        {
-            Tween.KillByTarget(owner);
-            owner.LocalPosition = owner.LocalPosition with { Y = spot.Y };
-            owner.TweenLocalPosition(Axis.X, spot.X, SettleSeconds);
-            owner.TweenLocalPosition(Axis.Z, spot.Z, SettleSeconds);
-        }
-        else
-        {
-            owner.LocalPosition = spot;
-        }
-    }
-
-    /// <summary>
     /// Lays item number <paramref name="index"/> of a stack at its height on its parent: a landing item, still sliding
     /// in, only has its height set.
     /// </summary>

@@ -8,7 +8,7 @@ namespace Hearthline.Content;
 /// </summary>
 public static class MountainLodgeLooks
 {
-    // Three abreast on a window's mat, and flat like a real pizza box, so a window full of them is a pile, not a tower.
+    // Small and flat like a real pizza box: the drive-through window stacks its boxes straight up.
     public const float BoxWidth = 0.6f;
     public const float BoxHeight = 0.15f;
 

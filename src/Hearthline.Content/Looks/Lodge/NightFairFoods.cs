@@ -48,7 +48,7 @@ public static class NightFairFoods
 
     /// <summary>
     /// The take-out basket: woven sides, a cloth over the food, a ribbon bow and a grip in each end, low and small
-    /// enough that a window full of them is a pile of baskets rather than a tower.
+    /// enough that a window full of them, stacked straight up, stays a short column.
     /// </summary>
     public static readonly Model Basket = new(s =>
     {

@@ -8,7 +8,7 @@ public static class DowntownPackageModels
 {
     public const float BucketWidth = 0.42f;
 
-    // Low enough that a window full of buckets stands as a pile rather than a wall.
+    // Low, so that a window full of buckets, stacked straight up, stays a short column.
     public const float BucketHeight = 0.36f;
     private const int Stripes = 8;
 

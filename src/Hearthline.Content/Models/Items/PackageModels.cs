@@ -5,7 +5,7 @@ namespace Hearthline.Content;
 /// <summary>What food leaves the restaurant in.</summary>
 public static class PackageModels
 {
-    // Three abreast on a window's mat, and flat like a real one, so a window full of them is a pile and not a tower.
+    // Small and flat like a real one: a drive-through window stacks its boxes straight up, fifty high when full.
     public const float BoxWidth = 0.6f;
     public const float BoxHeight = 0.15f;
 

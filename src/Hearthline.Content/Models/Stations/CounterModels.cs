@@ -14,20 +14,12 @@ public static class CounterModels
     public const float TillX = 0.9f;
     public const float StockX = -0.9f;
     public const float WindowTillX = 0.7f;
-    public const float WindowStockX = -0.575f;
-    public const float WindowStockZ = -0.09f;
-    public const float WindowStorageX = -0.75f;
+    public const float WindowStockX = -0.75f;
     public const float PackingStep = 1.2f;
 
     /// <summary>The counter's stock mat, on which the foods stand: its width, and the depth of every mat.</summary>
     public const float StockWidth = 1.3f;
     public const float MatDepth = 0.86f;
-
-    /// <summary>
-    /// The window's stock mat, from the worktop's end to the till and forward of the canopy's posts: three or four
-    /// small packages across and two deep, or two pizza boxes across, so a full stack stands as a pile of boxes.
-    /// </summary>
-    public static readonly Vector2 WindowStock = new(1.85f, 1.02f);
 
     /// <summary>
     /// How much longer a counter grows with each food of its zone after the first: one more stock mat on the stock end,
@@ -174,7 +166,7 @@ public static class CounterModels
             s.Cabinet(look, WindowWidth, Depth);
             Shape top = s.Group().At(0, Top, 0);
             top.Till(look).At(WindowTillX, 0, -0.15f);
-            top.Mat(look, WindowStock.X, WindowStock.Y).At(WindowStockX, 0, WindowStockZ);
+            top.Mat(look, 1f).At(WindowStockX, 0, -0.05f);
 
             // The canopy is high and shallow, so that it hides neither the cashier nor the stock.
             Shape frame = top.Group().At(0, 0, 0.48f);
@@ -189,11 +181,11 @@ public static class CounterModels
     );
 
     /// <summary>Marks the place on a worktop where stock is piled.</summary>
-    internal static Shape Mat(this Shape s, StationLook look, float width, float depth = MatDepth)
+    internal static Shape Mat(this Shape s, StationLook look, float width)
     {
         Shape mat = s.Group();
-        mat.Flat(Outlines.RoundedRectangle(width, depth, 0.14f, 2), look.Main).At(0, Joinery.Film, 0);
-        mat.Flat(Outlines.RoundedRectangle(width - 0.1f, depth - 0.1f, 0.1f, 2), White).At(0, 2 * Joinery.Film, 0);
+        mat.Flat(Outlines.RoundedRectangle(width, MatDepth, 0.14f, 2), look.Main).At(0, Joinery.Film, 0);
+        mat.Flat(Outlines.RoundedRectangle(width - 0.1f, MatDepth - 0.1f, 0.1f, 2), White).At(0, 2 * Joinery.Film, 0);
         return mat;
     }
 

@@ -111,7 +111,7 @@ public static partial class StationPrefabs
         station.Add(new NavObstacle { Size = new Vector3(CounterModels.WindowWidth, 1f, CounterModels.Depth) });
         SceneObject stock = station.AddChild(
             "Stock",
-            new Vector3(CounterModels.WindowStockX, CounterModels.Top + 2 * Joinery.Film, CounterModels.WindowStockZ)
+            new Vector3(CounterModels.WindowStockX, CounterModels.Top + 2 * Joinery.Film, -0.05f)
         );
         StationSigns.Board board = StationSigns.SellBoard(
             station,
@@ -134,13 +134,12 @@ public static partial class StationPrefabs
                 gradeObjects = Grades(station, look => CounterModels.Window(look)),
                 gradeObjectThumbnails = Thumbnails("window", look => CounterModels.Window(look)),
                 ItemParent = stock,
-                stockArea = CounterModels.WindowStock,
                 workerObject = cashier,
                 driveInPath = Path(root, "DriveIn", plan.DriveIn),
                 driveOutPath = Path(root, "DriveOut", plan.DriveOut),
             }
         );
-        Spot(station, "Storage", CounterModels.WindowStorageX, WindowSpotWidth)
+        Spot(station, "Storage", CounterModels.WindowStockX, WindowSpotWidth)
             .Add(new DriveCarCounterStorage { _criveCarCounter = window });
         var node = root.Add(
             new DriveCarCounterNode

@@ -132,9 +132,6 @@ public static partial class Worker_State
                     window.ItemReposition,
                     () => Drop(worker)
                 )
-                {
-                    Level = window.StockLevel,
-                }
                 : null;
     }
 

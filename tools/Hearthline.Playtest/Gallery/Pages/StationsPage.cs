@@ -63,8 +63,6 @@ public sealed class StationsPage : GalleryPage
             "stations-windows",
             [.. InEveryLook(CounterModels.Window).Select(window => window with { Yaw = 180f })]
         );
-        // Each restaurant's window with its package stack full, laid as the game lays it, so a tower shows.
-        studio.Sheet("stations-windows-stocked", FoodLooks.AllPackages.Select(StockedWindow));
         foreach (TableStyle style in Enum.GetValues<TableStyle>())
             studio.Sheet(
                 $"stations-tables-{style}",
@@ -104,30 +102,6 @@ public sealed class StationsPage : GalleryPage
             Yaw = 150f,
             Seconds = 1f,
         };
-
-    private static Exhibit StockedWindow(PackageLook package) =>
-        new(
-            package.Item.ToString(),
-            () =>
-            {
-                var holder = new SceneObject("StockedWindow");
-                holder.AddModel(CounterModels.Window(StationLook.ByGrade[1][0]));
-                SceneObject stock = holder.AddChild(
-                    "Stock",
-                    new Vector3(CounterModels.WindowStockX, CounterModels.Top, CounterModels.WindowStockZ)
-                );
-                var item = new Item
-                {
-                    itemSizeX = package.Size.X,
-                    itemSizeY = package.Size.Y,
-                    itemSizeZ = package.Size.Z,
-                };
-                StockGrid grid = StockGrid.Of(CounterModels.WindowStock, item);
-                for (int index = 0; index < DriveCarCounter.DefaultMaxItemValue; index++)
-                    stock.AddModel(package.Model, grid.Spot(index));
-                return holder;
-            }
-        );
 
     /// <summary>The pose a guest sits in at a table of the style; a booth shows its sofa pose on its first seat.</summary>
     private static string SitPose(TableStyle style, int seat) =>
