@@ -157,6 +157,7 @@ public static class PlaySession
             chronicle.Note(now, session.FrameSeconds);
             trace.Note(now, player);
             shots?.Take(session.World);
+            shots?.Watch(session.World, session.FrameSeconds);
             if (session.Seconds >= nextReport)
             {
                 nextReport += ReportSeconds;

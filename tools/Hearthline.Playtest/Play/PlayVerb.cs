@@ -31,7 +31,8 @@ public sealed class PlayVerb() : Verb("play", "The autoplayer plays until a guid
 
     private readonly Option<string> _shots = new("--shots")
     {
-        Description = "Where to put a picture of each guide step and each tenth of a stage.",
+        Description =
+            "Where to put a picture of each guide step and each tenth of a stage; the run then also lists the prices, stations and badges the HUD hid for long.",
         HelpName = "DIR",
     };
 

@@ -1,11 +1,15 @@
 namespace Hearthline.Playtest;
 
-/// <summary>Pictures of a play run: one as each guide step comes up, and one at each tenth of a stage's flows.</summary>
+/// <summary>
+/// Pictures of a play run: one as each guide step comes up, and one at each tenth of a stage's flows; and, at the end,
+/// what the HUD kept hidden for long.
+/// </summary>
 public sealed class Shots(string folder, PlayRecord record, GameState game) : IDisposable
 {
     private const int Tenths = 10;
 
     private readonly Photographer _photographer = new();
+    private readonly CoverWatch _cover = new();
 
     public void Take(World world)
     {
@@ -27,10 +31,18 @@ public sealed class Shots(string folder, PlayRecord record, GameState game) : ID
         }
     }
 
+    /// <summary>Looks at what the HUD hides, between the pictures.</summary>
+    public void Watch(World world, float frameSeconds) => _cover.Note(world, game, frameSeconds);
+
     /// <summary>Where the autoplayer gave up.</summary>
     public void TakeStuck(World world) => Save(world, "stuck");
 
-    public void Dispose() => _photographer.Dispose();
+    public void Dispose()
+    {
+        foreach (string finding in _cover.Findings)
+            Console.Error.WriteLine(finding);
+        _photographer.Dispose();
+    }
 
     private void Save(World world, string name)
     {

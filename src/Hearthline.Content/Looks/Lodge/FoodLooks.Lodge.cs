@@ -44,7 +44,7 @@ public static partial class FoodLooks
             new(
                 ItemType.Package1001,
                 NightFairFoods.Basket,
-                new(NightFairFoods.BasketWidth, NightFairFoods.BasketHeight, NightFairFoods.BasketWidth)
+                new(NightFairFoods.BasketWidth, NightFairFoods.BasketHeight, NightFairFoods.BasketDepth)
             ),
         ];
 }

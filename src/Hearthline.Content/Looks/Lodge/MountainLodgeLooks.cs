@@ -8,8 +8,9 @@ namespace Hearthline.Content;
 /// </summary>
 public static class MountainLodgeLooks
 {
-    public const float BoxWidth = 0.74f;
-    public const float BoxHeight = 0.22f;
+    // Small and flat like a real pizza box: the drive-through window stacks its boxes straight up.
+    public const float BoxWidth = 0.6f;
+    public const float BoxHeight = 0.15f;
 
     private const float Deck = Joinery.WorktopHeight;
     private const float BodyDepth = 1.74f;
@@ -30,11 +31,11 @@ public static class MountainLodgeLooks
     {
         s.Box(BoxWidth, BoxHeight, BoxWidth, Kraft, bevel: 0.01f).On(0, 0, 0).FadeTo(Kraft.Darker(0.1f));
         Shape lid = s.Group().At(0, BoxHeight + 0.002f, 0);
-        lid.Disc(0.27f, Snow, 12);
-        lid.Flat([(-0.17f, -0.12f), (0.17f, -0.12f), (0, 0.22f)], Pine).At(0, 0.002f, 0);
-        lid.Flat([(-0.13f, -0.02f), (0.13f, -0.02f), (0, 0.26f)], Pine.Lighter(0.1f)).At(0, 0.004f, 0);
-        lid.Quad(0.05f, 0.08f, Timber).At(0, 0.004f, -0.16f);
-        s.Box(BoxWidth + 0.01f, 0.03f, 0.05f, Plaid, bevel: 0).On(0, BoxHeight - 0.08f, 0).Turn(0, 90, 0).Around(2);
+        lid.Disc(0.22f, Snow, 12);
+        lid.Flat([(-0.14f, -0.1f), (0.14f, -0.1f), (0, 0.18f)], Pine).At(0, 0.002f, 0);
+        lid.Flat([(-0.105f, -0.015f), (0.105f, -0.015f), (0, 0.21f)], Pine.Lighter(0.1f)).At(0, 0.004f, 0);
+        lid.Quad(0.04f, 0.065f, Timber).At(0, 0.004f, -0.13f);
+        s.Box(BoxWidth + 0.01f, 0.03f, 0.05f, Plaid, bevel: 0).On(0, BoxHeight - 0.07f, 0).Turn(0, 90, 0).Around(2);
     });
 
     /// <summary>A round oven of fieldstones under a cap of snow, its mouth glowing, with logs stacked at its side.</summary>

@@ -10,8 +10,9 @@ public static class NightFairFoods
     public const float BoatHeight = 0.2f;
     public const float QuesadillaWidth = 0.6f;
     public const float QuesadillaHeight = 0.1f;
-    public const float BasketWidth = 0.62f;
-    public const float BasketHeight = 0.34f;
+    public const float BasketWidth = 0.5f;
+    public const float BasketDepth = 0.4f;
+    public const float BasketHeight = 0.23f;
 
     public static readonly Model Wings = new(s =>
     {
@@ -45,16 +46,21 @@ public static class NightFairFoods
         wedge.Box(0.06f, 0.005f, 0.4f, Toast.Darker(0.15f), bevel: 0).On(-0.1f, 0.06f, 0).Repeat(3, 0.1f, 0, 0);
     });
 
-    /// <summary>The take-out basket: woven sides, a handle, a ribbon bow.</summary>
+    /// <summary>
+    /// The take-out basket: woven sides, a cloth over the food, a ribbon bow and a grip in each end, low and small
+    /// enough that a window full of them, stacked straight up, stays a short column.
+    /// </summary>
     public static readonly Model Basket = new(s =>
     {
-        s.Box(BasketWidth, 0.22f, 0.44f, Wicker, bevel: 0.03f).Taper(1.1f, 1.1f).On(0, 0, 0).FadeTo(DarkWicker);
-        s.Box(BasketWidth - 0.08f, 0.012f, 0.38f, DarkWicker, bevel: 0).On(0, 0.07f, 0.001f).Repeat(2, 0, 0.07f, 0);
-        s.Box(BasketWidth + 0.04f, 0.04f, 0.48f, DarkWicker, bevel: 0).On(0, 0.21f, 0);
-        s.Torus(0.22f, 0.02f, DarkWicker, degrees: 180, sides: 10).Turn(0, 90, 90).At(0, 0.24f, 0);
-        s.Quad(BasketWidth - 0.1f, 0.36f, Blush).At(0, 0.252f, 0);
-        Shape bow = s.Group().At(0, 0.2f, -0.24f);
-        bow.Box(0.06f, 0.06f, 0.03f, Candy, bevel: 0);
-        bow.Box(0.1f, 0.08f, 0.02f, Candy, bevel: 0).Turn(0, 0, 30).At(0.07f, 0, 0).MirrorX();
+        s.Box(BasketWidth, 0.19f, BasketDepth, Wicker, bevel: 0.03f).Taper(1.1f, 1.1f).On(0, 0, 0).FadeTo(DarkWicker);
+        s.Box(BasketWidth - 0.06f, 0.012f, BasketDepth - 0.05f, DarkWicker, bevel: 0)
+            .On(0, 0.06f, 0.001f)
+            .Repeat(2, 0, 0.06f, 0);
+        s.Box(BasketWidth + 0.04f, 0.04f, BasketDepth + 0.04f, DarkWicker, bevel: 0).On(0, 0.18f, 0);
+        s.Quad(BasketWidth - 0.08f, BasketDepth - 0.06f, Blush).At(0, 0.222f, 0);
+        s.Box(0.03f, 0.05f, 0.14f, DarkWicker, bevel: 0).On(BasketWidth / 2 + 0.025f, 0.1f, 0).MirrorX();
+        Shape bow = s.Group().At(0, 0.17f, -BasketDepth / 2 - 0.03f);
+        bow.Box(0.05f, 0.05f, 0.03f, Candy, bevel: 0);
+        bow.Box(0.08f, 0.065f, 0.02f, Candy, bevel: 0).Turn(0, 0, 30).At(0.055f, 0, 0).MirrorX();
     });
 }

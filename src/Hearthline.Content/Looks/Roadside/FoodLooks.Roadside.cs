@@ -55,7 +55,7 @@ public static partial class FoodLooks
                 new Vector3(
                     RoadsidePackageModels.BagWidth,
                     RoadsidePackageModels.BagHeight,
-                    RoadsidePackageModels.BagWidth
+                    RoadsidePackageModels.BagDepth
                 )
             ),
             new(

@@ -8,7 +8,7 @@ public static class RoadsidePackageModels
 {
     public const float BagWidth = 0.38f;
     public const float BagHeight = 0.48f;
-    private const float BagDepth = 0.28f;
+    public const float BagDepth = 0.28f;
     private const int Stripes = 4;
 
     public static readonly Model StripedBag = new(s =>
