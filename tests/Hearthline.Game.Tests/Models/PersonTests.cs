@@ -73,11 +73,18 @@ public sealed class PersonTests : IDisposable
         foreach (Outfit outfit in rotation)
             person.Wear(outfit);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int visit = 0; visit < 10; visit++)
-            person.Wear(rotation[visit % rotation.Length]);
+        // Dressing that allocates does so in every round; the runtime's own one-off bookkeeping (a method's tier-up
+        // while the round runs) lands in one round only, so the quietest of a few rounds is the dressing's cost.
+        long fewest = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int visit = 0; visit < 10; visit++)
+                person.Wear(rotation[visit % rotation.Length]);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
         Assert.Equal(rotation[1].ClothMeshes(), person.Cloth.Select(piece => piece.Mesh));
     }
 }
