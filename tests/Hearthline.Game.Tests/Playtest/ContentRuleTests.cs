@@ -100,6 +100,7 @@ public sealed class ContentRuleTests
                 RewardTexts + "\n, {\"key\": \"FLOOR_HALF_DONE\", \"en\": \"Half done\", \"de\": \"Halb fertig\"}",
                 "Locale: \"FLOOR_HALF_DONE\" has no text in Arabic"
             },
+            { Texts, "\"ar\": \"تاكو الصحراء\"", "\"ar\": \"\"", "its name Cafe_Name3 has no text in Arabic" },
             {
                 FirstPlan,
                 "\"dataSharing\": [",

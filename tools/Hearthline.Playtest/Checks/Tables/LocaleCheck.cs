@@ -10,7 +10,8 @@ internal sealed partial class LocaleCheck : IContentCheck
     /// <summary>The rows of the settings' language list, as "LANGUAGE_de".</summary>
     private const string LanguageNamePrefix = "LANGUAGE_";
 
-    private static IEnumerable<Language> Languages => Enum.GetValues<Language>().Except([Language.Unknown]);
+    /// <summary>Every language that the settings offer.</summary>
+    internal static IEnumerable<Language> Languages => Enum.GetValues<Language>().Except([Language.Unknown]);
 
     /// <summary>The languages in which no text is blank.</summary>
     public static int CountCompleteLanguages() =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Statics;
 using TableFood = Quorvel.Statics.EFoodType;
 
@@ -8,6 +9,9 @@ internal sealed class StageTableCheck : IContentCheck
 {
     private const int FirstEventStage = 1000;
 
+    /// <summary>The text that the world map, the event popup and the phone orders show as a restaurant's name.</summary>
+    private const string NameKey = "Cafe_Name{0}";
+
     /// <summary>Prices are multiplied by money units and boosts, and the product must fit 32 bits.</summary>
     private const int LargestAmount = int.MaxValue / 16;
 
@@ -17,7 +21,7 @@ internal sealed class StageTableCheck : IContentCheck
     /// <summary>The game has no item for these.</summary>
     private static readonly TableFood[] UnsoldFoods = [TableFood.GarlicBread, TableFood.Biscuit, TableFood.Coffee];
 
-    public IEnumerable<string> FindProblems() => [.. Stages(), .. Objects(), .. Costs(), .. Abilities()];
+    public IEnumerable<string> FindProblems() => [.. Stages(), .. Names(), .. Objects(), .. Costs(), .. Abilities()];
 
     private static IEnumerable<string> Stages() =>
         Tables
@@ -34,6 +38,15 @@ internal sealed class StageTableCheck : IContentCheck
                     "offline_reward_plus_key is not in StageObjectData"
                 )
             );
+
+    /// <summary>A restaurant without its name in a language shows the bare key on the map in that language.</summary>
+    private static IEnumerable<string> Names() =>
+        from stage in Tables.ById<StageData>()
+        let key = string.Format(CultureInfo.InvariantCulture, NameKey, stage.stage_id)
+        let name = DataBase.Get<Locale>(key)
+        from language in LocaleCheck.Languages
+        where string.IsNullOrWhiteSpace(name?.TextIn(language))
+        select stage.Problem($"its name {key} has no text in {language}");
 
     private static IEnumerable<string> Objects() =>
         Tables
