@@ -12,10 +12,10 @@ public sealed class AtlasTests : IDisposable
 
     [Theory]
     [InlineData(0, 2)]
-    [InlineData(Atlas.CrowdedFrames - 1, 2)]
-    [InlineData(Atlas.CrowdedFrames, 1)]
+    [InlineData(Atlas.CrowdedSeconds - 1, 2)]
+    [InlineData(Atlas.CrowdedSeconds, 1)]
     public void AnAtlasThatFillsUpAgainWithinAMinuteDoublesAndOneThatSeldomDoesKeepsItsSize(
-        int framesBetweenFills,
+        double secondsBetweenFills,
         int sideTimesFirst
     )
     {
@@ -27,8 +27,8 @@ public sealed class AtlasTests : IDisposable
         // Four quarters fill it, so the fifth empties it and stays; three more fill it again, and the fourth empties it.
         for (int i = 0; i < 5; i++)
             atlas.Add(quarter);
-        for (int frame = 0; frame < framesBetweenFills; frame++)
-            atlas.EndFrame();
+        // In one frame however long: a window that draws one frame in many sees a minute go by in a few.
+        atlas.EndFrame(secondsBetweenFills);
         for (int i = 0; i < 4; i++)
             atlas.Add(quarter);
 

@@ -21,15 +21,17 @@ internal sealed unsafe class Atlas
     public const int LargestSide = 4096;
 
     /// <summary>
-    /// Emptied twice within this many frames (a minute), the atlas is too small for what the screens show and doubles,
-    /// for good: drawing every glyph again each time it fills up would cost more than the memory.
+    /// Emptied twice within this many seconds of play, the atlas is too small for what the screens show and doubles,
+    /// for good: drawing every glyph again each time it fills up would cost more than the memory. It is counted in
+    /// time, not frames: a window that draws only now and then, as a long play run's does, sees an hour go by in a few
+    /// thousand frames, and took two fillings that far apart for a crowd, holding 12 MB more for the rest of the run.
     /// </summary>
-    public const int CrowdedFrames = 3600;
+    public const double CrowdedSeconds = 60;
 
     private SkylinePacker _packer;
     private bool _emptiedThisFrame;
-    private int _frame;
-    private int? _emptiedFrame;
+    private double _seconds;
+    private double? _emptiedAt;
 
     public Atlas() => Create(FirstSide);
 
@@ -40,10 +42,11 @@ internal sealed unsafe class Atlas
 
     public uint Texture { get; private set; }
 
-    public void EndFrame()
+    /// <param name="playedSeconds">The time played when the next frame is drawn, whatever the game's speed.</param>
+    public void EndFrame(double playedSeconds)
     {
         _emptiedThisFrame = false;
-        _frame++;
+        _seconds = playedSeconds;
     }
 
     /// <summary>A clear bitmap of the kind that <see cref="Add"/> takes.</summary>
@@ -81,7 +84,7 @@ internal sealed unsafe class Atlas
     {
         Emptying?.Invoke();
         // Twice in one frame means that a single screen needs more room; twice in a minute, that the screens do.
-        bool isCrowded = _emptiedThisFrame || _frame - _emptiedFrame < CrowdedFrames;
+        bool isCrowded = _emptiedThisFrame || _seconds - _emptiedAt < CrowdedSeconds;
         if (isCrowded && _packer.Side < LargestSide)
         {
             Gl.Free(Gl.DeleteTextures, Texture);
@@ -89,7 +92,7 @@ internal sealed unsafe class Atlas
         }
         _packer = new SkylinePacker(_packer.Side);
         _emptiedThisFrame = true;
-        _emptiedFrame = _frame;
+        _emptiedAt = _seconds;
     }
 
     [MemberNotNull(nameof(_packer))]

@@ -52,7 +52,8 @@ internal sealed class Painter
     public static float RestingScale(RenderTarget target) => ScreenScale(target) * Canvas.ScreenScale;
 
     /// <summary>Paints the screen canvases' items, as collected for this frame, which ends the frame.</summary>
-    public void PaintScreen(ReadOnlySpan<DrawItem> items, RenderTarget target)
+    /// <param name="playedSeconds">The time played so far, whatever the game's speed.</param>
+    public void PaintScreen(ReadOnlySpan<DrawItem> items, RenderTarget target, double playedSeconds)
     {
         float scale = ScreenScale(target);
         float restingScale = RestingScale(target);
@@ -66,7 +67,7 @@ internal sealed class Painter
             Paint(item, toPixels, restingScale, mask, target);
         }
         _batch.Flush();
-        _atlas.EndFrame();
+        _atlas.EndFrame(playedSeconds);
         _largeIcons.EndFrame();
     }
 

@@ -71,7 +71,7 @@ public sealed unsafe class FrameRenderer
             Gl.ClearColor(EmptyScreen.R, EmptyScreen.G, EmptyScreen.B, 1f);
             Gl.Clear(Gl.ColorBit);
         }
-        _painter.PaintScreen(screen, frame.Canvas);
+        _painter.PaintScreen(screen, frame.Canvas, Time.Unscaled);
         frame.Resolve();
         GiveBackAfterRelease(world);
     }

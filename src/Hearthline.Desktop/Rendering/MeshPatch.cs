@@ -9,13 +9,30 @@ internal sealed class MeshPatch
 
     private static readonly ConditionalWeakTable<Mesh, MeshPatch[]> Known = [];
 
-    private MeshPatch(Mesh mesh, int[] indices)
+    /// <param name="places">Where each vertex of the mesh that the faces use stands among the patch's own; emptied.</param>
+    private MeshPatch(Mesh mesh, ReadOnlySpan<int> indices, Dictionary<int, int> places)
     {
-        Used = [.. indices.Distinct()];
-        Dictionary<int, int> places = Used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-        Vector3[] positions = [.. Used.Select(index => mesh.Vertices[index].Position)];
-        Faces = [.. indices.Select(index => places[index]).Chunk(3).Select(corners => FaceOf(positions, corners))];
-        Bounds = positions.Aggregate(new Bounds(positions[0], positions[0]), (bounds, at) => bounds.Including(at));
+        places.Clear();
+        foreach (int index in indices)
+            places.TryAdd(index, places.Count);
+        Used = new int[places.Count];
+        foreach ((int index, int place) in places)
+            Used[place] = index;
+
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        Faces = new Face[indices.Length / 3];
+        for (int i = 0; i < Faces.Length; i++)
+        {
+            (int a, int b, int c) = (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
+            Vector3 start = vertices[a].Position;
+            Vector3 normal = Vector3.Cross(vertices[b].Position - start, vertices[c].Position - start);
+            Faces[i] = new Face(normal, places[a], places[b], places[c]);
+        }
+
+        Vector3 first = vertices[Used[0]].Position;
+        Bounds = new Bounds(first, first);
+        foreach (int index in Used)
+            Bounds = Bounds.Including(vertices[index].Position);
     }
 
     /// <summary>
@@ -29,14 +46,26 @@ internal sealed class MeshPatch
 
     public static MeshPatch[] Of(Mesh mesh) => Known.GetValue(mesh, Split);
 
-    private static MeshPatch[] Split(Mesh mesh) =>
-        [.. mesh.Indices.ToArray().Chunk(MaxTriangles * 3).Select(indices => new MeshPatch(mesh, indices))];
-
-    private static Face FaceOf(Vector3[] positions, int[] corners)
+    /// <summary>
+    /// Cuts the mesh into runs of its triangles, read where they lie: a restaurant's first frame splits all its
+    /// meshes, and a copy of each one's indices, and a list and a table for each run, was garbage the switch did without.
+    /// </summary>
+    private static MeshPatch[] Split(Mesh mesh)
     {
-        Vector3 start = positions[corners[0]];
-        Vector3 normal = Vector3.Cross(positions[corners[1]] - start, positions[corners[2]] - start);
-        return new Face(normal, corners[0], corners[1], corners[2]);
+        const int PatchIndices = MaxTriangles * 3;
+        ReadOnlySpan<int> indices = mesh.Indices;
+        var patches = new MeshPatch[(indices.Length + PatchIndices - 1) / PatchIndices];
+        Dictionary<int, int> places = [];
+        for (int i = 0; i < patches.Length; i++)
+        {
+            int start = i * PatchIndices;
+            patches[i] = new MeshPatch(
+                mesh,
+                indices.Slice(start, Math.Min(PatchIndices, indices.Length - start)),
+                places
+            );
+        }
+        return patches;
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ public sealed partial class Shape
     private readonly List<Shape> _children = [];
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+
+    /// <summary>A finished mesh that stands in for the shape's own triangles, read where it is rather than copied.</summary>
+    private Mesh? _included;
     private List<Matrix4x4> _copies = [Matrix4x4.Identity];
     private Vector3 _position;
     private Quaternion _rotation = Quaternion.Identity;
@@ -37,8 +40,7 @@ public sealed partial class Shape
     public Shape Include(Mesh mesh)
     {
         Shape shape = Group();
-        shape._vertices.AddRange(mesh.Vertices);
-        shape._indices.AddRange(mesh.Indices);
+        shape._included = mesh;
         return shape;
     }
 
@@ -108,14 +110,6 @@ public sealed partial class Shape
 
     /// <summary>Makes <paramref name="count"/> of it, evenly spread round the parent's Y axis.</summary>
     public Shape Around(int count) => Copy(count, i => Matrix4x4.CreateRotationY(MathF.Tau * i / count));
-
-    public Mesh ToMesh()
-    {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        AppendTo(vertices, indices);
-        return new Mesh([.. vertices], [.. indices]);
-    }
 
     private Shape Add(Surface surface, Color color)
     {

@@ -63,6 +63,46 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void Copies_of_copies_and_an_included_mesh_each_come_out_whole_where_they_are_placed()
+    {
+        var piece = new Shape();
+        piece.Box(1, 1, 1, Paint, bevel: 0);
+        Mesh cube = piece.ToMesh();
+        Vertex[] cubeBefore = cube.Vertices.ToArray();
+
+        var root = new Shape();
+        Shape row = root.Group().At(0, 0, 5).MirrorZ();
+        row.Box(1, 1, 1, Paint, bevel: 0).At(1, 0, 0).Repeat(3, 2, 0, 0);
+        row.Include(cube).At(-3, 0, 0);
+        Mesh mesh = root.ToMesh();
+
+        Vector3[] centres =
+        [
+            .. new[] { 1f, 3f, 5f, -3f }.SelectMany(x => new[] { new Vector3(x, 0, 5), new(x, 0, -5) }),
+        ];
+        int[] trianglesAt = new int[centres.Length];
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Vector3[] corners = [.. mesh.Indices.Slice(i, 3).ToArray().Select(index => mesh.Vertices[index].Position)];
+            // Every corner of a triangle lies on one cube, and the triangle faces out of it.
+            int cubeOf = Array.FindIndex(centres, centre => corners.All(corner => IsOnCube(corner, centre)));
+            Assert.True(cubeOf >= 0, $"Triangle {i / 3} spans cubes: {string.Join(", ", corners)}");
+            Vector3 facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+            Assert.True(Vector3.Dot(facing, corners[0] - centres[cubeOf]) > 0);
+            trianglesAt[cubeOf]++;
+        }
+        Assert.All(trianglesAt, count => Assert.Equal(cube.TriangleCount, count));
+        Assert.Equal(cubeBefore, cube.Vertices.ToArray());
+    }
+
+    /// <summary>Whether a point lies on the surface of the unit cube about a centre.</summary>
+    private static bool IsOnCube(Vector3 corner, Vector3 centre)
+    {
+        Vector3 away = Vector3.Abs(corner - centre);
+        return MathF.Abs(MathF.Max(away.X, MathF.Max(away.Y, away.Z)) - 0.5f) < 0.001f;
+    }
+
+    [Fact]
     public void A_family_shares_one_mesh_for_each_value()
     {
         Func<int, Model> tower = Model.Family<int>((s, height) => s.Box(1, height, 1, Paint));
