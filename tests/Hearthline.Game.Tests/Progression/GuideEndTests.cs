@@ -31,25 +31,10 @@ public sealed class GuideEndTests
                     game.RaiseGuideInActive();
                     guide.GuideIndex = (int)GuideIndex.Clean_Toilet;
                     game.StageGuideActive();
-                    Assert.Equal(
-                        (false, false, 0),
-                        (
-                            line.Banner.ActiveSelf,
-                            guide.Arrow!.Owner.ActiveSelf,
-                            Enumerable.Range(0, room.SlotCount).Count(room.IsSlotWorn)
-                        )
-                    );
+                    ToiletStep.AssertWaitsUnseen(room);
 
                     // What a visit leaves: garbage in the toilet's bin.
-                    RestRoomTrashBox bin = room.restRoomTrashBox[1]!;
-                    bin.restRoomGarbageCount = RestRoom.MAX_GARBAGE_COUNT;
-                    room.ToiletRefresh(1);
-                    app.World.Step();
-                    Assert.True(line.Banner.ActiveSelf);
-                    Assert.Equal("Clean the rest room", line.Text.Text);
-                    Assert.True(guide.Arrow.Owner.ActiveSelf);
-                    Vector3 sign = room.cleanSign[1]!.Position;
-                    Assert.Equal((sign.X, sign.Z), (guide.Arrow.Owner.Position.X, guide.Arrow.Owner.Position.Z));
+                    RestRoomTrashBox bin = ToiletStep.FillAndAssertShown(app, room, 1);
 
                     app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
                     game.CurStage.Player.thisAgent.Warp(bin.Owner.Position);
@@ -57,7 +42,7 @@ public sealed class GuideEndTests
                     app.World.Step();
                     Assert.Equal(GuideIndex.Clean_Toilet + 1, (GuideIndex)guide.GuideIndex);
                     Assert.False(line.Banner.ActiveSelf);
-                    Assert.False(guide.Arrow.Owner.ActiveSelf);
+                    Assert.False(guide.Arrow!.Owner.ActiveSelf);
                 }
             )
         );

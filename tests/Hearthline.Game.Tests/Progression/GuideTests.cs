@@ -240,24 +240,10 @@ public sealed class GuideTests
                     GuideText line = Singletons.uiManager.GuideText;
                     app.World.Step();
                     RestRoom room = Assert.Single(game.RestRoom, built => built.Owner.ActiveInHierarchy);
-                    Assert.Equal(
-                        ((int)GuideIndex.Clean_Toilet, false, false, 0),
-                        (
-                            guide.GuideIndex,
-                            line.Banner.ActiveSelf,
-                            guide.Arrow!.Owner.ActiveSelf,
-                            Enumerable.Range(0, room.SlotCount).Count(room.IsSlotWorn)
-                        )
-                    );
+                    ToiletStep.AssertWaitsUnseen(room);
 
                     // A guest's visit leaves the second toilet full: the step shows, pointing at it.
-                    RestRoomTrashBox bin = room.restRoomTrashBox[1]!;
-                    bin.restRoomGarbageCount = RestRoom.MAX_GARBAGE_COUNT;
-                    room.ToiletRefresh(1);
-                    app.World.Step();
-                    Assert.True(line.Banner.ActiveSelf);
-                    Assert.Equal("Clean the rest room", line.Text.Text);
-                    Assert.Equal(FloorPoint(room.cleanSign[1]!), FloorPoint(guide.Arrow.Owner));
+                    RestRoomTrashBox bin = ToiletStep.FillAndAssertShown(app, room, 1);
 
                     app.World.RunUntil(() => FloorGate.IsFree, timeoutSeconds: 10f);
                     // The rest room stands in a district the test does not open, so the player empties it from here.
